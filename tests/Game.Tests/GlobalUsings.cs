@@ -1,0 +1,3 @@
+global using Engine;
+global using Engine.Diagnostics;
+global using Engine.Storage;
