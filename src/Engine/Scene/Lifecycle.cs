@@ -1,0 +1,269 @@
+using Engine.Diagnostics;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// Keeps the world's components in creation order and runs their lifecycle: creation and enable
+/// calls as objects become active, start before the first per-frame call, disable and destroy.
+/// Components added while a frame runs join the per-frame lists when the frame ends.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly World world;
+    private readonly List<Component> committed = new();
+    private readonly List<Component> pendingAdds = new();
+    private readonly List<EngineObject> pendingDestroys = new();
+    private int nextOrder;
+    private bool removalsPending;
+
+    public Lifecycle(World world)
+    {
+        this.world = world;
+    }
+
+    public IReadOnlyList<Component> Committed => committed;
+
+    public void Register(Component component)
+    {
+        component.CreationOrder = nextOrder++;
+        if (world.InFrame)
+        {
+            pendingAdds.Add(component);
+        }
+        else
+        {
+            committed.Add(component);
+        }
+    }
+
+    /// <summary>Creation (once) and enable calls for a component whose object just became active.</summary>
+    public void Activate(Component component)
+    {
+        if (component.IsDestroyed)
+        {
+            return;
+        }
+
+        if (!component.Awoken)
+        {
+            component.Awoken = true;
+            Guard(component, "Awake", component.Awake);
+        }
+
+        if (component.Enabled && !component.EnableNotified && !component.IsDestroyed && component.GameObject.ActiveInHierarchy)
+        {
+            Enable(component);
+        }
+    }
+
+    public void Enable(Component component)
+    {
+        if (!component.Awoken)
+        {
+            Activate(component);
+            return;
+        }
+
+        component.EnableNotified = true;
+        Guard(component, "OnEnable", component.OnEnable);
+    }
+
+    public void Disable(Component component)
+    {
+        if (!component.EnableNotified)
+        {
+            return;
+        }
+
+        component.EnableNotified = false;
+        Guard(component, "OnDisable", component.OnDisable);
+    }
+
+    /// <summary>Runs enable or disable calls down the subtree whose activity may have changed.</summary>
+    public void HierarchyActivityChanged(SceneObject root, bool wasActive)
+    {
+        var isActive = root.ActiveInHierarchy;
+        if (wasActive == isActive)
+        {
+            return;
+        }
+
+        foreach (var o in root.SelfAndDescendants(includeInactive: true).ToList())
+        {
+            if (isActive)
+            {
+                if (!o.ActiveInHierarchy)
+                {
+                    continue;
+                }
+
+                foreach (var c in o.Components.ToList())
+                {
+                    Activate(c);
+                }
+            }
+            else
+            {
+                foreach (var c in o.Components.ToList())
+                {
+                    Disable(c);
+                }
+
+                world.Routines.StopAllOn(o);
+            }
+        }
+    }
+
+    public void QueueDestroy(EngineObject target)
+    {
+        switch (target)
+        {
+            case SceneObject o when !o.PendingDestroy && !o.IsDestroyed:
+                o.PendingDestroy = true;
+                pendingDestroys.Add(o);
+                break;
+            case Transform t:
+                QueueDestroy(t.GameObject);
+                break;
+            case Component c when !c.PendingDestroy && !c.IsDestroyed:
+                c.PendingDestroy = true;
+                pendingDestroys.Add(c);
+                break;
+        }
+    }
+
+    public void DestroyNow(EngineObject target)
+    {
+        switch (target)
+        {
+            case SceneObject o:
+                DestroyObject(o);
+                break;
+            case Transform t:
+                DestroyObject(t.GameObject);
+                break;
+            case Component c:
+                DestroyComponent(c);
+                c.GameObject.RemoveComponent(c);
+                break;
+        }
+    }
+
+    /// <summary>Start calls for components that have not started, then the caller's per-frame phase.</summary>
+    public void RunStarts()
+    {
+        for (var i = 0; i < committed.Count; i++)
+        {
+            var c = committed[i];
+            if (!c.Started && c.IsActiveAndEnabled && c.Awoken)
+            {
+                c.Started = true;
+                Guard(c, "Start", c.Start);
+            }
+        }
+    }
+
+    public void RunPhase(Callbacks phase, Action<Component> call, string name)
+    {
+        for (var i = 0; i < committed.Count; i++)
+        {
+            var c = committed[i];
+            if (c.Started && c.IsActiveAndEnabled && (CallbackTable.Of(c.GetType()) & phase) != 0)
+            {
+                Guard(c, name, () => call(c));
+            }
+        }
+    }
+
+    public void Broadcast(Action<Component> call, string name)
+    {
+        foreach (var c in committed.ToList())
+        {
+            if (!c.IsDestroyed)
+            {
+                Guard(c, name, () => call(c));
+            }
+        }
+    }
+
+    /// <summary>End of frame: queued destroys take effect and adds and removes are committed.</summary>
+    public void EndOfFrame()
+    {
+        while (pendingDestroys.Count > 0)
+        {
+            var batch = pendingDestroys.ToList();
+            pendingDestroys.Clear();
+            foreach (var target in batch)
+            {
+                DestroyNow(target);
+            }
+        }
+
+        if (removalsPending)
+        {
+            committed.RemoveAll(c => c.IsDestroyed);
+            removalsPending = false;
+        }
+
+        pendingAdds.RemoveAll(c => c.IsDestroyed);
+        committed.AddRange(pendingAdds);
+        pendingAdds.Clear();
+    }
+
+    private void DestroyObject(SceneObject root)
+    {
+        if (root.IsDestroyed)
+        {
+            return;
+        }
+
+        var wasActive = root.ActiveInHierarchy;
+        foreach (var o in root.SelfAndDescendants(includeInactive: true).Reverse().ToList())
+        {
+            foreach (var c in o.Components.Reverse().ToList())
+            {
+                DestroyComponent(c, wasActive);
+            }
+
+            o.IsDestroyed = true;
+        }
+
+        root.Transform.Detach();
+    }
+
+    private void DestroyComponent(Component c, bool notify = true)
+    {
+        if (c.IsDestroyed)
+        {
+            return;
+        }
+
+        if (notify)
+        {
+            Disable(c);
+        }
+
+        world.Routines.StopAll(c);
+        if (c.Awoken)
+        {
+            Guard(c, "OnDestroy", c.OnDestroy);
+        }
+
+        c.IsDestroyed = true;
+        removalsPending = true;
+    }
+
+    private static void Guard(Component c, string phase, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            // One faulty behaviour must not stop the frame for everything else.
+            Log.Error($"[{c.GetType().Name}] -> {phase} : {e.GetType().Name}: {e.Message}");
+            c.World.ReportException(e);
+        }
+    }
+}

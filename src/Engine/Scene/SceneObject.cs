@@ -1,0 +1,266 @@
+using System.Reflection;
+using Engine.Diagnostics;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// An object of the scene tree: a name, tag, layer, active flag, a transform and components.
+/// A new object is placed at the scene root of the current world.
+/// </summary>
+public sealed class SceneObject : EngineObject
+{
+    public const string Untagged = "Untagged";
+
+    private readonly List<Component> components = new();
+    private bool activeSelf = true;
+
+    public SceneObject(string name = "New Object", World? world = null)
+    {
+        World = world ?? World.Current ?? throw new InvalidOperationException("No world is current");
+        Name = name;
+        Transform = new Transform { GameObject = this };
+        components.Add(Transform);
+        World.AddRoot(this);
+        World.Lifecycle.Register(Transform);
+        Transform.Awoken = true;
+    }
+
+    public World World { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = Untagged;
+
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public bool ActiveSelf => activeSelf;
+
+    /// <summary>Active itself and every ancestor active; objects being built from a template are not.</summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            for (var t = Transform; t is not null; t = t.Parent)
+            {
+                var o = t.GameObject;
+                if (!o.activeSelf || o.IsDestroyed || o.BeingBuilt)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+    }
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>Set while a template builds this object, so creation calls wait for the finished tree.</summary>
+    internal bool BeingBuilt { get; set; }
+
+    internal bool PendingDestroy { get; set; }
+
+    internal bool Persistent { get; set; }
+
+    public static SceneObject? Find(string name) => World.Current?.Find(name);
+
+    public void SetActive(bool value)
+    {
+        if (activeSelf == value)
+        {
+            return;
+        }
+
+        var wasActive = ActiveInHierarchy;
+        activeSelf = value;
+        World.Lifecycle.HierarchyActivityChanged(this, wasActive);
+    }
+
+    public bool CompareTag(string tag) => Tag == tag;
+
+    public void SetLayerRecursively(int layer)
+    {
+        Layer = layer;
+        foreach (var child in Transform.Children)
+        {
+            child.GameObject.SetLayerRecursively(layer);
+        }
+    }
+
+    public T AddComponent<T>()
+        where T : Component, new()
+    {
+        var component = new T();
+        Attach(component);
+        return component;
+    }
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || type == typeof(Transform))
+        {
+            throw new ArgumentException($"{type.Name} cannot be added as a component", nameof(type));
+        }
+
+        var component = (Component)Activator.CreateInstance(type)!;
+        Attach(component);
+        return component;
+    }
+
+    public T? GetComponent<T>()
+        where T : class
+    {
+        foreach (var c in components)
+        {
+            if (c is T match && !c.IsDestroyed)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
+
+    public T[] GetComponents<T>()
+        where T : class => components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
+
+    /// <summary>This object's component or the first one found depth-first in its descendants.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        foreach (var o in SelfAndDescendants(includeInactive))
+        {
+            var found = o.GetComponent<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false)
+        where T : class => SelfAndDescendants(includeInactive).SelectMany(o => o.GetComponents<T>()).ToArray();
+
+    public T? GetComponentInParent<T>()
+        where T : class
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var found = t.GameObject.GetComponent<T>();
+            if (found is not null)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Pre-order walk of this object and its descendants, skipping inactive branches unless asked.</summary>
+    public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = true)
+    {
+        if (IsDestroyed || (!includeInactive && !ActiveInHierarchy))
+        {
+            yield break;
+        }
+
+        yield return this;
+        for (var i = 0; i < Transform.ChildCount; i++)
+        {
+            foreach (var o in Transform.GetChild(i).GameObject.SelfAndDescendants(includeInactive))
+            {
+                yield return o;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Calls the named method on every component of this object that has one (no parameter, or one
+    /// parameter that accepts <paramref name="argument"/>). Only for code that really calls by name,
+    /// such as animation events; returns whether any component received it.
+    /// </summary>
+    public bool SendMessage(string methodName, object? argument = null, bool requireReceiver = false)
+    {
+        var received = false;
+        foreach (var component in components.ToArray())
+        {
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            var method = FindMessageMethod(component.GetType(), methodName, argument);
+            if (method is null)
+            {
+                continue;
+            }
+
+            received = true;
+            var parameters = method.GetParameters().Length == 0 ? null : new[] { argument };
+            try
+            {
+                method.Invoke(component, parameters);
+            }
+            catch (TargetInvocationException e)
+            {
+                Log.Error($"[SceneObject] -> SendMessage : {methodName} on {component} failed: {e.InnerException?.Message}");
+            }
+        }
+
+        if (!received && requireReceiver)
+        {
+            Log.Warning($"[SceneObject] -> SendMessage : {methodName} has no receiver on '{Name}'");
+        }
+
+        return received;
+    }
+
+    public override string ToString() => Name;
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
+    private static MethodInfo? FindMessageMethod(Type type, string name, object? argument)
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var method in type.GetMethods(flags))
+        {
+            if (method.Name != name)
+            {
+                continue;
+            }
+
+            var parameters = method.GetParameters();
+            if (parameters.Length == 0 && argument is null)
+            {
+                return method;
+            }
+
+            if (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsInstanceOfType(argument)))
+            {
+                return method;
+            }
+        }
+
+        return null;
+    }
+
+    private void Attach(Component component)
+    {
+        if (IsDestroyed)
+        {
+            throw new InvalidOperationException($"Cannot add {component.GetType().Name} to destroyed object '{Name}'");
+        }
+
+        component.GameObject = this;
+        components.Add(component);
+        World.Lifecycle.Register(component);
+        if (ActiveInHierarchy)
+        {
+            World.Lifecycle.Activate(component);
+        }
+    }
+}
