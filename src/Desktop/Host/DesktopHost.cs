@@ -1,0 +1,127 @@
+using Desktop.Rendering;
+using Desktop.Scripting;
+using Engine.Diagnostics;
+using Engine.Scene;
+using Engine.Storage;
+using Raylib_cs;
+
+namespace Desktop.Host;
+
+/// <summary>
+/// The window: each frame reads the clock and input, steps the engine, executes its draw list and
+/// takes screenshots. Escape is the back key, not a way out; closing the window quits cleanly.
+/// </summary>
+public sealed class DesktopHost
+{
+    public const int StartWidth = 1280;
+    public const int StartHeight = 720;
+
+    private readonly HostOptions options;
+    private readonly DrawListRenderer renderer = new();
+    private readonly RaylibInput input = new();
+
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+    }
+
+    /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
+    public int Run()
+    {
+        if (options.DataDir is not null)
+        {
+            DataFolder.Path = options.DataDir;
+        }
+
+        DataFolder.Ensure();
+        var script = options.InputScript is null ? null : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)));
+        var clock = new HostClock(options.FixedStep);
+        var world = World.CreateCurrent();
+        Scenes.Register(world);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(60);
+        world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        world.LoadScene(options.Scene ?? Scenes.Default);
+
+        string? failure = null;
+        var frame = 0;
+        try
+        {
+            while (!Raylib.WindowShouldClose() && !world.QuitRequested)
+            {
+                frame++;
+                world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                var scripted = script?.Next(frame, world);
+                UpdatePause(world, scripted);
+                world.Step(clock.NextFrameSeconds(), input.Read(world.Screen.Height, scripted));
+                var list = world.BuildDrawList();
+
+                Raylib.BeginDrawing();
+                renderer.Draw(list, world.Screen.Width, world.Screen.Height);
+                var lastFrame = options.Frames == frame;
+                foreach (var path in scripted?.Screenshots ?? new List<string>())
+                {
+                    Screenshot.Save(path);
+                }
+
+                if (lastFrame && options.Screenshot is not null)
+                {
+                    Screenshot.Save(options.Screenshot);
+                }
+
+                Raylib.EndDrawing();
+
+                failure ??= scripted?.Failure;
+                if (failure is not null || scripted?.Quit == true || lastFrame)
+                {
+                    break;
+                }
+            }
+        }
+        finally
+        {
+            world.NotifyQuit();
+            SaveSettings();
+            Raylib.CloseWindow();
+        }
+
+        if (failure is not null)
+        {
+            Console.Error.WriteLine($"input script failed: {failure}");
+            return 1;
+        }
+
+        return 0;
+    }
+
+    private static void UpdatePause(World world, ScriptFrame? scripted)
+    {
+        if (scripted?.Pause is { } scriptedPause)
+        {
+            world.SetPaused(scriptedPause);
+            return;
+        }
+
+        var away = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+        if (away != world.IsPaused && scripted is null)
+        {
+            world.SetPaused(away);
+        }
+    }
+
+    private static void SaveSettings()
+    {
+        try
+        {
+            KeyValueStore.Device.Save();
+        }
+        catch (IOException e)
+        {
+            Log.Error($"[DesktopHost] -> SaveSettings : {e.Message}");
+        }
+    }
+}

@@ -1,0 +1,117 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Desktop.Scripting;
+
+public enum ScriptActionKind
+{
+    /// <summary>Click at a point in user-interface units.</summary>
+    Click,
+
+    /// <summary>Click the centre of the active object with the given name.</summary>
+    ClickObject,
+
+    Key,
+    Type,
+    Screenshot,
+    Pause,
+    Resume,
+
+    /// <summary>Wait (up to a number of frames) until an object with the given name is active.</summary>
+    WaitActive,
+    Quit,
+}
+
+public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argument = "", Vector2 Point = default, int Timeout = 0, int Line = 0);
+
+/// <summary>
+/// A script of player actions timed in frames, one per line: <c>FRAME ACTION [ARGS]</c>.
+/// Actions: <c>click X Y</c>, <c>click-object NAME</c>, <c>key NAME</c>, <c>type TEXT</c>,
+/// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>, <c>quit</c>.
+/// A frame written as <c>+N</c> is N frames after the previous action (after a wait: after it succeeded).
+/// Blank lines and lines starting with '#' are ignored.
+/// </summary>
+public static class InputScript
+{
+    public static IReadOnlyList<ScriptAction> Parse(string text)
+    {
+        var actions = new List<ScriptAction>();
+        var previousFrame = 0;
+        var lineNumber = 0;
+        foreach (var raw in text.Split('\n'))
+        {
+            lineNumber++;
+            var line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+            {
+                continue;
+            }
+
+            var parts = line.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 2)
+            {
+                throw Error(lineNumber, "needs a frame and an action");
+            }
+
+            var relative = parts[0].StartsWith('+');
+            if (!int.TryParse(relative ? parts[0][1..] : parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var frame))
+            {
+                throw Error(lineNumber, $"'{parts[0]}' is not a frame number");
+            }
+
+            frame = relative ? -frame : frame;
+            var rest = parts.Length > 2 ? parts[2] : string.Empty;
+            var action = parts[1].ToLowerInvariant() switch
+            {
+                "click" => new ScriptAction(frame, ScriptActionKind.Click, Point: ParsePoint(rest, lineNumber)),
+                "click-object" => new ScriptAction(frame, ScriptActionKind.ClickObject, Required(rest, lineNumber)),
+                "key" => new ScriptAction(frame, ScriptActionKind.Key, Required(rest, lineNumber)),
+                "type" => new ScriptAction(frame, ScriptActionKind.Type, rest),
+                "screenshot" => new ScriptAction(frame, ScriptActionKind.Screenshot, Path.GetFullPath(Required(rest, lineNumber))),
+                "pause" => new ScriptAction(frame, ScriptActionKind.Pause),
+                "resume" => new ScriptAction(frame, ScriptActionKind.Resume),
+                "wait-active" => ParseWait(frame, rest, lineNumber),
+                "quit" => new ScriptAction(frame, ScriptActionKind.Quit),
+                _ => throw Error(lineNumber, $"unknown action '{parts[1]}'"),
+            };
+            actions.Add(action with { Line = lineNumber });
+            if (!relative && frame < previousFrame)
+            {
+                throw Error(lineNumber, "frames must not go backwards");
+            }
+
+            previousFrame = relative ? previousFrame : frame;
+        }
+
+        return actions;
+    }
+
+    private static ScriptAction ParseWait(int frame, string rest, int line)
+    {
+        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var timeout))
+        {
+            throw Error(line, "wait-active needs NAME TIMEOUT_FRAMES");
+        }
+
+        return new ScriptAction(frame, ScriptActionKind.WaitActive, parts[0], Timeout: timeout);
+    }
+
+    private static Vector2 ParsePoint(string rest, int line)
+    {
+        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 2 &&
+            float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x) &&
+            float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y))
+        {
+            return new Vector2(x, y);
+        }
+
+        throw Error(line, "click needs X Y in user-interface units");
+    }
+
+    private static string Required(string rest, int line) =>
+        rest.Length > 0 ? rest : throw Error(line, "needs an argument");
+
+    private static FormatException Error(int line, string message) => new($"input script line {line}: {message}");
+}

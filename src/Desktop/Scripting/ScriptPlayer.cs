@@ -1,0 +1,174 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Scene;
+
+namespace Desktop.Scripting;
+
+/// <summary>What the script asks of one frame: synthetic input plus host commands.</summary>
+public sealed class ScriptFrame
+{
+    public List<Touch> Touches { get; } = new();
+
+    public HashSet<Key> Keys { get; } = new();
+
+    public string TypedText { get; set; } = string.Empty;
+
+    public List<string> Screenshots { get; } = new();
+
+    public bool? Pause { get; set; }
+
+    public bool Quit { get; set; }
+
+    /// <summary>Set when the run must fail (a wait timed out, an object to click is missing).</summary>
+    public string? Failure { get; set; }
+}
+
+/// <summary>
+/// Plays an <see cref="InputScript"/> frame by frame. Actions run in order: an absolute frame is the
+/// earliest frame an action may run, "+N" is N frames after the action before it ran; a wait holds
+/// the actions after it until the named object is active. A click presses in one frame and releases
+/// in the next, at the same point.
+/// </summary>
+public sealed class ScriptPlayer
+{
+    private readonly IReadOnlyList<ScriptAction> actions;
+    private int next;
+    private int lastRunFrame;
+    private int? waitStarted;
+    private Vector2? release;
+
+    public ScriptPlayer(IReadOnlyList<ScriptAction> actions)
+    {
+        this.actions = actions;
+    }
+
+    public bool Finished => next >= actions.Count && release is null;
+
+    public ScriptFrame Next(int frame, World world)
+    {
+        var result = new ScriptFrame();
+        if (release is { } point)
+        {
+            result.Touches.Add(new Touch(0, TouchPhase.Ended, point));
+            release = null;
+            return result;
+        }
+
+        while (next < actions.Count)
+        {
+            var action = actions[next];
+            var due = action.Frame < 0 ? lastRunFrame - action.Frame : action.Frame;
+            if (frame < due)
+            {
+                break;
+            }
+
+            if (action.Kind == ScriptActionKind.WaitActive)
+            {
+                waitStarted ??= frame;
+                if (world.Find(action.Argument) is null)
+                {
+                    if (frame - waitStarted.Value >= action.Timeout)
+                    {
+                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and '{action.Argument}' never became active";
+                    }
+
+                    break;
+                }
+
+                waitStarted = null;
+                Advance(frame);
+                continue;
+            }
+
+            Run(action, world, result);
+            Advance(frame);
+
+            // A click occupies this frame and the next; actions after it wait their turn.
+            if (action.Kind is ScriptActionKind.Click or ScriptActionKind.ClickObject || result.Failure is not null)
+            {
+                break;
+            }
+        }
+
+        return result;
+    }
+
+    private void Advance(int frame)
+    {
+        next++;
+        lastRunFrame = frame;
+    }
+
+    private void Run(ScriptAction action, World world, ScriptFrame result)
+    {
+        switch (action.Kind)
+        {
+            case ScriptActionKind.Click:
+                Press(ToScreen(world, new Vector3(action.Point, 0f)), result);
+                break;
+            case ScriptActionKind.ClickObject:
+                var target = world.Find(action.Argument);
+                if (target is null)
+                {
+                    result.Failure = $"line {action.Line}: no active object named '{action.Argument}' to click";
+                    return;
+                }
+
+                Press(ToScreen(world, target.Transform.Position), result);
+                break;
+            case ScriptActionKind.Key:
+                if (!TryParseKey(action.Argument, out var key))
+                {
+                    result.Failure = $"line {action.Line}: unknown key '{action.Argument}'";
+                    return;
+                }
+
+                result.Keys.Add(key);
+                break;
+            case ScriptActionKind.Type:
+                result.TypedText += action.Argument;
+                break;
+            case ScriptActionKind.Screenshot:
+                result.Screenshots.Add(action.Argument);
+                break;
+            case ScriptActionKind.Pause:
+                result.Pause = true;
+                break;
+            case ScriptActionKind.Resume:
+                result.Pause = false;
+                break;
+            case ScriptActionKind.Quit:
+                result.Quit = true;
+                break;
+        }
+    }
+
+    private void Press(Vector2 screen, ScriptFrame result)
+    {
+        result.Touches.Add(new Touch(0, TouchPhase.Began, screen));
+        release = screen;
+    }
+
+    private static Vector2 ToScreen(World world, Vector3 point)
+    {
+        var camera = Camera.Main(world);
+        if (camera is not null)
+        {
+            return camera.WorldToScreen(point);
+        }
+
+        return new Vector2((world.Screen.Width / 2f) + point.X, (world.Screen.Height / 2f) + point.Y);
+    }
+
+    public static bool TryParseKey(string name, out Key key)
+    {
+        if (string.Equals(name, "back", StringComparison.OrdinalIgnoreCase))
+        {
+            key = Key.Escape;
+            return true;
+        }
+
+        return Enum.TryParse(name, ignoreCase: true, out key) && Enum.IsDefined(key);
+    }
+}

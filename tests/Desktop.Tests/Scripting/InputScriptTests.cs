@@ -1,0 +1,96 @@
+using System.Numerics;
+using Desktop.Host;
+using Desktop.Scripting;
+using Engine.Input;
+using Engine.Scene;
+
+namespace Desktop.Tests.Scripting;
+
+public class InputScriptTests
+{
+    [Theory]
+    [InlineData("10", "needs a frame and an action")]
+    [InlineData("x click 1 2", "not a frame number")]
+    [InlineData("5 jump", "unknown action")]
+    [InlineData("5 click 1", "click needs X Y")]
+    [InlineData("5 wait-active Panel", "wait-active needs")]
+    [InlineData("9 key escape\n3 key escape", "backwards")]
+    public void Bad_lines_are_reported_with_their_line(string script, string message)
+    {
+        var error = Assert.Throws<FormatException>(() => InputScript.Parse(script));
+        Assert.Contains(message, error.Message);
+    }
+
+    [Fact]
+    public void A_click_presses_then_releases_and_holds_later_actions()
+    {
+        var world = WorldWithCamera();
+        var player = new ScriptPlayer(InputScript.Parse("# comment\n2 click 0 0\n2 key back\n+2 type hi"));
+
+        Assert.Empty(player.Next(1, world).Touches);
+        var press = player.Next(2, world);
+        Assert.Equal(TouchPhase.Began, Assert.Single(press.Touches).Phase);
+        Assert.Equal(new Vector2(640, 360), press.Touches[0].Position);
+        Assert.Empty(press.Keys);
+
+        var release = player.Next(3, world);
+        Assert.Equal(TouchPhase.Ended, Assert.Single(release.Touches).Phase);
+        Assert.Contains(Key.Escape, player.Next(4, world).Keys);
+        Assert.Equal(string.Empty, player.Next(5, world).TypedText);
+        Assert.Equal("hi", player.Next(6, world).TypedText);
+        Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void Waits_hold_until_the_object_is_active_or_fail_after_the_timeout()
+    {
+        var world = WorldWithCamera();
+        var player = new ScriptPlayer(InputScript.Parse("1 wait-active Panel 3\n+1 quit"));
+        Assert.Null(player.Next(1, world).Failure);
+        var panel = new SceneObject("Panel");
+        Assert.False(player.Next(2, world).Quit);
+        Assert.True(player.Next(3, world).Quit);
+
+        var failing = new ScriptPlayer(InputScript.Parse("1 wait-active Missing 2"));
+        Assert.Null(failing.Next(1, world).Failure);
+        Assert.Null(failing.Next(2, world).Failure);
+        Assert.Contains("Missing", failing.Next(3, world).Failure);
+        Assert.True(panel);
+    }
+
+    [Fact]
+    public void Clicking_a_missing_object_fails_the_run()
+    {
+        var world = WorldWithCamera();
+        var result = new ScriptPlayer(InputScript.Parse("1 click-object Nowhere")).Next(1, world);
+        Assert.Contains("Nowhere", result.Failure);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "30", "--fixed-step", "--scene", "gallery" }, 30, true, "gallery")]
+    [InlineData(new string[0], null, false, null)]
+    public void Options_parse(string[] args, int? frames, bool fixedStep, string? scene)
+    {
+        var options = HostOptions.Parse(args);
+        Assert.Equal(frames, options.Frames);
+        Assert.Equal(fixedStep, options.FixedStep);
+        Assert.Equal(scene, options.Scene);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--bogus")]
+    [InlineData("--screenshot")]
+    public void Bad_options_are_refused(params string[] args)
+    {
+        Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));
+    }
+
+    private static World WorldWithCamera()
+    {
+        var world = World.CreateCurrent();
+        world.Screen = new ScreenInfo(1280, 720);
+        new SceneObject("Main Camera") { Tag = Camera.MainCameraTag }.AddComponent<Camera>();
+        return world;
+    }
+}
