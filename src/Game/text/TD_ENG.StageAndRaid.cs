@@ -85,7 +85,24 @@ public partial class TD_ENG
         td.MESSAGE_RADE_GLOBAL_DIE = "The World Boss has been defeated.";
         td.MESSAGE_RAID_GLOBAL_TRY_1 = "Challenge the World Boss?";
         td.MESSAGE_RAID_GLOBAL_CLOSE = "The World Boss Raid is not open now.";
+        td.MESSAGE_RAID_GLOBAL_OPEN = "The World Boss Raid is open!";
+        td.MESSAGE_RAID_GLOBAL_OPEN_FIRST = "A World Boss has appeared for the first time!";
+        td.MESSAGE_RAID_GLOBAL_DIE = "The World Boss has already been defeated.";
+        td.M_RAID_GLOBAL_WRONG_REWARD_INFO = "Incorrect World Boss Raid reward information.";
+        td.RAID_GLOBAL_RANK = "Rank";
+        td.RAID_GLOBAL_RANK_HIGH = "Best Rank";
+        td.RAID_GLOBAL_ACC_DAMAGE = "Total Damage";
+        td.RAID_GLOBAL_POWER = "STR";
+        td.RAID_GLOBAL_DEFENSE = "VIT";
+        td.RAID_GLOBAL_INTELLIGENCE = "INT";
+        td.NEED_SET_TEAM = "Please set up a team first.";
+        td.RAID_GLOBAL_NEED_ACTION_POINT = "Not enough [55eeff]AP[ffffff] to challenge the World Boss.";
+        td.RAID_GLOBAL_BACK_TO_MAIN = "Abort the World Boss Raid and return to the main screen?";
+        td.RAID_GLOBAL_REWARD = "World Boss Raid Reward";
         td.LEAGUE = "League";
+        td.LEAGUE_OPEN = "The League is open!";
+        td.LEAGUE_CLOSE = "The League is closed.";
+        td.LEAGUE_END = "The League season has ended.";
         td.LEAGUE_TRY_QUESTION = "Try the League?";
     }
 }

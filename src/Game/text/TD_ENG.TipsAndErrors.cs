@@ -4,8 +4,38 @@ public partial class TD_ENG
 {
     private static void FillTipsAndErrors(TD td)
     {
+        td.SKILL_CANNOT_ACTION = "Cannot move";
         td.BUY = "Buy";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "Monster Storage +";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = " slots";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "Elemental Stone Storage +";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = " slots";
+        td.INFINITY_BOX_REWARD_AT = "Next reward at ";
+        td.LD_1_EVOLUTION = "Tip: Fuse two max-level, max-upgraded monsters of the same grade to Evolve them.";
+        td.LD_2_TRANSCENDENCE = "Tip: Upgrading a monster with the same kind of monster raises its stats.";
+        td.LD_3_LEVEL_UP = "Tip: Philosopher`s Stones give monsters EXP without battles.";
+        td.LD_4_ELEMENTAL = "Tip: Fire beats Wind, Wind beats Earth, Earth beats Water, Water beats Fire; Light and Dark beat each other.";
+        td.LD_5_HARU = "Tip: Check the guide on the main screen whenever you are lost.";
+        td.LD_6_SHOP = "Tip: The shop offers packages that change regularly.";
+        td.LD_7_ANOTHER_ADVENTURE = "Tip: Stuck on a stage? Try another area to grow your monsters.";
+        td.LD_8_FRIEND_GIFT = "Tip: Send gifts to your friends every day to earn Honor Points.";
+        td.LD_9_RESET = "Tip: Stat Reset redistributes a monster's base stats.";
+        td.LD_10_WIDGET = "Tip: Add the Mossvale widget to your home screen.";
+        td.LD_11_TOAST = "Tip: Toast pop-ups can be turned off in Settings.";
+        td.LD_12_ITEM_UPGRADE = "Tip: Upgrading Elemental Stones makes their abilities stronger.";
+        td.LD_13_MONSTER_MAX_LEVEL = "Tip: Raise a monster to its maximum level to receive a reward.";
+        td.LD_14_LEAUGE_REWARD = "Tip: League rewards are sent every week by rank.";
+        td.LD_15_LEAUGE_REWARD_LOSE = "Tip: You earn League rewards even when you lose.";
+        td.LD_16_MONSTER_ENCYCLOPEDIA_REWARD = "Tip: Register monsters in the Book to receive rewards.";
+        td.LD_17_WHAT_IS_ENCYCLOPEDIA = "Tip: The Book records every monster you have obtained and raises all stats.";
+        td.LD_18_MAX_LEVEL_MONSTER_REWARD = "Tip: Max-level monsters earn a special reward.";
+        td.EVENT_ATTENDANCE_CAUTION = "Attendance is counted once per day.";
         td.SPECIAL_ATTENDANCE_BOOK = "Special Attendance Log";
+        td.SPECIAL_ATTENDANCE_BOOK_2_LINE = "Special\nAttendance Log";
+        td.SPECIAL_ATTENDANCE_BOOK_CLOSED = "The Special Attendance Log has ended.";
+        td.SPECIAL_ATTENDANCE_BOOK_PURCHASED = "Special Attendance Log purchased.";
+        td.PURCHASING_DURATION = "Sale Period : ";
+        td.PURCHASING_UNTIL = " until";
         td.ERROR_ACCOUNT_SAME_ID_EXIST = "The same ID already exists.\nPlease enter a different ID.";
         td.ERROR_ACCOUNT_SAME_NICKNAME_EXIST = "The same nickname already exists.\nPlease enter a different nickname.";
         td.ERROR_ACCOUNT_SAME_ID_NICKNAME_EXIST = "The same ID and nickname already exist.\nPlease enter different ID and nickname.";
@@ -16,6 +46,7 @@ public partial class TD_ENG
         td.ERROR_ACCOUNT_LOGIN_KEY_ERROR = "Login Data error";
         td.ERROR_ACCOUNT_USER_NO_NOT_CORRECT = "Basic User Information error";
         td.ERROR_SUBMIT_ID_NOT_EXIST = "No such ID exists.";
+        td.ERROR_SUBMIT_USER_GAME_INFO_NOT_EXIST = "No game information exists for this user.";
         td.ERROR_SUBMIT_WRONG_LOGIN_INFO = "Incorrect Login information. Please try again.";
         td.ERROR_SUBMIT_NICKNAME_CHRACTORS_OVER = "The entered nickname exceeds the character limit.\nUp to 12 characters are allowed.";
         td.ERROR_SUBMIT_CANNOT_USE_BLANK = "cannot contain spaces or special characters.";
