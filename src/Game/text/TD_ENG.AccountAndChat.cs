@@ -98,11 +98,11 @@ public partial class TD_ENG
         td.MONSTER_UPGRADE_FULL = "This monster has been upgraded to the maximum limit.";
         td.MONSTER_TRANSCENDENCE = "Transcend";
         td.MONSTER_TRANSCENDENCE_SUPER_FULL = "This monster has been Transcended to the maximum limit.";
-        td.T_MONSTER_INFO_STAT = "Stats";
-        td.T_MONSTER_INFO_POWER = "STR";
-        td.T_MONSTER_INFO_ATTACK_POWER = "ATK";
-        td.T_MONSTER_INFO_CRITICAL_RATE = "Crit Rate";
-        td.T_MONSTER_INFO_CRITICAL_UP_RATE = "Crit DMG";
-        td.T_MONSTER_INFO_DEFENSE = "VIT";
+        td.T_MONSTER_INFO_STAT = "[Stats]\n\n";
+        td.T_MONSTER_INFO_POWER = "[ffaaaa]STR\n";
+        td.T_MONSTER_INFO_ATTACK_POWER = "[ffdddd]  ATK\n";
+        td.T_MONSTER_INFO_CRITICAL_RATE = "[ffdddd]  Crit Rate\n";
+        td.T_MONSTER_INFO_CRITICAL_UP_RATE = "[ffdddd]  Crit Magnification\n";
+        td.T_MONSTER_INFO_DEFENSE = "[aaffaa]VIT\n";
     }
 }

@@ -98,7 +98,7 @@ public partial class TD_ENG
         td.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS = "Earned Rewards";
         td.SCENE_LOGIN_IMAGE_LOADING = "Updating images... Edit";
         td.SCENE_LOGIN_LOADING = "...Loading";
-        td.SCENE_LOGIN_TRTYING_AGAIN = "Trying again...";
+        td.SCENE_LOGIN_TRTYING_AGAIN = "Download failed because too many players are connected. Attempts: ";
         td.SCENE_LOGIN_TOO_MANY_USER_CANNOT_DOWNLOAD = "Too many players are downloading right now.\nPlease try again shortly.";
         td.SCENE_LOGIN_MONSTER_WAITING_YOU = "Your monsters are waiting for you!";
         td.SCENE_LOGIN_BUTTON_LOGIN = "Log In";

@@ -75,9 +75,21 @@ public partial class TD_ENG
         td.NEED_REFRESH_DAILY_INFO = "Daily information must be refreshed. Trying to refresh information...";
         td.DAILY_QUEST_RT_PREFIX = "Challenge Raids ";
         td.DAILY_QUEST_ST_PREFIX = "Clear Subjugations ";
+        td.DAILY_QUEST_PM_PREFIX = "Fight PvP matches ";
         td.BONUS_GEM_450 = "4★ Elemental Stone";
         td.BONUS_GEM_900 = "4~5★ Elemental Stone";
+        td.ELEMENTAL_STONE = "Elemental Stone";
+        td.COMBO = "Stamp Combo";
+        td.ANGIE = "Angie";
+        td.SAME_MONSTER_MASSAGE = "The same monster cannot be chosen twice.";
+        td.CHANCE_UP_EVENT_EGG = "Monster Chance Up Event";
+        td.CHANCE_UP_EVENT_GOLD = "Gold Chance Up Event";
+        td.CHANCE_UP_EVENT_EXP = "EXP Chance Up Event";
+        td.CHANCE_UP_EVENT_SOULSTONE = "Elemental Stone Chance Up Event";
         td.ID = "ID";
+        td.EVENT_LIMITED_EDITION = "Limited Edition";
+        td.EVENT_PACKAGE_PURCHASE_COMPLETE = "Package purchased. Please check your mailbox.";
+        td.EVENT_PACKAGE_EXPIRES = "Sale ends in ";
         td.TRAVEL_DUNGEON = "Dungeon";
         td.TRAVEL_DUNGEON_HELL = "Hell";
         td.TRAVEL_DUNGEON_EASY = "Easy";
@@ -87,5 +99,7 @@ public partial class TD_ENG
         td.TRAVEL_DUNGEON_RECOMMENDED_MONSTER = "Recommended Monsters";
         td.TRAVEL_DUNGEON_RECOMMENDED_SOULSTONE = "Recommended Elemental Stone";
         td.TRAVEL_DUNGEON_CLEAR_REWARDS = "Dungeon Completion Reward";
+        td.TRAVEL_DUNGEON_CHALLENGE = "Challenge";
+        td.TRAVEL_DUNGEON_DAILY_MAX = "Daily challenges : ";
     }
 }

@@ -55,7 +55,7 @@ public partial class TD_ENG
         td.MANUAL_M1_TEXT_3 = "3. Grow your monsters with the rewards you find.";
         td.MANUAL_M1_TEXT_4 = "4. Challenge harder areas, the League and Raids!";
         td.MANTRA_FOREST = "Mantra Forest";
-        td.ADVENTURE_DOING = "On an Adventure";
+        td.ADVENTURE_DOING = "On an Adventure ";
         td.MANUAL_M2_TEXT_1 = "Adventures walk your team through a stage automatically.";
         td.MANUAL_M2_TEXT_2 = "On the way you meet enemies, chests and a boss.";
         td.MANUAL_M2_TEXT_3 = "Clear the boss to finish the stage and choose reward cards.";

@@ -4,14 +4,14 @@ public partial class TD_ENG
 {
     private static void FillMonsterGrowth(TD td)
     {
-        td.T_MONSTER_INFO_DEFENSE_HP = "HP";
-        td.T_MONSTER_INFO_DEFENSE_DEFENSE = "DEF";
-        td.T_MONSTER_INFO_DEFENSE_ACCURACY = "ACC";
-        td.T_MONSTER_INFO_INTELLIGENCE = "INT";
-        td.T_MONSTER_INFO_INTELLIGENCE_HP = "AP REC";
-        td.T_MONSTER_INFO_INTELLIGENCE_INTELLIGENCE = "EVA";
-        td.T_MONSTER_INFO_INTELLIGENCE_ACCURACY = "RES";
-        td.T_MONSTER_INFO_ITEM_EFFECT = "Elemental Stone Effects";
+        td.T_MONSTER_INFO_DEFENSE_HP = "[ddffdd]  HP\n";
+        td.T_MONSTER_INFO_DEFENSE_DEFENSE = "[ddffdd]  DEF\n";
+        td.T_MONSTER_INFO_DEFENSE_ACCURACY = "[ddffdd]  ACC\n";
+        td.T_MONSTER_INFO_INTELLIGENCE = "[ddddff]INT\n";
+        td.T_MONSTER_INFO_INTELLIGENCE_HP = "[ddddff]  Attack Speed\n";
+        td.T_MONSTER_INFO_INTELLIGENCE_INTELLIGENCE = "[ddddff]  EVE\n";
+        td.T_MONSTER_INFO_INTELLIGENCE_ACCURACY = "[ddddff] Debuff RES\n";
+        td.T_MONSTER_INFO_ITEM_EFFECT = "[ffffff]\n\n[ Elemental Stone Effect ]\n\n";
         td.T_MONSTER_INFO_ITEM_NO_EQUIPTED = "-No equipped Elemental Stone-";
         td.M_MONSTER_UPGRADE_SPEND_GOLD = "Upgrade the selected monster.";
         td.M_MONSTER_UPGRADE_SUB_MONSTER_IS_BETTER_MONSTER = "[ff5555]The sacrificing monster is higher-graded than the selected monster.[ffffff]";
