@@ -18,15 +18,6 @@ public partial class CS_OS_Support
         NOT_INIT = 8,
     }
 
-    private static CS_OS_Support? ins;
-
-    /// <summary>The one platform-support object; tests may put their own in place.</summary>
-    public static CS_OS_Support Ins
-    {
-        get => ins ??= new CS_OS_Support();
-        set => ins = value;
-    }
-
     /// <summary>The current language.</summary>
     public static LANGUAGE_TYPE LANGUAGE = LANGUAGE_TYPE.KOR;
 

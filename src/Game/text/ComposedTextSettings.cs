@@ -19,19 +19,19 @@ internal readonly record struct ComposedTextSettings(
     int spawn_event_new_monster_buff_percent,
     string? spawn_event_new_monster_need_client_version)
 {
-    /// <summary>The built-in values, used before any client settings have been received.</summary>
-    public static ComposedTextSettings BuiltIn { get; } = new(
-        shop_nickname_change: 100,
-        blackcard_gem_first: 100,
-        blackcard_gem_day: 10,
-        maxFriendRemoveCount: 10,
-        buff_exp_up_rate: 50,
-        buff_gold_up_rate: 50,
-        buff_monster_get_up_rate: 20,
-        buff_game_speed_up_plus: 0,
-        platinum_card_day_stage_clear_ticket: 10,
-        platinum_card_day_subjugation_ticket: 10,
-        platinum_card_day_action_point: 30,
-        spawn_event_new_monster_buff_percent: 5,
-        spawn_event_new_monster_need_client_version: "");
+    /// <summary>The values as the settings hold them now (built-in until the server's arrive).</summary>
+    public static ComposedTextSettings FromConfig() => new(
+        Config.shop_nickname_change,
+        Config.blackcard_gem_first,
+        Config.blackcard_gem_day,
+        Config.maxFriendRemoveCount,
+        Config.buff_exp_up_rate,
+        Config.buff_gold_up_rate,
+        Config.buff_monster_get_up_rate,
+        Config.buff_game_speed_up_plus,
+        Config.platinum_card_day_stage_clear_ticket,
+        Config.platinum_card_day_subjugation_ticket,
+        Config.platinum_card_day_action_point,
+        Config.spawn_event_new_monster_buff_percent,
+        Config.spawn_event_new_monster_need_client_version);
 }

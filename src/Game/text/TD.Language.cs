@@ -11,10 +11,7 @@ public partial class TD
     /// <summary>The eight language codes the client knows, at their language index.</summary>
     private static readonly string[] knownCodes = { "ENG", "KOR", "JPN", "CHN", "TWN", "IDN", "THA", "VNM" };
 
-    /// <summary>
-    /// Where the client-setting values of the composed texts come from. Absent until the client
-    /// settings are wired in; while absent the fillers use the built-in values.
-    /// </summary>
+    /// <summary>Replaces where the composed texts take their settings from (tests); absent means <see cref="Config"/>.</summary>
     internal static Func<ComposedTextSettings>? ComposedSettingsSource;
 
     /// <summary>
@@ -25,7 +22,7 @@ public partial class TD
     public static Func<string>? GlobalDeviceLanguage;
 
     internal static ComposedTextSettings CurrentComposedSettings =>
-        ComposedSettingsSource?.Invoke() ?? ComposedTextSettings.BuiltIn;
+        ComposedSettingsSource?.Invoke() ?? ComposedTextSettings.FromConfig();
 
     /// <summary>The language index of a code: exact, case-sensitive; anything unknown is English.</summary>
     public static CS_OS_Support.LANGUAGE_TYPE LanguageOf(string? code)

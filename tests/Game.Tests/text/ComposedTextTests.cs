@@ -48,7 +48,7 @@ public sealed class ComposedTextTests : TextTableTestBase
     public void Settings_are_read_at_fill_time_and_kept_until_the_next_fill()
     {
         var td = FillWithBuiltInSettings();
-        var settings = ComposedTextSettings.BuiltIn with { maxFriendRemoveCount = 25, buff_game_speed_up_plus = 2, spawn_event_new_monster_need_client_version = "1.4.0" };
+        var settings = ComposedTextSettings.FromConfig() with { maxFriendRemoveCount = 25, buff_game_speed_up_plus = 2, spawn_event_new_monster_need_client_version = "1.4.0" };
         TD.ComposedSettingsSource = () => settings;
 
         Assert.Contains(" 10 ", td.FREIND_TWELVEHOURS_DELETE);
@@ -63,7 +63,7 @@ public sealed class ComposedTextTests : TextTableTestBase
     public void Black_card_total_is_first_plus_thirty_days()
     {
         var td = FillWithBuiltInSettings();
-        TD.ComposedSettingsSource = () => ComposedTextSettings.BuiltIn with { blackcard_gem_first = 300, blackcard_gem_day = 100 };
+        TD.ComposedSettingsSource = () => ComposedTextSettings.FromConfig() with { blackcard_gem_first = 300, blackcard_gem_day = 100 };
 
         td.StartInit();
 
