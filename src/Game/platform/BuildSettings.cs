@@ -140,16 +140,16 @@ public sealed class BuildSettings
         return defaultValue;
     }
 
-    /// <summary>An enumeration value given by its member name ("HARROWBY"); numbers are refused, so a typo cannot pick another member.</summary>
+    /// <summary>An enumeration value given by its exact member name ("HARROWBY"); numbers and combinations are refused, so a typo cannot pick another member.</summary>
     public TEnum GetEnum<TEnum>(string key, TEnum defaultValue)
         where TEnum : struct, Enum
     {
         if (TryGet(key, JsonValueKind.String, "a member name of " + typeof(TEnum).Name, out var value))
         {
             var text = value.GetString();
-            if (text is not null && !text.Any(char.IsDigit) && Enum.TryParse<TEnum>(text, ignoreCase: false, out var parsed) && Enum.IsDefined(parsed))
+            if (text is not null && Enum.GetNames<TEnum>().Contains(text, StringComparer.Ordinal))
             {
-                return parsed;
+                return Enum.Parse<TEnum>(text);
             }
 
             ReportOnce(key, $"'{key}' names no member of {typeof(TEnum).Name}, using the built-in default");
