@@ -32,17 +32,57 @@ public partial class CS_OS_Support : Component
         set => ins = value;
     }
 
+    private bool quitting;
+
     /// <summary>Saves the stored settings, waits a fixed step and half a second, then closes the window.</summary>
+    /// <remarks>
+    /// Callers may ask again while the quit is under way (a quit behaviour asks every frame); the
+    /// first request is the one that runs. On an inactive object no routine can run, so the
+    /// settings are saved and the window is closed at once rather than the request being lost.
+    /// </remarks>
     public void GameExit_Fenwick()
     {
-        StartRoutine(GameExitRoutine());
+        if (quitting)
+        {
+            return;
+        }
+
+        quitting = true;
+        if (!GameObject.ActiveInHierarchy)
+        {
+            Log.Warning("[CS_OS_Support] -> GameExit_Fenwick : the platform object is inactive, closing at once");
+            SaveSettings();
+            GameObject.World.RequestQuit();
+            return;
+        }
+
+        StartRoutine(SaveAndClose());
     }
 
-    private IEnumerator GameExitRoutine()
+    /// <summary>The quit routine itself: save, one fixed step, half a second of real time, close.</summary>
+    public IEnumerator SaveAndClose()
     {
-        KeyValueStore.Device.Save();
+        SaveSettings();
         yield return new WaitForFixedStep();
         yield return new WaitForSecondsRealtime(0.5f);
         World.RequestQuit();
+    }
+
+    // A settings file that cannot be written must not keep the game from closing.
+    private static void SaveSettings()
+    {
+        try
+        {
+            KeyValueStore.Device.Save();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[CS_OS_Support] -> SaveSettings : the settings could not be written ({e.GetType().Name}: {e.Message})");
+        }
+    }
+
+    protected override void Awake()
+    {
+        ApplyBuildSettings(BuildSettings.Current);
     }
 }
