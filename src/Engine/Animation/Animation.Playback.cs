@@ -82,7 +82,11 @@ public sealed partial class Animation
         var from = state.Position;
         var includeFrom = state.IncludeCurrentFrame;
         state.Advance(frames);
-        state.IncludeCurrentFrame = false;
+        if (frames != 0)
+        {
+            state.IncludeCurrentFrame = false;
+        }
+
         var generation = state.Generation;
         var length = state.Clip.LengthFrames;
         var wrap = state.EffectiveWrapMode;
