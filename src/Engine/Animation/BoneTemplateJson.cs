@@ -54,7 +54,7 @@ public static class BoneTemplateJson
         foreach (var c in Array(root, "clips", name))
         {
             var clipName = RequiredString(c, "name", name);
-            if (!c.TryGetProperty("frames", out var f) || !f.TryGetSingle(out var frames) || frames < 0f)
+            if (!c.TryGetProperty("frames", out var f) || !Number(f, out var frames) || frames < 0f)
             {
                 throw new InvalidDataException($"Clip '{clipName}' of '{name}' has no length in frames");
             }
@@ -64,7 +64,7 @@ public static class BoneTemplateJson
             {
                 foreach (var t in ts.EnumerateArray())
                 {
-                    if (t.ValueKind != JsonValueKind.Array || t.GetArrayLength() != 2 || !t[0].TryGetSingle(out var at) || t[1].ValueKind != JsonValueKind.String)
+                    if (t.ValueKind != JsonValueKind.Array || t.GetArrayLength() != 2 || !Number(t[0], out var at) || t[1].ValueKind != JsonValueKind.String)
                     {
                         throw new InvalidDataException($"Clip '{clipName}' of '{name}' has a bad trigger {t.GetRawText()}");
                     }
@@ -75,7 +75,7 @@ public static class BoneTemplateJson
 
             clips.Add(new BoneClipData(clipName, frames)
             {
-                FrameRate = c.TryGetProperty("frameRate", out var r) && r.TryGetSingle(out var rate) && rate > 0f ? rate : AnimationClip.DefaultFrameRate,
+                FrameRate = c.TryGetProperty("frameRate", out var r) && Number(r, out var rate) && rate > 0f ? rate : AnimationClip.DefaultFrameRate,
                 Loop = c.TryGetProperty("loop", out var l) && l.ValueKind == JsonValueKind.True,
                 Motion = Enumeration(c, "motion", BoneMotion.None, name),
                 Triggers = triggers.OrderBy(t => t.Frame).ToArray(),
@@ -85,7 +85,7 @@ public static class BoneTemplateJson
         return new BoneTemplateData(name, parts, clips)
         {
             MotionPart = OptionalString(root, "motionPart"),
-            RenderQueue = root.TryGetProperty("renderQueue", out var q) && q.TryGetInt32(out var queue) ? queue : 3000,
+            RenderQueue = root.TryGetProperty("renderQueue", out var q) && Whole(q, out var queue) ? queue : 3000,
             Caption = OptionalString(root, "caption") ?? string.Empty,
             BodyColor = Colour(root, "color", Color.Gray, name),
             BodyShape = Enumeration(root, "shape", DrawKind.Ellipse, name) == DrawKind.Rect ? DrawKind.Rect : DrawKind.Ellipse,
@@ -104,7 +104,7 @@ public static class BoneTemplateJson
         OptionalString(e, key) is { Length: > 0 } s ? s : throw new InvalidDataException($"An entry of '{name}' has no '{key}'");
 
     private static Vector2 Vector(JsonElement e, string key) =>
-        e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Array && v.GetArrayLength() == 2 && v[0].TryGetSingle(out var x) && v[1].TryGetSingle(out var y)
+        e.TryGetProperty(key, out var v) && v.ValueKind == JsonValueKind.Array && v.GetArrayLength() == 2 && Number(v[0], out var x) && Number(v[1], out var y)
             ? new Vector2(x, y)
             : Vector2.Zero;
 
@@ -129,5 +129,17 @@ public static class BoneTemplateJson
         return Enum.TryParse<T>(text, ignoreCase: false, out var value) && Enum.IsDefined(value)
             ? value
             : throw new InvalidDataException($"'{name}' has an unknown {key} '{text}'");
+    }
+
+    private static bool Number(JsonElement e, out float value)
+    {
+        value = 0f;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out value) && float.IsFinite(value);
+    }
+
+    private static bool Whole(JsonElement e, out int value)
+    {
+        value = 0;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
     }
 }

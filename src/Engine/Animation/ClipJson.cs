@@ -41,9 +41,9 @@ public static class ClipJson
         using var document = JsonDocument.Parse(json);
         var root = document.RootElement;
         var name = root.TryGetProperty("name", out var n) && n.ValueKind == JsonValueKind.String ? n.GetString()! : fallbackName;
-        var rate = root.TryGetProperty("frameRate", out var r) && r.TryGetSingle(out var rv) ? rv : AnimationClip.DefaultFrameRate;
+        var rate = root.TryGetProperty("frameRate", out var r) && Number(r, out var rv) ? rv : AnimationClip.DefaultFrameRate;
         var clip = new AnimationClip(name, rate);
-        if (root.TryGetProperty("length", out var l) && l.TryGetSingle(out var lv) && lv >= 0f)
+        if (root.TryGetProperty("length", out var l) && Number(l, out var lv) && lv >= 0f)
         {
             clip.ExplicitLength = lv;
         }
@@ -97,7 +97,7 @@ public static class ClipJson
         var keys = new List<Keyframe>();
         foreach (var key in curve.Value.EnumerateArray())
         {
-            if (key.ValueKind == JsonValueKind.Array && key.GetArrayLength() == 2 && key[0].TryGetSingle(out var f) && key[1].TryGetSingle(out var v))
+            if (key.ValueKind == JsonValueKind.Array && key.GetArrayLength() == 2 && Number(key[0], out var f) && Number(key[1], out var v))
             {
                 keys.Add(new Keyframe(f, v));
             }
@@ -113,7 +113,7 @@ public static class ClipJson
     private static ClipEvent? ReadEvent(JsonElement e)
     {
         if (e.ValueKind != JsonValueKind.Object
-            || !e.TryGetProperty("frame", out var fe) || !fe.TryGetSingle(out var frame) || frame < 0f
+            || !e.TryGetProperty("frame", out var fe) || !Number(fe, out var frame) || frame < 0f
             || !e.TryGetProperty("function", out var fn) || fn.ValueKind != JsonValueKind.String || string.IsNullOrEmpty(fn.GetString()))
         {
             return null;
@@ -122,17 +122,17 @@ public static class ClipJson
         var function = fn.GetString()!;
         if (e.TryGetProperty("float", out var fv))
         {
-            return fv.TryGetSingle(out var value) ? ClipEvent.WithFloat(frame, function, value) : null;
+            return Number(fv, out var value) ? ClipEvent.WithFloat(frame, function, value) : null;
         }
 
         if (e.TryGetProperty("int", out var iv))
         {
-            return iv.TryGetInt32(out var value) ? ClipEvent.WithInt(frame, function, value) : null;
+            return Whole(iv, out var value) ? ClipEvent.WithInt(frame, function, value) : null;
         }
 
         if (e.TryGetProperty("vector", out var vv))
         {
-            return vv.ValueKind == JsonValueKind.Array && vv.GetArrayLength() == 2 && vv[0].TryGetSingle(out var x) && vv[1].TryGetSingle(out var y)
+            return vv.ValueKind == JsonValueKind.Array && vv.GetArrayLength() == 2 && Number(vv[0], out var x) && Number(vv[1], out var y)
                 ? ClipEvent.WithVector(frame, function, new Vector2(x, y))
                 : null;
         }
@@ -146,5 +146,17 @@ public static class ClipJson
         }
 
         return new ClipEvent(frame, function);
+    }
+
+    private static bool Number(JsonElement e, out float value)
+    {
+        value = 0f;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetSingle(out value) && float.IsFinite(value);
+    }
+
+    private static bool Whole(JsonElement e, out int value)
+    {
+        value = 0;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
     }
 }
