@@ -10,21 +10,6 @@ public sealed partial class Animation
     /// <summary>The alpha the playing clips keyed last frame, or null when none keys alpha.</summary>
     public float? Alpha { get; private set; }
 
-    /// <summary>Writes the pose of the playing clips onto the object now, without advancing time.</summary>
-    public void Sample()
-    {
-        poses.Clear();
-        foreach (var s in states)
-        {
-            if (s.Enabled)
-            {
-                poses.Add((s.Clip, s.Frame, s.Weight));
-            }
-        }
-
-        ApplyPoses();
-    }
-
     protected internal override void Animate()
     {
         var driver = AnimationDriver.For(World);

@@ -35,11 +35,9 @@ public sealed partial class Animation : Component
     public void AddClip(AnimationClip clip, string name)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        RemoveClip(name);
+        states.RemoveAll(s => s.Name == name);
         states.Add(new AnimationState(this, clip, name));
     }
-
-    public void RemoveClip(string name) => states.RemoveAll(s => s.Name == name);
 
     public AnimationClip? GetClip(string name) => this[name]?.Clip;
 
@@ -142,16 +140,6 @@ public sealed partial class Animation : Component
     }
 
     public void Stop(string name) => this[name]?.Halt();
-
-    public void Rewind(string name) => this[name]?.Jump(0);
-
-    public void Rewind()
-    {
-        foreach (var s in states)
-        {
-            s.Jump(0);
-        }
-    }
 
     protected internal override void OnEnable()
     {

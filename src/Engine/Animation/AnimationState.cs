@@ -45,12 +45,6 @@ public sealed class AnimationState
         set => Jump(value * (double)Clip.FrameRate);
     }
 
-    public float NormalizedTime
-    {
-        get => Clip.LengthFrames > 0f ? (float)(position / Clip.LengthFrames) : 0f;
-        set => Jump(value * (double)Clip.LengthFrames);
-    }
-
     /// <summary>The clip frame shown now (wrapped into the clip).</summary>
     public float Frame => (float)ClipTimeline.Wrap(position, Clip.LengthFrames, EffectiveWrapMode);
 
