@@ -32,6 +32,11 @@ public sealed class AnimationDriver
     public double StepFrames(float frameRate, float speed)
     {
         var frames = StepSeconds() * frameRate * speed;
+        if (!double.IsFinite(frames) || frames < 0)
+        {
+            // Players only run forwards; a negative or broken speed holds the clip.
+            return 0;
+        }
 
         // Rounding removes the last bits of noise of a fixed step such as 1/30 s at 30 frames a second.
         return FixedStepSeconds is null ? frames : Math.Round(frames, 9);

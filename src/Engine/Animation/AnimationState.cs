@@ -18,7 +18,7 @@ public sealed class AnimationState
 
     public AnimationClip Clip { get; }
 
-    /// <summary>Playback speed; 1 is normal, a value near zero holds the clip where it stands.</summary>
+    /// <summary>Playback speed; 1 is normal, near zero holds the clip where it stands; players never run backwards (below zero holds too).</summary>
     public float Speed { get; set; } = 1f;
 
     public bool Enabled { get; set; }

@@ -26,7 +26,7 @@ public sealed class BoneClipState
 
     public bool Loop { get; set; }
 
-    /// <summary>This clip's speed (the player's play speed multiplies it); near zero holds the clip.</summary>
+    /// <summary>This clip's speed (the player's play speed multiplies it); near zero holds the clip, below zero too.</summary>
     public float Speed { get; set; } = 1f;
 
     public bool IsPlaying { get; internal set; }

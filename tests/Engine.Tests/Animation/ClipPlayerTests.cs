@@ -135,6 +135,25 @@ public class ClipPlayerTests
         Assert.Equal(new[] { 10, 11 }, receiver.Marks());
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    public void Zero_negative_or_broken_speeds_hold_the_clip(float speed)
+    {
+        var world = FrameLockedWorld();
+        var (player, receiver) = Player(MarkClip("c", 30, WrapMode.Once, (6, 6)));
+        player.Play("c");
+        world.Frames(5);
+
+        player["c"]!.Speed = speed;
+        world.Frames(30);
+
+        Assert.Equal(5f, player["c"]!.Frame);
+        Assert.Empty(receiver.Marks());
+        Assert.True(player.IsPlaying("c"));
+    }
+
     [Fact]
     public void Play_keeps_a_playing_clip_going_and_restarts_a_stopped_one()
     {
