@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Audio;
+using Engine.Drawing;
+using Engine.Scene;
+
+namespace Desktop.Gallery;
+
+/// <summary>
+/// Gallery section for the animation stand-ins: the generic bone figure going through all of its
+/// clips, and a card driven by the clip player through its card clips, each with the name of the
+/// clip it plays; the card's clip changes are heard as tones.
+/// </summary>
+public static class AnimationSection
+{
+    private static readonly string[] CardClips = { "Card_Show", "Card_Shuffle", "Gotcha Active", "InvenAdd", "Card_Close" };
+
+    public static void Build(Transform parent)
+    {
+        var section = new SceneObject("Animation Section");
+        parent.AddChild(section.Transform);
+        var sound = section.AddComponent<SoundSource>();
+
+        if (BoneTemplateLibrary.Load("BoneMon_Generic") is { } data)
+        {
+            var figure = BoneTemplateLibrary.Instantiate(data, section.Transform);
+            figure.Transform.LocalPosition = new Vector3(-120f, -80f, 0f);
+            var bones = figure.GetComponent<BoneAnimation>()!;
+            bones.FigureName = "Generic monster";
+            bones.BodyColor = new Color(0.9f, 0.45f, 0.2f);
+            Caption(section.Transform, new Vector2(-120f, -130f)).AddComponent<ClipCycler>().Bones = bones;
+        }
+
+        var card = new SceneObject("Card");
+        section.Transform.AddChild(card.Transform);
+        card.Transform.LocalPosition = new Vector3(120f, 0f, 0f);
+        card.AddComponent<RectShape>().Set(new Vector2(90f, 130f), new Color(0.25f, 0.45f, 0.85f));
+        var player = card.AddComponent<Engine.Animation.Animation>();
+        foreach (var name in CardClips)
+        {
+            if (ClipLibrary.Load(name) is { } clip)
+            {
+                player.AddClip(clip, name);
+            }
+        }
+
+        var cycler = Caption(section.Transform, new Vector2(120f, -130f)).AddComponent<ClipCycler>();
+        cycler.Clips = player;
+        cycler.Sound = sound;
+    }
+
+    private static SceneObject Caption(Transform parent, Vector2 at)
+    {
+        var caption = new SceneObject("Clip Caption");
+        parent.AddChild(caption.Transform);
+        caption.Transform.LocalPosition = new Vector3(at, 0f);
+        caption.AddComponent<TextShape>().FontSize = 18f;
+        return caption;
+    }
+
+    private static void Set(this RectShape shape, Vector2 size, Color color)
+    {
+        shape.Size = size;
+        shape.Color = color;
+    }
+
+    /// <summary>Plays the next clip whenever the current one has ended (looping ones after two seconds).</summary>
+    private sealed class ClipCycler : Component
+    {
+        private const float LoopShowSeconds = 2f;
+        private int index = -1;
+        private float shown;
+
+        public BoneAnimation? Bones { get; set; }
+
+        public Engine.Animation.Animation? Clips { get; set; }
+
+        public SoundSource? Sound { get; set; }
+
+        protected override void Update()
+        {
+            shown += World.Clock.DeltaTime;
+            if (Bones is not null && Bones.ClipCount > 0)
+            {
+                var current = Bones.GetClip(Math.Max(index, 0))!;
+                if (index < 0 || !current.IsPlaying || (current.Loop && shown >= LoopShowSeconds))
+                {
+                    index = (index + 1) % Bones.ClipCount;
+                    Bones.CrossFade(index, 0.15f);
+                    Show(Bones.GetClip(index)!.Name);
+                }
+            }
+            else if (Clips is not null && Clips.ClipCount > 0 && !Clips.AnyPlaying)
+            {
+                index = (index + 1) % Clips.ClipCount;
+                var name = Clips.States[index].Name;
+                Clips.Play(name);
+                Sound?.PlayEffect(name);
+                Show(name);
+            }
+        }
+
+        private void Show(string clip)
+        {
+            shown = 0f;
+            GetComponent<TextShape>()!.Text = clip;
+        }
+    }
+}

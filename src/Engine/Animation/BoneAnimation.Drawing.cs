@@ -1,0 +1,62 @@
+using System.Numerics;
+using Engine.Drawing;
+
+namespace Engine.Animation;
+
+public sealed partial class BoneAnimation : IDrawSource
+{
+    private const float CaptionSize = 18f;
+    private const float CaptionGap = 14f;
+
+    /// <summary>Draws the parts as shapes in the body colour and the name under the figure.</summary>
+    public void CollectDraw(DrawList list)
+    {
+        var shown = ShownColor;
+        if (shown.A <= 0f)
+        {
+            return;
+        }
+
+        foreach (var part in parts)
+        {
+            if (part.Data.Shape == PartShape.None || part.ShowsNothing || !part.Transform.GameObject.ActiveInHierarchy)
+            {
+                continue;
+            }
+
+            var t = part.Transform;
+            var p = t.Position;
+            var scale = t.LossyScale;
+            var kind = part.Data.Shape switch
+            {
+                PartShape.Body => BodyShape,
+                PartShape.Rect => DrawKind.Rect,
+                _ => DrawKind.Ellipse,
+            };
+            list.Add(new DrawCommand
+            {
+                Kind = kind,
+                Center = new Vector2(p.X, p.Y),
+                Size = new Vector2(part.Data.Size.X * MathF.Abs(scale.X), part.Data.Size.Y * MathF.Abs(scale.Y)),
+                Rotation = t.WorldRotationZ,
+                Color = (part.Data.Shape == PartShape.Body ? BodyColor : part.Data.Tint) * shown,
+                SortKey = RenderQueue,
+            });
+        }
+
+        if (FigureName.Length > 0)
+        {
+            var scaleY = MathF.Abs(Transform.LossyScale.Y);
+            var anchor = Transform.TransformPoint(new Vector3(LocalBounds.Center.X, LocalBounds.Y - CaptionGap, 0f));
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Text,
+                Center = new Vector2(anchor.X, anchor.Y),
+                Text = FigureName,
+                FontSize = CaptionSize * scaleY,
+                Color = Color.White * shown,
+                SortKey = RenderQueue,
+            });
+        }
+    }
+}
