@@ -1,4 +1,6 @@
+using Desktop.Audio;
 using Desktop.Rendering;
+using Engine.Audio;
 using Desktop.Scripting;
 using Engine.Diagnostics;
 using Engine.Scene;
@@ -44,6 +46,7 @@ public sealed class DesktopHost
         Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
+        AudioSystem.Output = RaylibAudioOutput.Open();
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.LoadScene(options.Scene ?? Scenes.Default);
 
@@ -58,6 +61,7 @@ public sealed class DesktopHost
                 var scripted = script?.Next(frame, world);
                 UpdatePause(world, scripted);
                 world.Step(clock.NextFrameSeconds(), input.Read(world.Screen.Height, scripted));
+                AudioSystem.Output.Update();
                 var list = world.BuildDrawList();
 
                 Raylib.BeginDrawing();
@@ -86,6 +90,8 @@ public sealed class DesktopHost
         {
             world.NotifyQuit();
             SaveSettings();
+            (AudioSystem.Output as IDisposable)?.Dispose();
+            AudioSystem.Output = new SilentAudioOutput();
             Raylib.CloseWindow();
         }
 
