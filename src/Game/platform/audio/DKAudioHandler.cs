@@ -1,0 +1,69 @@
+using Engine.Audio;
+
+namespace Game.Platform;
+
+/// <summary>
+/// The owner of the music and sound channels, on the persistent scene object "G". Every sound the
+/// game plays through it gets its own <see cref="AudioClipSource"/>.
+/// </summary>
+public sealed class DKAudioHandler : Component
+{
+    public const string ObjectName = "G";
+
+    private static DKAudioHandler? found;
+    private SoundSource? channels;
+
+    /// <summary>Master music volume (0..1).</summary>
+    public static float BGMVolume
+    {
+        get => AudioSystem.MusicVolume;
+        set => AudioSystem.MusicVolume = value;
+    }
+
+    /// <summary>Master effect volume (0..1).</summary>
+    public static float soundVolume
+    {
+        get => AudioSystem.EffectVolume;
+        set => AudioSystem.EffectVolume = value;
+    }
+
+    /// <summary>The channel owner on "G": found once, then kept while it lives.</summary>
+    public static DKAudioHandler? Find()
+    {
+        if (found == null)
+        {
+            found = World.Current?.Find(ObjectName)?.GetComponent<DKAudioHandler>();
+        }
+
+        return found == null ? null : found;
+    }
+
+    /// <summary>Plays a clip on a channel of its own; music starts with loop set, volume 0 and isSound false, then fades in.</summary>
+    public AudioClipSource Play(SoundClip clip, bool loop, float volume, bool isSound)
+    {
+        var voice = Channels.Play(clip, loop, volume, isMusic: !isSound);
+        return new AudioClipSource(voice);
+    }
+
+    /// <summary>Plays an effect once at full volume (scaled by the master and effect volumes).</summary>
+    public AudioClipSource Play(SoundClip clip) => Play(clip, loop: false, volume: 1f, isSound: true);
+
+    protected override void Awake()
+    {
+        BGMVolume = 0.3f;
+        soundVolume = 0.7f;
+    }
+
+    private SoundSource Channels
+    {
+        get
+        {
+            if (channels == null)
+            {
+                channels = GetComponent<SoundSource>() ?? AddComponent<SoundSource>();
+            }
+
+            return channels;
+        }
+    }
+}
