@@ -1,12 +1,7 @@
+using Engine.Scene;
 using Game.Data;
 using Game.Platform;
 using Game.Shell;
-using Engine.Drawing;
-using Engine.Input;
-using Engine.Routines;
-using Engine.Scene;
-using Engine.Templates;
-using Engine.Timing;
 
 namespace Game.Tests.Shell;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Templates;
 using Game.Data;
 using Game.Shell;
 
@@ -192,7 +193,7 @@ public class FrameLoopTests
     public void Every_touch_that_begins_places_the_touch_effect_under_the_main_camera()
     {
         using var shell = new ShellWorld();
-        shell.Global.Pref_TouchEffect = new Engine.Templates.Template("Touch", _ => { });
+        shell.Global.Pref_TouchEffect = new Template("Touch", _ => { });
         shell.World.Screen = new ScreenInfo(1200, 600);
         var touches = new InputState
         {

@@ -1,11 +1,8 @@
 using System.Collections;
-using Game.Shell;
-using Engine.Drawing;
 using Engine.Input;
-using Engine.Routines;
 using Engine.Scene;
-using Engine.Templates;
 using Engine.Timing;
+using Game.Shell;
 
 namespace Game.Tests.Shell;
 
