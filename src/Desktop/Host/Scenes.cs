@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
 using Engine.Scene;
+using Game.Shell;
 
 namespace Desktop.Host;
 
@@ -9,10 +10,11 @@ internal static class Scenes
 {
     public const string EngineCheck = "engine-check";
 
-    public static string Default => EngineCheck;
+    public static string Default => FirstScene.Name;
 
     public static void Register(World world)
     {
+        FirstScene.Register(world);
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
     }
 
