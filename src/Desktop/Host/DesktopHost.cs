@@ -1,5 +1,6 @@
 using Desktop.Audio;
 using Desktop.Rendering;
+using Game.Shell;
 using Engine.Audio;
 using Desktop.Scripting;
 using Engine.Diagnostics;
@@ -47,6 +48,7 @@ public sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         AudioSystem.Output = RaylibAudioOutput.Open();
+        SC_Global.TargetFrameRateHook = Raylib.SetTargetFPS;
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         world.LoadScene(options.Scene ?? Scenes.Default);
 

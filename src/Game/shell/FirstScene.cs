@@ -47,6 +47,8 @@ public static partial class FirstScene
         scene.TD = scene.AddRoot(TextTableObjectName);
         scene.G = scene.AddRoot(PersistentObjectName);
         scene.G.AddComponent<GControl>();
+        scene.G.AddComponent<DKAudioHandler>();
+        scene.G.AddComponent<AudioManager>();
 
         var cameraObject = scene.AddRoot(MainCameraObjectName);
         cameraObject.Tag = Camera.MainCameraTag;

@@ -5,12 +5,6 @@ namespace Game.Shell;
 
 public partial class SC_Global
 {
-    /// <summary>The unit after a day count (the text table's DAY); absent: the English "d".</summary>
-    public static Func<string>? DayTextHook { get; set; }
-
-    /// <summary>The unit after a second count (the text table's SECOND); absent: the English "s".</summary>
-    public static Func<string>? SecondTextHook { get; set; }
-
     /// <summary>
     /// Countdown text for the time left until server time <paramref name="Sec"/>: more than a day
     /// gives the day count in green and the time of day in white, otherwise HH:MM:SS, MM:SS or the
@@ -24,7 +18,7 @@ public partial class SC_Global
             var days = left / ONE_DAY_SECOND;
             left %= ONE_DAY_SECOND;
             return new StringBuilder()
-                .Append("[55ff55]").Append(days.ToString(CultureInfo.InvariantCulture)).Append(DayTextHook?.Invoke() ?? "d")
+                .Append("[55ff55]").Append(days.ToString(CultureInfo.InvariantCulture)).Append(TD.Ins.DAY)
                 .Append(" [ffffff]").Append(TwoDigits(left / ONE_HOUR_SECOND)).Append(':').Append(TwoDigits(left / 60 % 60))
                 .ToString();
         }
@@ -47,7 +41,7 @@ public partial class SC_Global
             return TwoDigits(minutes) + ":" + TwoDigits(seconds);
         }
 
-        return seconds >= 1 ? seconds.ToString(CultureInfo.InvariantCulture) + (SecondTextHook?.Invoke() ?? "s") : string.Empty;
+        return seconds >= 1 ? seconds.ToString(CultureInfo.InvariantCulture) + TD.Ins.SECOND : string.Empty;
     }
 
     private static string TwoDigits(long value) => value.ToString("00", CultureInfo.InvariantCulture);

@@ -2,9 +2,6 @@ namespace Game.Shell;
 
 public partial class SC_Global
 {
-    /// <summary>Turns the chat window on; wired to the platform layer's chat switch. Absent: off.</summary>
-    public static Func<bool>? ChatFeatureHook { get; set; }
-
     /// <summary>The shell's fixed per-frame work, in this order.</summary>
     protected override void Update()
     {
@@ -30,7 +27,7 @@ public partial class SC_Global
             rade_refresh = 0;
         }
 
-        if (IsLinked(chattingInterface) && ChatFeatureHook?.Invoke() == true)
+        if (IsLinked(chattingInterface) && CS_OS_Support.CHAT)
         {
             chattingInterface!.ActiveCondition();
         }

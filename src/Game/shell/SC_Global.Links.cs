@@ -18,8 +18,6 @@ public partial class SC_Global
 
     public static Func<Component?>? ScenarioMainIns { get; set; }
 
-    public static Func<Component?>? AudioHandlerFind { get; set; }
-
     /// <summary>The journey component's instance (it creates its persistent object when there is none).</summary>
     public static Func<Component?>? JourneyInstance { get; set; }
 
@@ -31,7 +29,7 @@ public partial class SC_Global
     public Component? _rm;
     public Component? _pm;
     public Component? _scm;
-    public Component? _ah;
+    public DKAudioHandler? _ah;
 
     public Component? BM { get => Cached(ref _bm, BattleMainFind); set => _bm = value; }
 
@@ -47,7 +45,7 @@ public partial class SC_Global
 
     public Component? ScM { get => Cached(ref _scm, ScenarioMainIns); set => _scm = value; }
 
-    public Component? AH { get => Cached(ref _ah, AudioHandlerFind); set => _ah = value; }
+    public DKAudioHandler? AH { get => Cached(ref _ah, DKAudioHandler.Find); set => _ah = value; }
 
     /// <summary>Whether a link is there: set, and not a destroyed engine object.</summary>
     public static bool IsLinked(object? link) => link is EngineObject engineObject ? EngineObject.IsAlive(engineObject) : link is not null;

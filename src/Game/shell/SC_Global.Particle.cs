@@ -5,9 +5,6 @@ public partial class SC_Global
     private const int HangulFirstSyllable = 0xAC00;
     private const int HangulFinalCount = 28;
 
-    /// <summary>Whether the language in use is Korean; wired to the platform layer's language. Absent: not Korean.</summary>
-    public static Func<bool>? KoreanInUseHook { get; set; }
-
     /// <summary>Whether the word's last character ends in a Korean final consonant; an empty word does not.</summary>
     public bool IsHaveSupport(string str) => str.Length > 0 && IsHaveSupport(str[^1]);
 
@@ -19,7 +16,7 @@ public partial class SC_Global
     /// <summary>The word with the Korean object particle after the colour code; other languages get the colour code and the word.</summary>
     public string Add_ul_lel(string str, string FONT_COLOR)
     {
-        if (KoreanInUseHook?.Invoke() != true)
+        if (CS_OS_Support.LANGUAGE != CS_OS_Support.LANGUAGE_TYPE.KOR)
         {
             return FONT_COLOR + str;
         }

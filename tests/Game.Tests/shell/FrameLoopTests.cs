@@ -1,3 +1,5 @@
+using Game.Text;
+using Game.Platform;
 using System.Numerics;
 using Engine.Input;
 using Engine.Scene;
@@ -20,7 +22,7 @@ public class FrameLoopTests
         g.sceneLoadingCheck = true;
         var chat = shell.Scene.PanelFade.AddComponent<FakeChat>();
         g.chattingInterface = chat;
-        SC_Global.ChatFeatureHook = () => true;
+        CS_OS_Support.CHAT = true;
 
         shell.Run(2);
 
@@ -79,7 +81,7 @@ public class FrameLoopTests
         shell.Global.chattingInterface = chat;
 
         shell.Step();
-        SC_Global.ChatFeatureHook = () => true;
+        CS_OS_Support.CHAT = true;
         shell.Step();
         shell.Step();
 

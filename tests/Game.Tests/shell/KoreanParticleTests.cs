@@ -1,3 +1,5 @@
+using Game.Text;
+using Game.Platform;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -13,7 +15,7 @@ public class KoreanParticleTests
     [InlineData("골드 100", "골드 100을")]
     public void In_korean_the_object_particle_follows_the_last_syllable(string word, string expected)
     {
-        SC_Global.KoreanInUseHook = () => true;
+        CS_OS_Support.LANGUAGE = CS_OS_Support.LANGUAGE_TYPE.KOR;
         using var shell = new ShellWorld();
 
         Assert.Equal(expected, shell.Global.Add_ul_lel(word));
@@ -24,9 +26,10 @@ public class KoreanParticleTests
     {
         using var shell = new ShellWorld();
         var g = shell.Global;
+        CS_OS_Support.LANGUAGE = CS_OS_Support.LANGUAGE_TYPE.ENG;
 
         Assert.Equal("[ffffff]word", g.Add_ul_lel("word", "[ffffff]"));
-        SC_Global.KoreanInUseHook = () => true;
+        CS_OS_Support.LANGUAGE = CS_OS_Support.LANGUAGE_TYPE.KOR;
         Assert.Equal("책[ffffff]을", g.Add_ul_lel("책", "[ffffff]"));
     }
 

@@ -1,3 +1,5 @@
+using Game.Text;
+using Game.Platform;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -92,9 +94,9 @@ public class ServerTimeTests
     [Fact]
     public void The_countdown_units_come_from_the_text_table_once_it_is_wired()
     {
-        SC_Global.DayTextHook = () => "일";
-        SC_Global.SecondTextHook = () => "초";
         using var shell = new ShellWorld();
+        TD.Ins.DAY = "일";
+        TD.Ins.SECOND = "초";
         var g = shell.Global;
 
         Assert.Equal("[55ff55]2일 [ffffff]07:33", g.Timer(g.getTimeNowSec() + 200000));

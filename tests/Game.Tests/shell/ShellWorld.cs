@@ -1,3 +1,5 @@
+using Game.Text;
+using Game.Platform;
 using System.Collections;
 using Engine.Input;
 using Engine.Scene;
@@ -56,14 +58,12 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.RadeMainIns = null;
         SC_Global.PvPMainIns = null;
         SC_Global.ScenarioMainIns = null;
-        SC_Global.AudioHandlerFind = null;
         SC_Global.JourneyInstance = null;
         SC_Global.KeepScreenAwakeHook = null;
         SC_Global.TargetFrameRateHook = null;
-        SC_Global.ChatFeatureHook = null;
-        SC_Global.DayTextHook = null;
-        SC_Global.SecondTextHook = null;
-        SC_Global.KoreanInUseHook = null;
+        CS_OS_Support.CHAT = false;
+        CS_OS_Support.LANGUAGE = CS_OS_Support.LANGUAGE_TYPE.ENG;
+        TD.ResetForTests();
         GControl.MULTIPLE = 1;
         GControl.FPS = 30;
         GControl.FPS_UI = 30;
