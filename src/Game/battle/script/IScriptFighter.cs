@@ -83,6 +83,9 @@ public interface IScriptFighter
     /// <summary>Cool-down per active skill slot.</summary>
     List<int> skillCooltime { get; }
 
+    /// <summary>The fighter's elements as positions in the element catalogue.</summary>
+    IReadOnlyList<int> elemental { get; }
+
     Vector3 startLocalPosition { get; }
 
     /// <summary>The fighter object's current local position.</summary>
