@@ -50,9 +50,18 @@ internal sealed class ScriptTestKit : IDisposable
         sink = Log.AddSink((level, message) => Lines.Add((level, message)));
     }
 
+    private readonly List<FakeBattle> battles = new();
+
+    /// <summary>A new battle the engine finds; earlier ones of the test count as destroyed.</summary>
     public FakeBattle Battle(int left, int right)
     {
+        foreach (var old in battles)
+        {
+            old.exists = false;
+        }
+
         var battle = FakeBattle.Of(left, right);
+        battles.Add(battle);
         ScriptHooks.FindBattle = () => battle;
         return battle;
     }
@@ -78,6 +87,11 @@ internal sealed class ScriptTestKit : IDisposable
     public void Dispose()
     {
         sink.Dispose();
+        foreach (var battle in battles)
+        {
+            battle.exists = false;
+        }
+
         Log.Enabled = logWasEnabled;
         ScriptLog.LOG = false;
         ScriptLog.LOG_AADT_TEST = false;
