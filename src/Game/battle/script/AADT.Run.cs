@@ -33,7 +33,7 @@ public sealed partial class AADT
 
             if (runDepth >= MaxRunDepth)
             {
-                ScriptLog.Error("[AADT] -> GetResult : " + name + "/" + eventName + " not run, scripts nested deeper than " + MaxRunDepth);
+                Log.Warning("[AADT] -> GetResult : " + name + "/" + eventName + " not run, scripts nested deeper than " + MaxRunDepth);
                 return "";
             }
 

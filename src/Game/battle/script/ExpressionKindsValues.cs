@@ -40,11 +40,11 @@ internal static class ExpressionKindsValues
         var op = run.Operand(1);
         var a = run.Operand(0);
         var b = run.Operand(2);
-        if (!ScriptText.TryFloat(a, out var x) || !ScriptText.TryFloat(b, out var y))
+        var y = 0f;
+        if (!ScriptText.TryFloat(a, out var x) || !ScriptText.TryFloat(b, out y))
         {
+            // The second number is read only when the first reads; a failed read counts as 0.
             ScriptLog.Error(a + " or " + b + " Value is not float. -> Caluate Mark : " + op);
-            x = ScriptText.TryFloat(a, out var onlyA) ? onlyA : 0f;
-            y = 0f;
         }
 
         return op switch

@@ -48,6 +48,7 @@ public static class ScriptKinds
     static ScriptKinds()
     {
         StatementKindsControl.Register();
+        StatementKindsLoops.Register();
         StatementKindsValues.Register();
         ExpressionKindsValues.Register();
         ExpressionKindsFighters.Register();
