@@ -6,7 +6,7 @@ namespace LocalServer;
 
 /// <summary>
 /// Turns the "d" field of a request into its envelope: unwrap the six characters, decipher with
-/// the default pair, parse a flat JSON object of texts. Null when any step fails.
+/// the default pair, parse a flat JSON object of texts with no key twice. Null when any step fails.
 /// </summary>
 public static class RequestDecoder
 {
@@ -38,7 +38,8 @@ public static class RequestDecoder
             var envelope = new RequestEnvelope();
             foreach (var member in doc.RootElement.EnumerateObject())
             {
-                if (member.Value.ValueKind != JsonValueKind.String)
+                // Only texts, each key once: a repeated key could change a value the signature saw elsewhere.
+                if (member.Value.ValueKind != JsonValueKind.String || envelope.TryGet(member.Name, out _))
                 {
                     return null;
                 }

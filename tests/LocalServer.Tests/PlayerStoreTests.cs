@@ -69,3 +69,30 @@ public class ServerOptionsTests
         }
     }
 }
+
+public class RequestDecoderTests
+{
+    private static readonly Game.Net.CS_Crypto Crypto = new("abcdefghijklmnop", "12345678901234567890123456789012");
+
+    private static string Body(string json) => "abc" + Crypto.encrypt(json) + "xyz";
+
+    [Theory]
+    [InlineData("{\"action\":\"a\", \"chk\":\"c\"}", true)]
+    [InlineData("{\"action\":\"a\", \"action\":\"b\"}", false)]
+    [InlineData("{\"action\":1}", false)]
+    [InlineData("[\"action\"]", false)]
+    [InlineData("not json", false)]
+    public void Only_flat_objects_of_texts_with_unique_keys_are_envelopes(string json, bool accepted)
+    {
+        Assert.Equal(accepted, RequestDecoder.Decode(Body(json), Crypto) is not null);
+    }
+
+    [Theory]
+    [InlineData("d=a%2Bb%3D&x=1", "d", "a+b=")]
+    [InlineData("x=1&d=two+words", "d", "two words")]
+    [InlineData("x=1", "d", null)]
+    public void Form_fields_are_url_decoded(string form, string name, string? value)
+    {
+        Assert.Equal(value, RequestDecoder.FormField(form, name));
+    }
+}

@@ -59,7 +59,21 @@ public partial class CS_ServerAction : Component
     public string getGameVersion() => settings.GameVersion;
 
     /// <summary>Deletes every entry of the device's settings store.</summary>
-    public void deletePlayerPrefsAll() => KeyValueStore.Device.DeleteAll();
+    public void deletePlayerPrefsAll() => DeviceSettings.DeleteAll();
+
+    /// <summary>Diagnostic stopwatch: seconds since 1970-01-01 UTC, or the time measured by <see cref="TimeCheckFinish"/>.</summary>
+    public double time_check_seconds { get; private set; }
+
+    public double getElapsedTime() => (World.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+
+    public void TimeCheckStart() => time_check_seconds = getElapsedTime();
+
+    public void TimeCheckFinish()
+    {
+        time_check_seconds = getElapsedTime() - time_check_seconds;
+        NetLog.Info(NetLog.Server, "[CS_ServerAction] -> TimeCheckFinish : time_check_seconds : " +
+            time_check_seconds.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 
     /// <summary>The forced-exit dialog's callback: saves and closes on OK.</summary>
     public void finishGame(bool check)

@@ -22,7 +22,22 @@ public static class TransportPhrases
         _ => string.IsNullOrEmpty(error) ? "Unknown error" : error,
     };
 
-    public static string Describe(HttpRequest request) => Describe(request.Failure, request.StatusCode, request.Error);
+    /// <summary>The description of a failed request, with its server's address taken out (addresses stay out of logs).</summary>
+    public static string Describe(HttpRequest request) =>
+        WithoutAddress(Describe(request.Failure, request.StatusCode, request.Error), request.Url);
+
+    public static string WithoutAddress(string text, string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri))
+        {
+            return text;
+        }
+
+        return text
+            .Replace(uri.GetLeftPart(UriPartial.Authority), "(server)", StringComparison.OrdinalIgnoreCase)
+            .Replace(uri.Authority, "(server)", StringComparison.OrdinalIgnoreCase)
+            .Replace(uri.Host, "(server)", StringComparison.OrdinalIgnoreCase);
+    }
 
     /// <summary>"500 Internal Server Error"; a gateway timeout keeps the spelling the classifier looks for.</summary>
     public static string StatusText(int status, string error)

@@ -135,26 +135,5 @@ public sealed class EndpointRoutineTests : IDisposable
         Assert.Equal(1, kit.Ui.Count("dialog|Server|MESSAGE_INTERNAL_SERVER_ERROR"));
     }
 
-    private static HttpResponseMessage Ok(string body) => new(HttpStatusCode.OK) { Content = new StringContent(body) };
-
-    /// <summary>Answers posts from a queue of scripted replies and keeps the bodies it got.</summary>
-    private sealed class ScriptedHandler : HttpMessageHandler
-    {
-        public Queue<Func<HttpRequestMessage, HttpResponseMessage>> Answers { get; } = new();
-
-        public List<string> Requests { get; } = new();
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken);
-            Func<HttpRequestMessage, HttpResponseMessage> next;
-            lock (Requests)
-            {
-                Requests.Add(body);
-                next = Answers.Count > 0 ? Answers.Dequeue() : _ => new HttpResponseMessage(HttpStatusCode.NotFound);
-            }
-
-            return next(request);
-        }
-    }
+    private static HttpResponseMessage Ok(string body) => ScriptedHandler.Ok(body);
 }

@@ -145,3 +145,26 @@ public sealed class NetTestKit : IDisposable
         World.Current = null;
     }
 }
+
+/// <summary>Answers posts from a queue of scripted replies and keeps the bodies it got.</summary>
+public sealed class ScriptedHandler : HttpMessageHandler
+{
+    public Queue<Func<HttpRequestMessage, HttpResponseMessage>> Answers { get; } = new();
+
+    public List<string> Requests { get; } = new();
+
+    public static HttpResponseMessage Ok(string body) => new(System.Net.HttpStatusCode.OK) { Content = new StringContent(body) };
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken);
+        Func<HttpRequestMessage, HttpResponseMessage> next;
+        lock (Requests)
+        {
+            Requests.Add(body);
+            next = Answers.Count > 0 ? Answers.Dequeue() : _ => new HttpResponseMessage(System.Net.HttpStatusCode.NotFound);
+        }
+
+        return next(request);
+    }
+}
