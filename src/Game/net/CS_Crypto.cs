@@ -55,7 +55,7 @@ public sealed class CS_Crypto
             return string.Empty;
         }
 
-        return DecryptRJ256(Decode(message), key, iv);
+        return DecryptInPlace(Decode(message), key, iv);
     }
 
     public static byte[] Decode(string text) => Convert.FromBase64String(text);
@@ -97,15 +97,17 @@ public sealed class CS_Crypto
     }
 
     /// <summary>Deciphers bytes and keeps the first line with every NUL removed (the padding goes with them).</summary>
-    public static string DecryptRJ256(byte[] cipherBytes, string key, string iv)
+    public static string DecryptRJ256(byte[] cipherBytes, string key, string iv) =>
+        DecryptInPlace((byte[])cipherBytes.Clone(), key, iv);
+
+    private static string DecryptInPlace(byte[] plain, string key, string iv)
     {
         var cipher = CreateCipher(forEncryption: false, key, iv);
-        if (cipherBytes.Length % BlockBytes != 0)
+        if (plain.Length % BlockBytes != 0)
         {
-            throw new CryptographicException($"cipher text of {cipherBytes.Length} bytes is not a whole number of {BlockBytes}-byte blocks");
+            throw new CryptographicException($"cipher text of {plain.Length} bytes is not a whole number of {BlockBytes}-byte blocks");
         }
 
-        var plain = (byte[])cipherBytes.Clone();
         Run(cipher, plain);
         var text = Encoding.UTF8.GetString(plain);
         var lineEnd = text.AsSpan().IndexOfAny('\r', '\n');

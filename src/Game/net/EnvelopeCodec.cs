@@ -81,22 +81,9 @@ public static class EnvelopeCodec
     public static string? UnwrapAnswer(string answer)
     {
         var at = answer.IndexOf(AnswerMarker, StringComparison.Ordinal);
-        string framed;
-        if (at >= 0)
-        {
-            framed = answer[(at + AnswerMarker.Length)..];
-        }
-        else
-        {
-            if (answer.Length < 3)
-            {
-                return null;
-            }
-
-            framed = answer[3..];
-        }
-
-        return Unwrap(framed);
+        var start = at >= 0 ? at + AnswerMarker.Length : 3;
+        var length = answer.Length - start - (WrapHalf * 2);
+        return length < 0 ? null : answer.Substring(start + WrapHalf, length);
     }
 
     /// <summary>An answer body as the server writes it: the marker and the wrapped cipher text.</summary>
