@@ -1,0 +1,124 @@
+using System.Collections;
+using System.Text.Json;
+
+namespace Game.Net;
+
+/// <summary>
+/// The frame every locked endpoint shares: take the lock, build and post the envelope, wait,
+/// classify, apply, and end the request on every path.
+/// </summary>
+public partial class CS_ServerAction
+{
+    /// <summary>The routine of one locked request; start it with <c>StartRoutine</c>.</summary>
+    public IEnumerator runEndpoint(EndpointCall call)
+    {
+        if (isConnection(0, call.Login))
+        {
+            yield break;
+        }
+
+        DKHttpPost post;
+        try
+        {
+            post = BuildPost(call);
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException or System.Security.Cryptography.CryptographicException)
+        {
+            Log.Error($"[CS_ServerAction] -> runEndpoint : {call.Action} could not be sent ({e.Message})");
+            endServerConnection();
+            yield break;
+        }
+
+        if (call.Retry)
+        {
+            yield return postWithRetries(post);
+        }
+        else
+        {
+            yield return post.connectToServer_IE();
+        }
+
+        try
+        {
+            HandleAnswer(call, post.getResult());
+        }
+        finally
+        {
+            endServerConnection();
+        }
+    }
+
+    /// <summary>
+    /// Posts until a try gets through: at most ten tries, each failure released, counted in a toast
+    /// and followed by a 5 s wait. After the last failure the post holds no request, so it reads as
+    /// the connect-failure text.
+    /// </summary>
+    public IEnumerator postWithRetries(DKHttpPost post)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            var request = post.connectToServer_IE();
+            yield return request;
+            if (request.Failure == HttpFailureKind.None)
+            {
+                yield break;
+            }
+
+            NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> postWithRetries : server_error : {TransportPhrases.Describe(request)}");
+            post.release();
+            var shown = attempt;
+            NetHooks.WithUi("showToast_Comm", ui => ui.showToast_Comm(shown, iMax_Connection_TryAgainCount));
+            yield return new WaitForSeconds(fMaxConnectionAgainWait);
+            if (attempt >= iMax_Connection_TryAgainCount)
+            {
+                yield break;
+            }
+        }
+    }
+
+    /// <summary>Runs the retry loop for a post built elsewhere, then ends without classifying.</summary>
+    public IEnumerator communicating(DKHttpPost post)
+    {
+        yield return postWithRetries(post);
+    }
+
+    private DKHttpPost BuildPost(EndpointCall call)
+    {
+        var envelope = call.WithLanguage ? makeSendingJsonClass(call.Action) : generateJSONClassForServer(call.Action);
+        call.Members?.Invoke(envelope);
+        return makeHttpPost(envelope);
+    }
+
+    private void HandleAnswer(EndpointCall call, string result)
+    {
+        var code = refineData(result);
+        var answer = getJsonData();
+        if (code == 0 && answer is { } refused)
+        {
+            showErrorLog(refused);
+            call.Refused?.Invoke(refused);
+        }
+        else if (code == 1 && answer is { } accepted)
+        {
+            Apply(call, accepted);
+        }
+    }
+
+    private static void Apply(EndpointCall call, JsonElement answer)
+    {
+        Action? apply;
+        try
+        {
+            apply = call.Read?.Invoke(answer);
+        }
+        catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException
+                                      or IndexOutOfRangeException or ArgumentException or OverflowException)
+        {
+            Log.Warning($"[CS_ServerAction] -> runEndpoint : {call.Action} answer not applied ({e.GetType().Name}: {e.Message})");
+            showDataProcessingError();
+            return;
+        }
+
+        apply?.Invoke();
+    }
+}

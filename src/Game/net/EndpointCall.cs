@@ -1,0 +1,36 @@
+using System.Text.Json;
+
+namespace Game.Net;
+
+/// <summary>
+/// What one endpoint states: its action, how its envelope begins, its members, and how it reads
+/// its answer. <see cref="Read"/> checks and converts everything first and returns the step that
+/// applies it, so an answer that does not convert changes nothing.
+/// </summary>
+public sealed class EndpointCall
+{
+    public EndpointCall(string action)
+    {
+        Action = action;
+    }
+
+    public string Action { get; }
+
+    /// <summary>True: the shared start with "lc"; false: the short head without it.</summary>
+    public bool WithLanguage { get; init; } = true;
+
+    /// <summary>Tries the post up to ten times, 5 s apart, with the counting toast.</summary>
+    public bool Retry { get; init; }
+
+    /// <summary>The login request takes the lock before the player is logged in.</summary>
+    public bool Login { get; init; }
+
+    /// <summary>Adds the endpoint's members in their order.</summary>
+    public Action<RequestEnvelope>? Members { get; init; }
+
+    /// <summary>Reads a successful answer; returns what applies it (null: nothing to apply).</summary>
+    public Func<JsonElement, Action?>? Read { get; init; }
+
+    /// <summary>Called after a refusal was shown.</summary>
+    public Action<JsonElement>? Refused { get; init; }
+}

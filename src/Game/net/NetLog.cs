@@ -1,0 +1,29 @@
+namespace Game.Net;
+
+/// <summary>
+/// The switches that gate the server road's diagnostic lines: <see cref="Debug"/> is the general
+/// debug-log flag, <see cref="Server"/> the server-log flag. Both are off by default. Lines are
+/// written through the engine's log, so they also need its own switch.
+/// </summary>
+public static class NetLog
+{
+    public static bool Debug { get; set; }
+
+    public static bool Server { get; set; }
+
+    public static void Info(bool gate, string message)
+    {
+        if (gate)
+        {
+            Log.Info(message);
+        }
+    }
+
+    public static void Warning(bool gate, string message)
+    {
+        if (gate)
+        {
+            Log.Warning(message);
+        }
+    }
+}

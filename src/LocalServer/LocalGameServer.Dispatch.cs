@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Net;
+using System.Text;
+using Engine.Diagnostics;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>Reading a request, checking it and running its handler.</summary>
+public sealed partial class LocalGameServer
+{
+    private async Task<(int Status, string Body)> Answer(HttpListenerRequest request)
+    {
+        if (request.HttpMethod != "POST")
+        {
+            return (405, string.Empty);
+        }
+
+        if (request.Url?.AbsolutePath != actionPath)
+        {
+            return (404, string.Empty);
+        }
+
+        var form = await ReadBody(request).ConfigureAwait(false);
+        if (form is null)
+        {
+            return (413, string.Empty);
+        }
+
+        var envelope = RequestDecoder.Decode(RequestDecoder.FormField(form, "d"), crypto);
+        if (envelope is null)
+        {
+            return (400, string.Empty);
+        }
+
+        return (200, Frame(Handle(envelope)));
+    }
+
+    /// <summary>The answer to a readable envelope: refusals for a bad signature, an unknown action or a wrong login key.</summary>
+    internal ActionAnswer Handle(RequestEnvelope envelope)
+    {
+        if (!EnvelopeCodec.VerifySignature(envelope, secret))
+        {
+            Log.Warning("[LocalGameServer] -> Handle : signature refused");
+            return ActionAnswer.Refuse(SignatureRefused);
+        }
+
+        var action = envelope.TryGet("action", out var a) ? a : string.Empty;
+        if (!Actions.TryGet(action, out var entry))
+        {
+            Log.Warning($"[LocalGameServer] -> Handle : unknown action '{Printable(action)}'");
+            return ActionAnswer.Refuse(UnknownAction);
+        }
+
+        var userNo = 0;
+        if (entry.RequiresLogin)
+        {
+            var number = envelope.TryGet("userNo", out var u) ? u : string.Empty;
+            var key = envelope.TryGet("loginKey", out var k) ? k : string.Empty;
+            if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out userNo) || !Sessions.IsValid(userNo, key))
+            {
+                return ActionAnswer.Refuse(LoginKeyRefused);
+            }
+        }
+
+        // Handlers change shared player data: one at a time.
+        lock (gate)
+        {
+            return entry.Handler(new ActionRequest(envelope, userNo));
+        }
+    }
+
+    private string Frame(ActionAnswer answer)
+    {
+        var cipherText = crypto.encrypt(answer.ToJson()) ?? throw new InvalidOperationException("the answer could not be enciphered");
+        return EnvelopeCodec.FrameAnswer(cipherText, Random.Shared.Next);
+    }
+
+    private static async Task<string?> ReadBody(HttpListenerRequest request)
+    {
+        using var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = await request.InputStream.ReadAsync(chunk).ConfigureAwait(false)) > 0)
+        {
+            if (buffer.Length + read > MaxBodyBytes)
+            {
+                return null;
+            }
+
+            buffer.Write(chunk, 0, read);
+        }
+
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    private static string Printable(string text) =>
+        text.Length > 64 ? text[..64] + "…" : new string(text.Where(c => !char.IsControl(c)).ToArray());
+}

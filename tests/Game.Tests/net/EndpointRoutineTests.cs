@@ -1,0 +1,139 @@
+using Engine.Routines;
+using Engine.Scene;
+using System.Net;
+using System.Text.Json;
+using Game.Net;
+
+namespace Game.Tests.Net;
+
+[Collection(NetCollection.Name)]
+public sealed class EndpointRoutineTests : IDisposable
+{
+    private readonly NetTestKit kit = new();
+    private readonly ScriptedHandler http = new();
+
+    public EndpointRoutineTests()
+    {
+        CS_ServerAction.isLogined = true;
+        kit.Server.UserNo.set("5");
+        kit.Server.LoginKey.set("key");
+        kit.World.Http.UseHandler(http);
+    }
+
+    public void Dispose() => kit.Dispose();
+
+    private string Answer(string json) => "D:::abc" + kit.Server.crypto.encrypt(json) + "def";
+
+    private Routine Start(EndpointCall call) => kit.Server.StartRoutine(kit.Server.runEndpoint(call));
+
+    [Fact]
+    public void A_successful_answer_is_read_then_applied_and_the_request_ends()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true,\"gold\":\"120\"}]")));
+        var gold = 0;
+        var routine = Start(new EndpointCall("test_action")
+        {
+            Members = e => e.Add("language", "JPN"),
+            Read = answer =>
+            {
+                var value = int.Parse(JsonText.Text(answer[0], "gold"), System.Globalization.CultureInfo.InvariantCulture);
+                return () => gold = value;
+            },
+        });
+        kit.RunToEnd(routine, 0.25);
+
+        Assert.Equal(120, gold);
+        Assert.Equal(["touchblock", "overlay+", "overlay-"], kit.Ui.Calls);
+        Assert.Single(http.Requests);
+        Assert.StartsWith("d=", http.Requests[0]);
+    }
+
+    [Theory]
+    [InlineData("[{\"RESULT\":\"GM_SERVER_MAINTAINANCE\",\"scd\":\"7\"}]", "maintenance|")]
+    [InlineData("[{\"RESULT\":true,\"gold\":\"lots\"}]", "dialog|SERVER|ERROR_SERVER_DATA_PROCESSING")]
+    [InlineData("[{\"RESULT\":false,\"MESSAGE\":\"not_enough_gold\"}]", "dialog|Error Warning|ERROR_MONSTER_TRANSCENDENCE_NEED_GOLD")]
+    public void Answers_that_apply_nothing_still_end_the_request(string json, string shown)
+    {
+        http.Answers.Enqueue(_ => Ok(Answer(json)));
+        var gold = 0;
+        var routine = Start(new EndpointCall("test_action")
+        {
+            Read = answer =>
+            {
+                var value = int.Parse(JsonText.Text(answer[0], "gold"), System.Globalization.CultureInfo.InvariantCulture);
+                return () => gold = value;
+            },
+        });
+        kit.RunToEnd(routine, 0.25);
+
+        Assert.Equal(0, gold);
+        Assert.Equal(1, kit.Ui.Count(shown));
+        Assert.Equal(kit.Ui.Count("overlay+"), kit.Ui.Count("overlay-"));
+        Assert.True(kit.Server.isServerConnectEnd);
+    }
+
+    [Fact]
+    public void A_request_that_cannot_be_built_ends_without_sending()
+    {
+        var fresh = new SceneObject("Other", kit.World).AddComponent<CS_ServerAction>();
+        var routine = fresh.StartRoutine(fresh.runEndpoint(new EndpointCall("test_action")));
+        kit.RunToEnd(routine);
+        Assert.Empty(http.Requests);
+        Assert.Equal(1, kit.Ui.Count("overlay-"));
+    }
+
+    [Fact]
+    public void Two_starts_in_one_frame_post_once()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var first = Start(new EndpointCall("test_action"));
+        var second = Start(new EndpointCall("test_action"));
+        Assert.True(second.IsFinished);
+        kit.RunToEnd(first, 0.25);
+        Assert.Single(http.Requests);
+        Assert.Equal(1, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
+    }
+
+    [Fact]
+    public void Retrying_request_that_succeeds_on_the_third_try_counts_two_failures_and_applies_once()
+    {
+        http.Answers.Enqueue(_ => throw new HttpRequestException(HttpRequestError.ConnectionError, "refused"));
+        http.Answers.Enqueue(_ => throw new HttpRequestException(HttpRequestError.ConnectionError, "refused"));
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var applied = 0;
+        var routine = Start(new EndpointCall("test_action") { Retry = true, Read = _ => () => applied++ });
+        kit.RunToEnd(routine, 0.25);
+
+        Assert.Equal(1, applied);
+        Assert.Equal(["retry|1|10", "retry|2|10"], kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal(3, http.Requests.Count);
+    }
+
+    [Fact]
+    public void Retrying_request_whose_server_never_answers_gives_up_after_ten_tries()
+    {
+        for (var i = 0; i < 10; i++)
+        {
+            http.Answers.Enqueue(_ => throw new HttpRequestException(HttpRequestError.ConnectionError, "refused"));
+        }
+
+        var started = kit.World.Clock.Time;
+        var routine = Start(new EndpointCall("test_action") { Retry = true });
+        kit.RunToEnd(routine, 0.25, timeoutSeconds: 60);
+
+        Assert.Equal(10, kit.Ui.Count("retry|"));
+        Assert.Equal(10, http.Requests.Count);
+        Assert.True(kit.World.Clock.Time - started >= 50);
+        Assert.Equal(1, kit.Ui.Count("popup|Server|MESSAGE_SERVER_CONNECT_FAIL_NETWORK_NOT_GOOD"));
+    }
+
+    [Fact]
+    public void A_single_post_transport_failure_is_classified_as_a_failure_text()
+    {
+        http.Answers.Enqueue(_ => new HttpResponseMessage(HttpStatusCode.InternalServerError));
+        kit.RunToEnd(Start(new EndpointCall("test_action")), 0.25);
+        Assert.Equal(1, kit.Ui.Count("dialog|Server|MESSAGE_INTERNAL_SERVER_ERROR"));
+    }
+
+    private static HttpResponseMessage Ok(string body) => ScriptedHandler.Ok(body);
+}

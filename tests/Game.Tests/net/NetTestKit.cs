@@ -1,0 +1,170 @@
+using Engine.Routines;
+using Engine.Scene;
+using Engine.Timing;
+using Game.Net;
+
+namespace Game.Tests.Net;
+
+/// <summary>The server road keeps static flags and hooks and the engine one current world: these tests run alone.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class NetCollection
+{
+    public const string Name = "net";
+}
+
+/// <summary>Records every call the server road makes into the shell.</summary>
+public sealed class FakeServerUi : IServerUi
+{
+    public List<string> Calls { get; } = new();
+
+    public Action<bool>? WarningCallback { get; private set; }
+
+    public int Count(string prefix) => Calls.Count(c => c.StartsWith(prefix, StringComparison.Ordinal));
+
+    public void showDialogError(string title, string text) => Calls.Add($"dialog|{title}|{text}");
+
+    public void showDialogErrorGotoCafe(string title, string text) => Calls.Add($"cafe|{title}|{text}");
+
+    public void showDialogServerMaintenance(string title, string text) => Calls.Add($"maintenance|{title}|{text}");
+
+    public void showDialogQuilletNewVersion() => Calls.Add("newversion");
+
+    public void openPopup(string title, string text) => Calls.Add($"popup|{title}|{text}");
+
+    public void openWarningPopup(string title, string text, Action<bool> onClose)
+    {
+        WarningCallback = onClose;
+        Calls.Add($"warning|{title}|{text}");
+    }
+
+    public void showToast(string text, float seconds) => Calls.Add($"toast|{text}|{seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+
+    public void showToast_Comm(int attempt, int max) => Calls.Add($"retry|{attempt}|{max}");
+
+    public void setTouchBlock(float seconds) => Calls.Add("touchblock");
+
+    public void showProgressBar() => Calls.Add("overlay+");
+
+    public void dismissProgressBar(int caller) => Calls.Add("overlay-");
+
+    public void loginProcessFail(int flag) => Calls.Add($"loginfail|{flag}");
+
+    public void openRegistrationForm() => Calls.Add("register");
+
+    public void openGuildHome() => Calls.Add("guildhome");
+
+    public void setShopBuyGemDouble(int gems, bool value) => Calls.Add($"gemdouble|{gems}|{value}");
+}
+
+public sealed class FakePlatform : INetPlatform
+{
+    public string LanguageName { get; set; } = "ENG";
+
+    public int ServerType { get; set; }
+
+    public string LoginTypeName { get; set; } = "GUEST";
+
+    public string PublisherTypeName { get; set; } = "DEV";
+
+    public List<string> Calls { get; } = new();
+
+    public void GameExit_Fenwick() => Calls.Add("exit");
+
+    public void SaveAndClose() => Calls.Add("saveandclose");
+}
+
+/// <summary>A world with the server object on it, fakes in every hook and a few English texts.</summary>
+public sealed class NetTestKit : IDisposable
+{
+    public const double Frame = 1.0 / 60.0;
+
+    public static readonly Dictionary<string, string> English = new()
+    {
+        ["TITLE_SERVER"] = "Server",
+        ["TITLE_ERROR"] = "Error Warning",
+        ["TITLE_ACCOUNT"] = "User Account",
+        ["TITLE_FRIEND"] = "Friend",
+        ["LEAGUE"] = "League",
+        ["LOGOUT"] = "Log Out",
+        ["ERROR_FRIEND_ALREADY_FRIEND"] = "Already friends.",
+        ["ERROR_LEAGUE_WRONG_CHALLENGE_MODE_NEED_RELOGIN"] = "The League Challenge modes do not match.\nPlease relog in and try again.\nError Code : ",
+        ["SERVER_MAINTAINANCE_REST_OF_TIME"] = "Server Maintenance\nEnds In - ",
+        ["MESSAGE_NETWORK_UNKNOWN_ERROR"] = "An unidentified network error has occurred.\nError Info : ",
+    };
+
+    public NetTestKit()
+    {
+        CS_ServerAction.isLogined = false;
+        CS_ServerAction.isServerConnect = false;
+        CS_ServerAction.bChatGettingLock = false;
+        NetTexts.Lookup = field => English.TryGetValue(field, out var text) ? text : null;
+        NetHooks.Ui = Ui;
+        NetHooks.Platform = Platform;
+        World = World.CreateCurrent(random: new Randomness(1234));
+        World.RethrowExceptions = true;
+        World.Clock.FixedDeltaTime = 0f;
+        Server = new SceneObject("ServerAction", World).AddComponent<CS_ServerAction>();
+    }
+
+    public FakeServerUi Ui { get; } = new();
+
+    public FakePlatform Platform { get; } = new();
+
+    public World World { get; }
+
+    public CS_ServerAction Server { get; }
+
+    public void Frames(int count, double seconds = Frame)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.Step(seconds);
+        }
+    }
+
+    /// <summary>Steps frames (with real pauses for the network) until the routine ends.</summary>
+    public void RunToEnd(Routine routine, double seconds = Frame, int timeoutSeconds = 20)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(timeoutSeconds);
+        while (!routine.IsFinished && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(1);
+            World.Step(seconds);
+        }
+
+        Assert.True(routine.IsFinished, "the routine did not end in time");
+    }
+
+    public void Dispose()
+    {
+        NetHooks.Ui = null;
+        NetHooks.Platform = null;
+        NetTexts.Lookup = null;
+        CS_ServerAction.isLogined = false;
+        CS_ServerAction.isServerConnect = false;
+        World.Current = null;
+    }
+}
+
+/// <summary>Answers posts from a queue of scripted replies and keeps the bodies it got.</summary>
+public sealed class ScriptedHandler : HttpMessageHandler
+{
+    public Queue<Func<HttpRequestMessage, HttpResponseMessage>> Answers { get; } = new();
+
+    public List<string> Requests { get; } = new();
+
+    public static HttpResponseMessage Ok(string body) => new(System.Net.HttpStatusCode.OK) { Content = new StringContent(body) };
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+    {
+        var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken);
+        Func<HttpRequestMessage, HttpResponseMessage> next;
+        lock (Requests)
+        {
+            Requests.Add(body);
+            next = Answers.Count > 0 ? Answers.Dequeue() : _ => new HttpResponseMessage(System.Net.HttpStatusCode.NotFound);
+        }
+
+        return next(request);
+    }
+}

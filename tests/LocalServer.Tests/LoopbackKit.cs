@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+using Engine.Routines;
+using Engine.Scene;
+using Engine.Timing;
+using Game.Net;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+/// <summary>Records what the client would show.</summary>
+internal sealed class RecordingUi : IServerUi
+{
+    public List<string> Calls { get; } = new();
+
+    public void showDialogError(string title, string text) => Calls.Add($"dialog|{title}|{text}");
+
+    public void showDialogErrorGotoCafe(string title, string text) => Calls.Add($"cafe|{title}|{text}");
+
+    public void showDialogServerMaintenance(string title, string text) => Calls.Add($"maintenance|{title}|{text}");
+
+    public void showDialogQuilletNewVersion() => Calls.Add("newversion");
+
+    public void openPopup(string title, string text) => Calls.Add($"popup|{title}|{text}");
+
+    public void openWarningPopup(string title, string text, Action<bool> onClose) => Calls.Add($"warning|{title}|{text}");
+
+    public void showToast(string text, float seconds) => Calls.Add($"toast|{text}");
+
+    public void showToast_Comm(int attempt, int max) => Calls.Add($"retry|{attempt}");
+
+    public void setTouchBlock(float seconds)
+    {
+    }
+
+    public void showProgressBar() => Calls.Add("overlay+");
+
+    public void dismissProgressBar(int caller) => Calls.Add("overlay-");
+
+    public void loginProcessFail(int flag) => Calls.Add("loginfail");
+
+    public void openRegistrationForm() => Calls.Add("register");
+
+    public void openGuildHome() => Calls.Add("guildhome");
+
+    public void setShopBuyGemDouble(int gems, bool value) => Calls.Add("gemdouble");
+}
+
+/// <summary>
+/// A local server on a free loopback port with the fixture's test actions, and a client world
+/// whose server object points at it.
+/// </summary>
+internal sealed class LoopbackKit : IDisposable
+{
+    private readonly NetSettings original = NetSettings.Current;
+
+    public LoopbackKit()
+    {
+        Folder = Directory.CreateTempSubdirectory("localserver-test-").FullName;
+        Server = new LocalGameServer(new PlayerStore(Path.Combine(Folder, PlayerStore.DefaultFileName)), original);
+        RegisterTestActions();
+        Server.Start(0);
+
+        NetSettings.Current = original.WithDevAddress(Server.BaseAddress);
+        NetHooks.Ui = Ui;
+        CS_ServerAction.isLogined = true;
+        CS_ServerAction.isServerConnect = false;
+        World = World.CreateCurrent(random: new Randomness(99));
+        World.RethrowExceptions = true;
+        World.Clock.FixedDeltaTime = 0f;
+        Client = new SceneObject("ServerAction", World).AddComponent<CS_ServerAction>();
+        Client.UserNo.set("0");
+    }
+
+    public string Folder { get; }
+
+    public LocalGameServer Server { get; }
+
+    public RecordingUi Ui { get; } = new();
+
+    public World World { get; }
+
+    public CS_ServerAction Client { get; }
+
+    /// <summary>Runs one endpoint to its end over the real socket; frames are long so the lock frees between requests.</summary>
+    public void Run(EndpointCall call)
+    {
+        var routine = Client.StartRoutine(Client.runEndpoint(call));
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!routine.IsFinished && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            World.Step(0.1);
+        }
+
+        Assert.True(routine.IsFinished, "the request did not end in time");
+        World.Step(0.25);
+        World.Step(0.25);
+    }
+
+    /// <summary>Posts a prepared "d" field and gives the answer's text as the client classifies it.</summary>
+    public string PostRaw(string body)
+    {
+        var post = new DKHttpPost(World.Http);
+        post.setURL(Client.getURL_SERVER() + Client.getURL_SERVER_ACTION());
+        post.addField("d", body);
+        var request = post.connectToServer_IE();
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (!request.IsDone && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            World.Step(0.02);
+        }
+
+        return post.getResult();
+    }
+
+    public void Dispose()
+    {
+        Server.Stop();
+        NetSettings.Current = original;
+        NetHooks.Ui = null;
+        CS_ServerAction.isLogined = false;
+        CS_ServerAction.isServerConnect = false;
+        World.Current = null;
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private void RegisterTestActions()
+    {
+        Server.Actions.Register("test_echo", request =>
+        {
+            var answer = ActionAnswer.Ok();
+            answer.Sections.Add(new JsonObject { ["word"] = request.Text("word"), ["sum"] = request.Text("sum") });
+            return answer;
+        }, requiresLogin: false);
+
+        Server.Actions.Register("test_login", request =>
+        {
+            var account = Server.Players.Verify(request.Text("email"), request.Text("password"))
+                ?? Server.Players.Create(request.Text("email"), request.Text("password"), "Tester");
+            var answer = ActionAnswer.Ok();
+            answer.Result["userNo"] = account.UserNo;
+            answer.Result["loginKey"] = Server.Sessions.Issue(account.UserNo);
+            return answer;
+        }, requiresLogin: false);
+
+        Server.Actions.Register("test_whoami", request =>
+        {
+            var answer = ActionAnswer.Ok();
+            answer.Result["nickname"] = Server.Players.Find(request.UserNo)?.Nickname;
+            return answer;
+        });
+
+        Server.Actions.Register("test_broken", _ => throw new InvalidOperationException("handler fault"), requiresLogin: false);
+    }
+}
