@@ -1,3 +1,5 @@
+using Game.Platform;
+using Game.Text;
 using System.Text.Json.Nodes;
 using Engine.Routines;
 using Engine.Scene;
@@ -62,6 +64,9 @@ internal sealed class LoopbackKit : IDisposable
 
         NetSettings.Current = original.WithDevAddress(Server.BaseAddress);
         NetHooks.Ui = Ui;
+
+        // Dialogs are recorded by their text fields' names, independent of the wording.
+        NetTexts.Lookup = null;
         CS_ServerAction.isLogined = true;
         CS_ServerAction.isServerConnect = false;
         World = World.CreateCurrent(random: new Randomness(99));
@@ -119,6 +124,7 @@ internal sealed class LoopbackKit : IDisposable
         Server.Stop();
         NetSettings.Current = original;
         NetHooks.Ui = null;
+        NetTexts.Lookup = TD.GetText;
         CS_ServerAction.isLogined = false;
         CS_ServerAction.isServerConnect = false;
         World.Current = null;

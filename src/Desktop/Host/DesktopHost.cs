@@ -37,6 +37,7 @@ public sealed class DesktopHost
         }
 
         DataFolder.Ensure();
+        using var server = GameServerConnection.Open(options.Server);
         var script = options.InputScript is null ? null : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)));
         var clock = new HostClock(options.FixedStep);
         var world = World.CreateCurrent();

@@ -17,8 +17,11 @@ public sealed record HostOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>The game server's base address; null starts the bundled local server.</summary>
+    public string? Server { get; init; }
+
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -44,6 +47,7 @@ public sealed record HostOptions
                 "--data-dir" => options with { DataDir = Path.GetFullPath(Value()) },
                 "--input" => options with { InputScript = Path.GetFullPath(Value()) },
                 "--scene" => options with { Scene = Value() },
+                "--server" => options with { Server = ParseServer(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };
         }
@@ -55,4 +59,9 @@ public sealed record HostOptions
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
             ? n
             : throw new ArgumentException($"--frames needs a positive whole number, not '{text}'");
+
+    private static string ParseServer(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? text.TrimEnd('/')
+            : throw new ArgumentException($"--server needs an absolute http or https address, not '{text}'");
 }

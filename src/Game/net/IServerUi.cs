@@ -84,7 +84,7 @@ public static class NetHooks
 
     public static IServerUi? Ui { get; set; }
 
-    public static INetPlatform? Platform { get; set; }
+    public static INetPlatform? Platform { get; set; } = new CS_OS_Support.NetPlatform();
 
     public static string LanguageName => Platform?.LanguageName ?? DefaultLanguage;
 

@@ -7,9 +7,17 @@ namespace Game.Net;
 /// </summary>
 public static class NetLog
 {
-    public static bool Debug { get; set; }
+    public static bool Debug
+    {
+        get => CS_OS_Support.LOG;
+        set => CS_OS_Support.LOG = value;
+    }
 
-    public static bool Server { get; set; }
+    public static bool Server
+    {
+        get => CS_OS_Support.LOG_SERVER;
+        set => CS_OS_Support.LOG_SERVER = value;
+    }
 
     public static void Info(bool gate, string message)
     {

@@ -3,14 +3,18 @@ using System.Text.Json;
 namespace Game.Net;
 
 /// <summary>
-/// The server road's build settings, read from the flat JSON file settings/net-settings.json of the
-/// content folder: the default cipher pair, the own key pairs, and the enciphered server addresses,
+/// The server road's part of the build settings (the flat JSON file settings/build-settings.json of the
+/// content folder): the default cipher pair, the own key pairs, and the enciphered server addresses,
 /// paths, signing seed and game version. Enciphered values stay enciphered here; their getters on
 /// the server object open them on use. Nothing here is ever written to the log.
 /// </summary>
 public sealed class NetSettings
 {
-    public const string RelativePath = "settings/net-settings.json";
+    public const string RelativePath = BuildSettings.RelativePath;
+
+    /// <summary>The base-address keys of the server types, in server-type order.</summary>
+    public static readonly string[] ServerAddressKeys =
+        { "URL_SERVER_DEV", "URL_SERVER_HARROWBY", "URL_SERVER_BRINDLE", "URL_SERVER_TEST", "URL_SERVER_MOSSVALE" };
 
     private static NetSettings? current;
     private readonly Dictionary<string, string> values;
@@ -83,6 +87,19 @@ public sealed class NetSettings
     /// A copy whose development base address is <paramref name="plainAddress"/>, enciphered with
     /// the address pair: how a host points the client at a local server on a port chosen at start.
     /// </summary>
+    /// <summary>A copy in which every server type's base address is <paramref name="plainAddress"/> (a host that brings its own server).</summary>
+    public NetSettings WithAllServerAddresses(string plainAddress)
+    {
+        var enciphered = AddressCipher.encrypt(plainAddress.TrimEnd('/')) ?? string.Empty;
+        var copy = new Dictionary<string, string>(values, StringComparer.Ordinal);
+        foreach (var key in ServerAddressKeys)
+        {
+            copy[key] = enciphered;
+        }
+
+        return new NetSettings(copy);
+    }
+
     public NetSettings WithDevAddress(string plainAddress)
     {
         var copy = new Dictionary<string, string>(values, StringComparer.Ordinal)

@@ -19,8 +19,8 @@ public static class NetTexts
     public const string TITLE_ACCOUNT = "TITLE_ACCOUNT";
     public const string MESSAGE_SERVER_PROCESS_ERROR = "MESSAGE_SERVER_PROCESS_ERROR";
 
-    /// <summary>The text table's lookup by field name; absent until the text table is built.</summary>
-    public static Func<string, string?>? Lookup { get; set; }
+    /// <summary>The lookup by field name: the text table unless a test puts its own in place.</summary>
+    public static Func<string, string?>? Lookup { get; set; } = TD.GetText;
 
     public static string Get(string field) => Lookup?.Invoke(field) ?? field;
 }

@@ -5,7 +5,6 @@ public static class BuildSettingKeys
 {
     public const string PUBLISHER_TYPE = "PUBLISHER_TYPE";
     public const string SERVER_TYPE = "SERVER_TYPE";
-    public const string GAME_VERSION = "GAME_VERSION";
 
     /// <summary>Secret: the password shared by every guest account.</summary>
     public const string GUEST_PASSWORD = "GUEST_PASSWORD";

@@ -59,10 +59,15 @@ public partial class CS_OS_Support
     {
         if (gameVersion is null)
         {
-            gameVersion = BuildSettings.Current.GetString(BuildSettingKeys.GAME_VERSION, string.Empty);
-            if (gameVersion.Length == 0)
+            // Kept enciphered with its own key pair beside the other server settings.
+            try
             {
-                Log.Error("[CS_OS_Support] -> getGameVersion : the build settings give no game version");
+                gameVersion = NetSettings.Current.GameVersion;
+            }
+            catch (Exception e) when (e is KeyNotFoundException or FormatException or IOException)
+            {
+                Log.Error($"[CS_OS_Support] -> getGameVersion : the build settings give no readable game version ({e.GetType().Name})");
+                gameVersion = string.Empty;
             }
 
             bundleVersion = BUILD_BUNDLE_VERSION;

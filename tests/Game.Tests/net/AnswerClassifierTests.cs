@@ -38,7 +38,7 @@ public class AnswerClassifierTests
     public void The_catch_all_row_shows_the_whole_received_text()
     {
         var row = FailureTexts.Match("MARLIN3D_ERROR x");
-        Assert.Equal("MESSAGE_NETWORK_UNKNOWN_ERRORMARLIN3D_ERROR x", FailureTexts.Message(row, "MARLIN3D_ERROR x"));
+        Assert.Equal(NetTexts.Get("MESSAGE_NETWORK_UNKNOWN_ERROR") + "MARLIN3D_ERROR x", FailureTexts.Message(row, "MARLIN3D_ERROR x"));
     }
 
     [Theory]

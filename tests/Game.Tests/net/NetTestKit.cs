@@ -1,3 +1,5 @@
+using Game.Platform;
+using Game.Text;
 using Engine.Routines;
 using Engine.Scene;
 using Engine.Timing;
@@ -138,8 +140,8 @@ public sealed class NetTestKit : IDisposable
     public void Dispose()
     {
         NetHooks.Ui = null;
-        NetHooks.Platform = null;
-        NetTexts.Lookup = null;
+        NetHooks.Platform = new CS_OS_Support.NetPlatform();
+        NetTexts.Lookup = TD.GetText;
         CS_ServerAction.isLogined = false;
         CS_ServerAction.isServerConnect = false;
         World.Current = null;

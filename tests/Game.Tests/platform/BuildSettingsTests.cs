@@ -1,3 +1,4 @@
+using Game.Net;
 using Game.Platform;
 
 namespace Game.Tests.Platform;
@@ -15,7 +16,7 @@ public sealed class BuildSettingsTests
         Assert.Equal(CS_OS_Support.PUBLISHER_TYPE.HARROWBY, settings.GetEnum(BuildSettingKeys.PUBLISHER_TYPE, CS_OS_Support.PUBLISHER_TYPE.DEV));
         Assert.Equal(CS_OS_Support.SERVER_TYPE.DEV, settings.GetEnum(BuildSettingKeys.SERVER_TYPE, CS_OS_Support.SERVER_TYPE.WX1));
         Assert.Equal("VORPA", settings.GetString(BuildSettingKeys.GUEST_PASSWORD, string.Empty));
-        Assert.NotEqual(string.Empty, settings.GetString(BuildSettingKeys.GAME_VERSION, string.Empty));
+        Assert.NotEqual(string.Empty, NetSettings.Current.GameVersion);
         foreach (var key in new[] { BuildSettingKeys.SUB_COMMUNITY_URL_KOR, BuildSettingKeys.SUB_COMMUNITY_URL_JPN, BuildSettingKeys.SUB_COMMUNITY_URL_ENG })
         {
             Assert.True(settings.HasKey(key), key);
@@ -108,7 +109,9 @@ public sealed class BuildSettingsTests
     [Fact]
     public void Reading_the_game_version_sets_the_bundle_version()
     {
-        BuildSettings.Current = BuildSettings.Parse("""{ "GAME_VERSION": "2.0.1" }""");
+        var real = NetSettings.Current;
+        var cipher = real.VersionCipher;
+        NetSettings.Current = NetSettings.Parse($$"""{ "CipherVersionKey": "{{cipher.KEY}}", "CipherVersionIv": "{{cipher.IV}}", "GAME_VERSION": "{{cipher.encrypt("2.0.1")}}" }""");
         try
         {
             CS_OS_Support.ApplyBuildSettings(BuildSettings.Current);
@@ -119,6 +122,7 @@ public sealed class BuildSettingsTests
         }
         finally
         {
+            NetSettings.Current = real;
             BuildSettings.Current = BuildSettings.LoadFromContent();
             CS_OS_Support.ApplyBuildSettings(BuildSettings.Current);
         }

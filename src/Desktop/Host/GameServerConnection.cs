@@ -1,0 +1,40 @@
+using Engine.Diagnostics;
+using Game.Net;
+using LocalServer;
+
+namespace Desktop.Host;
+
+/// <summary>
+/// Points the game at its server: the bundled local server, started on a free loopback port in
+/// this process, unless the command line names another one.
+/// </summary>
+internal sealed class GameServerConnection : IDisposable
+{
+    private readonly LocalGameServer? local;
+
+    private GameServerConnection(LocalGameServer? local, string address)
+    {
+        this.local = local;
+        Address = address;
+    }
+
+    public string Address { get; }
+
+    public static GameServerConnection Open(string? serverAddress)
+    {
+        LocalGameServer? local = null;
+        var address = serverAddress;
+        if (address is null)
+        {
+            local = new LocalGameServer(PlayerStore.InDataFolder());
+            local.Start(0);
+            address = local.BaseAddress;
+            Log.Info($"[GameServerConnection] -> Open : local game server on {address}");
+        }
+
+        NetSettings.Current = NetSettings.Current.WithAllServerAddresses(address);
+        return new GameServerConnection(local, address);
+    }
+
+    public void Dispose() => local?.Stop();
+}
