@@ -34,6 +34,9 @@ public partial class SC_DataBase
         registered.Add((contentFile, read));
     }
 
+    /// <summary>Forgets a registered table (tests).</summary>
+    internal static void UnregisterTable(string contentFile) => registered.RemoveAll(r => r.file == contentFile);
+
     /// <summary>
     /// Fills the catalogues from the content folder's data files, then checks every index the
     /// rows hold. Nothing here throws: a missing or malformed file leaves its table empty, a bad
