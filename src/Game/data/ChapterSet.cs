@@ -47,7 +47,7 @@ public class ChapterSet
     /// <summary>Writes the whole chapter table to the data file; false when it could not be written.</summary>
     public static bool GetXml()
     {
-        var sets = SC_DataBase.Current is { } db ? db.chapter : Array.Empty<ChapterSet>();
+        var sets = SC_DataBase.Live is { } db ? db.chapter : Array.Empty<ChapterSet>();
         var b = new StringBuilder("<DataBase_Chapter length='").Append(Num(sets.Length)).Append("'>\n");
         foreach (var set in sets)
         {

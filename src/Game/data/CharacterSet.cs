@@ -21,7 +21,7 @@ public partial class CharacterSet
     public string costType = string.Empty;
     public int cost;
 
-    private static CharacterSet[] Rows() => SC_DataBase.Current is { } db ? db.characterSet : Array.Empty<CharacterSet>();
+    private static CharacterSet[] Rows() => SC_DataBase.Live is { } db ? db.characterSet : Array.Empty<CharacterSet>();
 
     public static CharacterSet? GetIns(int id) => Rows().FirstOrDefault(c => c.id == id);
 

@@ -29,7 +29,7 @@ public partial class Dress
     public string?[] effectC = new string?[CS_OS_Support.LANGUAGE_KIND];
     public List<DressAddon> aadt = new();
 
-    private static Dress[] Rows() => SC_DataBase.Current is { } db ? db.dress : Array.Empty<Dress>();
+    private static Dress[] Rows() => SC_DataBase.Live is { } db ? db.dress : Array.Empty<Dress>();
 
     /// <summary>The catalogue position of an item, or −1 (logged) when there is none.</summary>
     public static int GetIndex(int characterIndex, int typeIndex, int itemIndex)

@@ -39,7 +39,7 @@ public class ItemInformation
     /// <summary>The catalogue position of a stone kind, or −1 (logged) when there is none.</summary>
     public static int GetIndex(int grade, int gradeIndex)
     {
-        var rows = SC_DataBase.Current is { } db ? db.itemInfo : new List<ItemInformation>();
+        var rows = SC_DataBase.Live is { } db ? db.itemInfo : new List<ItemInformation>();
         for (var i = 0; i < rows.Count; i++)
         {
             if (rows[i].grade == grade && rows[i].index == gradeIndex)
@@ -76,7 +76,7 @@ public class ItemInformation
 
     public static bool GetXml()
     {
-        var rows = SC_DataBase.Current is { } db ? db.itemInfo : new List<ItemInformation>();
+        var rows = SC_DataBase.Live is { } db ? db.itemInfo : new List<ItemInformation>();
         var b = new StringBuilder("<DataBase_Item length='").Append(Num(rows.Count)).Append("'>\n");
         foreach (var row in rows)
         {

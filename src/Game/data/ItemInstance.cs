@@ -53,7 +53,7 @@ public partial class ItemInstance
     {
         get
         {
-            var rows = SC_DataBase.Current is { } db ? db.itemInfo : null;
+            var rows = SC_DataBase.Live is { } db ? db.itemInfo : null;
             if (rows is not null)
             {
                 foreach (var row in rows)

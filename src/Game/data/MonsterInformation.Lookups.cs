@@ -10,7 +10,7 @@ public partial class MonsterInformation
     /// </summary>
     public static Func<int, bool?>? PassiveSkillVisible { get; set; }
 
-    private static MonsterInformation[] Rows() => SC_DataBase.Current is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
+    private static MonsterInformation[] Rows() => SC_DataBase.Live is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
 
     /// <summary>
     /// The row of the first kind with this grade and code, or −1 (logged) when the catalogue has

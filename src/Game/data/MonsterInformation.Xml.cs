@@ -40,7 +40,7 @@ public partial class MonsterInformation
     /// <summary>Writes the whole catalogue to the data file; false when it could not be written.</summary>
     public static bool GetXml()
     {
-        var rows = SC_DataBase.Current is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
+        var rows = SC_DataBase.Live is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
         var b = new StringBuilder("<DataBase_Monster length='").Append(Num(rows.Length)).Append("'>\n");
         foreach (var row in rows)
         {

@@ -20,7 +20,7 @@ public partial class MonsterInstance
 
     private MonsterInformation? Row()
     {
-        var rows = SC_DataBase.Current is { } db ? db.monsterInformation : null;
+        var rows = SC_DataBase.Live is { } db ? db.monsterInformation : null;
         return rows is not null && INVEN_INDEX >= 0 && INVEN_INDEX < rows.Length ? rows[INVEN_INDEX] : null;
     }
 

@@ -29,7 +29,7 @@ public class MonsterSimple
     /// <summary>The first form's name, with " +N" for an upgrade level above 0; "" for an empty slot.</summary>
     public string GetName()
     {
-        var rows = SC_DataBase.Current is { } db ? db.monsterInformation : null;
+        var rows = SC_DataBase.Live is { } db ? db.monsterInformation : null;
         var name = rows is not null && index >= 0 && index < rows.Length ? rows[index].FirstFormName() : string.Empty;
         return transcendence > 0 ? name + " +" + DataXml.Num(transcendence) : name;
     }

@@ -13,6 +13,16 @@ public partial class SC_DataBase
     /// </summary>
     public static SC_DataBase? Current { get; set; }
 
+    /// <summary>The current database while it is alive (a destroyed component compares equal to null).</summary>
+    internal static SC_DataBase? Live
+    {
+        get
+        {
+            var db = Current;
+            return db == null ? null : db;
+        }
+    }
+
     /// <summary>Monster catalogue; a monster record keeps its row position.</summary>
     public MonsterInformation[] monsterInformation = Array.Empty<MonsterInformation>();
 
