@@ -3,8 +3,13 @@ namespace Game.Data;
 /// <summary>
 /// The scene's data catalogues (elements, monsters, skills, buffs, stones, scenarios, avatar
 /// parts, chapters), placed in the first scene beside the global state object, which links it
-/// as <c>dataBase</c>. The catalogues and the experience curves arrive with the records.
+/// as <c>dataBase</c>. Its creation makes it the current database and reads the catalogues.
 /// </summary>
-public class SC_DataBase : Component
+public partial class SC_DataBase : Component
 {
+    protected override void Awake()
+    {
+        Current = this;
+        LoadCatalogues();
+    }
 }

@@ -47,6 +47,7 @@ public partial class SC_Global
         PerformanceLevel = store.GetInt(PerformanceKey, DefaultPerformanceLevel);
         Performance(PerformanceLevel);
         CreateMailbox();
+        LinkRecordHooks();
     }
 
     // Slots of the creation steps whose types arrive with later issues: the music slots (one
