@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
 using Engine.Diagnostics;
 using Engine.Scene;
@@ -17,12 +18,14 @@ public sealed class DesktopHost
     public const int StartHeight = 720;
 
     private readonly HostOptions options;
-    private readonly DrawListRenderer renderer = new();
+    private readonly FontChain fonts = new(FontChain.DiscoverPaths());
+    private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
 
     public DesktopHost(HostOptions options)
     {
         this.options = options;
+        renderer = new DrawListRenderer(fonts);
     }
 
     /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
@@ -45,6 +48,9 @@ public sealed class DesktopHost
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+        // Layout measures with the fonts the window draws with.
+        Engine.Ui.Text.FontMetrics.Current = fonts;
         world.LoadScene(options.Scene ?? Scenes.Default);
 
         string? failure = null;
@@ -86,6 +92,7 @@ public sealed class DesktopHost
         {
             world.NotifyQuit();
             SaveSettings();
+            fonts.Dispose();
             Raylib.CloseWindow();
         }
 
