@@ -14,6 +14,7 @@ internal static class Scenes
     public static void Register(World world)
     {
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
+        world.Resources.RegisterScene(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
     }
 
     /// <summary>A plain scene that shows the engine running: a camera, shapes and text.</summary>

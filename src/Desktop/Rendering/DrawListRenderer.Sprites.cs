@@ -20,13 +20,15 @@ public sealed partial class DrawListRenderer
 
             PushClip(FilledPart(r, fill));
             DrawShape(command, look.Shape, r, tint);
-            DrawCaption(look.Caption, r, command.Color.A);
             PopClip();
             return;
         }
 
         DrawShape(command, look.Shape, r, tint);
-        DrawCaption(look.Caption, r, command.Color.A);
+
+        // Backgrounds (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner.
+        var corner = command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture;
+        DrawCaption(look.Caption, r, command.Color.A, corner ? command.Border * scale : null);
     }
 
     private static Rectangle FilledPart(Rectangle r, SpriteFill fill)
@@ -54,7 +56,7 @@ public sealed partial class DrawListRenderer
         var fill = tint.ToRaylib();
         var edge = (tint * new Engine.Drawing.Color(0.55f, 0.55f, 0.55f)).ToRaylib();
         var line = Math.Max(1f, MathF.Round(Math.Min(r.Width, r.Height) / 24f));
-        if (command.Border > 0f && shape is SpriteShape.Box or SpriteShape.RoundedBox or SpriteShape.Frame or SpriteShape.Picture)
+        if (command.Border > 0f)
         {
             // Sliced: the border keeps its width whatever the size.
             var b = Math.Min(command.Border * scale, Math.Min(r.Width, r.Height) / 2f);
@@ -106,10 +108,22 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>The look's caption, centred, as large as fits (left out on small sprites).</summary>
-    private void DrawCaption(string caption, Rectangle r, float alpha)
+    private void DrawCaption(string caption, Rectangle r, float alpha, float? corner)
     {
         if (string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f)
         {
+            return;
+        }
+
+        if (corner is { } inset)
+        {
+            var small = Math.Clamp(r.Height * 0.3f, 8f, 11f);
+            if (r.Height >= small * 2.2f && MeasurePixels(caption, small, 0f) < r.Width * 0.6f)
+            {
+                var at = new Vector2(MathF.Round(r.X + Math.Max(inset, 2f) + 2f), MathF.Round(r.Y + Math.Max(inset * 0.5f, 1f)));
+                DrawRun(caption, at, small, 0f, new Raylib_cs.Color(255, 255, 255, (int)(110 * alpha)));
+            }
+
             return;
         }
 
