@@ -50,6 +50,9 @@ public static class GalleryKit
         var label = Label(sprite.Transform, caption, 0f, 0f, 16, depth: 3);
         label.OutlineColor = Color.FromBytes(20, 20, 30);
         BoxCollider.AddTo(sprite);
-        return sprite.AddComponent<Button>();
+        var button = sprite.AddComponent<Button>();
+        button.HoverScale = 1.05f;
+        button.PressedScale = 0.95f;
+        return button;
     }
 }

@@ -37,9 +37,9 @@ public sealed class Button : Component, IPressHandler, IClickHandler, IHoverHand
 
     public Color DisabledColor { get; set; } = Color.Gray;
 
-    public float HoverScale { get; set; } = 1.05f;
+    public float HoverScale { get; set; } = 1f;
 
-    public float PressedScale { get; set; } = 0.95f;
+    public float PressedScale { get; set; } = 1f;
 
     public ButtonState State { get; private set; } = ButtonState.Normal;
 

@@ -6,7 +6,30 @@ namespace Engine.Ui;
 
 public sealed partial class Label
 {
+    private bool inLayout;
+
+    protected override void EnsureSize()
+    {
+        if (!inLayout && Overflow is Overflow.ResizeFreely or Overflow.ResizeHeight)
+        {
+            Layout();
+        }
+    }
+
     private TextBlock Layout()
+    {
+        inLayout = true;
+        try
+        {
+            return LayoutNow();
+        }
+        finally
+        {
+            inLayout = false;
+        }
+    }
+
+    private TextBlock LayoutNow()
     {
         var metrics = FontMetrics.Current;
         var key = Key(metrics);

@@ -16,13 +16,23 @@ public abstract partial class Widget : Component
 
     public int Width
     {
-        get => width;
+        get
+        {
+            EnsureSize();
+            return width;
+        }
+
         set => width = Math.Max(0, value);
     }
 
     public int Height
     {
-        get => height;
+        get
+        {
+            EnsureSize();
+            return height;
+        }
+
         set => height = Math.Max(0, value);
     }
 
@@ -45,6 +55,7 @@ public abstract partial class Widget : Component
     {
         get
         {
+            EnsureSize();
             var o = Pivot.Offset();
             return new Rect(-o.X * width, -o.Y * height, width, height);
         }
@@ -65,6 +76,11 @@ public abstract partial class Widget : Component
 
     /// <summary>The axis-aligned world rectangle around the widget.</summary>
     public Rect WorldRect => UiGeometry.WorldBounds(Transform, LocalRect);
+
+    /// <summary>Brings a size that follows the content up to date before it is read.</summary>
+    protected virtual void EnsureSize()
+    {
+    }
 
     /// <summary>Sets the size to the natural size of what the widget shows.</summary>
     public virtual void MakePixelPerfect()

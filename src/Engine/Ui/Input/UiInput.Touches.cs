@@ -70,20 +70,21 @@ public sealed partial class UiInput
 
     private void End(TouchRecord record, Vector2 p)
     {
-        if (record.Dragging)
-        {
-            record.Drag!.OnDragEnd();
-        }
-
         var target = record.Target;
         var moved = Vector2.Distance(p, record.Start) > DragThreshold;
         if (EngineObject.IsAlive(target))
         {
             Send<IPressHandler>(target!, h => h.OnPress(false));
-            if (!record.Dragging && !moved && ReferenceEquals(HitTest.Find(World, p), target))
-            {
-                Send<IClickHandler>(target!, h => h.OnClick());
-            }
+        }
+
+        if (record.Dragging)
+        {
+            record.Drag!.OnDragEnd();
+        }
+
+        if (EngineObject.IsAlive(target) && !record.Dragging && !moved && ReferenceEquals(HitTest.Find(World, p), target))
+        {
+            Send<IClickHandler>(target!, h => h.OnClick());
         }
 
         if (!record.Dragging && !moved)

@@ -49,6 +49,11 @@ public sealed partial class ScrollView
         {
             Coast();
         }
+        else if (!dragging && RestrictWithinPanel && GetComponent<SpringPanel>() is not { Enabled: true })
+        {
+            // Content that changed size (an item scaled, added or removed) is brought back too.
+            RestrictWithinBounds(instant: false);
+        }
 
         UpdateScrollBars();
     }
@@ -70,24 +75,37 @@ public sealed partial class ScrollView
         }
     }
 
-    protected internal override void Start()
+    protected internal override void Start() => UpdateScrollBars();
+
+    private ScrollBar? Link(ScrollBar? old, ScrollBar? bar, Action<float> handler)
     {
-        foreach (var (bar, horizontal) in new[] { (HorizontalScrollBar, true), (VerticalScrollBar, false) })
+        if (old is not null)
         {
-            if (bar is not null)
-            {
-                bar.Changed += v =>
-                {
-                    if (!updatingBars)
-                    {
-                        var amount = DragAmount;
-                        SetDragAmount(horizontal ? v : amount.X, horizontal ? amount.Y : v);
-                    }
-                };
-            }
+            old.Changed -= handler;
         }
 
-        UpdateScrollBars();
+        if (bar is not null)
+        {
+            bar.Changed += handler;
+        }
+
+        return bar;
+    }
+
+    private void OnHorizontalBar(float value)
+    {
+        if (!updatingBars)
+        {
+            SetDragAmount(value, DragAmount.Y);
+        }
+    }
+
+    private void OnVerticalBar(float value)
+    {
+        if (!updatingBars)
+        {
+            SetDragAmount(DragAmount.X, value);
+        }
     }
 
     private bool updatingBars;

@@ -21,6 +21,8 @@ public enum ScrollMovement
 public sealed partial class ScrollView : Component, IDragHandler
 {
     private bool dragging;
+    private ScrollBar? horizontalBar;
+    private ScrollBar? verticalBar;
 
     public ScrollMovement Movement { get; set; } = ScrollMovement.Vertical;
 
@@ -34,9 +36,19 @@ public sealed partial class ScrollView : Component, IDragHandler
 
     public bool RestrictWithinPanel { get; set; } = true;
 
-    public ScrollBar? HorizontalScrollBar { get; set; }
+    /// <summary>Shows the horizontal drag amount; moving it scrolls the view.</summary>
+    public ScrollBar? HorizontalScrollBar
+    {
+        get => horizontalBar;
+        set => horizontalBar = Link(horizontalBar, value, OnHorizontalBar);
+    }
 
-    public ScrollBar? VerticalScrollBar { get; set; }
+    /// <summary>Shows the vertical drag amount; moving it scrolls the view.</summary>
+    public ScrollBar? VerticalScrollBar
+    {
+        get => verticalBar;
+        set => verticalBar = Link(verticalBar, value, OnVerticalBar);
+    }
 
     public bool IsDragging => dragging;
 
