@@ -74,7 +74,7 @@ public sealed class DrawCommand
 
     public float FontSize { get; init; } = 20f;
 
-    /// <summary>Line thickness for outlines, in world units.</summary>
+    /// <summary>Line thickness for outlines, in world units; for <see cref="DrawKind.TextRun"/> the extra space between characters.</summary>
     public float Thickness { get; init; } = 2f;
 
     /// <summary>Only the part inside this world rectangle is drawn.</summary>

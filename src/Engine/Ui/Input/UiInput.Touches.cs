@@ -72,6 +72,8 @@ public sealed partial class UiInput
     {
         var target = record.Target;
         var moved = Vector2.Distance(p, record.Start) > DragThreshold;
+        var under = HitTest.Find(World, p);
+        SetHovered(under);
         if (EngineObject.IsAlive(target))
         {
             Send<IPressHandler>(target!, h => h.OnPress(false));
@@ -82,7 +84,7 @@ public sealed partial class UiInput
             record.Drag!.OnDragEnd();
         }
 
-        if (EngineObject.IsAlive(target) && !record.Dragging && !moved && ReferenceEquals(HitTest.Find(World, p), target))
+        if (EngineObject.IsAlive(target) && !record.Dragging && !moved && ReferenceEquals(under, target))
         {
             Send<IClickHandler>(target!, h => h.OnClick());
         }
