@@ -94,9 +94,7 @@ public static class InputSection
         });
         var focused = Field(parent, "Focused", -38f, f => f.Value = "typing");
         Label(parent, "Enter submits", 0f, -68f, 12).Color = Color.Gray;
-        var root = parent.Root.GameObject.World;
         focused.StartRoutine(FocusLater(focused));
-        _ = root;
     }
 
     private static System.Collections.IEnumerator FocusLater(InputField field)

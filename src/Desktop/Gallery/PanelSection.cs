@@ -23,10 +23,10 @@ public static class PanelSection
         Sprite(faded.Transform, "btn_faded", 0f, 0f, 90, 36, type: SpriteType.Sliced);
         Label(faded.Transform, "alpha 0.4", 0f, 0f, 14, depth: 2);
 
-        var clipped = Panel(parent, "Clipped", 65f, 38f, depth: 4);
+        var clipped = Panel(parent, "Clipped", 58f, 38f, depth: 4);
         clipped.Clipping = true;
-        clipped.SetClipRegion(Vector2.Zero, new Vector2(100f, 40f));
-        clipped.ClipOffset = new Vector2(10f, 0f);
+        clipped.SetClipRegion(Vector2.Zero, new Vector2(110f, 40f));
+        clipped.ClipOffset = new Vector2(-4f, 0f);
         Sprite(clipped.Transform, "bg_clipped", 0f, 0f, 140, 60, type: SpriteType.Sliced).Color = Color.FromBytes(200, 140, 220);
         Label(clipped.Transform, "clipped text runs out", 0f, 0f, 15, depth: 2);
 
