@@ -3,6 +3,8 @@ using Engine.Animation;
 using Engine.Audio;
 using Engine.Drawing;
 using Engine.Scene;
+using Engine.Ui;
+using static Desktop.Gallery.GalleryKit;
 
 namespace Desktop.Gallery;
 
@@ -15,6 +17,9 @@ public static class AnimationSection
 {
     private static readonly string[] CardClips = { "Card_Show", "Card_Shuffle", "Gotcha Active", "InvenAdd", "Card_Close" };
 
+    // Figures draw by their own render queue; above the gallery's panels here.
+    private const int FigureRenderQueue = 5000;
+
     public static void Build(Transform parent)
     {
         var section = new SceneObject("Animation Section");
@@ -24,17 +29,16 @@ public static class AnimationSection
         if (BoneTemplateLibrary.Load("BoneMon_Generic") is { } data)
         {
             var figure = BoneTemplateLibrary.Instantiate(data, section.Transform);
-            figure.Transform.LocalPosition = new Vector3(-120f, -80f, 0f);
+            figure.Transform.LocalPosition = new Vector3(-60f, -20f, 0f);
+            figure.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
             var bones = figure.GetComponent<BoneAnimation>()!;
             bones.FigureName = "Generic monster";
             bones.BodyColor = new Color(0.9f, 0.45f, 0.2f);
-            Caption(section.Transform, new Vector2(-120f, -130f)).AddComponent<ClipCycler>().Bones = bones;
+            bones.RenderQueue = FigureRenderQueue;
+            Label(section.Transform, "clip", -60f, -70f, 14).AddComponent<ClipCycler>().Bones = bones;
         }
 
-        var card = new SceneObject("Card");
-        section.Transform.AddChild(card.Transform);
-        card.Transform.LocalPosition = new Vector3(120f, 0f, 0f);
-        card.AddComponent<RectShape>().Set(new Vector2(90f, 130f), new Color(0.25f, 0.45f, 0.85f));
+        var card = Sprite(section.Transform, "card_front", 70f, 5f, 50, 72).GameObject;
         var player = card.AddComponent<Engine.Animation.Animation>();
         foreach (var name in CardClips)
         {
@@ -44,25 +48,11 @@ public static class AnimationSection
             }
         }
 
-        var cycler = Caption(section.Transform, new Vector2(120f, -130f)).AddComponent<ClipCycler>();
+        var cycler = Label(section.Transform, "clip", 70f, -70f, 14).AddComponent<ClipCycler>();
         cycler.Clips = player;
         cycler.Sound = sound;
     }
 
-    private static SceneObject Caption(Transform parent, Vector2 at)
-    {
-        var caption = new SceneObject("Clip Caption");
-        parent.AddChild(caption.Transform);
-        caption.Transform.LocalPosition = new Vector3(at, 0f);
-        caption.AddComponent<TextShape>().FontSize = 18f;
-        return caption;
-    }
-
-    private static void Set(this RectShape shape, Vector2 size, Color color)
-    {
-        shape.Size = size;
-        shape.Color = color;
-    }
 
     /// <summary>Plays the next clip whenever the current one has ended (looping ones after two seconds).</summary>
     private sealed class ClipCycler : Component
@@ -103,7 +93,7 @@ public static class AnimationSection
         private void Show(string clip)
         {
             shown = 0f;
-            GetComponent<TextShape>()!.Text = clip;
+            GetComponent<Label>()!.Text = clip;
         }
     }
 }

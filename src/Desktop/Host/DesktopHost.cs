@@ -2,6 +2,7 @@ using Desktop.Audio;
 using Desktop.Rendering;
 using Game.Shell;
 using Engine.Audio;
+using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
 using Engine.Diagnostics;
 using Engine.Scene;
@@ -20,12 +21,14 @@ public sealed class DesktopHost
     public const int StartHeight = 720;
 
     private readonly HostOptions options;
-    private readonly DrawListRenderer renderer = new();
+    private readonly FontChain fonts = new(FontChain.DiscoverPaths());
+    private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
 
     public DesktopHost(HostOptions options)
     {
         this.options = options;
+        renderer = new DrawListRenderer(fonts);
     }
 
     /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
@@ -51,6 +54,9 @@ public sealed class DesktopHost
         AudioSystem.Output = RaylibAudioOutput.Open();
         SC_Global.TargetFrameRateHook = Raylib.SetTargetFPS;
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+        // Layout measures with the fonts the window draws with.
+        Engine.Ui.Text.FontMetrics.Current = fonts;
         world.LoadScene(options.Scene ?? Scenes.Default);
 
         string? failure = null;
@@ -95,6 +101,7 @@ public sealed class DesktopHost
             SaveSettings();
             (AudioSystem.Output as IDisposable)?.Dispose();
             AudioSystem.Output = new SilentAudioOutput();
+            fonts.Dispose();
             Raylib.CloseWindow();
         }
 

@@ -16,6 +16,7 @@ internal static class Scenes
     {
         FirstScene.Register(world);
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
+        world.Resources.RegisterScene(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
     }
 
     /// <summary>A plain scene that shows the engine running: a camera, shapes and text.</summary>

@@ -1,73 +1,128 @@
 using System.Numerics;
+using Desktop.Rendering.Fonts;
 using Engine.Drawing;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-/// <summary>Executes the engine's draw list in its order; the only code that draws.</summary>
-public sealed class DrawListRenderer
+/// <summary>Executes the engine's draw list in its order, clipping each command to its rectangle; the only code that draws.</summary>
+public sealed partial class DrawListRenderer
 {
-    private Font font;
-    private bool fontLoaded;
+    private readonly FontChain fonts;
+    private readonly Stack<Rectangle?> clips = new();
+    private Rectangle? scissor;
+    private DrawView view;
+    private int width;
+    private int height;
+    private float scale;
+
+    public DrawListRenderer(FontChain fonts)
+    {
+        this.fonts = fonts;
+    }
 
     public void Draw(DrawList list, int width, int height)
     {
-        if (!fontLoaded)
+        this.width = width;
+        this.height = height;
+        view = list.View;
+        scale = view.PixelsPerUnit(height);
+
+        // New code points are loaded in one go before anything is drawn.
+        foreach (var command in list.Commands)
         {
-            font = Raylib.GetFontDefault();
-            fontLoaded = true;
+            fonts.Require(command.Text);
+            fonts.Require(command.Look?.Caption);
         }
 
-        var view = list.View;
+        fonts.ReloadIfNeeded();
         Raylib.ClearBackground(view.Background.ToRaylib());
-        var scale = view.PixelsPerUnit(height);
         Engine.Drawing.Rect? activeClip = null;
+        SetScissor(null);
         foreach (var command in list.Commands)
         {
             if (command.Clip != activeClip)
             {
-                SetClip(command.Clip, view, width, height);
                 activeClip = command.Clip;
+                SetScissor(activeClip is { } c ? ToPixels(c) : null);
             }
 
-            var centre = view.WorldToWindow(command.Center, width, height);
-            var size = command.Size * scale;
-            var colour = command.Color.ToRaylib();
-            switch (command.Kind)
+            if (scissor is { Width: <= 0 } or { Height: <= 0 })
             {
-                case DrawKind.Rect:
-                    Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -command.Rotation, colour);
-                    break;
-                case DrawKind.RectOutline:
-                    Raylib.DrawRectangleLinesEx(new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y), Math.Max(1f, command.Thickness * scale), colour);
-                    break;
-                case DrawKind.Ellipse:
-                    Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
-                    break;
-                case DrawKind.Text when !string.IsNullOrEmpty(command.Text):
-                    var fontSize = Math.Max(6f, command.FontSize * scale);
-                    var measured = Raylib.MeasureTextEx(font, command.Text, fontSize, fontSize / 10f);
-                    Raylib.DrawTextEx(font, command.Text, centre - (measured / 2f), fontSize, fontSize / 10f, colour);
-                    break;
+                continue;
             }
+
+            DrawCommand(command);
         }
 
-        if (activeClip is not null)
+        SetScissor(null);
+    }
+
+    private void DrawCommand(DrawCommand command)
+    {
+        var centre = view.WorldToWindow(command.Center, width, height);
+        var size = command.Size * scale;
+        var rect = new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
+        var colour = command.Color.ToRaylib();
+        switch (command.Kind)
         {
-            Raylib.EndScissorMode();
+            case DrawKind.Rect:
+                Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -command.Rotation, colour);
+                break;
+            case DrawKind.RectOutline:
+                Raylib.DrawRectangleLinesEx(rect, Math.Max(1f, command.Thickness * scale), colour);
+                break;
+            case DrawKind.Ellipse:
+                Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
+                break;
+            case DrawKind.Text when !string.IsNullOrEmpty(command.Text):
+                var fontSize = Math.Max(6f, command.FontSize * scale);
+                var measured = new Vector2(MeasurePixels(command.Text, fontSize, 0f), fontSize);
+                DrawTextAt(command, centre - (measured / 2f), fontSize, measured.X, 0f);
+                break;
+            case DrawKind.TextRun when !string.IsNullOrEmpty(command.Text):
+                DrawTextAt(command, new Vector2(rect.X, rect.Y), command.FontSize * scale, rect.Width, command.Thickness * scale);
+                break;
+            case DrawKind.Sprite when command.Look is { } look:
+                DrawSprite(command, look, rect);
+                break;
         }
     }
 
-    private static void SetClip(Engine.Drawing.Rect? clip, DrawView view, int width, int height)
+    private Rectangle ToPixels(Engine.Drawing.Rect r)
     {
-        Raylib.EndScissorMode();
-        if (clip is not { } c)
-        {
-            return;
-        }
+        var topLeft = view.WorldToWindow(new Vector2(r.X, r.YMax), width, height);
+        var bottomRight = view.WorldToWindow(new Vector2(r.XMax, r.Y), width, height);
+        return new Rectangle(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y);
+    }
 
-        var topLeft = view.WorldToWindow(new Vector2(c.X, c.YMax), width, height);
-        var bottomRight = view.WorldToWindow(new Vector2(c.XMax, c.Y), width, height);
-        Raylib.BeginScissorMode((int)topLeft.X, (int)topLeft.Y, (int)Math.Ceiling(bottomRight.X - topLeft.X), (int)Math.Ceiling(bottomRight.Y - topLeft.Y));
+    /// <summary>Narrows the clip to a pixel rectangle until the matching <see cref="PopClip"/>.</summary>
+    private void PushClip(Rectangle r)
+    {
+        clips.Push(scissor);
+        SetScissor(scissor is { } s ? Intersect(s, r) : r);
+    }
+
+    private void PopClip() => SetScissor(clips.Pop());
+
+    private void SetScissor(Rectangle? r)
+    {
+        scissor = r;
+        Raylib.EndScissorMode();
+        if (r is { } c)
+        {
+            var x = (int)MathF.Floor(c.X);
+            var y = (int)MathF.Floor(c.Y);
+            Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(c.X + c.Width) - x), Math.Max(0, (int)MathF.Ceiling(c.Y + c.Height) - y));
+        }
+    }
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var x = Math.Max(a.X, b.X);
+        var y = Math.Max(a.Y, b.Y);
+        var xMax = Math.Min(a.X + a.Width, b.X + b.Width);
+        var yMax = Math.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x, y, Math.Max(0f, xMax - x), Math.Max(0f, yMax - y));
     }
 }

@@ -3,7 +3,7 @@ using Engine.Drawing;
 
 namespace Engine.Animation;
 
-public sealed partial class BoneAnimation : IDrawSource
+public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
 {
     private const float CaptionSize = 18f;
     private const float CaptionGap = 14f;

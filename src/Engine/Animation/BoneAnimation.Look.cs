@@ -47,6 +47,9 @@ public sealed partial class BoneAnimation
     /// <summary>Orders the figure against the interface panels; it is the draw sort key.</summary>
     public int RenderQueue { get; set; } = 3000;
 
+    /// <summary>The sorting order of the panels the figure is placed among.</summary>
+    public int SortingOrder { get; set; }
+
     /// <summary>The rectangle the figure's parts cover at rest, in its own units (y up, origin at its feet).</summary>
     public Rect LocalBounds { get; private set; }
 

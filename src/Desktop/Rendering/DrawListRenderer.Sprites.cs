@@ -1,0 +1,148 @@
+using System.Numerics;
+using Engine.Drawing;
+using Raylib_cs;
+
+namespace Desktop.Rendering;
+
+public sealed partial class DrawListRenderer
+{
+    /// <summary>Draws a generated look: its shape in its colour (tinted), a darker edge, and its caption when it fits.</summary>
+    private void DrawSprite(DrawCommand command, SpriteLook look, Rectangle r)
+    {
+        var tint = look.Color * command.Color;
+        if (command.Fill is { Method: not FillMethod.None } fill)
+        {
+            if (fill.Method == FillMethod.Radial360)
+            {
+                DrawRadial(r, fill, tint);
+                return;
+            }
+
+            PushClip(FilledPart(r, fill));
+            DrawShape(command, look.Shape, r, tint);
+            PopClip();
+            return;
+        }
+
+        DrawShape(command, look.Shape, r, tint);
+
+        // Backgrounds (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner.
+        var corner = command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture;
+        DrawCaption(look.Caption, r, command.Color.A, corner ? command.Border * scale : null);
+    }
+
+    private static Rectangle FilledPart(Rectangle r, SpriteFill fill)
+    {
+        var a = Math.Clamp(fill.Amount, 0f, 1f);
+        return fill.Method == FillMethod.Horizontal
+            ? new Rectangle(fill.Invert ? r.X + (r.Width * (1f - a)) : r.X, r.Y, r.Width * a, r.Height)
+            : new Rectangle(r.X, fill.Invert ? r.Y : r.Y + (r.Height * (1f - a)), r.Width, r.Height * a);
+    }
+
+    private void DrawRadial(Rectangle r, SpriteFill fill, Engine.Drawing.Color tint)
+    {
+        // A pie from twelve o'clock, clockwise on screen, cut to the sprite's rectangle.
+        var sweep = 360f * Math.Clamp(fill.Amount, 0f, 1f);
+        var (start, end) = fill.Invert ? (-90f - sweep, -90f) : (-90f, -90f + sweep);
+        var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
+        var radius = MathF.Sqrt((r.Width * r.Width) + (r.Height * r.Height)) / 2f;
+        PushClip(r);
+        Raylib.DrawCircleSector(centre, radius, start, end, 48, tint.ToRaylib());
+        PopClip();
+    }
+
+    private void DrawShape(DrawCommand command, SpriteShape shape, Rectangle r, Engine.Drawing.Color tint)
+    {
+        var fill = tint.ToRaylib();
+        var edge = (tint * new Engine.Drawing.Color(0.55f, 0.55f, 0.55f)).ToRaylib();
+        var line = Math.Max(1f, MathF.Round(Math.Min(r.Width, r.Height) / 24f));
+        if (command.Border > 0f)
+        {
+            // Sliced: the border keeps its width whatever the size.
+            var b = Math.Min(command.Border * scale, Math.Min(r.Width, r.Height) / 2f);
+            Raylib.DrawRectangleRounded(r, 0.15f, 6, edge);
+            Raylib.DrawRectangleRounded(new Rectangle(r.X + b, r.Y + b, r.Width - (2 * b), r.Height - (2 * b)), 0.1f, 6, fill);
+            return;
+        }
+
+        switch (shape)
+        {
+            case SpriteShape.Box:
+                if (command.Rotation != 0f)
+                {
+                    var c = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
+                    Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, r.Width, r.Height), new Vector2(r.Width / 2f, r.Height / 2f), -command.Rotation, fill);
+                    break;
+                }
+
+                Raylib.DrawRectangleRec(r, fill);
+                Raylib.DrawRectangleLinesEx(r, line, edge);
+                break;
+            case SpriteShape.RoundedBox:
+                Raylib.DrawRectangleRounded(r, 0.35f, 8, fill);
+                Raylib.DrawRectangleRoundedLinesEx(r, 0.35f, 8, line, edge);
+                break;
+            case SpriteShape.Ellipse:
+                var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
+                Raylib.DrawEllipse((int)centre.X, (int)centre.Y, r.Width / 2f, r.Height / 2f, fill);
+                Raylib.DrawEllipseLines((int)centre.X, (int)centre.Y, r.Width / 2f, r.Height / 2f, edge);
+                break;
+            case SpriteShape.Diamond:
+                var top = new Vector2(r.X + (r.Width / 2f), r.Y);
+                var left = new Vector2(r.X, r.Y + (r.Height / 2f));
+                var bottom = new Vector2(r.X + (r.Width / 2f), r.Y + r.Height);
+                var right = new Vector2(r.X + r.Width, r.Y + (r.Height / 2f));
+                Raylib.DrawTriangle(top, left, bottom, fill);
+                Raylib.DrawTriangle(top, bottom, right, fill);
+                break;
+            case SpriteShape.Frame:
+                Raylib.DrawRectangleRec(r, (tint with { A = tint.A * 0.3f }).ToRaylib());
+                Raylib.DrawRectangleLinesEx(r, Math.Max(2f, line * 2f), fill);
+                break;
+            default:
+                var light = (Engine.Drawing.Color.Lerp(tint, Engine.Drawing.Color.White, 0.35f) with { A = tint.A }).ToRaylib();
+                Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, light, edge);
+                Raylib.DrawRectangleLinesEx(r, line, edge);
+                break;
+        }
+    }
+
+    /// <summary>The look's caption, centred, as large as fits (left out on small sprites).</summary>
+    private void DrawCaption(string caption, Rectangle r, float alpha, float? corner)
+    {
+        if (string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f)
+        {
+            return;
+        }
+
+        if (corner is { } inset)
+        {
+            var small = Math.Clamp(r.Height * 0.3f, 8f, 11f);
+            if (r.Height >= small * 2.2f && MeasurePixels(caption, small, 0f) < r.Width * 0.6f)
+            {
+                var at = new Vector2(MathF.Round(r.X + Math.Max(inset, 2f) + 2f), MathF.Round(r.Y + Math.Max(inset * 0.5f, 1f)));
+                DrawRun(caption, at, small, 0f, new Raylib_cs.Color(255, 255, 255, (int)(110 * alpha)));
+            }
+
+            return;
+        }
+
+        var size = Math.Min(r.Height * 0.3f, 20f);
+        var w = MeasurePixels(caption, size, 0f);
+        if (w > r.Width * 0.9f)
+        {
+            size *= r.Width * 0.9f / w;
+            w = MeasurePixels(caption, size, 0f);
+        }
+
+        if (size < 8f)
+        {
+            return;
+        }
+
+        var pen = new Vector2(MathF.Round(r.X + ((r.Width - w) / 2f)), MathF.Round(r.Y + ((r.Height - size) / 2f)));
+        var shadow = new Raylib_cs.Color(0, 0, 0, (int)(160 * alpha));
+        DrawRun(caption, pen + new Vector2(1, 1), size, 0f, shadow);
+        DrawRun(caption, pen, size, 0f, new Raylib_cs.Color(255, 255, 255, (int)(230 * alpha)));
+    }
+}

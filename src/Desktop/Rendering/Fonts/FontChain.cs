@@ -1,0 +1,201 @@
+using System.Numerics;
+using Engine.Diagnostics;
+using Engine.Ui.Text;
+using Raylib_cs;
+
+namespace Desktop.Rendering.Fonts;
+
+/// <summary>
+/// The machine's TrueType fonts as one font: each code point comes from the first font that has it.
+/// The window library cannot load a whole CJK font, so each font is loaded with the code points in use
+/// and reloaded, at most once a frame, when text with new ones appears. Layout measures with the font
+/// files' own advances (<see cref="IFontMetrics"/>), which is exactly where the glyphs are drawn.
+/// Without any font file the library's built-in font is used.
+/// </summary>
+public sealed unsafe class FontChain : IFontMetrics, IDisposable
+{
+    /// <summary>The pixel size glyphs are rasterised at; drawing scales them.</summary>
+    public const int BaseSize = 48;
+
+    private const int Missing = '?';
+
+    private readonly List<Face> faces = new();
+    private readonly Dictionary<int, int> faceOf = new();
+    private readonly HashSet<int> wanted = new();
+    private bool dirty = true;
+
+    public FontChain(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            var file = TrueTypeFile.TryLoad(path, out var error);
+            if (file is null)
+            {
+                Log.Warning($"[FontChain] -> FontChain : {error}");
+                continue;
+            }
+
+            faces.Add(new Face(file));
+        }
+
+        for (var c = 0x20; c < 0x7F; c++)
+        {
+            wanted.Add(c);
+        }
+    }
+
+    public bool UsesBuiltInFont => faces.Count == 0;
+
+    /// <summary>The fonts this machine offers, in fallback order: Hangul, kana, hanja and Latin first, then the remaining Chinese.</summary>
+    public static IEnumerable<string> DiscoverPaths()
+    {
+        const string root = "/usr/share/fonts";
+        string[] names = { "NanumGothic.ttf", "DroidSansFallbackFull.ttf", "DroidSansFallback.ttf" };
+        foreach (var name in names)
+        {
+            var direct = Path.Combine(root, "truetype", "nanum", name);
+            if (File.Exists(direct))
+            {
+                yield return direct;
+                continue;
+            }
+
+            var found = Directory.Exists(root) ? Directory.EnumerateFiles(root, name, SearchOption.AllDirectories).FirstOrDefault() : null;
+            if (found is not null)
+            {
+                yield return found;
+                if (name == "DroidSansFallbackFull.ttf")
+                {
+                    break;
+                }
+            }
+        }
+    }
+
+    public float Advance(int codePoint, float fontSize)
+    {
+        if (faces.Count == 0)
+        {
+            return BuiltInAdvance(codePoint, fontSize);
+        }
+
+        var face = FaceIndex(codePoint);
+        return faces[face < 0 ? 0 : face].File.Advance(face < 0 ? Missing : codePoint, fontSize) ?? fontSize * 0.5f;
+    }
+
+    public float LineHeight(float fontSize) => fontSize;
+
+    /// <summary>Notes the code points of a text; the next <see cref="ReloadIfNeeded"/> loads the new ones.</summary>
+    public void Require(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value >= 0x20 && wanted.Add(rune.Value))
+            {
+                dirty = true;
+            }
+        }
+    }
+
+    /// <summary>Reloads the fonts whose code points changed since the last load.</summary>
+    public void ReloadIfNeeded()
+    {
+        if (!dirty || faces.Count == 0)
+        {
+            return;
+        }
+
+        dirty = false;
+        for (var i = 0; i < faces.Count; i++)
+        {
+            var mine = wanted.Where(c => FaceIndex(c) == i).ToHashSet();
+            if (i == 0)
+            {
+                mine.Add(Missing);
+            }
+
+            var face = faces[i];
+            if (mine.Count == 0 || mine.SetEquals(face.Loaded))
+            {
+                continue;
+            }
+
+            if (face.Font is { } old)
+            {
+                Raylib.UnloadFont(old);
+            }
+
+            var points = mine.OrderBy(c => c).ToArray();
+            var font = Raylib.LoadFontEx(face.File.Path, BaseSize, points, points.Length);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+            face.Font = font;
+            face.Loaded = mine;
+        }
+    }
+
+    /// <summary>Draws one code point with its top-left pen position in pixels; returns the pen's advance.</summary>
+    public float Draw(int codePoint, Vector2 pen, float sizePixels, Color colour)
+    {
+        if (faces.Count == 0)
+        {
+            var builtIn = Raylib.GetFontDefault();
+            Raylib.DrawTextCodepoint(builtIn, codePoint, pen, sizePixels, colour);
+            return BuiltInAdvance(codePoint, sizePixels);
+        }
+
+        var index = FaceIndex(codePoint);
+        var face = faces[index < 0 ? 0 : index];
+        var drawn = index < 0 ? Missing : codePoint;
+        if (face.Font is { } font && codePoint != ' ')
+        {
+            Raylib.DrawTextCodepoint(font, drawn, pen, sizePixels, colour);
+        }
+
+        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
+    }
+
+    public void Dispose()
+    {
+        foreach (var face in faces)
+        {
+            if (face.Font is { } font)
+            {
+                Raylib.UnloadFont(font);
+                face.Font = null;
+            }
+        }
+    }
+
+    private int FaceIndex(int codePoint)
+    {
+        if (!faceOf.TryGetValue(codePoint, out var index))
+        {
+            index = faces.FindIndex(f => f.File.Has(codePoint));
+            faceOf[codePoint] = index;
+        }
+
+        return index;
+    }
+
+    private static float BuiltInAdvance(int codePoint, float size)
+    {
+        var font = Raylib.GetFontDefault();
+        var i = Raylib.GetGlyphIndex(font, codePoint);
+        var advance = font.Glyphs[i].AdvanceX == 0 ? font.Recs[i].Width : font.Glyphs[i].AdvanceX;
+        return (advance * size / font.BaseSize) + (size / 10f);
+    }
+
+    private sealed class Face(TrueTypeFile file)
+    {
+        public TrueTypeFile File { get; } = file;
+
+        public Font? Font { get; set; }
+
+        public HashSet<int> Loaded { get; set; } = new();
+    }
+}

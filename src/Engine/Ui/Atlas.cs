@@ -1,0 +1,134 @@
+using Engine.Drawing;
+using Engine.Ui.Text;
+
+namespace Engine.Ui;
+
+/// <summary>
+/// An atlas entry: natural size, the slicing border and the trimmed margins (paddings) around the
+/// drawn part, and the generated look that stands in for its picture.
+/// </summary>
+public sealed record SpriteInfo(string Name, int Width, int Height, int Border, int PaddingLeft, int PaddingRight, int PaddingTop, int PaddingBottom, SpriteLook Look)
+{
+    public int TotalWidth => Width + PaddingLeft + PaddingRight;
+
+    public int TotalHeight => Height + PaddingTop + PaddingBottom;
+}
+
+/// <summary>
+/// A sprite atlas loaded by path ("Atlas/Menu/nMenu0"). There are no images: every sprite name gets a
+/// generated look (shape, colour and a short caption derived from the name), and the natural sizes
+/// that screens rely on are registered with <see cref="Register"/>; other sprites are 64 by 64.
+/// </summary>
+public sealed class Atlas
+{
+    public const int DefaultSpriteSize = 64;
+
+    private static readonly Dictionary<string, Atlas> Loaded = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, SpriteInfo> sprites = new(StringComparer.Ordinal);
+
+    private Atlas(string path)
+    {
+        Path = path;
+    }
+
+    public string Path { get; }
+
+    public string Name => Path[(Path.LastIndexOf('/') + 1)..];
+
+    /// <summary>The atlas at a path; the same path always gives the same atlas.</summary>
+    public static Atlas Load(string path)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        lock (Loaded)
+        {
+            if (!Loaded.TryGetValue(path, out var atlas))
+            {
+                atlas = new Atlas(path);
+                Loaded[path] = atlas;
+            }
+
+            return atlas;
+        }
+    }
+
+    /// <summary>States a sprite's natural size, slicing border and trimmed margins.</summary>
+    public void Register(string spriteName, int width, int height, int border = 0, int paddingLeft = 0, int paddingRight = 0, int paddingTop = 0, int paddingBottom = 0)
+    {
+        sprites[spriteName] = new SpriteInfo(spriteName, width, height, border, paddingLeft, paddingRight, paddingTop, paddingBottom, SpriteLooks.For(spriteName));
+    }
+
+    public bool IsRegistered(string spriteName) => sprites.ContainsKey(spriteName);
+
+    /// <summary>The entry of a sprite name; a name never registered gets the default size and its generated look.</summary>
+    public SpriteInfo GetSprite(string spriteName)
+    {
+        if (sprites.TryGetValue(spriteName, out var info))
+        {
+            return info;
+        }
+
+        return new SpriteInfo(spriteName, DefaultSpriteSize, DefaultSpriteSize, 0, 0, 0, 0, 0, SpriteLooks.For(spriteName));
+    }
+
+    public override string ToString() => Path;
+}
+
+/// <summary>Turns a name into a look: the same name always looks the same, different names usually differ.</summary>
+public static class SpriteLooks
+{
+    private static readonly (string Word, SpriteShape Shape)[] Words =
+    {
+        ("btn", SpriteShape.RoundedBox), ("button", SpriteShape.RoundedBox), ("icon", SpriteShape.Ellipse),
+        ("star", SpriteShape.Diamond), ("frame", SpriteShape.Frame), ("line", SpriteShape.Frame),
+        ("bg", SpriteShape.Box), ("back", SpriteShape.Box), ("bar", SpriteShape.Box), ("gauge", SpriteShape.Box),
+    };
+
+    public static SpriteLook For(string name)
+    {
+        var hash = NameHash.Of(name);
+        var lower = name.ToLowerInvariant();
+        var shape = SpriteShape.RoundedBox;
+        var matched = false;
+        foreach (var (word, s) in Words)
+        {
+            if (lower.Contains(word, StringComparison.Ordinal))
+            {
+                shape = s;
+                matched = true;
+                break;
+            }
+        }
+
+        if (!matched)
+        {
+            shape = (SpriteShape)(hash % 4);
+        }
+
+        return new SpriteLook(shape, FromHue(((hash >> 4) % 360) / 360f), Caption(name));
+    }
+
+    /// <summary>A short caption: the name without a leading atlas-style prefix, at most ten characters.</summary>
+    public static string Caption(string name)
+    {
+        var caption = name.Replace('_', ' ').Trim();
+        return caption.Length <= 10 ? caption : caption[..10];
+    }
+
+    private static Color FromHue(float hue)
+    {
+        // A mid-saturation, mid-light colour, so white captions stay readable on it.
+        var h = hue * 6f;
+        var x = 1f - MathF.Abs((h % 2f) - 1f);
+        var (r, g, b) = (int)h switch
+        {
+            0 => (1f, x, 0f),
+            1 => (x, 1f, 0f),
+            2 => (0f, 1f, x),
+            3 => (0f, x, 1f),
+            4 => (x, 0f, 1f),
+            _ => (1f, 0f, x),
+        };
+        const float low = 0.25f, span = 0.45f;
+        return new Color(low + (r * span), low + (g * span), low + (b * span));
+    }
+}

@@ -1,0 +1,124 @@
+using System.Text;
+using Engine.Drawing;
+
+namespace Engine.Ui.Text;
+
+/// <summary>A run of one colour on a line, <see cref="X"/> units from the line's start.</summary>
+public readonly record struct TextRun(string Text, Color Tint, float X, float Width);
+
+public sealed record TextLine(IReadOnlyList<TextRun> Runs, float Width);
+
+/// <summary>Lines of laid-out text and their size.</summary>
+public sealed record TextBlock(IReadOnlyList<TextLine> Lines, float Width, float Height, float FontSize, float LineHeight);
+
+/// <summary>
+/// Breaks text into lines: at line feeds, and, when a width is given, greedily at the last space or
+/// East Asian character that fits (a word longer than the line is broken between characters).
+/// </summary>
+public static class TextLayout
+{
+    public static TextBlock Build(IReadOnlyList<TextSpan> spans, float fontSize, IFontMetrics metrics, float? maxWidth = null, float spacingX = 0f, float spacingY = 0f)
+    {
+        var glyphs = new List<Glyph>();
+        foreach (var span in spans)
+        {
+            foreach (var rune in span.Text.EnumerateRunes())
+            {
+                glyphs.Add(new Glyph(rune, span.Tint, rune.Value == '\n' ? 0f : metrics.Advance(rune.Value, fontSize)));
+            }
+        }
+
+        var lines = new List<List<Glyph>>();
+        var line = new List<Glyph>();
+        var lineWidth = 0f;
+        var breakAt = -1;
+        foreach (var g in glyphs)
+        {
+            if (g.Rune.Value == '\n')
+            {
+                lines.Add(line);
+                line = new List<Glyph>();
+                lineWidth = 0f;
+                breakAt = -1;
+                continue;
+            }
+
+            var add = g.Advance + (line.Count > 0 ? spacingX : 0f);
+            if (maxWidth is { } max && line.Count > 0 && lineWidth + add > max + 0.001f && !IsSpace(g))
+            {
+                var cut = breakAt > 0 ? breakAt : line.Count;
+                var carried = line.GetRange(cut, line.Count - cut);
+                line.RemoveRange(cut, line.Count - cut);
+                lines.Add(line);
+                line = carried.SkipWhile(IsSpace).ToList();
+                lineWidth = Width(line, spacingX);
+                breakAt = -1;
+                add = g.Advance + (line.Count > 0 ? spacingX : 0f);
+            }
+
+            if (IsWide(g) && line.Count > 0)
+            {
+                breakAt = line.Count;
+            }
+
+            line.Add(g);
+            lineWidth += add;
+            if (IsSpace(g) || IsWide(g))
+            {
+                breakAt = line.Count;
+            }
+        }
+
+        lines.Add(line);
+        var lineHeight = metrics.LineHeight(fontSize);
+        var result = lines.Select(l => ToLine(l, spacingX)).ToList();
+        var width = result.Count == 0 ? 0f : result.Max(l => l.Width);
+        var height = (result.Count * lineHeight) + (Math.Max(0, result.Count - 1) * spacingY);
+        return new TextBlock(result, width, height, fontSize, lineHeight);
+    }
+
+    private static TextLine ToLine(List<Glyph> glyphs, float spacingX)
+    {
+        var end = glyphs.Count;
+        while (end > 0 && IsSpace(glyphs[end - 1]))
+        {
+            end--;
+        }
+
+        var runs = new List<TextRun>();
+        var x = 0f;
+        var i = 0;
+        while (i < end)
+        {
+            var tint = glyphs[i].Tint;
+            var text = new StringBuilder();
+            var start = x;
+            var width = 0f;
+            while (i < end && glyphs[i].Tint == tint)
+            {
+                if (text.Length > 0)
+                {
+                    width += spacingX;
+                }
+
+                text.Append(glyphs[i].Rune.ToString());
+                width += glyphs[i].Advance;
+                i++;
+            }
+
+            runs.Add(new TextRun(text.ToString(), tint, start, width));
+            x = start + width + spacingX;
+        }
+
+        return new TextLine(runs, runs.Count == 0 ? 0f : runs[^1].X + runs[^1].Width);
+    }
+
+    private static float Width(List<Glyph> glyphs, float spacingX) =>
+        glyphs.Sum(g => g.Advance) + (spacingX * Math.Max(0, glyphs.Count - 1));
+
+    private static bool IsSpace(Glyph g) => g.Rune.Value == ' ' || g.Rune.Value == '\t' || g.Rune.Value == 0x3000;
+
+    private static bool IsWide(Glyph g) => FixedAdvanceMetrics.IsWide(g.Rune.Value);
+
+    private readonly record struct Glyph(Rune Rune, Color Tint, float Advance);
+}
