@@ -66,7 +66,7 @@ internal sealed class SettingLog : IDisposable
 }
 
 /// <summary>A global state object and catalogues that record what the reader writes.</summary>
-internal sealed class FakeTargets : IClientSettingTargets
+public sealed class FakeTargets : IClientSettingTargets
 {
     public long RESTORE_TIME_ACTION_POINT { get; set; } = 120;
     public long RESTORE_TIME_LEAGUE_POINT { get; set; } = 3600;
