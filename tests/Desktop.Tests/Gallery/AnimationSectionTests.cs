@@ -18,7 +18,7 @@ public class AnimationSectionTests
         for (var i = 0; i < 60 * 20; i++)
         {
             world.Step(1.0 / 60.0);
-            foreach (var text in world.BuildDrawList().Commands.Where(c => c.Kind == DrawKind.Text))
+            foreach (var text in world.BuildDrawList().Commands.Where(c => c.Kind is DrawKind.Text or DrawKind.TextRun))
             {
                 captions.Add(text.Text!);
             }
