@@ -26,6 +26,17 @@ public static class MV_ResourceLoader
         return resources.Load(path!);
     }
 
+    /// <summary>
+    /// The atlas at a path such as "Atlas/Menu/nMenu0". Atlases are generated looks, so every
+    /// well-formed path names one; a malformed path is refused.
+    /// </summary>
+    public static Engine.Ui.Atlas? GetAtlas(string? path) =>
+        HasValidShape(path, nameof(GetAtlas)) ? Engine.Ui.Atlas.Load(path!) : null;
+
+    /// <summary>The font style at a path such as "Font/Damage_Fire" (a generated style of the loaded fonts).</summary>
+    public static Engine.Ui.Text.UiFont? GetFont(string? path) =>
+        HasValidShape(path, nameof(GetFont)) ? Engine.Ui.Text.UiFont.Load(path!) : null;
+
     /// <summary>Builds the template at <paramref name="path"/> under <paramref name="parent"/>; null when there is none.</summary>
     public static SceneObject? Instantiate(string? path, Transform? parent = null) => GetTemplate(path)?.Instantiate(parent);
 

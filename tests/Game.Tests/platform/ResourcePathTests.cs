@@ -61,6 +61,15 @@ public sealed class ResourcePathTests
     }
 
     [Fact]
+    public void Atlases_and_fonts_come_by_path_and_malformed_paths_are_refused()
+    {
+        Assert.Same(MV_ResourceLoader.GetAtlas("Atlas/Menu/nMenu0"), MV_ResourceLoader.GetAtlas("Atlas/Menu/nMenu0"));
+        Assert.NotNull(MV_ResourceLoader.GetFont("Font/Damage_Fire"));
+        Assert.Null(MV_ResourceLoader.GetAtlas("../Atlas/Menu"));
+        Assert.Null(MV_ResourceLoader.GetFont("/Font/x"));
+    }
+
+    [Fact]
     public void A_content_file_is_read_by_its_relative_path()
     {
         var text = MV_ResourceLoader.ReadContentText(SettingsFile);
