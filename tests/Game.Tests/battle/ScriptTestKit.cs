@@ -41,7 +41,7 @@ internal sealed class ScriptTestKit : IDisposable
         ScriptHooks.FindBattle = null;
         ScriptHooks.Game = null;
         ScriptHooks.FallbackRandom = new Random(11);
-        ScriptKinds.FieldWrite = null;
+        ScriptKinds.FieldWrite = FieldWrites.Write;
         logWasEnabled = Log.Enabled;
         Log.Enabled = true;
         Log.RemoveConsoleSink();
@@ -97,7 +97,7 @@ internal sealed class ScriptTestKit : IDisposable
         ScriptLog.LOG_AADT_TEST = false;
         ScriptHooks.FindBattle = null;
         ScriptHooks.Game = null;
-        ScriptKinds.FieldWrite = null;
+        ScriptKinds.FieldWrite = FieldWrites.Write;
     }
 }
 
