@@ -197,7 +197,12 @@ internal sealed class FakeGame : IScriptGame
     public bool test_dmgDebug { get; set; }
     public Random random { get; set; } = new(7);
     public int Random(int min, int max) => random.Next(min, max);
-    public float Random(float a, float b) => MathF.Min(a, b) + (float)random.NextDouble() * MathF.Abs(b - a);
+
+    /// <summary>Draws handed out by <see cref="Random(float, float)"/> before the generator is used.</summary>
+    public Queue<float> floats { get; } = new();
+
+    public float Random(float a, float b) =>
+        floats.Count > 0 ? floats.Dequeue() : MathF.Min(a, b) + (float)random.NextDouble() * MathF.Abs(b - a);
     public List<(string title, string text)> popups { get; } = new();
     public void OpenPopup(string title, string text) => popups.Add((title, text));
 }
