@@ -31,7 +31,7 @@ public sealed partial class ActiveSkillInfo : IScriptSkill
         SELF = 10,
     }
 
-    public static string xmlFileName = "DataBase_ActiveSkill.xml";
+    public const string xmlFileName = "DataBase_ActiveSkill.xml";
 
     public string name { get; set; } = "";
     public int id;

@@ -15,7 +15,7 @@ public sealed class PassiveSkillInfo
     /// <summary>Caller code of passive add-on runs.</summary>
     public const int CALLER = 200;
 
-    public static string xmlFileName = "DataBase_PassiveSkill.xml";
+    public const string xmlFileName = "DataBase_PassiveSkill.xml";
 
     public string name = "";
     public int id;
