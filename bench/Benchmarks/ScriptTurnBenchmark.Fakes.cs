@@ -109,5 +109,9 @@ public partial class ScriptTurnBenchmark
         public IScriptMonsterRecord? ins { get; } = new BenchRecord();
         public IScriptMonsterKind? info => null;
         public IScriptMonsterForm? monsterRevolution => null;
+
+        public void AddBuff(Buff addBuff) => buff.Add(addBuff);
+
+        public void SortBuff() => buff.RemoveAll(b => b is null || !AADT_Data.BuffListContains(b.listId));
     }
 }

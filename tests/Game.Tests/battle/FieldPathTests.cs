@@ -172,6 +172,7 @@ public sealed class FieldPathTests
     {
         using var kit = new ScriptTestKit();
         var battle = kit.Battle(1, 0);
+        ScriptKinds.FieldWrite = null;
 
         ScriptTestKit.Script(Assign(Info(V("0"), "기본/생명력"), "＝", V("1"))).GetResult("테스트");
 

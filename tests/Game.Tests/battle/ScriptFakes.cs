@@ -61,6 +61,26 @@ internal sealed class FakeFighter : IScriptFighter
     public IScriptMonsterRecord? ins { get; set; } = new FakeRecord();
     public IScriptMonsterKind? info { get; set; }
     public IScriptMonsterForm? monsterRevolution { get; set; }
+
+    /// <summary>When set, the fighter refuses every buff handed to it.</summary>
+    public bool refuseBuffs { get; set; }
+
+    public void AddBuff(Buff addBuff)
+    {
+        if (refuseBuffs)
+        {
+            return;
+        }
+
+        buff.Add(addBuff);
+        foreach (var addon in addBuff.aadt)
+        {
+            addon.target = addon.GetAADT();
+            addon.Excute("생성시", 0);
+        }
+    }
+
+    public void SortBuff() => buff.RemoveAll(b => b is null || !AADT_Data.BuffListContains(b.listId));
 }
 
 internal sealed class FakeRecord : IScriptMonsterRecord
@@ -121,7 +141,12 @@ internal sealed class FakeSkill(string name) : IScriptSkill
 
 internal sealed class FakeStone(int percent, params float[] values) : IScriptStone
 {
+    public int GRADE { get; set; } = 1;
+    public string? info { get; set; } = "stone";
     public int PERCENT { get; } = percent;
+    public List<AADTAddon> abilities { get; } = new();
+    public int AbilityCount => abilities.Count;
+    public AADTAddon? AbilityAddon(int index) => abilities[index];
     public float AbilityValue(int index) => values[index];
 }
 
@@ -169,9 +194,15 @@ internal sealed class FakeGame : IScriptGame
     public double global_raid_hpMax { get; set; } = 900000;
     public double global_raid_hp { get; set; } = 450000;
     public IReadOnlyList<float>? adventure_boss_hp_increase_multi { get; set; }
+    public bool test_dmgDebug { get; set; }
     public Random random { get; set; } = new(7);
     public int Random(int min, int max) => random.Next(min, max);
-    public float Random(float a, float b) => MathF.Min(a, b) + (float)random.NextDouble() * MathF.Abs(b - a);
+
+    /// <summary>Draws handed out by <see cref="Random(float, float)"/> before the generator is used.</summary>
+    public Queue<float> floats { get; } = new();
+
+    public float Random(float a, float b) =>
+        floats.Count > 0 ? floats.Dequeue() : MathF.Min(a, b) + (float)random.NextDouble() * MathF.Abs(b - a);
     public List<(string title, string text)> popups { get; } = new();
     public void OpenPopup(string title, string text) => popups.Add((title, text));
 }

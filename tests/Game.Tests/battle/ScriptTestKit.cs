@@ -9,14 +9,16 @@ public sealed class ScriptEngineCollection
 }
 
 /// <summary>
-/// Puts the engine into a known state for one test: the content palette and scripts, the buff
-/// and element catalogues, empty run-time lists, no hooks, debug logging on and captured.
+/// Puts the engine into a known state for one test: the content palette and scripts, the buff,
+/// element and skill catalogues, empty run-time lists, no hooks, debug logging on and captured.
 /// </summary>
 internal sealed class ScriptTestKit : IDisposable
 {
     private static AADT_Data? content;
     private static List<BuffType>? buffTypes;
     private static List<Elemental>? elements;
+    private static List<ActiveSkillInfo>? activeSkills;
+    private static List<PassiveSkillInfo>? passiveSkills;
     private readonly IDisposable sink;
     private readonly bool logWasEnabled;
 
@@ -31,17 +33,22 @@ internal sealed class ScriptTestKit : IDisposable
             buffTypes = ScriptDataBase.buffType;
             Elemental.LoadContent();
             elements = ScriptDataBase.elemental;
+            SkillCatalogue.LoadContent();
+            activeSkills = ScriptDataBase.activeSkillInfo;
+            passiveSkills = ScriptDataBase.passiveSkillInfo;
         }
 
         AADT_Data.Ins = content;
         ScriptDataBase.buffType = new List<BuffType>(buffTypes);
         ScriptDataBase.elemental = new List<Elemental>(elements!);
+        ScriptDataBase.activeSkillInfo = new List<ActiveSkillInfo>(activeSkills!);
+        ScriptDataBase.passiveSkillInfo = new List<PassiveSkillInfo>(passiveSkills!);
         ScriptDataBase.lastBuffID = 0;
         AADT_Data.AADTListClear();
         ScriptHooks.FindBattle = null;
         ScriptHooks.Game = null;
         ScriptHooks.FallbackRandom = new Random(11);
-        ScriptKinds.FieldWrite = null;
+        ScriptKinds.FieldWrite = FieldWrites.Write;
         logWasEnabled = Log.Enabled;
         Log.Enabled = true;
         Log.RemoveConsoleSink();
@@ -97,7 +104,7 @@ internal sealed class ScriptTestKit : IDisposable
         ScriptLog.LOG_AADT_TEST = false;
         ScriptHooks.FindBattle = null;
         ScriptHooks.Game = null;
-        ScriptKinds.FieldWrite = null;
+        ScriptKinds.FieldWrite = FieldWrites.Write;
     }
 }
 

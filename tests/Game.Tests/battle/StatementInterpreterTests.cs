@@ -241,20 +241,33 @@ public sealed class StatementInterpreterTests
     }
 
     [Fact]
-    public void Kinds_not_filled_yet_log_and_give_empty()
+    public void Kinds_without_an_entry_log_and_give_empty()
     {
         using var kit = new ScriptTestKit();
-        var aadt = ScriptTestKit.Script(S("버프 추가", V("0"), V("0")) + Return(F("시작 데미지")));
+        var statement = ScriptKinds.Statement("AddBuff")!;
+        var expression = ScriptKinds.Expression("GetStartDmg")!;
+        ScriptKinds.UnregisterStatement("AddBuff");
+        ScriptKinds.UnregisterExpression("GetStartDmg");
+        try
+        {
+            var aadt = ScriptTestKit.Script(S("버프 추가", V("0"), V("0")) + Return(F("시작 데미지")));
 
-        Assert.Equal("", aadt.GetResult("테스트"));
-        Assert.True(kit.Logged("statement kind 'AddBuff' is not available"));
-        Assert.True(kit.Logged("expression kind 'GetStartDmg' is not available"));
+            Assert.Equal("", aadt.GetResult("테스트"));
+            Assert.True(kit.Logged("statement kind 'AddBuff' is not available"));
+            Assert.True(kit.Logged("expression kind 'GetStartDmg' is not available"));
+        }
+        finally
+        {
+            ScriptKinds.RegisterStatement("AddBuff", statement);
+            ScriptKinds.RegisterExpression("GetStartDmg", expression);
+        }
     }
 
     [Fact]
     public void A_registered_kind_fills_its_slot_in_the_table()
     {
         using var kit = new ScriptTestKit();
+        var original = ScriptKinds.Statement("GetMarkCheck")!;
         ScriptKinds.RegisterStatement("GetMarkCheck", run => "marked " + run.operands.Count);
         try
         {
@@ -262,7 +275,15 @@ public sealed class StatementInterpreterTests
         }
         finally
         {
-            ScriptKinds.UnregisterStatement("GetMarkCheck");
+            ScriptKinds.RegisterStatement("GetMarkCheck", original);
         }
+    }
+
+    [Fact]
+    public void Every_palette_function_name_has_a_kind()
+    {
+        var missing = ScriptKinds.StatementFunctionNames.Where(name => !ScriptKinds.HasStatement(name))
+            .Concat(ScriptKinds.ExpressionFunctionNames.Where(name => !ScriptKinds.HasExpression(name)));
+        Assert.Equal("", string.Join(", ", missing));
     }
 }

@@ -45,13 +45,12 @@ public sealed partial class BuffType
         return builder.ToString();
     }
 
-    /// <summary>Writes the catalogue to DataBase/DataBase_Buff.xml under the data folder (an editor operation).</summary>
+    /// <summary>Writes the catalogue to DataBase/DataBase_Buff.xml under the data folder, readable by its owner only (an editor operation).</summary>
     public static void GetXml()
     {
         var path = DataFolder.File(Path.Combine("DataBase", xmlFileName));
         ScriptLog.Info("[BuffType] -> GetXml : " + path);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, CatalogueXml(), new UTF8Encoding(false));
+        OwnerOnlyFile.WriteAllTextAtomic(path, CatalogueXml());
     }
 
     /// <summary>The catalogue is not read back from the data folder; the content loader fills it.</summary>

@@ -48,10 +48,22 @@ public interface IScriptSkill
     string name { get; }
 }
 
-/// <summary>What a script reads of an equipped stone: its upgrade percent and the value of each ability.</summary>
+/// <summary>What the engine uses of an equipped stone: grade, information text, upgrade percent and its abilities.</summary>
 public interface IScriptStone
 {
+    /// <summary>Below 1: an empty slot.</summary>
+    int GRADE { get; }
+
+    /// <summary>The stone's information text; a stone without one has no ability scripts.</summary>
+    string? info { get; }
+
     int PERCENT { get; }
+
+    /// <summary>Number of entries of the stone's ability list.</summary>
+    int AbilityCount { get; }
+
+    /// <summary>The add-on of the ability at <paramref name="index"/> (the stone's own object, not a copy).</summary>
+    AADTAddon? AbilityAddon(int index);
 
     /// <summary>The <c>value</c> of the ability at <paramref name="index"/> of the stone's ability list.</summary>
     float AbilityValue(int index);

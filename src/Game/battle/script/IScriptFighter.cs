@@ -99,6 +99,15 @@ public interface IScriptFighter
 
     /// <summary>The fighter's current monster form.</summary>
     IScriptMonsterForm? monsterRevolution { get; }
+
+    /// <summary>
+    /// Hands a buff to the fighter, which may refuse it; otherwise the buff joins <see cref="buff"/>
+    /// and each of its add-ons is resolved and runs its "생성시" (on creation) handler.
+    /// </summary>
+    void AddBuff(Buff addBuff);
+
+    /// <summary>Drops the empty entries of <see cref="buff"/> and every buff the engine's run-time buff list no longer holds.</summary>
+    void SortBuff();
 }
 
 /// <summary>What scripts use of a fighter's monster record: six stat modifiers, base stats and derived values.</summary>

@@ -23,6 +23,9 @@ public interface IScriptGame
     double global_raid_hp { get; }
     IReadOnlyList<float>? adventure_boss_hp_increase_multi { get; }
 
+    /// <summary>Damage trace switch (off by default); the trace also needs the engine's debug log.</summary>
+    bool test_dmgDebug { get; }
+
     /// <summary>A whole number from <paramref name="min"/> up to <paramref name="max"/>, excluded.</summary>
     int Random(int min, int max);
 

@@ -42,7 +42,9 @@ public static class ScriptHooks
 
         var low = MathF.Min(a, b);
         var high = MathF.Max(a, b);
-        return low + (float)FallbackRandom.NextDouble() * (high - low);
+        // A draw just below 1 in double precision rounds up to 1 in single; the upper bound stays excluded.
+        var r = MathF.Min((float)FallbackRandom.NextDouble(), MathF.BitDecrement(1f));
+        return low + r * (high - low);
     }
 
     /// <summary>Returns the cached controller, or looks it up again when it is unset or gone.</summary>

@@ -14,9 +14,8 @@ public delegate void FieldWriter(StatementRun run, string newText);
 
 /// <summary>
 /// The tables of statement and expression kinds, keyed by the palette's function names. The
-/// engine fills the kinds it carries itself; the battle-effect statements, the field writes of
-/// the assignment and the damage expressions are registered by the battle code that owns them.
-/// A known kind without an entry logs that it is not available and gives "".
+/// engine fills every kind it knows; a kind may be replaced or removed, and a known kind without
+/// an entry logs that it is not available and gives "".
 /// </summary>
 public static class ScriptKinds
 {
@@ -53,10 +52,12 @@ public static class ScriptKinds
         ExpressionKindsValues.Register();
         ExpressionKindsFighters.Register();
         ExpressionKindsBuffs.Register();
+        StatementKindsBattle.Register();
+        ExpressionKindsDamage.Register();
     }
 
-    /// <summary>The write step of the assignment into fighter, buff and skill fields; absent until the battle code registers it.</summary>
-    public static FieldWriter? FieldWrite { get; set; }
+    /// <summary>The write step of the assignment into fighter, buff and skill fields; absent, field assignments are logged and skipped.</summary>
+    public static FieldWriter? FieldWrite { get; set; } = FieldWrites.Write;
 
     public static void RegisterStatement(string functionName, StatementKind kind) => statements[functionName] = kind;
 
