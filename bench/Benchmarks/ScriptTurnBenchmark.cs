@@ -1,3 +1,4 @@
+using Game.Tests.Battle;
 using BenchmarkDotNet.Attributes;
 using Game.Battle;
 
@@ -8,7 +9,7 @@ namespace Benchmarks;
 /// owner's own-turn start, then turn start and turn end on every fighter.
 /// </summary>
 [MemoryDiagnoser]
-public partial class ScriptTurnBenchmark
+public class ScriptTurnBenchmark
 {
     private const string Stats = "<AADT name='bench stats'>\n"
         + "\t<ActionData type='숫자' data='varSum'><ActionData type='숫자' data='0'></ActionData></ActionData>\n"
@@ -44,7 +45,7 @@ public partial class ScriptTurnBenchmark
         + "</Action></Action></ActionEvent>\n"
         + "\t<ActionEvent name='자기턴 시작'><Action type='루트'><Action type='반환'><ActionData type='숫자' data='varCount'></ActionData></Action></Action></ActionEvent>\n</AADT>";
 
-    private readonly BenchBattle battle = new();
+    private readonly FakeBattle battle = new();
     private readonly List<AADTAddon>[] addons = new List<AADTAddon>[8];
 
     [GlobalSetup]
@@ -61,7 +62,7 @@ public partial class ScriptTurnBenchmark
         ScriptHooks.FindBattle = () => battle;
         for (var i = 0; i < 8; i++)
         {
-            battle.fighters.Add(new BenchFighter { team = i < 4 ? Team.LEFT : Team.RIGHT, indexPosition = i });
+            battle.fighters.Add(new FakeFighter { team = i < 4 ? Team.LEFT : Team.RIGHT, indexPosition = i });
             addons[i] = new[] { "bench stats", "bench heal", "bench enemies" }
                 .Select(name => new AADTAddon { aadt = name })
                 .ToList();

@@ -3,7 +3,8 @@ namespace Game.Data;
 /// <summary>
 /// The scene's data catalogues (elements, monsters, skills, buffs, stones, scenarios, avatar
 /// parts, chapters), placed in the first scene beside the global state object, which links it
-/// as <c>dataBase</c>. Its creation makes it the current database and reads the catalogues.
+/// as <c>dataBase</c>. Its creation makes it the current database and reads the catalogues:
+/// the records' own and the action-script engine's (palette, scripts, buffs, elements, skills).
 /// </summary>
 public partial class SC_DataBase : Component
 {
@@ -11,5 +12,7 @@ public partial class SC_DataBase : Component
     {
         Current = this;
         LoadCatalogues();
+        ScriptDataBase.LoadContent();
+        MonsterInformation.PassiveSkillVisible = id => PassiveSkillInfo.GetSkill(id)?.visable;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Data;
 
 namespace Game.Tests.Data;
@@ -24,6 +25,17 @@ public class SampleCatalogueTests
         Assert.DoesNotContain(log.Lines, l => l.level != LogLevel.Info);
         Assert.Equal(24, db.monsterInformation.Length);
         Assert.Equal(36, db.itemInfo.Count);
+    }
+
+    [Fact]
+    public void Every_skill_a_form_names_is_in_the_skill_catalogues()
+    {
+        var (db, _) = Load();
+        SkillCatalogue.LoadContent();
+        var forms = db.monsterInformation.SelectMany(r => r.rev).ToList();
+
+        Assert.Empty(SkillCatalogue.MissingActive(forms.SelectMany(f => f.activeSkill)));
+        Assert.Empty(SkillCatalogue.MissingPassive(forms.SelectMany(f => f.passiveSkill)));
     }
 
     [Fact]
