@@ -43,7 +43,7 @@ public static class PopupTemplates
         var error = ShellUi.Child(message.Transform, "Error", 0f, -42f);
         dialog.popupTextErrorObj = error;
         dialog.popupTextError = ShellUi.Label(error.Transform, "Label - Error", 0f, 0f, 20, 5);
-        dialog.popupTextError.Color = Color.FromBytes(255, 120, 110);
+        dialog.popupTextError.Color = Color.FromBytes(255, 200, 120);
 
         var (ok, okLabel) = ShellUi.Button(message.Transform, "btn_ok", string.Empty, -130f, -150f, 4);
         ok.Clicked += _ => dialog.BtOkay();

@@ -16,7 +16,7 @@ public static class ShellServiceObjects
     public const int TOAST_SORTING_ORDER = 80;
     public const int TOUCH_BLOCK_SORTING_ORDER = 1000;
 
-    public const float TOAST_Y = -170f;
+    public const float TOAST_Y = -245f;
 
     public static ToastMessage BuildToast(FirstSceneObjects scene)
     {
