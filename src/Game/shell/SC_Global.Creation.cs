@@ -48,6 +48,7 @@ public partial class SC_Global
         Performance(PerformanceLevel);
         CreateMailbox();
         LinkRecordHooks();
+        LinkServiceHooks();
     }
 
     // Slots of the creation steps whose types arrive with later issues: the music slots (one
