@@ -24,6 +24,7 @@ public sealed partial class LocalGameServer : IDisposable
     private readonly CS_Crypto crypto;
     private readonly string secret;
     private readonly string actionPath;
+    private readonly string mainCheckPath;
     private HttpListener? listener;
     private Task? loop;
 
@@ -34,6 +35,10 @@ public sealed partial class LocalGameServer : IDisposable
         crypto = new CS_Crypto(Settings.DefaultCipherKey, Settings.DefaultCipherIv);
         secret = Settings.SigningSecret;
         actionPath = Settings.AddressCipher.decrypt(Settings["URL_SERVER_ACTION"]);
+        mainCheckPath = Settings.AddressCipher.decrypt(Settings["URL_GAME_MAIN_CHECK_ALL"]);
+        Signer = RecordChecksum.WithSecret(secret);
+        ClientSettings = ServerClientSettings.FromContent();
+        GameActions.Register(this);
     }
 
     public NetSettings Settings { get; }
@@ -43,6 +48,35 @@ public sealed partial class LocalGameServer : IDisposable
     public SessionTable Sessions { get; } = new();
 
     public ActionTable Actions { get; } = new();
+
+    /// <summary>The client-setting object handed out at login and sync, with the prices the rules read.</summary>
+    public ServerClientSettings ClientSettings { get; set; }
+
+    public NoticeBoard Notices { get; set; } = NoticeBoard.Welcome();
+
+    /// <summary>Server time in whole seconds since 1970-01-01 (UTC); replaceable by tests.</summary>
+    public Func<long> Clock { get; set; } = () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+
+    /// <summary>Signs records with the request-signing secret (the secret itself stays here).</summary>
+    internal RecordSigner Signer { get; }
+
+    /// <summary>A credential field opened with the account cipher (default pair); null when it does not open.</summary>
+    internal string? OpenCredential(string cipherText)
+    {
+        if (string.IsNullOrEmpty(cipherText))
+        {
+            return null;
+        }
+
+        try
+        {
+            return crypto.decrypt(cipherText);
+        }
+        catch (Exception e) when (e is FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>"http://127.0.0.1:port" once started; empty before.</summary>
     public string BaseAddress { get; private set; } = string.Empty;
