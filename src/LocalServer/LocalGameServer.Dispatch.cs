@@ -16,7 +16,8 @@ public sealed partial class LocalGameServer
             return (405, string.Empty);
         }
 
-        if (request.Url?.AbsolutePath != actionPath)
+        var path = request.Url?.AbsolutePath;
+        if (path != actionPath && path != mainCheckPath)
         {
             return (404, string.Empty);
         }
@@ -25,6 +26,11 @@ public sealed partial class LocalGameServer
         if (form is null)
         {
             return (413, string.Empty);
+        }
+
+        if (path == mainCheckPath)
+        {
+            return (200, Frame(HandleMainCheck(RequestDecoder.FormFields(form))));
         }
 
         var envelope = RequestDecoder.Decode(RequestDecoder.FormField(form, "d"), crypto);
@@ -67,6 +73,21 @@ public sealed partial class LocalGameServer
         lock (gate)
         {
             return entry.Handler(new ActionRequest(envelope, userNo));
+        }
+    }
+
+    /// <summary>The plain-form main-screen sync: no envelope and no key, so only a number with a live session is served.</summary>
+    internal ActionAnswer HandleMainCheck(IReadOnlyDictionary<string, string> fields)
+    {
+        var number = fields.TryGetValue("userNo", out var u) ? u : string.Empty;
+        if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var userNo) || !Sessions.HasSession(userNo))
+        {
+            return ActionAnswer.Refuse(MainCheckAction.UserRefused);
+        }
+
+        lock (gate)
+        {
+            return MainCheckAction.Handle(this, userNo, fields);
         }
     }
 

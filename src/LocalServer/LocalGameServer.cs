@@ -24,6 +24,7 @@ public sealed partial class LocalGameServer : IDisposable
     private readonly CS_Crypto crypto;
     private readonly string secret;
     private readonly string actionPath;
+    private readonly string mainCheckPath;
     private HttpListener? listener;
     private Task? loop;
 
@@ -34,6 +35,10 @@ public sealed partial class LocalGameServer : IDisposable
         crypto = new CS_Crypto(Settings.DefaultCipherKey, Settings.DefaultCipherIv);
         secret = Settings.SigningSecret;
         actionPath = Settings.AddressCipher.decrypt(Settings["URL_SERVER_ACTION"]);
+        mainCheckPath = Settings.AddressCipher.decrypt(Settings["URL_GAME_MAIN_CHECK_ALL"]);
+        Signer = RecordChecksum.WithSecret(secret);
+        ClientSettings = ServerClientSettings.FromContent();
+        GameActions.Register(this);
     }
 
     public NetSettings Settings { get; }

@@ -5,19 +5,6 @@ using Engine.Storage;
 
 namespace LocalServer;
 
-/// <summary>One player's account on the local server.</summary>
-public sealed class PlayerAccount
-{
-    public int UserNo { get; set; }
-
-    /// <summary>The e-mail address or guest id the player logs in with.</summary>
-    public string LoginId { get; set; } = string.Empty;
-
-    public PasswordHash? Password { get; set; }
-
-    public string Nickname { get; set; } = string.Empty;
-}
-
 /// <summary>
 /// The local server's player data, kept in one owner-only file in the user's data folder and
 /// replaced atomically on every save. Callers hold the server's request gate while they use it.
@@ -52,8 +39,14 @@ public sealed class PlayerStore
     public PlayerAccount? FindByLogin(string loginId) =>
         data.Accounts.FirstOrDefault(a => string.Equals(a.LoginId, loginId, StringComparison.Ordinal));
 
-    /// <summary>A new account with the next user number and a salted hash of the password; saved at once.</summary>
-    public PlayerAccount Create(string loginId, string password, string nickname)
+    public PlayerAccount? FindByNickname(string nickname) =>
+        data.Accounts.FirstOrDefault(a => string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// A new account with the next user number and a salted hash of the password, given its
+    /// starting state by <paramref name="setUp"/> before the one save.
+    /// </summary>
+    public PlayerAccount Create(string loginId, string password, string nickname, Action<PlayerAccount>? setUp = null)
     {
         if (FindByLogin(loginId) is not null)
         {
@@ -67,10 +60,26 @@ public sealed class PlayerStore
             Password = PasswordHash.Create(password),
             Nickname = nickname,
         };
+        setUp?.Invoke(account);
         data.Accounts.Add(account);
         Save();
         return account;
     }
+
+    /// <summary>Deletes the account and saves; false when there was none.</summary>
+    public bool Remove(int userNo)
+    {
+        if (data.Accounts.RemoveAll(a => a.UserNo == userNo) == 0)
+        {
+            return false;
+        }
+
+        Save();
+        return true;
+    }
+
+    /// <summary>A number never handed out before, for an owned monster, stone or avatar piece.</summary>
+    public long NextObjectNo() => ++data.LastObjectNo;
 
     /// <summary>The account whose login id and password match, or null.</summary>
     public PlayerAccount? Verify(string loginId, string password)
@@ -106,6 +115,8 @@ public sealed class PlayerStore
     private sealed class Snapshot
     {
         public int LastUserNo { get; set; }
+
+        public long LastObjectNo { get; set; }
 
         public List<PlayerAccount> Accounts { get; set; } = new();
     }

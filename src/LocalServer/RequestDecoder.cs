@@ -55,6 +55,20 @@ public static class RequestDecoder
         }
     }
 
+    /// <summary>Every field of a URL-encoded form body; a repeated name keeps its first value.</summary>
+    public static IReadOnlyDictionary<string, string> FormFields(string formBody)
+    {
+        var fields = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var pair in formBody.Split('&', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var eq = pair.IndexOf('=');
+            var key = Decode(eq < 0 ? pair : pair[..eq]);
+            fields.TryAdd(key, eq < 0 ? string.Empty : Decode(pair[(eq + 1)..]));
+        }
+
+        return fields;
+    }
+
     /// <summary>The "d" field of a URL-encoded form body, or null.</summary>
     public static string? FormField(string formBody, string name)
     {
@@ -70,4 +84,6 @@ public static class RequestDecoder
 
         return null;
     }
+
+    private static string Decode(string part) => Uri.UnescapeDataString(part.Replace('+', ' '));
 }

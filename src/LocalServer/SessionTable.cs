@@ -29,6 +29,15 @@ public sealed class SessionTable
         }
     }
 
+    /// <summary>Whether a key was issued to <paramref name="userNo"/> in this run.</summary>
+    public bool HasSession(int userNo)
+    {
+        lock (gate)
+        {
+            return keys.ContainsKey(userNo);
+        }
+    }
+
     /// <summary>Whether <paramref name="loginKey"/> is the key issued to <paramref name="userNo"/>.</summary>
     public bool IsValid(int userNo, string loginKey)
     {

@@ -78,7 +78,31 @@ internal sealed class LoopbackKit : IDisposable
 
     public string Folder { get; }
 
-    public LocalGameServer Server { get; }
+    public LocalGameServer Server { get; private set; }
+
+    /// <summary>Stops the server and starts a new one on the same port with the same data file, as after a restart.</summary>
+    public void Restart()
+    {
+        var port = Server.Port;
+        var file = Server.Players.FilePath;
+        Server.Stop();
+        Server = new LocalGameServer(new PlayerStore(file), original);
+        RegisterTestActions();
+        Server.Start(port);
+    }
+
+    /// <summary>Posts plain form fields to a path of the server, as the main-screen sync does.</summary>
+    public string PostForm(string path, IEnumerable<KeyValuePair<string, string>> fields)
+    {
+        var post = new DKHttpPost(World.Http);
+        post.setURL(Client.getURL_SERVER() + path);
+        foreach (var (key, value) in fields)
+        {
+            post.addField(key, value);
+        }
+
+        return Wait(post);
+    }
 
     public RecordingUi Ui { get; } = new();
 
@@ -108,6 +132,11 @@ internal sealed class LoopbackKit : IDisposable
         var post = new DKHttpPost(World.Http);
         post.setURL(Client.getURL_SERVER() + Client.getURL_SERVER_ACTION());
         post.addField("d", body);
+        return Wait(post);
+    }
+
+    private string Wait(DKHttpPost post)
+    {
         var request = post.connectToServer_IE();
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!request.IsDone && DateTime.UtcNow < deadline)

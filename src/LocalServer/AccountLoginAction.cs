@@ -1,0 +1,79 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>
+/// "account_login": checks the credentials, issues a fresh login key and answers with the
+/// player's whole state in the login layout: monsters, stones, mail, friends, avatars, the client
+/// settings, an unused section, and the user record as the last element.
+/// </summary>
+internal static class AccountLoginAction
+{
+    public const string Name = "account_login";
+    public const string NoAccount = "Email_not_exist_you_need_to_submit_new_account";
+    public const string WrongCredentials = "Account_Information_is_wrong";
+
+    /// <summary>Play time beyond a day in one report is not believed.</summary>
+    public const long MaxReportedPlaySeconds = ServerDays.DaySeconds;
+
+    public static void Register(LocalGameServer server) =>
+        server.Actions.Register(Name, request => Handle(server, request), requiresLogin: false);
+
+    private static ActionAnswer Handle(LocalGameServer server, ActionRequest request)
+    {
+        var loginId = server.OpenCredential(request.Text("email"));
+        var password = server.OpenCredential(request.Text("password"));
+        if (string.IsNullOrEmpty(loginId) || password is null)
+        {
+            return ActionAnswer.Refuse(WrongCredentials);
+        }
+
+        var account = server.Players.FindByLogin(loginId);
+        if (account is null)
+        {
+            return ActionAnswer.Refuse(NoAccount);
+        }
+
+        if (account.Password is not { } hash || !hash.Matches(password))
+        {
+            return ActionAnswer.Refuse(WrongCredentials);
+        }
+
+        var now = server.Clock();
+        var state = account.Game;
+        state.RollDay(ServerDays.Day(now));
+        PointClock.Regenerate(state, server.ClientSettings, now);
+        state.PlaySeconds += ReportedPlaySeconds(request.Text("pt"));
+        server.Players.Save();
+
+        var key = server.Sessions.Issue(account.UserNo);
+        return Answer(server, account, key, now);
+    }
+
+    internal static ActionAnswer Answer(LocalGameServer server, PlayerAccount account, string loginKey, long now)
+    {
+        var sign = server.Signer;
+        var userNo = account.UserNo;
+        var state = account.Game;
+        var answer = ActionAnswer.Ok();
+        answer.Sections.Add(List(state.Monsters.Select(m => m.ToJson(userNo, sign))));
+        answer.Sections.Add(List(state.Stones.Select(s => s.ToJson(userNo, sign))));
+        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
+        answer.Sections.Add(server.ClientSettings.Section());
+        answer.Sections.Add(new JsonObject());
+        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign);
+        return answer;
+    }
+
+    /// <summary>The play time a request reports, in seconds; anything unreadable, negative or beyond a day counts 0.</summary>
+    internal static long ReportedPlaySeconds(string text) =>
+        long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && seconds <= MaxReportedPlaySeconds
+            ? seconds
+            : 0;
+
+    private static JsonArray List(IEnumerable<JsonObject> records) => new(records.Cast<JsonNode?>().ToArray());
+}

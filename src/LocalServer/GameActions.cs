@@ -1,0 +1,16 @@
+namespace LocalServer;
+
+/// <summary>The game's actions the shipped server answers; each handler lives beside the state it changes.</summary>
+internal static class GameActions
+{
+    public static void Register(LocalGameServer server)
+    {
+        AccountSubmitAction.Register(server);
+        AccountLoginAction.Register(server);
+        AccountBindingAction.Register(server);
+        AccountPasswordAction.Register(server);
+        AccountUnregisterAction.Register(server);
+        UserLanguageAction.Register(server);
+        PointRestoreActions.Register(server);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>
+/// The main-screen sync, a plain form post on its own path: server state, new mail, friend
+/// changes, gift senders, client settings, the daily state with notices, and the last section.
+/// It reports the play time of the previous segment and tells the client when its quest day is over.
+/// </summary>
+internal static class MainCheckAction
+{
+    public const string UserRefused = "UserNo_Not_correct";
+    public const int EventDungeons = 10;
+    public const int Packages = 4;
+
+    internal static ActionAnswer Handle(LocalGameServer server, int userNo, IReadOnlyDictionary<string, string> fields)
+    {
+        var account = server.Players.Find(userNo);
+        if (account is null)
+        {
+            return ActionAnswer.Refuse(UserRefused);
+        }
+
+        var now = server.Clock();
+        var state = account.Game;
+        var played = AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt"));
+        var rolled = state.RollDay(ServerDays.Day(now));
+        state.PlaySeconds += played;
+        if (rolled || played > 0)
+        {
+            server.Players.Save();
+        }
+
+        var answer = ActionAnswer.Ok();
+        answer.Sections.Add(ServerState(server));
+        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(server.ClientSettings.Section());
+        answer.Sections.Add(Daily(server, state, Field(fields, "qc"), now));
+        Last(answer.Result, state);
+        return answer;
+    }
+
+    private static JsonObject ServerState(LocalGameServer server)
+    {
+        var section = new JsonObject { ["scm"] = 0, ["gv"] = server.Settings.GameVersion, ["ro"] = 0, ["lo"] = 0 };
+        for (var n = 1; n <= EventDungeons; n++)
+        {
+            section["es" + N(n)] = 0;
+        }
+
+        // No chance-up event runs: "cup" 0 leaves the client's chance-up data as it is.
+        section["cup"] = 0;
+        for (var n = 1; n <= Packages; n++)
+        {
+            section["packageCodeName" + N(n)] = string.Empty;
+            section["packageOrder" + N(n)] = 0;
+            section["packageNeedGem" + N(n)] = 0;
+            section["packageReward" + N(n)] = string.Empty;
+            section["packageEnd" + N(n)] = 0;
+        }
+
+        return section;
+    }
+
+    private static JsonObject Daily(LocalGameServer server, PlayerState state, string clientQuestDay, long now)
+    {
+        var dayChanged = clientQuestDay != state.QuestDay.ToString(CultureInfo.InvariantCulture);
+        var section = new JsonObject { ["atGift"] = 0, ["atCnt"] = 1, ["dc"] = dayChanged ? 1 : 0 };
+        foreach (var (key, value) in server.Notices.Members())
+        {
+            section[key] = value;
+        }
+
+        foreach (var key in new[] { "GAC", "GAC_B", "GAC_M", "GAC_C", "GAC_T", "guildNo", "guildDC", "monthlyGemCnt", "monthlyGemRestDays" })
+        {
+            section[key] = 0;
+        }
+
+        section["qc"] = state.QuestDay;
+        section["wc"] = ServerDays.Week(now);
+        section["drs"] = ServerDays.NextDailyReset(now);
+        for (var n = 1; n <= 11; n++)
+        {
+            section["fq" + N(n)] = string.Empty;
+        }
+
+        for (var n = 1; n <= 5; n++)
+        {
+            section["dq" + N(n)] = string.Empty;
+        }
+
+        for (var n = 1; n <= 6; n++)
+        {
+            section["bp" + N(n)] = 0;
+        }
+
+        section["wrs"] = ServerDays.NextWeeklyReset(now);
+        foreach (var key in new[] { "dcd", "sjt", "sct", "eventAtOpen", "eventAtNo", "eventAtPurchased", "eventAtCnt", "eventAtDateFinish" })
+        {
+            section[key] = 0;
+        }
+
+        return section;
+    }
+
+    private static void Last(JsonObject last, PlayerState state)
+    {
+        last["dsa"] = state.DailyBuyActionPointCount;
+        last["eventDC"] = 0;
+        for (var n = 1; n <= 20; n++)
+        {
+            last["wq" + N(n)] = string.Empty;
+        }
+
+        for (var n = 1; n <= 6; n++)
+        {
+            last["dc" + N(n)] = 0;
+        }
+    }
+
+    private static string Field(IReadOnlyDictionary<string, string> fields, string key) =>
+        fields.TryGetValue(key, out var value) ? value : string.Empty;
+
+    private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

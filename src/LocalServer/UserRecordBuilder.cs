@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>
+/// The login user record: every member the client reads, in its order, with values from the
+/// player's state where the server keeps them and the neutral value of the member's kind
+/// elsewhere, then "DATA" over all of them as the last member.
+/// </summary>
+internal static class UserRecordBuilder
+{
+    /// <summary>The time text of a journey slot with no monster on the way.</summary>
+    public const string NoJourneyTime = "1970-01-01 00:00:00";
+
+    public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign)
+    {
+        var values = Values(account, loginKey, notices, now);
+        foreach (var member in UserRecordMembers.Distinct)
+        {
+            if (member.Name == UserRecordChecksum.Key)
+            {
+                continue;
+            }
+
+            record[member.Name] = values.TryGetValue(member.Name, out var value) ? value : Neutral(member);
+        }
+
+        UserRecordChecksum.Seal(record, sign);
+    }
+
+    private static JsonNode Neutral(UserRecordMember member) => member.Kind switch
+    {
+        UserRecordKind.Text when member.Name.EndsWith("_time", StringComparison.Ordinal) => NoJourneyTime,
+        UserRecordKind.Text => string.Empty,
+        _ => 0,
+    };
+
+    private static Dictionary<string, JsonNode?> Values(PlayerAccount account, string loginKey, NoticeBoard notices, long now)
+    {
+        var s = account.Game;
+        var v = new Dictionary<string, JsonNode?>(StringComparer.Ordinal)
+        {
+            ["serverTime"] = now,
+            ["atCnt"] = 1,
+            ["cc"] = 1,
+            ["drs"] = ServerDays.NextDailyReset(now),
+            ["wrs"] = ServerDays.NextWeeklyReset(now),
+            ["questCnt"] = s.QuestDay,
+            ["weeklyQuestCnt"] = ServerDays.Week(now),
+            ["dailyBuyAPCnt"] = s.DailyBuyActionPointCount,
+            ["userNo"] = account.UserNo,
+            ["nickname"] = account.Nickname,
+            ["vipPoint"] = s.VipPoint,
+            ["vipGrade"] = s.VipGrade,
+            ["level"] = s.Level,
+            ["exp"] = s.Exp,
+            ["gold"] = s.Gold,
+            ["gem"] = s.Gem,
+            ["honorPoint"] = s.HonorPoint,
+            ["elementalSoul"] = s.ElementalSoul,
+            ["maxActionPoint"] = s.MaxActionPoint,
+            ["actionPoint"] = s.ActionPoint,
+            ["apDate"] = s.ActionPointDate,
+            ["maxLeaguePoint"] = s.MaxLeaguePoint,
+            ["leaguePoint"] = s.LeaguePoint,
+            ["lpDate"] = s.LeaguePointDate,
+            ["monsterStorage"] = s.MonsterStorage,
+            ["monsterItemStorage"] = s.MonsterItemStorage,
+            ["avaType"] = s.AvatarType,
+            ["clearScenario"] = s.ClearScenario,
+            ["loginKey"] = loginKey,
+        };
+
+        for (var team = 1; team <= PlayerState.TeamCount; team++)
+        {
+            for (var slot = 1; slot <= PlayerState.TeamSlots; slot++)
+            {
+                v["team" + team.ToString(CultureInfo.InvariantCulture) + slot.ToString(CultureInfo.InvariantCulture)] = s.TeamMonster(team, slot);
+            }
+        }
+
+        foreach (var (key, value) in notices.Members())
+        {
+            v[key] = value;
+        }
+
+        return v;
+    }
+}

@@ -1,0 +1,99 @@
+using System.Globalization;
+using Game.Net;
+
+namespace LocalServer.Tests;
+
+/// <summary>The main-screen sync: plain form fields on its own path, answered in seven sections.</summary>
+public sealed class MainCheckTests : IDisposable
+{
+    private const string GuestId = "U33333444445555566666";
+    private readonly LoopbackKit kit = new();
+    private readonly AccountRequests requests;
+    private long now = 1_800_000_000;
+
+    public MainCheckTests()
+    {
+        requests = new AccountRequests(kit);
+        kit.Server.Clock = () => now;
+        Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);
+    }
+
+    public void Dispose() => kit.Dispose();
+
+    /// <summary>The request fields in the client's order; play time only when there is some.</summary>
+    private (int Code, System.Text.Json.JsonElement Answer) Sync(string userNo, string questDay, int playSeconds = 0)
+    {
+        var fields = new List<KeyValuePair<string, string>>
+        {
+            new("version", kit.Client.getGameVersion()), new("userNo", userNo), new("lc", "ENG"), new("publish", "HARROWBY"),
+        };
+        if (playSeconds >= 1)
+        {
+            fields.Add(new("lv", "1"));
+            fields.Add(new("ptdate", "1799999000"));
+            fields.Add(new("pt", playSeconds.ToString(CultureInfo.InvariantCulture)));
+        }
+
+        foreach (var key in new[] { "ntID1", "ntID2", "niID1", "niID2", "mcnt", "mfn" })
+        {
+            fields.Add(new(key, "0"));
+        }
+
+        fields.AddRange(new KeyValuePair<string, string>[]
+        {
+            new("fid", string.Empty), new("fig", string.Empty), new("fgc", string.Empty), new("csv", "1.0.0-local"),
+            new("gn", "-1"), new("qc", questDay), new("cup", "0"), new("ep1", "0"), new("ep2", "0"), new("ep3", "0"), new("ep4", "0"),
+        });
+        var result = kit.PostForm(kit.Client.getURL_GameMainCheckAll(), fields);
+        var code = kit.Client.refineData(result, true, false);
+        return (code, kit.Client.getJsonData()!.Value.Clone());
+    }
+
+    [Fact]
+    public void A_logged_in_player_gets_seven_sections_and_the_day_change_when_the_quest_day_moved_on()
+    {
+        var login = requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        var userNo = kit.Client.UserNo.get();
+        var questDay = JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt");
+
+        var (code, answer) = Sync(userNo, questDay, playSeconds: 90);
+        Assert.Equal(1, code);
+        Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
+        Assert.Equal(kit.Client.getGameVersion(), JsonText.Text(answer[MainCheckLayout.ServerState], "gv"));
+        Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.ServerState], "scm"));
+        Assert.Equal(0, answer[MainCheckLayout.Mail].GetArrayLength());
+        Assert.Equal("1.0.0-local", JsonText.Text(answer[MainCheckLayout.ClientSettings], LoginAnswerLayout.ClientSettingVersionKey));
+        var daily = answer[MainCheckLayout.Daily];
+        Assert.Equal("0", JsonText.Text(daily, "dc"));
+        Assert.Equal("1", JsonText.Text(daily, "ntID1"));
+        Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.Last], "dsa"));
+        Assert.Equal("", JsonText.Text(answer[MainCheckLayout.Last], "wq20"));
+        Assert.Equal(90, kit.Server.Players.Find(int.Parse(userNo, CultureInfo.InvariantCulture))!.Game.PlaySeconds);
+
+        // The next day: a new quest-day number and the daily reset.
+        now += ServerDays.DaySeconds;
+        (code, answer) = Sync(userNo, questDay);
+        Assert.Equal(1, code);
+        Assert.Equal("1", JsonText.Text(answer[MainCheckLayout.Daily], "dc"));
+        Assert.Equal(long.Parse(questDay, CultureInfo.InvariantCulture) + 1, JsonText.Long(answer[MainCheckLayout.Daily], "qc"));
+        Assert.Equal(ServerDays.NextDailyReset(now), JsonText.Long(answer[MainCheckLayout.Daily], "drs"));
+    }
+
+    [Theory]
+    [InlineData("999")]
+    [InlineData("not a number")]
+    public void A_number_without_a_session_gets_nothing(string userNo)
+    {
+        var (code, answer) = Sync(userNo, "0");
+        Assert.Equal(0, code);
+        Assert.Equal(MainCheckAction.UserRefused, AccountRequests.Message(answer));
+        Assert.Equal(1, answer.GetArrayLength());
+    }
+
+    [Fact]
+    public void The_account_exists_but_without_a_login_in_this_run_it_is_refused()
+    {
+        var userNo = kit.Server.Players.Accounts[0].UserNo.ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(0, Sync(userNo, "0").Code);
+    }
+}
