@@ -34,6 +34,11 @@ public sealed class CatalogueExportTests : IDisposable
         Assert.NotEqual(0xEF, monsterFile[0]); // no byte-order mark
         Assert.StartsWith("<DataBase_Monster length='24'>\n", Encoding.UTF8.GetString(monsterFile));
 
+        // Tables other subsystems register are not exported here; they come along unchanged.
+        var story = Path.Combine(exported, Path.GetDirectoryName(Game.Story.ScenarioXml.FileName)!);
+        Directory.CreateDirectory(story);
+        File.Copy(ContentFolder.File(Game.Story.ScenarioXml.FileName), Path.Combine(exported, Game.Story.ScenarioXml.FileName));
+
         ContentFolder.Path = exported;
         var again = new SC_DataBase();
         Assert.Empty(again.LoadCatalogues());
