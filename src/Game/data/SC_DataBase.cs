@@ -11,6 +11,7 @@ public partial class SC_DataBase : Component
     protected override void Awake()
     {
         Current = this;
+        RegisterTable(ScenarioXml.FileName, ScenarioXml.Read);
         LoadCatalogues();
         ScriptDataBase.LoadContent();
         MonsterInformation.PassiveSkillVisible = id => PassiveSkillInfo.GetSkill(id)?.visable;

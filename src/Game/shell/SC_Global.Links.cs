@@ -16,10 +16,14 @@ public partial class SC_Global
 
     public static Func<Component?>? PvPMainIns { get; set; }
 
-    public static Func<Component?>? ScenarioMainIns { get; set; }
+    public static Func<Component?>? ScenarioMainIns { get; set; } = DefaultScenarioMain;
 
     /// <summary>The journey component's instance (it creates its persistent object when there is none).</summary>
-    public static Func<Component?>? JourneyInstance { get; set; }
+    public static Func<Component?>? JourneyInstance { get; set; } = DefaultJourney;
+
+    public static Component? DefaultScenarioMain() => SC_ScenarioMain.Ins;
+
+    public static Component? DefaultJourney() => QB_Global_Journey.Instance;
 
     // Controller links: weak caches, looked up again once their component has been destroyed.
     public Component? _lm;

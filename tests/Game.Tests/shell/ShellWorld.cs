@@ -57,8 +57,8 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.LoginMainIns = null;
         SC_Global.RadeMainIns = null;
         SC_Global.PvPMainIns = null;
-        SC_Global.ScenarioMainIns = null;
-        SC_Global.JourneyInstance = null;
+        SC_Global.ScenarioMainIns = SC_Global.DefaultScenarioMain;
+        SC_Global.JourneyInstance = SC_Global.DefaultJourney;
         SC_Global.KeepScreenAwakeHook = null;
         SC_Global.TargetFrameRateHook = null;
         CS_OS_Support.CHAT = false;
