@@ -137,6 +137,14 @@ public partial class SC_Global
             return null;
         }
 
-        return int.Parse(server.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
+        try
+        {
+            return int.Parse(server.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (InvalidOperationException)
+        {
+            Log.Warning("[SC_Global] -> OwnUserNo : the stored user number is not a number");
+            return null;
+        }
     }
 }
