@@ -1,0 +1,37 @@
+namespace Game.League;
+
+/// <summary>One tier of a league or world-raid reward table: a bound and up to ten rewards.</summary>
+public class LeagueRewardTag
+{
+    public const int MAX_REWARDS = 10;
+
+    /// <summary>A rank when <see cref="percent"/> is false, a percentage of the ranked players otherwise.</summary>
+    public int rank;
+
+    public bool percent;
+
+    public List<LeagueReward> reward = new();
+
+    /// <summary>Appends the rewards of a reward text (items joined by "/"); items beyond the tenth are ignored.</summary>
+    public void setReward(string str)
+    {
+        var rest = str ?? string.Empty;
+        while (rest.Length > 0 && reward.Count < MAX_REWARDS)
+        {
+            var slash = rest.IndexOf('/');
+            string item;
+            if (slash >= 0)
+            {
+                item = rest[..slash];
+                rest = rest[(slash + 1)..];
+            }
+            else
+            {
+                item = rest;
+                rest = string.Empty;
+            }
+
+            reward.Add(new LeagueReward(item));
+        }
+    }
+}

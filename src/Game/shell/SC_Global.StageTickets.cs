@@ -1,0 +1,75 @@
+namespace Game.Shell;
+
+// Tickets, the automatic-adventure switch and the two tutorial battle stages.
+public partial class SC_Global
+{
+    public const string TUTORIAL_ESSENCE_COMBO = "Tutorial_EssenceCombo";
+    public const string TUTORIAL_MOCK_BATTLE = "Tutorial_MockBattle";
+
+    /// <summary>
+    /// Chooses the scenario of this name for the scenario player (<c>SC_ScenarioMain.scenarioIndex</c>
+    /// = <c>Scenario::GetIndex</c>) and answers its index; absent until the story subsystem links it.
+    /// </summary>
+    public static Func<string, int>? SelectScenarioHook { get; set; }
+
+    /// <summary>Subjugation tickets held (the name is historical: it is not a quest counter).</summary>
+    public int weeklyQuest_SubjugationTicket;
+
+    public int ImmediatleyClearTicket;
+    public bool checkAutoAdventure;
+    public bool isAutoAdventure;
+
+    public void setSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket = COUNT;
+
+    public int getSubjugationTicket() => weeklyQuest_SubjugationTicket;
+
+    /// <summary>No lower bound: the next login or main sync sets the real count.</summary>
+    public void subSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket -= COUNT;
+
+    public int ImmediatleyClear_Ticket_Set
+    {
+        set => ImmediatleyClearTicket = value;
+    }
+
+    public int ImmediatleyClear_Ticket_Get => ImmediatleyClearTicket;
+
+    public int ImmediatlecyClear_Ticket_Plus
+    {
+        set => ImmediatleyClearTicket += value;
+    }
+
+    public void AutoAdventure_Set(bool B)
+    {
+        checkAutoAdventure = B;
+        isAutoAdventure = B;
+    }
+
+    /// <summary>Pauses or resumes the running state only; the player's choice stays.</summary>
+    public void ReselectAutoAdventureStop(bool B) => isAutoAdventure = B;
+
+    public bool getAutoAdventure => isAutoAdventure;
+
+    public void startEssenceComboActionTutorial() => StartTutorialBattle(TUTORIAL_ESSENCE_COMBO);
+
+    public void startMockBattle() => StartTutorialBattle(TUTORIAL_MOCK_BATTLE);
+
+    private void StartTutorialBattle(string scenarioName)
+    {
+        pvp_State = PVP_STATE.NON_PVP;
+        if (SelectScenarioHook is not { } select)
+        {
+            Log.Warning($"[SC_Global] -> StartTutorialBattle : no scenario player yet, '{scenarioName}' not started");
+            return;
+        }
+
+        var index = select(scenarioName);
+        var bundles = CS_AssetBundleManager.ins;
+        if (bundles)
+        {
+            bundles!.load_Scenario_Scene_Assets(index);
+            bundles.load_Scenario_Scene_Assets_First_Scenario();
+        }
+
+        PlayerStateUi.LoadLevel("Field Scenario");
+    }
+}

@@ -1,0 +1,151 @@
+using System.Collections;
+using Engine.Scene;
+using Game.Data;
+using Game.Net;
+using Game.Platform;
+using Game.Shell;
+
+namespace Game.Tests.Shell;
+
+/// <summary>
+/// The first scene with a main menu that holds fakes of every screen the player-state setters
+/// refresh, and a dialog service that records what was opened. Clears the hooks when disposed.
+/// </summary>
+public sealed class PlayerStateWorld : IDisposable
+{
+    public PlayerStateWorld(bool withMenu = true)
+    {
+        Shell = new ShellWorld();
+        Ui = new FakeStateUi();
+        PlayerStateUi.Ui = Ui;
+        Menu = new SceneObject("Menu", Shell.World).AddComponent<FakeStateMenu>();
+        if (withMenu)
+        {
+            SC_Global.MenuMainFind = () => Menu;
+        }
+    }
+
+    internal ShellWorld Shell { get; }
+
+    public FakeStateUi Ui { get; }
+
+    public FakeStateMenu Menu { get; }
+
+    public SC_Global G => Shell.Global;
+
+    public long Now => G.getTimeNowSec();
+
+    public void RemoveMenu()
+    {
+        SC_Global.MenuMainFind = null;
+        G.MainMenu = null;
+    }
+
+    /// <summary>A server object holding this player's number, as after login.</summary>
+    public void SetOwnUserNo(int no) =>
+        new SceneObject("ServerAction", Shell.World).AddComponent<CS_ServerAction>().UserNo.set(no.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public void Dispose()
+    {
+        PlayerStateUi.Ui = null;
+        SC_Global.AddUserGoldHook = null;
+        SC_Global.UserExpHook = null;
+        SC_Global.SelectScenarioHook = null;
+        CS_OS_Support.UPDATE_LEAGUE_OPEN = false;
+        CS_OS_Support.UPDATE_WORLD_RAID_OPEN = false;
+        CS_ServerAction.isServerConnect = false;
+        Config.guild_gac_refresh_delay = 30f;
+        Shell.Dispose();
+    }
+}
+
+public sealed class FakeStateUi : IPlayerStateUi
+{
+    public List<(string Text, float Seconds)> Toasts { get; } = new();
+
+    /// <summary>Dialogs as "title|text" with their answer, OK/cancel ones marked "?".</summary>
+    public List<(string Kind, string Title, string Text, Action<bool>? Answer)> Dialogs { get; } = new();
+
+    public List<string> Levels { get; } = new();
+
+    public void ShowToast(string text, float seconds) => Toasts.Add((text, seconds));
+
+    public void OpenPopup(string title, string text, Action<bool>? answer) => Dialogs.Add(("one", title, text, answer));
+
+    public void OpenOkCancel(string title, string text, Action<bool> answer) => Dialogs.Add(("okcancel", title, text, answer));
+
+    public void LoadLevel(string levelName) => Levels.Add(levelName);
+}
+
+public sealed class FakeSocialScreen : ISC_MenuSocial
+{
+    public List<int> arFriendResetTarget { get; } = new();
+
+    public List<int> friendPushResetTarget { get; } = new();
+}
+
+public sealed class FakeScreen : IResettableScreen
+{
+    public bool reset { get; set; }
+}
+
+public sealed class FakeGuildScreen : Component, IGuildMemberListScreen
+{
+    public int Refreshes { get; private set; }
+
+    public void Refresh_Member_Info() => Refreshes++;
+}
+
+public sealed class FakeStateMenu : Component, ISC_MenuMain, IMenuSwitchHost, ISocialMenuHost, ILeagueMenuHost, IRaidMenuHost, IMailMenuHost, IGuildMenuHost
+{
+    public int Menu_Type_Before { get; set; }
+
+    public ISC_MenuSocial? MSoc { get; set; } = new FakeSocialScreen();
+
+    public IResettableScreen? MPvp { get; set; } = new FakeScreen();
+
+    public IResettableScreen? MRade { get; set; } = new FakeScreen();
+
+    public Component? Guild_Foundation_Join { get; set; }
+
+    public Component? Guild_Home { get; set; }
+
+    public Component? Guild_Personnel_Management { get; set; }
+
+    public Component? Guild_League { get; set; }
+
+    public Component? Guild_Champs { get; set; }
+
+    public List<int> MenuChanges { get; } = new();
+
+    public List<int> MenuPresses { get; } = new();
+
+    public List<string> RaidButtonSprites { get; } = new();
+
+    public int BadgeRedraws { get; private set; }
+
+    public int MailboxRebuilds { get; private set; }
+
+    public FakeSocialScreen Social => (FakeSocialScreen)MSoc!;
+
+    public void ChangeMenu_Enum(int menuType) => MenuChanges.Add(menuType);
+
+    public void MenuPress_Start(int index) => MenuPresses.Add(index);
+
+    public void SetRaidButtonSprite(string spriteName) => RaidButtonSprites.Add(spriteName);
+
+    public void MessageCountReset() => BadgeRedraws++;
+
+    public void MessageReset() => MailboxRebuilds++;
+}
+
+public static class RoutineRunner
+{
+    /// <summary>Runs a routine to its end without frames (its waits are skipped).</summary>
+    public static void RunToEnd(IEnumerator routine)
+    {
+        while (routine.MoveNext())
+        {
+        }
+    }
+}
