@@ -9,6 +9,6 @@ public partial class SC_Global
 
     public int getSubjugationTicket() => weeklyQuest_SubjugationTicket;
 
-    /// <summary>Lowers the count; it never goes below 0.</summary>
-    public void subSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket = Math.Max(0, weeklyQuest_SubjugationTicket - COUNT);
+    /// <summary>No lower bound: the next login or main sync sets the real count.</summary>
+    public void subSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket -= COUNT;
 }

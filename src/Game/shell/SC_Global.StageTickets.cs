@@ -12,19 +12,9 @@ public partial class SC_Global
     /// </summary>
     public static Func<string, int>? SelectScenarioHook { get; set; }
 
-    /// <summary>Subjugation tickets held (the name is historical: it is not a quest counter).</summary>
-    public int weeklyQuest_SubjugationTicket;
-
     public int ImmediatleyClearTicket;
     public bool checkAutoAdventure;
     public bool isAutoAdventure;
-
-    public void setSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket = COUNT;
-
-    public int getSubjugationTicket() => weeklyQuest_SubjugationTicket;
-
-    /// <summary>No lower bound: the next login or main sync sets the real count.</summary>
-    public void subSubjugationTicket(int COUNT) => weeklyQuest_SubjugationTicket -= COUNT;
 
     public int ImmediatleyClear_Ticket_Set
     {

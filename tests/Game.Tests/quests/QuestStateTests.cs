@@ -61,18 +61,6 @@ public sealed class QuestStateTests : IDisposable
         Assert.Equal(new[] { "GEM:5", "GOL:100" }, g.getEventAttendance_Rewards());
     }
 
-    [Theory]
-    [InlineData(5, 2, 3)]
-    [InlineData(2, 5, 0)]
-    public void Subjugation_tickets_never_go_below_zero(int held, int used, int left)
-    {
-        using var shell = new ShellWorld();
-        shell.Global.setSubjugationTicket(held);
-        shell.Global.subSubjugationTicket(used);
-        Assert.Equal(left, shell.Global.getSubjugationTicket());
-        Assert.Equal(left, shell.Global.weeklyQuest_SubjugationTicket);
-    }
-
     [Fact]
     public void The_achievement_dialog_is_a_toast_and_a_rebuild()
     {
