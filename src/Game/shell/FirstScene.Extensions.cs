@@ -7,5 +7,6 @@ public static partial class FirstScene
     // object, the dialog and toast services, the waiting overlay).
     private static readonly Action<FirstSceneObjects>[] BuiltInExtensions =
     {
+        LoaderSetup.Install,
     };
 }
