@@ -19,7 +19,7 @@ public partial class SC_Global
     /// </summary>
     public IEnumerator LevelLoading()
     {
-        loadingStep = 0;
+        EnterStep(0);
         var bundles = CS_AssetBundleManager.ins;
         if (bundles != null)
         {
@@ -36,14 +36,14 @@ public partial class SC_Global
         {
             DestroyCameraAnchorChildren();
             yield return new WaitForSeconds(1f);
-            loadingStep = 1;
+            EnterStep(1);
             nextScene = SceneNames.FieldScenario;
             DKFirebase.LogScreenHit("FIELD_SCENARIO_FIRST");
         }
 
         // From here on the routine follows the target it read at the cover; later requests are
         // dropped and only overwrite nextScene.
-        loadingStep = LOADING_STEP_COVER;
+        EnterStep(LOADING_STEP_COVER);
         var target = nextScene;
         ShowCover(target);
         yield return new WaitForSeconds(1f);
@@ -67,17 +67,17 @@ public partial class SC_Global
                 break;
         }
 
-        loadingStep = LOADING_STEP_FINISH;
+        EnterStep(LOADING_STEP_FINISH);
         sceneLoadingCheck = false;
         loadingProgress = 0;
         nextScene = string.Empty;
         yield return new WaitForSeconds(0.5f);
 
-        loadingStep = 17;
+        EnterStep(17);
         CoverCall(c => c.FollowingStart());
         yield return new WaitForSeconds(1f);
 
-        loadingStep = 18;
+        EnterStep(18);
         CoverCall(c => c.Reset());
         if (SceneChangeCover != null)
         {
@@ -88,18 +88,19 @@ public partial class SC_Global
         Obj_Loading = null;
         yield return null;
 
+        EnterStep(19);
         loadingStep = -1;
     }
 
     private IEnumerator LoadWaitingRoom()
     {
-        loadingStep = 2;
+        EnterStep(2);
         CoverCall(c => c.Stop());
         DestroyBattleObjects();
         World.Destroy(Obj_WaitingRoom);
         yield return new WaitForSeconds(StepWait);
 
-        loadingStep = 3;
+        EnterStep(3);
         TD.Ins.StartInit();
         stageType = STAGE_TYPE.MAIN;
         if (Obj_WaitingRoom != null)
@@ -113,7 +114,6 @@ public partial class SC_Global
         {
             Obj_WaitingRoom = BuildMode(Pref_WaitingRoom);
             yield return new WaitForSeconds(StepWait);
-            loadingStep = 4;
         }
 
         yield return WaitForMainMenu();
@@ -122,6 +122,7 @@ public partial class SC_Global
     // Steps 4 and 5: the new waiting room's main menu builds its field view once it exists.
     private IEnumerator WaitForMainMenu()
     {
+        EnterStep(4);
         var since = World.Clock.UnscaledTime;
         while (MainMenu == null)
         {
@@ -135,7 +136,7 @@ public partial class SC_Global
             }
 
             yield return new WaitForSeconds(StepWait);
-            loadingStep = 5;
+            EnterStep(5);
         }
 
         var menu = MainMenu!;
@@ -150,7 +151,7 @@ public partial class SC_Global
     {
         yield return LeaveWaitingRoom(6);
 
-        loadingStep = 7;
+        EnterStep(7);
         DestroyBattleObjects();
         if (CS_OS_Support.publisherType == CS_OS_Support.PUBLISHER_TYPE.BRINDLE && Obj_WaitingRoom != null)
         {
@@ -160,7 +161,7 @@ public partial class SC_Global
         ResourcesReset();
         yield return new WaitForSeconds(StepWait);
 
-        loadingStep = 8;
+        EnterStep(8);
         stageType = STAGE_TYPE.NORMAL;
         Obj_Battle_Normal = BuildMode(Pref_Battle_Normal);
         DKFirebase.LogScreenHit(FieldScreenName(GeneratedStageTypeHook?.Invoke() ?? 0));
@@ -171,12 +172,12 @@ public partial class SC_Global
     {
         yield return LeaveWaitingRoom(first);
 
-        loadingStep = first + 1;
+        EnterStep(first + 1);
         DestroyBattleObjects();
         ResourcesReset();
         yield return new WaitForSeconds(StepWait);
 
-        loadingStep = first + 2;
+        EnterStep(first + 2);
         stageType = type;
         keep(BuildMode(template));
         DKFirebase.LogScreenHit(screen);
@@ -184,7 +185,7 @@ public partial class SC_Global
 
     private IEnumerator LeaveWaitingRoom(int step)
     {
-        loadingStep = step;
+        EnterStep(step);
         CoverCall(c => c.Stop());
         WaitingRoom_UI_Control(false);
         var menu = MainMenu;
@@ -198,17 +199,23 @@ public partial class SC_Global
 
     private IEnumerator LoadScenario()
     {
-        loadingStep = 12;
+        EnterStep(12);
         CoverCall(c => c.Stop());
         DestroyBattleObjects();
         World.Destroy(Obj_WaitingRoom);
         ResourcesReset();
         yield return new WaitForSeconds(StepWait);
 
-        loadingStep = 13;
+        EnterStep(13);
         stageType = STAGE_TYPE.SCENARIO;
         Obj_Scenario = BuildMode(Pref_Scenario);
         DKFirebase.LogScreenHit("FIELD_SCENARIO");
+    }
+
+    private void EnterStep(int step)
+    {
+        loadingStep = step;
+        Log.Info($"[SC_Global] -> LevelLoading : step {step}, stage type {stageType}");
     }
 
     /// <summary>The screen reported for a field of the given generated stage kind.</summary>
