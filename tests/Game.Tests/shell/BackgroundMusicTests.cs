@@ -16,10 +16,6 @@ public sealed class BackgroundMusicTests : IDisposable
     {
         AudioSystem.Output = output;
         shell = new ShellWorld();
-        var g = shell.Global;
-
-        // The handler of this world (the platform's finder keeps the first one it met).
-        g.AH = shell.Scene.G.GetComponent<DKAudioHandler>();
         stage = shell.Scene.PanelFade.AddComponent<FakeController>();
         battle = shell.Scene.PanelFade.AddComponent<FakeController>();
     }
