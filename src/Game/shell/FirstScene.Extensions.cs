@@ -8,5 +8,6 @@ public static partial class FirstScene
     private static readonly Action<FirstSceneObjects>[] BuiltInExtensions =
     {
         ShellServices.Install,
+        LoaderSetup.Install,
     };
 }

@@ -23,7 +23,7 @@ public interface IPlayerStateUi
 /// <summary>The link to <see cref="IPlayerStateUi"/> and the calls that skip while it is absent.</summary>
 public static class PlayerStateUi
 {
-    public static IPlayerStateUi? Ui { get; set; }
+    public static IPlayerStateUi? Ui { get; set; } = new ShellPlayerStateUi();
 
     public static void ShowToast(string text, float seconds) => With("toast", ui => ui.ShowToast(text, seconds));
 

@@ -49,7 +49,15 @@ public partial class SC_Global
 
     public Component? ScM { get => Cached(ref _scm, ScenarioMainIns); set => _scm = value; }
 
-    public DKAudioHandler? AH { get => Cached(ref _ah, DKAudioHandler.Find); set => _ah = value; }
+    public DKAudioHandler? AH { get => Cached(ref _ah, FindAudioHandler); set => _ah = value; }
+
+    // The channel owner on "G" of the current world. The platform's own finder keeps the first
+    // handler it met for good, which may belong to an earlier world (a previous run or test).
+    private static DKAudioHandler? FindAudioHandler()
+    {
+        var holder = World.Current?.Find(DKAudioHandler.ObjectName);
+        return holder == null ? null : holder.GetComponent<DKAudioHandler>();
+    }
 
     /// <summary>Whether a link is there: set, and not a destroyed engine object.</summary>
     public static bool IsLinked(object? link) => link is EngineObject engineObject ? EngineObject.IsAlive(engineObject) : link is not null;

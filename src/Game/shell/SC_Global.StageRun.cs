@@ -26,9 +26,6 @@ public partial class SC_Global
     /// <summary>Kind of the run in progress; set by the stage start.</summary>
     public DUNGEON_TYPE nowDungeonType;
 
-    /// <summary>Row of the running stage within its difficulty, from 0; set by the stage start.</summary>
-    public int stageIndex;
-
     /// <summary>Attack + defence + intelligence of the enemies killed in the current normal stage.</summary>
     public int MonsterTotalStats;
 

@@ -10,7 +10,14 @@ public partial class SC_Global
     /// Chooses the scenario of this name for the scenario player (<c>SC_ScenarioMain.scenarioIndex</c>
     /// = <c>Scenario::GetIndex</c>) and answers its index; absent until the story subsystem links it.
     /// </summary>
-    public static Func<string, int>? SelectScenarioHook { get; set; }
+    public static Func<string, int>? SelectScenarioHook { get; set; } = DefaultSelectScenario;
+
+    /// <summary>Makes the named scenario the scenario player's and answers its catalogue position.</summary>
+    public static int DefaultSelectScenario(string name)
+    {
+        SC_ScenarioMain.scenarioIndex = Scenario.GetIndex(name);
+        return SC_ScenarioMain.scenarioIndex;
+    }
 
     public int ImmediatleyClearTicket;
     public bool checkAutoAdventure;

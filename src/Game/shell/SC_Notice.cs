@@ -9,7 +9,7 @@ namespace Game.Shell;
 /// notice for good, OK, and a details button that opens the notice's link. Only one is open at a
 /// time and only on the main screen; others wait in <see cref="SC_Global.NoticeQueue"/>.
 /// </summary>
-public class SC_Notice : Component
+public class SC_Notice : Component, ISC_Notice
 {
     public const string PREFAB_PATH = "Prefab/Prefab_Notice";
     public const string PICTURE_CACHE_KEY = "notice";

@@ -4,16 +4,6 @@ namespace Game.Shell;
 // A screen implements the interface on its controller; until then the call is skipped (or, for
 // the shop, the player is told the shop is not built yet).
 
-/// <summary>Panels of the main menu that the back key closes.</summary>
-public interface ISC_MenuMainPanels
-{
-    /// <summary>The open game guide.</summary>
-    SceneObject? Obj_Cncyclopdia { get; set; }
-
-    /// <summary>The open notice window.</summary>
-    SceneObject? Obj_Notice { get; set; }
-}
-
 /// <summary>The main menu's summon screen, whose buy-effect buttons an error dialog puts back.</summary>
 public interface ISC_MenuMainSummon
 {
@@ -36,13 +26,6 @@ public interface ISC_MenuMainShop
     void DestroyJourneyPanel();
 }
 
-/// <summary>The shop screen.</summary>
-public interface ISC_MenuShop
-{
-    /// <summary>Opens a tab: 0 storage expansion, 1 gems, 2 gold.</summary>
-    void ChangeMenu(int tab);
-}
-
 /// <summary>The side menu of the main menu.</summary>
 public interface IQB_Menu_Sub1
 {
@@ -58,14 +41,6 @@ public interface ISC_LoginMain
 {
     /// <summary>Shows the maintenance panel with a title and message.</summary>
     void ServerMaintenanceReset(string title, string message);
-}
-
-/// <summary>The game guide.</summary>
-public interface IManual_Encyclopedia_All
-{
-    void show_monster_fusion_high_chk(bool value);
-
-    void show_monster_fusion_normal_chk(bool value);
 }
 
 /// <summary>The chat window's word-filter settings, which name entries use too.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Ui;
 
 namespace Game.Shell;
 
@@ -29,11 +30,29 @@ public interface ICS_ServerAction
     IEnumerator game_main_check_all(long PLAYTIME_DATETIME_SEC, int PLAYTIME_SEC);
 }
 
-/// <summary>The main menu.</summary>
+/// <summary>The main menu: what the frame loop and the scene loader use of it.</summary>
 public interface ISC_MenuMain
 {
     /// <summary>The menu currently shown, as the value of the main menu's menu type.</summary>
     int Menu_Type_Before { get; }
+
+    /// <summary>The objects a battle hides (shown again on the waiting room); entries may be missing.</summary>
+    IReadOnlyList<SceneObject?> Battle_ActiveFalse_Obj { get; }
+
+    /// <summary>The grids that are enabled whenever the waiting room's parts are shown or hidden.</summary>
+    IReadOnlyList<Grid?> Battle_Grid { get; }
+
+    /// <summary>The menu objects shown only while no battle runs.</summary>
+    IReadOnlyList<SceneObject?> Battle_Menu { get; }
+
+    /// <summary>The field view object built by <see cref="FieldLoad"/>; none when there is no field view.</summary>
+    SceneObject? Field_Res { get; }
+
+    /// <summary>Builds the field view of the given adventure position.</summary>
+    void FieldLoad(int chapter, int chapterLevel, int chapterDiff);
+
+    /// <summary>Opens the menu with that index (0: the waiting room's first page, 4: travel).</summary>
+    void MenuPress_Start(int index);
 }
 
 /// <summary>The chat window.</summary>
@@ -43,9 +62,18 @@ public interface ISC_ChattingInterface
     void ActiveCondition();
 }
 
-/// <summary>The options panel.</summary>
+/// <summary>The options panel (a component: its object shown is the panel shown).</summary>
 public interface ISC_Option
 {
     /// <summary>Loads the stored options.</summary>
     void DataLoad();
+
+    /// <summary>The block-list page of the options; none when the panel has no such page.</summary>
+    SceneObject? Obj_Option_Block_List { get; }
+
+    /// <summary>Closes the block-list page.</summary>
+    void Option_Block_List_Close();
+
+    /// <summary>Hides the options panel.</summary>
+    void Quit();
 }

@@ -100,11 +100,11 @@ public sealed class DialogWrapperTests : IDisposable
         Assert.Equal(new[] { ("T", "M") }, login.Shown);
     }
 
-    private sealed class SummonMenu : Engine.Scene.Component, ISC_MenuMain, ISC_MenuMainSummon
+    private sealed class SummonMenu : MenuMainFake, ISC_MenuMainSummon
     {
         public List<int> Panels { get; } = new();
 
-        public int Menu_Type_Before => 0;
+        public override int Menu_Type_Before => 0;
 
         public void SetBuyEffectButtonPanel(int index) => Panels.Add(index);
     }

@@ -169,7 +169,7 @@ public class GuildStateTests
         using var w = new PlayerStateWorld();
         w.G.guildInfo.guildNo = stored;
         w.G.GAC_Refresh_All = false;
-        w.Menu.Menu_Type_Before = shownMenu;
+        w.Menu.MenuType = shownMenu;
 
         RoutineRunner.RunToEnd(w.G.Guild_Info_Set_Guild_No(guildNo, first));
 

@@ -47,10 +47,10 @@ public sealed class PlayerStateWorld : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = null;
+        PlayerStateUi.Ui = new ShellPlayerStateUi();
         SC_Global.AddUserGoldHook = null;
         SC_Global.UserExpHook = null;
-        SC_Global.SelectScenarioHook = null;
+        SC_Global.SelectScenarioHook = SC_Global.DefaultSelectScenario;
         CS_OS_Support.UPDATE_LEAGUE_OPEN = false;
         CS_OS_Support.UPDATE_WORLD_RAID_OPEN = false;
         CS_ServerAction.isServerConnect = false;
@@ -96,9 +96,11 @@ public sealed class FakeGuildScreen : Component, IGuildMemberListScreen
     public void Refresh_Member_Info() => Refreshes++;
 }
 
-public sealed class FakeStateMenu : Component, ISC_MenuMain, IMenuSwitchHost, ISocialMenuHost, ILeagueMenuHost, IRaidMenuHost, IMailMenuHost, IGuildMenuHost
+public sealed class FakeStateMenu : MenuMainFake, IMenuSwitchHost, ISocialMenuHost, ILeagueMenuHost, IRaidMenuHost, IMailMenuHost, IGuildMenuHost
 {
-    public int Menu_Type_Before { get; set; }
+    public int MenuType { get; set; }
+
+    public override int Menu_Type_Before => MenuType;
 
     public ISC_MenuSocial? MSoc { get; set; } = new FakeSocialScreen();
 
@@ -130,7 +132,7 @@ public sealed class FakeStateMenu : Component, ISC_MenuMain, IMenuSwitchHost, IS
 
     public void ChangeMenu_Enum(int menuType) => MenuChanges.Add(menuType);
 
-    public void MenuPress_Start(int index) => MenuPresses.Add(index);
+    public override void MenuPress_Start(int index) => MenuPresses.Add(index);
 
     public void SetRaidButtonSprite(string spriteName) => RaidButtonSprites.Add(spriteName);
 

@@ -4,6 +4,7 @@ using System.Collections;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Timing;
+using Engine.Ui;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -68,6 +69,15 @@ internal sealed class ShellWorld : IDisposable
         GControl.FPS = 30;
         GControl.FPS_UI = 30;
         FirstScene.StartScreen = null;
+        SC_Global.ShowErrorDialogHook = SC_Global.DefaultErrorDialog;
+        SC_Global.OpenDialogHook = SC_Global.DefaultDialog;
+        SC_Global.GeneratedStageTypeHook = null;
+        SC_Global.MonsterStateListClearHook = null;
+        SC_Global.Scenarios = null;
+        SC_Global.RunningScenarioIndexHook = null;
+        SC_Global.SelectedScenarioHook = null;
+        SC_LoadingManager.loadingManualIndex = -1;
+        CS_OS_Support.publisherType = CS_OS_Support.PUBLISHER_TYPE.HARROWBY;
     }
 
     /// <summary>One frame of <paramref name="seconds"/>; the wall clock moves with it.</summary>
@@ -131,6 +141,26 @@ public sealed class FakeServerAction : Component, ICS_ServerAction
 public sealed class FakeMenu : Component, ISC_MenuMain
 {
     public int Menu_Type_Before { get; set; }
+
+    public List<SceneObject?> ActiveFalse { get; } = new();
+
+    public List<Grid?> Grids { get; } = new();
+
+    public List<SceneObject?> BattleMenu { get; } = new();
+
+    public IReadOnlyList<SceneObject?> Battle_ActiveFalse_Obj => ActiveFalse;
+
+    public IReadOnlyList<Grid?> Battle_Grid => Grids;
+
+    public IReadOnlyList<SceneObject?> Battle_Menu => BattleMenu;
+
+    public SceneObject? Field_Res { get; set; }
+
+    public List<string> Calls { get; } = new();
+
+    public void FieldLoad(int chapter, int chapterLevel, int chapterDiff) => Calls.Add($"FieldLoad {chapter} {chapterLevel} {chapterDiff}");
+
+    public void MenuPress_Start(int index) => Calls.Add($"MenuPress_Start {index}");
 }
 
 public sealed class FakeChat : Component, ISC_ChattingInterface
@@ -144,5 +174,13 @@ public sealed class FakeOption : Component, ISC_Option
 {
     public int Loads { get; private set; }
 
+    public SceneObject? Obj_Option_Block_List { get; set; }
+
+    public List<string> Calls { get; } = new();
+
     public void DataLoad() => Loads++;
+
+    public void Option_Block_List_Close() => Calls.Add("Option_Block_List_Close");
+
+    public void Quit() => Calls.Add("Quit");
 }

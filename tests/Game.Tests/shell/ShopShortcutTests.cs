@@ -106,19 +106,27 @@ public sealed class ShopShortcutTests : IDisposable
         Assert.Equal(new[] { "rating" }, side.Hidden);
     }
 
-    private sealed class ShopMenu : Engine.Scene.Component, ISC_MenuMain, ISC_MenuMainShop, ISC_MenuShop
+    private sealed class ShopMenu : MenuMainFake, ISC_MenuMainShop, ISC_MenuShop
     {
         public List<string> Calls { get; } = new();
 
         public bool HasShop { get; set; } = true;
 
-        public int Menu_Type_Before => 0;
+        public override int Menu_Type_Before => 0;
 
         public ISC_MenuShop? MS => HasShop ? this : null;
 
         public void ChangeMenu_Enum(int menuType) => Calls.Add("menu " + menuType);
 
-        public void MenuPress_Start(int index) => Calls.Add("press " + index);
+        public override void MenuPress_Start(int index) => Calls.Add("press " + index);
+
+        public int menuIndex => 0;
+
+        public Engine.Scene.SceneObject? friendList => null;
+
+        public void CloseFriendList()
+        {
+        }
 
         public void DestroyJourneyPanel() => Calls.Add("journey closed");
 

@@ -178,14 +178,15 @@ public class StageProgressTests
     }
 
     [Fact]
-    public void A_tutorial_battle_waits_for_the_scenario_player_and_then_loads_the_scenario_scene()
+    public void A_tutorial_battle_chooses_its_scenario_and_loads_the_scenario_scene()
     {
         using var w = new PlayerStateWorld();
         w.G.pvp_State = SC_Global.PVP_STATE.BASIC_PVP;
 
         w.G.startMockBattle();
         Assert.Equal(SC_Global.PVP_STATE.NON_PVP, w.G.pvp_State);
-        Assert.Empty(w.Ui.Levels);
+        Assert.Equal(1, Game.Story.SC_ScenarioMain.scenarioIndex); // "Tutorial_MockBattle" is the second scenario
+        w.Ui.Levels.Clear();
 
         var chosen = new List<string>();
         SC_Global.SelectScenarioHook = name => { chosen.Add(name); return 3; };

@@ -6,9 +6,9 @@ namespace Game.Tests.Story;
 
 public sealed class TutorialTests
 {
-    private sealed class TutorialMenu : Component, Game.Shell.ISC_MenuMain, ITutorialMenu
+    private sealed class TutorialMenu : Game.Tests.Shell.MenuMainFake, ITutorialMenu
     {
-        public int Menu_Type_Before => 0;
+        public override int Menu_Type_Before => 0;
 
         public bool isTutorial { get; set; } = true;
 

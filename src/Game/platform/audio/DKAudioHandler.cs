@@ -30,7 +30,8 @@ public sealed class DKAudioHandler : Component
     /// <summary>The channel owner on "G": found once, then kept while it lives.</summary>
     public static DKAudioHandler? Find()
     {
-        if (found == null)
+        // Kept while it lives in the running world; a handler of an earlier world does not count.
+        if (found == null || !ReferenceEquals(found.World, World.Current))
         {
             found = World.Current?.Find(ObjectName)?.GetComponent<DKAudioHandler>();
         }

@@ -1,0 +1,76 @@
+using System.Numerics;
+
+namespace Game.Shell;
+
+/// <summary>
+/// What the scene loader puts on the first scene: its templates (cover, loading screen, tip
+/// pages, the five modes), the screen-edge masks, the developer keys, and the default look-up of
+/// the main menu on the waiting room's object "Main".
+/// </summary>
+public static class LoaderSetup
+{
+    public const string OutsidePanelName = "Panel - Outside";
+    public const string DevKeysObjectName = "Dev Scene Keys";
+
+    public static void Install(FirstSceneObjects scene)
+    {
+        var g = scene.Global;
+        g.Pref_SceneChangeCover = Pref_SceneChangeCover.Create();
+        g.Pref_Loading = Pref_Loading.Create();
+        g.Pref_WaitingRoom = ModeTemplates.WaitingRoom();
+        g.Pref_Battle_Normal = ModeTemplates.BattleNormal();
+        g.Pref_Battle_Pvp = ModeTemplates.BattlePvp();
+        g.Pref_Scenario = ModeTemplates.Scenario();
+        g.Pref_Raid = ModeTemplates.Raid();
+        ManualLoadingPages.Register(scene.World.Resources);
+        AddOutsideMasks(scene);
+        scene.AddRoot(DevKeysObjectName).AddComponent<DevSceneKeys>();
+
+        // The main-menu issue puts its own look-up here; until then the waiting room's stand-in is found.
+        SC_Global.MenuMainFind ??= FindMainMenu;
+        CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
+    }
+
+    private static void ShowOutsidePanel()
+    {
+        var global = SC_Global._G;
+        if (global != null)
+        {
+            global.showOutsidePanel();
+        }
+    }
+
+    /// <summary>The main menu on the object "Main", except on the story and login screens.</summary>
+    public static ISC_MenuMain? FindMainMenu()
+    {
+        var global = SC_Global._G;
+        if (global == null || global.stageType is SC_Global.STAGE_TYPE.SCENARIO or SC_Global.STAGE_TYPE.LOGIN)
+        {
+            return null;
+        }
+
+        var holder = global.World.Find(ModeTemplates.MainMenuObjectName);
+        return holder == null ? null : holder.GetComponent<ISC_MenuMain>();
+    }
+
+    // Black bands beyond the layout's widest ratio and beyond its 600 units of height, under the
+    // camera so they follow the view; hidden until the downloads have finished.
+    private static void AddOutsideMasks(FirstSceneObjects scene)
+    {
+        var holder = FirstSceneObjects.AddChild(scene.MainCamera.Transform, OutsidePanelName);
+        ShellUiKit.PanelOn(holder, 200);
+        var halfWidth = 2.056f * Camera.UiHalfHeight;
+        var g = scene.Global;
+        g.spriteOutsideTop = Mask(holder, "Sprite_Outside_Top", new Vector2(0f, 300f + 200f), 4000, 400);
+        g.spriteOutsideBottom = Mask(holder, "Sprite_Outside_Bottom", new Vector2(0f, -300f - 200f), 4000, 400);
+        g.spriteOutsideLeft = Mask(holder, "Sprite_Outside_Left", new Vector2(-halfWidth - 500f, 0f), 1000, 1400);
+        g.spriteOutsideRight = Mask(holder, "Sprite_Outside_Right", new Vector2(halfWidth + 500f, 0f), 1000, 1400);
+    }
+
+    private static SceneObject Mask(SceneObject holder, string name, Vector2 at, int width, int height)
+    {
+        var sprite = ShellUiKit.Back(holder.Transform, name, "bg_outside", width, height, Color.Black, x: at.X, y: at.Y);
+        sprite.GameObject.SetActive(false);
+        return sprite.GameObject;
+    }
+}

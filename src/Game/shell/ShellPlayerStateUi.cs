@@ -1,0 +1,15 @@
+namespace Game.Shell;
+
+/// <summary>The player state's messages and screen changes, shown through the shell's own services.</summary>
+public sealed class ShellPlayerStateUi : IPlayerStateUi
+{
+    public void ShowToast(string text, float seconds) => SC_Global.Ins.showToast(text, seconds);
+
+    public void OpenPopup(string title, string text, Action<bool>? answer) =>
+        PopupMessage.Open(title, text, answer is null ? null : b => answer(b), PopupButtonOption.ONE_BUTTON);
+
+    public void OpenOkCancel(string title, string text, Action<bool> answer) =>
+        PopupMessage.Open(title, text, b => answer(b), PopupButtonOption.OKAY_CANCEL);
+
+    public void LoadLevel(string levelName) => SC_Global.Ins.LoadLevel(levelName);
+}
