@@ -76,7 +76,7 @@ public partial class SC_Global
             menu.goldPlus = GOLD;
         }
 
-        AudioManager.ins?.playSoundGoldDrop(GOLD, 0);
+        Audio?.playSoundGoldDrop(GOLD, 0);
     }
 
     public void subUserGold(int GOLD)
@@ -96,7 +96,7 @@ public partial class SC_Global
             menu.gemPlus = GEM;
         }
 
-        AudioManager.ins?.playSoundGemDrop(GEM, 0);
+        Audio?.playSoundGemDrop(GEM, 0);
     }
 
     public void subUserGem(int GEM)
@@ -173,6 +173,23 @@ public partial class SC_Global
     /// <summary>Called after a password change succeeded; the client keeps no password.</summary>
     public void setUserPassword(string PASSWORD)
     {
+    }
+
+    // The audio manager of this world: the shared accessor keeps the first manager it found,
+    // which after a world change (tests, tools) is not this scene's.
+    private AudioManager? Audio
+    {
+        get
+        {
+            var audio = AudioManager.ins;
+            if (audio is not null && ReferenceEquals(audio.World, World))
+            {
+                return audio;
+            }
+
+            audio = World.FindObjectOfType<AudioManager>();
+            return audio == null ? null : audio;
+        }
     }
 
     private static void Put(ref int display, ref int authoritative, int value)
