@@ -21,12 +21,6 @@ public partial class SC_Global
     public int sageStone;
     public int dkDataUserSageStone;
 
-    // Authoritative copies of the summon tickets (their display copies are declared with the profile).
-    public int dkDataUserTicketMonsterHonor;
-    public int dkDataUserTicketMonsterPremium;
-    public int dkDataUserTicketMonsterItemGold;
-    public int dkDataUserTicketMonsterItemPremium;
-
     public int GetMoney => money;
 
     public int GetCash => cash;
@@ -46,14 +40,6 @@ public partial class SC_Global
     }
 
     public void setUserSageStone(int SAGE_STONE) => Put(ref sageStone, ref dkDataUserSageStone, SAGE_STONE);
-
-    public void setUserTicketMonsterHonor(int TICKET) => Put(ref ticket_monster_honor, ref dkDataUserTicketMonsterHonor, TICKET);
-
-    public void setUserTicketMonsterPremium(int TICKET) => Put(ref tk_monster_premium, ref dkDataUserTicketMonsterPremium, TICKET);
-
-    public void setUserTicketMonsterItemGold(int TICKET) => Put(ref tk_item_gold, ref dkDataUserTicketMonsterItemGold, TICKET);
-
-    public void setUserTicketMonsterItemPremium(int TICKET) => Put(ref tk_item_premium, ref dkDataUserTicketMonsterItemPremium, TICKET);
 
     /// <summary>A gain of gold from a grant that counts for the gold achievement and the daily gold quest.</summary>
     public void addUserGold(int GOLD) => addUserGold(GOLD, true, true);
@@ -134,22 +120,6 @@ public partial class SC_Global
 
     public void addUserSageStone(int SAGE_STONE) => Move(ref sageStone, ref dkDataUserSageStone, SAGE_STONE);
 
-    public void addUserTicketMonsterHonor(int TICKET) => Move(ref ticket_monster_honor, ref dkDataUserTicketMonsterHonor, TICKET);
-
-    public void subUserTicketMonsterHonor(int TICKET) => Move(ref ticket_monster_honor, ref dkDataUserTicketMonsterHonor, -TICKET);
-
-    public void addUserTicketMonsterPremium(int TICKET) => Move(ref tk_monster_premium, ref dkDataUserTicketMonsterPremium, TICKET);
-
-    public void subUserTicketMonsterPremium(int TICKET) => Move(ref tk_monster_premium, ref dkDataUserTicketMonsterPremium, -TICKET);
-
-    public void addUserTicketMonsterItemGold(int TICKET) => Move(ref tk_item_gold, ref dkDataUserTicketMonsterItemGold, TICKET);
-
-    public void subUserTicketMonsterItemGold(int TICKET) => Move(ref tk_item_gold, ref dkDataUserTicketMonsterItemGold, -TICKET);
-
-    public void addUserTicketMonsterItemPremium(int TICKET) => Move(ref tk_item_premium, ref dkDataUserTicketMonsterItemPremium, TICKET);
-
-    public void subUserTicketMonsterItemPremium(int TICKET) => Move(ref tk_item_premium, ref dkDataUserTicketMonsterItemPremium, -TICKET);
-
     public int getUserGold() => iUserGold;
 
     public int getUserGem() => iUserGem;
@@ -161,14 +131,6 @@ public partial class SC_Global
     public int getUserUpgradeStone() => dkDataUserUpgradeStone;
 
     public int getUserSageStone() => dkDataUserSageStone;
-
-    public int getUserTicketMonsterHonor() => dkDataUserTicketMonsterHonor;
-
-    public int getUserTicketMonsterPremium() => dkDataUserTicketMonsterPremium;
-
-    public int getUserTicketMonsterItemGold() => dkDataUserTicketMonsterItemGold;
-
-    public int getUserTicketMonsterItemPremium() => dkDataUserTicketMonsterItemPremium;
 
     /// <summary>Called after a password change succeeded; the client keeps no password.</summary>
     public void setUserPassword(string PASSWORD)
