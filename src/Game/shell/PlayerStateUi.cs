@@ -1,9 +1,8 @@
 namespace Game.Shell;
 
 /// <summary>
-/// The dialog, toast and scene services that the player-state setters (stage progress, friends,
-/// mail, league, raid, guild) call. The shell's popup queue, toast and scene loader arrive with
-/// later issues; until one links <see cref="Ui"/> these calls are skipped with a log line.
+/// The dialog, toast, overlay and scene services that the player-state setters call. The shell's
+/// own services answer by default (<see cref="ShellPlayerStateUi"/>); tests put a recorder in place.
 /// </summary>
 public interface IPlayerStateUi
 {
@@ -15,6 +14,12 @@ public interface IPlayerStateUi
 
     /// <summary>An OK/cancel dialog (<c>PopupMessage::Open</c>, OKAY_CANCEL) answering true for OK.</summary>
     void OpenOkCancel(string title, string text, Action<bool> answer);
+
+    /// <summary>The error dialog (<c>SC_Global::showDialogError</c>).</summary>
+    void ShowDialogError(string title, string text);
+
+    /// <summary>Closes one show of the server-wait overlay (<c>SC_Global::dismissProgressBar</c>).</summary>
+    void DismissProgressBar(int caller, float delay);
 
     /// <summary>Asks the scene loader for a screen ("Main", "Field Rade", "Field Scenario" …; <c>SC_Global::LoadLevel</c>).</summary>
     void LoadLevel(string levelName);
@@ -31,6 +36,10 @@ public static class PlayerStateUi
 
     public static void OpenOkCancel(string title, string text, Action<bool> answer) => With("dialog", ui => ui.OpenOkCancel(title, text, answer));
 
+    public static void ShowDialogError(string title, string text) => With("error dialog", ui => ui.ShowDialogError(title, text));
+
+    public static void DismissProgressBar(int caller, float delay) => With("overlay", ui => ui.DismissProgressBar(caller, delay));
+
     public static void LoadLevel(string levelName) => With("scene " + levelName, ui => ui.LoadLevel(levelName));
 
     private static void With(string what, Action<IPlayerStateUi> call)
@@ -41,7 +50,7 @@ public static class PlayerStateUi
         }
         else
         {
-            Log.Info($"[PlayerStateUi] -> With : no dialog and scene service linked yet, skipped {what}");
+            Log.Info($"[PlayerStateUi] -> With : no dialog and scene service linked, skipped {what}");
         }
     }
 }

@@ -11,5 +11,9 @@ public sealed class ShellPlayerStateUi : IPlayerStateUi
     public void OpenOkCancel(string title, string text, Action<bool> answer) =>
         PopupMessage.Open(title, text, b => answer(b), PopupButtonOption.OKAY_CANCEL);
 
+    public void ShowDialogError(string title, string text) => SC_Global.Ins.showDialogError(title, text);
+
+    public void DismissProgressBar(int caller, float delay) => SC_Global.Ins.dismissProgressBar(caller, delay);
+
     public void LoadLevel(string levelName) => SC_Global.Ins.LoadLevel(levelName);
 }

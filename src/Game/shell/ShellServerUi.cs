@@ -37,15 +37,29 @@ public sealed class ShellServerUi : IServerUi
 
     public void dismissProgressBar(int caller) => With(g => g.dismissProgressBar(caller));
 
-    public void loginProcessFail(int flag) =>
-        Skipped("loginProcessFail", "the login state is not built yet (flag " + flag.ToString(CultureInfo.InvariantCulture) + ")");
+    public void loginProcessFail(int flag) => SC_Global.Ins.loginProcessFail(flag);
 
     public void openRegistrationForm() => Skipped("openRegistrationForm", "the login screen is not built yet");
 
     public void openGuildHome() => Skipped("openGuildHome", "the main menu is not built yet");
 
-    public void setShopBuyGemDouble(int gems, bool value) =>
-        Skipped("setShopBuyGemDouble", "the shop counters are not built yet (" + gems.ToString(CultureInfo.InvariantCulture) + " gems)");
+    public void setShopBuyGemDouble(int gems, bool value)
+    {
+        var g = SC_Global.Ins;
+        var available = value ? 1 : 0;
+        switch (gems)
+        {
+            case 27: g.setShopBuyGemDouble_27(available); break;
+            case 45: g.setShopBuyGemDouble_45(available); break;
+            case 90: g.setShopBuyGemDouble_90(available); break;
+            case 270: g.setShopBuyGemDouble_270(available); break;
+            case 450: g.setShopBuyGemDouble_450(available); break;
+            case 900: g.setShopBuyGemDouble_900(available); break;
+            default:
+                Log.Warning("[ShellServerUi] -> setShopBuyGemDouble : no gem pack of " + gems.ToString(CultureInfo.InvariantCulture) + " gems");
+                break;
+        }
+    }
 
     private static void Skipped(string member, string why) => Log.Info($"[ShellServerUi] -> {member} : skipped, {why}");
 

@@ -74,6 +74,12 @@ public sealed class FakeStateUi : IPlayerStateUi
 
     public void OpenOkCancel(string title, string text, Action<bool> answer) => Dialogs.Add(("okcancel", title, text, answer));
 
+    public void ShowDialogError(string title, string text) => Dialogs.Add(("error", title, text, null));
+
+    public void DismissProgressBar(int caller, float delay)
+    {
+    }
+
     public void LoadLevel(string levelName) => Levels.Add(levelName);
 }
 

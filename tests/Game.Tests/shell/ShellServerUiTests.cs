@@ -52,15 +52,25 @@ public class ShellServerUiTests
         Log.Enabled = true;
         using (Log.AddSink((_, m) => lines.Add(m)))
         {
-            ui.loginProcessFail(1);
             ui.openRegistrationForm();
             ui.openGuildHome();
-            ui.setShopBuyGemDouble(90, false);
             ui.showDialogServerMaintenance("T", "M");
         }
 
         Log.Enabled = wasEnabled;
-        Assert.Equal(4, lines.Count(l => l.StartsWith("[ShellServerUi] -> ", StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal)));
+        Assert.Equal(2, lines.Count(l => l.StartsWith("[ShellServerUi] -> ", StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal)));
         Assert.Empty(Dialogs(shell));
+    }
+
+    [Fact]
+    public void The_gem_double_refusal_reaches_the_shop_counter_of_its_pack()
+    {
+        using var shell = new ShellWorld();
+        IServerUi ui = new ShellServerUi();
+        shell.Global.setShopBuyGemDouble_90(1);
+
+        ui.setShopBuyGemDouble(90, false);
+
+        Assert.False(shell.Global.gemDouble[2]);
     }
 }

@@ -78,6 +78,19 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.SelectedScenarioHook = null;
         SC_LoadingManager.loadingManualIndex = -1;
         CS_OS_Support.publisherType = CS_OS_Support.PUBLISHER_TYPE.HARROWBY;
+        PlayerStateUi.Ui = new ShellPlayerStateUi();
+        PlayerStateLinks.Reset();
+        CS_AD_Video.Counters = null;
+        CS_OS_Support.NotificationPointsLink = null;
+        CS_OS_Support.VIP_SYSTEM = false;
+        CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
+        Game.Data.Config.buff_exp_end_sec = 0;
+        Game.Data.Config.buff_gold_end_sec = 0;
+        Game.Data.Config.buff_monster_get_end_sec = 0;
+        Game.Data.Config.buff_game_speed_end_sec = 0;
+        Game.Data.Config.currencyType = 0;
+        Game.Data.Config.actionPointRestore = 120;
+        Game.Data.Config.leaguePointRestore = 3600;
     }
 
     /// <summary>One frame of <paramref name="seconds"/>; the wall clock moves with it.</summary>

@@ -43,7 +43,8 @@ public sealed partial class AudioManager : Component
     {
         get
         {
-            if (found == null)
+            // A manager of an earlier world does not count.
+            if (found == null || !ReferenceEquals(found.World, World.Current))
             {
                 found = World.Current?.FindObjectOfType<AudioManager>();
             }
