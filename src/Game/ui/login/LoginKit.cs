@@ -15,10 +15,20 @@ public static class LoginKit
     /// <summary>Dark text outline that keeps captions legible on every generated colour.</summary>
     public static readonly Color Outline = Color.FromBytes(16, 18, 28);
 
+    // Generated looks take their hue from the sprite's name: these names give blue, green, red and
+    // slate buttons, a slate panel and input, and a green tick.
+    public const string Primary = "btn_blue_44";
+    public const string Accept = "btn_green_49";
+    public const string Warn = "btn_warn_79";
+    public const string Neutral = "btn_neutral_138";
+    public const string PanelSprite = "bg_panel_69";
+    public const string InputSprite = "bg_input_83";
+    public const string CheckSprite = "bg_check_182";
+    public const string BackdropSprite = "bg_login";
+
     private static readonly string[] SlicedSprites =
     {
-        "bg_login", "bg_panel", "bg_row", "btn_login", "btn_small", "btn_check", "bg_input", "bg_status",
-        "button_new_2", "button_new_4",
+        BackdropSprite, PanelSprite, InputSprite, CheckSprite, Primary, Accept, Warn, Neutral, "bg_row", "button_new_2", "button_new_4",
     };
 
     /// <summary>The login atlas; its backgrounds are sliced so their generated captions keep to a corner.</summary>
@@ -31,7 +41,7 @@ public static class LoginKit
             {
                 if (!atlas.IsRegistered(name))
                 {
-                    atlas.Register(name, 64, 64, border: 12);
+                    atlas.Register(name, 64, 64, border: 6);
                 }
             }
 
@@ -83,9 +93,9 @@ public static class LoginKit
     }
 
     /// <summary>A button: a sliced background with its caption label (returned through <paramref name="caption"/>) and a touch area.</summary>
-    public static Button Button(Transform parent, string name, string text, float x, float y, int width, int height, Color tint, out Label caption, int depth = 4, int size = 20)
+    public static Button Button(Transform parent, string name, string text, float x, float y, int width, int height, string look, out Label caption, int depth = 4, int size = 20)
     {
-        var bg = Box(parent, name, "btn_login", x, y, width, height, tint, depth);
+        var bg = Box(parent, name, look, x, y, width, height, Color.White, depth);
         caption = Label(bg.Transform, "Label", text, 0f, 0f, size, Pivot.Center, depth + 1);
         caption.Overflow = Overflow.ShrinkContent;
         caption.Width = width - 12;
@@ -98,9 +108,9 @@ public static class LoginKit
         return button;
     }
 
-    public static Button Button(Transform parent, string name, string text, float x, float y, int width, int height, Color tint, Action onClick, int depth = 4, int size = 20)
+    public static Button Button(Transform parent, string name, string text, float x, float y, int width, int height, string look, Action onClick, int depth = 4, int size = 20)
     {
-        var button = Button(parent, name, text, x, y, width, height, tint, out _, depth, size);
+        var button = Button(parent, name, text, x, y, width, height, look, out _, depth, size);
         button.Clicked += _ => onClick();
         return button;
     }
@@ -108,7 +118,7 @@ public static class LoginKit
     /// <summary>A text input: a light box, a left-aligned text label (returned through <paramref name="text"/>) and the entry.</summary>
     public static InputField Input(Transform parent, string name, float x, float y, int width, out Label text, int depth = 4)
     {
-        var bg = Box(parent, name, "bg_input", x, y, width, 40, Color.FromBytes(70, 78, 104), depth);
+        var bg = Box(parent, name, InputSprite, x, y, width, 40, Color.FromBytes(150, 150, 160), depth);
         text = Label(bg.Transform, "Text", string.Empty, (-width / 2f) + 12f, 0f, 19, Pivot.Left, depth + 1);
         BoxCollider.AddTo(bg);
         var field = bg.AddComponent<InputField>();
@@ -119,7 +129,7 @@ public static class LoginKit
     /// <summary>A full-screen block that catches touches meant for what lies under a modal panel.</summary>
     public static Sprite Shade(Transform parent, string name, int depth)
     {
-        var shade = Box(parent, name, "bg_login", 0f, 0f, 2400, 700, Color.FromBytes(0, 0, 0, 170), depth);
+        var shade = Box(parent, name, BackdropSprite, 0f, 0f, 2400, 700, Color.FromBytes(0, 0, 0, 170), depth);
         BoxCollider.AddTo(shade);
         return shade;
     }

@@ -17,20 +17,19 @@ public static partial class LoginScreenTemplate
 
         var grid = LoginKit.Child(choices.Transform, "Grid_Button_" + edition, 0f, SC_LoginMain.GRID_EDITION_OPEN_Y);
         var select = LoginKit.Label(grid.Transform, "Label_Select_LoginType", string.Empty, 0f, 70f, 22);
-        var guest = LoginKit.Button(grid.Transform, "Button_Guest", "Guest", -330f, 0f, 200, 64, Primary, screen.Login_Guest);
+        LoginKit.Button(grid.Transform, "Button_Guest", "Guest", -330f, 0f, 200, 64, Primary, screen.Login_Guest);
         var google = LoginKit.Button(grid.Transform, "Button_Google", TD.Ins.GOOGLE, -110f, 0f, 200, 64, Secondary, screen.UM_GooglePlay_Login_Start);
         var gameCenter = LoginKit.Button(grid.Transform, "Button_GameCenter", "Game Center", 110f, 0f, 200, 64, Secondary, screen.UM_GameCenter_LoginInit);
         LoginKit.Button(grid.Transform, "Button_Facebook", "Facebook", 330f, 0f, 200, 64, Secondary, screen.FB_Login);
         screen.Obj_Google.Add(google.GameObject);
         screen.Obj_IOS.Add(gameCenter.GameObject);
-        screen.Obj_Login_Background.Add(guest.GameObject);
 
         var start = LoginKit.Button(choices.Transform, "Obj_GameStart", "Start", 0f, SC_LoginMain.GRID_EDITION_Y, 260, 70, Accept, out var startCaption);
         start.Clicked += _ => screen.GameStart();
         start.GameObject.SetActive(false);
 
         var form = LoginKit.Child(choices.Transform, "Transform_Register_" + edition, SC_LoginMain.FORM_AWAY_X, 10f);
-        LoginKit.Box(form.Transform, "Frame", "bg_panel", 0f, 0f, 660, 340, PanelTint, 2);
+        LoginKit.Box(form.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 660, 340, PanelTint, 2);
         var notice = LoginKit.Label(form.Transform, "Notice", string.Empty, 0f, 140f, 26, depth: 12);
         notice.Color = Color.FromBytes(255, 224, 140);
         var message = LoginKit.Block(form.Transform, "Notice Message", string.Empty, 0f, 95f, 600, 48, 17, 12);
@@ -59,7 +58,6 @@ public static partial class LoginScreenTemplate
             t.Label_Nickname_Notice_Message_HARROWBY = message;
             t.Label_Register_Do_HARROWBY = registerCaption;
             t.Label_Register_Cancel_HARROWBY = cancelCaption;
-            t.End_Login_Nickname_Input = nickname.GetComponent<InputLook>()!.Prompt;
             BuildNomination(p, form.Transform);
         }
         else

@@ -9,7 +9,7 @@ public static partial class LoginScreenTemplate
         var layer = LoginKit.Child(p.Main.Transform, name);
         layer.AddComponent<Panel>().Depth = depth;
         LoginKit.Shade(layer.Transform, "Shade", 0);
-        LoginKit.Box(layer.Transform, "Frame", "bg_panel", 0f, 0f, width, height, PanelTint, 1);
+        LoginKit.Box(layer.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, width, height, PanelTint, 1);
         return layer;
     }
 
@@ -37,9 +37,9 @@ public static partial class LoginScreenTemplate
     // One row: the tick box (its mark shows when ticked), the caption and the button to the page.
     private static SceneObject AgreementRow(Transform parent, string name, float y, Action tick, Action view, out Label? caption, out Label? viewCaption)
     {
-        LoginKit.Box(parent, name + " Row", "bg_row", 0f, y, 700, 70, Color.FromBytes(48, 56, 84), 2);
-        var box = LoginKit.Button(parent, name + " Check", string.Empty, -310f, y, 48, 48, Color.FromBytes(200, 204, 220), tick, 4);
-        var mark = LoginKit.Box(box.Transform, "CheckMark", "btn_check", 0f, 0f, 32, 32, Color.FromBytes(40, 170, 80), 6);
+        LoginKit.Box(parent, name + " Row", LoginKit.PanelSprite, 0f, y, 700, 70, Color.FromBytes(90, 94, 110), 2);
+        var box = LoginKit.Button(parent, name + " Check", string.Empty, -310f, y, 48, 48, LoginKit.InputSprite, tick, 4);
+        var mark = LoginKit.Box(box.Transform, "CheckMark", LoginKit.CheckSprite, 0f, 0f, 34, 34, Color.White, 6);
         mark.GameObject.SetActive(false);
         caption = LoginKit.Label(parent, name + " Caption", string.Empty, -270f, y, 22, Pivot.Left, 6);
         var viewButton = LoginKit.Button(parent, name + " View", "View", 240f, y, 190, 46, Secondary, out var viewLabel, 4, 18);

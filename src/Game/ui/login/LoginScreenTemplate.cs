@@ -9,11 +9,11 @@ namespace Game.Ui;
 /// </summary>
 public static partial class LoginScreenTemplate
 {
-    public static readonly Color Primary = Color.FromBytes(64, 104, 184);
-    public static readonly Color Secondary = Color.FromBytes(84, 88, 112);
-    public static readonly Color Accept = Color.FromBytes(56, 140, 84);
-    public static readonly Color Warn = Color.FromBytes(160, 70, 60);
-    public static readonly Color PanelTint = Color.FromBytes(36, 42, 64);
+    private const string Primary = LoginKit.Primary;
+    private const string Secondary = LoginKit.Neutral;
+    private const string Accept = LoginKit.Accept;
+    private const string Warn = LoginKit.Warn;
+    private static readonly Color PanelTint = Color.FromBytes(120, 124, 140);
 
     /// <summary>The parts the panel builders link together.</summary>
     private sealed record Parts(SceneObject Main, SC_LoginMain Screen, UIDelegate_Login Agreement, LanguageManager_Login Texts);
@@ -39,7 +39,7 @@ public static partial class LoginScreenTemplate
     private static void BuildFrame(Parts p)
     {
         var t = p.Main.Transform;
-        LoginKit.Box(t, "Background", "bg_login", 0f, 0f, 2400, 700, Color.FromBytes(30, 36, 58), 0);
+        LoginKit.Box(t, "Background", LoginKit.BackdropSprite, 0f, 0f, 2400, 700, Color.FromBytes(70, 80, 110), 0);
         var title = LoginKit.Label(t, "Title", "MOSSVALE", 0f, 215f, 56);
         title.Color = Color.FromBytes(255, 224, 140);
         p.Texts.Quillet_Title_1 = title;

@@ -15,6 +15,9 @@ public sealed class QB_Login_Language_Select : Component
     /// <summary>Said when a language's texts are not in the client yet.</summary>
     public const string NOT_AVAILABLE_YET = " : the texts of this language are not available yet.";
 
+    /// <summary>The mark on the button of a language whose texts are not in the client yet.</summary>
+    public const string NOT_AVAILABLE_LABEL = "not available yet";
+
     public Label? Label_Language;
     public Label? Label_Language_Korean;
     public Label? Label_Language_English;
@@ -30,13 +33,17 @@ public sealed class QB_Login_Language_Select : Component
     {
         var code = KeyValueStore.Device.GetString(TD.LANGUAGE_KEY, "KOR");
         Write(Label_Language, TD.Ins.LANGUAGE);
-        Write(Label_Language_Korean, "한국어");
-        Write(Label_Language_English, "ENGLISH");
-        Write(Label_Language_Taiwanese, "繁體中文");
-        Write(Label_Language_Japanese, "日本語");
+        Write(Label_Language_Korean, Offered(1, "한국어"));
+        Write(Label_Language_English, Offered(0, "ENGLISH"));
+        Write(Label_Language_Taiwanese, Offered(4, "繁體中文"));
+        Write(Label_Language_Japanese, Offered(2, "日本語"));
         Write(Label_Notice, string.Empty);
         language_button_text_change(code);
     }
+
+    /// <summary>A language's button caption: its own name, marked when its texts are not in the client yet.</summary>
+    public static string Offered(int type, string name) =>
+        TD.HasTexts(Language(type)) ? name : name + " [b4b4c8](" + NOT_AVAILABLE_LABEL + ")[ffffff]";
 
     public void language_button_text_change(string language_type)
     {
