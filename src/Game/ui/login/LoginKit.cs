@@ -49,6 +49,24 @@ public static class LoginKit
         }
     }
 
+    /// <summary>Sets a linked object active or not; an unset or destroyed link is skipped.</summary>
+    public static void Activate(SceneObject? o, bool active)
+    {
+        if (o != null)
+        {
+            o.SetActive(active);
+        }
+    }
+
+    /// <summary>Writes text that must not act as markup (a server's or the player's) on a linked label.</summary>
+    public static void WritePlain(Label? label, string text)
+    {
+        if (label != null)
+        {
+            label.SetPlainText(text);
+        }
+    }
+
     public static SceneObject Child(Transform parent, string name, float x = 0f, float y = 0f)
     {
         var o = new SceneObject(name, parent.GameObject.World);

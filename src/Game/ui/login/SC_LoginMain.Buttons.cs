@@ -139,8 +139,8 @@ public partial class SC_LoginMain
             serverMaintenance.SetActive(true);
         }
 
-        serverMaintenanceTitle?.SetPlainText(title);
-        serverMaintenanceInfo?.SetPlainText(info);
+        LoginKit.WritePlain(serverMaintenanceTitle, title);
+        LoginKit.WritePlain(serverMaintenanceInfo, info);
     }
 
     private CS_OS_Support? Platform()

@@ -18,9 +18,9 @@ public partial class UIDelegate_Login
 
     public void setNominationNicknameSuccess(string nickname)
     {
-        nomination_nicknameObject?.SetActive(false);
-        nominationSuccessNicknameLabel?.SetPlainText(TD.Ins.ACCOUNT_NOMINATION_PERSON + " : " + nickname);
-        nominationSuccessNickname?.SetActive(true);
+        LoginKit.Activate(nomination_nicknameObject, false);
+        LoginKit.WritePlain(nominationSuccessNicknameLabel, TD.Ins.ACCOUNT_NOMINATION_PERSON + " : " + nickname);
+        LoginKit.Activate(nominationSuccessNickname, true);
     }
 
     public string getNominationNickname() => nomination_nickname != null ? nomination_nickname.Value : string.Empty;

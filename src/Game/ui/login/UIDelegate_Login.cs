@@ -34,13 +34,13 @@ public partial class UIDelegate_Login : Component
         AudioManager.ins?.playSoundLoop(LOGIN_MUSIC);
         if (!B)
         {
-            Panel_Agreement?.SetActive(false);
+            LoginKit.Activate(Panel_Agreement, false);
             return;
         }
 
         if (getAgreementAgree() != 1)
         {
-            Panel_Agreement?.SetActive(true);
+            LoginKit.Activate(Panel_Agreement, true);
             return;
         }
 
@@ -60,10 +60,10 @@ public partial class UIDelegate_Login : Component
                 return;
         }
 
-        Panel_Agreement?.SetActive(false);
+        LoginKit.Activate(Panel_Agreement, false);
         foreach (var choice in new[] { Login_Type_DEV, Login_Type_HARROWBY, Login_Type_BRINDLE })
         {
-            choice?.SetActive(ReferenceEquals(choice, shown));
+            LoginKit.Activate(choice, ReferenceEquals(choice, shown));
         }
 
         showQuilletLoginPanel(true);
@@ -79,22 +79,22 @@ public partial class UIDelegate_Login : Component
 
     public void showQuilletLoginPanel(bool B)
     {
-        Button_Harrowby_Login?.SetActive(B);
-        Text_Input_Harrowby?.SetActive(B);
+        LoginKit.Activate(Button_Harrowby_Login, B);
+        LoginKit.Activate(Text_Input_Harrowby, B);
     }
 
     public void pressTermsOfUse()
     {
         Log.Info("[UIDelegate_Login] -> pressTermsOfUse : 이용약관 동의 확인 버튼 누름");
         checkTermsOfUse = !checkTermsOfUse;
-        CheckMark_TermsOfUse?.SetActive(checkTermsOfUse);
+        LoginKit.Activate(CheckMark_TermsOfUse, checkTermsOfUse);
     }
 
     public void pressPrivacyPolicy()
     {
         Log.Info("[UIDelegate_Login] -> pressPrivacyPolicy : 개인정보 취급방침 확인 버튼 누름");
         checkPrivaryPolicy = !checkPrivaryPolicy;
-        CheckMark_PrivacyPolicy?.SetActive(checkPrivaryPolicy);
+        LoginKit.Activate(CheckMark_PrivacyPolicy, checkPrivaryPolicy);
     }
 
     public void AgreementAgree()
