@@ -20,10 +20,10 @@ public static partial class FirstScene
     private static readonly List<Action<FirstSceneObjects>> Added = new();
 
     /// <summary>
-    /// Builds the screen the game starts on, under the camera anchor; while the logo and login
-    /// screens do not exist, the scene says so on screen.
+    /// Builds the screen the game starts on, under the camera anchor: the logo, which moves on to
+    /// the login screen. Without one (null) the scene says on screen that the login is not built.
     /// </summary>
-    public static Action<FirstSceneObjects>? StartScreen { get; set; }
+    public static Action<FirstSceneObjects>? StartScreen { get; set; } = LoginScreenTemplates.ShowLogo;
 
     /// <summary>Every extension, in order: the built-in list first, then the ones added at run time.</summary>
     public static IEnumerable<Action<FirstSceneObjects>> Extensions => BuiltInExtensions.Concat(Added);

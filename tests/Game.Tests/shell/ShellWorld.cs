@@ -21,6 +21,12 @@ internal sealed class ShellWorld : IDisposable
 
     private readonly Action<FirstSceneObjects>? extension;
 
+    // The shell's tests build the bare first scene; the logo and login screens are tested on their own.
+    static ShellWorld()
+    {
+        FirstScene.StartScreen = null;
+    }
+
     public ShellWorld(Action<FirstSceneObjects>? extension = null, KeyValueStore? store = null)
     {
         // Hooks a test sets before building stay; Dispose clears everything for the next test.

@@ -1,0 +1,79 @@
+using System.Globalization;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The main screen's hook: loads the main screen's assets when it starts and frees them when it
+/// goes, holds the world-raid labels and takes coupon codes.
+/// </summary>
+public sealed class Scene_Manager_Main : Component
+{
+    public const string ObjectName = "Scene_Manager_Main";
+
+    public Label? label_raid_global_need_action_point;
+    public Label? label_raid_global_live_status;
+
+    protected override void Start()
+    {
+        SceneHookSupport.Bundles()?.load_Main_Scene_Assets();
+        if (SceneHookSupport.Services is { } services)
+        {
+            setRaidGlobalNeedActionPoint(services.raid_activePoint);
+        }
+    }
+
+    protected override void OnDestroy() => SceneHookSupport.Bundles()?.unload_Main_Scene_Assets();
+
+    public void setRaidGlobalNeedActionPoint(int action_point)
+    {
+        if (label_raid_global_need_action_point != null)
+        {
+            label_raid_global_need_action_point.Text = action_point.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void setRaidGlobalLiveStatus()
+    {
+        if (label_raid_global_live_status == null || SceneHookSupport.Services is not { } services)
+        {
+            return;
+        }
+
+        var text = services.getRaidGlobalOpen() switch
+        {
+            0 => TD.Ins.CLOSED,
+            1 => TD.Ins.OPEN,
+            2 => TD.Ins.DEAD,
+            _ => null,
+        };
+        if (text is not null)
+        {
+            label_raid_global_live_status.Text = text;
+        }
+    }
+
+    public void CouponRewardGet()
+    {
+        if (SceneHookSupport.Services is { } services)
+        {
+            services.OpenScreenKeyboard(TD.Ins.M_COUPON_PUT, CouponRewardGet_ServerDoing);
+        }
+        else
+        {
+            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet : the on-screen keyboard is not built yet");
+        }
+    }
+
+    public void CouponRewardGet_ServerDoing(string coupon_code)
+    {
+        if (SceneHookSupport.Services is { } services)
+        {
+            services.event_get_reward_redeem_coupon_wickhaven_do(coupon_code);
+        }
+        else
+        {
+            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet_ServerDoing : the coupon reward is not built yet");
+        }
+    }
+}
