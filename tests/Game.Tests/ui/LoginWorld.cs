@@ -59,6 +59,10 @@ internal sealed class LoginWorld : IDisposable
         // The platform object applies the build settings when it wakes; the test's edition comes after.
         CS_OS_Support.publisherType = edition;
         LoginScreenUi.DialogHook = Dialogs.Add;
+
+        // The platform's messages come back on the screen's own status line, where the tests read them.
+        PlatformNotice.ShowToastHook = null;
+        LoginScreenUi.ToastHook = null;
         Root = LoginScreenTemplates.Register(Shell.World).AddChildTo(Shell.Scene.CameraAnchor);
         Screen = SC_LoginMain.Ins()!;
         Agreement = Screen.GetComponent<UIDelegate_Login>()!;
@@ -114,6 +118,7 @@ internal sealed class LoginWorld : IDisposable
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
         CS_OS_Support.isAccountBinding = false;
         PlatformNotice.ShowToastHook = null;
+        LoginScreenUi.ToastHook = null;
         NominationCheck.NominationUserNo = 0;
         CS_KeyboardTextInputer.textShow = string.Empty;
     }
