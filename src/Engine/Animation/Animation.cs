@@ -110,23 +110,7 @@ public sealed partial class Animation : Component
             return false;
         }
 
-        var rate = 1f / fadeLength;
-        foreach (var s in states)
-        {
-            if (!ReferenceEquals(s, target) && s.Enabled)
-            {
-                s.FadeTarget = 0f;
-                s.FadeRate = rate;
-            }
-        }
-
-        if (!target.Enabled)
-        {
-            target.Start(0f);
-        }
-
-        target.FadeTarget = 1f;
-        target.FadeRate = rate;
+        ClipCrossFade.Begin(states, target, fadeLength);
         return true;
     }
 

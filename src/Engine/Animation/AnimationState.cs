@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>One named clip on a clip player: its time, speed, weight and whether it plays.</summary>
-public sealed class AnimationState
+public sealed class AnimationState : IFadingClip
 {
     private double position;
     private WrapMode wrapMode = WrapMode.Default;
@@ -75,6 +75,14 @@ public sealed class AnimationState
     }
 
     internal bool FadingOut => FadeRate > 0f && FadeTarget <= 0f;
+
+    bool IFadingClip.Running => Enabled;
+
+    float IFadingClip.FadeTarget { get => FadeTarget; set => FadeTarget = value; }
+
+    float IFadingClip.FadeRate { get => FadeRate; set => FadeRate = value; }
+
+    void IFadingClip.Start(float weight) => Start(weight);
 
     public override string ToString() => $"{Name} {(Enabled ? "playing" : "stopped")} at frame {Frame}";
 

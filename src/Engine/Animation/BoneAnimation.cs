@@ -105,23 +105,7 @@ public sealed partial class BoneAnimation : Component
             return Play(target);
         }
 
-        var rate = 1f / seconds;
-        foreach (var c in clips)
-        {
-            if (!ReferenceEquals(c, target) && c.IsPlaying)
-            {
-                c.FadeTarget = 0f;
-                c.FadeRate = rate;
-            }
-        }
-
-        if (!target.IsPlaying)
-        {
-            target.Start(0f);
-        }
-
-        target.FadeTarget = 1f;
-        target.FadeRate = rate;
+        ClipCrossFade.Begin(clips, target, seconds);
         return true;
     }
 

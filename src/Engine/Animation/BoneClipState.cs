@@ -1,7 +1,7 @@
 namespace Engine.Animation;
 
 /// <summary>One clip of a bone-animation player: its frame, speed, weight and whether it plays.</summary>
-public sealed class BoneClipState
+public sealed class BoneClipState : IFadingClip
 {
     private double position;
 
@@ -61,6 +61,14 @@ public sealed class BoneClipState
     internal int Generation { get; private set; }
 
     internal bool FadingOut => FadeRate > 0f && FadeTarget <= 0f;
+
+    bool IFadingClip.Running => IsPlaying;
+
+    float IFadingClip.FadeTarget { get => FadeTarget; set => FadeTarget = value; }
+
+    float IFadingClip.FadeRate { get => FadeRate; set => FadeRate = value; }
+
+    void IFadingClip.Start(float weight) => Start(weight);
 
     public override string ToString() => $"{Index}:{Name} {(IsPlaying ? "playing" : "stopped")} at frame {Frame}";
 
