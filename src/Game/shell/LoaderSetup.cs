@@ -27,7 +27,7 @@ public static class LoaderSetup
         AddOutsideMasks(scene);
         scene.AddRoot(DevKeysObjectName).AddComponent<DevSceneKeys>();
 
-        SC_Global.MenuMainFind ??= () => SC_MenuMain.Find();
+        SC_Global.MenuMainFind ??= () => (ISC_MenuMain?)SC_MenuMain.Find() ?? FindMainMenu();
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
     }
 

@@ -46,7 +46,7 @@ internal static class WaitingRoomTopBar
     // A quick-shop button: its name carries the shop page from its seventh character on.
     private static void Quick(SceneObject item, string name, SC_MenuMain mm)
     {
-        var button = LoginKit.Button(item.Transform, name, "+", 150f, 0f, 34, 34, LoginKit.Primary, out _, depth: 3);
+        var button = LoginKit.Button(item.Transform, name, "+", 120f, 0f, 34, 34, LoginKit.Primary, out _, depth: 3);
         button.Clicked += o => mm.ShopQuickButton(o);
     }
 }
