@@ -17,17 +17,17 @@ public static class LoaderSetup
         var g = scene.Global;
         g.Pref_SceneChangeCover = Pref_SceneChangeCover.Create();
         g.Pref_Loading = Pref_Loading.Create();
-        g.Pref_WaitingRoom = ModeTemplates.WaitingRoom();
+        g.Pref_WaitingRoom = Pref_WaitingRoom.Create();
         g.Pref_Battle_Normal = ModeTemplates.BattleNormal();
         g.Pref_Battle_Pvp = ModeTemplates.BattlePvp();
         g.Pref_Scenario = ModeTemplates.Scenario();
         g.Pref_Raid = ModeTemplates.Raid();
         ManualLoadingPages.Register(scene.World.Resources);
+        FieldTemplates.Register(scene.World.Resources);
         AddOutsideMasks(scene);
         scene.AddRoot(DevKeysObjectName).AddComponent<DevSceneKeys>();
 
-        // The main-menu issue puts its own look-up here; until then the waiting room's stand-in is found.
-        SC_Global.MenuMainFind ??= FindMainMenu;
+        SC_Global.MenuMainFind ??= () => (ISC_MenuMain?)SC_MenuMain.Find() ?? FindMainMenu();
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
     }
 

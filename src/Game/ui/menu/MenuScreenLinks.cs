@@ -1,0 +1,118 @@
+namespace Game.Ui;
+
+// What the main menu calls on its screens and figures. The screens are built by later issues;
+// each implements its interface on its controller and is linked into the main menu's field.
+// While a link is absent the call is skipped.
+
+/// <summary>The monster menu (<c>SC_MenuMonster</c>).</summary>
+public interface IMainMonsterScreen
+{
+    SceneObject? Obj_SellBox { get; }
+
+    /// <summary>The team-change buttons, shown by bottom-bar mode.</summary>
+    IReadOnlyList<SceneObject?> teamChangeMenu { get; }
+
+    /// <summary>How many storage icons the menu holds.</summary>
+    int MonsterIconCount { get; }
+
+    void SellClose();
+
+    void SubMenuQuit();
+
+    /// <summary>Returns the upgrade sub-menu to its base state (<c>EnhanceSubMenuMove(Base)</c>).</summary>
+    void EnhanceSubMenuMoveBase();
+
+    /// <summary>Switches to the monster tab (<c>ChangeTap(TOP_MENU_MONSTER)</c>).</summary>
+    void ChangeTapMonster();
+
+    void InvenMonsterResetting(int caller);
+
+    void MonsterTeamIconReset();
+
+    void MonsterTeamSelectChange(int index);
+}
+
+/// <summary>The summon screen (<c>SC_MenuRooting</c>).</summary>
+public interface IMainSummonScreen
+{
+    SceneObject? FusionSynthesisObj { get; }
+
+    SceneObject? buyEffect { get; }
+
+    void PressTapIndex(int index);
+
+    /// <summary>Shows the fusion-event panel again.</summary>
+    void FusionSynthesis();
+
+    /// <summary>The fusion panel's cancel (<c>QB_Fusion::PressCancle</c>).</summary>
+    void CancelFusion();
+}
+
+/// <summary>The travel menu (<c>SC_MenuTravel</c>).</summary>
+public interface IMainTravelScreen
+{
+    void FriendBack();
+
+    void resetTravelMapInfo();
+}
+
+/// <summary>The waiting-room stand (<c>SC_MenuStand</c>).</summary>
+public interface IMainStandScreen
+{
+    /// <summary>Plays the chest's clip "MenuChest - Stay" when the chest is present.</summary>
+    void PlayChestStay();
+
+    void BattleTeamTexChange();
+
+    void AchievementReset();
+}
+
+/// <summary>The quest screen (<c>SC_MenuQuest</c>): 0 daily, 1 weekly.</summary>
+public interface IMainQuestScreen
+{
+    int questType { get; set; }
+}
+
+/// <summary>The shop screen (<c>SC_MenuShop</c>).</summary>
+public interface IMainShopScreen
+{
+    void ChangeMenu(int page);
+}
+
+/// <summary>The journey screen (<c>CS_Journey_Panel</c>).</summary>
+public interface IMainJourneyScreen
+{
+    void setMapIconsComeOut();
+}
+
+/// <summary>The server requests the main menu starts; absent until the endpoints exist.</summary>
+public interface IMainMenuRequests
+{
+    void league_get_my_ladder_first_test();
+
+    void shop_gem_buy_action_point_one_doing();
+
+    void guild_info_get_my_doing(int callType, int logCaller);
+}
+
+/// <summary>A tamer character of the waiting room (<c>Character</c>).</summary>
+public interface IMainCharacter
+{
+    SceneObject GameObject { get; }
+
+    /// <summary>Plays the walk.</summary>
+    void Move();
+
+    /// <summary>Plays the idle.</summary>
+    void Stand();
+}
+
+/// <summary>A monster standing in the waiting room (<c>MonsterMainMenu</c>).</summary>
+public interface IMainStandMonster : IMonsterMainMenu
+{
+    /// <summary>The level of the monster's record; 0 when the slot is empty.</summary>
+    int Level { get; }
+
+    /// <summary>Plays the leaving animation.</summary>
+    void Exit();
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Engine.Animation;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Our stand-in for a tamer character until the avatar figures exist: a generic bone figure
+/// with a name, which walks (its idle played faster) and stands.
+/// </summary>
+public sealed class PlaceholderTamer : Component, IMainCharacter
+{
+    public BoneAnimation? figure;
+
+    public void Move()
+    {
+        if (figure != null)
+        {
+            figure.PlaySpeed = 2f;
+            if (!figure.IsPlaying(PlaceholderFigures.Clip))
+            {
+                figure.Play(PlaceholderFigures.Clip);
+            }
+        }
+    }
+
+    public void Stand()
+    {
+        if (figure != null)
+        {
+            figure.PlaySpeed = 1f;
+            if (!figure.IsPlaying(PlaceholderFigures.Clip))
+            {
+                figure.Play(PlaceholderFigures.Clip);
+            }
+        }
+    }
+}
+
+/// <summary>
+/// Our stand-in for a monster standing in the waiting room until the team monsters exist: a
+/// generic bone figure that shows on refresh and hides when it leaves.
+/// </summary>
+public sealed class PlaceholderStandMonster : Component, IMainStandMonster
+{
+    public BoneAnimation? figure;
+
+    public int Level => 0;
+
+    public void Refresh()
+    {
+        if (figure != null)
+        {
+            figure.GameObject.SetActive(true);
+            figure.Play(PlaceholderFigures.Clip);
+        }
+    }
+
+    public void Exit()
+    {
+        if (figure != null)
+        {
+            figure.GameObject.SetActive(false);
+        }
+    }
+}
+
+/// <summary>Builds the placeholder figures on the generic bone template.</summary>
+public static class PlaceholderFigures
+{
+    public const string BoneName = "BoneMon_Generic";
+    public const string Clip = "Stand";
+
+    /// <summary>A figure under <paramref name="parent"/>, coloured and named; none without the bone data.</summary>
+    public static BoneAnimation? Figure(Transform parent, string name, Color body, float scale)
+    {
+        if (BoneTemplateLibrary.Load(BoneName) is not { } data)
+        {
+            return null;
+        }
+
+        var o = BoneTemplateLibrary.Instantiate(data, parent);
+        o.Name = name;
+        o.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var bones = o.GetComponent<BoneAnimation>()!;
+        bones.FigureName = name;
+        bones.BodyColor = body;
+        bones.AddComponent<SC_SetShaderRenderQueue>();
+        return bones;
+    }
+
+    /// <summary>The template of tamer character <paramref name="number"/> (1-based).</summary>
+    public static Template Tamer(int number, Color body) => new("Pref_Character_" + number, root =>
+    {
+        var tamer = root.AddComponent<PlaceholderTamer>();
+        var figureHolder = new SceneObject("Model", root.World);
+        root.Transform.AddChild(figureHolder.Transform);
+        tamer.figure = Figure(figureHolder.Transform, "Tamer " + number, body, 1.1f);
+    });
+}

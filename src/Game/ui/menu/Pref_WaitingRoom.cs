@@ -1,0 +1,36 @@
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The waiting-room template ("Pref_WaitingRoom"): the stand with its tamers and monsters, the
+/// backdrop, the menu screens, the top bar, the bottom bars and the flash and input lock, with
+/// the main-menu controller on the object "Main" linked to all of them.
+/// </summary>
+public static class Pref_WaitingRoom
+{
+    public const string Name = ModeTemplates.WaitingRoomName;
+
+    public static Template Create() => new(Name, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var main = LoginKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
+        var mm = main.AddComponent<SC_MenuMain>();
+        main.AddComponent<LanguageManager_Main>();
+        WaitingRoomStand.Build(root, mm);
+        WaitingRoomScreens.Build(root, mm);
+        WaitingRoomTopBar.Build(root, mm);
+        WaitingRoomBottomBars.Build(root, mm);
+        WaitingRoomOverlays.Build(root, mm);
+    }
+
+    /// <summary>A panel object under the waiting room's root.</summary>
+    internal static SceneObject PanelObject(SceneObject root, string name, int sortingOrder)
+    {
+        var o = LoginKit.Child(root.Transform, name);
+        var panel = o.AddComponent<Panel>();
+        panel.SortingOrder = sortingOrder;
+        return o;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>The bottom bars, one per bottom-bar mode, with their buttons and selection markers.</summary>
+internal static class WaitingRoomBottomBars
+{
+    public const int SortingOrder = 21;
+    public const int MarkerCount = 16;
+    private const float BarY = -268f;
+
+    private static readonly (int Menu, string Caption)[] MainButtons =
+    {
+        (0, "Lobby"), (2, "Monsters"), (3, "Summon"), (4, "Adventure"), (6, "Shop"),
+        (5, "League"), (9, "World Raid"), (12, "Quests"), (16, "Guild"), (26, "Journey"),
+    };
+
+    private static readonly (int Menu, string Caption)[] GuildButtons =
+    {
+        (0, "Lobby"), (17, "Guild Home"), (18, "Members"), (19, "Research"), (20, "Guild Shop"),
+        (21, "Guardian"), (22, "Territory War"), (23, "Champs"),
+    };
+
+    public static void Build(SceneObject root, SC_MenuMain mm)
+    {
+        var holder = Pref_WaitingRoom.PanelObject(root, "Panel - Bottom", SortingOrder);
+        var markers = new SceneObject?[MarkerCount];
+        var bars = new Transform?[(int)SC_MenuMain.UI_TYPE.BATTLE_NORMAL + 1];
+        for (var mode = 0; mode < bars.Length; mode++)
+        {
+            var bar = LoginKit.Child(holder.Transform, "BottomBar_" + (SC_MenuMain.UI_TYPE)mode, 0f, -100f);
+            LoginKit.Box(bar.Transform, "Sprite_Bar", LoginKit.PanelSprite, 0f, BarY, 1000, 64, Color.FromBytes(30, 34, 52, 230), 0);
+            bars[mode] = bar.Transform;
+        }
+
+        bars[0]!.LocalPosition = Vector3.Zero;
+        Row(bars[(int)SC_MenuMain.UI_TYPE.MAIN]!, MainButtons, mm, markers, guild: false);
+        var guildBar = bars[(int)SC_MenuMain.UI_TYPE.GUILD]!;
+        Row(guildBar, GuildButtons, mm, markers, guild: true);
+        mm.Btn_Menu_Guild_Passive = guildBar.Find("Button_19")?.GameObject;
+        mm.Btn_Menu_Guild_Shop = guildBar.Find("Button_20")?.GameObject;
+        mm.Btn_Menu_Guild_Guardian = guildBar.Find("Button_21")?.GameObject;
+        mm.Btn_Menu_Guild_War = guildBar.Find("Button_22")?.GameObject;
+        mm.Btn_Menu_Guild_Champs = guildBar.Find("Button_23")?.GameObject;
+        mm.Sprite_Guild_Passive_Skill = mm.Btn_Menu_Guild_Passive?.GetComponent<Sprite>();
+        mm.Sprite_GuildShop = mm.Btn_Menu_Guild_Shop?.GetComponent<Sprite>();
+        mm.Sprite_Guild_Guardian = mm.Btn_Menu_Guild_Guardian?.GetComponent<Sprite>();
+        mm.Sprite_Guild_TerritoryWar = mm.Btn_Menu_Guild_War?.GetComponent<Sprite>();
+        mm.Sprite_GuildChamps = mm.Btn_Menu_Guild_Champs?.GetComponent<Sprite>();
+        mm.raidButton = bars[0]!.Find("Button_9")?.GameObject.GetComponent<Sprite>();
+        mm.leagueButton = bars[0]!.Find("Button_5")?.GameObject.GetComponent<Sprite>();
+        foreach (var mode in new[] { SC_MenuMain.UI_TYPE.TEAM_CHANGE, SC_MenuMain.UI_TYPE.GUILD_GUARDIANMONSTER, SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS })
+        {
+            LoginKit.Button(bars[(int)mode]!, "Button_GoStand", "Back", 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
+        }
+
+        // Slots without a button of their own (the avatar marker) keep a hidden marker.
+        var spare = LoginKit.Child(holder.Transform, "Spare Markers");
+        spare.SetActive(false);
+        for (var i = 0; i < markers.Length; i++)
+        {
+            markers[i] ??= Marker(spare.Transform, i);
+        }
+
+        mm.SelectIcon = markers;
+        mm.panel = bars;
+    }
+
+    private static void Row(Transform bar, (int Menu, string Caption)[] buttons, SC_MenuMain mm, SceneObject?[] markers, bool guild)
+    {
+        const float width = 96f;
+        var x0 = -((buttons.Length - 1) * (width + 4f)) / 2f;
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (menu, caption) = buttons[i];
+            var look = menu is 0 ? LoginKit.Accept : LoginKit.Primary;
+            var button = LoginKit.Button(bar, "Button_" + menu, caption, x0 + (i * (width + 4f)), BarY, (int)width, 50, look, out _, depth: 3, size: 17);
+            button.AddComponent<Indexer>().index = menu;
+            button.Clicked += o => mm.MenuPress(o);
+            var slot = MarkerSlot(menu, guild);
+            if (slot >= 0)
+            {
+                markers[slot] = Marker(button.Transform, slot);
+            }
+        }
+    }
+
+    // The marker slots of the selection table: the guild bar's lobby is slot 8, the guild screens 9 to 15.
+    private static int MarkerSlot(int menu, bool guild) => (menu, guild) switch
+    {
+        (0, false) => 0,
+        (0, true) => 8,
+        (2 or 3 or 4 or 6, false) => menu,
+        (5, false) => 5,
+        (9, false) => 7,
+        (>= 17 and <= 23, true) => menu - 8,
+        _ => -1,
+    };
+
+    private static SceneObject Marker(Transform parent, int slot)
+    {
+        var marker = LoginKit.Box(parent, "SelectIcon_" + slot, "bg_select_77", 0f, 31f, 80, 8, Color.FromBytes(255, 220, 90), 6);
+        marker.GameObject.SetActive(false);
+        return marker.GameObject;
+    }
+}

@@ -1,0 +1,64 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The menu screens, one per menu number. The screens of later issues are titled panels saying
+/// they are not built yet; each carries its slide with its menu number, so the slide and the
+/// texture control run for it.
+/// </summary>
+internal static class WaitingRoomScreens
+{
+    public const int SortingOrder = 10;
+
+    public static readonly string[] Titles =
+    {
+        "Waiting room", "Avatar", "Monsters", "Summon", "Adventure", "Friends", "Shop", "League", "Tamer choice",
+        "World raid", "Achievements", "Attendance", "Quests", "Event", "Weekly quests", "Mailbox", "Guild foundation",
+        "Guild home", "Guild members", "Guild research", "Guild shop", "Guild guardian", "Territory war", "Guild league",
+        "Guild champs", "Guild", "Journey",
+    };
+
+    public static void Build(SceneObject root, SC_MenuMain mm)
+    {
+        var holder = LoginKit.Child(root.Transform, "Menu Screens");
+        mm.menuPanel = new SC_MenuInOut?[SC_MenuMain.MENU_COUNT];
+        for (var i = 0; i < SC_MenuMain.MENU_COUNT; i++)
+        {
+            mm.menuPanel[i] = i == 0 ? Stand(holder, mm) : NotBuilt(holder, mm, i);
+        }
+    }
+
+    // The waiting room's own screen has nothing to slide; it only keeps its flags up to date.
+    private static SC_MenuInOut Stand(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = LoginKit.Child(holder.Transform, "nMenu_" + Titles[0]);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.WAITINGROOM;
+        slide.MM = mm;
+        o.SetActive(false);
+        return slide;
+    }
+
+    private static SC_MenuInOut NotBuilt(SceneObject holder, SC_MenuMain mm, int menu)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, "nMenu_" + Titles[menu], SortingOrder);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = (SC_MenuMain.MENU_TYPE)menu;
+        slide.MM = mm;
+
+        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var box = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 10f, 760, 380, Color.FromBytes(60, 66, 92), 1);
+        BoxCollider.AddTo(box);
+        LoginKit.Label(box.Transform, "Label_Title", Titles[menu], 0f, 120f, 34, depth: 3);
+        LoginKit.Block(box.Transform, "Label_NotBuilt", "This screen is not built yet.", 0f, 20f, 660, 60, 24, 3);
+
+        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -300f, -120f, 140, 48, LoginKit.Neutral, mm.btExit, depth: 3);
+        slide.panelCenter = new[] { centre.Transform };
+        slide.panelLeft = new[] { left.Transform };
+        o.SetActive(false);
+        return slide;
+    }
+}

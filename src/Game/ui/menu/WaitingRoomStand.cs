@@ -1,0 +1,59 @@
+using System.Numerics;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Ui;
+
+/// <summary>The stand: background layers, the tamer holder, the standing monsters and the touch areas.</summary>
+internal static class WaitingRoomStand
+{
+    public const int SortingOrder = 1;
+
+    private static readonly Color[] TamerColours =
+    {
+        Color.FromBytes(220, 120, 80), Color.FromBytes(90, 150, 230), Color.FromBytes(120, 200, 110),
+    };
+
+    private static readonly Color[] MonsterColours =
+    {
+        Color.FromBytes(230, 90, 70), Color.FromBytes(70, 140, 230), Color.FromBytes(160, 120, 60), Color.FromBytes(110, 210, 160),
+    };
+
+    public static void Build(SceneObject root, SC_MenuMain mm)
+    {
+        var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", -20);
+        var sky = LoginKit.Box(back.Transform, "Sprite_Sky", "bg_sky_201", 0f, 80f, 2400, 460, Color.FromBytes(70, 100, 150), 0);
+        mm.Panel_Background = new SceneObject?[] { sky.GameObject };
+
+        var front = Pref_WaitingRoom.PanelObject(root, "Panel - MainFrame Front", SortingOrder);
+        var hidden = new SceneObject?[4];
+        for (var i = 0; i < 3; i++)
+        {
+            hidden[i] = LoginKit.Child(front.Transform, "ActiveFalse_" + i);
+        }
+
+        var tamers = LoginKit.Child(front.Transform, "Characters");
+        hidden[3] = tamers;
+        mm.Battle_ActiveFalse_Obj_ = hidden;
+        mm.Pref_Character = TamerColours.Select((c, i) => (Template?)PlaceholderFigures.Tamer(i + 1, c)).ToArray();
+        mm.Main_Character_Scale = new Vector3(0.8f, 0.8f, 1f);
+
+        var monsters = LoginKit.Child(front.Transform, "Stand Monsters");
+        mm.standMonsters = new IMainStandMonster?[Config.BATTLE_TEAM_MONSTER_COUNT];
+        for (var i = 0; i < mm.standMonsters.Length; i++)
+        {
+            var slot = LoginKit.Child(monsters.Transform, "MonsterMainMenu_" + i, -60f + (i * 120f), -150f + ((i % 2) * 30f));
+            var stand = slot.AddComponent<PlaceholderStandMonster>();
+            var holder = LoginKit.Child(slot.Transform, "Model");
+            stand.figure = PlaceholderFigures.Figure(holder.Transform, "Team monster " + (i + 1), MonsterColours[i], 0.7f);
+            mm.standMonsters[i] = stand;
+        }
+
+        var press = LoginKit.Box(front.Transform, "Obj_PressCharacterChange", "bg_touch_12", -314f, -110f, 120, 200, new Color(1f, 1f, 1f, 0.01f), 0);
+        BoxCollider.AddTo(press);
+        press.AddComponent<Button>().Clicked += _ => mm.AvataMenuChange();
+        mm.Obj_PressCharacterChange = press.GameObject;
+        mm.uiNickname = LoginKit.Label(front.Transform, "Label_Nickname", string.Empty, -314f, 10f, 20);
+        mm.Tutorial = LoginKit.Child(front.Transform, "Tutorial");
+    }
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>The top bar: gold, gems, honour (or guild diamonds) with their change labels and quick buys.</summary>
+internal static class WaitingRoomTopBar
+{
+    public const int SortingOrder = 20;
+
+    public static void Build(SceneObject root, SC_MenuMain mm)
+    {
+        var bar = Pref_WaitingRoom.PanelObject(root, "Panel - Top", SortingOrder);
+        LoginKit.Box(bar.Transform, "Sprite_TopBar", LoginKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
+        var gold = Item(bar, "Obj_Gold", -330f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
+        Quick(gold, "Shop__2", mm);
+        var gem = Item(bar, "Obj_Gem", -60f, "Gems", Color.FromBytes(120, 200, 255), out mm.topGem, out mm.topGemPlus);
+        Quick(gem, "Shop__1", mm);
+        var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 400f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
+        mm.topActionPlus = LoginKit.Label(action.Transform, "Label_ActionPlus", string.Empty, 0f, -34f, 18, depth: 5);
+
+        var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 190f, 0f);
+        var honor = Item(swap, "Obj_Honor", 0f, "Honour", Color.FromBytes(230, 150, 230), out mm.topHonor, out mm.topHonorPlus);
+        mm.Obj_Honor = honor;
+        var diamond = Item(swap, "Obj_Diamond", 0f, "Guild diamonds", Color.FromBytes(150, 255, 220), out mm.Label_topDiamond, out mm.Label_topDiamondPlus);
+        diamond.Transform.LocalPosition = new Vector3(0f, mm.Invisible_Position.Y, 0f);
+        mm.Obj_Diamond = diamond;
+    }
+
+    // An item placed at the bar's height: its caption, amount and change label sit at its origin.
+    private static SceneObject Item(SceneObject parent, string name, float x, string caption, Color tint, out Label? amount, out Label? plus)
+    {
+        var item = LoginKit.Child(parent.Transform, name, x, 275f);
+        var icon = LoginKit.Label(item.Transform, "Label_Caption", caption, -60f, 0f, 16, Pivot.Right, 3);
+        icon.Color = tint;
+        amount = LoginKit.Label(item.Transform, "Label_Amount", "0", -50f, 0f, 22, Pivot.Left, 3);
+        plus = LoginKit.Label(item.Transform, "Label_Plus", string.Empty, 70f, 0f, 20, Pivot.Left, 3);
+        if (item.Transform.Parent != null && item.Transform.Parent.GameObject.Name == "Obj_Swap")
+        {
+            item.Transform.LocalPosition = new Vector3(0f, 275f, 0f);
+        }
+
+        return item;
+    }
+
+    // A quick-shop button: its name carries the shop page from its seventh character on.
+    private static void Quick(SceneObject item, string name, SC_MenuMain mm)
+    {
+        var button = LoginKit.Button(item.Transform, name, "+", 120f, 0f, 34, 34, LoginKit.Primary, out _, depth: 3);
+        button.Clicked += o => mm.ShopQuickButton(o);
+    }
+}
