@@ -54,7 +54,8 @@ public sealed partial class SC_MenuMain : Component
     /// <summary>The controller of the waiting room, outside the story and login screens.</summary>
     public static SC_MenuMain? Find()
     {
-        if (menuMain != null)
+        // A menu of an earlier world (a finished test, a reloaded scene) does not count.
+        if (menuMain != null && ReferenceEquals(menuMain.World, World.Current))
         {
             return menuMain;
         }
