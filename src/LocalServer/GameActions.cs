@@ -12,5 +12,6 @@ internal static class GameActions
         AccountUnregisterAction.Register(server);
         UserLanguageAction.Register(server);
         PointRestoreActions.Register(server);
+        ScenarioClearAction.Register(server);
     }
 }

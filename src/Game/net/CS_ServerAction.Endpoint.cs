@@ -17,6 +17,15 @@ public partial class CS_ServerAction
             yield break;
         }
 
+        yield return sendEndpoint(call);
+    }
+
+    /// <summary>
+    /// The frame after the lock: build, post, classify, apply and end. The few routines that run
+    /// outside the lock start here.
+    /// </summary>
+    public IEnumerator sendEndpoint(EndpointCall call)
+    {
         DKHttpPost post;
         try
         {

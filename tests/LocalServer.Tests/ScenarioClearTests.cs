@@ -1,0 +1,63 @@
+using Engine.Scene;
+using Game.Net;
+using Game.Shell;
+
+namespace LocalServer.Tests;
+
+public sealed class ScenarioClearTests : IDisposable
+{
+    private const string GuestId = "U99887766554433221100";
+    private readonly LoopbackKit kit = new();
+    private readonly AccountRequests requests;
+
+    public ScenarioClearTests()
+    {
+        requests = new AccountRequests(kit);
+    }
+
+    public void Dispose()
+    {
+        SC_Global._G = null;
+        kit.Dispose();
+    }
+
+    [Fact]
+    public void A_new_player_clears_the_first_scenario_once_and_the_server_keeps_it()
+    {
+        Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);
+        requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        var userNo = int.Parse(kit.Client.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
+        var g = new SceneObject("G", kit.World).AddComponent<SC_Global>();
+        var facade = kit.Client.GameObject.AddComponent<DKServerConnect>();
+        CS_ServerAction.isServerConnect = true; // the reward does not wait for the request lock
+
+        facade.ScenarioClear(1);
+        var deadline = DateTime.UtcNow.AddSeconds(20);
+        while (g.scenarioClear == 0 && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            kit.World.Step(0.1);
+        }
+
+        Assert.Equal((1, 1), (g.scenarioClear, g.getStageClearScenario()));
+        Assert.Equal(1, kit.Server.Players.Find(userNo)!.Game.ClearScenario);
+        Assert.DoesNotContain(kit.Ui.Calls, c => c.StartsWith("dialog", StringComparison.Ordinal));
+
+        // A second claim records nothing; skipping ahead and bad numbers are refused.
+        Assert.Equal((1, "0"), Last(Claim("1")));
+        foreach (var (scn, expected) in new[] { ("3", 0), ("0", 0), ("x", 0), ("2", 1) })
+        {
+            var (code, _) = Claim(scn);
+            Assert.Equal(expected, code);
+        }
+
+        kit.Restart();
+        Assert.Equal(2, kit.Server.Players.Find(userNo)!.Game.ClearScenario);
+    }
+
+    private (int Code, System.Text.Json.JsonElement Answer) Claim(string scn) =>
+        requests.Post(kit.Client.generateJSONClassForServer(CS_ServerAction.ScenarioClearAction).Add("scn", scn));
+
+    private static (int Code, string scn) Last((int Code, System.Text.Json.JsonElement Answer) r) =>
+        (r.Code, JsonText.Text(r.Answer[r.Answer.GetArrayLength() - 1], "scn"));
+}
