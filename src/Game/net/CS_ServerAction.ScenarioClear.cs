@@ -97,9 +97,9 @@ public partial class CS_ServerAction
     /// <summary>Shows the back button of the scenario screen's clear panel, when the screen is there.</summary>
     public static void ShowScenarioClearBack()
     {
-        if (SC_Global.Ins.ScM is SC_ScenarioMain { Obj_Clear_Btn_Back: { } back } && EngineObject.IsAlive(back))
+        if (SC_Global.Ins.ScM is SC_ScenarioMain screen)
         {
-            back.SetActive(true);
+            screen.ShowClearBack();
         }
     }
 

@@ -4,9 +4,10 @@ namespace Game.Shell;
 
 /// <summary>
 /// The five screen modes the loader builds. Until their screens exist each is a titled panel
-/// saying so; the waiting room's carries the placeholder main menu on its object "Main".
+/// saying so; the waiting room's carries the placeholder main menu on its object "Main", the
+/// scenario's the scenario player with its clear and back buttons.
 /// </summary>
-public static class ModeTemplates
+public static partial class ModeTemplates
 {
     public const string WaitingRoomName = "Pref_WaitingRoom";
     public const string BattleNormalName = "Pref_Battle_Normal";
@@ -23,7 +24,7 @@ public static class ModeTemplates
 
     public static Template BattlePvp() => Placeholder(BattlePvpName, "League battle screen", Color.FromBytes(110, 50, 110));
 
-    public static Template Scenario() => Placeholder(ScenarioName, "Story scenario screen", Color.FromBytes(50, 100, 80));
+    public static Template Scenario() => new(ScenarioName, BuildScenario);
 
     public static Template Raid() => Placeholder(RaidName, "World raid screen", Color.FromBytes(130, 90, 40));
 

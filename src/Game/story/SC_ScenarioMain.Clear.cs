@@ -1,8 +1,7 @@
 namespace Game.Story;
 
-// The seam of the scenario clear flow. The flow itself (the clear button, the clear request
-// through the facade and the server's reward) is built later; until then the hooks stay absent
-// and the end of a story stage only shows what the record lists.
+// The seam of the scenario clear flow: the clear request goes through the server facade; the
+// reward icons wait for the clear screen's item list (absent until then).
 public partial class SC_ScenarioMain
 {
     public const string STORY_PREFIX = "S";
@@ -10,7 +9,7 @@ public partial class SC_ScenarioMain
     public const string TUTORIAL_MOCK_BATTLE = "Tutorial_MockBattle";
 
     /// <summary><c>DKServerConnect::ScenarioClear</c> with the cleared scenario's number (n + 1 for "S" + n).</summary>
-    public static Action<int>? ScenarioClearHook { get; set; }
+    public static Action<int>? ScenarioClearHook { get; set; } = DefaultScenarioClear;
 
     /// <summary><c>ClearEvent_Scenario::AddItem</c>: one reward icon by its template path.</summary>
     public static Action<string>? ClearEventAddItemHook { get; set; }

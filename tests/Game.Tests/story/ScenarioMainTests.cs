@@ -12,7 +12,7 @@ public sealed class ScenarioMainTests : IDisposable
     public void Dispose()
     {
         SC_ScenarioMain.scenarioIndex = -1;
-        SC_ScenarioMain.ScenarioClearHook = null;
+        SC_ScenarioMain.ScenarioClearHook = SC_ScenarioMain.DefaultScenarioClear;
         SC_ScenarioMain.ClearEventAddItemHook = null;
     }
 
