@@ -28,6 +28,7 @@ public sealed class ScenarioClearTests : IDisposable
         requests.LoginAs(GuestId, AccountRequests.GuestPassword);
         var userNo = int.Parse(kit.Client.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
         var g = new SceneObject("G", kit.World).AddComponent<SC_Global>();
+        NetHooks.Ui = kit.Ui; // the global object links its own dialogs; the test records them
         var facade = kit.Client.GameObject.AddComponent<DKServerConnect>();
         CS_ServerAction.isServerConnect = true; // the reward does not wait for the request lock
 
