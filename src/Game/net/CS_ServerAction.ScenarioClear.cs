@@ -25,21 +25,37 @@ public partial class CS_ServerAction
     /// <summary>The scenario level the running reward request claims.</summary>
     public int ScenarioClearNumber { get; private set; }
 
-    /// <summary>The routine of the scenario reward; the facade starts it for the next scenario only.</summary>
+    /// <summary>
+    /// The routine of the scenario reward; the facade starts it for the next scenario only. When
+    /// the answer shows no back button (a failure, a refusal, or nothing recorded) the screen's
+    /// back button is shown at the end anyway, so the player is never held on the clear screen;
+    /// the scenario then stays uncleared and comes again.
+    /// </summary>
     public IEnumerator stage_get_reward_scenario_clear(int ScenarioClearNumber)
     {
         this.ScenarioClearNumber = ScenarioClearNumber;
         var number = ScenarioClearNumber.ToString(CultureInfo.InvariantCulture);
-        return sendEndpoint(new EndpointCall(ScenarioClearAction)
+        var shown = false;
+        yield return sendEndpoint(new EndpointCall(ScenarioClearAction)
         {
             WithLanguage = false,
             Retry = true,
             Members = e => e.Add("scn", number),
-            Read = ReadScenarioClear,
+            Read = answer =>
+            {
+                var apply = ReadScenarioClear(answer);
+                return () => shown = apply();
+            },
         });
+
+        if (!shown)
+        {
+            Log.Warning($"[CS_ServerAction] -> stage_get_reward_scenario_clear : scenario {number} not recorded, the clear screen can still be left");
+            ShowScenarioClearBack();
+        }
     }
 
-    private Action ReadScenarioClear(JsonElement answer)
+    private Func<bool> ReadScenarioClear(JsonElement answer)
     {
         var monsters = answer.GetArrayLength() > 1 ? Records(answer[0]) : Array.Empty<JsonElement>();
         var stones = answer.GetArrayLength() > 2 ? Records(answer[1]) : Array.Empty<JsonElement>();
@@ -49,9 +65,11 @@ public partial class CS_ServerAction
         return () => ApplyScenarioClear(readMonsters, stones, reward);
     }
 
-    private void ApplyScenarioClear(IReadOnlyList<RewardMonster> monsters, IReadOnlyList<JsonElement> stones, ScenarioReward reward)
+    // Applies the answer in its order; true when it showed the back button.
+    private bool ApplyScenarioClear(IReadOnlyList<RewardMonster> monsters, IReadOnlyList<JsonElement> stones, ScenarioReward reward)
     {
         var g = SC_Global.Ins;
+        var shown = false;
         foreach (var monster in monsters)
         {
             if (!MD5Check(SignText(monster.CheckText(UserNo.get())), monster.Check))
@@ -65,6 +83,7 @@ public partial class CS_ServerAction
 
             monster.AddTo(g);
             ShowScenarioClearBack();
+            shown = true;
         }
 
         if (stones.Count > 0 && addMonsterItemStorageHook is null)
@@ -79,6 +98,7 @@ public partial class CS_ServerAction
                 {
                     g.addDailyQuest_MI(1);
                     ShowScenarioClearBack();
+            shown = true;
                 }
             }
         }
@@ -86,12 +106,13 @@ public partial class CS_ServerAction
         if (reward.Scenario == 0)
         {
             g.setStageClearScenarioBefore();
-            return;
+            return shown;
         }
 
         reward.ApplyTo(g);
-        ShowScenarioClearBack();
         DKFirebase.LogEvent("CLEAR_SCENARIO_" + reward.Scenario.ToString(CultureInfo.InvariantCulture));
+        ShowScenarioClearBack();
+        return true;
     }
 
     /// <summary>Shows the back button of the scenario screen's clear panel, when the screen is there.</summary>

@@ -1,6 +1,7 @@
 using Engine.Scene;
 using Game.Net;
 using Game.Shell;
+using Game.Story;
 
 namespace Game.Tests.Net;
 
@@ -10,6 +11,7 @@ public sealed class ScenarioClearRoutineTests : IDisposable
     private readonly NetTestKit kit = new();
     private readonly ScriptedHandler http = new();
     private readonly SC_Global g;
+    private readonly SceneObject back;
 
     public ScenarioClearRoutineTests()
     {
@@ -19,6 +21,11 @@ public sealed class ScenarioClearRoutineTests : IDisposable
         kit.World.Http.UseHandler(http);
         g = new SceneObject("G", kit.World).AddComponent<SC_Global>();
         NetHooks.Ui = kit.Ui; // the global object links its own dialogs; these tests record them
+        back = new SceneObject("Obj_Clear_Btn_Back", kit.World);
+        back.SetActive(false);
+        var screen = new SceneObject(SC_ScenarioMain.ObjectName, kit.World).AddComponent<SC_ScenarioMain>();
+        screen.Obj_Clear_Btn_Back = back;
+        g.ScM = screen;
     }
 
     public void Dispose()
@@ -61,6 +68,9 @@ public sealed class ScenarioClearRoutineTests : IDisposable
             g.getUserGold(), g.getUserGem(), g.getUserUpgradeStone(), g.sageStone, g.getUserTicketMonsterHonor(),
             g.getUserEssenceFire, g.getUserEssenceDark,
         });
+
+        // Recorded or not, the clear screen can be left afterwards.
+        Assert.True(back.ActiveSelf);
 
         // The reward runs outside the request lock: no lock, no overlay shown, one post.
         Assert.False(CS_ServerAction.isServerConnect);
