@@ -49,8 +49,11 @@ public static class LoaderSetup
             return null;
         }
 
-        var holder = global.World.Find(ModeTemplates.MainMenuObjectName);
-        return holder == null ? null : holder.GetComponent<ISC_MenuMain>();
+        // The login screen's controller also sits on an object "Main"; only one carrying a menu counts.
+        return global.World.AllObjects(includeInactive: false)
+            .Where(o => o.Name == ModeTemplates.MainMenuObjectName)
+            .Select(o => o.GetComponent<ISC_MenuMain>())
+            .FirstOrDefault(m => m != null);
     }
 
     // Black bands beyond the layout's widest ratio and beyond its 600 units of height, under the

@@ -8,7 +8,11 @@ namespace Game.Ui;
 /// </summary>
 public static class FieldTemplates
 {
-    public const int SortingOrder = -10;
+    /// <summary>
+    /// Below the animated figures, which on the waiting room draw at sorting order -999 (see
+    /// <see cref="SC_SetShaderRenderQueue"/>), and above the waiting room's own backdrop.
+    /// </summary>
+    public const int SortingOrder = -1010;
 
     private static readonly (string Element, Color Ground, Color Sky)[] Looks =
     {

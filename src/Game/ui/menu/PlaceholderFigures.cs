@@ -44,6 +44,9 @@ public sealed class PlaceholderStandMonster : Component, IMainStandMonster
 {
     public BoneAnimation? figure;
 
+    /// <summary>The stand's slot sequence (0-based) on the waiting room.</summary>
+    public int slot;
+
     public int Level => 0;
 
     public void Refresh()
@@ -52,6 +55,13 @@ public sealed class PlaceholderStandMonster : Component, IMainStandMonster
         {
             figure.GameObject.SetActive(true);
             figure.Play(PlaceholderFigures.Clip);
+
+            // As every stand does: its figure is sorted by slot among the waiting room's panels.
+            if (figure.GetComponent<SC_SetShaderRenderQueue>() is { } order)
+            {
+                order.monsterNum = slot + 1;
+                order.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.BASE);
+            }
         }
     }
 

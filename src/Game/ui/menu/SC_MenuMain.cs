@@ -67,12 +67,14 @@ public sealed partial class SC_MenuMain : Component
             return null;
         }
 
-        var holder = global.World.Find(ModeTemplates.MainMenuObjectName);
+        // The login screen's controller also sits on an object "Main"; only one carrying the menu counts.
+        var holder = global.World.AllObjects(includeInactive: false)
+            .FirstOrDefault(o => o.Name == ModeTemplates.MainMenuObjectName && o.GetComponent<SC_MenuMain>() != null);
         if (holder == null)
         {
             if (CS_OS_Support.LOG)
             {
-                Log.Info("SC_MenuMain is null : no scene object named \"" + ModeTemplates.MainMenuObjectName + "\"");
+                Log.Info("SC_MenuMain is null : no scene object named \"" + ModeTemplates.MainMenuObjectName + "\" with the main menu");
             }
 
             return null;

@@ -9,6 +9,9 @@ internal static class WaitingRoomStand
 {
     public const int SortingOrder = 1;
 
+    /// <summary>The backdrop lies under the adventure field, which lies under the figures.</summary>
+    public const int BackgroundSortingOrder = FieldTemplates.SortingOrder - 10;
+
     private static readonly Color[] TamerColours =
     {
         Color.FromBytes(220, 120, 80), Color.FromBytes(90, 150, 230), Color.FromBytes(120, 200, 110),
@@ -21,7 +24,7 @@ internal static class WaitingRoomStand
 
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
-        var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", -20);
+        var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", BackgroundSortingOrder);
         var sky = LoginKit.Box(back.Transform, "Sprite_Sky", "bg_sky_201", 0f, 80f, 2400, 460, Color.FromBytes(70, 100, 150), 0);
         mm.Panel_Background = new SceneObject?[] { sky.GameObject };
 
@@ -44,6 +47,7 @@ internal static class WaitingRoomStand
         {
             var slot = LoginKit.Child(monsters.Transform, "MonsterMainMenu_" + i, -60f + (i * 120f), -150f + ((i % 2) * 30f));
             var stand = slot.AddComponent<PlaceholderStandMonster>();
+            stand.slot = i;
             var holder = LoginKit.Child(slot.Transform, "Model");
             stand.figure = PlaceholderFigures.Figure(holder.Transform, "Team monster " + (i + 1), MonsterColours[i], 0.7f);
             mm.standMonsters[i] = stand;

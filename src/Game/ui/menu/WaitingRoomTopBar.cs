@@ -8,18 +8,22 @@ internal static class WaitingRoomTopBar
 {
     public const int SortingOrder = 20;
 
+    // Item origins across the 1000-unit bar: each caption ends 60 units left of its origin and each
+    // quick-buy button sits 120 right of it, so the gaps leave room for the widest caption
+    // ("Guild diamonds") after the gems' button.
+
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
         var bar = Pref_WaitingRoom.PanelObject(root, "Panel - Top", SortingOrder);
         LoginKit.Box(bar.Transform, "Sprite_TopBar", LoginKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
-        var gold = Item(bar, "Obj_Gold", -330f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
+        var gold = Item(bar, "Obj_Gold", -360f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
         Quick(gold, "Shop__2", mm);
-        var gem = Item(bar, "Obj_Gem", -60f, "Gems", Color.FromBytes(120, 200, 255), out mm.topGem, out mm.topGemPlus);
+        var gem = Item(bar, "Obj_Gem", -80f, "Gems", Color.FromBytes(120, 200, 255), out mm.topGem, out mm.topGemPlus);
         Quick(gem, "Shop__1", mm);
-        var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 400f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
+        var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
         mm.topActionPlus = LoginKit.Label(action.Transform, "Label_ActionPlus", string.Empty, 0f, -34f, 18, depth: 5);
 
-        var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 190f, 0f);
+        var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
         var honor = Item(swap, "Obj_Honor", 0f, "Honour", Color.FromBytes(230, 150, 230), out mm.topHonor, out mm.topHonorPlus);
         mm.Obj_Honor = honor;
         var diamond = Item(swap, "Obj_Diamond", 0f, "Guild diamonds", Color.FromBytes(150, 255, 220), out mm.Label_topDiamond, out mm.Label_topDiamondPlus);

@@ -1,0 +1,119 @@
+using Engine.Drawing;
+using Engine.Input;
+using Engine.Scene;
+using Game.Shell;
+using Game.Ui;
+
+namespace Game.Tests.Ui;
+
+[Collection(LoginStateCollection.Name)]
+public sealed class WaitingRoomViewTests : IDisposable
+{
+    private readonly LoginWorld w = new();
+
+    public void Dispose()
+    {
+        SC_MenuMain.menuMain = null;
+        w.Dispose();
+    }
+
+    // The developer key from the login screen, then the whole change with its cover.
+    private SC_MenuMain EnterWithTheKey()
+    {
+        w.Shell.Step(input: InputState.KeyPress(Key.F5));
+        w.Shell.Run(8);
+        var menu = w.Shell.Global.MainMenu as SC_MenuMain;
+        Assert.NotNull(menu);
+        return menu!;
+    }
+
+    [Fact]
+    public void The_key_replaces_the_login_screen_with_the_waiting_room()
+    {
+        var anchor = w.Shell.Scene.CameraAnchor;
+
+        var menu = EnterWithTheKey();
+
+        Assert.False(w.Root);
+        Assert.Equal(new[] { Pref_WaitingRoom.Name + "(Clone)" }, anchor.Children.Select(c => c.GameObject.Name));
+        Assert.Same(w.Shell.Global.Obj_WaitingRoom, menu.Transform.Parent!.GameObject);
+        Assert.Equal(-1, w.Shell.Global.loadingStep);
+        Assert.Equal(SC_Global.STAGE_TYPE.MAIN, w.Shell.Global.stageType);
+        Assert.Equal("Field_Land_1(Clone)", menu.Field_Res!.Name);
+    }
+
+    [Fact]
+    public void A_later_key_press_reloads_the_waiting_room_as_Main()
+    {
+        Assert.Equal(SceneNames.FirstMain, DevSceneKeys.LoaderTarget(w.Shell.Global, SceneNames.Main));
+        EnterWithTheKey();
+
+        Assert.Equal(SceneNames.Main, DevSceneKeys.LoaderTarget(w.Shell.Global, SceneNames.Main));
+        Assert.Equal(SceneNames.FieldRade, DevSceneKeys.LoaderTarget(w.Shell.Global, SceneNames.FieldRade));
+    }
+
+    [Fact]
+    public void The_menu_is_found_past_another_object_named_Main()
+    {
+        var menu = EnterWithTheKey();
+        // As the login screen's controller object was, ahead of the waiting room in tree order.
+        var other = new SceneObject(ModeTemplates.MainMenuObjectName, w.Shell.World);
+        other.Transform.SetParent(w.Shell.Scene.CameraAnchor, keepWorldPosition: false);
+        other.Transform.SetAsFirstSibling();
+        Assert.Same(other, w.Shell.World.Find(ModeTemplates.MainMenuObjectName));
+        SC_MenuMain.menuMain = null;
+
+        Assert.Same(menu, SC_MenuMain.Find());
+        Assert.Same(menu, LoaderSetup.FindMainMenu());
+    }
+
+    [Fact]
+    public void The_field_lies_under_the_tamer_and_the_team_which_lie_under_the_front_panel()
+    {
+        EnterWithTheKey();
+
+        var list = RenderQueueTests.BottomToTop(w.Shell.World);
+        int At(Func<DrawCommand, bool> match) => list.FindIndex(c => match(c));
+        var backdrop = At(c => c.Look?.Caption == "bg sky 201");
+        var field = At(c => c.Text == "Land field 1");
+        var tamer = At(c => c.Text == "Tamer 1");
+        var monsters = Enumerable.Range(1, 4).Select(i => At(c => c.Text == "Team monster " + i)).ToList();
+        var front = At(c => c.Look?.Caption == "bg touch 1");
+
+        Assert.True(backdrop >= 0 && field > backdrop, "the field covers the backdrop");
+        Assert.True(tamer > field, "the tamer stands on the field");
+        Assert.All(monsters, m => Assert.True(m > field && m < front));
+        Assert.True(front > tamer);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Top_bar_captions_and_buttons_do_not_overlap(bool guildDiamonds)
+    {
+        var menu = EnterWithTheKey();
+        if (guildDiamonds)
+        {
+            var honour = menu.Obj_Honor!.Transform;
+            var diamond = menu.Obj_Diamond!.Transform;
+            (honour.LocalPosition, diamond.LocalPosition) = (diamond.LocalPosition, honour.LocalPosition);
+        }
+
+        var bar = w.Shell.World.BuildDrawList().Commands
+            .Where(c => c.SortKey >> 32 == WaitingRoomTopBar.SortingOrder && c.Size.X < 900f && MathF.Abs(c.Center.Y - 275f) < 30f)
+            .Where(c => c.Kind == DrawKind.Sprite || (c.Text is { Length: > 0 } t && !t.Contains('+')))
+            .ToList();
+        Assert.Contains(bar, c => c.Text == (guildDiamonds ? "Guild diamonds" : "Honour"));
+
+        for (var i = 0; i < bar.Count; i++)
+        {
+            for (var j = i + 1; j < bar.Count; j++)
+            {
+                var (a, b) = (bar[i], bar[j]);
+                var apart = MathF.Abs(a.Center.X - b.Center.X) * 2f >= a.Size.X + b.Size.X
+                    || MathF.Abs(a.Center.Y - b.Center.Y) * 2f >= a.Size.Y + b.Size.Y;
+                Assert.True(apart, $"'{a.Text ?? a.Look?.Caption}' at {a.Center} overlaps '{b.Text ?? b.Look?.Caption}' at {b.Center}");
+            }
+        }
+    }
+}
