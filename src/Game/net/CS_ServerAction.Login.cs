@@ -74,7 +74,7 @@ public partial class CS_ServerAction
         {
             if (code == 1 && answer is { } accepted)
             {
-                FinishLogin(g, accepted, USER_ID);
+                completeLogin(g, accepted, USER_ID);
             }
             else if (code == 0 && answer is { } refused)
             {
@@ -113,14 +113,19 @@ public partial class CS_ServerAction
         g.loginProcessFail(FailServer);
     }
 
-    private void FinishLogin(SC_Global g, System.Text.Json.JsonElement accepted, string userId)
+    /// <summary>
+    /// Checks every section of an accepted login answer, then applies it and completes the login.
+    /// Returns 0 on success, otherwise the failure code reported (1-4 a failed check, 5 an answer
+    /// that could not be applied or an emergency update); a failure leaves no player state.
+    /// </summary>
+    public int completeLogin(SC_Global g, System.Text.Json.JsonElement accepted, string userId)
     {
         var failed = LoginAnswerCheck.Check(accepted, SignText, out var checkedAnswer);
         if (checkedAnswer is null)
         {
             Log.Warning("[CS_ServerAction] -> loginUser : the login answer failed its check, code " + failed.ToString(CultureInfo.InvariantCulture));
             EndLogin(g, failed);
-            return;
+            return failed;
         }
 
         bool applied;
@@ -134,14 +139,14 @@ public partial class CS_ServerAction
             Log.Error($"[CS_ServerAction] -> loginUser : the login answer could not be applied ({e.GetType().Name}: {e.Message})");
             showDataProcessingError();
             EndLogin(g, FailServer);
-            return;
+            return FailServer;
         }
 
         if (!applied)
         {
             // The emergency bundle update closes the game; the attempt ends here.
             g.loginProcessFail(FailServer);
-            return;
+            return FailServer;
         }
 
         g.setUserEmail = userId;
@@ -153,6 +158,8 @@ public partial class CS_ServerAction
         {
             os.initAfterLogin();
         }
+
+        return LoginAnswerCheck.Passed;
     }
 
     // A failed check or apply leaves no partial player state behind.
