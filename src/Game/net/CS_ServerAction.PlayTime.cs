@@ -66,19 +66,13 @@ public partial class CS_ServerAction
         if (pt > ResumeReportMinSeconds)
         {
             var ptdate = loadPlaytimeStartBefore();
-            if (MainCheckStarter is { } start)
-            {
-                start(ptdate, pt);
-            }
+            StartRoutine(game_main_check_all(ptdate, pt));
         }
 
         setPlaytimeStart();
     }
 
     public void login_playtime_start_test() => login_playtime_start();
-
-    /// <summary>Starts the main-screen sync with a play-time report; linked by the sync's owner.</summary>
-    public Action<long, int>? MainCheckStarter { get; set; }
 
     public void setPlaytimeStart()
     {

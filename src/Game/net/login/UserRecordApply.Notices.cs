@@ -6,7 +6,7 @@ public static partial class UserRecordApply
 {
     public const int PictureSlotOffset = 4;
 
-    private static void Notices(SC_Global g, UserRecordValues v)
+    internal static void Notices(SC_Global g, UserRecordValues v)
     {
         for (var k = 1; k <= 4; k++)
         {

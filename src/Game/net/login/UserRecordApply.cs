@@ -38,6 +38,15 @@ public static partial class UserRecordApply
         }
     }
 
+    /// <summary>Applies one member's own setter, reading it from <paramref name="source"/> (the sync reuses the table).</summary>
+    public static void SetMember(SC_Global g, string name, JsonElement source)
+    {
+        if (Setters.TryGetValue(name, out var setter))
+        {
+            setter(g, new UserRecordValues(source, source, name));
+        }
+    }
+
     /// <summary>How a member is handled: "setter", "row N" or "skipped: reason".</summary>
     public static string Destination(UserRecordMember member)
     {
