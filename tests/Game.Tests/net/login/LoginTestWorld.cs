@@ -21,6 +21,9 @@ internal sealed class LoginTestWorld : IDisposable
     {
         Shell = new ShellWorld();
         NetHooks.Ui = Ui;
+
+        // Applying client settings rewrites the process-wide constants; these tests only watch the store.
+        CS_ServerAction.ApplyClientSettings = null;
         Server = Shell.World.FindObjectOfType<CS_ServerAction>(includeInactive: true)!;
         Server.UserNo.set(UserNo.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
