@@ -8,6 +8,7 @@ public static partial class FirstScene
     private static readonly Action<FirstSceneObjects>[] BuiltInExtensions =
     {
         ShellServices.Install,
+        ServerObjectSetup.Install,
         LoaderSetup.Install,
     };
 }

@@ -10,6 +10,15 @@ public partial class SC_Global
         PlatformNotice.ShowToastHook = message => ToastMessage.Open(message);
         LoginScreenUi.DialogHook = ShowLoginDialog;
         LoginScreenUi.ToastHook = (text, seconds) => ToastMessage.Open(text, seconds);
+
+        // The login screen and the platform layer start their logins on the server object.
+        var login = LoginActions.ForWorld();
+        SC_LoginMain.Actions = login;
+        CS_OS_Support.ServerLoginLink = login;
+        CS_ServerAction.ApplyClientSettings = json => Ins.initClientSettingData(json);
+        CS_ServerAction.TimeNowSec = () => Ins.getTimeNowSec();
+        CS_ServerAction.IsLeagueBattlePlaying = () => Ins.isLeagueBattlePlaying();
+        CS_ServerAction.LeagueMatchForceFinish = () => Ins.setLeagueMatchForceFinish();
     }
 
     private static void ShowLoginDialog(LoginDialog dialog)

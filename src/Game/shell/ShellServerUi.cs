@@ -39,7 +39,17 @@ public sealed class ShellServerUi : IServerUi
 
     public void loginProcessFail(int flag) => SC_Global.Ins.loginProcessFail(flag);
 
-    public void openRegistrationForm() => Skipped("openRegistrationForm", "the login screen is not built yet");
+    public void openRegistrationForm()
+    {
+        var screen = World.Current?.FindObjectOfType<SC_LoginMain>(includeInactive: true);
+        if (screen == null)
+        {
+            Skipped("openRegistrationForm", "no login screen is up");
+            return;
+        }
+
+        screen.PressRegister();
+    }
 
     public void openGuildHome() => Skipped("openGuildHome", "the main menu is not built yet");
 

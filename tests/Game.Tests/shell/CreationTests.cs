@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Game.Data;
+using Game.Net;
 using Game.Platform;
 using Game.Shell;
 
@@ -87,18 +88,13 @@ public class CreationTests
     }
 
     [Fact]
-    public void The_endpoint_owner_is_found_by_type_and_the_journey_link_taken_from_its_hook()
+    public void The_endpoint_owner_is_the_scenes_server_object_and_the_journey_link_taken_from_its_hook()
     {
-        FakeServerAction? action = null;
         Component? journey = null;
         SC_Global.JourneyInstance = () => journey;
-        using var shell = new ShellWorld(s =>
-        {
-            action = s.AddRoot("Server").AddComponent<FakeServerAction>();
-            journey = s.AddRoot("QB_Global_Journey").AddComponent<FakeMenu>();
-        });
+        using var shell = new ShellWorld(s => journey = s.AddRoot("QB_Global_Journey").AddComponent<FakeMenu>());
 
-        Assert.Same(action, shell.Global.serverAction);
+        Assert.Same(shell.World.FindObjectOfType<CS_ServerAction>(includeInactive: true), shell.Global.serverAction);
         Assert.Same(journey, shell.Global.QB_G);
     }
 

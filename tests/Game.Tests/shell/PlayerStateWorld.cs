@@ -43,7 +43,7 @@ public sealed class PlayerStateWorld : IDisposable
 
     /// <summary>A server object holding this player's number, as after login.</summary>
     public void SetOwnUserNo(int no) =>
-        new SceneObject("ServerAction", Shell.World).AddComponent<CS_ServerAction>().UserNo.set(no.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Shell.World.FindObjectOfType<CS_ServerAction>(includeInactive: true)!.UserNo.set(no.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     public void Dispose()
     {

@@ -127,7 +127,7 @@ public class LoginStateTests
     private static (PlayerStateShell Shell, CS_ServerAction Server, FakeLoginScreen Login, List<string> Loaded) LoggingIn(int scenarioClear)
     {
         var p = new PlayerStateShell(withMenu: false);
-        var server = new Engine.Scene.SceneObject("ServerAction", p.World.World).AddComponent<CS_ServerAction>();
+        var server = p.World.World.FindObjectOfType<CS_ServerAction>(includeInactive: true)!;
         server.iLoginState = 1;
         server.UserNo.set("42");
         var login = p.World.Scene.PanelFade.AddComponent<FakeLoginScreen>();

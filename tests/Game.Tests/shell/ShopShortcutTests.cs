@@ -94,7 +94,7 @@ public sealed class ShopShortcutTests : IDisposable
     [Fact]
     public void The_rating_is_remembered_per_player_and_the_store_page_opened()
     {
-        using var shell = new ShellWorld(scene => scene.AddRoot("Server").AddComponent<CS_ServerAction>());
+        using var shell = new ShellWorld();
         shell.World.FindObjectOfType<CS_ServerAction>()!.UserNo.set("1234");
         var side = new SideMenu();
         SC_Global.SideMenuFind = () => side;

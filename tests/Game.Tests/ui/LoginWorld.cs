@@ -56,6 +56,10 @@ internal sealed class LoginWorld : IDisposable
         store?.Invoke(keys);
         Shell = new ShellWorld(store: keys);
 
+        // The screen's tests put their own operations in place of the server's, or none.
+        SC_LoginMain.Actions = null;
+        CS_OS_Support.ServerLoginLink = null;
+
         // The platform object applies the build settings when it wakes; the test's edition comes after.
         CS_OS_Support.publisherType = edition;
         LoginScreenUi.DialogHook = Dialogs.Add;
