@@ -16,12 +16,6 @@ public partial class CS_ServerAction
     public const string MESSAGE_MONSTER_ERROR_1 = "MESSAGE_MONSTER_ERROR_1";
     public const string MESSAGE_MONSTER_ERROR_2 = "MESSAGE_MONSTER_ERROR_2";
 
-    /// <summary>
-    /// Adds one stone record of a reward to the stone box after checking its own checksum; true
-    /// when it was added. Absent until the stone box's record reader exists: the records are skipped.
-    /// </summary>
-    public static Func<JsonElement, bool>? addMonsterItemStorageHook { get; set; }
-
     /// <summary>The scenario level the running reward request claims.</summary>
     public int ScenarioClearNumber { get; private set; }
 
@@ -86,20 +80,13 @@ public partial class CS_ServerAction
             shown = true;
         }
 
-        if (stones.Count > 0 && addMonsterItemStorageHook is null)
+        foreach (var stone in stones)
         {
-            Log.Warning($"[CS_ServerAction] -> stage_get_reward_scenario_clear : no stone box reader yet, {stones.Count} stone records skipped");
-        }
-        else if (addMonsterItemStorageHook is { } addStone)
-        {
-            foreach (var stone in stones)
+            if (addMonsterItemStorage(SC_Global.MONSTER_ITEM_ADD_TYPE.MONSTER_ITEM_GET, stone))
             {
-                if (addStone(stone))
-                {
-                    g.addDailyQuest_MI(1);
-                    ShowScenarioClearBack();
-            shown = true;
-                }
+                g.addDailyQuest_MI(1);
+                ShowScenarioClearBack();
+                shown = true;
             }
         }
 
