@@ -17,7 +17,7 @@ public sealed partial class LocalGameServer
         }
 
         var path = request.Url?.AbsolutePath;
-        if (path != actionPath && path != mainCheckPath)
+        if (path != actionPath && path != mainCheckPath && path != nominationPath)
         {
             return (404, string.Empty);
         }
@@ -26,6 +26,14 @@ public sealed partial class LocalGameServer
         if (form is null)
         {
             return (413, string.Empty);
+        }
+
+        if (path == nominationPath)
+        {
+            lock (gate)
+            {
+                return (200, NominationCheckAction.Handle(Players, RequestDecoder.FormFields(form)));
+            }
         }
 
         if (path == mainCheckPath)

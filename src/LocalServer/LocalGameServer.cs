@@ -25,6 +25,7 @@ public sealed partial class LocalGameServer : IDisposable
     private readonly string secret;
     private readonly string actionPath;
     private readonly string mainCheckPath;
+    private readonly string nominationPath;
     private HttpListener? listener;
     private Task? loop;
 
@@ -36,6 +37,7 @@ public sealed partial class LocalGameServer : IDisposable
         secret = Settings.SigningSecret;
         actionPath = Settings.AddressCipher.decrypt(Settings["URL_SERVER_ACTION"]);
         mainCheckPath = Settings.AddressCipher.decrypt(Settings["URL_GAME_MAIN_CHECK_ALL"]);
+        nominationPath = Settings.AddressCipher.decrypt(Settings["URL_NOMINATION_CHECK"]);
         Signer = RecordChecksum.WithSecret(secret);
         ClientSettings = ServerClientSettings.FromContent();
         GameActions.Register(this);

@@ -18,6 +18,9 @@ public sealed class PlayerAccount
     /// <summary>The interface language the player chose last ("ENG", "KOR" …).</summary>
     public string Language { get; set; } = string.Empty;
 
+    /// <summary>The devices whose registration named this player as the one who recommended the game.</summary>
+    public List<string> NominatedBy { get; set; } = new();
+
     /// <summary>The player's game state; an account saved before it existed starts empty.</summary>
     public PlayerState Game { get; set; } = new();
 }
