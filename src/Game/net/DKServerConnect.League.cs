@@ -1,0 +1,9 @@
+namespace Game.Net;
+
+// Stubs filled below.
+public partial class DKServerConnect
+{
+    private void StepLeagueGuard(float unscaled)
+    {
+    }
+}
