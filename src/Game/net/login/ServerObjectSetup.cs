@@ -1,6 +1,6 @@
 namespace Game.Net;
 
-/// <summary>Puts the one server object of the run on the first scene.</summary>
+/// <summary>Puts the one server object of the run, with the interface facade beside it, on the first scene.</summary>
 public static class ServerObjectSetup
 {
     public const string ObjectName = "ServerAction";
@@ -9,6 +9,8 @@ public static class ServerObjectSetup
     {
         CS_ServerAction.isLogined = false;
         CS_ServerAction.isServerConnect = false;
-        scene.AddRoot(ObjectName).AddComponent<CS_ServerAction>();
+        var server = scene.AddRoot(ObjectName);
+        server.AddComponent<CS_ServerAction>();
+        server.AddComponent<DKServerConnect>();
     }
 }

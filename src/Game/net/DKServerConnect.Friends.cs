@@ -1,0 +1,23 @@
+namespace Game.Net;
+
+// Friend-list operations: the request carries the other player's number; the nickname only
+// feeds the routine's confirmation text.
+public partial class DKServerConnect
+{
+    public void GetFriendPushList() => StartEndpoint("friend_get_recommend_list");
+
+    public void FriendInvite(UserInformation friend) => StartEndpoint("friend_invite_number", friend.userNo, friend.name);
+
+    public void FriendInviteAccept(UserInformation friend) => StartEndpoint("friend_accept", friend.userNo);
+
+    public void FriendInviteReject(UserInformation friend) => StartEndpoint("friend_refuse", friend.userNo, friend.name);
+
+    /// <summary><paramref name="row"/> is the list row to remove once the server agrees.</summary>
+    public void FriendRemove(UserInformation friend, SceneObject row) => StartEndpoint("friend_remove", friend.userNo, friend.name, row);
+
+    public void FriendInvited(UserInformation friend) => StartEndpoint("friend_invite_delete", friend.userNo);
+
+    public void FriendSendGift(UserInformation friend) => StartEndpoint("friend_gift_send", friend.userNo, friend.name);
+
+    public void FriendGetGift(UserInformation friend) => StartEndpoint("friend_gift_receive", friend.userNo, friend.type, friend.name);
+}

@@ -1,0 +1,31 @@
+namespace Game.Net;
+
+// Stage and world-raid operations. A started battle leaves the adventure's step counter at -1;
+// a battle that could not be started leaves it as it was.
+public partial class DKServerConnect
+{
+    public void BattleStart(string stageStr, int FRIEND_NO, int stageLevelPivot, int stageDiffPivot, int stageIndexPivot, int _dungeonType)
+    {
+        var g = G;
+        if (StartEndpoint("stage_generate", stageStr, g.battleTeam + 1, FRIEND_NO, stageLevelPivot, stageDiffPivot, stageIndexPivot, _dungeonType))
+        {
+            g.step = -1;
+        }
+    }
+
+    public void RadeInfo() => StartEndpoint("raid_global_get_my_info");
+
+    public void RadeStart()
+    {
+        if (StartEndpoint("raid_global_attack_boss"))
+        {
+            G.step = -1;
+        }
+    }
+
+    public void RadeAddDmg(int dmg) => StartEndpoint("raid_global_add_damage", dmg);
+
+    public void RadeGetRanking() => StartEndpoint("raid_global_get_ranking", 1, 10);
+
+    public void GuildChamps() => StartEndpoint("guild_champs_challenge_doing", G.getLeagueMatchUserNo());
+}

@@ -1,0 +1,217 @@
+using System.Collections;
+using Engine.Scene;
+using Game.Net;
+using Game.Platform;
+using Game.Shell;
+
+namespace Game.Tests.Net.Facade;
+
+[Collection(NetCollection.Name)]
+public sealed class FacadeCoreTests : IDisposable
+{
+    private readonly FacadeWorld w = new();
+
+    public void Dispose()
+    {
+        CS_ServerAction.isLogined = false;
+        CS_ServerAction.isServerConnect = false;
+        w.Dispose();
+    }
+
+    private sealed class Receiver : Component
+    {
+        public int Calls { get; private set; }
+
+        public bool LockFreeWhenCalled { get; private set; }
+
+        public void Ping()
+        {
+            Calls++;
+            LockFreeWhenCalled = !CS_ServerAction.isServerConnect;
+        }
+    }
+
+    [Fact]
+    public void The_facade_is_on_the_server_object_and_linked_for_the_shell()
+    {
+        Assert.Same(w.Facade, w.G.serverConnector);
+        Assert.NotNull(w.Facade.SA);
+        Assert.NotNull(PlayerStateLinks.Login);
+        Assert.NotNull(PlayerStateLinks.Register);
+    }
+
+    [Fact]
+    public void A_deferred_call_waits_for_the_lock_then_the_delay_and_runs_once_with_the_lock_given_back()
+    {
+        CS_ServerAction.isLogined = true;
+        CS_ServerAction.isServerConnect = true; // another request runs
+        var receiver = w.Server.AddComponent<Receiver>();
+        w.Facade.SetConnectReceiver(nameof(Receiver.Ping));
+        w.Facade.SetConnectReceiver("Other"); // dropped while one is pending
+        for (var i = 0; i < 20; i++)
+        {
+            w.Shell.Step(0.25);
+        }
+
+        Assert.Equal(0, receiver.Calls);
+        Assert.Equal(1f, w.Facade.conDelay);
+
+        CS_ServerAction.isServerConnect = false;
+        for (var frame = 1; frame <= 4; frame++)
+        {
+            w.Shell.Step(0.25); // four granted frames use up the second
+            Assert.Equal(0, receiver.Calls);
+            Assert.False(CS_ServerAction.isServerConnect);
+        }
+
+        Assert.False(w.Facade.conChk);
+        w.Shell.Step(0.25);
+        Assert.Equal(1, receiver.Calls);
+        Assert.True(receiver.LockFreeWhenCalled);
+        Assert.False(w.Facade.serverConnect);
+        Assert.Equal("Ping", w.Facade.method);
+
+        w.Shell.Run(2);
+        Assert.Equal(1, receiver.Calls);
+    }
+
+    [Theory]
+    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
+    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
+    public void Md5Sum_writes_32_lower_case_digits(string text, string digest) => Assert.Equal(digest, DKServerConnect.Md5Sum(text));
+
+    [Fact]
+    public void HMACSum_keys_with_the_build_setting_and_sends_non_ascii_as_a_question_mark()
+    {
+        Assert.Equal("f7bc83f430538424b13298e6aa6fb143ef4d59a14946175997479dbc2d1a3cd8",
+            DKServerConnect.HMACSum("The quick brown fox jumps over the lazy dog", "key"));
+        var key = NetSettings.Current[DKServerConnect.HmacKeySetting];
+        Assert.Equal(4, key.Length);
+        Assert.Equal(DKServerConnect.HMACSum("a?b", key), DKServerConnect.HMACSum("aéb"));
+        Assert.Matches("^[0-9a-f]{64}$", DKServerConnect.HMACSum("x"));
+    }
+
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("abc", "abc", true)]
+    [InlineData("abc", "ABC", false)]
+    public void MD5Check_compares_exactly(string a, string b, bool equal) => Assert.Equal(equal, DKServerConnect.MD5Check(a, b));
+
+    [Fact]
+    public void A_failed_data_check_tells_the_player_and_removes_the_server_road()
+    {
+        w.Facade.MD5Test("a", "a");
+        Assert.Empty(w.Dialogs);
+
+        w.Facade.MD5Test("a", "b");
+        var dialog = Assert.Single(w.Dialogs);
+        Assert.Equal((w.Td.T_DATA_WRONG, w.Td.M_DATA_WRONG, PopupButtonOption.ONE_BUTTON), (dialog.tag, dialog.text, dialog.buttonOption));
+        w.Shell.Step();
+        Assert.Null(w.Shell.World.Find(ServerObjectSetup.ObjectName));
+    }
+
+    [Fact]
+    public void Login_remembers_the_address_and_keeps_the_password_enciphered_and_out_of_the_log()
+    {
+        var lines = new List<string>();
+        var enabled = Log.Enabled;
+        Log.Enabled = true;
+        try
+        {
+            using (Log.AddSink((_, line) => lines.Add(line)))
+            {
+                w.Facade.Login("a@b.c", "Secret#77");
+                w.Shell.Run(0.5);
+            }
+        }
+        finally
+        {
+            Log.Enabled = enabled;
+        }
+
+        Assert.Equal(CS_OS_Support.LOGIN_TYPE.HARROWBY, CS_OS_Support.loginType);
+        Assert.Equal("a@b.c", w.Shell.Store.GetString(DeviceSettings.Email, ""));
+        var stored = w.Shell.Store.GetString(DeviceSettings.Password, "");
+        Assert.NotEqual("Secret#77", stored);
+        Assert.Equal("Secret#77", DKServerConnect.StoredPassword(w.Facade.SA!.cryptoSetting));
+        Assert.DoesNotContain(lines, l => l.Contains("Secret#77", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_forwarded_operation_whose_request_is_not_built_says_so_on_screen()
+    {
+        var lines = new List<string>();
+        var enabled = Log.Enabled;
+        Log.Enabled = true;
+        try
+        {
+            using (Log.AddSink((_, line) => lines.Add(line)))
+            {
+                w.Facade.TeamChange(0, 0, 7);
+            }
+        }
+        finally
+        {
+            Log.Enabled = enabled;
+        }
+
+        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
+        Assert.Contains(lines, l => l.Contains("monster_set_team is not built yet", StringComparison.Ordinal));
+    }
+
+    private sealed class Owner
+    {
+        public List<string> Calls { get; } = new();
+
+        public IEnumerator monster_set_team(int team, int pos, long id)
+        {
+            Calls.Add($"{team}/{pos}/{id}");
+            yield break;
+        }
+    }
+
+    public static TheoryData<object[], string?> Arguments => new()
+    {
+        { new object[] { 1, 1, 7L }, "1/1/7" },
+        { new object[] { 2, 3, 9 }, "2/3/9" }, // an int number widens into the long parameter
+        { new object[] { 1, 1 }, null },
+        { new object[] { "1", 1, 7L }, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arguments))]
+    public void A_routine_is_found_by_name_and_arguments(object[] args, string? call)
+    {
+        var owner = new Owner();
+        var routine = EndpointRoutine.Find(owner, "monster_set_team", args);
+        Assert.Equal(call == null, routine == null);
+        routine?.MoveNext();
+        Assert.Equal(call == null ? Array.Empty<string>() : new[] { call }, owner.Calls);
+        Assert.Null(EndpointRoutine.Find(owner, "monster_fusion", args));
+    }
+
+    [Theory]
+    [InlineData("GL:100:x/GL:50/EXP:9", 150, 9)]
+    [InlineData("GL_7/C2/GL:100", 7, 0)]
+    [InlineData("C2/GL:100", 0, 0)]
+    [InlineData("ST:1/EXP:420", 0, 420)]
+    [InlineData("", 0, 0)]
+    public void The_stage_text_gives_its_gold_before_the_first_C2_and_its_experience(string stage, int gold, int exp)
+    {
+        w.G.stageState = stage.Length == 0 ? "" : new CS_Crypto().encrypt(stage)!;
+        Assert.Equal(gold, w.Facade.GetStageMoney());
+        Assert.Equal(exp, w.Facade.GetStageExp());
+    }
+
+    [Fact]
+    public void A_guild_battle_defeat_is_recorded_locally_without_a_request()
+    {
+        w.G.pvp_State = SC_Global.PVP_STATE.GUILD_CHAMPS_PVP;
+        w.G.setLeagueWinStreak(4);
+        var losses = w.G.league_lose;
+        w.Facade.PvPDefeat();
+        Assert.Equal(losses + 1, w.G.league_lose);
+        Assert.Equal(0, w.G.league_winStreak);
+        Assert.Null(w.Toast);
+    }
+}
