@@ -40,7 +40,8 @@ public partial class SC_LoginMain
 
         if (password != null)
         {
-            password.Value = store.GetString(PASSWORD_KEY, string.Empty);
+            // The saved password is kept enciphered with the settings cipher.
+            password.Value = DKServerConnect.StoredPassword(NetSettings.Current.SettingCipher);
         }
 
         var i = CS_OS_Support.LOGIN_TITLE_TYPE;
