@@ -11,7 +11,7 @@ public partial class CS_AssetBundleManager : Component
 {
     public const string ObjectName = "AssetBundleManager";
 
-    private static CS_AssetBundleManager? found;
+    private static readonly SceneCache<CS_AssetBundleManager> found = new();
 
     private readonly Dictionary<string, TEXTURE_TYPE> loadedTextures = new(StringComparer.Ordinal);
     private readonly List<string> loaded3TierMonsters = new();
@@ -29,17 +29,7 @@ public partial class CS_AssetBundleManager : Component
     /// <summary>The manager of the current scene: found once by object name, then kept while it lives.</summary>
     public static CS_AssetBundleManager? ins
     {
-        get
-        {
-            // A manager of another world (a previous run or test) is not this scene's.
-            if (found == null || !ReferenceEquals(found.World, World.Current))
-            {
-                var holder = World.Current?.Find(ObjectName);
-                found = holder == null ? null : holder.GetComponent<CS_AssetBundleManager>();
-            }
-
-            return found == null ? null : found;
-        }
+        get => found.Get(world => world.Find(ObjectName)?.GetComponent<CS_AssetBundleManager>());
     }
 
     // Texture names of the illustrations and menus that screens load by name.
@@ -111,13 +101,5 @@ public partial class CS_AssetBundleManager : Component
         DownloadsFinished = true;
         Log.Info("[CS_AssetBundleManager] -> Start : bundles are served from the content folder, nothing to download");
         ShowOutsidePanelHook?.Invoke();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(found, this))
-        {
-            found = null;
-        }
     }
 }

@@ -11,7 +11,7 @@ public partial class CS_OS_Support : Component
 {
     public const string ObjectName = "OS_Support";
 
-    private static CS_OS_Support? ins;
+    private static readonly SceneCache<CS_OS_Support> ins = new();
 
     /// <summary>
     /// The platform-support component of the running scene (on "OS_Support"), or null before the
@@ -19,17 +19,8 @@ public partial class CS_OS_Support : Component
     /// </summary>
     public static CS_OS_Support? Ins
     {
-        get
-        {
-            if (ins == null)
-            {
-                ins = World.Current?.Find(ObjectName)?.GetComponent<CS_OS_Support>() ?? World.Current?.FindObjectOfType<CS_OS_Support>();
-            }
-
-            return ins == null ? null : ins;
-        }
-
-        set => ins = value;
+        get => ins.Get(world => world.Find(ObjectName)?.GetComponent<CS_OS_Support>() ?? world.FindObjectOfType<CS_OS_Support>());
+        set => ins.Set(value);
     }
 
     private bool quitting;

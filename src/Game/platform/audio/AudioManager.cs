@@ -33,7 +33,7 @@ public sealed partial class AudioManager : Component
 
     private const float LoopCheckSeconds = 0.5f;
 
-    private static AudioManager? found;
+    private static readonly SceneCache<AudioManager> found = new();
     private SoundSource? effects;
     private string? loopId;
     private Routine? loopRoutine;
@@ -41,16 +41,7 @@ public sealed partial class AudioManager : Component
     /// <summary>The audio manager of the running scene, or null while there is none.</summary>
     public static AudioManager? ins
     {
-        get
-        {
-            // A manager of an earlier world does not count.
-            if (found == null || !ReferenceEquals(found.World, World.Current))
-            {
-                found = World.Current?.FindObjectOfType<AudioManager>();
-            }
-
-            return found == null ? null : found;
-        }
+        get => found.Get(world => world.FindObjectOfType<AudioManager>());
     }
 
     public void playSound(string SOUND_ID) => Effects.PlayEffect(SOUND_ID);

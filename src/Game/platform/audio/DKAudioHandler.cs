@@ -10,7 +10,7 @@ public sealed class DKAudioHandler : Component
 {
     public const string ObjectName = "G";
 
-    private static DKAudioHandler? found;
+    private static readonly SceneCache<DKAudioHandler> found = new();
     private SoundSource? channels;
 
     /// <summary>Master music volume (0..1).</summary>
@@ -30,13 +30,7 @@ public sealed class DKAudioHandler : Component
     /// <summary>The channel owner on "G": found once, then kept while it lives.</summary>
     public static DKAudioHandler? Find()
     {
-        // Kept while it lives in the running world; a handler of an earlier world does not count.
-        if (found == null || !ReferenceEquals(found.World, World.Current))
-        {
-            found = World.Current?.Find(ObjectName)?.GetComponent<DKAudioHandler>();
-        }
-
-        return found == null ? null : found;
+        return found.Get(world => world.Find(ObjectName)?.GetComponent<DKAudioHandler>());
     }
 
     /// <summary>Plays a clip on a channel of its own; music starts with loop set, volume 0 and isSound false, then fades in.</summary>
