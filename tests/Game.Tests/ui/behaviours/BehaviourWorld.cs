@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Animation;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Templates;
@@ -60,6 +61,21 @@ internal sealed class BehaviourWorld : IDisposable
     }
 
     public int Count(string name) => World.AllObjects().Count(o => o.Name == name);
+
+    /// <summary>A bone-animated model with a root, a body and a "Center" bone, and the given clips.</summary>
+    public BoneAnimation Model(string name, params string[] clips)
+    {
+        var parts = new[]
+        {
+            new BonePartData("Root", null, Vector2.Zero),
+            new BonePartData("Body", "Root", new Vector2(0f, 20f)) { Shape = PartShape.Body, Size = new Vector2(40f, 40f) },
+            new BonePartData("Center", "Root/Body", new Vector2(0f, 10f)),
+        };
+        var data = new BoneTemplateData(name, parts, clips.Select(c => new BoneClipData(c, 30f) { Loop = true }).ToArray());
+        var bones = Object(name).AddComponent<BoneAnimation>();
+        bones.Build(data);
+        return bones;
+    }
 
     public static Template Template(string name, Action<SceneObject>? build = null) => new(name, o => build?.Invoke(o));
 
