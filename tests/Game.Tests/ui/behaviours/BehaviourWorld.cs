@@ -63,7 +63,10 @@ internal sealed class BehaviourWorld : IDisposable
     public int Count(string name) => World.AllObjects().Count(o => o.Name == name);
 
     /// <summary>A bone-animated model with a root, a body and a "Center" bone, and the given clips.</summary>
-    public BoneAnimation Model(string name, params string[] clips)
+    public BoneAnimation Model(string name, params string[] clips) => BuildModel(Object(name), clips);
+
+    /// <summary>Builds the model of <see cref="Model"/> on an object (also one a template is building).</summary>
+    public static BoneAnimation BuildModel(SceneObject o, params string[] clips)
     {
         var parts = new[]
         {
@@ -71,8 +74,8 @@ internal sealed class BehaviourWorld : IDisposable
             new BonePartData("Body", "Root", new Vector2(0f, 20f)) { Shape = PartShape.Body, Size = new Vector2(40f, 40f) },
             new BonePartData("Center", "Root/Body", new Vector2(0f, 10f)),
         };
-        var data = new BoneTemplateData(name, parts, clips.Select(c => new BoneClipData(c, 30f) { Loop = true }).ToArray());
-        var bones = Object(name).AddComponent<BoneAnimation>();
+        var data = new BoneTemplateData(o.Name, parts, clips.Select(c => new BoneClipData(c, 30f) { Loop = true }).ToArray());
+        var bones = o.AddComponent<BoneAnimation>();
         bones.Build(data);
         return bones;
     }
