@@ -17,6 +17,9 @@ public sealed class SpriteAnimation : Component
     private float elapsed;
     private bool playing = true;
 
+    // The frame that first shows a picture does not count towards its time.
+    private bool justShown;
+
     public string NamePrefix { get; set; } = string.Empty;
 
     public float FramesPerSecond { get; set; } = 30f;
@@ -59,14 +62,20 @@ public sealed class SpriteAnimation : Component
         elapsed = 0f;
         playing = true;
         Show();
+        justShown = true;
     }
 
-    protected internal override void Start() => Show();
+    protected internal override void Start()
+    {
+        Show();
+        justShown = true;
+    }
 
     protected internal override void Animate()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || justShown)
         {
+            justShown = false;
             return;
         }
 
