@@ -183,9 +183,9 @@ public sealed class AnimationControlTests : IDisposable
         (frames.NamePrefix, frames.FramesPerSecond, frames.Loop) = ("boom_", 10f, false);
         o.AddComponent<SC_AnimationEndDelete>().img = frames;
 
-        w.Frames(11);
+        w.Frames(13);
         Assert.True(o != null);
-        w.Frames(2);
+        w.Frames(1);
         Assert.True(o == null);
     }
 
