@@ -23,6 +23,11 @@ public sealed class SC_AnimationContinue : Component
 
     protected override void Start()
     {
+        if (!targetSelectWaiting)
+        {
+            return;
+        }
+
         _BM = link.Battle(World);
         if (!SC_Global.IsLinked(_BM))
         {

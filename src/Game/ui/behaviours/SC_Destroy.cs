@@ -22,6 +22,12 @@ public sealed class SC_Destroy : Component
 
     protected override void Start()
     {
+        // Only a pausing lifetime needs the battle; the many short-lived effects skip the look-up.
+        if (!targetSelectWaiting)
+        {
+            return;
+        }
+
         _G = link.Global(World);
         _BM = link.Battle(World);
         if (!SC_Global.IsLinked(_BM))
