@@ -77,12 +77,7 @@ public sealed class AnimationControlTests : IDisposable
     {
         var (_, _, end) = Frames(Array.Empty<string>(), a => a.delay = delay);
 
-        var n = 0;
-        while (end != null && n < 100)
-        {
-            w.Frames(1);
-            n++;
-        }
+        var n = w.FramesToEnd(end, 100);
 
         // Without a wait the end is asked for at the enabling and takes effect at the end of the next frame.
         Assert.Equal(frames, n);

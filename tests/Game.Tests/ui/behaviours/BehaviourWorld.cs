@@ -60,6 +60,19 @@ internal sealed class BehaviourWorld : IDisposable
         }
     }
 
+    /// <summary>Frames until the object is gone, at most <paramref name="limit"/>.</summary>
+    public int FramesToEnd(SceneObject o, int limit = 600)
+    {
+        var n = 0;
+        while (o != null && n < limit)
+        {
+            Frames(1);
+            n++;
+        }
+
+        return n;
+    }
+
     public int Count(string name) => World.AllObjects().Count(o => o.Name == name);
 
     /// <summary>A bone-animated model with a root, a body and a "Center" bone, and the given clips.</summary>

@@ -68,12 +68,7 @@ public sealed class EffectBehaviourTests : IDisposable
         GControl.ins.setGameSpeed(gameSpeed);
         var (form, sprite) = Particle(f => f.angleAdd = 2f);
 
-        var lived = 0;
-        while (form.GameObject != null && lived < 200)
-        {
-            w.Frames(1);
-            lived++;
-        }
+        var lived = w.FramesToEnd(form.GameObject, 200);
 
         // The last frame may fall a rounding step short of zero and leave one frame more.
         Assert.InRange(lived, frames, frames + 1);

@@ -21,19 +21,6 @@ public sealed class GaugeAndLifetimeTests : IDisposable
         return gauge;
     }
 
-    /// <summary>Frames until the object is gone (at most <paramref name="limit"/>).</summary>
-    private int FramesToEnd(SceneObject o, int limit = 600)
-    {
-        var n = 0;
-        while (o != null && n < limit)
-        {
-            w.Frames(1);
-            n++;
-        }
-
-        return n;
-    }
-
     [Theory]
     [InlineData(0.5f, 1, 5)]
     [InlineData(0.5f, 10, 32)]
@@ -90,7 +77,7 @@ public sealed class GaugeAndLifetimeTests : IDisposable
         var o = w.Object("Effect");
         o.AddComponent<SC_Destroy>().lifeTime = lifeTime;
 
-        Assert.InRange(FramesToEnd(o), earliest, latest);
+        Assert.InRange(w.FramesToEnd(o), earliest, latest);
     }
 
     [Fact]
@@ -104,13 +91,13 @@ public sealed class GaugeAndLifetimeTests : IDisposable
         Assert.True(inBattle != null);
 
         battle.targetSelect = false;
-        Assert.InRange(FramesToEnd(inBattle), 61, 62);
+        Assert.InRange(w.FramesToEnd(inBattle), 61, 62);
 
         SC_Global.BattleMainFind = null;
         w.World.Destroy(battle.GameObject);
         var outside = w.Object("Outside");
         outside.AddComponent<SC_Destroy>().targetSelectWaiting = true;
-        Assert.InRange(FramesToEnd(outside), 61, 62);
+        Assert.InRange(w.FramesToEnd(outside), 61, 62);
     }
 
     [Fact]
@@ -163,7 +150,7 @@ public sealed class GaugeAndLifetimeTests : IDisposable
         Assert.True(o != null);
 
         self.isSeldDestroy = true;
-        Assert.InRange(FramesToEnd(o), 60, 92);
+        Assert.InRange(w.FramesToEnd(o), 60, 92);
 
         var hidden = w.Object("Hidden");
         hidden.AddComponent<SC_SelfDestroy>();

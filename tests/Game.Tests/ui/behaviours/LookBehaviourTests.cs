@@ -27,18 +27,6 @@ public sealed class LookBehaviourTests : IDisposable
         return (fade, sprite);
     }
 
-    private int FramesToEnd(SceneObject o)
-    {
-        var n = 0;
-        while (o != null && n < 600)
-        {
-            w.Frames(1);
-            n++;
-        }
-
-        return n;
-    }
-
     [Theory]
     [InlineData(1f, 60)]
     [InlineData(2f, 30)]
@@ -47,7 +35,7 @@ public sealed class LookBehaviourTests : IDisposable
         GControl.ins.setGameSpeed(gameSpeed);
         var (fade, _) = Fade();
 
-        Assert.InRange(FramesToEnd(fade.GameObject), frames, frames + 1);
+        Assert.InRange(w.FramesToEnd(fade.GameObject), frames, frames + 1);
     }
 
     [Fact]
