@@ -35,6 +35,7 @@ public static class GalleryScene
         new("Drop-down list", PopupSection.Build),
         new("Tweens", TweenSection.Build),
         new("Animation", AnimationSection.Build),
+        new("Behaviours", BehaviourSection.Build),
     };
 
     public static void Build(World world)

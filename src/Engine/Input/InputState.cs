@@ -62,6 +62,9 @@ public sealed class InputState
     /// <summary>Characters typed this frame.</summary>
     public string TypedText { get; init; } = string.Empty;
 
+    /// <summary>The device's acceleration in g on its three axes; zero where there is no sensor (the desktop).</summary>
+    public Vector3 Acceleration { get; init; }
+
     public bool WasPressed(Key key) => KeysPressed.Contains(key);
 
     public bool IsHeld(Key key) => KeysHeld.Contains(key);

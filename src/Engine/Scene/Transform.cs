@@ -52,6 +52,16 @@ public sealed class Transform : Component
     /// <summary>The z turn in the world, in degrees.</summary>
     public float WorldRotationZ => LocalEulerAngles.Z + (Parent?.WorldRotationZ ?? 0f);
 
+    /// <summary>
+    /// The turn in the world, per axis the sum of the turns up the hierarchy (exact for the z turns
+    /// and half turns of 2D screens); setting it changes the local angles to match.
+    /// </summary>
+    public Vector3 WorldEulerAngles
+    {
+        get => Parent is null ? LocalEulerAngles : LocalEulerAngles + Parent.WorldEulerAngles;
+        set => LocalEulerAngles = Parent is null ? value : value - Parent.WorldEulerAngles;
+    }
+
     public Transform GetChild(int index) => children[index];
 
     public Transform? FirstChild => children.Count > 0 ? children[0] : null;

@@ -59,6 +59,10 @@ public sealed class Atlas
 
     public bool IsRegistered(string spriteName) => sprites.ContainsKey(spriteName);
 
+    /// <summary>The registered sprite names that start with <paramref name="prefix"/>, in ordinal name order.</summary>
+    public IReadOnlyList<string> NamesStartingWith(string prefix) =>
+        sprites.Keys.Where(n => n.StartsWith(prefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).ToArray();
+
     /// <summary>The entry of a sprite name; a name never registered gets the default size and its generated look.</summary>
     public SpriteInfo GetSprite(string spriteName)
     {

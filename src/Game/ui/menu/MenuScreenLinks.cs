@@ -30,6 +30,9 @@ public interface IMainMonsterScreen
     void MonsterTeamIconReset();
 
     void MonsterTeamSelectChange(int index);
+
+    /// <summary>A monster icon was pressed; <paramref name="target"/> carries the icon's <see cref="Indexer"/>.</summary>
+    void PressMonsterIcon(SceneObject target);
 }
 
 /// <summary>The summon screen (<c>SC_MenuRooting</c>).</summary>

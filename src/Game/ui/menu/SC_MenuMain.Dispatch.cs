@@ -274,8 +274,24 @@ public sealed partial class SC_MenuMain
         target != null && target.GetComponent<Indexer>() is { } indexer && indexer != null ? indexer.index : 0;
 }
 
-/// <summary>The battle controller's interface panel, hidden while the travel menu lies over a battle.</summary>
+/// <summary>What the interface reads of the battle controller; it never changes battle state, apart from the camera shake.</summary>
 public interface ISC_BattleMainUi
 {
+    /// <summary>The battle's interface panel, hidden while the travel menu lies over a battle.</summary>
     SceneObject? GUIPanel { get; }
+
+    /// <summary>On while the battle waits for the player to choose the targets of the chosen skill.</summary>
+    bool targetSelect { get; }
+
+    /// <summary>The fighter slots chosen as targets of the current skill, in the order chosen.</summary>
+    IReadOnlyList<int> targetMonsterIndex { get; }
+
+    /// <summary>The fighters of the battle by slot (an empty slot is null).</summary>
+    IReadOnlyList<IBattleFighter?> monster { get; }
+
+    /// <summary>The slot in <see cref="monster"/> of the fighter whose turn it is, -1 for none.</summary>
+    int TURN_OWNER { get; }
+
+    /// <summary>In scenario battles extends the camera shake to at least <paramref name="time"/> seconds; elsewhere nothing.</summary>
+    void Shake(float time);
 }
