@@ -56,6 +56,8 @@ public sealed class MainCheckTests : IDisposable
         var userNo = kit.Client.UserNo.get();
         var questDay = JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt");
 
+        // Play time counts up to the wall time since the login.
+        now += 120;
         var (code, answer) = Sync(userNo, questDay, playSeconds: 90);
         Assert.Equal(1, code);
         Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
