@@ -81,6 +81,29 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal(ServerDays.NextDailyReset(now), JsonText.Long(answer[MainCheckLayout.Daily], "drs"));
     }
 
+    [Fact]
+    public void Reported_play_time_counts_no_more_than_the_wall_time_since_the_previous_report()
+    {
+        requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        var userNo = kit.Client.UserNo.get();
+        var player = int.Parse(userNo, CultureInfo.InvariantCulture);
+        var before = kit.Server.Players.Find(player)!.Game.PlaySeconds;
+
+        // Five posts of a day each, a minute apart: five minutes count.
+        for (var post = 0; post < 5; post++)
+        {
+            now += 60;
+            Assert.Equal(1, Sync(userNo, "0", playSeconds: (int)ServerDays.DaySeconds).Code);
+        }
+
+        Assert.Equal(before + 300, kit.Server.Players.Find(player)!.Game.PlaySeconds);
+
+        // Less than the time that passed counts as sent.
+        now += 600;
+        Sync(userNo, "0", playSeconds: 42);
+        Assert.Equal(before + 342, kit.Server.Players.Find(player)!.Game.PlaySeconds);
+    }
+
     [Theory]
     [InlineData("999")]
     [InlineData("not a number")]
