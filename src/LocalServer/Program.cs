@@ -11,6 +11,13 @@ if (options.Error is not null)
     return 2;
 }
 
+// Unusable build settings end the start with the line that says why.
+if (Game.Platform.BuildSettingsCheck.Failure() is { } failure)
+{
+    Console.Error.WriteLine(failure);
+    return Game.Platform.BuildSettingsCheck.ExitCode;
+}
+
 if (options.DataDir is not null)
 {
     DataFolder.Path = options.DataDir;

@@ -138,3 +138,30 @@ public sealed class ServerHostTests : IDisposable
         }
     }
 }
+
+/// <summary>The standalone server with unusable build settings.</summary>
+public sealed class StandaloneStartTests : IDisposable
+{
+    private readonly string content = Directory.CreateTempSubdirectory("server-content").FullName;
+
+    public void Dispose() => Directory.Delete(content, recursive: true);
+
+    [Fact]
+    public async Task Damaged_build_settings_print_the_line_and_exit_2()
+    {
+        Directory.CreateDirectory(Path.Combine(content, "settings"));
+        var settings = Path.Combine(content, "settings", "build-settings.json");
+        File.WriteAllText(settings, "{}");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"));
+        start.ArgumentList.Add("--port");
+        start.ArgumentList.Add("0");
+        start.Environment[Engine.Storage.ContentFolder.OverrideVariable] = content;
+        using var server = System.Diagnostics.Process.Start(start)!;
+        var error = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        await server.WaitForExitAsync();
+
+        Assert.Equal(2, server.ExitCode);
+        Assert.Equal($"The build settings file {settings} cannot be used: it has no value for 'CipherDefaultKey'.", error.Trim());
+    }
+}
