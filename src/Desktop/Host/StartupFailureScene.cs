@@ -58,23 +58,13 @@ internal static class StartupFailureScene
         panel.GameObject.AddComponent<QuitOnAnswer>();
 
         var top = (height / 2f) - 45;
-        Text(world, "Title", new Vector2(0, top), Title, 34);
+        Scenes.Text(world, "Title", new Vector2(0, top), Title, 34);
         for (var i = 0; i < lines.Count; i++)
         {
-            Text(world, "Line " + i, new Vector2(0, top - 60 - (i * 34)), lines[i], 24);
+            Scenes.Text(world, "Line " + i, new Vector2(0, top - 60 - (i * 34)), lines[i], 24);
         }
 
-        Text(world, "Hint", new Vector2(0, -(height / 2f) + 35), Hint, 20);
-    }
-
-    private static void Text(World world, string name, Vector2 at, string text, float size)
-    {
-        var o = new SceneObject(name, world);
-        o.Transform.LocalPosition = new Vector3(at, 0);
-        var label = o.AddComponent<TextShape>();
-        label.Text = text;
-        label.FontSize = size;
-        label.SortKey = 1;
+        Scenes.Text(world, "Hint", new Vector2(0, -(height / 2f) + 35), Hint, 20);
     }
 
     private sealed class QuitOnAnswer : Component
