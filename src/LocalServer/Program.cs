@@ -24,7 +24,8 @@ if (options.DataDir is not null)
 }
 
 DataFolder.Ensure();
-using var server = new LocalGameServer(PlayerStore.InDataFolder());
+using var players = PlayerStore.InDataFolder();
+using var server = new LocalGameServer(players);
 server.Start(options.Port);
 Console.WriteLine("listening on " + server.BaseAddress);
 

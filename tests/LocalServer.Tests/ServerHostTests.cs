@@ -164,4 +164,42 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.Equal(2, server.ExitCode);
         Assert.Equal($"The build settings file {settings} cannot be used: it has no value for 'CipherDefaultKey'.", error.Trim());
     }
+
+    [Fact]
+    public async Task A_terminate_signal_ends_the_standalone_server()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", content })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var server = System.Diagnostics.Process.Start(start)!;
+        try
+        {
+            var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.StartsWith("listening on http://127.0.0.1:", line, StringComparison.Ordinal);
+
+            // The web host must not take the signal for itself and leave the process waiting.
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                await kill.WaitForExitAsync();
+            }
+
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(20));
+            Assert.True(server.HasExited);
+        }
+        finally
+        {
+            if (!server.HasExited)
+            {
+                server.Kill();
+            }
+        }
+    }
 }
