@@ -20,8 +20,9 @@ namespace Benchmarks;
 [GroupBenchmarksBy(BenchmarkLogicalGroupRule.ByCategory)]
 public class EnvelopeBenchmarks
 {
-    private const string Key = "qorvtefsmalyxbcu";
-    private const string Iv = "90817263540918273645091827364509";
+    // The build's default pair, as the client and server use it.
+    private static readonly string Key = NetSettings.Current.DefaultCipherKey;
+    private static readonly string Iv = NetSettings.Current.DefaultCipherIv;
     private const string Secret = "benchmark-signing-secret2.1.8";
     private const int Size = 1 << 20;
 

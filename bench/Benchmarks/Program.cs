@@ -1,3 +1,4 @@
 using BenchmarkDotNet.Running;
 
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+// Named by a benchmark class: the local server's own top-level Program is visible here too.
+BenchmarkSwitcher.FromAssembly(typeof(Benchmarks.EnvelopeBenchmarks).Assembly).Run(args);

@@ -15,29 +15,41 @@ internal static class AccountBindingAction
 
     private static ActionAnswer Handle(LocalGameServer server, ActionRequest request)
     {
-        var account = server.Players.Find(request.UserNo);
         var guestId = server.OpenCredential(request.Text("beforeEmail"));
         var newId = server.OpenCredential(request.Text("newEmail"))?.Trim();
         var password = server.OpenCredential(request.Text("password"));
+        if (server.Players.Find(request.UserNo) is null)
+        {
+            return ActionAnswer.Refuse(AccountUnregisterAction.UnknownUser);
+        }
+
+        if (request.Text("beforeLoginType") != Guest || !LoginIdRules.IsValid(newId) ||
+            string.IsNullOrEmpty(password) || request.Text("targetLoginType") == Guest)
+        {
+            return ActionAnswer.Refuse(AccountLoginAction.WrongCredentials);
+        }
+
+        // Hashed with the gate open; the checks on the account run on what it holds afterwards.
+        var hash = server.HashPassword(password);
+        var account = server.Players.Find(request.UserNo);
         if (account is null)
         {
             return ActionAnswer.Refuse(AccountUnregisterAction.UnknownUser);
         }
 
         // Only the guest account this session belongs to can be moved, and only onto a real id.
-        if (request.Text("beforeLoginType") != Guest || account.LoginId != guestId ||
-            string.IsNullOrEmpty(newId) || string.IsNullOrEmpty(password) || request.Text("targetLoginType") == Guest)
+        if (account.LoginId != guestId)
         {
             return ActionAnswer.Refuse(AccountLoginAction.WrongCredentials);
         }
 
-        if (server.Players.FindByLogin(newId) is { } other && other.UserNo != account.UserNo)
+        if (server.Players.FindByLogin(newId!) is { } other && other.UserNo != account.UserNo)
         {
             return ActionAnswer.Refuse(SameEmail);
         }
 
-        account.LoginId = newId;
-        account.Password = PasswordHash.Create(password);
+        account.LoginId = newId!;
+        account.Password = hash;
         account.LoginType = request.Text("targetLoginType");
         server.Players.Save();
 

@@ -25,18 +25,21 @@ internal static class AccountLoginAction
     {
         var loginId = server.OpenCredential(request.Text("email"));
         var password = server.OpenCredential(request.Text("password"));
-        if (string.IsNullOrEmpty(loginId) || password is null)
+        if (!LoginIdRules.IsValid(loginId) || password is null)
         {
             return ActionAnswer.Refuse(WrongCredentials);
         }
 
-        var account = server.Players.FindByLogin(loginId);
-        if (account is null)
+        var found = server.Players.FindByLogin(loginId!);
+        if (found is null)
         {
             return ActionAnswer.Refuse(NoAccount);
         }
 
-        if (account.Password is not { } hash || !hash.Matches(password))
+        // The hash is checked with the gate open; the account is read again after it, and a
+        // password changed meanwhile refuses this login.
+        var (userNo, hash) = (found.UserNo, found.Password);
+        if (!server.PasswordMatches(hash, password) || server.Players.Find(userNo) is not { } account || account.Password != hash)
         {
             return ActionAnswer.Refuse(WrongCredentials);
         }

@@ -12,15 +12,15 @@ internal static class AccountPasswordAction
 
     private static ActionAnswer Handle(LocalGameServer server, ActionRequest request)
     {
-        var account = server.Players.Find(request.UserNo);
-        if (account is null)
+        if (server.Players.Find(request.UserNo) is not { } found)
         {
             return ActionAnswer.Refuse(AccountUnregisterAction.UnknownUser);
         }
 
         var oldPassword = server.OpenCredential(request.Text("op"));
         var newPassword = server.OpenCredential(request.Text("np"));
-        if (oldPassword is null || account.Password is not { } hash || !hash.Matches(oldPassword))
+        var hash = found.Password;
+        if (oldPassword is null || !server.PasswordMatches(hash, oldPassword))
         {
             return ActionAnswer.Refuse(WrongOld);
         }
@@ -30,7 +30,14 @@ internal static class AccountPasswordAction
             return ActionAnswer.Refuse(NotChanged);
         }
 
-        account.Password = PasswordHash.Create(newPassword);
+        // Hashing ran with the gate open: read the account again, and refuse if its password changed meanwhile.
+        var replacement = server.HashPassword(newPassword);
+        if (server.Players.Find(request.UserNo) is not { } account || account.Password != hash)
+        {
+            return ActionAnswer.Refuse(WrongOld);
+        }
+
+        account.Password = replacement;
         server.Players.Save();
         return ActionAnswer.Ok();
     }

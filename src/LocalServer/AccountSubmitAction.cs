@@ -27,6 +27,11 @@ internal static class AccountSubmitAction
             return ActionAnswer.Refuse(EmptyEmail);
         }
 
+        if (!LoginIdRules.IsValid(loginId))
+        {
+            return ActionAnswer.Refuse(AccountLoginAction.WrongCredentials);
+        }
+
         var password = server.OpenCredential(request.Text("password"));
         if (string.IsNullOrEmpty(password))
         {
@@ -39,6 +44,8 @@ internal static class AccountSubmitAction
             return ActionAnswer.Refuse(refusal);
         }
 
+        // Hashed before any account is read: the gate is open while it runs.
+        var hash = server.HashPassword(password);
         var emailTaken = server.Players.FindByLogin(loginId) is not null;
         var nicknameTaken = server.Players.FindByNickname(nickname) is not null;
         if (emailTaken || nicknameTaken)
@@ -47,7 +54,7 @@ internal static class AccountSubmitAction
         }
 
         var now = server.Clock();
-        var account = server.Players.Create(loginId, password, nickname, created =>
+        var account = server.Players.Create(loginId, hash, nickname, created =>
         {
             created.LoginType = request.Text("loginType");
             created.Language = UserLanguageAction.IsLanguage(request.Text("lc")) ? request.Text("lc") : string.Empty;

@@ -1,22 +1,22 @@
 using System.Globalization;
-using System.Net;
 using System.Text;
 using Engine.Diagnostics;
 using Game.Net;
+using Microsoft.AspNetCore.Http;
 
 namespace LocalServer;
 
 /// <summary>Reading a request, checking it and running its handler.</summary>
 public sealed partial class LocalGameServer
 {
-    private async Task<(int Status, string Body)> Answer(HttpListenerRequest request)
+    private async Task<(int Status, string Body)> Answer(HttpRequest request)
     {
-        if (request.HttpMethod != "POST")
+        if (!HttpMethods.IsPost(request.Method))
         {
             return (405, string.Empty);
         }
 
-        var path = request.Url?.AbsolutePath;
+        var path = request.Path.Value;
         if (path != actionPath && path != mainCheckPath && path != nominationPath)
         {
             return (404, string.Empty);
@@ -30,15 +30,13 @@ public sealed partial class LocalGameServer
 
         if (path == nominationPath)
         {
-            lock (gate)
-            {
-                return (200, NominationCheckAction.Handle(Players, RequestDecoder.FormFields(form)));
-            }
+            var fields = RequestDecoder.FormFields(form);
+            return (200, await UnderGate(() => NominationCheckAction.Handle(Players, fields)).ConfigureAwait(false));
         }
 
         if (path == mainCheckPath)
         {
-            return (200, Frame(HandleMainCheck(RequestDecoder.FormFields(form))));
+            return (200, Frame(await HandleMainCheckAsync(RequestDecoder.FormFields(form)).ConfigureAwait(false)));
         }
 
         var envelope = RequestDecoder.Decode(RequestDecoder.FormField(form, "d"), crypto);
@@ -47,11 +45,13 @@ public sealed partial class LocalGameServer
             return (400, string.Empty);
         }
 
-        return (200, Frame(Handle(envelope)));
+        return (200, Frame(await HandleAsync(envelope).ConfigureAwait(false)));
     }
 
+    internal ActionAnswer Handle(RequestEnvelope envelope) => HandleAsync(envelope).GetAwaiter().GetResult();
+
     /// <summary>The answer to a readable envelope: refusals for a bad signature, an unknown action or a wrong login key.</summary>
-    internal ActionAnswer Handle(RequestEnvelope envelope)
+    internal async Task<ActionAnswer> HandleAsync(RequestEnvelope envelope)
     {
         if (!EnvelopeCodec.VerifySignature(envelope, secret))
         {
@@ -78,14 +78,12 @@ public sealed partial class LocalGameServer
         }
 
         // Handlers change shared player data: one at a time.
-        lock (gate)
-        {
-            return entry.Handler(new ActionRequest(envelope, userNo));
-        }
+        var request = new ActionRequest(envelope, userNo);
+        return await UnderGate(() => entry.Handler(request)).ConfigureAwait(false);
     }
 
     /// <summary>The plain-form main-screen sync: no envelope and no key, so only a number with a live session is served.</summary>
-    internal ActionAnswer HandleMainCheck(IReadOnlyDictionary<string, string> fields)
+    internal async Task<ActionAnswer> HandleMainCheckAsync(IReadOnlyDictionary<string, string> fields)
     {
         var number = fields.TryGetValue("userNo", out var u) ? u : string.Empty;
         if (!int.TryParse(number, NumberStyles.Integer, CultureInfo.InvariantCulture, out var userNo) || !Sessions.HasSession(userNo))
@@ -93,10 +91,7 @@ public sealed partial class LocalGameServer
             return ActionAnswer.Refuse(MainCheckAction.UserRefused);
         }
 
-        lock (gate)
-        {
-            return MainCheckAction.Handle(this, userNo, fields);
-        }
+        return await UnderGate(() => MainCheckAction.Handle(this, userNo, fields)).ConfigureAwait(false);
     }
 
     private string Frame(ActionAnswer answer)
@@ -105,12 +100,17 @@ public sealed partial class LocalGameServer
         return EnvelopeCodec.FrameAnswer(cipherText, Random.Shared.Next);
     }
 
-    private static async Task<string?> ReadBody(HttpListenerRequest request)
+    private static async Task<string?> ReadBody(HttpRequest request)
     {
+        if (request.ContentLength > MaxBodyBytes)
+        {
+            return null;
+        }
+
         using var buffer = new MemoryStream();
         var chunk = new byte[16 * 1024];
         int read;
-        while ((read = await request.InputStream.ReadAsync(chunk).ConfigureAwait(false)) > 0)
+        while ((read = await request.Body.ReadAsync(chunk, request.HttpContext.RequestAborted).ConfigureAwait(false)) > 0)
         {
             if (buffer.Length + read > MaxBodyBytes)
             {

@@ -1,9 +1,16 @@
 using System.Globalization;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
 using Engine.Diagnostics;
 using Game.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace LocalServer;
 
@@ -12,27 +19,30 @@ namespace LocalServer;
 /// its signature and, after login, that the user number goes with the login key it issued, then
 /// runs the action's handler and answers in the same envelope behind "D:::". A body that cannot be
 /// read gets HTTP 400; a bad signature or an unknown action gets a refusal the client shows.
+/// Requests are served concurrently; handlers run one at a time behind the request gate.
 /// </summary>
 public sealed partial class LocalGameServer : IDisposable
 {
     public const string SignatureRefused = "request_signature_refused";
     public const string UnknownAction = "action_not_exist";
     public const string LoginKeyRefused = "LoginKey_Not_correct";
-    private const int MaxBodyBytes = 8 * 1024 * 1024;
+    public const int MaxBodyBytes = 8 * 1024 * 1024;
 
-    private readonly object gate = new();
+    /// <summary>A body must arrive at least this fast once its grace time is over, or the connection is dropped.</summary>
+    public static readonly MinDataRate MinBodyRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
+
     private readonly CS_Crypto crypto;
     private readonly string secret;
     private readonly string actionPath;
     private readonly string mainCheckPath;
     private readonly string nominationPath;
-    private HttpListener? listener;
-    private Task? loop;
+    private WebApplication? host;
 
     public LocalGameServer(PlayerStore players, NetSettings? settings = null)
     {
         Settings = settings ?? NetSettings.Current;
         Players = players;
+        Sessions = new SessionTable(() => Clock());
         crypto = new CS_Crypto(Settings.DefaultCipherKey, Settings.DefaultCipherIv);
         secret = Settings.SigningSecret;
         actionPath = Settings.AddressCipher.decrypt(Settings["URL_SERVER_ACTION"]);
@@ -47,7 +57,7 @@ public sealed partial class LocalGameServer : IDisposable
 
     public PlayerStore Players { get; }
 
-    public SessionTable Sessions { get; } = new();
+    public SessionTable Sessions { get; }
 
     public ActionTable Actions { get; } = new();
 
@@ -56,9 +66,9 @@ public sealed partial class LocalGameServer : IDisposable
 
     public int Port { get; private set; }
 
-    public bool IsRunning => listener?.IsListening == true;
+    public bool IsRunning => host is not null;
 
-    /// <summary>Starts listening on 127.0.0.1; port 0 picks a free port.</summary>
+    /// <summary>Starts listening on 127.0.0.1; port 0 lets the system pick a free port when it binds.</summary>
     public void Start(int port = 0)
     {
         if (IsRunning)
@@ -66,91 +76,69 @@ public sealed partial class LocalGameServer : IDisposable
             throw new InvalidOperationException("the local server is already running");
         }
 
-        for (var attempt = 0; ; attempt++)
-        {
-            var chosen = port == 0 ? FreePort() : port;
-            var candidate = new HttpListener();
-            candidate.Prefixes.Add($"http://127.0.0.1:{chosen}/");
-            try
-            {
-                candidate.Start();
-            }
-            catch (HttpListenerException) when (port == 0 && attempt < 5)
-            {
-                // Someone took the probed port in between; probe again.
-                candidate.Close();
-                continue;
-            }
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ApplicationName = typeof(LocalGameServer).Assembly.GetName().Name });
 
-            listener = candidate;
-            Port = chosen;
-            BaseAddress = "http://127.0.0.1:" + chosen.ToString(CultureInfo.InvariantCulture);
-            break;
+        // The process that hosts the server owns its signals (Ctrl+C, SIGTERM), not the web host.
+        builder.Services.AddSingleton<IHostLifetime, CallerOwnedLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.MinRequestBodyDataRate = MinBodyRate;
+            kestrel.Limits.RequestHeadersTimeout = TimeSpan.FromSeconds(10);
+            kestrel.Listen(IPAddress.Loopback, port);
+        });
+        var built = builder.Build();
+        built.Run(Serve);
+        try
+        {
+            built.StartAsync().GetAwaiter().GetResult();
+        }
+        catch
+        {
+            ((IDisposable)built).Dispose();
+            throw;
         }
 
-        var running = listener;
-        loop = Task.Run(() => AcceptLoop(running));
+        var bound = built.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        host = built;
+        Port = new Uri(bound).Port;
+        BaseAddress = "http://127.0.0.1:" + Port.ToString(CultureInfo.InvariantCulture);
     }
 
     public void Stop()
     {
-        var running = listener;
-        listener = null;
+        var running = host;
+        host = null;
         if (running is null)
         {
             return;
         }
 
-        running.Close();
-        try
+        using (var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5)))
         {
-            loop?.Wait(TimeSpan.FromSeconds(5));
-        }
-        catch (AggregateException)
-        {
-            // The loop ends by the listener closing under it.
+            running.StopAsync(patience.Token).GetAwaiter().GetResult();
         }
 
+        ((IDisposable)running).Dispose();
         BaseAddress = string.Empty;
     }
 
     public void Dispose() => Stop();
 
-    private static int FreePort()
-    {
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        return port;
-    }
-
-    private async Task AcceptLoop(HttpListener running)
-    {
-        while (running.IsListening)
-        {
-            HttpListenerContext context;
-            try
-            {
-                context = await running.GetContextAsync().ConfigureAwait(false);
-            }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => Serve(context));
-        }
-    }
-
-    private async Task Serve(HttpListenerContext context)
+    private async Task Serve(HttpContext context)
     {
         var (status, body) = (500, string.Empty);
         try
         {
             (status, body) = await Answer(context.Request).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is IOException or HttpListenerException or DecoderFallbackException)
+        catch (Microsoft.AspNetCore.Http.BadHttpRequestException e)
+        {
+            // Too large, too slow or malformed: the transport's own status.
+            (status, body) = (e.StatusCode, string.Empty);
+        }
+        catch (Exception e) when (e is IOException or OperationCanceledException or DecoderFallbackException)
         {
             Log.Warning($"[LocalGameServer] -> Serve : request could not be read ({e.GetType().Name})");
             (status, body) = (400, string.Empty);
@@ -168,13 +156,20 @@ public sealed partial class LocalGameServer : IDisposable
             var bytes = Encoding.UTF8.GetBytes(body);
             context.Response.StatusCode = status;
             context.Response.ContentType = "text/plain; charset=utf-8";
-            context.Response.ContentLength64 = bytes.Length;
-            await context.Response.OutputStream.WriteAsync(bytes).ConfigureAwait(false);
-            context.Response.Close();
+            context.Response.ContentLength = bytes.Length;
+            await context.Response.Body.WriteAsync(bytes, context.RequestAborted).ConfigureAwait(false);
         }
-        catch (Exception e) when (e is IOException or HttpListenerException or ObjectDisposedException)
+        catch (Exception e) when (e is IOException or OperationCanceledException or InvalidOperationException)
         {
-            // The client went away; nothing to answer.
+            // The client went away (or the transport already answered); nothing to answer.
         }
+    }
+
+    /// <summary>Starts and stops with <see cref="Start"/> and <see cref="Stop"/> only.</summary>
+    private sealed class CallerOwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

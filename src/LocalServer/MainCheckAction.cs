@@ -25,7 +25,7 @@ internal static class MainCheckAction
 
         var now = server.Clock();
         var state = account.Game;
-        var played = AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt"));
+        var played = server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt")));
         var rolled = state.RollDay(ServerDays.Day(now));
         state.PlaySeconds += played;
         if (rolled || played > 0)

@@ -23,7 +23,7 @@ internal static class NominationCheckAction
             return Answer(NominationCheck.RESULT_NOT_EXIST, 0);
         }
 
-        if (device.Length == 0 || players.Accounts.Any(a => a.NominatedBy.Contains(device)))
+        if (device.Length == 0 || players.IsNominatingDevice(device))
         {
             return Answer(NominationCheck.RESULT_DEVICE_ALREADY, 0);
         }

@@ -1,52 +1,69 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-using Engine.Diagnostics;
 using Engine.Storage;
 
 namespace LocalServer;
 
 /// <summary>
-/// The local server's player data, kept in one owner-only file in the user's data folder and
-/// replaced atomically on every save. Callers hold the server's request gate while they use it.
+/// The local server's players, kept in an SQLite database in the user's data folder. Each
+/// account is one row: indexed columns for the lookups and the game state as one JSON document,
+/// so fields added to <see cref="PlayerState"/> persist without a schema change.
+/// Callers hold the server's request gate while they use it. An account is one object for the
+/// life of the store (read once, then kept), so every handler sees the changes of the others;
+/// <see cref="Save"/> commits, in one transaction, what changed on the accounts handed out since
+/// the last commit, so its cost follows the request and not the number of players.
 /// </summary>
-public sealed class PlayerStore
+public sealed partial class PlayerStore : IDisposable
 {
-    public const string DefaultFileName = "local-server-players.json";
+    public const string DefaultFileName = "local-server-players.db";
+
+    /// <summary>The player file of earlier versions, imported once when found beside the database.</summary>
+    public const string LegacyFileName = "local-server-players.json";
+
+    public const string ImportedSuffix = ".imported";
     public const string DamagedSuffix = ".damaged";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-    };
-
-    private Snapshot data = new();
+    private readonly Dictionary<int, Tracked> loaded = new();
+    private readonly HashSet<Tracked> handedOut = new();
+    private long lastUserNo;
+    private long lastObjectNo;
+    private bool countersChanged;
 
     public PlayerStore(string filePath)
     {
-        FilePath = filePath;
-        Load();
+        FilePath = Path.GetFullPath(filePath);
+        connection = Open(FilePath);
+        ReadCounters();
+        ImportLegacyFile(Path.Combine(Path.GetDirectoryName(FilePath)!, LegacyFileName));
     }
 
     public string FilePath { get; }
 
-    public IReadOnlyList<PlayerAccount> Accounts => data.Accounts;
+    /// <summary>Every account, by user number. It reads the whole table: for tools and tests, not for requests.</summary>
+    public IReadOnlyList<PlayerAccount> Accounts => ReadAccounts("ORDER BY user_no", null);
 
     public static PlayerStore InDataFolder() => new(DataFolder.File(DefaultFileName));
 
-    public PlayerAccount? Find(int userNo) => data.Accounts.FirstOrDefault(a => a.UserNo == userNo);
+    public PlayerAccount? Find(int userNo) =>
+        loaded.TryGetValue(userNo, out var tracked) ? HandOut(tracked) : ReadAccounts("WHERE user_no = $v", userNo).FirstOrDefault();
 
     public PlayerAccount? FindByLogin(string loginId) =>
-        data.Accounts.FirstOrDefault(a => string.Equals(a.LoginId, loginId, StringComparison.Ordinal));
+        ReadAccounts("WHERE login_id = $v ORDER BY user_no LIMIT 1", loginId).FirstOrDefault();
 
+    /// <summary>The account whose nickname equals <paramref name="nickname"/> ignoring case.</summary>
     public PlayerAccount? FindByNickname(string nickname) =>
-        data.Accounts.FirstOrDefault(a => string.Equals(a.Nickname, nickname, StringComparison.OrdinalIgnoreCase));
+        ReadAccounts("WHERE nickname_key = $v ORDER BY user_no LIMIT 1", NicknameKey(nickname)).FirstOrDefault();
+
+    /// <summary>Whether some account lists <paramref name="device"/> among the devices that nominated it.</summary>
+    public bool IsNominatingDevice(string device) => HasNomination(device);
 
     /// <summary>
     /// A new account with the next user number and a salted hash of the password, given its
     /// starting state by <paramref name="setUp"/> before the one save.
     /// </summary>
-    public PlayerAccount Create(string loginId, string password, string nickname, Action<PlayerAccount>? setUp = null)
+    public PlayerAccount Create(string loginId, string password, string nickname, Action<PlayerAccount>? setUp = null) =>
+        Create(loginId, PasswordHash.Create(password), nickname, setUp);
+
+    /// <summary>As above with a hash made beforehand, so that the slow hashing can run outside the request gate.</summary>
+    public PlayerAccount Create(string loginId, PasswordHash password, string nickname, Action<PlayerAccount>? setUp = null)
     {
         if (FindByLogin(loginId) is not null)
         {
@@ -55,31 +72,38 @@ public sealed class PlayerStore
 
         var account = new PlayerAccount
         {
-            UserNo = ++data.LastUserNo,
+            UserNo = checked((int)++lastUserNo),
             LoginId = loginId,
-            Password = PasswordHash.Create(password),
+            Password = password,
             Nickname = nickname,
         };
+        countersChanged = true;
         setUp?.Invoke(account);
-        data.Accounts.Add(account);
+        HandOut(loaded[account.UserNo] = new Tracked(account, null));
         Save();
         return account;
     }
 
-    /// <summary>Deletes the account and saves; false when there was none.</summary>
+    /// <summary>Deletes the account (with the request's other changes) and saves; false when there was none.</summary>
     public bool Remove(int userNo)
     {
-        if (data.Accounts.RemoveAll(a => a.UserNo == userNo) == 0)
+        if (Find(userNo) is null)
         {
             return false;
         }
 
-        Save();
+        handedOut.Remove(loaded[userNo]);
+        loaded.Remove(userNo);
+        Commit(userNo);
         return true;
     }
 
     /// <summary>A number never handed out before, for an owned monster, stone or avatar piece.</summary>
-    public long NextObjectNo() => ++data.LastObjectNo;
+    public long NextObjectNo()
+    {
+        countersChanged = true;
+        return ++lastObjectNo;
+    }
 
     /// <summary>The account whose login id and password match, or null.</summary>
     public PlayerAccount? Verify(string loginId, string password)
@@ -88,36 +112,24 @@ public sealed class PlayerStore
         return account?.Password is { } hash && hash.Matches(password) ? account : null;
     }
 
-    public void Save() => OwnerOnlyFile.WriteAllBytesAtomic(FilePath, JsonSerializer.SerializeToUtf8Bytes(data, Options));
+    /// <summary>Commits this request's changes (changed accounts and counters) in one transaction.</summary>
+    public void Save() => Commit(null);
 
-    private void Load()
+    public void Dispose() => connection.Dispose();
+
+    internal static string NicknameKey(string nickname) => nickname.ToUpperInvariant();
+
+    private PlayerAccount HandOut(Tracked tracked)
     {
-        if (!File.Exists(FilePath))
-        {
-            return;
-        }
-
-        try
-        {
-            data = JsonSerializer.Deserialize<Snapshot>(File.ReadAllBytes(FilePath), Options) ?? new Snapshot();
-            data.Accounts.RemoveAll(a => a is null);
-        }
-        catch (JsonException e)
-        {
-            // Keep the unreadable file for inspection instead of overwriting it with an empty store.
-            var aside = FilePath + DamagedSuffix;
-            File.Move(FilePath, aside, overwrite: true);
-            Log.Error($"[PlayerStore] -> Load : unreadable player file moved to {Path.GetFileName(aside)} ({e.Message})");
-            data = new Snapshot();
-        }
+        handedOut.Add(tracked);
+        return tracked.Account;
     }
 
-    private sealed class Snapshot
+    private sealed class Tracked(PlayerAccount account, RowImage? stored)
     {
-        public int LastUserNo { get; set; }
+        public PlayerAccount Account { get; } = account;
 
-        public long LastObjectNo { get; set; }
-
-        public List<PlayerAccount> Accounts { get; set; } = new();
+        /// <summary>The row as the database holds it; null for an account not inserted yet.</summary>
+        public RowImage? Stored { get; set; } = stored;
     }
 }

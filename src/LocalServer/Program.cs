@@ -11,13 +11,21 @@ if (options.Error is not null)
     return 2;
 }
 
+// Unusable build settings end the start with the line that says why.
+if (Game.Platform.BuildSettingsCheck.Failure() is { } failure)
+{
+    Console.Error.WriteLine(failure);
+    return Game.Platform.BuildSettingsCheck.ExitCode;
+}
+
 if (options.DataDir is not null)
 {
     DataFolder.Path = options.DataDir;
 }
 
 DataFolder.Ensure();
-using var server = new LocalGameServer(PlayerStore.InDataFolder());
+using var players = PlayerStore.InDataFolder();
+using var server = new LocalGameServer(players);
 server.Start(options.Port);
 Console.WriteLine("listening on " + server.BaseAddress);
 

@@ -3,19 +3,37 @@ using System.Text;
 
 namespace LocalServer;
 
-/// <summary>The login keys the server issued, by user number. A new login replaces the old key.</summary>
+/// <summary>
+/// The login keys the server issued, by user number, with the server second up to which the
+/// session's play time has been reported. A new login replaces the old key.
+/// </summary>
 public sealed class SessionTable
 {
     private readonly Dictionary<int, string> keys = new();
+    private readonly Dictionary<int, long> reportedUntil = new();
     private readonly object gate = new();
+    private readonly Func<long> clock;
 
-    /// <summary>A fresh random key for the user, from the cryptographic source.</summary>
+    public SessionTable()
+        : this(() => DateTimeOffset.UtcNow.ToUnixTimeSeconds())
+    {
+    }
+
+    /// <param name="clock">Server time in whole seconds since 1970-01-01 (UTC).</param>
+    public SessionTable(Func<long> clock)
+    {
+        this.clock = clock;
+    }
+
+    /// <summary>A fresh random key for the user, from the cryptographic source; play time counts from now.</summary>
     public string Issue(int userNo)
     {
         var key = RandomNumberGenerator.GetHexString(32, lowercase: true);
+        var now = clock();
         lock (gate)
         {
             keys[userNo] = key;
+            reportedUntil[userNo] = now;
         }
 
         return key;
@@ -26,6 +44,26 @@ public sealed class SessionTable
         lock (gate)
         {
             keys.Remove(userNo);
+            reportedUntil.Remove(userNo);
+        }
+    }
+
+    /// <summary>
+    /// Accepts a play-time report of <paramref name="seconds"/>: no more than the wall time since the
+    /// session's previous report (or its login) counts. Returns the seconds that count; 0 without a session.
+    /// </summary>
+    public long TakePlayTime(int userNo, long seconds)
+    {
+        var now = clock();
+        lock (gate)
+        {
+            if (!reportedUntil.TryGetValue(userNo, out var since))
+            {
+                return 0;
+            }
+
+            reportedUntil[userNo] = Math.Max(since, now);
+            return Math.Clamp(seconds, 0, Math.Max(0, now - since));
         }
     }
 

@@ -127,6 +127,10 @@ public sealed class AccountActionTests : IDisposable
         Assert.Equal(1, requests.Submit("taken@example.test", "pw", "Other", "HARROWBY").Code);
         Assert.Equal(AccountBindingAction.SameEmail, Run("account_binding", e => Bind(e, GuestId, "taken@example.test"), withLanguage: false));
         Assert.Equal(AccountLoginAction.WrongCredentials, Run("account_binding", e => Bind(e, "U0", "g-player-1"), withLanguage: false));
+        foreach (var refusedId in new[] { new string('g', 255), "g-player\u00011" })
+        {
+            Assert.Equal(AccountLoginAction.WrongCredentials, Run("account_binding", e => Bind(e, GuestId, refusedId), withLanguage: false));
+        }
 
         kit.Run(new EndpointCall("account_binding")
         {

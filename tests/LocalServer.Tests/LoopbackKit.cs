@@ -55,9 +55,11 @@ internal sealed class LoopbackKit : IDisposable
 {
     private readonly NetSettings original = NetSettings.Current;
 
-    public LoopbackKit()
+    /// <param name="prepareFolder">Writes files into the data folder before the server opens it.</param>
+    public LoopbackKit(Action<string>? prepareFolder = null)
     {
         Folder = Directory.CreateTempSubdirectory("localserver-test-").FullName;
+        prepareFolder?.Invoke(Folder);
         Server = new LocalGameServer(new PlayerStore(Path.Combine(Folder, PlayerStore.DefaultFileName)), original);
         RegisterTestActions();
         Server.Start(0);

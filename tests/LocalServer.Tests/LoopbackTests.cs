@@ -104,4 +104,17 @@ public sealed class LoopbackTests : IDisposable
         Assert.Equal(1, kit.Client.refineData(kit.PostRaw(body)));
         Assert.True(kit.Server.IsRunning);
     }
+
+    [Fact]
+    public void A_local_cipher_fault_is_told_as_such_and_nothing_is_sent()
+    {
+        kit.Client.crypto.KEY = "fifteen-letters";
+        kit.Client.crypto.IV = new string('9', CS_Crypto.BlockBytes);
+        var answered = false;
+        kit.Run(new EndpointCall("test_echo") { Read = _ => () => answered = true });
+
+        Assert.False(answered);
+        Assert.Equal($"dialog|TITLE_ERROR|{CS_ServerAction.LocalCipherFaultText}", Assert.Single(kit.Ui.Calls, c => c.StartsWith("dialog", StringComparison.Ordinal)));
+        Assert.False(CS_ServerAction.isServerConnect);
+    }
 }

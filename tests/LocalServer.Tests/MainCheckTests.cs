@@ -56,6 +56,8 @@ public sealed class MainCheckTests : IDisposable
         var userNo = kit.Client.UserNo.get();
         var questDay = JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt");
 
+        // Play time counts up to the wall time since the login.
+        now += 120;
         var (code, answer) = Sync(userNo, questDay, playSeconds: 90);
         Assert.Equal(1, code);
         Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
@@ -77,6 +79,29 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal("1", JsonText.Text(answer[MainCheckLayout.Daily], "dc"));
         Assert.Equal(long.Parse(questDay, CultureInfo.InvariantCulture) + 1, JsonText.Long(answer[MainCheckLayout.Daily], "qc"));
         Assert.Equal(ServerDays.NextDailyReset(now), JsonText.Long(answer[MainCheckLayout.Daily], "drs"));
+    }
+
+    [Fact]
+    public void Reported_play_time_counts_no_more_than_the_wall_time_since_the_previous_report()
+    {
+        requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        var userNo = kit.Client.UserNo.get();
+        var player = int.Parse(userNo, CultureInfo.InvariantCulture);
+        var before = kit.Server.Players.Find(player)!.Game.PlaySeconds;
+
+        // Five posts of a day each, a minute apart: five minutes count.
+        for (var post = 0; post < 5; post++)
+        {
+            now += 60;
+            Assert.Equal(1, Sync(userNo, "0", playSeconds: (int)ServerDays.DaySeconds).Code);
+        }
+
+        Assert.Equal(before + 300, kit.Server.Players.Find(player)!.Game.PlaySeconds);
+
+        // Less than the time that passed counts as sent.
+        now += 600;
+        Sync(userNo, "0", playSeconds: 42);
+        Assert.Equal(before + 342, kit.Server.Players.Find(player)!.Game.PlaySeconds);
     }
 
     [Theory]

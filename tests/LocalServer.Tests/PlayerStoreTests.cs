@@ -37,6 +37,34 @@ public sealed class PlayerStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_database_keeps_a_write_ahead_journal_runs_its_schema_steps_once_and_refuses_a_newer_one()
+    {
+        using (var store = new PlayerStore(FilePath))
+        {
+            store.Create("once@example.test", PasswordHash.Create("pw", 1000), "Once");
+        }
+
+        using (var again = new PlayerStore(FilePath))
+        {
+            Assert.Single(again.Accounts);
+        }
+
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={FilePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA journal_mode";
+            Assert.Equal("wal", command.ExecuteScalar());
+            command.CommandText = "PRAGMA user_version";
+            Assert.Equal((long)SchemaSteps.Steps.Count, command.ExecuteScalar());
+            command.CommandText = "PRAGMA user_version = 99";
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Throws<InvalidDataException>(() => new PlayerStore(FilePath));
+    }
+
+    [Fact]
     public void Equal_passwords_get_different_salts()
     {
         var a = PasswordHash.Create("same", iterations: 1000);

@@ -40,11 +40,15 @@ public sealed class DesktopHost
         }
 
         DataFolder.Ensure();
-        using var server = GameServerConnection.Open(options.Server);
+
+        // Unusable build settings: one dialog that says why, no server, and a failing exit code.
+        var startupFailure = StartupCheck.Failure();
+        using var server = startupFailure is null ? GameServerConnection.Open(options.Server) : null;
         var script = options.InputScript is null ? null : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)));
         var clock = new HostClock(options.FixedStep);
         var world = World.CreateCurrent();
         Scenes.Register(world);
+        StartupCheck.Register(world, startupFailure);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -57,7 +61,7 @@ public sealed class DesktopHost
 
         // Layout measures with the fonts the window draws with.
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        world.LoadScene(options.Scene ?? Scenes.Default);
+        world.LoadScene(startupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
 
         string? failure = null;
         var frame = 0;
@@ -111,7 +115,7 @@ public sealed class DesktopHost
             return 1;
         }
 
-        return 0;
+        return startupFailure is null ? 0 : StartupCheck.ExitCode;
     }
 
     private static void UpdatePause(World world, ScriptFrame? scripted)

@@ -36,5 +36,9 @@ internal sealed class GameServerConnection : IDisposable
         return new GameServerConnection(local, address);
     }
 
-    public void Dispose() => local?.Stop();
+    public void Dispose()
+    {
+        local?.Stop();
+        local?.Players.Dispose();
+    }
 }

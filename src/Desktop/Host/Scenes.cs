@@ -54,7 +54,7 @@ internal static class Scenes
         shape.Round = round;
     }
 
-    private static void Text(World world, string name, Vector2 at, string text, float size)
+    internal static void Text(World world, string name, Vector2 at, string text, float size)
     {
         var o = new SceneObject(name, world);
         o.Transform.LocalPosition = new Vector3(at, 0);

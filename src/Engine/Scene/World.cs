@@ -19,7 +19,7 @@ namespace Engine.Scene;
 /// <item>animation players advance (their frame events fire here);</item>
 /// <item>after-frame calls;</item>
 /// <item>end of frame: destroys take effect, components added during the frame join the
-/// per-frame lists, a pending scene change is applied;</item>
+/// per-frame lists, a pending scene change is applied, changed device settings are written;</item>
 /// <item>the draw list is built in draw order.</item>
 /// </list>
 /// </summary>
@@ -122,6 +122,9 @@ public sealed partial class World
             InFrame = false;
             Lifecycle.EndOfFrame();
             ApplyPendingSceneLoad();
+
+            // At most one write a frame, and only when keys changed, so a crash loses at most this frame's settings.
+            Engine.Storage.KeyValueStore.SaveDeviceIfChanged();
             if (previous is not null)
             {
                 Current = previous;

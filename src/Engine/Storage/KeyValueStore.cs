@@ -6,13 +6,16 @@ namespace Engine.Storage;
 
 /// <summary>
 /// The device's key-value settings store (ints, floats and texts under fixed keys). Values live in
-/// memory and reach the disk on <see cref="Save"/>, written atomically to one owner-only file.
+/// memory and reach the disk on <see cref="Save"/>, written atomically to one owner-only file; the
+/// world saves the device store at the end of every frame in which keys changed, and the keys
+/// named in <see cref="FlushAtOnce"/> are written the moment they change.
 /// A key holds one value of one kind; setting another kind replaces it.
 /// </summary>
-public sealed class KeyValueStore
+public sealed partial class KeyValueStore
 {
     public const string DefaultFileName = "settings.json";
 
+    private static readonly HashSet<string> ImmediateKeys = new(StringComparer.Ordinal);
     private static KeyValueStore? device;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private bool dirty;
@@ -37,6 +40,21 @@ public sealed class KeyValueStore
 
     public static KeyValueStore InMemory() => new(null);
 
+    /// <summary>
+    /// Keys whose loss a crash must never cause (those that identify the player): a change to
+    /// one of them is written at once instead of at the end of the frame.
+    /// </summary>
+    public static void FlushAtOnce(params string[] keys)
+    {
+        lock (ImmediateKeys)
+        {
+            ImmediateKeys.UnionWith(keys);
+        }
+    }
+
+    /// <summary>The end-of-frame write of the device store, when one was created and keys changed.</summary>
+    public static void SaveDeviceIfChanged() => device?.Save();
+
     public bool HasKey(string key) => entries.ContainsKey(key);
 
     public int GetInt(string key, int defaultValue = 0) =>
@@ -54,50 +72,25 @@ public sealed class KeyValueStore
 
     public void SetString(string key, string value) => Put(key, new Entry(Kind.Text, 0, value ?? string.Empty));
 
-    public void DeleteKey(string key) => dirty |= entries.Remove(key);
-
-    public void DeleteAll()
+    public void DeleteKey(string key)
     {
-        dirty |= entries.Count > 0;
-        entries.Clear();
+        if (entries.Remove(key))
+        {
+            Changed(key);
+        }
     }
 
-    public void Save()
+    /// <summary>Removes every key; written at once, since the identifying keys go with them.</summary>
+    public void DeleteAll()
     {
-        if (FilePath is null || !dirty)
+        if (entries.Count == 0)
         {
             return;
         }
 
-        using var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, entry) in entries)
-            {
-                writer.WritePropertyName(key);
-                writer.WriteStartObject();
-                switch (entry.Kind)
-                {
-                    case Kind.Int:
-                        writer.WriteNumber("i", (int)entry.Number);
-                        break;
-                    case Kind.Float:
-                        writer.WriteString("f", ((float)entry.Number).ToString("R", CultureInfo.InvariantCulture));
-                        break;
-                    default:
-                        writer.WriteString("s", entry.Text);
-                        break;
-                }
-
-                writer.WriteEndObject();
-            }
-
-            writer.WriteEndObject();
-        }
-
-        OwnerOnlyFile.WriteAllBytesAtomic(FilePath, buffer.ToArray());
-        dirty = false;
+        entries.Clear();
+        dirty = true;
+        Save();
     }
 
     private void Put(string key, Entry entry)
@@ -109,67 +102,22 @@ public sealed class KeyValueStore
         }
 
         entries[key] = entry;
+        Changed(key);
+    }
+
+    private void Changed(string key)
+    {
         dirty = true;
-    }
-
-    private void Load()
-    {
-        if (FilePath is null || !File.Exists(FilePath))
+        bool immediate;
+        lock (ImmediateKeys)
         {
-            return;
+            immediate = ImmediateKeys.Contains(key);
         }
 
-        try
+        if (immediate)
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            foreach (var property in doc.RootElement.EnumerateObject())
-            {
-                if (!TryReadEntry(property.Value, out var entry))
-                {
-                    Log.Warning($"[KeyValueStore] -> Load : dropped unreadable value of '{property.Name}'");
-                    continue;
-                }
-
-                entries[property.Name] = entry;
-            }
+            Save();
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
-        {
-            // A damaged settings file must not stop the game; it starts with defaults and the
-            // next save replaces the file.
-            Log.Error($"[KeyValueStore] -> Load : unreadable settings file, starting empty ({e.Message})");
-            entries.Clear();
-        }
-    }
-
-    private static bool TryReadEntry(JsonElement value, out Entry entry)
-    {
-        entry = default;
-        if (value.ValueKind != JsonValueKind.Object)
-        {
-            return false;
-        }
-
-        if (value.TryGetProperty("i", out var i) && i.TryGetInt32(out var number))
-        {
-            entry = new Entry(Kind.Int, number, null);
-            return true;
-        }
-
-        if (value.TryGetProperty("f", out var f) && f.ValueKind == JsonValueKind.String &&
-            float.TryParse(f.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out var single))
-        {
-            entry = new Entry(Kind.Float, single, null);
-            return true;
-        }
-
-        if (value.TryGetProperty("s", out var s) && s.ValueKind == JsonValueKind.String)
-        {
-            entry = new Entry(Kind.Text, 0, s.GetString());
-            return true;
-        }
-
-        return false;
     }
 
     private enum Kind

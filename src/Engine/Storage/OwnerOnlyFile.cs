@@ -12,19 +12,55 @@ public static class OwnerOnlyFile
     /// <summary>Seam for tests: called with the open temporary stream after the content was written.</summary>
     internal static Action<Stream>? AfterWriteForTests { get; set; }
 
-    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> content)
+    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> content) => WriteAllBytesAtomic(path, content, null);
+
+    /// <summary>
+    /// As above; the file being replaced is kept as <paramref name="previousPath"/> (when given),
+    /// and the target is never missing while that happens. A failed write removes its temporary file.
+    /// </summary>
+    public static void WriteAllBytesAtomic(string path, ReadOnlySpan<byte> content, string? previousPath)
     {
         var folder = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         var temp = path + TempSuffix;
-        using (var stream = OpenOwnerOnly(temp))
+        try
         {
-            stream.Write(content);
-            AfterWriteForTests?.Invoke(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = OpenOwnerOnly(temp))
+            {
+                stream.Write(content);
+                AfterWriteForTests?.Invoke(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temp, path, overwrite: true);
+            if (previousPath is not null && File.Exists(path))
+            {
+                File.Replace(temp, path, previousPath, ignoreMetadataErrors: true);
+            }
+            else
+            {
+                File.Move(temp, path, overwrite: true);
+            }
+        }
+        catch
+        {
+            TryDelete(temp);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            if (File.Exists(path))
+            {
+                File.Delete(path);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The failure being reported matters more than the leftover.
+        }
     }
 
     public static void WriteAllTextAtomic(string path, string text) =>

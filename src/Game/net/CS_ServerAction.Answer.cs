@@ -116,6 +116,16 @@ public partial class CS_ServerAction
     }
 
     /// <summary>The dialog for an answer that could not be read or applied.</summary>
+    /// <summary>What the player reads when this device could not encipher a request: a local fault, not the server's.</summary>
+    public const string LocalCipherFaultText = "This device could not encipher the request: the cipher settings of this build are unusable. Nothing was sent.";
+
+    /// <summary>A request that could not be built here (its cipher failed) is told as such, never as a silent server.</summary>
+    public static void showLocalCipherFault(string action, Exception e)
+    {
+        Log.Error($"[CS_ServerAction] -> {action} : the request could not be enciphered ({e.GetType().Name}: {e.Message})");
+        NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(NetTexts.TITLE_ERROR), LocalCipherFaultText));
+    }
+
     public static void showDataProcessingError() =>
         NetHooks.WithUi("showDialogError", ui => ui.showDialogError(DataProcessingTitle, NetTexts.Get(NetTexts.ERROR_SERVER_DATA_PROCESSING)));
 

@@ -33,7 +33,7 @@ public partial class CS_ServerAction
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or System.Security.Cryptography.CryptographicException)
         {
-            Log.Error($"[CS_ServerAction] -> runEndpoint : {call.Action} could not be sent ({e.Message})");
+            showLocalCipherFault("runEndpoint " + call.Action, e);
             endServerConnection();
             yield break;
         }

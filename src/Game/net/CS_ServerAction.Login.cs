@@ -62,7 +62,7 @@ public partial class CS_ServerAction
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or System.Security.Cryptography.CryptographicException)
         {
-            Log.Error($"[CS_ServerAction] -> loginUser : the request could not be built ({e.GetType().Name})");
+            showLocalCipherFault("loginUser", e);
             EndLogin(g, FailServer);
             yield break;
         }

@@ -44,7 +44,7 @@ public partial class CS_ServerAction
         }
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or System.Security.Cryptography.CryptographicException)
         {
-            Log.Error($"[CS_ServerAction] -> submitAccount : the request could not be built ({e.GetType().Name})");
+            showLocalCipherFault("submitAccount", e);
             isLogined = wasLogined;
             SC_Global._G?.submitAccountFail(0);
             endServerConnection();

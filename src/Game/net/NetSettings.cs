@@ -8,7 +8,7 @@ namespace Game.Net;
 /// paths, signing seed and game version. Enciphered values stay enciphered here; their getters on
 /// the server object open them on use. Nothing here is ever written to the log.
 /// </summary>
-public sealed class NetSettings
+public sealed partial class NetSettings
 {
     public const string RelativePath = BuildSettings.RelativePath;
 

@@ -12,6 +12,7 @@ public partial class SC_Global
     protected override void Awake()
     {
         _G = this;
+        LinkSettingsStore();
         LinkPlatformSupport();
         QB_G = JourneyInstance?.Invoke();
 

@@ -43,21 +43,58 @@ public sealed class KeyValueStoreTests : IDisposable
 
         store.SetInt("coins", 999);
         OwnerOnlyFile.AfterWriteForTests = _ => throw new IOException("power lost");
-        Assert.Throws<IOException>(store.Save);
+        store.Save();
         OwnerOnlyFile.AfterWriteForTests = null;
 
+        Assert.NotNull(store.WriteFailure);
+        Assert.Equal(999, store.GetInt("coins"));
         Assert.Equal(100, new KeyValueStore(FilePath).GetInt("coins"));
+        Assert.False(File.Exists(FilePath + OwnerOnlyFile.TempSuffix));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void A_damaged_file_is_kept_aside_and_the_previous_copy_gives_back_the_guest_id(string damage)
+    {
+        var store = new KeyValueStore(FilePath);
+        store.SetString("GUEST_ID", "U10101");
+        store.Save();
+        store.SetInt("coins", 5);
+        store.Save();
+        Assert.True(File.Exists(FilePath + KeyValueStore.PreviousSuffix));
+
+        File.WriteAllText(FilePath, damage);
+        var reloaded = new KeyValueStore(FilePath);
+        Assert.Equal("U10101", reloaded.GetString("GUEST_ID"));
+        Assert.Equal(damage, File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix));
+
+        // The next end of frame writes a good file again.
+        KeyValueStore.Device = reloaded;
+        try
+        {
+            new Engine.Scene.World().Step(1.0 / 60.0);
+        }
+        finally
+        {
+            KeyValueStore.Device = KeyValueStore.InMemory();
+        }
+
+        Assert.Equal("U10101", new KeyValueStore(FilePath).GetString("GUEST_ID"));
     }
 
     [Fact]
-    public void A_damaged_file_starts_empty_instead_of_failing()
+    public void Without_any_readable_copy_the_store_starts_empty()
     {
         File.WriteAllText(FilePath, "{ not json");
-        var store = new KeyValueStore(FilePath);
-        Assert.Equal(0, store.Count);
-        store.SetInt("a", 1);
-        store.Save();
-        Assert.Equal(1, new KeyValueStore(FilePath).GetInt("a"));
+        File.WriteAllText(FilePath + KeyValueStore.PreviousSuffix, "also broken");
+        Assert.Equal(0, new KeyValueStore(FilePath).Count);
+
+        // A stop between the two steps of a write leaves only the previous copy: it is loaded.
+        File.Delete(FilePath);
+        File.WriteAllText(FilePath + KeyValueStore.PreviousSuffix, "{\"GUEST_ID\": {\"s\": \"U2\"}}");
+        Assert.Equal("U2", new KeyValueStore(FilePath).GetString("GUEST_ID"));
     }
 
     [Fact]

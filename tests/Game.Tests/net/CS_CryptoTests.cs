@@ -86,8 +86,10 @@ public class CS_CryptoTests
         var settings = NetSettings.Current;
         var byDefault = new CS_Crypto().encrypt("x");
         Assert.Equal(new CS_Crypto(settings.DefaultCipherKey, settings.DefaultCipherIv).encrypt("x"), byDefault);
-        Assert.Equal("qorvtefsmalyxbcu", settings.DefaultCipherKey);
-        Assert.Equal("90817263540918273645091827364509", settings.DefaultCipherIv);
+        // The pair is the build settings file's own, read here on its own.
+        using var file = System.Text.Json.JsonDocument.Parse(File.ReadAllText(ContentFolder.File(NetSettings.RelativePath)));
+        Assert.Equal(file.RootElement.GetProperty("CipherDefaultKey").GetString(), settings.DefaultCipherKey);
+        Assert.Equal(file.RootElement.GetProperty("CipherDefaultIv").GetString(), settings.DefaultCipherIv);
 
         // A key with an empty initialisation vector does not fall back to the default pair.
         Assert.Throws<CryptographicException>(() => new CS_Crypto(Key, string.Empty).encrypt("x"));

@@ -1,0 +1,76 @@
+namespace LocalServer;
+
+/// <summary>
+/// The request gate: handlers change shared player data one at a time. Waiting requests do not
+/// hold a thread. Slow work that touches
+/// no player data (password hashing) runs with the gate opened, so that one login cannot hold back
+/// every other player's answer.
+/// </summary>
+public sealed partial class LocalGameServer
+{
+    private readonly SemaphoreSlim gate = new(1, 1);
+
+    /// <summary>The managed thread running a handler behind the gate; 0 when none is.</summary>
+    private int gateHolder;
+
+    /// <summary>Seam for tests: called on the hashing thread with the gate open, before a password is checked.</summary>
+    internal Action? BeforePasswordCheckForTests { get; set; }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> with the gate open when called from a handler (directly
+    /// otherwise). Other requests may change the player data meanwhile: what the handler
+    /// decided on before the call must be checked again after it.
+    /// </summary>
+    public T OutsideGate<T>(Func<T> work)
+    {
+        ArgumentNullException.ThrowIfNull(work);
+        if (gateHolder != Environment.CurrentManagedThreadId)
+        {
+            return work();
+        }
+
+        Leave();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            gate.Wait();
+            Enter();
+        }
+    }
+
+    /// <summary>Whether <paramref name="password"/> matches <paramref name="hash"/>, checked with the gate open.</summary>
+    public bool PasswordMatches(PasswordHash? hash, string password) =>
+        hash is not null && OutsideGate(() =>
+        {
+            BeforePasswordCheckForTests?.Invoke();
+            return hash.Matches(password);
+        });
+
+    /// <summary>A salted hash of <paramref name="password"/>, made with the gate open.</summary>
+    public PasswordHash HashPassword(string password) => OutsideGate(() => PasswordHash.Create(password));
+
+    private async Task<T> UnderGate<T>(Func<T> work)
+    {
+        await gate.WaitAsync().ConfigureAwait(false);
+        Enter();
+        try
+        {
+            return work();
+        }
+        finally
+        {
+            Leave();
+        }
+    }
+
+    private void Enter() => gateHolder = Environment.CurrentManagedThreadId;
+
+    private void Leave()
+    {
+        gateHolder = 0;
+        gate.Release();
+    }
+}

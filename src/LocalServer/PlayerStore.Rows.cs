@@ -1,0 +1,218 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Microsoft.Data.Sqlite;
+
+namespace LocalServer;
+
+/// <summary>Reading and writing account rows.</summary>
+public sealed partial class PlayerStore
+{
+    private const string Columns = "user_no, login_id, nickname, login_type, language, password, game";
+
+    private static readonly JsonSerializerOptions JsonOptions = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private readonly SqliteConnection connection;
+
+    private List<PlayerAccount> ReadAccounts(string where, object? value)
+    {
+        var found = new List<PlayerAccount>();
+        var fresh = new List<PlayerAccount>();
+        using (var command = Command($"SELECT {Columns} FROM accounts {where}", null))
+        {
+            if (value is not null)
+            {
+                command.Parameters.AddWithValue("$v", value);
+            }
+
+            using var reader = command.ExecuteReader();
+            while (reader.Read())
+            {
+                var userNo = reader.GetInt32(0);
+                if (loaded.TryGetValue(userNo, out var tracked))
+                {
+                    found.Add(HandOut(tracked));
+                    continue;
+                }
+
+                var image = new RowImage(
+                    reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+                    reader.IsDBNull(5) ? null : reader.GetString(5), reader.GetString(6), NoDevices);
+                var account = Track(userNo, image);
+                found.Add(account);
+                fresh.Add(account);
+            }
+        }
+
+        foreach (var account in fresh)
+        {
+            account.NominatedBy = ReadNominations(account.UserNo);
+            loaded[account.UserNo].Stored = loaded[account.UserNo].Stored! with { Nominations = Devices(account.NominatedBy) };
+        }
+
+        return found;
+    }
+
+    private PlayerAccount Track(int userNo, RowImage image)
+    {
+        var account = new PlayerAccount
+        {
+            UserNo = userNo,
+            LoginId = image.LoginId,
+            Nickname = image.Nickname,
+            LoginType = image.LoginType,
+            Language = image.Language,
+            Password = image.Password is null ? null : JsonSerializer.Deserialize<PasswordHash>(image.Password, JsonOptions),
+            Game = JsonSerializer.Deserialize<PlayerState>(image.Game, JsonOptions) ?? new PlayerState(),
+        };
+        return HandOut(loaded[userNo] = new Tracked(account, image));
+    }
+
+    private List<string> ReadNominations(int userNo)
+    {
+        using var command = Command("SELECT device FROM nominations WHERE user_no = $u ORDER BY position", null);
+        command.Parameters.AddWithValue("$u", userNo);
+        using var reader = command.ExecuteReader();
+        var devices = new List<string>();
+        while (reader.Read())
+        {
+            devices.Add(reader.GetString(0));
+        }
+
+        return devices;
+    }
+
+    private bool HasNomination(string device)
+    {
+        using var command = Command("SELECT 1 FROM nominations WHERE device = $d LIMIT 1", null);
+        command.Parameters.AddWithValue("$d", device);
+        return command.ExecuteScalar() is not null;
+    }
+
+    /// <summary>One transaction: the removal of <paramref name="removedUserNo"/>, changed and new accounts, the counters and a flag to set.</summary>
+    private void Commit(int? removedUserNo, string? flag = null)
+    {
+        var pending = new List<(Tracked Tracked, RowImage Image)>();
+        foreach (var tracked in handedOut)
+        {
+            var image = RowImage.Of(tracked.Account);
+            if (image != tracked.Stored)
+            {
+                pending.Add((tracked, image));
+            }
+        }
+
+        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null)
+        {
+            return;
+        }
+
+        using (var transaction = connection.BeginTransaction())
+        {
+            if (removedUserNo is { } removed)
+            {
+                Execute(transaction, "DELETE FROM accounts WHERE user_no = $u", ("$u", removed));
+                Execute(transaction, "DELETE FROM nominations WHERE user_no = $u", ("$u", removed));
+            }
+
+            foreach (var (tracked, image) in pending)
+            {
+                WriteRow(transaction, tracked.Account.UserNo, image, tracked.Stored);
+            }
+
+            Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_user_no', $v)", ("$v", lastUserNo));
+            Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_object_no', $v)", ("$v", lastObjectNo));
+            if (flag is not null)
+            {
+                Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ($n, 1)", ("$n", flag));
+            }
+
+            transaction.Commit();
+        }
+
+        foreach (var (tracked, image) in pending)
+        {
+            tracked.Stored = image;
+        }
+
+        countersChanged = false;
+        handedOut.Clear();
+    }
+
+    private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)
+    {
+        Execute(
+            transaction,
+            $"INSERT OR REPLACE INTO accounts ({Columns}, nickname_key) VALUES ($u, $l, $n, $t, $g, $p, $s, $k)",
+            ("$u", userNo), ("$l", image.LoginId), ("$n", image.Nickname), ("$t", image.LoginType), ("$g", image.Language),
+            ("$p", (object?)image.Password ?? DBNull.Value), ("$s", image.Game), ("$k", NicknameKey(image.Nickname)));
+        if (stored is not null && stored.Nominations == image.Nominations)
+        {
+            return;
+        }
+
+        Execute(transaction, "DELETE FROM nominations WHERE user_no = $u", ("$u", userNo));
+        var devices = JsonSerializer.Deserialize<List<string>>(image.Nominations, JsonOptions) ?? [];
+        for (var i = 0; i < devices.Count; i++)
+        {
+            Execute(transaction, "INSERT INTO nominations (user_no, position, device) VALUES ($u, $i, $d)", ("$u", userNo), ("$i", i), ("$d", devices[i]));
+        }
+    }
+
+    private void ReadCounters()
+    {
+        using var command = Command("SELECT name, value FROM counters", null);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            switch (reader.GetString(0))
+            {
+                case "last_user_no":
+                    lastUserNo = Math.Max(lastUserNo, reader.GetInt64(1));
+                    break;
+                case "last_object_no":
+                    lastObjectNo = Math.Max(lastObjectNo, reader.GetInt64(1));
+                    break;
+            }
+        }
+    }
+
+    private void Execute(SqliteTransaction transaction, string sql, params (string Name, object Value)[] parameters)
+    {
+        using var command = Command(sql, transaction);
+        foreach (var (name, value) in parameters)
+        {
+            command.Parameters.AddWithValue(name, value);
+        }
+
+        command.ExecuteNonQuery();
+    }
+
+    private SqliteCommand Command(string sql, SqliteTransaction? transaction)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.Transaction = transaction;
+        return command;
+    }
+
+    private const string NoDevices = "[]";
+
+    // The nominating devices as one comparable text.
+    private static string Devices(List<string> devices) => JsonSerializer.Serialize(devices, JsonOptions);
+
+    /// <summary>An account as its row holds it, for telling whether it changed.</summary>
+    private sealed record RowImage(string LoginId, string Nickname, string LoginType, string Language, string? Password, string Game, string Nominations)
+    {
+        public static RowImage Of(PlayerAccount account) => new(
+            account.LoginId ?? string.Empty,
+            account.Nickname ?? string.Empty,
+            account.LoginType ?? string.Empty,
+            account.Language ?? string.Empty,
+            account.Password is null ? null : JsonSerializer.Serialize(account.Password, JsonOptions),
+            JsonSerializer.Serialize(account.Game ?? new PlayerState(), JsonOptions),
+            Devices(account.NominatedBy ?? []));
+    }
+}

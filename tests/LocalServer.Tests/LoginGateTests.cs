@@ -1,0 +1,76 @@
+using Game.Net;
+
+namespace LocalServer.Tests;
+
+/// <summary>Logins against the request gate, and the rules on login ids.</summary>
+public sealed class LoginGateTests : IDisposable
+{
+    private readonly LoopbackKit kit = new();
+    private readonly AccountRequests requests;
+
+    public LoginGateTests()
+    {
+        requests = new AccountRequests(kit);
+    }
+
+    public void Dispose() => kit.Dispose();
+
+    [Fact]
+    public async Task A_wrong_password_login_being_checked_does_not_hold_back_another_players_request()
+    {
+        Assert.Equal(1, requests.Submit("slow@example.test", "right-one", "Slowpoke", "HARROWBY").Code);
+        Assert.Equal(1, requests.Submit("U12121212121212121212", AccountRequests.GuestPassword, "Other").Code);
+        requests.LoginAs("U12121212121212121212", AccountRequests.GuestPassword);
+
+        // The check of the wrong password stops in the middle until the other player's answer came.
+        using var checking = new ManualResetEventSlim();
+        using var otherAnswered = new ManualResetEventSlim();
+        var heldUntilAnswered = false;
+        kit.Server.BeforePasswordCheckForTests = () =>
+        {
+            checking.Set();
+            heldUntilAnswered = otherAnswered.Wait(TimeSpan.FromSeconds(10));
+        };
+        var login = requests.LoginEnvelope("slow@example.test", "wrong-one", "HARROWBY");
+        login.Add(EnvelopeCodec.SignatureKey, kit.Client.generateChkString(login));
+        var slow = RawHttp.PostAction(kit, kit.Client.generateEncryptData(login));
+        Assert.True(checking.Wait(TimeSpan.FromSeconds(10)), "the login never reached its password check");
+
+        string? language = null;
+        kit.Run(new EndpointCall("user_change_language")
+        {
+            Members = e => e.Add("language", "JPN"),
+            Read = _ => () => language = "JPN",
+        });
+        otherAnswered.Set();
+        Assert.Equal("JPN", language);
+
+        var (status, body) = await slow;
+        Assert.Equal(200, status);
+        Assert.True(heldUntilAnswered, "the other request waited for the password check");
+        Assert.Equal(AccountLoginAction.WrongCredentials, AccountRequests.Message(requests.Classify(body).Answer));
+    }
+
+    public static TheoryData<string, string?> LoginIds => new()
+    {
+        { new string('a', 244) + "@example.t", null },
+        { new string('a', 245) + "@example.t", AccountLoginAction.WrongCredentials },
+        { "tab\there@example.test", AccountLoginAction.WrongCredentials },
+        { "bell\u0007@example.test", AccountLoginAction.WrongCredentials },
+        { "del\u007f@example.test", AccountLoginAction.WrongCredentials },
+        { "next\u0085line@example.test", AccountLoginAction.WrongCredentials },
+    };
+
+    [Theory]
+    [MemberData(nameof(LoginIds))]
+    public void Login_ids_are_at_most_254_characters_without_control_characters(string id, string? refusal)
+    {
+        var (code, answer) = requests.Submit(id, "pw-1234", "Named", "HARROWBY");
+        Assert.Equal(refusal, code == 1 ? null : AccountRequests.Message(answer));
+        Assert.Equal(refusal is null ? 1 : 0, kit.Server.Players.Accounts.Count);
+
+        // A login with such an id is refused as wrong information, not as an unknown account.
+        var (loginCode, loginAnswer) = requests.Login(id, "pw-1234", "HARROWBY");
+        Assert.Equal(refusal, loginCode == 1 ? null : AccountRequests.Message(loginAnswer));
+    }
+}

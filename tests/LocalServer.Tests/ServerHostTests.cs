@@ -1,0 +1,205 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace LocalServer.Tests;
+
+/// <summary>The server's transport: binding while clients already connect, stalled and oversized senders.</summary>
+public sealed class ServerHostTests : IDisposable
+{
+    private readonly LoopbackKit kit = new();
+
+    public void Dispose() => kit.Dispose();
+
+    private (int Code, System.Text.Json.JsonElement Answer) Echo(string word)
+    {
+        var envelope = kit.Client.makeSendingJsonClass("test_echo").Add("word", word);
+        envelope.Add("chk", kit.Client.generateChkString(envelope));
+        return new AccountRequests(kit).Classify(kit.PostRaw(kit.Client.generateEncryptData(envelope)));
+    }
+
+    [Fact]
+    public async Task Starts_succeed_while_other_threads_hammer_the_port()
+    {
+        var port = kit.Server.Port;
+        kit.Server.Stop();
+        using var stop = new CancellationTokenSource();
+        var hammers = Enumerable.Range(0, 4).Select(_ => Task.Run(() => Hammer(port, stop.Token))).ToArray();
+        try
+        {
+            for (var start = 0; start < 20; start++)
+            {
+                kit.Server.Start(port);
+                Assert.True(kit.Server.IsRunning);
+                Assert.Equal(1, Echo("start " + start).Code);
+                kit.Server.Stop();
+            }
+        }
+        finally
+        {
+            stop.Cancel();
+            await Task.WhenAll(hammers);
+        }
+
+        kit.Server.Start(port);
+        Assert.Equal(1, Echo("after").Code);
+    }
+
+    [Fact]
+    public void Stalled_senders_neither_stop_other_answers_nor_keep_their_connection()
+    {
+        var path = kit.Client.getURL_SERVER_ACTION();
+        var stalled = Enumerable.Range(0, 32).Select(_ => RawHttp.StalledSender(kit.Server.Port, path)).ToList();
+        try
+        {
+            var (code, answer) = Echo("through");
+            Assert.Equal(1, code);
+            Assert.Equal("through", Game.Net.JsonText.Text(answer[0], "word"));
+
+            // Past the grace time a sender below the minimum rate is dropped (with a 408 where it can be told).
+            var stream = stalled[0].GetStream();
+            stream.ReadTimeout = 20_000;
+            var buffer = new byte[1024];
+            int read;
+            var received = new StringBuilder();
+            try
+            {
+                while ((read = stream.Read(buffer)) > 0)
+                {
+                    received.Append(Encoding.ASCII.GetString(buffer, 0, read));
+                }
+            }
+            catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionReset })
+            {
+                // Dropped without an answer.
+            }
+
+            Assert.True(received.Length == 0 || received.ToString().StartsWith("HTTP/1.1 408", StringComparison.Ordinal), received.ToString());
+        }
+        finally
+        {
+            stalled.ForEach(s => s.Dispose());
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_over_the_limit_gets_413_and_the_server_keeps_serving(bool chunked)
+    {
+        using var client = new TcpClient();
+        client.Connect(IPAddress.Loopback, kit.Server.Port);
+        var stream = client.GetStream();
+        var framing = chunked ? "Transfer-Encoding: chunked" : $"Content-Length: {LocalGameServer.MaxBodyBytes + 1}";
+        stream.Write(Encoding.ASCII.GetBytes($"POST {kit.Client.getURL_SERVER_ACTION()} HTTP/1.1\r\nHost: 127.0.0.1\r\n{framing}\r\n\r\n"));
+        if (chunked)
+        {
+            // Chunks until the server has had more than the limit (or stops reading).
+            var chunk = Encoding.ASCII.GetBytes("10000\r\n" + new string('a', 0x10000) + "\r\n");
+            try
+            {
+                for (var sent = 0L; sent <= LocalGameServer.MaxBodyBytes; sent += 0x10000)
+                {
+                    stream.Write(chunk);
+                }
+            }
+            catch (IOException)
+            {
+                // The server answered and closed before the last chunk.
+            }
+        }
+
+        stream.ReadTimeout = 10_000;
+        var head = new byte[64];
+        var read = stream.Read(head);
+        Assert.StartsWith("HTTP/1.1 413", Encoding.ASCII.GetString(head, 0, read), StringComparison.Ordinal);
+
+        Assert.Equal(1, Echo("still here").Code);
+    }
+
+    private static void Hammer(int port, CancellationToken stop)
+    {
+        var request = Encoding.ASCII.GetBytes("POST /nothing HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 3\r\n\r\nd=x");
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                using var client = new TcpClient();
+                client.Connect(IPAddress.Loopback, port);
+                client.GetStream().Write(request);
+            }
+            catch (SocketException)
+            {
+                // Not listening at this moment.
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}
+
+/// <summary>The standalone server with unusable build settings.</summary>
+public sealed class StandaloneStartTests : IDisposable
+{
+    private readonly string content = Directory.CreateTempSubdirectory("server-content").FullName;
+
+    public void Dispose() => Directory.Delete(content, recursive: true);
+
+    [Fact]
+    public async Task Damaged_build_settings_print_the_line_and_exit_2()
+    {
+        Directory.CreateDirectory(Path.Combine(content, "settings"));
+        var settings = Path.Combine(content, "settings", "build-settings.json");
+        File.WriteAllText(settings, "{}");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"));
+        start.ArgumentList.Add("--port");
+        start.ArgumentList.Add("0");
+        start.Environment[Engine.Storage.ContentFolder.OverrideVariable] = content;
+        using var server = System.Diagnostics.Process.Start(start)!;
+        var error = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        await server.WaitForExitAsync();
+
+        Assert.Equal(2, server.ExitCode);
+        Assert.Equal($"The build settings file {settings} cannot be used: it has no value for 'CipherDefaultKey'.", error.Trim());
+    }
+
+    [Fact]
+    public async Task A_terminate_signal_ends_the_standalone_server()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", content })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var server = System.Diagnostics.Process.Start(start)!;
+        try
+        {
+            var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.StartsWith("listening on http://127.0.0.1:", line, StringComparison.Ordinal);
+
+            // The web host must not take the signal for itself and leave the process waiting.
+            using (var kill = System.Diagnostics.Process.Start("kill", ["-TERM", server.Id.ToString(System.Globalization.CultureInfo.InvariantCulture)]))
+            {
+                await kill.WaitForExitAsync();
+            }
+
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(20));
+            Assert.True(server.HasExited);
+        }
+        finally
+        {
+            if (!server.HasExited)
+            {
+                server.Kill();
+            }
+        }
+    }
+}
