@@ -33,7 +33,8 @@ public partial class CS_ServerAction
     /// <summary>The records of an answer section, copied so they outlive the answer; none when the section is missing.</summary>
     internal static JsonElement[] RewardSection(JsonElement answer, int at)
     {
-        if (answer.ValueKind != JsonValueKind.Array || answer.GetArrayLength() <= at)
+        // The last element is the result; records stand only before it.
+        if (answer.ValueKind != JsonValueKind.Array || answer.GetArrayLength() - 1 <= at)
         {
             return Array.Empty<JsonElement>();
         }
