@@ -27,9 +27,14 @@ public static class StageReplay
             return FromJson(stored.Json);
         }
 
+        // Only what was granted is kept: a refusal must not push out the answer a retry still waits for.
         var answer = handler(server, request, account);
-        replays[request.Action] = new StoredAnswer { Sum = sum, Check = check, Json = answer.ToJson() };
-        server.Players.Save();
+        if (answer.Result["RESULT"] is System.Text.Json.Nodes.JsonValue result && result.TryGetValue(out bool granted) && granted)
+        {
+            replays[request.Action] = new StoredAnswer { Sum = sum, Check = check, Json = answer.ToJson() };
+            server.Players.Save();
+        }
+
         return answer;
     };
 
