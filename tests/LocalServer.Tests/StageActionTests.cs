@@ -42,12 +42,15 @@ public sealed class StageActionTests : IDisposable
         Assert.Equal((1, 1), (w.State.Stage.Run!.Resurrections, w.Kit.Client.tsDataInt_StageRessurectionCnt));
         Assert.Equal(gems - StageRules.ResurrectionPrice, w.State.Gem);
 
-        // The battle reports the stats of the enemies killed; the claim carries them.
+        // The battle reports the stats of the enemies killed; the claim carries them. The player
+        // is a few points short of level 2, so the claim levels up on both sides.
+        w.State.Exp = (int)Game.Data.SC_DataBase.GetUserMaxExpAcc(1) - 1;
         w.G.setStageMonsterTotalStats(run.EnemyStats);
         w.Run(w.Kit.Client.stage_get_reward(), () => !w.Kit.Client.isStageGetRewardDoing);
         w.Kit.World.Step(0.25);
 
         Assert.True(w.State.Stage.Run!.Claimed);
+        Assert.Equal((2, 2), (w.State.Level, w.G.getUserLevel()));
         Assert.Equal((1, 1), (w.State.Stage.Clear[0], w.G.getStageClearFire()));
         var earned = w.State.Gold - gold;
         Assert.True(earned > 0);
