@@ -96,7 +96,7 @@ public static partial class StageActions
             ["s"] = run.Try,
             ["gcg"] = StageRules.GemCardPrice,
             ["rng"] = StageRules.ResurrectionPrice,
-            ["mt"] = text.Length > 4 ? text[4] - '0' : 1,
+            ["mt"] = run.Map,
             ["bg"] = gauge,
             ["a"] = cost.ActionPoints,
             ["apd"] = p.ActionPointDate,
