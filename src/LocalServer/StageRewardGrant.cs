@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Data;
 using Game.Net;
-
 using Game.Shell;
 
 namespace LocalServer;
@@ -164,16 +163,7 @@ public static class StageRewardGrant
     /// <summary>Adds a won monster of that kind to the player's box and to the answer's records and eggs.</summary>
     public static void AddMonster(LocalGameServer server, PlayerAccount account, int grade, int code, JsonArray records, JsonArray? eggs)
     {
-        var monster = new MonsterRecord
-        {
-            MonsterNo = server.Players.NextObjectNo(),
-            Grade = grade,
-            Index = code,
-            Level = 1,
-            Power = 8 + (2 * grade),
-            Defense = 6 + (2 * grade),
-            Intelligence = 5 + (2 * grade),
-        };
+        var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), grade, code);
         account.Game.Monsters.Add(monster);
         records.Add(monster.ToJson(account.UserNo, server.Signer));
         eggs?.Add(new JsonObject { ["g"] = grade, ["i"] = code });
