@@ -62,6 +62,7 @@ public sealed partial class LocalGameServer
         }
         finally
         {
+            Players.EndRequest();
             Leave();
         }
     }

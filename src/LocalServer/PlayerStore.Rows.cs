@@ -138,7 +138,6 @@ public sealed partial class PlayerStore
         }
 
         countersChanged = false;
-        handedOut.Clear();
     }
 
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)

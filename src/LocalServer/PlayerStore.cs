@@ -115,6 +115,12 @@ public sealed partial class PlayerStore : IDisposable
     /// <summary>Commits this request's changes (changed accounts and counters) in one transaction.</summary>
     public void Save() => Commit(null);
 
+    /// <summary>
+    /// Ends a request's tracking: every account read during it is compared at each save of that
+    /// request (a handler may change an account after an earlier save), and none after it.
+    /// </summary>
+    public void EndRequest() => handedOut.Clear();
+
     public void Dispose() => connection.Dispose();
 
     internal static string NicknameKey(string nickname) => nickname.ToUpperInvariant();
