@@ -8,7 +8,7 @@ namespace Game.Adventure;
 public sealed class SC_ActionPointUI : Component
 {
     public Label? Label_actionPointTimer;
-    public Slider? actionPointBar;
+    public ProgressBar? actionPointBar;
     public Label? Label_actionPointLabel;
     public int beforeActionPoint = -1;
     public int beforeActionPointMAX = -1;

@@ -5,7 +5,7 @@ namespace Game.Adventure;
 /// <summary>The burning-gauge bar: its fill, its percent and, when full, the glow that says the reward can be claimed.</summary>
 public sealed class SC_Burning : Component, ISC_Burning
 {
-    public Slider? bar;
+    public ProgressBar? bar;
     public Label? per;
     public Sprite? mark;
     public SceneObject? effect;
