@@ -30,7 +30,6 @@ public static partial class UserRecordApply
     private static Dictionary<string, string> BuildSkipped()
     {
         var s = new Dictionary<string, string>(StringComparer.Ordinal);
-        s["cc"] = "the chat channel: " + NoDestination;
         s["ct"] = "the chat count: " + NoDestination;
         s["wrs"] = "the weekly reset time: " + NoDestination;
         foreach (var row in new[] { 20, 21, 24, 25 })
