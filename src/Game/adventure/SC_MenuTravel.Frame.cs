@@ -126,7 +126,8 @@ public sealed partial class SC_MenuTravel
         else if (scrollRearmCountdown == 0)
         {
             scrollRearmCountdown = -1;
-            if (stageGrid != null && stageGrid.Transform.Parent?.GameObject.GetComponent<ScrollView>() is { } drift)
+            var list = stageGrid != null ? stageGrid.Transform.Parent : null;
+            if (list != null && list.GameObject.GetComponent<SpringPanel>() is { } drift)
             {
                 drift.Enabled = true;
             }

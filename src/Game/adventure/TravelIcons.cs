@@ -69,13 +69,14 @@ public sealed class TravelItemIcon : Component
             ITEM_TYPE.MONSTER_TICKET_BASIC or ITEM_TYPE.MONSTER_TICKET_PREMIUM => td.MONSTER,
             _ => td.ELEMENTAL_STONE,
         };
-        Show("item_" + kind.ToString().ToLowerInvariant(), text);
+        Show("item_" + kind.ToString().ToLowerInvariant(), text, markup: true);
     }
 
     public void Reset(ItemInformation? item) =>
-        Show(item == null || item.spriteName.Length == 0 ? "null_monster" : item.spriteName, TravelRules.Localised(item?.name));
+        Show(item == null || item.spriteName.Length == 0 ? "null_monster" : item.spriteName, TravelRules.Localised(item?.name), markup: false);
 
-    private void Show(string sprite, string text)
+    // The text table's words carry colour markup; names from the catalogue are shown as written.
+    private void Show(string sprite, string text, bool markup)
     {
         if (icon != null)
         {
@@ -84,7 +85,14 @@ public sealed class TravelItemIcon : Component
 
         if (caption != null)
         {
-            caption.SetPlainText(text);
+            if (markup)
+            {
+                caption.Text = text;
+            }
+            else
+            {
+                caption.SetPlainText(text);
+            }
         }
     }
 }

@@ -42,10 +42,14 @@ internal static class TravelKit
         return panel;
     }
 
-    /// <summary>A clipped, dragged list holding a grid, with its cells down (vertical) or across.</summary>
+    /// <summary>
+    /// A clipped, dragged list holding a grid, with its cells down (vertical) or across. The list's
+    /// panel rests at its holder's origin, since resetting a list puts its panel back at zero.
+    /// </summary>
     public static Grid List(Transform parent, string name, float x, float y, int width, int height, int depth, bool vertical, float cell)
     {
-        var panel = Panel(parent, name, depth, x, y);
+        var holder = Child(parent, name + " Holder", x, y);
+        var panel = Panel(holder.Transform, name, depth);
         panel.Clipping = true;
         panel.SetClipRegion(Vector2.Zero, new Vector2(width, height));
         var scroll = panel.AddComponent<ScrollView>();

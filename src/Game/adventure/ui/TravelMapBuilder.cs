@@ -27,8 +27,8 @@ internal static class TravelMapBuilder
         Color.FromBytes(50, 84, 60), Color.FromBytes(60, 70, 96), Color.FromBytes(86, 56, 52), Color.FromBytes(50, 40, 62),
     };
 
-    /// <summary>Where a node stands: where the opening scroll centres it, somewhat flattened to fit the view.</summary>
-    public static Vector3 NodePosition(int element) => -QB_Travel_Stage_Ctrl.stageDiffult_Pos[element] * new Vector3(1f, 0.75f, 1f);
+    /// <summary>Where a node stands: where the opening scroll centres it, flattened and lowered to keep clear of the bars.</summary>
+    public static Vector3 NodePosition(int element) => (-QB_Travel_Stage_Ctrl.stageDiffult_Pos[element] * new Vector3(1f, 0.6f, 1f)) - new Vector3(0f, 40f, 0f);
 
     public static QB_Travel_Stage_Ctrl Build(Transform parent, SC_MenuTravel menu)
     {
@@ -38,7 +38,7 @@ internal static class TravelMapBuilder
         ctrl.atlas_nMenu_Adventure_2 = NodeAtlas(TravelKit.NodeAtlas2, ctrl);
         var view = TravelKit.Panel(map.Transform, "Panel_Travel", 1);
         view.Clipping = true;
-        view.SetClipRegion(new Vector2(0f, -5f), new Vector2(1000f, 470f));
+        view.SetClipRegion(new Vector2(0f, -25f), new Vector2(1000f, 420f));
         var drag = view.AddComponent<ScrollView>();
         drag.Movement = ScrollMovement.Unrestricted;
         ctrl.Panel_Travel = view;

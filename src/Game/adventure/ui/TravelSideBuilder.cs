@@ -15,26 +15,26 @@ internal static class TravelSideBuilder
     public static void BuildEntries(Transform side, SC_MenuTravel menu)
     {
         const float x = 430f;
-        var story = TravelKit.Button(side, "Btn_Story", string.Empty, x, 190f, 120, 40, LoginKit.Accept, o => menu.SubMenuChange(o));
+        var story = TravelKit.Button(side, "Btn_Story", string.Empty, x, 150f, 120, 40, LoginKit.Accept, o => menu.SubMenuChange(o));
         story.GameObject.Name = "Button_Story";
         story.Transform.Parent!.GameObject.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.STORY;
         menu.Obj_Scenario_New_Stage = TravelKit.Label(story.Transform.Parent, "New Story", "NEW", 50f, 18f, 12, 8).GameObject;
 
-        var dungeon = TravelKit.Button(side, "Btn_Dungeon", string.Empty, x, 142f, 120, 40, LoginKit.Primary, o => menu.SubMenuChange(o));
+        var dungeon = TravelKit.Button(side, "Btn_Dungeon", string.Empty, x, 102f, 120, 40, LoginKit.Primary, o => menu.SubMenuChange(o));
         dungeon.GameObject.Name = "Button_Dungeon";
         var dungeonButton = dungeon.Transform.Parent!.GameObject;
         dungeonButton.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.DUNDEON;
         menu.Obj_Dungeon = dungeonButton;
         menu.Label_Dungeon_Timer = TravelKit.Label(dungeonButton.Transform, "Label_Dungeon_Timer", string.Empty, 0f, -28f, 12, 8);
 
-        var subjugation = TravelKit.Button(side, "Btn_Subjugation", string.Empty, x, 90f, 120, 40, LoginKit.Warn, o => menu.PressChapter(o));
+        var subjugation = TravelKit.Button(side, "Btn_Subjugation", string.Empty, x, 50f, 120, 40, LoginKit.Warn, o => menu.PressChapter(o));
         subjugation.GameObject.Name = "Stage_Subjugation";
         subjugation.Transform.Parent!.GameObject.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS;
         menu.labelSubjugationTicket_Map = TravelKit.Label(subjugation.Transform.Parent, "Label_Ticket", "0", 50f, 16f, 12, 8);
 
         for (var level = 1; level <= 6; level++)
         {
-            var caption = TravelKit.Button(side, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, x, 45f - ((level - 1) * 40f), 120, 34, LoginKit.Warn, o => menu.PressChapter(o));
+            var caption = TravelKit.Button(side, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, x, 5f - ((level - 1) * 38f), 120, 34, LoginKit.Warn, o => menu.PressChapter(o));
             caption.GameObject.Name = "Stage_Raid_" + RaidLabels[level - 1];
             var entry = caption.Transform.Parent!.GameObject;
             entry.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS + level;
@@ -56,7 +56,7 @@ internal static class TravelSideBuilder
 
     public static void BuildBars(Transform bars, SC_MenuTravel menu)
     {
-        var burning = TravelKit.Child(bars, "Burning", 0f, 205f);
+        var burning = TravelKit.Child(bars, "Burning", 0f, 212f);
         var bar = burning.AddComponent<SC_Burning>();
         bar.bar = Bar(burning.Transform, "Bar_Burning", Color.FromBytes(240, 120, 50), out _);
         bar.per = TravelKit.Label(burning.Transform, "Label_Percent", "0%", 0f, 0f, 14, 9);
@@ -66,11 +66,11 @@ internal static class TravelSideBuilder
         bar.mark.AddComponent<Button>().Clicked += _ => menu.GetBurningBonus();
         menu.burning = bar;
 
-        var points = TravelKit.Child(bars, "ActionPoint", 300f, 205f);
+        var points = TravelKit.Child(bars, "ActionPoint", 250f, 212f);
         var ap = points.AddComponent<SC_ActionPointUI>();
         ap.actionPointBar = Bar(points.Transform, "Bar_ActionPoint", Color.FromBytes(90, 200, 255), out _);
         ap.Label_actionPointLabel = TravelKit.Label(points.Transform, "Label_ActionPoint", string.Empty, 0f, 0f, 14, 9);
-        ap.Label_actionPointTimer = TravelKit.Label(points.Transform, "Label_ActionPointTimer", string.Empty, 0f, -22f, 12, 9);
+        ap.Label_actionPointTimer = TravelKit.Label(points.Transform, "Label_ActionPointTimer", string.Empty, 0f, -20f, 12, 9);
         TravelKit.Button(points.Transform, "Btn_ActionPoint", "+", 140f, 0f, 30, 30, LoginKit.Accept, _ => ap.ShopQuickActionPoint(), size: 18);
     }
 

@@ -24,8 +24,10 @@ internal static class TravelStageListBuilder
         menu.btDiff = new SceneObject?[tabs.Length];
         for (var i = 0; i < tabs.Length; i++)
         {
-            var caption = TravelKit.Button(left.Transform, "Btn_Diff_" + i, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                -310f + (i * 100f), 185f, 90, 36, LoginKit.Primary, o => menu.Press_DiffChange(o), size: 15);
+            // The tab moves within its holder: the chosen one sits level, the others a little lower.
+            var holder = TravelKit.Child(left.Transform, "Tab_" + i, -310f + (i * 100f), 185f);
+            var caption = TravelKit.Button(holder.Transform, "Btn_Diff_" + i, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
+                0f, 0f, 90, 36, LoginKit.Primary, o => menu.Press_DiffChange(o), size: 15);
             var button = caption.Transform.Parent!.GameObject;
             button.AddComponent<Indexer>().index = i;
             menu.btDiff[i] = button;
@@ -35,6 +37,11 @@ internal static class TravelStageListBuilder
         menu.Tab_Stage_Hard = menu.btDiff[1]!.GetComponentInChildren<Label>();
         menu.Tab_Stage_Nightmare = menu.btDiff[2]!.GetComponentInChildren<Label>();
         menu.stageGrid = TravelKit.List(left.Transform, "Panel_Stages", -270f, -35f, 400, 380, 22, vertical: true, TravelTemplates.RowStep);
+
+        // Centring a long list springs it toward its row once the list has settled.
+        var spring = menu.stageGrid.Transform.Parent!.GameObject.AddComponent<Engine.Ui.Scroll.SpringPanel>();
+        spring.Strength = 12f;
+        spring.Enabled = false;
         menu.stageRowOpen = TravelTemplates.StageRow(menu, open: true);
         menu.stageRowLocked = TravelTemplates.StageRow(menu, open: false);
 

@@ -16,7 +16,7 @@ internal static class TravelTemplates
         var tag = root.AddComponent<StageMenuTag>();
         tag.menu = menu;
         var bg = TravelKit.Box(root.Transform, "Sprite_Row", 0f, 0f, RowWidth, RowHeight, open ? TravelKit.Row : TravelKit.Locked, 3);
-        tag.stageName = TravelKit.Label(root.Transform, "Label_Name", open ? string.Empty : "Locked", -175f, 8f, 16, 6, Pivot.Left);
+        tag.stageName = TravelKit.Label(root.Transform, "Label_Name", string.Empty, -175f, 8f, 16, 6, Pivot.Left);
         tag.stageInfo = TravelKit.Label(root.Transform, "Label_Cost", string.Empty, 150f, 0f, 16, 6);
         tag.Sprite_cunsumeImg = TravelKit.Box(root.Transform, "Sprite_Cost", 120f, 0f, 22, 22, Color.FromBytes(120, 200, 255), 5);
         var clear = TravelKit.Child(root.Transform, "Clear", 60f, 0f);
@@ -29,7 +29,12 @@ internal static class TravelTemplates
         tag.Label_Timer.GameObject.SetActive(false);
         tag.Label_Reward_Count = TravelKit.Label(root.Transform, "Label_Reward", "Boss", 180f, 16f, 12, 7).GameObject;
         tag.Label_Reward_Count.SetActive(false);
-        if (open)
+        if (!open)
+        {
+            TravelKit.Label(root.Transform, "Label_Lock", "Locked", 60f, -12f, 12, 7).Color = Color.FromBytes(170, 170, 180);
+            tag.stageName.Color = Color.FromBytes(140, 140, 150);
+        }
+        else
         {
             BoxCollider.AddTo(bg);
             var button = bg.AddComponent<Button>();
