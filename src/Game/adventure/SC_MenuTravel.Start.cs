@@ -173,7 +173,7 @@ public sealed partial class SC_MenuTravel
     {
         var g = G;
         StoreSelection();
-        var friend = selectFriendIndex >= 0 && selectFriendIndex < g.friend.Count ? g.friend[selectFriendIndex].userNo : -1L;
+        var friend = FriendNumber();
         if (sl == null)
         {
             Log.Warning("[SC_MenuTravel] -> StageStart : no stage selected, nothing started");
@@ -188,6 +188,10 @@ public sealed partial class SC_MenuTravel
 
         facade.BattleStart(sl.stageCode, friend, 0, 0, 0, g.challengeDungeonType);
     }
+
+    /// <summary>The user number of the chosen assisting friend; -1 for none.</summary>
+    internal long FriendNumber() =>
+        selectFriendIndex >= 0 && selectFriendIndex < G.friend.Count ? G.friend[selectFriendIndex].userNo : -1L;
 
     public void GoBack(bool check)
     {
