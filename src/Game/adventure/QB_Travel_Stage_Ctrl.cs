@@ -73,8 +73,9 @@ public sealed partial class QB_Travel_Stage_Ctrl : Component
 
     protected override void OnEnable()
     {
-        Travel_Difficulty_Start((Travel_Difficult)Math.Clamp(KeyValueStore.Device.GetInt(DifficultyKey(G.nickname)), 0, MAX_DIFFICULT - 1));
+        // The easy paths are hidden before the switch starts revealing them, so a reveal is never cut short.
         HideChildren(Obj_Easy_Way);
+        Travel_Difficulty_Start((Travel_Difficult)Math.Clamp(KeyValueStore.Device.GetInt(DifficultyKey(G.nickname)), 0, MAX_DIFFICULT - 1));
         Stage_Sprite_Ctrl();
     }
 
