@@ -19,20 +19,44 @@ public sealed class SC_EventStage : Component
 
     public bool bTimer;
 
+    /// <summary>
+    /// The part that is shown while the dungeon is open. It sits under this component's object, which
+    /// stays active, so an entry hidden while its dungeon was closed shows again once it opens.
+    /// </summary>
+    public SceneObject? entry;
+
+    private Routine? countdown;
+
     protected override void OnEnable()
     {
         var open = SC_Global.Ins.eventStageOpen;
         var at = eventStageIndex - 1;
-        if (at < 0 || at >= open.Length || !open[at])
+        var shown = at >= 0 && at < open.Length && open[at];
+        Hide(!shown);
+        if (shown)
         {
-            GameObject.SetActive(false);
-            return;
+            countdown = StartRoutine(Countdown());
         }
-
-        StartRoutine(Countdown());
     }
 
     protected override void OnDisable() => bTimer = false;
+
+    private void Hide(bool hidden)
+    {
+        if (entry != null)
+        {
+            SC_MenuTravel.Show(entry, !hidden);
+            if (hidden)
+            {
+                bTimer = false;
+                StopRoutine(countdown);
+            }
+        }
+        else if (hidden)
+        {
+            GameObject.SetActive(false);
+        }
+    }
 
     public IEnumerator Countdown()
     {
@@ -48,7 +72,7 @@ public sealed class SC_EventStage : Component
             var close = g.getEventStageOpenDisplay(eventStageIndex);
             if (g.Timer(close) is not { } text)
             {
-                GameObject.SetActive(false);
+                Hide(true);
                 yield break;
             }
 

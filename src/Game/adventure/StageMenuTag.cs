@@ -36,6 +36,10 @@ public sealed class StageMenuTag : Component
     public SceneObject? Label_Reward_Count;
     public bool isrelicTimer;
 
+    // Whether this row counts down a cool-down. The list's halves are hidden while they slide in,
+    // which stops the countdown; a row that counts resumes it whenever it is shown again.
+    private bool counting;
+
     /// <summary>The travel menu the row belongs to; the builder or the menu sets it.</summary>
     public SC_MenuTravel? menu;
 
@@ -84,13 +88,10 @@ public sealed class StageMenuTag : Component
         }
 
         SC_MenuTravel.Write(stageInfo, sl.actionPoint.ToString(CultureInfo.InvariantCulture));
-        if (timer == NO_TIMER)
+        counting = timer != NO_TIMER;
+        SC_MenuTravel.Show(Label_Timer, counting);
+        if (counting && GameObject.ActiveInHierarchy)
         {
-            SC_MenuTravel.Show(Label_Timer, false);
-        }
-        else
-        {
-            SC_MenuTravel.Show(Label_Timer, true);
             StartRoutine(RelicTimer());
         }
 
@@ -146,6 +147,14 @@ public sealed class StageMenuTag : Component
             var text = g.Timer(last + cool);
             SC_MenuTravel.Write(Label_Timer, text != null ? TD.Ins.TIMEREMAINING + "\n" + text : TD.Ins.RELIC_CHALLENGE_ABLE);
             yield return new WaitForSecondsRealtime(1f);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (counting && !isrelicTimer)
+        {
+            StartRoutine(RelicTimer());
         }
     }
 

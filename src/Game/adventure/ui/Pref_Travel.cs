@@ -14,6 +14,9 @@ public static class Pref_Travel
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
         var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+
+        // Built while inactive, so every part's creation and enable calls see the values set here.
+        o.SetActive(false);
         var slide = o.AddComponent<SC_MenuInOut>();
         slide.menuIndex = SC_MenuMain.MENU_TYPE.TRAVEL;
         slide.MM = mm;
@@ -51,7 +54,6 @@ public static class Pref_Travel
 
         var binder = o.AddComponent<LanguageManager_Main_Travel>();
         BinderLinks.LinkByName(binder, o);
-        o.SetActive(false);
         return slide;
     }
 }

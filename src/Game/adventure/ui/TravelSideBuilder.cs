@@ -34,11 +34,14 @@ internal static class TravelSideBuilder
 
         for (var level = 1; level <= 6; level++)
         {
-            var caption = TravelKit.Button(side, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, x, 5f - ((level - 1) * 38f), 120, 34, LoginKit.Warn, o => menu.PressChapter(o));
+            var holder = TravelKit.Child(side, "Raid_" + RaidLabels[level - 1], x, 5f - ((level - 1) * 38f));
+            var caption = TravelKit.Button(holder.Transform, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, 0f, 0f, 120, 34, LoginKit.Warn, o => menu.PressChapter(o));
             caption.GameObject.Name = "Stage_Raid_" + RaidLabels[level - 1];
             var entry = caption.Transform.Parent!.GameObject;
             entry.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS + level;
-            entry.AddComponent<SC_EventStage>().eventStageIndex = level;
+            var stage = holder.AddComponent<SC_EventStage>();
+            stage.eventStageIndex = level;
+            stage.entry = entry;
             TravelKit.Label(entry.Transform, "Label_Element", RaidLabels[level - 1], 0f, -12f, 10, 8);
         }
     }

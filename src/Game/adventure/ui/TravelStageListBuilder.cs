@@ -33,9 +33,9 @@ internal static class TravelStageListBuilder
             menu.btDiff[i] = button;
         }
 
-        menu.Tab_Stage_Normal = menu.btDiff[0]!.GetComponentInChildren<Label>();
-        menu.Tab_Stage_Hard = menu.btDiff[1]!.GetComponentInChildren<Label>();
-        menu.Tab_Stage_Nightmare = menu.btDiff[2]!.GetComponentInChildren<Label>();
+        menu.Tab_Stage_Normal = menu.btDiff[0]!.GetComponentInChildren<Label>(true);
+        menu.Tab_Stage_Hard = menu.btDiff[1]!.GetComponentInChildren<Label>(true);
+        menu.Tab_Stage_Nightmare = menu.btDiff[2]!.GetComponentInChildren<Label>(true);
         menu.stageGrid = TravelKit.List(left.Transform, "Panel_Stages", -270f, -35f, 400, 380, 22, vertical: true, TravelTemplates.RowStep);
 
         // Centring a long list springs it toward its row once the list has settled.
