@@ -39,8 +39,10 @@ public sealed class TravelWidgetTests : IDisposable
         w.Open();
         w.Menu.PressChapter_GO(TravelRules.SUBJUGATION_PRESS + 1);
         w.Menu.DiffChange(1);
+        w.Frames(4);
         var row = w.Rows()[0];
 
+        Assert.True(row.GameObject.ActiveInHierarchy);
         Assert.Equal("essence_fire", row.Sprite_cunsumeImg!.SpriteName);
         Assert.Equal(TD.Ins.TIMEREMAINING + "\n" + "01:00:00", row.Label_Timer!.Text);
         w.Shell.UtcNow = w.Shell.UtcNow.AddSeconds(3601);
