@@ -46,7 +46,7 @@ public sealed class TravelWidgetTests : IDisposable
         Assert.Equal("essence_fire", row.Sprite_cunsumeImg!.SpriteName);
         Assert.Equal(TD.Ins.TIMEREMAINING + "\n" + "01:00:00", row.Label_Timer!.Text);
         w.Shell.UtcNow = w.Shell.UtcNow.AddSeconds(3601);
-        w.Shell.Step(1.1);
+        w.Shell.Run(1.25);
         Assert.Equal(TD.Ins.RELIC_CHALLENGE_ABLE, row.Label_Timer.Text);
         Config.relic_cooltime[0] = 600;
     }
