@@ -16,6 +16,7 @@ internal static class TutorialOverlay
     public static SceneObject Build(SceneObject root)
     {
         var overlay = Pref_WaitingRoom.PanelObject(root, ObjectName, SortingOrder);
+        overlay.SetActive(false);
         var binder = overlay.AddComponent<LanguageManager_Main_Tutorial>();
         var names = typeof(LanguageManager_Main_Tutorial).GetFields()
             .Where(f => f.FieldType == typeof(Label))
@@ -33,7 +34,6 @@ internal static class TutorialOverlay
         }
 
         BinderLinks.LinkByName(binder, overlay);
-        overlay.SetActive(false);
         return overlay;
     }
 
