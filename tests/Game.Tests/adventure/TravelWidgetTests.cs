@@ -3,6 +3,7 @@ using Engine.Ui;
 using Game.Adventure;
 using Game.Data;
 using Game.Text;
+using Game.Battle;
 
 namespace Game.Tests.Adventure;
 
@@ -153,6 +154,23 @@ public sealed class TravelWidgetTests : IDisposable
 
         Assert.InRange(heights.Min(), -0.001f, 0.5f);
         Assert.InRange(heights.Max(), 9.5f, 10.001f);
+    }
+
+    [Fact]
+    public void The_team_query_needs_three_monsters_and_reads_their_catalogue_elements()
+    {
+        var query = new SceneObject("Query", w.Shell.World).AddComponent<SC_TravelElementalPositionReset>();
+        Assert.Equal(-1, query.GetDecomp());
+
+        w.FullTeam();
+        w.Global.battleMonster[0, 3] = 0;
+        var expected = SC_TravelElementalPositionReset.Dominant(Enumerable.Range(0, 3).Select(i =>
+        {
+            var row = w.Global.dataBase!.monsterInformation[i].elemental[0];
+            return (Elemental.GetElemental(row)!.id, 30);
+        }));
+
+        Assert.Equal(expected, query.GetDecomp());
     }
 
     private sealed class RecordingWatch : ICS_Watch
