@@ -68,12 +68,7 @@ public sealed partial class SC_MenuTravel
     }
 
     /// <summary>Server second at which relic row <paramref name="row"/> may be challenged again.</summary>
-    internal long RelicCoolDownEnd(int row)
-    {
-        var last = row >= 0 && row < G.relicClearDatetime.Length ? G.relicClearDatetime[row] : 0;
-        var cool = row >= 0 && row < Config.relic_cooltime.Length ? Config.relic_cooltime[row] : 0;
-        return last + cool;
-    }
+    internal long RelicCoolDownEnd(int row) => TravelRules.RelicCoolDownEnd(G.relicClearDatetime, row);
 
     /// <summary>The essence a relic level is paid with (1 fire … 6 dark); none for another level.</summary>
     internal int? RelicEssence(int level) => level switch

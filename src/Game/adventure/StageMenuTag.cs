@@ -142,9 +142,7 @@ public sealed class StageMenuTag : Component
         while (isrelicTimer)
         {
             var g = SC_Global.Ins;
-            var last = stageIndex >= 0 && stageIndex < g.relicClearDatetime.Length ? g.relicClearDatetime[stageIndex] : 0;
-            var cool = stageIndex >= 0 && stageIndex < Config.relic_cooltime.Length ? Config.relic_cooltime[stageIndex] : 0;
-            var text = g.Timer(last + cool);
+            var text = g.Timer(TravelRules.RelicCoolDownEnd(g.relicClearDatetime, stageIndex));
             SC_MenuTravel.Write(Label_Timer, text != null ? TD.Ins.TIMEREMAINING + "\n" + text : TD.Ins.RELIC_CHALLENGE_ABLE);
             yield return new WaitForSecondsRealtime(1f);
         }

@@ -103,6 +103,14 @@ public static class TravelRules
         return texts != null && lc >= 0 && lc < texts.Length ? texts[lc] ?? string.Empty : string.Empty;
     }
 
+    /// <summary>Server second at which relic row <paramref name="row"/> may be challenged again: its last clear plus its cool-down.</summary>
+    public static long RelicCoolDownEnd(long[] lastClears, int row)
+    {
+        var last = row >= 0 && row < lastClears.Length ? lastClears[row] : 0;
+        var cool = row >= 0 && row < Config.relic_cooltime.Length ? Config.relic_cooltime[row] : 0;
+        return last + cool;
+    }
+
     /// <summary>Burning gauge as a whole percent of its maximum; a half goes to the even neighbour.</summary>
     public static int BurningPercent(float value, float max)
     {
