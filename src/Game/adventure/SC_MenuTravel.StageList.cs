@@ -85,7 +85,7 @@ public sealed partial class SC_MenuTravel
             }
         }
 
-        stageGrid?.Reposition();
+        Reposition(stageGrid);
         scrollRearmCountdown = 1;
         DiffReset();
     }
@@ -114,6 +114,8 @@ public sealed partial class SC_MenuTravel
         ClearGrid(monsterGrid);
         if (OpenChapter is not { } chapter)
         {
+            Write(chapterName, string.Empty);
+            Write(chapterInfo, string.Empty);
             return;
         }
 
@@ -150,14 +152,15 @@ public sealed partial class SC_MenuTravel
             panel.ClipOffset = Vector2.Zero;
         }
 
-        monsterGrid?.Reposition();
+        Reposition(monsterGrid);
     }
 
     public void PressStage(SceneObject target)
     {
         var index = Indexer.GetIndex(target);
         selectStage = selectStage == index ? -1 : index;
-        sl = target.GetComponent<StageMenuTag>()?.sl ?? TravelRules.StageAt(Chapters, chapterOpen, chapterLevel, chapterDiff, index);
+        var row = target.GetComponent<StageMenuTag>();
+        sl = (row != null ? row.sl : null) ?? TravelRules.StageAt(Chapters, chapterOpen, chapterLevel, chapterDiff, index);
         InfoReset();
         if (stageGrid != null)
         {
@@ -188,6 +191,14 @@ public sealed partial class SC_MenuTravel
         }
 
         return o;
+    }
+
+    internal static void Reposition(Grid? grid)
+    {
+        if (grid != null)
+        {
+            grid.Reposition();
+        }
     }
 
     internal void ClearGrid(Grid? grid)

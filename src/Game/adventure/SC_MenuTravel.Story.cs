@@ -35,7 +35,7 @@ public sealed partial class SC_MenuTravel
             }
         }
 
-        scenarioGrid?.Reposition();
+        Reposition(scenarioGrid);
     }
 
     public void Scenario_New_Stage_Check()
@@ -143,5 +143,9 @@ public sealed partial class SC_MenuTravel
     }
 
     // The guide sits with the other full-screen panels of the first scene.
-    private Transform? GuideParent() => World.Find(FirstScene.PanelFadeName)?.Transform;
+    private Transform? GuideParent()
+    {
+        var holder = World.Find(FirstScene.PanelFadeName);
+        return holder != null ? holder.Transform : null;
+    }
 }

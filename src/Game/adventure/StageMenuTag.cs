@@ -66,7 +66,10 @@ public sealed class StageMenuTag : Component
         if (chapter > 5)
         {
             var parent = Obj_ClearRewardLabel != null ? Obj_ClearRewardLabel.Transform.Parent : null;
-            SC_MenuTravel.Show(parent?.GameObject, false);
+            if (parent != null)
+            {
+                SC_MenuTravel.Show(parent.GameObject, false);
+            }
         }
         else
         {
@@ -104,7 +107,8 @@ public sealed class StageMenuTag : Component
     /// <summary>Centres the list on this row: the scroll panel two levels up moves so the row sits in view.</summary>
     public void SetCenter(int index, float maxIndex)
     {
-        var panelTransform = Transform.Parent?.Parent;
+        var grid = Transform.Parent;
+        var panelTransform = grid != null ? grid.Parent : null;
         if (panelTransform == null || panelTransform.GameObject.GetComponent<Panel>() is not { } panel)
         {
             return;

@@ -164,9 +164,14 @@ public sealed class TravelMenuTests : IDisposable
     public void A_chapter_outside_the_table_leaves_the_lists_empty()
     {
         w.Open();
+        w.Menu.PressChapter_GO(Press(2, 0));
+        w.Menu.StageBack();
+        w.Menu.stageBackDelay = 0f;
+        w.Menu.StageBack();
         w.Menu.PressChapter_GO(Press(20, 1));
 
         Assert.Empty(w.Rows());
+        Assert.Equal((string.Empty, string.Empty), (w.Menu.chapterName!.Text, w.Menu.chapterInfo!.Text));
         Assert.Empty(w.Menu.monsterGrid!.Transform.Children);
         Assert.Equal(string.Empty, w.Menu.OpenChapterName);
     }
