@@ -53,6 +53,9 @@ public sealed partial class SC_MenuTravel
 
     public CS_ScenarioManager? scenarioManager;
 
+    /// <summary>The story list's note that a story's reward was received; shown for a cleared story.</summary>
+    public SceneObject? Obj_Already_Got_Reward;
+
     /// <summary>The game guide opened by the subjugation help button; none until pressed.</summary>
     public SceneObject? guide;
 }

@@ -62,6 +62,7 @@ public sealed partial class SC_MenuTravel
         }
 
         ClearGrid(scenarioBonusGrid);
+        Show(Obj_Already_Got_Reward, index >= 0 && index < G.scenarioClear);
         if (index == -1 || scenarioBonusGrid == null)
         {
             return;
