@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
-
 using Game.Shell;
 
 namespace LocalServer;
@@ -96,7 +95,7 @@ public static partial class StageActions
             ["s"] = run.Try,
             ["gcg"] = StageRules.GemCardPrice,
             ["rng"] = StageRules.ResurrectionPrice,
-            ["mt"] = text.Length > 4 ? text[4] - '0' : 1,
+            ["mt"] = run.Map,
             ["bg"] = gauge,
             ["a"] = cost.ActionPoints,
             ["apd"] = p.ActionPointDate,

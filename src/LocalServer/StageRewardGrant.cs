@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Data;
 using Game.Net;
-
 using Game.Shell;
 
 namespace LocalServer;
@@ -67,7 +66,7 @@ public static class StageRewardGrant
         {
             s.DungeonClears[Math.Clamp(run.Level, 0, StageState.DailyKinds - 1)]++;
             s.DungeonClearTime = now;
-            DailyReward(server, account, run, wallet, monsters, eggs, random);
+            StageDailyReward.Pay(server, account, run, wallet, monsters, eggs, random);
         }
         else if (kind == SC_Global.DUNGEON_TYPE.RELIC && run.Row < StageState.RelicRows)
         {
@@ -164,53 +163,10 @@ public static class StageRewardGrant
     /// <summary>Adds a won monster of that kind to the player's box and to the answer's records and eggs.</summary>
     public static void AddMonster(LocalGameServer server, PlayerAccount account, int grade, int code, JsonArray records, JsonArray? eggs)
     {
-        var monster = new MonsterRecord
-        {
-            MonsterNo = server.Players.NextObjectNo(),
-            Grade = grade,
-            Index = code,
-            Level = 1,
-            Power = 8 + (2 * grade),
-            Defense = 6 + (2 * grade),
-            Intelligence = 5 + (2 * grade),
-        };
+        var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), grade, code);
         account.Game.Monsters.Add(monster);
         records.Add(monster.ToJson(account.UserNo, server.Signer));
         eggs?.Add(new JsonObject { ["g"] = grade, ["i"] = code });
-    }
-
-    // A daily dungeon pays the reward its kind and difficulty name in the client settings ("ACP:20").
-    private static void DailyReward(LocalGameServer server, PlayerAccount account, StageRun run, Wallet wallet, JsonArray monsters,
-        JsonArray eggs, Random random)
-    {
-        var text = server.ClientSettings.Text("dungeonReward" + N(run.Level + 1) + N(run.Row + 1));
-        var cut = text.IndexOf(':');
-        if (cut < 0 || !int.TryParse(text.AsSpan(cut + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var value))
-        {
-            return;
-        }
-
-        switch (text.Substring(0, cut))
-        {
-            case "ACP": wallet["acp"] += value; break;
-            case "SGS": wallet["sg"] += value; break;
-            case "EP3": wallet["ep3"] += value; break;
-            case "EP4": wallet["ep4"] += value; break;
-            case "EP5": wallet["ep5"] += value; break;
-            case "RSR": wallet[Wallet.EssenceKeys[random.Next(Wallet.EssenceKeys.Length)]] += value; break;
-            case "MNG" or "MGR":
-                // One egg of the grade named, or of one of the two grades a two-digit value names.
-                var digits = value.ToString(CultureInfo.InvariantCulture);
-                var grade = digits[random.Next(digits.Length)] - '0';
-                var rows = StageCatalog.Shared.RowsOfGrade(grade);
-                if (rows.Count > 0)
-                {
-                    var kind = StageCatalog.Shared.Monsters[rows[random.Next(rows.Count)]];
-                    AddMonster(server, account, kind.grade, kind.gradeCode, monsters, eggs);
-                }
-
-                break;
-        }
     }
 
     private static string N(int n) => n.ToString(CultureInfo.InvariantCulture);

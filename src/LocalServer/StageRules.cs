@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Data;
-using Game.Shell;
 using Kind = Game.Shell.SC_Global.DUNGEON_TYPE;
 
 namespace LocalServer;

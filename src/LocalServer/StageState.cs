@@ -100,6 +100,9 @@ public sealed class StageRun
 
     public int Try { get; set; }
 
+    /// <summary>The field map the text names (1 to 6 by element).</summary>
+    public int Map { get; set; }
+
     public int Team { get; set; }
 
     /// <summary>Attack + defence + intelligence of every enemy of the stage.</summary>

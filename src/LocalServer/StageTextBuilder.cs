@@ -35,7 +35,8 @@ public static class StageTextBuilder
             text.Append((char)('A' + random.Next(26)));
         }
 
-        text.Append(N(MapNumber(row, random))).Append(':');
+        run.Map = MapNumber(row, random);
+        text.Append(N(run.Map)).Append(':');
         var fights = random.Next(1, 5);
         var chestAt = random.Next(fights + 1);
         for (var f = 0; f <= fights; f++)

@@ -17,6 +17,7 @@ public partial class CS_ServerAction
         return () =>
         {
             var g = SC_Global.Ins;
+            AudioManager.ins?.playSound(StageStartSound);
             g.nowDungeonType = dungeonType;
             if (mail.ValueKind == JsonValueKind.Array && mail.GetArrayLength() > 0)
             {

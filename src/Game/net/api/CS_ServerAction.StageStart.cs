@@ -13,6 +13,7 @@ public partial class CS_ServerAction
 {
     public const string StageGenerateAction = "stage_generate";
     public const float StageRewardDoingToastSeconds = 3f;
+    public const string StageStartSound = "sound_game_start";
 
     /// <summary>A stage start is in flight.</summary>
     public bool isStageStart { get; set; }
@@ -102,7 +103,7 @@ public partial class CS_ServerAction
         return () =>
         {
             var g = SC_Global.Ins;
-            AudioManager.ins?.playSound("sound_game_start");
+            AudioManager.ins?.playSound(StageStartSound);
             g.chapterLevel += pivots.Level;
             g.chapterDiff += pivots.Diff;
             g.stageIndex += pivots.Index;
