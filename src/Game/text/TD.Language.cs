@@ -78,16 +78,25 @@ public partial class TD
     public TextFill StartInit()
     {
         var language = CS_OS_Support.LANGUAGE;
-        if (HasOwnTexts(language))
+        if (!HasTexts(language))
         {
-            // Their fillers are not in the client yet: say so and keep the table readable.
+            // Its filler is not complete: say so and keep the table readable.
             Log.Warning($"[TD] -> StartInit : the {CodeOf(language)} texts are not available yet, English is used");
             new TD_ENG().init();
             LastFill = TextFill.NotAvailableYet;
             return LastFill;
         }
 
-        new TD_ENG().init();
+        switch (language)
+        {
+            case CS_OS_Support.LANGUAGE_TYPE.KOR:
+                new TD_KOR().init();
+                break;
+            default:
+                new TD_ENG().init();
+                break;
+        }
+
         LastFill = TextFill.Filled;
         return LastFill;
     }
