@@ -3,26 +3,6 @@ namespace Game.Text;
 // Topics not written yet. The language stays unavailable (TD.HasTexts false) until this file is gone.
 public partial class TD_KOR
 {
-    void ITextFiller.FillTipsAndErrors(TD td)
-    {
-    }
-
-    void ITextFiller.FillErrorsAndScenes(TD td)
-    {
-    }
-
-    void ITextFiller.FillLoginAndGuide(TD td)
-    {
-    }
-
-    void ITextFiller.FillSummonsAndRankings(TD td)
-    {
-    }
-
-    void ITextFiller.FillRankingsAndShop(TD td)
-    {
-    }
-
     void ITextFiller.FillQuestsAndTutorial(TD td)
     {
     }

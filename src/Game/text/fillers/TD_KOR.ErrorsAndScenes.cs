@@ -1,0 +1,82 @@
+namespace Game.Text;
+
+public partial class TD_KOR
+{
+    void ITextFiller.FillErrorsAndScenes(TD td)
+    {
+        td.LEAGUE_BTN_CHELLNGE = "전투 시작";
+        td.LEAGUE_BTN_CHELLENGE_MANUAL = "수동";
+        td.LEAGUE_BTN_CHELLENGE_AUTO = "자동";
+        td.LEAGUE_CHECK_CHELLENGE_AUTO = "자동 전투";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "같은 종류의 몬스터로 강화합니다.";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "정수와 강화석으로 초월합니다.";
+        td.ACCOUNT_UPDATE_NEEDED = "업데이트 필요";
+        td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "게임을 최신 버전으로 업데이트해야 합니다.\n다운로드 페이지로 이동할까요?";
+        td.ACCOUNT_NOMINATION_PERSON = "추천인";
+        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = "그 닉네임의 플레이어가 없습니다.";
+        td.ACCOUNT_NOMINATION_DEVICE_ALREADY_NOMINATION = "이 기기에서는 이미 추천인을 등록했습니다.";
+        td.ACCOUNT_NOMINATION_OPPONENT_OVER_NOMINATED = "이 플레이어는 추천을 최대로 받았습니다.";
+        td.ACCOUNT_NOMINATION_CHECK_SUCCESS = "추천인을 확인했습니다.";
+        td.ON = "켜기";
+        td.OFF = "끄기";
+        td.AGREE = "동의";
+        td.REFUSE = "거절";
+        td.DISAGREE = "취소";
+        td.RECEIVE = "받기";
+        td.RECEIVED = "받음";
+        td.DONT = "다시 보지 않기";
+        td.INPUT = "입력";
+        td.SETTING = "설정";
+        td.TRY_AGAIN = "재시도";
+        td.BACK = "뒤로";
+        td.CLOSE = "닫기";
+        td.COUPON_REWARD_GET = "쿠폰 보상 받기";
+        td.GAME_Q_N_A = "문의: support@mossvale.example";
+        td.GO_TO_MAIN_CAFE = "공식 카페 가기";
+        td.PATENT_WIDGET_GAME = "특허 받은 위젯 게임";
+        td.ID_TYPE_QUILLET = "Mossvale ID";
+        td.BGM = "배경음";
+        td.SOUND = "효과음";
+        td.CRITICAL_EFFECT = "치명타 효과";
+        td.TOAST_POP_UP = "토스트 팝업 알림";
+        td.VIBRATION_GAME = "진동 - 게임";
+        td.VIBRATION_ALARM = "진동 - 알림";
+        td.PUSH_MESSAGE = "푸시 메시지 (운영자 알림) ";
+        td.NOTIFICATION = "알림 (시스템 알림)";
+        td.AGREE_INFORMATION_SHARE = "정보 공유에 동의합니다.";
+        td.AUTO_BATTLE = "자동 전투";
+        td.SCENE_GLOBAL_RAID_ENCOUNTER_BOSS = "월드 보스 몬스터 출현";
+        td.VICTORY = "승리";
+        td.GIVE_UP = "포기";
+        td.SCENE_GLOBAL_RAID_DAMAGE = "피해량";
+        td.SCENE_GLOBAL_RAID_RESULT = "월드 레이드 결과";
+        td.SCENE_GLOBAL_RAID_RESULT_GIVEN_DAMAGE = "입힌 피해";
+        td.SCENE_GLOBAL_RAID_RESULT_ACC_DAMAGE = "누적 피해량";
+        td.SCENE_ADVENTURE_AUTO_RESTART_RELEASE = "자동 재시작 중지";
+        td.SCENE_ADVENTURE_LOSE_TITLE = "패배";
+        td.SCENE_ADVENTURE_LOSE_NOTICE = "몬스터를 강하게 키워서 다시 도전하세요!";
+        td.SCENE_ADVENTURE_LOSE_MONSTER_RESURRECTION = "몬스터 부활";
+        td.SCENE_ADVENTURE_LOSE_PREV_STAGE_START = "이전 모험";
+        td.SCENE_ADVENTURE_LOSE_THIS_STAGE_START = "재도전";
+        td.SCENE_ADVENTURE_LOSE_BACK_TO_MAIN = "메인 화면";
+        td.SCENE_ADVENTURE_FRIEND_S_MONSTER = "친구 몬스터";
+        td.SCENE_ADVENTURE_FRIEND_NOTICE = "도와줄 친구의 몬스터를 고르세요.";
+        td.SCENE_ADVENTURE_FRIEND_START_ADVENTGURE = "모험 시작";
+        td.SCENE_ADVENTURE_START_ADVENTURE = "모험 시작";
+        td.FIGHT_START = "전투 시작";
+        td.SCENE_ADVENTURE_CARD_CHOOSE_START_THIS_STAGE = "재도전";
+        td.SCENE_ADVENTURE_CARD_CHOOSE_START_NEXT_STAGE = "다음 모험";
+        td.SCENE_ADVENTURE_CARD_CHOOSE_BACK_TO_MAIN = "메인 화면";
+        td.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD = "한 장 더";
+        td.SCENE_ADVENTURE_END_SCORE_ADDITIONAL_REWARD = "추가 보상";
+        td.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS = "획득한 보상";
+        td.SCENE_LOGIN_IMAGE_LOADING = "이미지 업데이트 중...";
+        td.SCENE_LOGIN_LOADING = "...불러오는 중";
+        td.SCENE_LOGIN_TRTYING_AGAIN = "접속한 플레이어가 너무 많아 다운로드에 실패했습니다. 시도 횟수: ";
+        td.SCENE_LOGIN_TOO_MANY_USER_CANNOT_DOWNLOAD = "지금 다운로드하는 플레이어가 너무 많습니다.\n잠시 후 다시 시도해 주세요.";
+        td.SCENE_LOGIN_MONSTER_WAITING_YOU = "몬스터들이 당신을 기다리고 있어요!";
+        td.SCENE_LOGIN_BUTTON_LOGIN = "로그인";
+        td.SCENE_LOGIN_BUTTON_SUBMIT_ACCOUNT = "가입";
+        td.SCENE_LOGIN_BUTTON_EMAIL = "아이디";
+    }
+}
