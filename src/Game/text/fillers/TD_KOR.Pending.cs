@@ -3,18 +3,6 @@ namespace Game.Text;
 // Topics not written yet. The language stays unavailable (TD.HasTexts false) until this file is gone.
 public partial class TD_KOR
 {
-    void ITextFiller.FillQuestsAndTutorial(TD td)
-    {
-    }
-
-    void ITextFiller.FillTutorialAndGuild(TD td)
-    {
-    }
-
-    void ITextFiller.FillGuild(TD td)
-    {
-    }
-
     void ITextFiller.FillGuildPassives(TD td)
     {
     }
