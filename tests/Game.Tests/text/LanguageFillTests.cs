@@ -1,3 +1,4 @@
+using Game.Platform;
 using Game.Text;
 
 namespace Game.Tests.Text;
@@ -18,13 +19,14 @@ public sealed class LanguageFillTests : TextTableTestBase
         return data;
     }
 
-    /// <summary>Every ordered pair of complete languages, for the switch from one to the other.</summary>
+    /// <summary>Every ordered pair of English and the complete languages, for the switch from one to the other.</summary>
     public static TheoryData<string, string> LanguagePairs()
     {
         var data = new TheoryData<string, string>();
-        foreach (var x in TD.CompleteFillers)
+        var languages = TD.CompleteFillers.Prepend(CS_OS_Support.LANGUAGE_TYPE.ENG).ToArray();
+        foreach (var x in languages)
         {
-            foreach (var y in TD.CompleteFillers.Where(y => y != x))
+            foreach (var y in languages.Where(y => y != x))
             {
                 data.Add(TD.CodeOf(x), TD.CodeOf(y));
             }

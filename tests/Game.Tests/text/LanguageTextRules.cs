@@ -16,7 +16,9 @@ public static partial class LanguageTextRules
         "STAR_1", "STAR_2", "STAR_3", "STAR_4", "STAR_5", "STAR_6", "STAR_7",
         "lp_attendance_reward_pre", "PREFIX_RANK", "lp_cash_gift_gem_subfix", "VIP", "T_MONSTER_INFO_DEFENSE_HP",
         "TITLE_FRIEND_SEND_INVITE", "MESSAGE_INVITE_FRIEND_2", "MESSAGE_FRIEND_SEND_INVITE_2", "MESSAGE_FRIEND_ACCEPT_2",
-        "MESSAGE_FRIEND_RECEIVE_GIFT2", "MESSAGE_GIFT_GEM_C",
+        "MESSAGE_FRIEND_RECEIVE_GIFT2", "MESSAGE_GIFT_GEM_C", "SHOP_HONOR_PRICE_GRADE_4_ITEM",
+        "SHOP_HONOR_PRICE_UPGRADE_STONE_10", "SHOP_HONOR_PRICE_SAGE_STONE_30", "SHOP_HONOR_PRICE_GRADE_5_MONSTER",
+        "SHOP_HONOR_PRICE_GOLD", "SHOP_HONOR_PRICE_ACTION_POINT_35", "STORY_CHARACTER_NAME",
     };
 
     /// <summary>Fields whose fixed text may equal the English one, by language code.</summary>
@@ -46,7 +48,7 @@ public static partial class LanguageTextRules
         _ => Array.Empty<string>(),
     };
 
-    private static readonly string[] KorSameAsEnglish = { };
+    private static readonly string[] KorSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET" };
 
     private static readonly string[] KorTagsDiffer = { };
 

@@ -4,6 +4,32 @@ public partial class TD_KOR
 {
     void ITextFiller.FillErrorsAndScenes(TD td)
     {
+        td.ERROR_ADVENTURE_NOT_ENOUGH_MONSTER_STORAGE = "몬스터 보관함의 빈 공간이 부족합니다.";
+        td.ERROR_ADVENTURE_NOT_ENOUGH_ITEM_STORAGE = "속성석 보관함의 빈 공간이 부족합니다.";
+        td.ERROR_ADVENTURE_WRONG_PASSWORD = "비밀번호가 올바르지 않습니다.";
+        td.ERROR_ADVENTURE_NOT_CHANGED_PASSWORD = "비밀번호가 변경되지 않았습니다.";
+        td.ERROR_LEAGUE_CLOASED = "리그가 잠겨 있습니다.";
+        td.ERROR_LEAGUE_WRONG_CHALLENGE_MODE_NEED_RELOGIN = "리그 도전 모드가 맞지 않습니다.\n다시 로그인한 후 시도해 주세요.\n오류 코드 : ";
+        td.ERROR_EVENT_PREORDER_REWARD_NOT_EXIST = "사전 예약 보상 쿠폰을 찾을 수 없습니다.\n입력하신 전화번호가 쿠폰 번호입니다.\n전화번호를 바꾸셨다면 쿠폰을 쓸 수 없습니다.\n(정말 죄송합니다.)";
+        td.ERROR_EVENT_ALREAD_USED_COUPON = "이미 사용한 쿠폰입니다.";
+        td.ERROR_EVENT_CLOSE_BETA_REWARD_NOT_EXIST = "비공개 베타 테스터 쿠폰을 찾을 수 없습니다.\n입력하신 전화번호가 쿠폰 번호입니다.\n전화번호를 바꾸셨다면 쿠폰을 쓸 수 없습니다.\n(정말 죄송합니다.)";
+        td.ERROR_EVENT_WRONG_COUPON = "올바르지 않은 쿠폰입니다.";
+        td.ERROR_EVENT_ALREADY_GOT_REWARD_ACCOUNT = "이미 보상을 받은 계정입니다.";
+        td.ERROR_EVENT_WRONG_DURATION_COUPON = "기간이 지난 쿠폰입니다.";
+        td.ERROR_GLOBAL_RAID_CLOSED = "월드 보스 레이드가 잠겨 있습니다.";
+        td.ERROR_GLOBAL_RAID_DEAD = "월드 보스 몬스터가 쓰러졌습니다.";
+        td.ERROR_GLOBAL_RAID_NEED_HIGHER_CLIENT_VERSION = "게임 버전이 낮아\n월드 보스 몬스터와 싸울 수 없습니다.";
+        td.ERROR_EVENT_ATTENDANCE_WRONG_DURATION = "스페셜 출석부 이벤트 기간이 아닙니다.";
+        td.ERROR_EVENT_ATTENDANCE_ALREAD_PURCHASED = "스페셜 출석부를 이미 구매했습니다.";
+        td.ERROR_AD_VIDEO_DAY_LIMIT = "하루에 볼 수 있는 영상 수를 모두 채웠습니다.";
+        td.ERROR_AD_VIDEO_COOLTIME = "다시 보기를 쓰려면 조금 더 기다려야 합니다.";
+        td.ERROR_AD_VIDEO_WRONG_REWARD = "영상 시청 보상 정보가 올바르지 않습니다.";
+        td.MAIN_SPAWN_EVENT_RAINBOW_TITLE = "무지개 알";
+        td.MAIN_SPAWN_EVENT_RAINBOW_TEXT = "[ff6666]48시간마다 한 번[ffffff]";
+        td.MAIN_SPAWN_EVENT_DAILY_MONSTER_TITLE = "일일 고급 몬스터";
+        td.MAIN_SPAWN_EVENT_DAILY_MONSTER_TEXT = "[ff5555]하루 한 번만";
+        td.MAIN_SPAWN_EVENT_DAILY_ITEM_TITLE = "일일 고급 속성석";
+        td.MAIN_SPAWN_EVENT_DAILY_ITEM_RAINBOW_TEXT = "[ff5555]하루 한 번만";
         td.LEAGUE_BTN_CHELLNGE = "전투 시작";
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "수동";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "자동";

@@ -4,11 +4,6 @@ public partial class TD_KOR
 {
     void ITextFiller.FillLeagueAndQuests(TD td)
     {
-        td.LEAGUE = "리그";
-        td.LEAGUE_OPEN = "리그가 열렸습니다!";
-        td.LEAGUE_CLOSE = "리그가 닫혔습니다.";
-        td.LEAGUE_END = "리그 시즌이 끝났습니다.";
-        td.LEAGUE_TRY_QUESTION = "리그에 도전할까요?";
         td.SURRENDER = "항복";
         td.SURRENDER_MESSAGE = "이번 경기를 포기할까요?\n[ff5555]패배로 기록됩니다.[ffffff]";
         td.PREFIX_RANK = "";

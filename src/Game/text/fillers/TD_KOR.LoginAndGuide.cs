@@ -104,8 +104,5 @@ public partial class TD_KOR
         td.SHOP = "상점";
         td.RAID_GLOBAL = "월드 레이드";
         td.WAITING_ROOM = "대기실";
-        td.BATTLE_SCREEN = "전투";
-        td.TEAM_ARRANGEMENT = "배치";
-        td.TEAM_RELEASE = "해제";
     }
 }

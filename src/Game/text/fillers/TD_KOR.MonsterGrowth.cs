@@ -104,16 +104,5 @@ public partial class TD_KOR
         td.T_MONSTER_ITEM_RELEASE = "속성석 해제";
         td.M_MONSTER_ITEM_RELEASE_DESTROY = "다른 속성석을 장착하려면\n지금 속성석을 [ff5555]파괴[ffffff]해야 합니다.";
         td.M_MONSTER_ITEM_RELEASE_RELEASE_1 = "속성석을 안전하게 해제하려면 [f573d9]젬[ffffff]이 필요합니다.\n";
-        td.T_MONSTER_ITEM_FUSION = "속성석 합성";
-        td.M_MONSTER_ITEM_FUSION_NEED_SELECT = "속성석을 선택하세요.";
-        td.M_MONSTER_ITEM_FUSION_WILL_BE = "선택한 속성석을 합성합니다.";
-        td.MONSTER_ITEM_EQUIP = "속성석 장착";
-        td.MONSTER_ITEM_RELEASE_FOR_1 = "선택한 속성석을 [55ff55]장착[ffffff]합니다.\n주의: [ff5555]장착 해제[ffffff]에는 젬이 필요합니다.";
-        td.MONSTER_ITEM_UPGRADE_NEED_SELECT_FOR_UPGRADE = "먼저 강화할 속성석을 선택해야 합니다.";
-        td.MONSTER_ITEM_UPGRADE_NEED_SELECT_FOR_CONSUME = "강화에 소모할 속성석을 선택하세요.";
-        td.MONSTER_ITEM_UPGRADE_ALREADY_MAX = "이미 최대치까지 강화되었습니다.";
-        td.MONSTER_ITEM_UPGRADE_DO_IT = "선택한 속성석을 강화합니다.";
-        td.MONSTER_ITEM_RELEASE = "속성석 해제";
-        td.MONSTER_ITEM_RELEASE_1 = "속성석을 손상 없이 해제합니다.\n[f573d9]젬[ffffff]";
     }
 }

@@ -4,6 +4,15 @@ public partial class TD_KOR
 {
     void ITextFiller.FillRankingsAndShop(TD td)
     {
+        td.FRIENDLY_BATTLE = "친선전";
+        td.RANKING_TOP = "상위 랭킹";
+        td.RANKING_MY = "내 랭킹";
+        td.RANKING_PREV = "이전";
+        td.RANKING_NEXT = "다음";
+        td.LEAGUE_TIER = "티어";
+        td.LADDER_POINT = "래더 포인트";
+        td.WINNING_STREAK = "연승";
+        td.WINNING_RATE = "승률";
         td.RAID_GLOBAL_START = "월드 보스 공격";
         td.RAID_GLOBAL_REWARD_INFO = "보상 정보";
         td.RAID_GLOBAL_RANKING = "월드 레이드 랭킹";

@@ -99,5 +99,10 @@ public partial class TD_KOR
         td.RAID_GLOBAL_NEED_ACTION_POINT = "월드 보스에 도전할 [55eeff]행동력[ffffff]이 부족합니다.";
         td.RAID_GLOBAL_BACK_TO_MAIN = "월드 보스 레이드를 중단하고 메인 화면으로 돌아갈까요?";
         td.RAID_GLOBAL_REWARD = "월드 보스 레이드 보상";
+        td.LEAGUE = "리그";
+        td.LEAGUE_OPEN = "리그가 열렸습니다!";
+        td.LEAGUE_CLOSE = "리그가 닫혔습니다.";
+        td.LEAGUE_END = "리그 시즌이 끝났습니다.";
+        td.LEAGUE_TRY_QUESTION = "리그에 도전할까요?";
     }
 }

@@ -4,6 +4,9 @@ public partial class TD_KOR
 {
     void ITextFiller.FillSummonsAndRankings(TD td)
     {
+        td.BATTLE_SCREEN = "전투";
+        td.TEAM_ARRANGEMENT = "배치";
+        td.TEAM_RELEASE = "해제";
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE = "속성석을 연성합니다.";
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE_NORMAL = "일반 연성";
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE_PREMIUM = "고급 연성";
@@ -99,14 +102,5 @@ public partial class TD_KOR
         td.MONSTER_EXPLANATION_RIGHT = "몬스터 정보";
         td.RANKING_BATTLE = "랭킹전";
         td.SEASON_INFO = "시즌 정보";
-        td.FRIENDLY_BATTLE = "친선전";
-        td.RANKING_TOP = "상위 랭킹";
-        td.RANKING_MY = "내 랭킹";
-        td.RANKING_PREV = "이전";
-        td.RANKING_NEXT = "다음";
-        td.LEAGUE_TIER = "티어";
-        td.LADDER_POINT = "래더 포인트";
-        td.WINNING_STREAK = "연승";
-        td.WINNING_RATE = "승률";
     }
 }
