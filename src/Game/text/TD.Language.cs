@@ -92,6 +92,9 @@ public partial class TD
             case CS_OS_Support.LANGUAGE_TYPE.KOR:
                 new TD_KOR().init();
                 break;
+            case CS_OS_Support.LANGUAGE_TYPE.JPN:
+                new TD_JPN().init();
+                break;
             default:
                 new TD_ENG().init();
                 break;

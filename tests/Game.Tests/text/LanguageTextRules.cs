@@ -34,6 +34,7 @@ public static partial class LanguageTextRules
     private static IEnumerable<string> SameAsEnglishIn(string code) => code switch
     {
         "KOR" => KorSameAsEnglish,
+        "JPN" => JpnSameAsEnglish,
         _ => Array.Empty<string>(),
     };
 
@@ -45,12 +46,23 @@ public static partial class LanguageTextRules
 
     private static IEnumerable<string> SpaceDroppedIn(string code) => code switch
     {
+        "JPN" => JpnSpaceDropped,
         _ => Array.Empty<string>(),
     };
 
     private static readonly string[] KorSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET" };
 
     private static readonly string[] KorTagsDiffer = { };
+
+    private static readonly string[] JpnSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET", "BGM", "SCENE_LOGIN_BUTTON_EMAIL" };
+
+    // A full-width colon or stop closes these in Japanese; the name or amount follows it directly.
+    private static readonly string[] JpnSpaceDropped =
+    {
+        "MESSAGE_FRIEND_SEND_INVITE_1", "MESSAGE_CASH_BUY_GEM_1", "MESSAGE_GOLD_BUY_TRY_1", "MESSAGE_GOLD_BUY_1",
+        "MESSAGE_GIFT_GEM_B", "MESSAGE_INVITE_FRIEND_1", "MESSAGE_FRIEND_ACCEPT_1", "MESSAGE_FRIEND_RECEIVE_GIFT1",
+        "MESSAGE_FRIEND_SEND_GIFT_ALL_1", "MESSAGE_FRIEND_RECEIVE_GIFT_ALL_1", "FRIEND_M_REQUEST_TO",
+    };
 
     /// <summary>The colour tags of a text in order: six hexadecimal digits in square brackets.</summary>
     public static string[] Tags(string text) =>
