@@ -95,6 +95,9 @@ public partial class TD
             case CS_OS_Support.LANGUAGE_TYPE.JPN:
                 new TD_JPN().init();
                 break;
+            case CS_OS_Support.LANGUAGE_TYPE.TWN:
+                new TD_TWN().init();
+                break;
             default:
                 new TD_ENG().init();
                 break;

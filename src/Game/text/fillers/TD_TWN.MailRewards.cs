@@ -20,7 +20,7 @@ public partial class TD_TWN
         td.lp_blackcard_reward_2 = " 天）";
         td.lp_attendance_reward_pre = "";
         td.lp_attendance_reward_sub = "天簽到獎勵";
-        td.lp_event_attendance_day = "活動簽到獎勵 第";
+        td.lp_event_attendance_day = "活動簽到獎勵，天數 ";
         td.lp_honor_shop_buy_grade_4_item = "榮譽商店購買：★4元素石";
         td.lp_honor_shop_buy_grade_5_monster = "榮譽商店購買：★5 Pogling";
         td.lp_monster_max_level_reward = "Pogling達到最高等級獎勵";

@@ -76,8 +76,8 @@ public partial class TD_TWN
         td.M_HONOR_BUY_MONSTER_GRADE_5_2 = " [55ff55]榮譽點數[ffffff]購買★5 Pogling嗎？";
         td.M_HONOR_BUY_UPGRADE_STONE_1 = "要用[55ff55]榮譽點數[ffffff]購買[55ff55]強化石[ffffff]嗎？";
         td.M_HONOR_BUY_SAGE_STONE_1 = "要用[55ff55]榮譽點數[ffffff]購買[55ff55]賢者之石[ffffff]嗎？";
-        td.M_HONOR_BUY_GOLD_1 = "要用[55ff55]榮譽點數[ffffff]購買[ffff55]金幣[ffffff]嗎？";
-        td.M_HONOR_BUY_ACTION_POINT_1 = "要用[55ff55]榮譽點數[ffffff]購買[55eeff]行動力[ffffff]嗎？";
+        td.M_HONOR_BUY_GOLD_1 = "要購買[ffff55]金幣[ffffff]並支付[55ff55]榮譽點數[ffffff]嗎？";
+        td.M_HONOR_BUY_ACTION_POINT_1 = "要購買[55eeff]行動力[ffffff]並支付[55ff55]榮譽點數[ffffff]嗎？";
         td.TITLE_FRIEND = "好友";
         td.MESSAGE_INVITE_FRIEND_1 = "要向 ";
         td.MESSAGE_INVITE_FRIEND_2 = " 送出好友邀請嗎？";
