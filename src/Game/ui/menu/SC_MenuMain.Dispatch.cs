@@ -278,4 +278,5 @@ public sealed partial class SC_MenuMain
 public interface ISC_BattleMainUi
 {
     SceneObject? GUIPanel { get; }
+    bool showSkillInfo { get; }
 }
