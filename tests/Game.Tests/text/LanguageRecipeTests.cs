@@ -1,3 +1,4 @@
+using Game.Platform;
 using Game.Text;
 
 namespace Game.Tests.Text;
@@ -165,5 +166,27 @@ public sealed class LanguageRecipeTests : TextTableTestBase
         Assert.Equal(grades.Length, grades.Distinct(StringComparer.Ordinal).Count());
         Assert.NotEqual(td.GUILD_NAME, td.GUILD_FOUNDATION_NAME_INPUT);
         Assert.NotEqual(td.TITLE_ERROR, td.TITLE_ACCOUNT);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_pass_is_announced_on_the_debug_log_only_while_the_flag_is_set(string code)
+    {
+        var lines = new List<string>();
+        using (Log.AddSink((_, line) => lines.Add(line)))
+        {
+            Fill(code, Settings());
+            CS_OS_Support.LOG = true;
+            try
+            {
+                TD.Ins.StartInit();
+            }
+            finally
+            {
+                CS_OS_Support.LOG = false;
+            }
+        }
+
+        Assert.Equal(new[] { "Language - TD -> init() - " + code }, lines.Where(l => l.Contains("init()", StringComparison.Ordinal)));
     }
 }
