@@ -38,7 +38,7 @@ public partial class TD_JPN
         td.T_MONSTER = "モンスター";
         td.MESSAGE_MONSTER_ERROR_1 = "モンスター情報に問題があります。\n";
         td.MESSAGE_MONSTER_ERROR_2 = "\n再ログインしてからもう一度お試しください。";
-        td.MESSAGE_MONSTER_ADD_EXP_ERROR = "モンスターに経験値を加える際にエラーが発生しました。\nニックネームを添えて support-jp@mossvale.example までお問い合わせください。";
+        td.MESSAGE_MONSTER_ADD_EXP_ERROR = "モンスターに経験値を加える際にエラーが発生しました。\nニックネームを添えて support@mossvale.example までお問い合わせください。";
         td.MESSAGE_MONSTER_TEAM_ERROR = "チーム設定中にエラーが発生しました。\nもう一度お試しください。";
         td.MESSAGE_MONSTER_USING_SAGE_STONE_ERROR = "[55ff55]賢者の石[ffffff]の使用中にエラーが発生しました。\nもう一度お試しください。";
         td.T_DATA_WRONG = "データ改ざん";

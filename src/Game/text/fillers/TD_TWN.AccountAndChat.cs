@@ -38,7 +38,7 @@ public partial class TD_TWN
         td.T_MONSTER = "Pogling";
         td.MESSAGE_MONSTER_ERROR_1 = "Pogling資訊有問題。\n";
         td.MESSAGE_MONSTER_ERROR_2 = "\n請重新登入後再試一次。";
-        td.MESSAGE_MONSTER_ADD_EXP_ERROR = "為Pogling增加經驗值時發生錯誤。\n請附上暱稱寄信至 support-tw@mossvale.example 。";
+        td.MESSAGE_MONSTER_ADD_EXP_ERROR = "為Pogling增加經驗值時發生錯誤。\n請附上暱稱寄信至 support@mossvale.example 。";
         td.MESSAGE_MONSTER_TEAM_ERROR = "設定隊伍時發生錯誤。\n請再試一次。";
         td.MESSAGE_MONSTER_USING_SAGE_STONE_ERROR = "使用[55ff55]賢者之石[ffffff]時發生錯誤。\n請再試一次。";
         td.T_DATA_WRONG = "資料竄改";
