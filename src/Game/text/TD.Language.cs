@@ -78,15 +78,6 @@ public partial class TD
     public TextFill StartInit()
     {
         var language = CS_OS_Support.LANGUAGE;
-        if (!HasTexts(language))
-        {
-            // Its filler is not complete: say so and keep the table readable.
-            Log.Warning($"[TD] -> StartInit : the {CodeOf(language)} texts are not available yet, English is used");
-            new TD_ENG().init();
-            LastFill = TextFill.NotAvailableYet;
-            return LastFill;
-        }
-
         switch (language)
         {
             case CS_OS_Support.LANGUAGE_TYPE.KOR:
@@ -109,7 +100,4 @@ public partial class TD
 
     /// <summary>The device's system language as a three-letter code (sent at account registration).</summary>
     public static string GetLanguageType() => CS_OS_Support.getLanguage();
-
-    private static bool HasOwnTexts(CS_OS_Support.LANGUAGE_TYPE language) =>
-        language is CS_OS_Support.LANGUAGE_TYPE.KOR or CS_OS_Support.LANGUAGE_TYPE.JPN or CS_OS_Support.LANGUAGE_TYPE.TWN;
 }

@@ -7,11 +7,14 @@ namespace Game.Tests.Text;
 [Collection(TextTableCollection.Name)]
 public sealed class LanguageFillTests : TextTableTestBase
 {
-    /// <summary>The languages whose fillers are complete (the others are not offered and not checked).</summary>
+    /// <summary>The languages with texts of their own.</summary>
+    internal static readonly CS_OS_Support.LANGUAGE_TYPE[] OwnTextLanguages =
+        { CS_OS_Support.LANGUAGE_TYPE.KOR, CS_OS_Support.LANGUAGE_TYPE.JPN, CS_OS_Support.LANGUAGE_TYPE.TWN };
+
     public static TheoryData<string> Languages()
     {
         var data = new TheoryData<string>();
-        foreach (var language in TD.CompleteFillers)
+        foreach (var language in OwnTextLanguages)
         {
             data.Add(TD.CodeOf(language));
         }
@@ -23,7 +26,7 @@ public sealed class LanguageFillTests : TextTableTestBase
     public static TheoryData<string, string> LanguagePairs()
     {
         var data = new TheoryData<string, string>();
-        var languages = TD.CompleteFillers.Prepend(CS_OS_Support.LANGUAGE_TYPE.ENG).ToArray();
+        var languages = OwnTextLanguages.Prepend(CS_OS_Support.LANGUAGE_TYPE.ENG).ToArray();
         foreach (var x in languages)
         {
             foreach (var y in languages.Where(y => y != x))

@@ -105,7 +105,7 @@ public sealed class SmallLoginPartsTests
     {
         var names = new Dictionary<int, string> { [1] = "한국어", [2] = "日本語", [4] = "繁體中文" };
         var data = new TheoryData<int, string, string>();
-        foreach (var language in TD.CompleteFillers)
+        foreach (var language in Game.Tests.Text.LanguageFillTests.OwnTextLanguages)
         {
             data.Add((int)language, TD.CodeOf(language), names[(int)language]);
         }
@@ -121,7 +121,13 @@ public sealed class SmallLoginPartsTests
         var panel = w.Screen.Transform.Find("Language Panel")!.GameObject;
         panel.SetActive(true);
         var select = panel.GetComponent<QB_Login_Language_Select>()!;
-        Assert.Equal(name, QB_Login_Language_Select.Offered(type, name));
+        Assert.Equal(name, QB_Login_Language_Select.OwnName(type));
+        Assert.Equal(name, type switch
+        {
+            1 => select.Label_Language_Korean!.Text,
+            2 => select.Label_Language_Japanese!.Text,
+            _ => select.Label_Language_Taiwanese!.Text,
+        });
 
         select.popupLanguageChange(type);
         w.Answer(true);
