@@ -183,6 +183,7 @@ public sealed class LanguageFillTests : TextTableTestBase
 
     [Theory]
     [MemberData(nameof(Languages))]
+    [InlineData("ENG")]
     public void The_time_remaining_caption_carries_no_separator_of_its_own(string code)
     {
         var td = TD.Ins;
