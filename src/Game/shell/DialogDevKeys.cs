@@ -19,7 +19,7 @@ public class DialogDevKeys : Component
 
         if (input.WasPressed(Key.F10))
         {
-            PopupMessage.Open("Countdown dialog", TD.Ins.SUBJUGATION_NEED_TICKET + "\n(" + TD.Ins.TIMEREMAINING, global.getTimeNowSec() + 3725, PopupButtonOption.COUNTDOWN);
+            PopupMessage.Open("Countdown dialog", TD.Ins.SUBJUGATION_NEED_TICKET + "\n(" + TD.Ins.TIMEREMAINING + " : ", global.getTimeNowSec() + 3725, PopupButtonOption.COUNTDOWN);
         }
 
         if (input.WasPressed(Key.F11))

@@ -78,23 +78,26 @@ public partial class TD
     public TextFill StartInit()
     {
         var language = CS_OS_Support.LANGUAGE;
-        if (HasOwnTexts(language))
+        switch (language)
         {
-            // Their fillers are not in the client yet: say so and keep the table readable.
-            Log.Warning($"[TD] -> StartInit : the {CodeOf(language)} texts are not available yet, English is used");
-            new TD_ENG().init();
-            LastFill = TextFill.NotAvailableYet;
-            return LastFill;
+            case CS_OS_Support.LANGUAGE_TYPE.KOR:
+                new TD_KOR().init();
+                break;
+            case CS_OS_Support.LANGUAGE_TYPE.JPN:
+                new TD_JPN().init();
+                break;
+            case CS_OS_Support.LANGUAGE_TYPE.TWN:
+                new TD_TWN().init();
+                break;
+            default:
+                new TD_ENG().init();
+                break;
         }
 
-        new TD_ENG().init();
         LastFill = TextFill.Filled;
         return LastFill;
     }
 
     /// <summary>The device's system language as a three-letter code (sent at account registration).</summary>
     public static string GetLanguageType() => CS_OS_Support.getLanguage();
-
-    private static bool HasOwnTexts(CS_OS_Support.LANGUAGE_TYPE language) =>
-        language is CS_OS_Support.LANGUAGE_TYPE.KOR or CS_OS_Support.LANGUAGE_TYPE.JPN or CS_OS_Support.LANGUAGE_TYPE.TWN;
 }

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillAccountAndBuffs(TD td)
+    void ITextFiller.FillAccountAndBuffs(TD td)
     {
         td.START = "Start";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET = "Reset Cool Time";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillAccountAndChat(TD td)
+    void ITextFiller.FillAccountAndChat(TD td)
     {
         td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_1 = "Server communication failed. Retrying... Attempts: ";
         td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_2 = " (Max :";

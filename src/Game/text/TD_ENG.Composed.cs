@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void Compose(TD td, ComposedTextSettings s)
+    void ITextFiller.Compose(TD td, ComposedTextSettings s)
     {
         td.MESSAGE_GOLD_BUY_TRY_2 = td.GEM + " required.";
         td.M_BUY_NICKNAME_CHANGE = "Tap OK and enter new nickname to apply it immediately.\n(Cost: [ff5555]Gem x [ffffff] " + N(s.shop_nickname_change) + ")";

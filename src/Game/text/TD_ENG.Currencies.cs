@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillCurrencies(TD td)
+    void ITextFiller.FillCurrencies(TD td)
     {
         td.GEM_NOT_ENOUGH = "[f573d9]Gems[ffffff] needed.";
         td.COUNT = " ";
@@ -71,10 +71,7 @@ public partial class TD_ENG
         td.ITEM_UNKNOWN_TYPE = "Unknown Item";
         td.REWARD = "Reward";
         td.REWARD_WITH_COLONS = "Reward : ";
-        td.COLOR_ALL = "[ffffff]";
-        td.COLOR_RED = "[ff5555]";
-        td.COLOR_GREEN = "[55ff55]";
-        td.COLOR_YELLOW = "[f6ff00]";
+        FormattingTexts.WriteColours(td);
         td.M_MONSTER_INVENTORY_SPACE_REQUIRED = "Required Space";
         td.M_NEED_GOLD = "Required Gold";
         td.M_NEED_HONOR = "Required Honor";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillErrorsAndScenes(TD td)
+    void ITextFiller.FillErrorsAndScenes(TD td)
     {
         td.ERROR_ADVENTURE_NOT_ENOUGH_MONSTER_STORAGE = "Not enough free space in Monster Storage.";
         td.ERROR_ADVENTURE_NOT_ENOUGH_ITEM_STORAGE = "Not enough free space in Elemental Stone Storage.";

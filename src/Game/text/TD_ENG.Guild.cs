@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillGuild(TD td)
+    void ITextFiller.FillGuild(TD td)
     {
         td.ABSENCE = "Absent";
         td.GUILD_PERSONNEL_MANAGEMENT_ONLY_MASTER = "Only the Guild Master can manage members.";

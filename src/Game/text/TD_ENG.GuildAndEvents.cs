@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillGuildAndEvents(TD td)
+    void ITextFiller.FillGuildAndEvents(TD td)
     {
         td.GUILD_MASTER_CHANGE = "Hand Over Master";
         td.GUILD_NAME_CHANGE = "Change Guild Name";
@@ -55,13 +55,7 @@ public partial class TD_ENG
         td.NEW_MONSTER_EVENT_NPC_TALK_DARK = "In the current elemental Summon mode, only new and Dark monsters are summoned. ";
         td.POPUP_EXPLANTION = "Explanation";
         td.SYNTHESIS_INFOMATION = "Rebirth Fusion turns three monsters into a new one.";
-        td.STAR_1 = "[cccccc]★1 ";
-        td.STAR_2 = "[55ff55]★2 ";
-        td.STAR_3 = "[00ffff]★3 ";
-        td.STAR_4 = "[ffdd55]★4 ";
-        td.STAR_5 = "[f573d9]★5 ";
-        td.STAR_6 = "[ff7777]★6 ";
-        td.STAR_7 = "[ff6655]★7 ";
+        FormattingTexts.WriteStars(td);
         td.QUEST_DAILY_RESET_TIME = "Daily quests reset at 00:00.";
         td.ATTENDENCE_DAILY_RESET_TIME = "Attendance resets at 00:00.";
         td.MANUAL_M11_TEXT_1_TITLE = "Mythic Evolution";

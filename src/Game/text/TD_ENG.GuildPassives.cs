@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillGuildPassives(TD td)
+    void ITextFiller.FillGuildPassives(TD td)
     {
         td.GUILD_PASSIVE_SKILL_POINT_ENOUGH = "Not enough skill points.";
         td.GUILD_PASSIVE_SKILL_POINT = "Skill Points : ";
@@ -38,7 +38,7 @@ public partial class TD_ENG
         td.NEW_MONSTEREVENT_BONUS = "New Monster Bonus";
         td.ALLSTATS = "All Stats";
         td.BOOK = "Book";
-        td.TIMEREMAINING = "Time Remaining : ";
+        td.TIMEREMAINING = "Time Remaining";
         td.PROGRESS = "Progress";
         td.SCENARIO_AUTO_FALSE = "Auto battle is not available in Story mode.";
         td.CHAMPS_DAY_REWARD = "Daily Reward";

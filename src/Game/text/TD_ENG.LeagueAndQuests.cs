@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillLeagueAndQuests(TD td)
+    void ITextFiller.FillLeagueAndQuests(TD td)
     {
         td.SURRENDER = "Surrender";
         td.SURRENDER_MESSAGE = "Surrender this match?\n[ff5555]It will count as a loss.[ffffff]";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillLinkingAndSealStones(TD td)
+    void ITextFiller.FillLinkingAndSealStones(TD td)
     {
         td.INFINITY_BOX_FULL_2 = ".";
         td.INFINITY_BOX_FULL_3 = "The Infinite Chest is full!";

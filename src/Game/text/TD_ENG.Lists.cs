@@ -3,7 +3,7 @@ namespace Game.Text;
 public partial class TD_ENG
 {
     // Every list gets a new array with the same entry count in every language.
-    private static void FillLists(TD td)
+    void ITextFiller.FillLists(TD td)
     {
         td.JOURNET_PLACE_NAME = new[]
         {
@@ -38,14 +38,7 @@ public partial class TD_ENG
             "Raises the evasion of all guild members' monsters.",
             "Raises the resistance of all guild members' monsters.",
         };
-        td.NEWBIE_REWARD_INFOMATION = new[]
-        {
-            "Reach LEVEL[55ff55]2 [ffffff]", "Reach LEVEL[55ff55]3 [ffffff]", "Reach LEVEL[55ff55]4 [ffffff]",
-            "Reach LEVEL[55ff55]5 [ffffff]", "Reach LEVEL[55ff55]6 [ffffff]", "Reach LEVEL[55ff55]7 [ffffff]",
-            "Reach LEVEL[55ff55]8 [ffffff]", "Reach LEVEL[55ff55]9 [ffffff]", "Reach LEVEL[55ff55]10 [ffffff]",
-            "Reach LEVEL[55ff55]13 [ffffff]", "Reach LEVEL[55ff55]16 [ffffff]", "Reach LEVEL[55ff55]20 [ffffff]",
-            "Reach LEVEL[55ff55]23 [ffffff]", "Reach LEVEL[55ff55]26 [ffffff]", "Reach LEVEL[55ff55]30 [ffffff]",
-        };
+        td.NEWBIE_REWARD_INFOMATION = FormattingTexts.LevelGoals("Reach LEVEL[55ff55]", " [ffffff]");
         td.CHARACTER_STATE = new[]
         {
             "Monster Discovery Chance +3%",
@@ -106,7 +99,7 @@ public partial class TD_ENG
             "Activated when you destroy Dark Seal Stones on Beginner difficulty.",
             "Activated when you destroy Earth Seal Stones on Beginner difficulty.",
         };
-        td.ELEMENTAL_COLOR = new[] { "[ff4433]", "[2299ff]", "[55dd88]", "[999999]", "[ffff55]", "[aa55aa]" };
+        td.ELEMENTAL_COLOR = FormattingTexts.ElementColours();
         td.RELIC_ITEM_NAME_POWER = new[]
         {
             "Warrior's Gauntlet", "Flame Blade", "Titan's Belt", "Hunter's Bow",

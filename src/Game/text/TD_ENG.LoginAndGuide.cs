@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillLoginAndGuide(TD td)
+    void ITextFiller.FillLoginAndGuide(TD td)
     {
         td.SCENE_LOGIN_BUTTON_EMAIL_INPUT = "Enter E-mail";
         td.SCENE_LOGIN_BUTTON_PASSWORD = "Password";

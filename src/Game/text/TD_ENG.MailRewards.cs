@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillMailRewards(TD td)
+    void ITextFiller.FillMailRewards(TD td)
     {
         td.lp_submit_account_friend = "Referral reward: a friend you recommended has joined Mossvale.";
         td.lp_submit_account_my = "Referral reward: thank you for joining Mossvale with a referral.";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillMonsterGrowth(TD td)
+    void ITextFiller.FillMonsterGrowth(TD td)
     {
         td.T_MONSTER_INFO_DEFENSE_HP = "[ddffdd]  HP\n";
         td.T_MONSTER_INFO_DEFENSE_DEFENSE = "[ddffdd]  DEF\n";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillQuestsAndTutorial(TD td)
+    void ITextFiller.FillQuestsAndTutorial(TD td)
     {
         td.DAILY_QUEST_FB_PREFIX = "Friendly battles ";
         td.DAILY_QUEST_LT_PREFIX = "Challenge the League ";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillRankingsAndShop(TD td)
+    void ITextFiller.FillRankingsAndShop(TD td)
     {
         td.FRIENDLY_BATTLE = "Friendly Battle";
         td.RANKING_TOP = "Top Rankings";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillRelicsAndSignIn(TD td)
+    void ITextFiller.FillRelicsAndSignIn(TD td)
     {
         td.CHEST_INFINITY_BOX = "Infinite Chest";
         td.DUNGEON = "Dungeon";

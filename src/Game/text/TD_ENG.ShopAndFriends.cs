@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillShopAndFriends(TD td)
+    void ITextFiller.FillShopAndFriends(TD td)
     {
         td.T_MONSTER_ITEM_FUSION = "Fuse Elemental Stones";
         td.M_MONSTER_ITEM_FUSION_NEED_SELECT = "Select Elemental Stones.";

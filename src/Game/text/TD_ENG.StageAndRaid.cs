@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillStageAndRaid(TD td)
+    void ITextFiller.FillStageAndRaid(TD td)
     {
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GEM_1 = " [f573d9]Gems[ffffff] received.";
         td.MESSAGE_INVITE_FRIEND_DELETE = "The friend request has been cancelled.";

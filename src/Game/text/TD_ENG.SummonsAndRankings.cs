@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillSummonsAndRankings(TD td)
+    void ITextFiller.FillSummonsAndRankings(TD td)
     {
         td.BATTLE_SCREEN = "Battle";
         td.TEAM_ARRANGEMENT = "Add";

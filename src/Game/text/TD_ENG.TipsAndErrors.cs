@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillTipsAndErrors(TD td)
+    void ITextFiller.FillTipsAndErrors(TD td)
     {
         td.SKILL_CANNOT_ACTION = "Cannot move";
         td.BUY = "Buy";

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD_ENG
 {
-    private static void FillTutorialAndGuild(TD td)
+    void ITextFiller.FillTutorialAndGuild(TD td)
     {
         td.TUTORIAL_8_ITEM_EQUIP_5 = "The stone's abilities now strengthen your monster!";
         td.TUTORIAL_9_ADVENTURE_DEFEAT = "Defeated? Grow your monsters and try again!";

@@ -8,10 +8,4 @@ public enum TextFill
 
     /// <summary>The table was filled with the language's texts (English for the languages that use it).</summary>
     Filled,
-
-    /// <summary>
-    /// The language has texts of its own that are not in the client yet; the table was filled in
-    /// English instead.
-    /// </summary>
-    NotAvailableYet,
 }

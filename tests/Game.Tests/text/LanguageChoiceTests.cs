@@ -49,23 +49,16 @@ public sealed class LanguageChoiceTests : TextTableTestBase
     }
 
     [Fact]
-    public void Forced_language_is_stored_and_a_language_without_its_texts_says_so()
+    public void Forced_language_is_stored_and_filled_in_its_own_texts()
     {
         CS_OS_Support.FORCE_LANGUAGE = true;
-        var lines = new List<string>();
-        var wasEnabled = Log.Enabled;
-        Log.Enabled = true;
-        using (Log.AddSink((_, line) => lines.Add(line)))
-        {
-            var td = TD.Ins;
-            Assert.Equal("Log Out", td.LOGOUT);
-        }
 
-        Log.Enabled = wasEnabled;
+        var td = TD.Ins;
+
+        Assert.Equal("로그아웃", td.LOGOUT);
         Assert.Equal("KOR", Store.GetString(TD.LANGUAGE_KEY));
         Assert.Equal(CS_OS_Support.LANGUAGE_TYPE.KOR, CS_OS_Support.LANGUAGE);
-        Assert.Equal(TextFill.NotAvailableYet, TD.LastFill);
-        Assert.Contains(lines, l => l.StartsWith("[TD] -> StartInit : ", StringComparison.Ordinal) && l.Contains("KOR", StringComparison.Ordinal));
+        Assert.Equal(TextFill.Filled, TD.LastFill);
     }
 
     [Theory]
@@ -100,8 +93,8 @@ public sealed class LanguageChoiceTests : TextTableTestBase
         Assert.Equal(3, CS_OS_Support.LANGUAGE_CODE);
 
         td.LOGOUT = "stale";
-        Assert.Equal(TextFill.NotAvailableYet, td.resetLanguage("TWN"));
-        Assert.Equal("Log Out", td.LOGOUT);
+        Assert.Equal(TextFill.Filled, td.resetLanguage("KOR"));
+        Assert.Equal("로그아웃", td.LOGOUT);
 
         td.LOGOUT = "stale";
         Assert.Equal(TextFill.Filled, td.resetLanguage("ENG"));

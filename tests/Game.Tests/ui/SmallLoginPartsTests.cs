@@ -101,23 +101,41 @@ public sealed class SmallLoginPartsTests
         Assert.StartsWith("http", NominationCheck.Address(), StringComparison.Ordinal);
     }
 
+    public static TheoryData<int, string, string> LanguagesWithTexts()
+    {
+        var names = new Dictionary<int, string> { [1] = "한국어", [2] = "日本語", [4] = "繁體中文" };
+        var data = new TheoryData<int, string, string>();
+        foreach (var language in Game.Tests.Text.LanguageFillTests.OwnTextLanguages)
+        {
+            data.Add((int)language, TD.CodeOf(language), names[(int)language]);
+        }
+
+        return data;
+    }
+
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(4)]
-    public void A_language_without_texts_says_so_and_changes_nothing(int type)
+    [MemberData(nameof(LanguagesWithTexts))]
+    public void A_language_with_texts_is_offered_by_its_own_name_and_applied_after_confirmation(int type, string code, string name)
     {
         using var w = new LoginWorld();
         var panel = w.Screen.Transform.Find("Language Panel")!.GameObject;
         panel.SetActive(true);
         var select = panel.GetComponent<QB_Login_Language_Select>()!;
-        Assert.Contains(QB_Login_Language_Select.NOT_AVAILABLE_LABEL, select.Label_Language_Korean!.Text, StringComparison.Ordinal);
+        Assert.Equal(name, QB_Login_Language_Select.OwnName(type));
+        Assert.Equal(name, type switch
+        {
+            1 => select.Label_Language_Korean!.Text,
+            2 => select.Label_Language_Japanese!.Text,
+            _ => select.Label_Language_Taiwanese!.Text,
+        });
 
         select.popupLanguageChange(type);
+        w.Answer(true);
 
-        Assert.Empty(w.Dialogs);
-        Assert.Contains("not available yet", select.Label_Notice!.Text, StringComparison.Ordinal);
-        Assert.Equal("ENG", w.Store.GetString(TD.LANGUAGE_KEY));
+        Assert.Equal(code, w.Store.GetString(TD.LANGUAGE_KEY));
+        Assert.Equal(type, CS_OS_Support.LANGUAGE_CODE);
+        Assert.NotEqual("Log Out", TD.Ins.LOGOUT);
+        Assert.False(panel.ActiveSelf);
     }
 
     [Fact]

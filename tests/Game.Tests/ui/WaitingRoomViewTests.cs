@@ -103,7 +103,7 @@ public sealed class WaitingRoomViewTests : IDisposable
             .Where(c => c.SortKey >> 32 == WaitingRoomTopBar.SortingOrder && c.Size.X < 900f && MathF.Abs(c.Center.Y - 275f) < 30f)
             .Where(c => c.Kind == DrawKind.Sprite || (c.Text is { Length: > 0 } t && !t.Contains('+')))
             .ToList();
-        Assert.Contains(bar, c => c.Text == (guildDiamonds ? "Guild diamonds" : "Honour"));
+        Assert.Contains(bar, c => c.Text == (guildDiamonds ? Game.Text.TD.Ins.guild_diamond : Game.Text.TD.Ins.HONOR_POINT_NO_COLOR));
 
         for (var i = 0; i < bar.Count; i++)
         {
@@ -115,5 +115,28 @@ public sealed class WaitingRoomViewTests : IDisposable
                 Assert.True(apart, $"'{a.Text ?? a.Look?.Caption}' at {a.Center} overlaps '{b.Text ?? b.Look?.Caption}' at {b.Center}");
             }
         }
+    }
+
+    [Fact]
+    public void The_waiting_rooms_captions_follow_the_language()
+    {
+        var menu = EnterWithTheKey();
+        var root = menu.Transform.Parent!;
+        string Caption(string path) => root.Find(path)!.GameObject.GetComponentInChildren<Engine.Ui.Label>(true)!.Text;
+        var bottom = "Panel - Bottom/BottomBar_MAIN/";
+        Assert.Equal(Game.Text.TD.Ins.WAITING_ROOM, Caption(bottom + "Button_0"));
+        Assert.Equal("Monster", Caption(bottom + "Button_2"));
+        Assert.Equal("Gold", Caption("Panel - Top/Obj_Gold/Label_Caption"));
+
+        Game.Text.TD.Ins.resetLanguage("KOR");
+        w.Shell.Step();
+
+        Assert.Equal("대기실", Caption(bottom + "Button_0"));
+        Assert.Equal("몬스터", Caption(bottom + "Button_2"));
+        Assert.Equal("퀘스트", Caption(bottom + "Button_12"));
+        Assert.Equal("여정", Caption(bottom + "Button_26"));
+        Assert.Equal("길드 홈", Caption("Panel - Bottom/BottomBar_GUILD/Button_17"));
+        Assert.Equal("골드", Caption("Panel - Top/Obj_Gold/Label_Caption"));
+        Assert.Equal("길드 다이아몬드", Caption("Panel - Top/Obj_Swap/Obj_Diamond/Label_Caption"));
     }
 }

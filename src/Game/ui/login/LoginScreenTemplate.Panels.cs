@@ -58,8 +58,7 @@ public static partial class LoginScreenTemplate
         var entries = new (int Type, string Name, float Y)[] { (0, "English", 95f), (1, "Korean", 35f), (2, "Japanese", -25f), (4, "Taiwanese", -85f) };
         foreach (var (type, name, y) in entries)
         {
-            var available = TD.HasTexts(type == 0 ? CS_OS_Support.LANGUAGE_TYPE.ENG : (CS_OS_Support.LANGUAGE_TYPE)type);
-            var button = LoginKit.Button(panel.Transform, "Button_" + name, string.Empty, 0f, y, 300, 50, available ? Primary : Secondary, out var caption, 4);
+            var button = LoginKit.Button(panel.Transform, "Button_" + name, string.Empty, 0f, y, 300, 50, Primary, out var caption, 4);
             button.Clicked += _ => select.popupLanguageChange(type);
             select.Sprite_Select[type] = button.GetComponent<Sprite>();
             switch (type)
@@ -71,8 +70,6 @@ public static partial class LoginScreenTemplate
             }
         }
 
-        select.Label_Notice = LoginKit.Block(panel.Transform, "Notice", string.Empty, 0f, -130f, 480, 30, 16, 6);
-        select.Label_Notice.Color = Color.FromBytes(255, 214, 120);
         LoginKit.Button(panel.Transform, "Button_Exit", TD.Ins.CANCEL, 0f, -178f, 160, 40, Secondary, select.Exit, 4, 18);
     }
 

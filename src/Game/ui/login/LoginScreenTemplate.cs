@@ -53,7 +53,11 @@ public static partial class LoginScreenTemplate
         status.Color = Color.FromBytes(255, 214, 120);
         p.Screen.statusLine = status;
 
-        var language = LoginKit.Button(t, "Button_Language_Change", "Language", 430f, 265f, 150, 40, Secondary, out var caption, size: 18);
+        // Above the terms' layer (and below the language panel), so a player can choose a language
+        // they read before agreeing to anything.
+        var corner = LoginKit.Child(t, "Language Corner");
+        corner.AddComponent<Panel>().Depth = 15;
+        var language = LoginKit.Button(corner.Transform, "Button_Language_Change", "Language", 430f, 265f, 150, 40, Secondary, out var caption, size: 18);
         caption.Text = TD.Ins.LANGUAGE;
         p.Screen.Button_Language_Change = language.GameObject;
         language.Clicked += _ => OpenLanguagePanel(p);

@@ -5,18 +5,12 @@ namespace Game.Ui;
 /// <summary>
 /// The login screen's language panel: four languages by their own names, the current one
 /// highlighted; a choice asks for confirmation, then stores and applies the language on this
-/// device alone. A language whose texts are not in the client yet says so instead of being chosen.
+/// device alone.
 /// </summary>
 public sealed class QB_Login_Language_Select : Component
 {
     public const string SPRITE_SELECTED = "button_new_4";
     public const string SPRITE_NORMAL = "button_new_2";
-
-    /// <summary>Said when a language's texts are not in the client yet.</summary>
-    public const string NOT_AVAILABLE_YET = " : the texts of this language are not available yet.";
-
-    /// <summary>The mark on the button of a language whose texts are not in the client yet.</summary>
-    public const string NOT_AVAILABLE_LABEL = "not available yet";
 
     public Label? Label_Language;
     public Label? Label_Language_Korean;
@@ -26,24 +20,16 @@ public sealed class QB_Login_Language_Select : Component
     public Sprite?[] Sprite_Select = new Sprite?[8];
     public int ChnageType;
 
-    /// <summary>The panel's own notice line.</summary>
-    public Label? Label_Notice;
-
     protected override void OnEnable()
     {
         var code = KeyValueStore.Device.GetString(TD.LANGUAGE_KEY, "KOR");
         Write(Label_Language, TD.Ins.LANGUAGE);
-        Write(Label_Language_Korean, Offered(1, "한국어"));
-        Write(Label_Language_English, Offered(0, "ENGLISH"));
-        Write(Label_Language_Taiwanese, Offered(4, "繁體中文"));
-        Write(Label_Language_Japanese, Offered(2, "日本語"));
-        Write(Label_Notice, string.Empty);
+        Write(Label_Language_Korean, OwnName(1));
+        Write(Label_Language_English, OwnName(0));
+        Write(Label_Language_Taiwanese, OwnName(4));
+        Write(Label_Language_Japanese, OwnName(2));
         language_button_text_change(code);
     }
-
-    /// <summary>A language's button caption: its own name, marked when its texts are not in the client yet.</summary>
-    public static string Offered(int type, string name) =>
-        TD.HasTexts(Language(type)) ? name : name + " [b4b4c8](" + NOT_AVAILABLE_LABEL + ")[ffffff]";
 
     public void language_button_text_change(string language_type)
     {
@@ -74,12 +60,6 @@ public sealed class QB_Login_Language_Select : Component
     {
         ChnageType = TYPE;
         var name = OwnName(TYPE);
-        if (!TD.HasTexts(Language(TYPE)))
-        {
-            Write(Label_Notice, Engine.Ui.Text.Markup.Escape(name + NOT_AVAILABLE_YET));
-            return;
-        }
-
         LoginScreenUi.ShowQuestion(TD.Ins.LANGUAGE, TD.Ins.LANGUAGE_CHANGE + name + TD.Ins.LANGUAGE_CHANGE1, setLanguageType);
     }
 

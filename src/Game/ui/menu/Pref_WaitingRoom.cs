@@ -17,11 +17,12 @@ public static class Pref_WaitingRoom
     {
         var main = LoginKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
         var mm = main.AddComponent<SC_MenuMain>();
-        main.AddComponent<LanguageManager_Main>();
+        var texts = main.AddComponent<LanguageManager_Main>();
+        var captions = main.AddComponent<WaitingRoomCaptions>();
         WaitingRoomStand.Build(root, mm);
         WaitingRoomScreens.Build(root, mm);
-        WaitingRoomTopBar.Build(root, mm);
-        WaitingRoomBottomBars.Build(root, mm);
+        WaitingRoomTopBar.Build(root, mm, captions);
+        WaitingRoomBottomBars.Build(root, mm, texts, captions);
         WaitingRoomOverlays.Build(root, mm);
         TutorialOverlay.Build(root);
     }

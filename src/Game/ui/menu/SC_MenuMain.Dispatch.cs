@@ -294,4 +294,7 @@ public interface ISC_BattleMainUi
 
     /// <summary>In scenario battles extends the camera shake to at least <paramref name="time"/> seconds; elsewhere nothing.</summary>
     void Shake(float time);
+
+    /// <summary>On while the skill description panel is open (the fusion panel moves aside for it).</summary>
+    bool showSkillInfo { get; }
 }

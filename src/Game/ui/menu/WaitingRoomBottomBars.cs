@@ -22,7 +22,7 @@ internal static class WaitingRoomBottomBars
         (21, "Guardian"), (22, "Territory War"), (23, "Champs"),
     };
 
-    public static void Build(SceneObject root, SC_MenuMain mm)
+    public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts, WaitingRoomCaptions captions)
     {
         var holder = Pref_WaitingRoom.PanelObject(root, "Panel - Bottom", SortingOrder);
         var markers = new SceneObject?[MarkerCount];
@@ -35,9 +35,10 @@ internal static class WaitingRoomBottomBars
         }
 
         bars[0]!.LocalPosition = Vector3.Zero;
-        Row(bars[(int)SC_MenuMain.UI_TYPE.MAIN]!, MainButtons, mm, markers, guild: false);
+        var main = Row(bars[(int)SC_MenuMain.UI_TYPE.MAIN]!, MainButtons, mm, markers, guild: false);
         var guildBar = bars[(int)SC_MenuMain.UI_TYPE.GUILD]!;
-        Row(guildBar, GuildButtons, mm, markers, guild: true);
+        var guild = Row(guildBar, GuildButtons, mm, markers, guild: true);
+        LinkCaptions(main, guild, texts, captions);
         mm.Btn_Menu_Guild_Passive = guildBar.Find("Button_19")?.GameObject;
         mm.Btn_Menu_Guild_Shop = guildBar.Find("Button_20")?.GameObject;
         mm.Btn_Menu_Guild_Guardian = guildBar.Find("Button_21")?.GameObject;
@@ -67,15 +68,42 @@ internal static class WaitingRoomBottomBars
         mm.panel = bars;
     }
 
-    private static void Row(Transform bar, (int Menu, string Caption)[] buttons, SC_MenuMain mm, SceneObject?[] markers, bool guild)
+    // The buttons' captions follow the language: the main-screen binder writes the ones it names,
+    // the others take their table text by the same rule.
+    private static void LinkCaptions(Dictionary<int, Label> main, Dictionary<int, Label> guild, LanguageManager_Main texts, WaitingRoomCaptions captions)
     {
+        texts.Main_Button_Waiting_Room = main[0];
+        captions.Add(main[2], td => td.MONSTER);
+        texts.Main_Button_Summon = main[3];
+        texts.Main_Button_Adventure = main[4];
+        texts.Main_Button_League = main[5];
+        texts.Main_Button_Shop = main[6];
+        texts.Main_Button_Raid_Global = main[9];
+        captions.Add(main[12], td => td.TITLE_QUEST);
+        texts.Button_Guild = main[16];
+        texts.Main_Button_Journey = main[26];
+
+        texts.Main_Button_Guild_Waiting_Room = guild[0];
+        texts.Main_Button_Guild_Home = guild[17];
+        texts.Main_Button_Guild_Personnel_Division = guild[18];
+        texts.Main_Button_Guild_2 = guild[19];
+        captions.Add(guild[20], td => td.SHOP);
+        captions.Add(guild[21], td => td.GUILD_GUARDIAN);
+        captions.Add(guild[22], td => td.GUILD_TERRITORY_WAR);
+        texts.Main_Button_Guild_Champs = guild[23];
+    }
+
+    private static Dictionary<int, Label> Row(Transform bar, (int Menu, string Caption)[] buttons, SC_MenuMain mm, SceneObject?[] markers, bool guild)
+    {
+        var captions = new Dictionary<int, Label>();
         const float width = 96f;
         var x0 = -((buttons.Length - 1) * (width + 4f)) / 2f;
         for (var i = 0; i < buttons.Length; i++)
         {
             var (menu, caption) = buttons[i];
             var look = menu is 0 ? LoginKit.Accept : LoginKit.Primary;
-            var button = LoginKit.Button(bar, "Button_" + menu, caption, x0 + (i * (width + 4f)), BarY, (int)width, 50, look, out _, depth: 3, size: 17);
+            var button = LoginKit.Button(bar, "Button_" + menu, caption, x0 + (i * (width + 4f)), BarY, (int)width, 50, look, out var label, depth: 3, size: 17);
+            captions[menu] = label;
             button.AddComponent<Indexer>().index = menu;
             button.Clicked += o => mm.MenuPress(o);
             var slot = MarkerSlot(menu, guild);
@@ -84,6 +112,8 @@ internal static class WaitingRoomBottomBars
                 markers[slot] = Marker(button.Transform, slot);
             }
         }
+
+        return captions;
     }
 
     // The marker slots of the selection table: the guild bar's lobby is slot 8, the guild screens 9 to 15.

@@ -12,13 +12,15 @@ internal static class WaitingRoomTopBar
     // quick-buy button sits 120 right of it, so the gaps leave room for the widest caption
     // ("Guild diamonds") after the gems' button.
 
-    public static void Build(SceneObject root, SC_MenuMain mm)
+    public static void Build(SceneObject root, SC_MenuMain mm, WaitingRoomCaptions captions)
     {
         var bar = Pref_WaitingRoom.PanelObject(root, "Panel - Top", SortingOrder);
         LoginKit.Box(bar.Transform, "Sprite_TopBar", LoginKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
         var gold = Item(bar, "Obj_Gold", -360f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
+        captions.Add(Caption(gold), td => td.GOLD_NO_COLOR);
         Quick(gold, "Shop__2", mm);
         var gem = Item(bar, "Obj_Gem", -80f, "Gems", Color.FromBytes(120, 200, 255), out mm.topGem, out mm.topGemPlus);
+        captions.Add(Caption(gem), td => td.GEM_NO_COLOR);
         Quick(gem, "Shop__1", mm);
         var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
         mm.topActionPlus = LoginKit.Label(action.Transform, "Label_ActionPlus", string.Empty, 0f, -34f, 18, depth: 5);
@@ -26,10 +28,14 @@ internal static class WaitingRoomTopBar
         var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
         var honor = Item(swap, "Obj_Honor", 0f, "Honour", Color.FromBytes(230, 150, 230), out mm.topHonor, out mm.topHonorPlus);
         mm.Obj_Honor = honor;
+        captions.Add(Caption(honor), td => td.HONOR_POINT_NO_COLOR);
         var diamond = Item(swap, "Obj_Diamond", 0f, "Guild diamonds", Color.FromBytes(150, 255, 220), out mm.Label_topDiamond, out mm.Label_topDiamondPlus);
         diamond.Transform.LocalPosition = new Vector3(0f, mm.Invisible_Position.Y, 0f);
         mm.Obj_Diamond = diamond;
+        captions.Add(Caption(diamond), td => td.guild_diamond);
     }
+
+    private static Label? Caption(SceneObject item) => item.Transform.Find("Label_Caption")?.GameObject.GetComponent<Label>();
 
     // An item placed at the bar's height: its caption, amount and change label sit at its origin.
     private static SceneObject Item(SceneObject parent, string name, float x, string caption, Color tint, out Label? amount, out Label? plus)

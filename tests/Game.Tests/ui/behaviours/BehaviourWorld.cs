@@ -121,6 +121,8 @@ internal sealed class FakeBattle : Component, ISC_BattleMainUi
     public int TURN_OWNER { get; set; } = -1;
 
     public void Shake(float time) => shakes.Add(time);
+
+    public bool showSkillInfo { get; set; }
 }
 
 internal sealed class FakeFighter : Component, IBattleFighter
