@@ -54,9 +54,7 @@ public sealed partial class DrawListRenderer
         var (start, end) = fill.Invert ? (-90f - sweep, -90f) : (-90f, -90f + sweep);
         var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
         var radius = MathF.Sqrt((r.Width * r.Width) + (r.Height * r.Height)) / 2f;
-        PushClip(r);
-        Raylib.DrawCircleSector(centre, radius, start, end, 48, tint.ToRaylib());
-        PopClip();
+        RadialFill.Draw(centre, radius, start, end, ClipBox(r), tint.ToRaylib());
     }
 
     /// <summary>The cache key of a sprite's shape, or null when it is drawn directly.</summary>

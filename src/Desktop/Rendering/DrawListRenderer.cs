@@ -131,6 +131,9 @@ public sealed partial class DrawListRenderer
         return (x, y, Math.Max(x, (int)MathF.Ceiling(c.X + c.Width)), Math.Max(y, (int)MathF.Ceiling(c.Y + c.Height)));
     }
 
+    /// <summary>A rectangle's whole pixels within the current scissor, as pushing it as a clip would leave.</summary>
+    private (int X0, int Y0, int X1, int Y1) ClipBox(Rectangle r) => ScissorBox(scissor is { } s ? Intersect(s, r) : r);
+
     private void SetScissor(Rectangle? r)
     {
         // Every change of the scissor flushes the drawing batch, so an unchanged one is left alone.
