@@ -29,8 +29,8 @@ internal sealed class LookCache : IDisposable
     /// <summary>Room around the shape for edges drawn over its outline.</summary>
     public const int Padding = 2;
 
-    /// <summary>Larger looks are cheap to draw directly and would crowd the page.</summary>
-    public const int MaxSide = 512;
+    /// <summary>Looks up to a quarter of the page are cached (a full-window backdrop is one): larger ones are drawn directly.</summary>
+    public const int MaxArea = PageSize * PageSize / 4;
 
     private const int GlOne = 1;
     private const int GlOneMinusSrcAlpha = 0x0303;
@@ -54,7 +54,7 @@ internal sealed class LookCache : IDisposable
     /// <summary>Whether a look may be cached at all: opaque, unturned, on screen and not too large.</summary>
     public static bool Cacheable(Rectangle r, Engine.Drawing.Color tint, float rotation) =>
         tint.A >= 1f && rotation == 0f && r.X >= 0f && r.Y >= 0f && r.Width >= 1f && r.Height >= 1f &&
-        r.Width <= MaxSide && r.Height <= MaxSide;
+        r.Width < PageSize - (2 * Padding) - 1 && r.Height < PageSize - (2 * Padding) - 1 && r.Width * r.Height <= MaxArea;
 
     /// <summary>Notes a look drawn this frame; one drawn in the previous frame too is queued for the page.</summary>
     public void Note(in LookKey key)
