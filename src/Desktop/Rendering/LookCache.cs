@@ -20,9 +20,10 @@ internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color 
 /// Generated looks drawn once into a texture page and then drawn as one textured rectangle each, so
 /// that a screen of sprites costs a few batched quads instead of hundreds of rounded shapes. A look
 /// is cached once it was drawn in two frames running (moving or fading sprites are drawn directly);
-/// when the page is full it is cleared and refilled.
+/// when the page is full it is cleared and refilled. The page lives as long as the window's drawing
+/// context, which takes it along when the window closes.
 /// </summary>
-internal sealed class LookCache : IDisposable
+internal sealed class LookCache
 {
     public const int PageSize = 2048;
 
@@ -114,15 +115,6 @@ internal sealed class LookCache : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         pending.Clear();
-    }
-
-    public void Dispose()
-    {
-        if (page is { } p)
-        {
-            Raylib.UnloadRenderTexture(p);
-            page = null;
-        }
     }
 
     private void Clear()

@@ -44,10 +44,10 @@ internal static class RadialFill
         polygon[1] = b;
         polygon[2] = c;
         var n = 3;
-        n = ClipEdge(polygon, n, scratch, p => p.X - box.X0);
-        n = ClipEdge(scratch, n, polygon, p => box.X1 - p.X);
-        n = ClipEdge(polygon, n, scratch, p => p.Y - box.Y0);
-        n = ClipEdge(scratch, n, polygon, p => box.Y1 - p.Y);
+        n = ClipEdge(polygon, n, scratch, vertical: true, box.X0, keepAbove: true);
+        n = ClipEdge(scratch, n, polygon, vertical: true, box.X1, keepAbove: false);
+        n = ClipEdge(polygon, n, scratch, vertical: false, box.Y0, keepAbove: true);
+        n = ClipEdge(scratch, n, polygon, vertical: false, box.Y1, keepAbove: false);
         return n;
     }
 
@@ -63,16 +63,21 @@ internal static class RadialFill
     private static Vector2 Point(Vector2 centre, float radius, float degrees) =>
         new(centre.X + (MathF.Cos(DegreesToRadians * degrees) * radius), centre.Y + (MathF.Sin(DegreesToRadians * degrees) * radius));
 
-    /// <summary>One pass of polygon clipping against a half-plane (inside where <paramref name="inside"/> is at least 0).</summary>
-    private static int ClipEdge(Span<Vector2> input, int count, Span<Vector2> output, Func<Vector2, float> inside)
+    /// <summary>
+    /// One pass of polygon clipping against the line x = <paramref name="bound"/> (or y = it), keeping
+    /// the side above or below it. Cut points lie exactly on the line, so the cut follows the pixel edge.
+    /// </summary>
+    private static int ClipEdge(Span<Vector2> input, int count, Span<Vector2> output, bool vertical, float bound, bool keepAbove)
     {
+        float Inside(Vector2 p) => ((vertical ? p.X : p.Y) - bound) * (keepAbove ? 1f : -1f);
+
         var n = 0;
         for (var i = 0; i < count; i++)
         {
             var current = input[i];
             var next = input[(i + 1) % count];
-            var dc = inside(current);
-            var dn = inside(next);
+            var dc = Inside(current);
+            var dn = Inside(next);
             if (dc >= 0f)
             {
                 output[n++] = current;
@@ -80,7 +85,8 @@ internal static class RadialFill
 
             if ((dc >= 0f) != (dn >= 0f))
             {
-                output[n++] = Vector2.Lerp(current, next, dc / (dc - dn));
+                var cut = Vector2.Lerp(current, next, dc / (dc - dn));
+                output[n++] = vertical ? cut with { X = bound } : cut with { Y = bound };
             }
         }
 
