@@ -15,9 +15,9 @@ public enum FrameSection
 /// <summary>
 /// Times each frame of the window with the host's clock (not the fixed step): the game step, the
 /// draw-list build, the drawing, and the whole frame's work without the wait for the next frame.
-/// At exit it writes the count and the median, 95th percentile and maximum of each, the first
-/// frame's time (kept out of the distributions: it loads fonts and builds the first scene) and the
-/// time each script stage was reached.
+/// At exit it writes the count and the median, 95th percentile and maximum of each, the time from
+/// start-up to the end of the first frame (kept out of the distributions: it loads fonts and builds
+/// the first scene) and the time each script stage was reached.
 /// </summary>
 public sealed class FrameStatsRecorder
 {

@@ -69,37 +69,6 @@ public sealed partial class DrawListRenderer
         return new LookKey(look.Shape, tint, command.Border * scale, r.X, r.Y, r.Width, r.Height);
     }
 
-    /// <summary>Draws a sprite's shape from the look cache, cut to a pixel box if given; false when it is not cached.</summary>
-    private bool TryDrawCached(DrawCommand command, SpriteLook look, Rectangle r, (int X0, int Y0, int X1, int Y1)? cut)
-    {
-        if (CacheKey(command, look, r) is not { } key || !looks.TryGet(key, out var slot))
-        {
-            return false;
-        }
-
-        // The slot lies on whole pixels exactly as the direct drawing would, so the picture is copied texel for pixel.
-        var (originX, originY) = key.Origin;
-        var (x0, y0) = (originX, originY);
-        var x1 = x0 + slot.Width;
-        var y1 = y0 + slot.Height;
-        if (cut is { } c)
-        {
-            (x0, y0, x1, y1) = (Math.Max(x0, c.X0), Math.Max(y0, c.Y0), Math.Min(x1, c.X1), Math.Min(y1, c.Y1));
-            if (x1 <= x0 || y1 <= y0)
-            {
-                return true;
-            }
-        }
-
-        var left = slot.X + (x0 - originX);
-        var top = slot.Y + (y0 - originY);
-
-        // Render textures are stored bottom-up: the source runs upwards from the slot's bottom row.
-        var source = new Rectangle(left, LookCache.PageSize - top - (y1 - y0), x1 - x0, -(y1 - y0));
-        Raylib.DrawTexturePro(looks.Texture, source, new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0f, Raylib_cs.Color.White);
-        return true;
-    }
-
     private void DrawShape(SpriteShape shape, float borderPixels, float rotation, Rectangle r, Engine.Drawing.Color tint)
     {
         var fill = tint.ToRaylib();
