@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Drawing;
 using Raylib_cs;
 
@@ -42,6 +43,7 @@ internal sealed class LookCache
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
     private RenderTexture2D? page;
+    private bool unavailable;
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -78,9 +80,25 @@ internal sealed class LookCache
             return;
         }
 
+        if (unavailable)
+        {
+            pending.Clear();
+            return;
+        }
+
         if (page is null)
         {
-            page = Raylib.LoadRenderTexture(PageSize, PageSize);
+            var loaded = Raylib.LoadRenderTexture(PageSize, PageSize);
+            if (loaded.Id == 0 || loaded.Texture.Id == 0)
+            {
+                // Without an off-screen page every look is drawn directly, as before there was a cache.
+                Log.Warning($"[LookCache] -> RenderPending : no {PageSize}x{PageSize} render texture; sprites are drawn directly");
+                unavailable = true;
+                pending.Clear();
+                return;
+            }
+
+            page = loaded;
             Clear();
         }
 
