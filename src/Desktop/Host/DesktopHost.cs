@@ -24,6 +24,7 @@ public sealed class DesktopHost
     private readonly FontChain fonts = new(FontChain.DiscoverPaths());
     private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
+    private readonly FramePacer pacer = new();
 
     public DesktopHost(HostOptions options)
     {
@@ -34,6 +35,7 @@ public sealed class DesktopHost
     /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
     public int Run()
     {
+        var stats = options.FrameStats is null ? null : FrameStatsRecorder.StartNow();
         if (options.DataDir is not null)
         {
             DataFolder.Path = options.DataDir;
@@ -54,9 +56,8 @@ public sealed class DesktopHost
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetTargetFPS(60);
         AudioSystem.Output = RaylibAudioOutput.Open();
-        SC_Global.TargetFrameRateHook = Raylib.SetTargetFPS;
+        SC_Global.TargetFrameRateHook = fps => pacer.TargetFps = fps;
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         // Layout measures with the fonts the window draws with.
@@ -70,19 +71,27 @@ public sealed class DesktopHost
             while (!Raylib.WindowShouldClose() && !world.QuitRequested)
             {
                 frame++;
+                stats?.BeginFrame();
                 world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 var scripted = script?.Next(frame, world);
                 UpdatePause(world, scripted);
+                stats?.Begin(FrameSection.Step);
                 world.Step(clock.NextFrameSeconds(), input.Read(world.Screen.Height, scripted));
+                stats?.End(FrameSection.Step);
                 AudioSystem.Output.Update();
+                stats?.Begin(FrameSection.Build);
                 var list = world.BuildDrawList();
+                stats?.End(FrameSection.Build);
 
+                stats?.Begin(FrameSection.Draw);
                 Raylib.BeginDrawing();
                 renderer.Draw(list, world.Screen.Width, world.Screen.Height);
+                stats?.End(FrameSection.Draw);
                 var lastFrame = options.Frames == frame;
                 foreach (var path in scripted?.Screenshots ?? new List<string>())
                 {
                     Screenshot.Save(path);
+                    stats?.Stage(Path.GetFileNameWithoutExtension(path), frame);
                 }
 
                 if (lastFrame && options.Screenshot is not null)
@@ -90,7 +99,11 @@ public sealed class DesktopHost
                     Screenshot.Save(options.Screenshot);
                 }
 
+                stats?.Begin(FrameSection.Draw);
                 Raylib.EndDrawing();
+                stats?.End(FrameSection.Draw);
+                stats?.EndFrame();
+                pacer.WaitForNextFrame();
 
                 failure ??= scripted?.Failure;
                 if (failure is not null || scripted?.Quit == true || lastFrame)
@@ -109,13 +122,19 @@ public sealed class DesktopHost
             Raylib.CloseWindow();
         }
 
+        var statsFailure = WriteStats(stats);
+        if (statsFailure is not null)
+        {
+            Console.Error.WriteLine(statsFailure);
+        }
+
         if (failure is not null)
         {
             Console.Error.WriteLine($"input script failed: {failure}");
             return 1;
         }
 
-        return startupFailure is null ? 0 : StartupCheck.ExitCode;
+        return startupFailure is not null ? StartupCheck.ExitCode : statsFailure is null ? 0 : 1;
     }
 
     private static void UpdatePause(World world, ScriptFrame? scripted)
@@ -130,6 +149,25 @@ public sealed class DesktopHost
         if (away != world.IsPaused && scripted is null)
         {
             world.SetPaused(away);
+        }
+    }
+
+    /// <summary>Writes the frame statistics when asked for; returns why it could not.</summary>
+    private string? WriteStats(FrameStatsRecorder? stats)
+    {
+        if (stats is null || options.FrameStats is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            stats.Write(options.FrameStats);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"could not write frame statistics to {options.FrameStats}: {e.Message}";
         }
     }
 

@@ -17,11 +17,14 @@ public sealed record HostOptions
 
     public string? Scene { get; init; }
 
+    /// <summary>Where to write the frame-time statistics at exit; null records nothing.</summary>
+    public string? FrameStats { get; init; }
+
     /// <summary>The game server's base address; null starts the bundled local server.</summary>
     public string? Server { get; init; }
 
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--frame-stats FILE]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -48,6 +51,7 @@ public sealed record HostOptions
                 "--input" => options with { InputScript = Path.GetFullPath(Value()) },
                 "--scene" => options with { Scene = Value() },
                 "--server" => options with { Server = ParseServer(Value()) },
+                "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };
         }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics.DrawStress;
 using Engine.Drawing;
 using Engine.Scene;
 using Game.Shell;
@@ -17,6 +18,7 @@ internal static class Scenes
         FirstScene.Register(world);
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
         world.Resources.RegisterScene(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
+        world.Resources.RegisterScene(DrawStressScene.Name, DrawStressScene.Build);
     }
 
     /// <summary>A plain scene that shows the engine running: a camera, shapes and text.</summary>

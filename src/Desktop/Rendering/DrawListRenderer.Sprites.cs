@@ -18,13 +18,21 @@ public sealed partial class DrawListRenderer
                 return;
             }
 
-            PushClip(FilledPart(r, fill));
-            DrawShape(command, look.Shape, r, tint);
-            PopClip();
+            var part = FilledPart(r, fill);
+            if (!TryDrawCached(command, look, r, ScissorBox(part)))
+            {
+                PushClip(part);
+                DrawShape(look.Shape, command.Border * scale, command.Rotation, r, tint);
+                PopClip();
+            }
+
             return;
         }
 
-        DrawShape(command, look.Shape, r, tint);
+        if (!TryDrawCached(command, look, r, null))
+        {
+            DrawShape(look.Shape, command.Border * scale, command.Rotation, r, tint);
+        }
 
         // Backgrounds (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner.
         var corner = command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture;
@@ -46,20 +54,30 @@ public sealed partial class DrawListRenderer
         var (start, end) = fill.Invert ? (-90f - sweep, -90f) : (-90f, -90f + sweep);
         var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
         var radius = MathF.Sqrt((r.Width * r.Width) + (r.Height * r.Height)) / 2f;
-        PushClip(r);
-        Raylib.DrawCircleSector(centre, radius, start, end, 48, tint.ToRaylib());
-        PopClip();
+        RadialFill.Draw(centre, radius, start, end, ClipBox(r), tint.ToRaylib());
     }
 
-    private void DrawShape(DrawCommand command, SpriteShape shape, Rectangle r, Engine.Drawing.Color tint)
+    /// <summary>The cache key of a sprite's shape, or null when it is drawn directly.</summary>
+    private LookKey? CacheKey(DrawCommand command, SpriteLook look, Rectangle r)
+    {
+        var tint = look.Color * command.Color;
+        if (command.Fill?.Method == FillMethod.Radial360 || !LookCache.Cacheable(r, tint, command.Rotation))
+        {
+            return null;
+        }
+
+        return new LookKey(look.Shape, tint, command.Border * scale, r.X, r.Y, r.Width, r.Height);
+    }
+
+    private void DrawShape(SpriteShape shape, float borderPixels, float rotation, Rectangle r, Engine.Drawing.Color tint)
     {
         var fill = tint.ToRaylib();
         var edge = (tint * new Engine.Drawing.Color(0.55f, 0.55f, 0.55f)).ToRaylib();
         var line = Math.Max(1f, MathF.Round(Math.Min(r.Width, r.Height) / 24f));
-        if (command.Border > 0f)
+        if (borderPixels > 0f)
         {
             // Sliced: the border keeps its width whatever the size.
-            var b = Math.Min(command.Border * scale, Math.Min(r.Width, r.Height) / 2f);
+            var b = Math.Min(borderPixels, Math.Min(r.Width, r.Height) / 2f);
             Raylib.DrawRectangleRounded(r, 0.15f, 6, edge);
             Raylib.DrawRectangleRounded(new Rectangle(r.X + b, r.Y + b, r.Width - (2 * b), r.Height - (2 * b)), 0.1f, 6, fill);
             return;
@@ -68,10 +86,10 @@ public sealed partial class DrawListRenderer
         switch (shape)
         {
             case SpriteShape.Box:
-                if (command.Rotation != 0f)
+                if (rotation != 0f)
                 {
                     var c = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
-                    Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, r.Width, r.Height), new Vector2(r.Width / 2f, r.Height / 2f), -command.Rotation, fill);
+                    Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, r.Width, r.Height), new Vector2(r.Width / 2f, r.Height / 2f), -rotation, fill);
                     break;
                 }
 

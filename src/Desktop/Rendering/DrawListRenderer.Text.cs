@@ -46,14 +46,20 @@ public sealed partial class DrawListRenderer
             return;
         }
 
+        // The top colour above the middle row, the bottom colour below it; the glyphs are cut there
+        // rather than scissored, which would flush the batch four times per label.
         var half = MathF.Round(sizePixels / 2f);
         var margin = sizePixels;
-        PushClip(new Rectangle(pen.X - margin, pen.Y - margin, widthPixels + (2 * margin), half + margin));
-        DrawRun(command.Text!, pen, sizePixels, spacing, command.Color.ToRaylib());
-        PopClip();
-        PushClip(new Rectangle(pen.X - margin, pen.Y + half, widthPixels + (2 * margin), sizePixels + margin));
-        DrawRun(command.Text!, pen, sizePixels, spacing, bottom.ToRaylib());
-        PopClip();
+        DrawRunRows(command.Text!, pen, sizePixels, spacing, command.Color.ToRaylib(), pen.Y - margin, pen.Y + half);
+        DrawRunRows(command.Text!, pen, sizePixels, spacing, bottom.ToRaylib(), pen.Y + half, pen.Y + half + sizePixels + margin);
+    }
+
+    private void DrawRunRows(string text, Vector2 pen, float sizePixels, float spacing, Raylib_cs.Color colour, float top, float bottom)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            pen.X += fonts.DrawRows(rune.Value, pen, sizePixels, colour, top, bottom) + spacing;
+        }
     }
 
     private void DrawRun(string text, Vector2 pen, float sizePixels, float spacing, Raylib_cs.Color colour)

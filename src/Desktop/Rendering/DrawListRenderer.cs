@@ -9,8 +9,10 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     private readonly FontChain fonts;
+    private readonly LookCache looks = new();
     private readonly Stack<Rectangle?> clips = new();
     private Rectangle? scissor;
+    private (int X0, int Y0, int X1, int Y1)? scissorBox;
     private DrawView view;
     private int width;
     private int height;
@@ -28,14 +30,22 @@ public sealed partial class DrawListRenderer
         view = list.View;
         scale = view.PixelsPerUnit(height);
 
-        // New code points are loaded in one go before anything is drawn.
+        // New code points are loaded, and looks worth caching drawn into their page, before anything is drawn.
         foreach (var command in list.Commands)
         {
             fonts.Require(command.Text);
-            fonts.Require(command.Look?.Caption);
+            if (command is { Kind: DrawKind.Sprite, Look: { } look })
+            {
+                fonts.Require(look.Caption);
+                if (CacheKey(command, look, PixelRect(command)) is { } key)
+                {
+                    looks.Note(key);
+                }
+            }
         }
 
         fonts.ReloadIfNeeded();
+        looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
         Raylib.ClearBackground(view.Background.ToRaylib());
         Engine.Drawing.Rect? activeClip = null;
         SetScissor(null);
@@ -58,11 +68,19 @@ public sealed partial class DrawListRenderer
         SetScissor(null);
     }
 
+    /// <summary>The command's rectangle in window pixels.</summary>
+    private Rectangle PixelRect(DrawCommand command)
+    {
+        var centre = view.WorldToWindow(command.Center, width, height);
+        var size = command.Size * scale;
+        return new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
+    }
+
     private void DrawCommand(DrawCommand command)
     {
         var centre = view.WorldToWindow(command.Center, width, height);
         var size = command.Size * scale;
-        var rect = new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
+        var rect = PixelRect(command);
         var colour = command.Color.ToRaylib();
         switch (command.Kind)
         {
@@ -105,15 +123,36 @@ public sealed partial class DrawListRenderer
 
     private void PopClip() => SetScissor(clips.Pop());
 
+    /// <summary>The whole pixels a clip rectangle lets through (what the scissor test keeps).</summary>
+    private static (int X0, int Y0, int X1, int Y1) ScissorBox(Rectangle c)
+    {
+        var x = (int)MathF.Floor(c.X);
+        var y = (int)MathF.Floor(c.Y);
+        return (x, y, Math.Max(x, (int)MathF.Ceiling(c.X + c.Width)), Math.Max(y, (int)MathF.Ceiling(c.Y + c.Height)));
+    }
+
+    /// <summary>A rectangle's whole pixels within the current scissor, as pushing it as a clip would leave.</summary>
+    private (int X0, int Y0, int X1, int Y1) ClipBox(Rectangle r) => ScissorBox(scissor is { } s ? Intersect(s, r) : r);
+
     private void SetScissor(Rectangle? r)
     {
+        // Every change of the scissor flushes the drawing batch, so an unchanged one is left alone.
+        var box = r is { } c ? ScissorBox(c) : ((int X0, int Y0, int X1, int Y1)?)null;
         scissor = r;
-        Raylib.EndScissorMode();
-        if (r is { } c)
+        if (box == scissorBox)
         {
-            var x = (int)MathF.Floor(c.X);
-            var y = (int)MathF.Floor(c.Y);
-            Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(c.X + c.Width) - x), Math.Max(0, (int)MathF.Ceiling(c.Y + c.Height) - y));
+            return;
+        }
+
+        scissorBox = box;
+        if (box is { } b)
+        {
+            // Beginning a scissor replaces the one before; ending it first would flush twice.
+            Raylib.BeginScissorMode(b.X0, b.Y0, b.X1 - b.X0, b.Y1 - b.Y0);
+        }
+        else
+        {
+            Raylib.EndScissorMode();
         }
     }
 

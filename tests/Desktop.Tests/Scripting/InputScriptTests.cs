@@ -77,10 +77,18 @@ public class InputScriptTests
         Assert.Equal(scene, options.Scene);
     }
 
+    [Fact]
+    public void Frame_statistics_are_off_unless_asked_for_and_the_path_is_made_absolute()
+    {
+        Assert.Null(HostOptions.Parse(Array.Empty<string>()).FrameStats);
+        Assert.Equal(Path.GetFullPath("stats.json"), HostOptions.Parse(new[] { "--frame-stats", "stats.json" }).FrameStats);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--bogus")]
     [InlineData("--screenshot")]
+    [InlineData("--frame-stats")]
     public void Bad_options_are_refused(params string[] args)
     {
         Assert.Throws<ArgumentException>(() => HostOptions.Parse(args));

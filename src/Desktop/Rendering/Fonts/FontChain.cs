@@ -159,6 +159,29 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
         return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
     }
 
+    /// <summary>
+    /// Draws the rows of one code point between <paramref name="top"/> and <paramref name="bottom"/>
+    /// (window pixels) by cutting its quad, as a scissor there would, without flushing the batch.
+    /// </summary>
+    public float DrawRows(int codePoint, Vector2 pen, float sizePixels, Color colour, float top, float bottom)
+    {
+        if (faces.Count == 0)
+        {
+            DrawGlyphRows(Raylib.GetFontDefault(), codePoint, pen, sizePixels, colour, top, bottom);
+            return BuiltInAdvance(codePoint, sizePixels);
+        }
+
+        var index = FaceIndex(codePoint);
+        var face = faces[index < 0 ? 0 : index];
+        var drawn = index < 0 ? Missing : codePoint;
+        if (face.Font is { } font && codePoint != ' ')
+        {
+            DrawGlyphRows(font, drawn, pen, sizePixels, colour, top, bottom);
+        }
+
+        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
+    }
+
     public void Dispose()
     {
         foreach (var face in faces)
@@ -169,6 +192,28 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
                 face.Font = null;
             }
         }
+    }
+
+    /// <summary>The window library's glyph quad (as it draws one code point), cut to rows.</summary>
+    private static void DrawGlyphRows(Font font, int codePoint, Vector2 pen, float sizePixels, Color colour, float top, float bottom)
+    {
+        var i = Raylib.GetGlyphIndex(font, codePoint);
+        var scale = sizePixels / font.BaseSize;
+        var pad = (float)font.GlyphPadding;
+        var rec = font.Recs[i];
+        var glyph = font.Glyphs[i];
+        var dest = new Rectangle(pen.X + (glyph.OffsetX * scale) - (pad * scale), pen.Y + (glyph.OffsetY * scale) - (pad * scale), (rec.Width + (2f * pad)) * scale, (rec.Height + (2f * pad)) * scale);
+        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
+        var y0 = Math.Max(dest.Y, top);
+        var y1 = Math.Min(dest.Y + dest.Height, bottom);
+        if (y1 <= y0 || dest.Height <= 0f)
+        {
+            return;
+        }
+
+        var texelsPerPixel = source.Height / dest.Height;
+        var cutSource = source with { Y = source.Y + ((y0 - dest.Y) * texelsPerPixel), Height = (y1 - y0) * texelsPerPixel };
+        Raylib.DrawTexturePro(font.Texture, cutSource, dest with { Y = y0, Height = y1 - y0 }, Vector2.Zero, 0f, colour);
     }
 
     private int FaceIndex(int codePoint)
