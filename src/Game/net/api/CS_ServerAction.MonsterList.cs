@@ -87,7 +87,7 @@ public partial class CS_ServerAction
                     };
                 }
 
-                var last = Element(answer, -1);
+                var last = At(answer, -1);
                 var slots = new[] { L(last, "m1"), L(last, "m2"), L(last, "m3"), L(last, "m4") };
                 return () =>
                 {
@@ -140,7 +140,7 @@ public partial class CS_ServerAction
             Members = e => AddList(e, "sellCnt", "monNo", numbers, 0),
             Read = answer =>
             {
-                var gold = I(Element(answer, -1), "ag");
+                var gold = I(At(answer, -1), "ag");
                 return () =>
                 {
                     var g = SC_Global.Ins;
@@ -157,7 +157,7 @@ public partial class CS_ServerAction
         WithLanguage = false,
         Read = answer =>
         {
-            var book = Element(answer, 0);
+            var book = At(answer, 0);
             var grades = Enumerable.Range(1, 7).Select(n => T(book, "mc" + n.ToString(CultureInfo.InvariantCulture))).ToArray();
             return () =>
             {
@@ -179,7 +179,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("g", D(COLLECTION_GRADE)).Add("i", D(COLLECTION_INDEX)),
         Read = answer =>
         {
-            var gems = I(Element(answer, -1), "rg");
+            var gems = I(At(answer, -1), "rg");
             return () =>
             {
                 var g = SC_Global.Ins;

@@ -81,7 +81,7 @@ public partial class CS_ServerAction
 
     private Action ReadMonsterSpawn(JsonElement answer, string code)
     {
-        var last = Element(answer, -1);
+        var last = At(answer, -1);
         var spentType = T(last, "spt");
         var spent = I(last, "spc");
         var buffEnd = L(last, "nmbrs");

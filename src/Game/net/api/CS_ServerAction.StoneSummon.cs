@@ -72,7 +72,7 @@ public partial class CS_ServerAction
 
     private Action ReadStoneSpawn(JsonElement answer, string code)
     {
-        var last = Element(answer, -1);
+        var last = At(answer, -1);
         var spentType = T(last, "spt");
         var spent = I(last, "spc");
         var malformed = 0;
