@@ -32,6 +32,7 @@ public sealed class MonsterEndpointKit : IDisposable
         G.stageType = SC_Global.STAGE_TYPE.MAIN;
         Engine.Storage.KeyValueStore.Device = Engine.Storage.KeyValueStore.InMemory();
         G.dailyQuestUserNo = "5";
+        G.popup = true; // dialogs queue behind a held one, where the tests read them
         if (withMenu)
         {
             Menu = new SceneObject("Menu", Kit.World).AddComponent<FakeMenuState>();
@@ -86,6 +87,8 @@ public sealed class MonsterEndpointKit : IDisposable
     }
 
     public static JsonArray Refused(string code) => new() { new JsonObject { ["RESULT"] = false, ["MESSAGE"] = code } };
+
+    public List<PopupMessageQueue> Popups => G.popupQueue.ToList();
 
     /// <summary>A daily quest counter of the player.</summary>
     public int Quest(string code) => G.dailyQuestCounters.Get(Engine.Storage.KeyValueStore.Device, "5", code);
