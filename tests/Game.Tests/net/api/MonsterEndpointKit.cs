@@ -22,7 +22,7 @@ public sealed class MonsterEndpointKit : IDisposable
     private readonly Engine.Storage.KeyValueStore previousStore = Engine.Storage.KeyValueStore.Device;
     private readonly CatalogueScope catalogue = CatalogueScope.WithMonsters(PlayerStateShell.Rows());
 
-    public MonsterEndpointKit(bool withMenu = true)
+    public MonsterEndpointKit()
     {
         CS_ServerAction.isLogined = true;
         Kit.Server.UserNo.set(User.ToString(CultureInfo.InvariantCulture));
@@ -33,11 +33,8 @@ public sealed class MonsterEndpointKit : IDisposable
         Engine.Storage.KeyValueStore.Device = Engine.Storage.KeyValueStore.InMemory();
         G.dailyQuestUserNo = "5";
         G.popup = true; // dialogs queue behind a held one, where the tests read them
-        if (withMenu)
-        {
-            Menu = new SceneObject("Menu", Kit.World).AddComponent<FakeMenuState>();
-            SC_Global.MenuMainFind = () => Menu;
-        }
+        Menu = new SceneObject("Menu", Kit.World).AddComponent<FakeMenuState>();
+        SC_Global.MenuMainFind = () => Menu;
 
         NetHooks.Ui = Kit.Ui;
         PlayerStateUi.Ui = StateUi;
@@ -51,11 +48,11 @@ public sealed class MonsterEndpointKit : IDisposable
 
     public SC_Global G { get; }
 
-    public FakeMenuState? Menu { get; }
+    public FakeMenuState Menu { get; }
 
-    public FakeMonsterMenu Screen => Menu!.Monster;
+    public FakeMonsterMenu Screen => Menu.Monster;
 
-    public FakeProduction Production => Menu!.Rooting.Production;
+    public FakeProduction Production => Menu.Rooting.Production;
 
     public CS_ServerAction Server => Kit.Server;
 

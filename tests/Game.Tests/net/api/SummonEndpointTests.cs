@@ -42,7 +42,7 @@ public sealed class SummonEndpointTests : IDisposable
         var sent = k.Sent(0);
         Assert.Equal(new[] { "aa", "cc" }, k.OwnKeys(0));
         Assert.Equal(code, sent.GetProperty("aa").GetString());
-        Assert.Equal(70, Assert.Single(k.Menu!.Rooting.Stacked).pid);
+        Assert.Equal(70, Assert.Single(k.Menu.Rooting.Stacked).pid);
         Assert.Equal(!ten, k.Menu.Rooting.discountMonster); // SPAWN sets the flag, SPAWN_10 does not
         Assert.Equal(2, k.Http.Requests.Count); // the main sync follows
     }
@@ -130,7 +130,7 @@ public sealed class SummonEndpointTests : IDisposable
         Assert.Equal(code, k.Sent(0).GetProperty("aa").GetString());
         Assert.True(k.Sent(0).TryGetProperty("lc", out _));
         Assert.Equal(new[] { "aa", "cc" }, k.OwnKeys(0));
-        var batches = k.Menu!.Rooting.Batches;
+        var batches = k.Menu.Rooting.Batches;
         Assert.Equal(ten ? new[] { 10 } : Enumerable.Repeat(1, 10).ToArray(), batches.Select(b => b.Length));
         Assert.Equal(10, k.StoneNumbers().Length);
     }
@@ -143,7 +143,7 @@ public sealed class SummonEndpointTests : IDisposable
         k.Answer(Granted(new JsonObject { ["spt"] = "GEM", ["spc"] = 360 }, stones));
         k.Run(k.Server.monster_item_spawn("P10"));
 
-        var batch = Assert.Single(k.Menu!.Rooting.Batches);
+        var batch = Assert.Single(k.Menu.Rooting.Batches);
         Assert.Equal(Enumerable.Range(0, 10).Where(i => i != 7).Select(i => 300L + i), batch.Select(s => s.itemNo));
         Assert.Equal(9, k.Quest("MI"));
         Assert.Equal(1, k.Production.Calls.Count(c => c == "BuyButtonsReset"));
