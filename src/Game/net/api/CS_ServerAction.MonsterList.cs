@@ -49,7 +49,9 @@ public partial class CS_ServerAction
                 {
                     if (record.Verify(LoggedInUserNo(), SignText))
                     {
+                        var held = g.Get_MonsterInstance_ID(record.MonsterNo) is var at and >= 0 ? g.invenMonster[at].item : null;
                         StoreMonster(g, SC_Global.MONSTER_ADD_TYPE.MONSTER_GET, record);
+                        KeepFittedStones(g, record, held);
                     }
                     else
                     {
@@ -116,6 +118,29 @@ public partial class CS_ServerAction
                 };
             },
         }, () => placed ? SortAfterTeamChange() : null);
+    }
+
+    /// <summary>
+    /// A listed monster replaces the held one, and its sockets are filled from the stone storage;
+    /// the stones it already wore are not there, so those the record still names are put back.
+    /// </summary>
+    private static void KeepFittedStones(SC_Global g, MonsterRecord record, ItemInstance[]? worn)
+    {
+        var at = g.Get_MonsterInstance_ID(record.MonsterNo);
+        if (worn is null || at < 0)
+        {
+            return;
+        }
+
+        long[] named = { record.Item1, record.Item2, record.Item3 };
+        var sockets = g.invenMonster[at].item;
+        for (var s = 0; s < sockets.Length && s < worn.Length; s++)
+        {
+            if (named[s] > 0 && sockets[s].itemNo != named[s] && worn[s]?.itemNo == named[s])
+            {
+                sockets[s] = worn[s];
+            }
+        }
     }
 
     /// <summary>The widget's text of a team monster: grade and index, 0:0 for an empty slot.</summary>
