@@ -79,6 +79,9 @@ public partial class CS_ServerAction
     public static SC_Global.MONSTER_ADD_TYPE MonsterSpawnAddType(string code) =>
         TenMonsterCodes.Contains(code) ? SC_Global.MONSTER_ADD_TYPE.SPAWN_10 : SC_Global.MONSTER_ADD_TYPE.SPAWN;
 
+    /// <summary>Checks and applies a monster summon answer for the summon code it answered (the routine's answer step).</summary>
+    public void applyMonsterSpawnAnswer(JsonElement answer, string code) => ReadMonsterSpawn(answer, code)();
+
     private Action ReadMonsterSpawn(JsonElement answer, string code)
     {
         var last = At(answer, -1);

@@ -70,6 +70,13 @@ public partial class CS_ServerAction
     public static SC_Global.MONSTER_ITEM_ADD_TYPE StoneSpawnAddType(string code) =>
         TenStoneCodes.Contains(code) ? SC_Global.MONSTER_ITEM_ADD_TYPE.SPAWN10 : SC_Global.MONSTER_ITEM_ADD_TYPE.SPAWN;
 
+    /// <summary>Checks and applies a stone summon answer for the summon code it answered (the routine's answer step).</summary>
+    public void applyStoneSpawnAnswer(JsonElement answer, string code)
+    {
+        SC_Global.Ins.iAddMonsterItemToStorageCnt = 0;
+        ReadStoneSpawn(answer, code)();
+    }
+
     private Action ReadStoneSpawn(JsonElement answer, string code)
     {
         var last = At(answer, -1);
