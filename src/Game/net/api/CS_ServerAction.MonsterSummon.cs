@@ -40,8 +40,7 @@ public partial class CS_ServerAction
             Refused = _ =>
             {
                 classified = true;
-                MonsterLinks.CloseProduction();
-                SC_Global.Ins.SpwanBtnReset();
+                SummonRefused();
             },
         });
 
@@ -155,6 +154,13 @@ public partial class CS_ServerAction
                 StartRoutine(production.DropEssence(e + 1, amounts[e]));
             }
         }
+    }
+
+    /// <summary>A refused summon closes its production and re-arms the buy buttons.</summary>
+    private static void SummonRefused()
+    {
+        MonsterLinks.CloseProduction();
+        SC_Global.Ins.SpwanBtnReset();
     }
 
     private static string ChatChannel() => SC_Global.Ins.getChatChannel().ToString(CultureInfo.InvariantCulture);

@@ -30,8 +30,7 @@ public partial class CS_ServerAction
             Refused = _ =>
             {
                 classified = true;
-                MonsterLinks.CloseProduction();
-                SC_Global.Ins.SpwanBtnReset();
+                SummonRefused();
             },
         });
 
