@@ -81,7 +81,6 @@ public partial class SC_Global
             case "EP3": subUserElementalStonePiece3(SPEND_COST); break;
             case "EP4": subUserElementalStonePiece4(SPEND_COST); break;
             case "EP5": subUserElementalStonePiece5(SPEND_COST); break;
-            case "EP6": subUserElementalStonePiece6(SPEND_COST); break;
             default: NoteUnhandled(nameof(spendCost), SPEND_TYPE); break;
         }
     }

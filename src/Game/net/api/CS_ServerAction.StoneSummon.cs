@@ -11,6 +11,7 @@ public partial class CS_ServerAction
 {
     public const string MonsterItemSpawnAction = "monster_item_spawn";
     public const string SoundBoxOpen = "sound_box_open";
+    public const string GradeSixPieces = "EP6";
 
     private static readonly HashSet<string> TenStoneCodes = new(StringComparer.Ordinal) { "G10", "P10", "TIP10", "TIG10" };
 
@@ -108,7 +109,16 @@ public partial class CS_ServerAction
                 MonsterLinks.Summon?.BuyComplete(g.temp_Item_arr.Take(stored).Select(s => s ?? new ItemInstance()).ToArray());
             }
 
-            g.spendCost(spentType, spent);
+            // The grade-6 piece summon is paid in a code the shared cost step does not know.
+            if (spentType == GradeSixPieces)
+            {
+                g.subUserElementalStonePiece6(spent);
+            }
+            else
+            {
+                g.spendCost(spentType, spent);
+            }
+
             AudioManager.ins?.playSound(SoundBoxOpen);
             if (malformed > 0)
             {
