@@ -84,6 +84,20 @@ public sealed class GrowthEndpointTests : IDisposable
         Assert.Equal(3, k.G.getUserUpgradeStone());
     }
 
+    [Fact]
+    public void The_compensation_outlives_a_scene_load()
+    {
+        var world = k.Kit.World;
+        world.Resources.RegisterScene("Next", w => new Engine.Scene.SceneObject("NewThing", w));
+        DKTemporaryData.Instance.setAddUpgradeStone_ByTranscendenceFailed(4);
+
+        world.LoadScene("Next");
+        k.Kit.Frames(1);
+
+        Assert.Equal(4, DKTemporaryData.Instance.getAddUpgradeStone_ByTranscendenceFailed());
+        Assert.Single(world.FindObjectsOfType<DKTemporaryData>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
