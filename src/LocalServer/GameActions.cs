@@ -16,5 +16,10 @@ internal static class GameActions
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
         StageActions.RegisterExtras(server);
+        SummonActions.Register(server);
+        MonsterGrowthActions.Register(server);
+        MonsterListActions.Register(server);
+        StoneActions.Register(server);
+        StoneUpgradeActions.Register(server);
     }
 }

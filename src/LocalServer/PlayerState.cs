@@ -67,6 +67,9 @@ public sealed class PlayerState
 
     public List<AvatarRecord> Avatars { get; set; } = new();
 
+    /// <summary>The monster book, one digit string per grade 1-7 (digit n-1 for code n: 0 unseen, 1 owned, 2 reward due, 3 taken).</summary>
+    public string[] Book { get; set; } = new string[MonsterRules.BookGrades];
+
     /// <summary>Adventure progress, tickets, materials and the run in progress.</summary>
     public StageState Stage { get; set; } = new();
 

@@ -15,8 +15,8 @@ public static partial class StageActions
 
     public static void RegisterExtras(LocalGameServer server)
     {
-        server.Actions.Register(GemCardName, StageReplay.Of(server, GemCard));
-        server.Actions.Register(ResurrectionName, StageReplay.Of(server, Resurrection));
+        server.Actions.Register(GemCardName, ReplayedAnswers.Of(server, GemCard));
+        server.Actions.Register(ResurrectionName, ReplayedAnswers.Of(server, Resurrection));
         server.Actions.Register(EventOpenName, request =>
         {
             var answer = ActionAnswer.Ok();
@@ -25,7 +25,7 @@ public static partial class StageActions
             answer.Sections.Add(times);
             return answer;
         });
-        server.Actions.Register(CooltimeResetName, StageReplay.Of(server, CooltimeReset));
+        server.Actions.Register(CooltimeResetName, ReplayedAnswers.Of(server, CooltimeReset));
     }
 
     // The card bought is card 2 of the run just played; gold waits on the card, a monster comes as a record.

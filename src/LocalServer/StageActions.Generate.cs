@@ -17,7 +17,7 @@ public static partial class StageActions
     public static Random Random { get; set; } = Random.Shared;
 
     public static void RegisterGenerate(LocalGameServer server) =>
-        server.Actions.Register(GenerateName, StageReplay.Of(server, Generate));
+        server.Actions.Register(GenerateName, ReplayedAnswers.Of(server, Generate));
 
     private static ActionAnswer Generate(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {

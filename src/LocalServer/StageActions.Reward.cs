@@ -13,7 +13,7 @@ public static partial class StageActions
     public const string RewardName = "stage_get_reward";
 
     public static void RegisterReward(LocalGameServer server) =>
-        server.Actions.Register(RewardName, StageReplay.Of(server, Reward));
+        server.Actions.Register(RewardName, ReplayedAnswers.Of(server, Reward));
 
     /// <summary>The check value a claim of <paramref name="run"/> carries.</summary>
     public static string StageCheck(LocalGameServer server, int userNo, StageRun run) =>

@@ -147,7 +147,7 @@ public static class StageRewardGrant
         }
     }
 
-    private static void Grow(MonsterRecord monster, int exp)
+    internal static void Grow(MonsterRecord monster, int exp)
     {
         monster.Exp += exp;
         while (monster.Level < MonsterMaxLevel && monster.Exp >= SC_DataBase.GetMaxExp(monster.Level, Math.Max(1, monster.Grade)))

@@ -81,6 +81,11 @@ internal static class UserRecordBuilder
             }
         }
 
+        for (var grade = 1; grade <= MonsterRules.BookGrades; grade++)
+        {
+            v["monCollection" + grade.ToString(CultureInfo.InvariantCulture)] = MonsterRules.BookText(s, grade);
+        }
+
         s.Stage.RollDay(ServerDays.Day(now));
         StageRules.AddLoginValues(v, s.Stage, now);
         foreach (var (key, value) in notices.Members())

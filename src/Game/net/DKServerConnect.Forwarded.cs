@@ -33,7 +33,7 @@ public partial class DKServerConnect
     public void EnhanceRemove(long monID, int slotIndex, long monItemNo) =>
         StartEndpoint("monster_item_destroy", monID, slotIndex + 1, monItemNo);
 
-    public void EnhanceSell(List<long> enhanceID) => StartEndpoint("monster_item_sell", enhanceID);
+    public void EnhanceSell(long[] enhanceID) => StartEndpoint("monster_item_sell", enhanceID);
 
     public void GetChestReward() => StartEndpoint("daily_quest_get_infinity_box_reward");
 

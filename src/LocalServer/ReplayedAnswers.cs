@@ -5,9 +5,10 @@ namespace LocalServer;
 /// <summary>
 /// Answers a repeated envelope (same action, "sum" and "chk": a post the client retried because
 /// it never saw the answer) with the answer it got the first time, so nothing is paid twice.
-/// The answers are kept with the player's state and so outlive a restart.
+/// Every action that charges or pays goes through here. The last granted answer of each action
+/// is kept with the player's state and so outlives a restart.
 /// </summary>
-public static class StageReplay
+public static class ReplayedAnswers
 {
     public delegate ActionAnswer AccountHandler(LocalGameServer server, ActionRequest request, PlayerAccount account);
 

@@ -1,0 +1,169 @@
+using System.Text.Json.Nodes;
+using Game.Data;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>
+/// The monster and stone summons: the type code names the price and the grades drawn. Both are
+/// replayed: a retried post gets its first answer again and is charged once.
+/// </summary>
+public static class SummonActions
+{
+    public const string MonsterSpawnName = "monster_spawn";
+    public const string StoneSpawnName = "monster_item_spawn";
+
+    /// <summary>Grade weights, lowest grade first.</summary>
+    public static readonly (int Grade, int Weight)[] Honor = { (1, 60), (2, 30), (3, 10) };
+
+    public static readonly (int Grade, int Weight)[] Premium = { (3, 70), (4, 25), (5, 5) };
+
+    public const int GuaranteedGrade = 4;
+
+    public sealed record Draw(string Cost, Func<LocalGameServer, int> Price, int Count, (int Grade, int Weight)[] Grades, bool Guarantee = false);
+
+    public static readonly IReadOnlyDictionary<string, Draw> MonsterDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
+    {
+        ["H1"] = new("HOR", s => MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 1, Honor),
+        ["H10"] = new("HOR", s => 10 * MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 10, Honor),
+        ["P1"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpend1", Config.shop_monsterPremium), 1, Premium),
+        ["P10"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpend10", Config.shop_monsterPremium_10), 10, Premium, true),
+        ["P1D"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpendDiscount", Config.shop_monsterPremiumChain), 1, Premium),
+        ["TH1"] = new("TMH", _ => 1, 1, Honor),
+        ["TH10"] = new("TMH", _ => 10, 10, Honor),
+        ["TP1"] = new("TMP", _ => 1, 1, Premium),
+        ["TP10"] = new("TMP", _ => 10, 10, Premium, true),
+        ["NEW1"] = new("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend1", Config.spawn_event_new_monster_1), 1, Premium),
+        ["NEW10"] = new("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend10", Config.spawn_event_new_monster_10), 10, Premium, true),
+    };
+
+    public static readonly IReadOnlyDictionary<string, Draw> StoneDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
+    {
+        ["G1"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold1", Config.shop_itemNormal), 1, Honor),
+        ["G10"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold10", Config.shop_itemNormal0), 10, Honor),
+        ["P1"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremium1", Config.shop_itemPremium), 1, Premium),
+        ["P10"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremium10", Config.shop_itemPremium_10), 10, Premium, true),
+        ["PDC"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremiumDiscount", Config.shop_itemPremiumChain), 1, Premium),
+        ["TIG"] = new("TIG", _ => 1, 1, Honor),
+        ["TIG10"] = new("TIG", _ => 10, 10, Honor),
+        ["TIP"] = new("TIP", _ => 1, 1, Premium),
+        ["TIP10"] = new("TIP", _ => 10, 10, Premium, true),
+        ["EP3"] = new("EP3", s => MonsterRules.Price(s, "MIpriceEquipmentPiece3", Config.equipment_piece_3_creating_cost), 1, new[] { (3, 1) }),
+        ["EP4"] = new("EP4", s => MonsterRules.Price(s, "MIpriceEquipmentPiece4", Config.equipment_piece_4_creating_cost), 1, new[] { (4, 1) }),
+        ["EP5"] = new("EP5", s => MonsterRules.Price(s, "MIpriceEquipmentPiece5", Config.equipment_piece_5_creating_cost), 1, new[] { (5, 1) }),
+        ["EP6"] = new("EP6", s => MonsterRules.Price(s, "MIpriceEquipmentPiece6", Config.equipment_piece_6_creating_cost), 1, new[] { (6, 1) }),
+    };
+
+    public static void Register(LocalGameServer server)
+    {
+        server.Actions.Register(MonsterSpawnName, ReplayedAnswers.Of(server, SpawnMonsters));
+        server.Actions.Register(StoneSpawnName, ReplayedAnswers.Of(server, SpawnStones));
+    }
+
+    /// <summary>The grades of one draw; a guaranteed ten-draw that drew nothing of grade 4 or above turns its last draw into grade 4.</summary>
+    public static int[] Grades(Draw draw, Random random)
+    {
+        var total = draw.Grades.Sum(g => g.Weight);
+        var grades = new int[draw.Count];
+        for (var i = 0; i < grades.Length; i++)
+        {
+            var roll = random.Next(total);
+            foreach (var (grade, weight) in draw.Grades)
+            {
+                if ((roll -= weight) < 0)
+                {
+                    grades[i] = grade;
+                    break;
+                }
+            }
+        }
+
+        if (draw.Guarantee && grades.Length > 0 && grades.All(g => g < GuaranteedGrade))
+        {
+            grades[^1] = GuaranteedGrade;
+        }
+
+        return grades;
+    }
+
+    private static ActionAnswer SpawnMonsters(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        if (!MonsterDraws.TryGetValue(request.Text("aa"), out var draw))
+        {
+            return ActionAnswer.Refuse(MonsterRules.SpawnType);
+        }
+
+        if (!MonsterRules.MonsterRoom(p, draw.Count))
+        {
+            return ActionAnswer.Refuse(MonsterRules.MonsterStorageFull);
+        }
+
+        var price = draw.Price(server);
+        if (!WalletCodes.TryTake(p, draw.Cost, price))
+        {
+            return ActionAnswer.Refuse(WalletCodes.Shortage(draw.Cost));
+        }
+
+        var answer = ActionAnswer.Ok();
+        var essences = new int[StageState.Elements];
+        foreach (var grade in Grades(draw, MonsterRules.Draws))
+        {
+            var rows = StageCatalog.Shared.RowsOfGrade(grade);
+            var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];
+            var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), kind.grade, kind.gradeCode);
+            MonsterRules.AddOwned(p, monster);
+            essences[MonsterRules.ElementOf(kind.grade, kind.gradeCode)] += kind.grade;
+            answer.Sections.Add(monster.ToJson(account.UserNo, server.Signer));
+        }
+
+        for (var e = 0; e < essences.Length; e++)
+        {
+            p.Stage.Essences[e] += essences[e];
+        }
+
+        server.Players.Save();
+        answer.Result["spt"] = draw.Cost;
+        answer.Result["spc"] = price;
+        answer.Result["nmbrs"] = 0;
+        for (var e = 0; e < essences.Length; e++)
+        {
+            answer.Result[Wallet.EssenceKeys[e]] = essences[e];
+        }
+
+        return answer;
+    }
+
+    private static ActionAnswer SpawnStones(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        if (!StoneDraws.TryGetValue(request.Text("aa"), out var draw))
+        {
+            return ActionAnswer.Refuse(MonsterRules.SpawnType);
+        }
+
+        if (!MonsterRules.StoneRoom(p, draw.Count))
+        {
+            return ActionAnswer.Refuse(MonsterRules.StoneStorageFull);
+        }
+
+        var price = draw.Price(server);
+        if (!WalletCodes.TryTake(p, draw.Cost, price))
+        {
+            return ActionAnswer.Refuse(WalletCodes.Shortage(draw.Cost));
+        }
+
+        var answer = ActionAnswer.Ok();
+        foreach (var grade in Grades(draw, MonsterRules.Draws))
+        {
+            var stone = StoneForge.New(server.Players.NextObjectNo(), grade, MonsterRules.Draws);
+            p.Stones.Add(stone);
+            answer.Sections.Add(stone.ToJson(account.UserNo, server.Signer));
+        }
+
+        server.Players.Save();
+        answer.Result["spt"] = draw.Cost;
+        answer.Result["spc"] = price;
+        return answer;
+    }
+}
