@@ -48,7 +48,7 @@ public static class MonsterIconTemplates
         icon.monsterImg.Type = SpriteType.Simple;
         icon.level = LoginKit.Label(root.Transform, "Level", string.Empty, 0f, -32f, 15, depth: 5);
         icon.transcendence = LoginKit.Label(root.Transform, "Transcendence", string.Empty, 28f, 32f, 15, depth: 5);
-        icon.shine_frame = LoginKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 4, TileSize + 4, SC_MonsterIcon.teamColor, 4);
+        icon.shine_frame = LoginKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 8, TileSize + 8, SC_MonsterIcon.teamColor, 0);
         icon.shine_frame.GameObject.SetActive(false);
         icon.select = Mark(root, "Select", "frame_select", 0f, 0f, TileSize + 8, Color.FromBytes(255, 230, 120, 200), 6);
         icon.complteMark = Mark(root, "Complete", "mark_complete", -28f, 28f, 22, Color.FromBytes(255, 210, 80), 6);

@@ -12,9 +12,10 @@ internal static class MonsterBookBuilder
 
     private static readonly string[] FilterWords = { "All", "Fire", "Water", "Land", "Wind", "Light", "Dark" };
 
-    public static void Build(Transform layer, SC_MenuMonster menu)
+    /// <summary>Builds the book's list and filters on its tab layer, and its counters on the monster side, where the stats stand on other tabs.</summary>
+    public static void Build(Transform layer, Transform side, SC_MenuMonster menu)
     {
-        var (grid, panel, scroll) = MonsterMenuKit.StorageList(layer, "MonsterBook", MonsterStorageBuilder.ListX, MonsterStorageBuilder.ListY - 20f, 5, EntryCell);
+        var (grid, panel, scroll) = MonsterMenuKit.StorageList(layer, "MonsterBook", MonsterStorageBuilder.ListX, MonsterStorageBuilder.ListY, 5, EntryCell);
         menu.gridDictionary = grid;
         menu.scrollView_Monster_Dictionary = scroll;
 
@@ -26,7 +27,7 @@ internal static class MonsterBookBuilder
         collider.Size = new Vector2(EntryCell * MonsterMenuKit.Columns, 90f);
         menu.dictionaryDrag = collider;
 
-        var filters = MonsterMenuKit.Child(layer, "Filters", 0f, 200f);
+        var filters = MonsterMenuKit.Child(layer, "Filters", 0f, 172f);
         menu.Sprite_Dictionary_Element_Button = new Sprite?[FilterWords.Length];
         for (var i = 0; i < FilterWords.Length; i++)
         {
@@ -38,7 +39,7 @@ internal static class MonsterBookBuilder
         var light = MonsterMenuKit.Box(filters.Transform, "Light", -40f, 0f, 66, 38, Color.FromBytes(255, 230, 120, 110), 3);
         menu.Obj_Dictionary_Light = light.Transform;
 
-        var counters = MonsterMenuKit.Child(layer, "BookCounters", MonsterSideBuilder.SideX, -150f);
+        var counters = MonsterMenuKit.Child(side, "BookCounters", 0f, -150f);
         menu.dictionaryCount = MonsterMenuKit.Label(counters.Transform, "DictionaryCount", string.Empty, -60f, 0f, 20, depth: 7);
         menu.dictionaryPer = MonsterMenuKit.Label(counters.Transform, "DictionaryPer", string.Empty, 80f, 0f, 20, depth: 7);
         var back = MonsterMenuKit.Box(counters.Transform, "BarBack", 0f, -30f, 240, 14, Color.FromBytes(30, 30, 40), 6);

@@ -7,7 +7,7 @@ namespace Game.Monsters;
 /// <summary>The screen's frame, its five top tabs and one content layer per tab.</summary>
 internal static class MonsterFrameBuilder
 {
-    public const float TabY = 248f;
+    public const float TabY = 222f;
     public const int TabWidth = 150;
 
     public static void Build(Transform parent, SC_MenuMonster menu)
@@ -23,11 +23,13 @@ internal static class MonsterFrameBuilder
         menu.tap = new Transform?[count];
         menu.tapSpr = new Sprite?[count];
         menu.tapLayer = new Transform?[count];
+        // The tab buttons ease their own local height (up when current), so they sit in a row holder.
+        var row = MonsterMenuKit.Child(main.Transform, "Tabs", 0f, TabY);
         var words = new[] { "Monster", "Elemental Stone", "Book", "Sell", "Relic" };
         for (var i = 0; i < count; i++)
         {
             var name = Pref_MenuMonster.TabPrefix + i.ToString(CultureInfo.InvariantCulture);
-            var button = MonsterMenuKit.Button(main.Transform, name, Pref_MenuMonster.TabCaptions[i], words[i], -300f + (i * (TabWidth + 10)), TabY, TabWidth, 44,
+            var button = MonsterMenuKit.Button(row.Transform, name, Pref_MenuMonster.TabCaptions[i], words[i], -300f + (i * (TabWidth + 10)), 0f, TabWidth, 44,
                 SC_MenuMonster.TAB_OFF, menu.PressTap, depth: 3);
             menu.tap[i] = button.Transform;
             menu.tapSpr[i] = button.GetComponent<Sprite>();

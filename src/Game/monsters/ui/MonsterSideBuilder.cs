@@ -16,12 +16,12 @@ internal static class MonsterSideBuilder
     {
         var side = MonsterMenuKit.Panel(parent, "MonsterPanel", 3, SideX, 0f);
         menu.monsterPanel = side.GameObject;
-        MonsterMenuKit.Box(side.Transform, "Sprite_Side", 0f, -20f, 300, 500, MonsterMenuKit.Inner, 0);
+        MonsterMenuKit.Box(side.Transform, "Sprite_Side", 0f, -45f, 300, 440, MonsterMenuKit.Inner, 0);
         var anchor = MonsterMenuKit.Child(side.Transform, "MonsterAnchor", 0f, 17f);
         menu.monsterAnchor = anchor.Transform;
         menu.monsterTex_Left_Info = MonsterMenuKit.Box(anchor.Transform, "MonsterTex", 0f, 60f, 150, 150, Color.White, 2);
         menu.monsterTex_Left_Info.SpriteName = SC_MonsterIcon.NullSprite;
-        menu.monsterName = MonsterMenuKit.Label(side.Transform, "MonsterName", string.Empty, 0f, 200f, 22);
+        menu.monsterName = MonsterMenuKit.Label(side.Transform, "MonsterName", string.Empty, -30f, 150f, 22);
 
         // The stat captions stay off the book tab, where the book's counters take their place.
         var stats = MonsterMenuKit.Child(side.Transform, "Stats", 0f, -150f);
@@ -62,7 +62,7 @@ internal static class MonsterSideBuilder
             }
         }
 
-        MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 200f, 70, 32, LoginKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
+        MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 150f, 70, 32, LoginKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
         var info = MonsterMenuKit.Child(side, "MonsterInfoPanel", 0f, 40f);
         MonsterMenuKit.Box(info.Transform, "Sprite_Info", 0f, 0f, 280, 200, MonsterMenuKit.Frame, 8);
         LoginKit.Block(info.Transform, "Label_NotBuilt", "Monster details are not built yet.", 0f, 0f, 260, 60, 18, 9);

@@ -14,7 +14,7 @@ internal static class MonsterStorageBuilder
         menu.gridStorage_Monster = grid;
         menu.panel_Monster_Storage = panel;
         menu.scrollView_Monster_Storage = scroll;
-        menu.monsterInvenCount = MonsterMenuKit.Label(layer, "MonsterInvenCount", string.Empty, 420f, 200f, 20);
+        menu.monsterInvenCount = MonsterMenuKit.Label(layer, "MonsterInvenCount", string.Empty, 420f, 172f, 20);
     }
 
     public static void BuildStoneTab(Transform layer, SC_MenuMonster menu)
@@ -25,7 +25,7 @@ internal static class MonsterStorageBuilder
         var (grid, _, scroll) = MonsterMenuKit.StorageList(stones.Transform, "StoneStorage", ListX, ListY, 5);
         menu.gridStorage_Equipment = grid;
         menu.scrollView_SoulStone_Storage = scroll;
-        menu.itemInvenCount = MonsterMenuKit.Label(stones.Transform, "ItemInvenCount", string.Empty, 420f, 200f, 20);
+        menu.itemInvenCount = MonsterMenuKit.Label(stones.Transform, "ItemInvenCount", string.Empty, 420f, 172f, 20);
         var buttons = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Stone", -330f, -250f);
         var socket = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Socket", -330f, -250f);
         socket.SetActive(false);

@@ -37,10 +37,10 @@ public static class Pref_MenuMonster
         MonsterSideBuilder.Build(centre.Transform, menu);
         MonsterStorageBuilder.BuildMonsterTab(menu.tapLayer[0]!, menu);
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
-        MonsterBookBuilder.Build(menu.tapLayer[2]!, menu);
+        MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
 
-        var left = MonsterMenuKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -420f, -250f, 120, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
         var binder = o.AddComponent<LanguageManager_Main_Monster>();
