@@ -33,13 +33,8 @@ internal static class MonsterMenuKit
         return button;
     }
 
-    public static Panel Panel(Transform parent, string name, int depth, float x = 0f, float y = 0f)
-    {
-        var panel = Child(parent, name, x, y).AddComponent<Panel>();
-        panel.Depth = depth;
-        panel.SortingOrder = WaitingRoomScreens.SortingOrder;
-        return panel;
-    }
+    /// <summary>A panel that draws its children above the ones before it, in the menu screens' order.</summary>
+    public static Panel Panel(Transform parent, string name, int depth, float x = 0f, float y = 0f) => TravelKit.Panel(parent, name, depth, x, y);
 
     /// <summary>A clipped, dragged storage list holding a name-sorted grid of six columns.</summary>
     public static (Grid Grid, Panel Panel, ScrollView Scroll) StorageList(Transform parent, string name, float x, float y, int depth, float cell = Cell)
