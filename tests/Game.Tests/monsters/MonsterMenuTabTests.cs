@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Monsters;
 using Game.Shell;
+using Game.Tests.Shell;
 using Game.Text;
 using Game.Ui;
 using static Game.Monsters.SC_MenuMonster;
@@ -148,6 +149,16 @@ public sealed class MonsterMenuTabTests : IDisposable
         w.Frames(1);
         Assert.False(w.Menu.open);
         Assert.False(w.Menu.monsterInfoPannel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_menu_for_the_waiting_room()
+    {
+        w.Global.stageType = SC_Global.STAGE_TYPE.MAIN;
+        w.Open();
+        DialogTestKit.Escape(w.Shell);
+        w.Frames(1);
+        Assert.Equal(SC_MenuMain.MENU_TYPE.WAITINGROOM, w.Main.Menu_Type);
     }
 
     [Fact]
