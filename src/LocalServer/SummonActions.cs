@@ -86,23 +86,31 @@ public static class SummonActions
         return grades;
     }
 
-    private static ActionAnswer SpawnMonsters(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    // The draw of the code sent, room for all it draws, then its price taken; a refusal changes nothing.
+    private static ActionAnswer? Charge(LocalGameServer server, ActionRequest request, PlayerState p, IReadOnlyDictionary<string, Draw> draws,
+        Func<PlayerState, int, bool> room, string full, out Draw draw, out int price)
     {
-        var p = account.Game;
-        if (!MonsterDraws.TryGetValue(request.Text("aa"), out var draw))
+        price = 0;
+        if (!draws.TryGetValue(request.Text("aa"), out draw!))
         {
             return ActionAnswer.Refuse(MonsterRules.SpawnType);
         }
 
-        if (!MonsterRules.MonsterRoom(p, draw.Count))
+        if (!room(p, draw.Count))
         {
-            return ActionAnswer.Refuse(MonsterRules.MonsterStorageFull);
+            return ActionAnswer.Refuse(full);
         }
 
-        var price = draw.Price(server);
-        if (!WalletCodes.TryTake(p, draw.Cost, price))
+        price = draw.Price(server);
+        return WalletCodes.TryTake(p, draw.Cost, price) ? null : ActionAnswer.Refuse(WalletCodes.Shortage(draw.Cost));
+    }
+
+    private static ActionAnswer SpawnMonsters(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        if (Charge(server, request, p, MonsterDraws, MonsterRules.MonsterRoom, MonsterRules.MonsterStorageFull, out var draw, out var price) is { } refusal)
         {
-            return ActionAnswer.Refuse(WalletCodes.Shortage(draw.Cost));
+            return refusal;
         }
 
         var answer = ActionAnswer.Ok();
@@ -137,20 +145,9 @@ public static class SummonActions
     private static ActionAnswer SpawnStones(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!StoneDraws.TryGetValue(request.Text("aa"), out var draw))
+        if (Charge(server, request, p, StoneDraws, MonsterRules.StoneRoom, MonsterRules.StoneStorageFull, out var draw, out var price) is { } refusal)
         {
-            return ActionAnswer.Refuse(MonsterRules.SpawnType);
-        }
-
-        if (!MonsterRules.StoneRoom(p, draw.Count))
-        {
-            return ActionAnswer.Refuse(MonsterRules.StoneStorageFull);
-        }
-
-        var price = draw.Price(server);
-        if (!WalletCodes.TryTake(p, draw.Cost, price))
-        {
-            return ActionAnswer.Refuse(WalletCodes.Shortage(draw.Cost));
+            return refusal;
         }
 
         var answer = ActionAnswer.Ok();

@@ -95,8 +95,12 @@ public sealed class FakeShop : ISC_MenuShopState
     public void CostReset() => CostResets++;
 }
 
-public sealed class FakeRooting : ISC_MenuRooting
+public sealed class FakeRooting : ISC_MenuRooting, Game.Net.Api.ISummonMenuLinks
 {
+    public FakeProduction Production { get; } = new();
+
+    public Game.Net.Api.ISummonProduction? buyEffect => Production;
+
     public bool discountMonster { get; set; }
 
     public List<MonsterInstance> Stacked { get; } = new();
@@ -169,8 +173,21 @@ public sealed class FakeLoginScreen : Component, ISC_LoginMainState
     public bool loginSuccess { get; set; }
 }
 
-public sealed class FakeMonsterMenu : ISC_MenuMonsterState
+public sealed class FakeMonsterMenu : ISC_MenuMonsterState, Game.Net.Api.IMonsterScreenActions
 {
+    public bool Selected_Equipment_To_Upgrade { get; set; }
+
+    public FakeOptionChange OptionChange { get; } = new();
+
+    public Game.Net.Api.IItemOptionChange? Obj_Remodeling => OptionChange;
+
+    public void Sell_InvenSet() => Calls.Add("Sell_InvenSet");
+
+    public void monsterInventorySort() => Calls.Add("monsterInventorySort");
+
+    public void ElemetalStone_Disassemble_End(int piece3, int piece4, int piece5, int piece6, int[] essences) =>
+        Calls.Add($"ElemetalStone_Disassemble_End {piece3} {piece4} {piece5} {piece6} {string.Join(",", essences)}");
+
     public List<string> Calls { get; } = new();
 
     public bool IsOpen { get; set; } = true;
@@ -241,4 +258,29 @@ public sealed class FakeMonsterMenu : ISC_MenuMonsterState
     public void RestatAcceptSuccess(int stAtt, int stDef, int stInt) => Calls.Add($"RestatAcceptSuccess {stAtt} {stDef} {stInt}");
 
     public void SynthesisApplyCheckSuccess(MonsterInstance target) => Calls.Add($"SynthesisApplyCheckSuccess {target.pid}");
+}
+
+/// <summary>The summon production panel: notes closes, button resets and essence showers.</summary>
+public sealed class FakeProduction : Game.Net.Api.ISummonProduction
+{
+    public List<string> Calls { get; } = new();
+
+    public void Bt_N() => Calls.Add("Bt_N");
+
+    public void Exit() => Calls.Add("Exit");
+
+    public void BuyButtonsReset() => Calls.Add("BuyButtonsReset");
+
+    public IEnumerator DropEssence(int element, int count)
+    {
+        Calls.Add($"DropEssence {element} {count}");
+        yield break;
+    }
+}
+
+public sealed class FakeOptionChange : Game.Net.Api.IItemOptionChange
+{
+    public List<long> Resets { get; } = new();
+
+    public void Reset(ItemInstance item) => Resets.Add(item.itemNo);
 }

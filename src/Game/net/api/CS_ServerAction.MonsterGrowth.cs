@@ -31,7 +31,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("monNo1", D(MonNo1)).Add("monNo2", D(MonNo2)).Add("cc", ChatChannel()),
         Read = answer =>
         {
-            var last = Element(answer, -1);
+            var last = At(answer, -1);
             var (gold, essenceType, essence) = (I(last, "sg"), I(last, "et"), I(last, "ne"));
             var record = ResultMonster(answer, out var malformed);
             return () =>
@@ -59,7 +59,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("ft", D(FusionType)).Add("mn1", D(MonNo1)).Add("mn2", D(MonNo2)).Add("mn3", D(MonNo3)).Add("cc", ChatChannel()),
         Read = answer =>
         {
-            var gold = I(Element(answer, -1), "sg");
+            var gold = I(At(answer, -1), "sg");
             var record = ResultMonster(answer, out var malformed);
             return () =>
             {
@@ -112,7 +112,7 @@ public partial class CS_ServerAction
         malformed = false;
         try
         {
-            return Monster(Element(answer, 0));
+            return Monster(At(answer, 0));
         }
         catch (FormatException e)
         {

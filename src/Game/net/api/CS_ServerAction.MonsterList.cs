@@ -49,7 +49,9 @@ public partial class CS_ServerAction
                 {
                     if (record.Verify(LoggedInUserNo(), SignText))
                     {
+                        var held = g.Get_MonsterInstance_ID(record.MonsterNo) is var at and >= 0 ? g.invenMonster[at].item : null;
                         StoreMonster(g, SC_Global.MONSTER_ADD_TYPE.MONSTER_GET, record);
+                        KeepFittedStones(g, record, held);
                     }
                     else
                     {
@@ -87,7 +89,7 @@ public partial class CS_ServerAction
                     };
                 }
 
-                var last = Element(answer, -1);
+                var last = At(answer, -1);
                 var slots = new[] { L(last, "m1"), L(last, "m2"), L(last, "m3"), L(last, "m4") };
                 return () =>
                 {
@@ -118,6 +120,29 @@ public partial class CS_ServerAction
         }, () => placed ? SortAfterTeamChange() : null);
     }
 
+    /// <summary>
+    /// A listed monster replaces the held one, and its sockets are filled from the stone storage;
+    /// the stones it already wore are not there, so those the record still names are put back.
+    /// </summary>
+    private static void KeepFittedStones(SC_Global g, MonsterRecord record, ItemInstance[]? worn)
+    {
+        var at = g.Get_MonsterInstance_ID(record.MonsterNo);
+        if (worn is null || at < 0)
+        {
+            return;
+        }
+
+        long[] named = { record.Item1, record.Item2, record.Item3 };
+        var sockets = g.invenMonster[at].item;
+        for (var s = 0; s < sockets.Length && s < worn.Length; s++)
+        {
+            if (named[s] > 0 && sockets[s].itemNo != named[s] && worn[s]?.itemNo == named[s])
+            {
+                sockets[s] = worn[s];
+            }
+        }
+    }
+
     /// <summary>The widget's text of a team monster: grade and index, 0:0 for an empty slot.</summary>
     public static string WidgetText(long monNo)
     {
@@ -140,7 +165,7 @@ public partial class CS_ServerAction
             Members = e => AddList(e, "sellCnt", "monNo", numbers, 0),
             Read = answer =>
             {
-                var gold = I(Element(answer, -1), "ag");
+                var gold = I(At(answer, -1), "ag");
                 return () =>
                 {
                     var g = SC_Global.Ins;
@@ -157,7 +182,7 @@ public partial class CS_ServerAction
         WithLanguage = false,
         Read = answer =>
         {
-            var book = Element(answer, 0);
+            var book = At(answer, 0);
             var grades = Enumerable.Range(1, 7).Select(n => T(book, "mc" + n.ToString(CultureInfo.InvariantCulture))).ToArray();
             return () =>
             {
@@ -179,7 +204,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("g", D(COLLECTION_GRADE)).Add("i", D(COLLECTION_INDEX)),
         Read = answer =>
         {
-            var gems = I(Element(answer, -1), "rg");
+            var gems = I(At(answer, -1), "rg");
             return () =>
             {
                 var g = SC_Global.Ins;

@@ -40,8 +40,7 @@ public partial class CS_ServerAction
             Refused = _ =>
             {
                 classified = true;
-                MonsterLinks.CloseProduction();
-                SC_Global.Ins.SpwanBtnReset();
+                SummonRefused();
             },
         });
 
@@ -79,9 +78,12 @@ public partial class CS_ServerAction
     public static SC_Global.MONSTER_ADD_TYPE MonsterSpawnAddType(string code) =>
         TenMonsterCodes.Contains(code) ? SC_Global.MONSTER_ADD_TYPE.SPAWN_10 : SC_Global.MONSTER_ADD_TYPE.SPAWN;
 
+    /// <summary>Checks and applies a monster summon answer for the summon code it answered (the routine's answer step).</summary>
+    public void applyMonsterSpawnAnswer(JsonElement answer, string code) => ReadMonsterSpawn(answer, code)();
+
     private Action ReadMonsterSpawn(JsonElement answer, string code)
     {
-        var last = Element(answer, -1);
+        var last = At(answer, -1);
         var spentType = T(last, "spt");
         var spent = I(last, "spc");
         var buffEnd = L(last, "nmbrs");
@@ -152,6 +154,13 @@ public partial class CS_ServerAction
                 StartRoutine(production.DropEssence(e + 1, amounts[e]));
             }
         }
+    }
+
+    /// <summary>A refused summon closes its production and re-arms the buy buttons.</summary>
+    private static void SummonRefused()
+    {
+        MonsterLinks.CloseProduction();
+        SC_Global.Ins.SpwanBtnReset();
     }
 
     private static string ChatChannel() => SC_Global.Ins.getChatChannel().ToString(CultureInfo.InvariantCulture);

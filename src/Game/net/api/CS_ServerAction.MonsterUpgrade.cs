@@ -28,7 +28,7 @@ public partial class CS_ServerAction
                 .Add("cn3", D(consumed[2])).Add("cn4", D(consumed[3])).Add("cc", ChatChannel()),
             Read = answer =>
             {
-                var v = Element(answer, -1);
+                var v = At(answer, -1);
                 var (result, stones, monster) = (I(v, "r"), I(v, "ups"), L(v, "mn"));
                 var (tr, tru, p, d, i) = (I(v, "tr"), I(v, "tru"), I(v, "p"), I(v, "d"), I(v, "i"));
                 var check = T(v, "chk");
@@ -78,8 +78,8 @@ public partial class CS_ServerAction
         Members = e => e.Add("mn", D(MON_NO)).Add("sg", D(SAGE_STONE_GRADE)).Add("sc", D(SAGE_STONE_CNT)),
         Read = answer =>
         {
-            var mail = Element(answer, 0).Clone();
-            var v = Element(answer, -1);
+            var mail = At(answer, 0).Clone();
+            var v = At(answer, -1);
             var (monster, tr, lv, ex) = (L(v, "mn"), I(v, "tr"), I(v, "lv"), I(v, "ex"));
             var (p, d, i, used) = (I(v, "p"), I(v, "d"), I(v, "i"), I(v, "ss"));
             var check = T(v, "chk");
@@ -112,8 +112,8 @@ public partial class CS_ServerAction
         Members = e => e.Add("monNo", D(MonNo)).Add("changeType", D(ChangeType)),
         Read = answer =>
         {
-            var gems = I(Element(answer, -1), "sg");
-            var r = Element(answer, 0);
+            var gems = I(At(answer, -1), "sg");
+            var r = At(answer, 0);
             var (monster, p, d, i) = (L(r, "monNo"), I(r, "power"), I(r, "defense"), I(r, "intelligence"));
             var check = T(r, "chk");
             return () =>

@@ -18,7 +18,7 @@ public partial class CS_ServerAction
             Members = e => AddList(e, "sCnt", "itemNo", split, 0),
             Read = answer =>
             {
-                var v = Element(answer, -1);
+                var v = At(answer, -1);
                 var pieces = new[] { I(v, "pg3"), I(v, "pg4"), I(v, "pg5"), I(v, "pg6") };
                 var essences = EssenceKeys.Select(k => I(v, k)).ToArray();
                 var gold = I(v, "sg");
@@ -66,7 +66,7 @@ public partial class CS_ServerAction
                 .Add("sn", D(mon_item_socket_no)).Add("a", D(mon_item_ability)).Add("v", D(mon_item_esval)).Add("r", D(mon_item_reset_cnt)),
             Read = answer =>
             {
-                var v = Element(answer, -1);
+                var v = At(answer, -1);
                 var success = I(v, "sc");
                 var (stoneNo, stp, std, sti, sno) = (L(v, "ino"), I(v, "stp"), I(v, "std"), I(v, "sti"), I(v, "sno"));
                 var (abi, esv, rsc) = (I(v, "abi"), I(v, "esv"), I(v, "rsc"));

@@ -11,6 +11,7 @@ public partial class CS_ServerAction
 {
     public const string MonsterItemSpawnAction = "monster_item_spawn";
     public const string SoundBoxOpen = "sound_box_open";
+    public const string GradeSixPieces = "EP6";
 
     private static readonly HashSet<string> TenStoneCodes = new(StringComparer.Ordinal) { "G10", "P10", "TIP10", "TIG10" };
 
@@ -30,8 +31,7 @@ public partial class CS_ServerAction
             Refused = _ =>
             {
                 classified = true;
-                MonsterLinks.CloseProduction();
-                SC_Global.Ins.SpwanBtnReset();
+                SummonRefused();
             },
         });
 
@@ -70,9 +70,16 @@ public partial class CS_ServerAction
     public static SC_Global.MONSTER_ITEM_ADD_TYPE StoneSpawnAddType(string code) =>
         TenStoneCodes.Contains(code) ? SC_Global.MONSTER_ITEM_ADD_TYPE.SPAWN10 : SC_Global.MONSTER_ITEM_ADD_TYPE.SPAWN;
 
+    /// <summary>Checks and applies a stone summon answer for the summon code it answered (the routine's answer step).</summary>
+    public void applyStoneSpawnAnswer(JsonElement answer, string code)
+    {
+        SC_Global.Ins.iAddMonsterItemToStorageCnt = 0;
+        ReadStoneSpawn(answer, code)();
+    }
+
     private Action ReadStoneSpawn(JsonElement answer, string code)
     {
-        var last = Element(answer, -1);
+        var last = At(answer, -1);
         var spentType = T(last, "spt");
         var spent = I(last, "spc");
         var malformed = 0;
@@ -102,7 +109,16 @@ public partial class CS_ServerAction
                 MonsterLinks.Summon?.BuyComplete(g.temp_Item_arr.Take(stored).Select(s => s ?? new ItemInstance()).ToArray());
             }
 
-            g.spendCost(spentType, spent);
+            // The grade-6 piece summon is paid in a code the shared cost step does not know.
+            if (spentType == GradeSixPieces)
+            {
+                g.subUserElementalStonePiece6(spent);
+            }
+            else
+            {
+                g.spendCost(spentType, spent);
+            }
+
             AudioManager.ins?.playSound(SoundBoxOpen);
             if (malformed > 0)
             {

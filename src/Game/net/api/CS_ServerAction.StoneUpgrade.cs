@@ -23,7 +23,7 @@ public partial class CS_ServerAction
             },
             Read = answer =>
             {
-                var last = Element(answer, -1);
+                var last = At(answer, -1);
                 var success = I(last, "sc");
                 var gold = I(last, "sg");
                 if (success == 1)
@@ -69,7 +69,7 @@ public partial class CS_ServerAction
             },
             Read = answer =>
             {
-                var v = Element(answer, -1);
+                var v = At(answer, -1);
                 var success = I(v, "sc");
                 var gold = I(v, "sg");
                 long[] covered = Array.Empty<long>();
@@ -124,7 +124,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("monItemNo", D(MonItemNo)),
         Read = answer =>
         {
-            var gems = I(Element(answer, -1), "sg");
+            var gems = I(At(answer, -1), "sg");
             return () =>
             {
                 var g = SC_Global.Ins;
@@ -141,7 +141,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("min", D(mon_item_no)).Add("mn", D(mon_no)).Add("sn", D(socket_no)),
         Read = answer =>
         {
-            var last = Element(answer, -1);
+            var last = At(answer, -1);
             var info = T(last, "mi");
             var gems = I(last, "sg");
             return () =>

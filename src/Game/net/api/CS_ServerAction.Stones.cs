@@ -20,7 +20,7 @@ public partial class CS_ServerAction
         Read = answer =>
         {
             var malformed = 0;
-            var count = Element(answer, -1).ValueKind == System.Text.Json.JsonValueKind.Object ? answer.GetArrayLength() - 1 : 0;
+            var count = At(answer, -1).ValueKind == System.Text.Json.JsonValueKind.Object ? answer.GetArrayLength() - 1 : 0;
             var records = Records(answer, 0, count, StoneKeys, ref malformed);
             return () =>
             {
@@ -54,7 +54,7 @@ public partial class CS_ServerAction
             Members = e => AddList(e, "monItemCnt", "monItemNo", numbers, 0),
             Read = answer =>
             {
-                var gold = I(Element(answer, -1), "ag");
+                var gold = I(At(answer, -1), "ag");
                 return () =>
                 {
                     var g = SC_Global.Ins;
@@ -74,7 +74,7 @@ public partial class CS_ServerAction
         Members = e => e.Add("monNo", D(MonNo)).Add("monItemNo", D(MonItemNo)).Add("socketNo", D(SocketNo)),
         Read = answer =>
         {
-            var last = Element(answer, -1);
+            var last = At(answer, -1);
             var monster = L(last, "mn");
             var stone = L(last, "min");
             return () =>
@@ -93,8 +93,8 @@ public partial class CS_ServerAction
         Members = e => e.Add("monNo", D(MonNo)).Add("socketNo", D(SocketNo)).Add("monItemNo", D(MonItemNo)).Add("monItemGrade", D(MonItemGrade)),
         Read = answer =>
         {
-            var stone = L(Element(answer, 0), "min");
-            var gems = I(Element(answer, -1), "sg");
+            var stone = L(At(answer, 0), "min");
+            var gems = I(At(answer, -1), "sg");
             return () =>
             {
                 var g = SC_Global.Ins;

@@ -17,7 +17,7 @@ public static class MonsterAnswer
     public static readonly string[] StoneKeys = BuildStoneKeys();
 
     /// <summary>Element <paramref name="at"/> of the answer array (−1: the last); a missing element is a malformed answer.</summary>
-    public static JsonElement Element(JsonElement answer, int at)
+    public static JsonElement At(JsonElement answer, int at)
     {
         if (answer.ValueKind != JsonValueKind.Array || answer.GetArrayLength() == 0)
         {

@@ -117,19 +117,31 @@ public sealed class SummonCheckTests : IDisposable
         Storage(stones, owned: 3, free: slots);
         Hold(cost, price);
 
-        Assert.False(Draw(type, stones)); // the summon requests are not built yet: nothing starts
-        Assert.Empty(w.Dialogs);
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
-        Assert.False(w.G.eventPopup);
+        // Every draw of the summon screen starts its request; the event chest's is not built yet.
+        var started = Draw(type, stones);
+        Assert.DoesNotContain(w.Dialogs, d => d.tag != w.Td.LOGOUT); // the request itself finds no login in this world
+        if (type == BUY_TYPE.QUEST_EVENT)
+        {
+            Assert.False(started);
+            Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
+        }
+        else
+        {
+            Assert.True(started);
+            Assert.Null(w.Toast);
+        }
+
+        Assert.Equal(started && !stones, w.G.eventPopup);
 
         if (cost == Cost.None)
         {
             return;
         }
 
+        w.Dialogs.Clear();
         Hold(cost, price - 1);
         Assert.False(Draw(type, stones));
-        var dialog = Assert.Single(w.Dialogs);
+        var dialog = Assert.Single(w.Dialogs, d => d.tag != w.Td.LOGOUT);
         Assert.Equal(Shortage(cost, price), (dialog.tag, dialog.text));
     }
 

@@ -1,0 +1,103 @@
+using Game.Net;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+[Collection(ClientLoginCollection.Name)]
+public sealed class SummonLoopbackTests : IDisposable
+{
+    private readonly FixturePlayer w = new((p, _) =>
+    {
+        (p.Gem, p.HonorPoint, p.Gold) = (2000, 500, 50_000);
+        p.Stage.TicketMonsterPremium = 10;
+        p.Stage.Pieces[3] = 500;
+    });
+
+    public void Dispose() => w.Dispose();
+
+    [Theory]
+    [InlineData("P10", 10)]
+    [InlineData("TP10", 10)]
+    [InlineData("H1", 1)]
+    public void A_monster_summon_draws_on_the_server_and_both_sides_agree(string code, int drawn)
+    {
+        var before = w.State.Monsters.Count;
+        w.Run(w.Kit.Client.monster_spawn(code));
+
+        Assert.Equal(before + drawn, w.State.Monsters.Count);
+        Assert.DoesNotContain(w.Kit.Ui.Calls, c => c.StartsWith("dialog", StringComparison.Ordinal));
+        if (code.EndsWith("10", StringComparison.Ordinal))
+        {
+            Assert.Contains(w.State.Monsters.Skip(before), m => m.Grade >= SummonActions.GuaranteedGrade);
+        }
+
+        w.AssertAgree();
+    }
+
+    [Theory]
+    [InlineData("P10", 10)]
+    [InlineData("EP6", 1)]
+    [InlineData("G1", 1)]
+    public void A_stone_summon_draws_on_the_server_and_both_sides_agree(string code, int drawn)
+    {
+        var before = w.State.Stones.Count;
+        w.Run(w.Kit.Client.monster_item_spawn(code));
+
+        Assert.Equal(before + drawn, w.State.Stones.Count);
+        w.AssertAgree();
+    }
+
+    [Theory]
+    [InlineData("X1", MonsterRules.SpawnType)]
+    [InlineData("TH1", MonsterRules.SpendFailed)]
+    public void A_refused_summon_changes_nothing_on_either_side(string code, string refusal)
+    {
+        var (server, client) = (w.ServerView(), w.ClientView());
+        Assert.Equal(refusal, Refusal("monster_spawn", ("aa", code), ("cc", "1")));
+        w.Run(w.Kit.Client.monster_spawn(code));
+
+        Assert.Contains(w.Kit.Ui.Calls, c => c.StartsWith("dialog", StringComparison.Ordinal));
+        Assert.Equal((server, client), (w.ServerView(), w.ClientView()));
+    }
+
+    [Fact]
+    public void A_full_storage_refuses_the_summon()
+    {
+        w.State.MonsterStorage = w.State.Monsters.Count + 9;
+        Assert.Equal(MonsterRules.MonsterStorageFull, Refusal("monster_spawn", ("aa", "P10"), ("cc", "1")));
+        Assert.Equal(2000, w.State.Gem);
+    }
+
+    [Fact]
+    public void A_repeated_summon_envelope_is_answered_again_and_charged_once()
+    {
+        var envelope = w.Kit.Client.generateJSONClassForServer("monster_spawn").Add("aa", "P1").Add("cc", "1");
+        envelope.Add(EnvelopeCodec.SignatureKey, w.Kit.Client.generateChkString(envelope));
+        var body = w.Kit.Client.generateEncryptData(envelope);
+        var requests = new AccountRequests(w.Kit);
+
+        var (first, answer) = requests.Classify(w.Kit.PostRaw(body));
+        var (gems, monsters) = (w.State.Gem, w.State.Monsters.Count);
+        var (again, repeated) = requests.Classify(w.Kit.PostRaw(body));
+
+        Assert.Equal((1, 1), (first, again));
+        Assert.Equal(answer.GetRawText(), repeated.GetRawText());
+        Assert.Equal((gems, monsters), (w.State.Gem, w.State.Monsters.Count));
+
+        // The answer is kept with the player, ready for a retry that comes after a restart.
+        w.Kit.Restart();
+        Assert.Equal(envelope["sum"], w.State.Stage.Replays["monster_spawn"].Sum);
+        Assert.Equal(gems, w.State.Gem);
+    }
+
+    private string Refusal(string action, params (string Key, string Value)[] members)
+    {
+        var envelope = w.Kit.Client.generateJSONClassForServer(action);
+        foreach (var (key, value) in members)
+        {
+            envelope.Add(key, value);
+        }
+
+        return AccountRequests.Message(new AccountRequests(w.Kit).Post(envelope).Answer);
+    }
+}
