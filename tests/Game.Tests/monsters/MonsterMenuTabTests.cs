@@ -152,6 +152,23 @@ public sealed class MonsterMenuTabTests : IDisposable
     }
 
     [Fact]
+    public void A_tile_press_reaches_the_menu_only_while_it_is_the_current_menu()
+    {
+        OwnKinds(1);
+        w.Open();
+        var tile = w.Menu.arMonsterIcon[0];
+        var bt = tile.Transform.Children.First().GameObject;
+
+        w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
+        tile.PressMonsterIcon(bt);
+        Assert.Null(w.Toast());
+
+        w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
+        tile.PressMonsterIcon(bt);
+        Assert.Equal(NOT_BUILT, w.Toast());
+    }
+
+    [Fact]
     public void Escape_leaves_the_menu_for_the_waiting_room()
     {
         w.Global.stageType = SC_Global.STAGE_TYPE.MAIN;

@@ -77,13 +77,11 @@ public sealed partial class SC_MenuMonster
     {
     }
 
-    public void PressMonsterIcon(SceneObject target)
-    {
-    }
+    /// <summary>A player's press on a storage tile: selection is not built yet.</summary>
+    public void PressMonsterIcon(SceneObject target) => ToastMessage.Open(NOT_BUILT);
 
-    public void EnhanceSelect(SceneObject target)
-    {
-    }
+    /// <summary>A player's press on a stone tile: stone selection is not built yet.</summary>
+    public void EnhanceSelect(SceneObject target) => ToastMessage.Open(NOT_BUILT);
 
     public void SetSelectMonster(int index, int CALLER)
     {
