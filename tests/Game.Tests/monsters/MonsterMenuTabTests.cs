@@ -169,6 +169,30 @@ public sealed class MonsterMenuTabTests : IDisposable
     }
 
     [Fact]
+    public void The_stone_tab_brings_the_socket_ring_forward_and_marks_empty_sockets_for_a_chosen_stone()
+    {
+        OwnKinds(1);
+        w.Open();
+        w.Menu.invenMonsterSelectIndex = 0;
+        w.Menu.invenIndex_For_Upgrage_Target = 0;
+        Press(TOP_MENU.ELEMENTAL_STONE);
+        w.Frames(12);
+
+        Assert.Equal(1f, w.Menu.enhanceRing[0]!.Alpha);
+        Assert.All(w.Menu.enhanceSlot, s => Assert.Equal(1f, s!.alpha));
+        Assert.All(w.Menu.BtEmptyEhance, m => Assert.True(m!.ActiveSelf));
+        Assert.Equal(TAB_ON, w.Menu.tapSpr[1]!.SpriteName);
+        Assert.Equal(TAB_OFF, w.Menu.tapSpr[0]!.SpriteName);
+        Assert.False(w.Menu.monsterPanel!.ActiveSelf);
+
+        Press(TOP_MENU.MONSTER);
+        w.Frames(12);
+        Assert.Equal(0.2f, w.Menu.enhanceRing[0]!.Alpha, 3);
+        Assert.All(w.Menu.BtEmptyEhance, m => Assert.False(m!.ActiveSelf));
+        Assert.True(w.Menu.monsterPanel.ActiveSelf);
+    }
+
+    [Fact]
     public void Escape_leaves_the_menu_for_the_waiting_room()
     {
         w.Global.stageType = SC_Global.STAGE_TYPE.MAIN;
