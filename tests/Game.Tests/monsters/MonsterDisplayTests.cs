@@ -52,6 +52,21 @@ public sealed class MonsterDisplayTests : IDisposable
     }
 
     [Fact]
+    public void Activation_in_guardian_mode_lists_only_free_monsters_of_grade_7_and_the_guardian_name_is_written()
+    {
+        w.Slide.GameObject.SetActive(false);
+        w.Global.bguardianMonster = true;
+        w.Global.guardianMonster = new Game.Data.MonsterInstance(1, 0, 1, 0, 0, 0, 0, 0, 0);
+        w.Menu.lc = -1;
+        w.Open(1);
+
+        var shown = w.Menu.arMonsterIcon.Where(i => i.GameObject.ActiveSelf).Select(i => i.ins!.pid);
+        Assert.Equal(new[] { pids["free g7"] }, shown);
+        Assert.False(w.Menu.addStorage!.ActiveSelf);
+        Assert.Equal(Game.Text.TD.Ins.GUILD_GUARDIAN + " " + w.Global.guardianMonster.GetName(), w.Menu.monsterName!.Text);
+    }
+
+    [Fact]
     public void In_journey_change_mode_the_monster_of_the_changed_place_stays_listed()
     {
         w.Main.changeMenu_UI = SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE;
