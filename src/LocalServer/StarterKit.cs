@@ -49,7 +49,7 @@ public static class StarterKit
         foreach (var (grade, code) in Kinds.Take(StartMonsters))
         {
             var monster = NewMonster(nextNo(), grade, code);
-            state.Monsters.Add(monster);
+            MonsterRules.AddOwned(state, monster);
             state.Teams[slot++] = monster.MonsterNo;
         }
 

@@ -21,6 +21,7 @@ public static class ShellServices
         var world = scene.World;
         PopupTemplates.Register(world);
         NoticeTemplate.Register(world);
+        MonsterIconTemplates.Register(world);
 
         // Dialog buttons need the scene's touch input; the scene has one input component at most.
         if (scene.MainCamera.GetComponent<UiInput>() == null && world.FindObjectOfType<UiInput>(includeInactive: true) == null)

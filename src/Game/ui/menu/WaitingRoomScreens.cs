@@ -29,6 +29,7 @@ internal static class WaitingRoomScreens
             mm.menuPanel[i] = i switch
             {
                 0 => Stand(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.MONSTER => Pref_MenuMonster.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.TRAVEL => Pref_Travel.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };

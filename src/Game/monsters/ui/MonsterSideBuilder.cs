@@ -1,0 +1,109 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Tweens;
+
+namespace Game.Monsters;
+
+/// <summary>
+/// The left side of the screen: the selected monster's picture and name, the team-change
+/// buttons, and the ring of the three stone sockets that comes forward on the stone tab.
+/// </summary>
+internal static class MonsterSideBuilder
+{
+    public const float SideX = -330f;
+
+    public static void Build(Transform parent, SC_MenuMonster menu)
+    {
+        var side = MonsterMenuKit.Panel(parent, "MonsterPanel", 3, SideX, 0f);
+        menu.monsterPanel = side.GameObject;
+        MonsterMenuKit.Box(side.Transform, "Sprite_Side", 0f, -45f, 300, 440, MonsterMenuKit.Inner, 0);
+        var anchor = MonsterMenuKit.Child(side.Transform, "MonsterAnchor", 0f, 17f);
+        menu.monsterAnchor = anchor.Transform;
+        menu.monsterTex_Left_Info = MonsterMenuKit.Box(anchor.Transform, "MonsterTex", 0f, 60f, 150, 150, Color.White, 2);
+        menu.monsterTex_Left_Info.SpriteName = SC_MonsterIcon.NullSprite;
+        menu.monsterName = MonsterMenuKit.Label(side.Transform, "MonsterName", string.Empty, -30f, 150f, 22);
+
+        // The stat captions stay off the book tab, where the book's counters take their place.
+        var stats = MonsterMenuKit.Child(side.Transform, "Stats", 0f, -150f);
+        string[] names = { "Monster_Power", "Monster_Vitality", "Monster_Intelligence", "Monster_HP" };
+        string[] words = { "STR", "VIT", "INT", "HP" };
+        for (var i = 0; i < names.Length; i++)
+        {
+            MonsterMenuKit.Label(stats.Transform, names[i], words[i], -100f + (i * 66f), 0f, 16);
+        }
+
+        menu.dictionaryDisactive = new SceneObject?[] { stats };
+        BuildTeamChangeMenu(side.Transform, menu);
+        BuildRing(parent, menu);
+    }
+
+    // Entry 0 the team button, entry 1 unused here, entry 2 the row of seven actions beside the
+    // monster; what they open is not built yet and says so.
+    private static void BuildTeamChangeMenu(Transform side, SC_MenuMonster menu)
+    {
+        var team = MonsterMenuKit.Child(side, "TeamChange_0", 0f, -205f);
+        MonsterMenuKit.Button(team.Transform, "Button_Team", "Mosnter_Manage_Team", "Manage Teams", 0f, 0f, 200, 40, LoginKit.Primary, NotBuilt, depth: 4, size: 16);
+        var unused = MonsterMenuKit.Child(side, "TeamChange_1");
+        var row = MonsterMenuKit.Child(side, "TeamChange_2", 0f, -105f);
+        string[] captions = { "Monster_Level_Up", "Monster_Transcendence", "Monster_Upgrade", "Monster_Upgrade_Stone_Select", "Monster_Fusion", "Label_GuardianChange", "Monster_ReDistribution" };
+        string[] words = { "Level-up", "Transcend", "Upgrade", "Upgrade Stone", "Evolve", "Tutelar", "Reset" };
+        var x = -110f;
+        for (var i = 0; i < captions.Length; i++)
+        {
+            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], x, 0f, 70, 36, LoginKit.Neutral, NotBuilt, depth: 4, size: 13);
+            if (i == 5)
+            {
+                menu.Label_GuardianChange = b.GetComponentInChildren<Label>();
+            }
+
+            if (i is not (2 or 3 or 5))
+            {
+                x += 74f;
+            }
+        }
+
+        MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 150f, 70, 32, LoginKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
+        var info = MonsterMenuKit.Child(side, "MonsterInfoPanel", 0f, 40f);
+        MonsterMenuKit.Box(info.Transform, "Sprite_Info", 0f, 0f, 280, 200, MonsterMenuKit.Frame, 8);
+        LoginKit.Block(info.Transform, "Label_NotBuilt", "Monster details are not built yet.", 0f, 0f, 260, 60, 18, 9);
+        info.SetActive(false);
+        menu.monsterInfoPannel = info;
+        menu.teamChangeMenu = new SceneObject?[] { team, unused, row };
+    }
+
+    private static void BuildRing(Transform parent, SC_MenuMonster menu)
+    {
+        var stone = MonsterMenuKit.Panel(parent, "EnhancePanelSide", 4, MonsterSideBuilder.SideX, 0f);
+        var ring = MonsterMenuKit.Child(stone.Transform, "EnhancePos", 0f, 42f);
+        menu.enhancePos = ring.Transform;
+        menu.enhanceRing = new Sprite?[2];
+        menu.enhanceRing[0] = MonsterMenuKit.Box(ring.Transform, "Ring_0", 0f, 0f, 250, 250, Color.FromBytes(90, 110, 170), 1);
+        menu.enhanceRing[1] = MonsterMenuKit.Box(ring.Transform, "Ring_1", 0f, 0f, 210, 210, Color.FromBytes(120, 140, 200), 1);
+        var pulse = menu.enhanceRing[1]!.AddComponent<TweenScale>();
+        pulse.From = System.Numerics.Vector3.One;
+        pulse.To = new System.Numerics.Vector3(1.05f, 1.05f, 1f);
+        pulse.Enabled = false;
+        foreach (var r in menu.enhanceRing)
+        {
+            r!.Alpha = 0.2f;
+        }
+
+        var template = MonsterIconTemplates.ItemIcon(parent.GameObject.World);
+        (float X, float Y)[] at = { (0f, 80f), (-80f, -50f), (80f, -50f) };
+        for (var i = 0; i < 3; i++)
+        {
+            var o = template.Instantiate(ring.Transform);
+            o.Name = "EnhanceSlot_" + i.ToString(CultureInfo.InvariantCulture);
+            o.Transform.LocalPosition = new System.Numerics.Vector3(at[i].X, at[i].Y, 0f);
+            var slot = o.GetComponent<SC_ItemIcon>()!;
+            slot.Reset_To_Empty();
+            slot.alpha = 0.2f;
+            menu.enhanceSlot[i] = slot;
+            var mark = MonsterMenuKit.Box(o.Transform, "EmptyMark", 0f, 0f, 40, 40, Color.FromBytes(120, 255, 120, 160), 6);
+            mark.GameObject.SetActive(false);
+            menu.BtEmptyEhance[i] = mark.GameObject;
+        }
+    }
+
+    private static void NotBuilt(SceneObject _) => ToastMessage.Open(SC_MenuMonster.NOT_BUILT);
+}
