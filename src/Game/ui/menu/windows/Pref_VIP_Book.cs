@@ -21,6 +21,6 @@ public static class Pref_VIP_Book
         book.labelContents = LoginKit.Block(t, "Label_Contents", string.Empty, 0f, -40f, 560, 140, 18, 4);
         LoginKit.Button(t, "Button_Prev", "<", -300f, -40f, 56, 56, LoginKit.Neutral, book.setPrevVipGrade);
         LoginKit.Button(t, "Button_Next", ">", 300f, -40f, 56, 56, LoginKit.Neutral, book.setNextVipGrade);
-        LoginKit.Button(t, "Button_Close", TD.Ins.OK, 0f, -180f, 160, 48, LoginKit.Neutral, book.exit);
+        LoginKit.Button(t, "Button_VIP_Close", TD.Ins.OK, 0f, -180f, 160, 48, LoginKit.Neutral, book.exit);
     }
 }

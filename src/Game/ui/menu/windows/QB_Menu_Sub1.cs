@@ -82,10 +82,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
         LoginKit.Activate(Obj_AD, CS_OS_Support.SUB_BUTTON_AD);
         LoginKit.Activate(Obj_Weekly_Quest, CS_OS_Support.SUB_BUTTON_WEEKLY_QUEST);
         LoginKit.Activate(Obj_Bt_EventRating, CS_OS_Support.SUB_BUTTON_GAME_RATING && KeyValueStore.Device.GetInt(RatingKey(), 0) == 0);
-        if (!bMenuActive && CS_OS_Support.CBT)
-        {
-            LoginKit.Activate(Obj_CBT_Community, true);
-        }
+        LoginKit.Activate(Obj_CBT_Community, !bMenuActive && CS_OS_Support.CBT);
     }
 
     public static string CommunityIcon(CS_OS_Support.LANGUAGE_TYPE language) => language switch

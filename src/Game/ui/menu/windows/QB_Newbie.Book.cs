@@ -137,6 +137,6 @@ public static class Pref_NewBie_Book
         var book = root.AddComponent<QB_Newbie>();
         Ui.MenuWindowTemplates.Window(root, 920, 440, TD.Ins.NEWBIE_QUEST);
         book.rowRoot = LoginKit.Child(root.Transform, "Rows", 0f, 0f).Transform;
-        LoginKit.Button(root.Transform, "Button_Close", TD.Ins.OK, 0f, -190f, 160, 44, LoginKit.Neutral, book.NewBie_Book_Exit);
+        LoginKit.Button(root.Transform, "Button_Newbie_Close", TD.Ins.OK, 0f, -190f, 160, 44, LoginKit.Neutral, book.NewBie_Book_Exit);
     }
 }

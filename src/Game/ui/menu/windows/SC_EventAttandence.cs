@@ -82,6 +82,6 @@ public static class Pref_EventAttendance
         grid.CellHeight = 126f;
         grid.MaxPerLine = 7;
         book.gridDays = grid;
-        LoginKit.Button(t, "Button_Close", TD.Ins.OK, 0f, -170f, 160, 48, LoginKit.Neutral, book.close);
+        LoginKit.Button(t, "Button_EventAttendance_Close", TD.Ins.OK, 0f, -170f, 160, 48, LoginKit.Neutral, book.close);
     }
 }

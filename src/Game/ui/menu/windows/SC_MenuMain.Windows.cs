@@ -15,6 +15,9 @@ public sealed partial class SC_MenuMain
 
     public SceneObject? vip_book;
 
+    /// <summary>The waiting room's chest; the stand plays its clips.</summary>
+    public SC_MenuChest? menuChest;
+
     public void openEventAttendance()
     {
         var g = G;
