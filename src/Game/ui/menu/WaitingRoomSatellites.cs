@@ -22,6 +22,7 @@ internal static class WaitingRoomSatellites
         WaitingRoomSideMenu.Build(root, mm, texts);
         mm.windowRoot = Pref_WaitingRoom.PanelObject(root, "Panel - Windows", WindowSortingOrder).Transform;
         SC_MenuMain.JourneyButtonPanel = CS_Button_Journey_Main.OpenPanel;
+        PlayerStateLinks.VipGradeLabel = CS_Button_VIP.SetOnMainScreen;
     }
 
     private static void ButtonRow(SceneObject panel, SC_MenuMain mm, LanguageManager_Main texts)

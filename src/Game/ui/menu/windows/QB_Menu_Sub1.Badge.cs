@@ -13,7 +13,8 @@ public sealed partial class QB_Menu_Sub1
         var stand = Stand();
         var now = g.getTimeNowSec();
         stand?.MessageCountReset();
-        var c = g.message.Count(m => m.expireDatetimeSec - now >= 0);
+        // A message that never expires waits for the player as long as it is there.
+        var c = g.message.Count(m => !m.IsExpiredAt(now));
         yield return new WaitForSecondsRealtime(COUNT_STEP);
 
         stand?.GiftCountReset();
