@@ -16,11 +16,9 @@ public sealed class CS_Button_VIP : Component
         {
             // Switching the parent's grid on again lays the row out without this button.
             GameObject.SetActive(false);
-            if (Transform.Parent != null && Transform.Parent.GameObject.GetComponent<Grid>() is { } grid && grid != null)
+            if (Transform.Parent != null)
             {
-                grid.Enabled = false;
-                grid.Enabled = true;
-                grid.Reposition();
+                MenuRequests.Relayout(Transform.Parent.GameObject.GetComponent<Grid>());
             }
 
             return;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Ui;
 
 /// <summary>The quit button: asks first, then quits.</summary>
@@ -35,8 +33,7 @@ public static class MenuWindowButton
 
             var parent = SC_MenuMain.Find() is { } mm && mm.windowRoot != null ? mm.windowRoot : null;
             window = world.Resources.Instantiate(path, parent)!;
-            window.Transform.LocalScale = Vector3.One;
-            window.Transform.Position = Vector3.Zero;
+            MenuRequests.Place(window);
         }
 
         window.SetActive(true);

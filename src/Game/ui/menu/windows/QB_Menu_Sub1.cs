@@ -103,11 +103,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
     public void isBegginerEvnet()
     {
         LoginKit.Activate(Bt_beginner_Event, Global.newbieRewardLv < 30);
-        if (Grid != null)
-        {
-            Grid.Enabled = false;
-            Grid.Enabled = true;
-        }
+        MenuRequests.Relayout(Grid);
 
         var n = ActiveButtons();
         var c = CS_OS_Support.CBT ? 1 : 0;
@@ -244,10 +240,6 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
     public void HideEventRating()
     {
         LoginKit.Activate(Obj_Bt_EventRating, false);
-        if (Grid != null)
-        {
-            Grid.Enabled = false;
-            Grid.Enabled = true;
-        }
+        MenuRequests.Relayout(Grid);
     }
 }

@@ -94,17 +94,7 @@ public partial class QB_Newbie : IQB_Newbie
         _ => null,
     };
 
-    public void GetQuestReward()
-    {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint(REWARD_ROUTINE);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
-    }
+    public void GetQuestReward() => Ui.MenuRequests.Start(REWARD_ROUTINE);
 
     private QB_NewbieQuest Row(int i, int level, string goal, QB_NewbieQuest.State state)
     {

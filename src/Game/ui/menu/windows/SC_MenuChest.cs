@@ -16,6 +16,7 @@ public sealed class SC_MenuChest : Component
     public const string CLIP_OPEN = "MenuChest - Open";
     public const string CLIP_STAY = "MenuChest - Stay";
     public const float TOAST_SECONDS = 3f;
+    public const string REWARD_ROUTINE = "daily_quest_get_infinity_box_reward";
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
     public SC_Global? G;
@@ -137,14 +138,7 @@ public sealed class SC_MenuChest : Component
         {
             open = false;
             fDelaySecond = 1f;
-            if (Global.serverConnector is DKServerConnect facade && facade != null)
-            {
-                facade.GetChestReward();
-            }
-            else
-            {
-                ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-            }
+            MenuRequests.Start(REWARD_ROUTINE);
         }
         else if (Global.getSealedStone < 1)
         {

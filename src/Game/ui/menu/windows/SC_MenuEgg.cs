@@ -72,13 +72,6 @@ public sealed class SC_MenuEvent : Component
             return;
         }
 
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint(COUPON_ROUTINE, text);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
+        MenuRequests.Start(COUPON_ROUTINE, text);
     }
 }

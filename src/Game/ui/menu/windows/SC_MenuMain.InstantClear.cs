@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Ui;
 
 namespace Game.Ui;
@@ -42,8 +41,7 @@ public sealed partial class SC_MenuMain
         }
 
         var window = pref_Immediately.Instantiate(InterfaceRoot(), World);
-        window.Transform.LocalScale = Vector3.One;
-        window.Transform.Position = Vector3.Zero;
+        MenuRequests.Place(window);
         Clear_Immediately_Obj = window;
         var children = window.Transform.Children;
         if (children.Count > 0 && children[^1].GameObject.GetComponent<IClearScoreView>() is { } score)

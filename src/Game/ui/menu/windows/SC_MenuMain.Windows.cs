@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Game.Ui;
 
 // The windows the main menu opens itself: the event-attendance book, the VIP and beginner books
@@ -26,7 +24,7 @@ public sealed partial class SC_MenuMain
             if (string.IsNullOrEmpty(g.getEventAttendance_Title()))
             {
                 // The answer of the info request opens the window.
-                StartFacade("event_attendance_info_doing");
+                MenuRequests.Start("event_attendance_info_doing");
             }
             else
             {
@@ -54,7 +52,7 @@ public sealed partial class SC_MenuMain
             return;
         }
 
-        Place(window);
+        MenuRequests.Place(window);
         book.setTitle(TITLE);
         book.setMessage(MESSAGE);
         var today = G.getEventAttendance_GetReward_DayNo();
@@ -63,11 +61,7 @@ public sealed partial class SC_MenuMain
             book.addDayInfo(k, arRewards[k - 1], DayState(k, today));
         }
 
-        if (book.gridDays != null)
-        {
-            book.gridDays.Enabled = false;
-            book.gridDays.Enabled = true;
-        }
+        MenuRequests.Relayout(book.gridDays);
     }
 
     /// <summary>2 for today's reward day, 1 for a day already received, 0 for a day to come.</summary>
@@ -88,7 +82,7 @@ public sealed partial class SC_MenuMain
                 return null;
             }
 
-            Place(book);
+            MenuRequests.Place(book);
         }
 
         book.SetActive(true);
@@ -119,22 +113,4 @@ public sealed partial class SC_MenuMain
     }
 
     private Transform WindowParent() => windowRoot != null ? windowRoot : Transform.Parent ?? Transform;
-
-    private static void Place(SceneObject window)
-    {
-        window.Transform.LocalScale = Vector3.One;
-        window.Transform.Position = Vector3.Zero;
-    }
-
-    private void StartFacade(string routine)
-    {
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint(routine);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
-    }
 }
