@@ -10,7 +10,8 @@ namespace Game.Ui;
 /// </summary>
 internal static class WaitingRoomSatellites
 {
-    public const int SortingOrder = 22;
+    /// <summary>Above the stand, under the menu screens that cover the waiting room.</summary>
+    public const int SortingOrder = WaitingRoomScreens.SortingOrder - 4;
     public const int WindowSortingOrder = 30;
 
     public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts)
@@ -19,10 +20,31 @@ internal static class WaitingRoomSatellites
         ButtonRow(panel, mm, texts);
         Banner(panel);
         mm.menuChest = Chest(panel);
-        WaitingRoomSideMenu.Build(root, mm, texts);
+        var side = WaitingRoomSideMenu.Build(root, mm, texts);
+        // A battle covers the satellites with the rest of the stand.
+        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(panel).Append(side.Transform.Parent!.GameObject).ToArray();
         mm.windowRoot = Pref_WaitingRoom.PanelObject(root, "Panel - Windows", WindowSortingOrder).Transform;
         SC_MenuMain.JourneyButtonPanel = CS_Button_Journey_Main.OpenPanel;
         PlayerStateLinks.VipGradeLabel = CS_Button_VIP.SetOnMainScreen;
+        ScreenParts(mm);
+    }
+
+    // The egg of the summon screen and the coupon button of the event screen, on whichever screens
+    // stand for those menus.
+    private static void ScreenParts(SC_MenuMain mm)
+    {
+        if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.SUMMON) is { } summon && summon != null)
+        {
+            var img = LoginKit.Box(summon.Transform, "Sprite_MenuEgg", "icon_menu_egg", 3f, 0f, 56, 70, new Color(1f, 1f, 1f, 0f), 6);
+            img.GameObject.AddComponent<SC_MenuEgg>().img = img;
+        }
+
+        if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.EVENT) is { } events && events != null)
+        {
+            var coupon = LoginKit.Button(events.Transform, "Button_Coupon", "Coupon", 0f, -200f, 160, 44, LoginKit.Primary, out _, depth: 6);
+            var entry = coupon.GameObject.AddComponent<SC_MenuEvent>();
+            coupon.Clicked += _ => entry.SendCuponToServer();
+        }
     }
 
     private static void ButtonRow(SceneObject panel, SC_MenuMain mm, LanguageManager_Main texts)

@@ -10,7 +10,7 @@ namespace Game.Ui;
 /// </summary>
 internal static class WaitingRoomSideMenu
 {
-    public const int SortingOrder = 22;
+    public const int SortingOrder = WaitingRoomSatellites.SortingOrder;
     public const float CellWidth = 70f;
     public const float LeftEdge = -500f;
 
