@@ -54,6 +54,11 @@ public sealed class MainCheckTests : IDisposable
     {
         var login = requests.LoginAs(GuestId, AccountRequests.GuestPassword);
         Assert.Equal(ServerDays.NextWeeklyReset(now), JsonText.Long(login[LoginAnswerLayout.UserRecord], "eventDC"));
+
+        // A sync a week on reports the following week's end.
+        now += 7 * ServerDays.DaySeconds;
+        var (_, answer) = Sync(kit.Client.UserNo.get(), JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt"));
+        Assert.Equal(ServerDays.NextWeeklyReset(now), JsonText.Long(answer[MainCheckLayout.Last], "eventDC"));
     }
 
     [Fact]
