@@ -50,7 +50,7 @@ internal static class TravelSideBuilder
     // The time left until an event dungeon closes turns yellow in its last hour and red in its last ten minutes.
     private static CS_Watch Watch(Transform entry)
     {
-        var label = TravelKit.Label(entry, "Label_Watch", string.Empty, 0f, 24f, 11, 8);
+        var label = TravelKit.Label(entry, "Label_Watch", string.Empty, 0f, -24f, 11, 8);
         var watch = label.GameObject.AddComponent<CS_Watch>();
         watch.timeLabel = label;
         watch.warning = new[]

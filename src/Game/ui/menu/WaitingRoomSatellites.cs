@@ -16,13 +16,15 @@ internal static class WaitingRoomSatellites
 
     public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts)
     {
-        var panel = Pref_WaitingRoom.PanelObject(root, "Panel - Satellites", SortingOrder);
+        var holder = LoginKit.Child(root.Transform, "Satellites");
+        holder.AddComponent<StandSatellites>().MM = mm;
+        var panel = Pref_WaitingRoom.PanelObject(holder, "Panel - Satellites", SortingOrder);
         ButtonRow(panel, mm, texts);
         Banner(panel);
         mm.menuChest = Chest(panel);
-        var side = WaitingRoomSideMenu.Build(root, mm, texts);
+        WaitingRoomSideMenu.Build(holder, mm, texts);
         // A battle covers the satellites with the rest of the stand.
-        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(panel).Append(side.Transform.Parent!.GameObject).ToArray();
+        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();
         mm.windowRoot = Pref_WaitingRoom.PanelObject(root, "Panel - Windows", WindowSortingOrder).Transform;
         SC_MenuMain.JourneyButtonPanel = CS_Button_Journey_Main.OpenPanel;
         PlayerStateLinks.VipGradeLabel = CS_Button_VIP.SetOnMainScreen;
@@ -106,5 +108,28 @@ internal static class WaitingRoomSatellites
         BoxCollider.AddTo(body);
         body.GameObject.AddComponent<Button>().Clicked += _ => chest.ChestActive();
         return chest;
+    }
+}
+
+/// <summary>Shows the waiting room's satellites only while the waiting room itself is the menu.</summary>
+public sealed class StandSatellites : Component
+{
+    public SC_MenuMain? MM;
+
+    protected override void LateUpdate()
+    {
+        if (MM == null)
+        {
+            return;
+        }
+
+        var show = MM.Menu_Type_Before == SC_MenuMain.MENU_TYPE.WAITINGROOM;
+        foreach (var part in Transform.Children)
+        {
+            if (part.GameObject.ActiveSelf != show)
+            {
+                part.GameObject.SetActive(show);
+            }
+        }
     }
 }

@@ -162,6 +162,22 @@ public sealed class MenuWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_satellites_stand_aside_while_another_menu_is_open()
+    {
+        var chest = w.Main.menuChest!;
+        w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
+        w.Frames(1);
+        Assert.False(chest.GameObject.ActiveInHierarchy);
+        Assert.False(w.Side.GameObject.ActiveInHierarchy);
+        Assert.True(w.Main.windowRoot!.GameObject.ActiveInHierarchy);
+
+        w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.WAITINGROOM;
+        w.Frames(1);
+        Assert.True(chest.GameObject.ActiveInHierarchy);
+        Assert.True(w.Side.GameObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_quit_question_quits_on_OK_only()
     {
         var exit = w.Room.GetComponentInChildren<CS_Button_Exit_Game>(true)!;
