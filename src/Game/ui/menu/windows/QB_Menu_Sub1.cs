@@ -49,7 +49,13 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
     {
         Global.jwMenuSub = this;
         SC_Global.SideMenuFind = () => SC_Global.Ins.jwMenuSub;
-        PlayerStateLinks.EventRatingPrompt = () => SC_Global.Ins.jwMenuSub?.Press_EvnetRating();
+        PlayerStateLinks.EventRatingPrompt = () =>
+        {
+            if (SC_Global.Ins.jwMenuSub is { } side && side != null)
+            {
+                side.Press_EvnetRating();
+            }
+        };
         bMenuActive = false;
         LoginKit.Activate(Obj_Recommended_Kettleby_Check, KeyValueStore.Device.GetInt(SC_Global.RECOMMEND_KETTLEBY_KEY, 0) == 0);
     }
