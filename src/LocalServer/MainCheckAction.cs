@@ -42,7 +42,7 @@ internal static class MainCheckAction
         answer.Sections.Add(server.ClientSettings.Section());
         var daily = Daily(server, state, Field(fields, "qc"), now);
         answer.Sections.Add(daily);
-        Last(answer.Result, state);
+        Last(answer.Result, state, now);
         StageRules.AddSyncValues(daily, answer.Result, state.Stage);
         return answer;
     }
@@ -107,10 +107,11 @@ internal static class MainCheckAction
         return section;
     }
 
-    private static void Last(JsonObject last, PlayerState state)
+    private static void Last(JsonObject last, PlayerState state, long now)
     {
         last["dsa"] = state.DailyBuyActionPointCount;
-        last["eventDC"] = 0;
+        // The same week-long collection event as the login reports.
+        last["eventDC"] = ServerDays.NextWeeklyReset(now);
         for (var n = 1; n <= 20; n++)
         {
             last["wq" + N(n)] = string.Empty;

@@ -47,6 +47,8 @@ internal static class UserRecordBuilder
             ["cc"] = 1,
             ["drs"] = ServerDays.NextDailyReset(now),
             ["wrs"] = ServerDays.NextWeeklyReset(now),
+            // The collection event of the loopback server runs week by week.
+            ["eventDC"] = ServerDays.NextWeeklyReset(now),
             ["questCnt"] = s.QuestDay,
             ["weeklyQuestCnt"] = ServerDays.Week(now),
             ["dailyBuyAPCnt"] = s.DailyBuyActionPointCount,

@@ -50,6 +50,18 @@ public sealed class MainCheckTests : IDisposable
     }
 
     [Fact]
+    public void The_login_reports_a_collection_event_that_ends_at_the_next_weekly_reset()
+    {
+        var login = requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        Assert.Equal(ServerDays.NextWeeklyReset(now), JsonText.Long(login[LoginAnswerLayout.UserRecord], "eventDC"));
+
+        // A sync a week on reports the following week's end.
+        now += 7 * ServerDays.DaySeconds;
+        var (_, answer) = Sync(kit.Client.UserNo.get(), JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt"));
+        Assert.Equal(ServerDays.NextWeeklyReset(now), JsonText.Long(answer[MainCheckLayout.Last], "eventDC"));
+    }
+
+    [Fact]
     public void A_logged_in_player_gets_seven_sections_and_the_day_change_when_the_quest_day_moved_on()
     {
         var login = requests.LoginAs(GuestId, AccountRequests.GuestPassword);

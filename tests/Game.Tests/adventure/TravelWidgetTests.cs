@@ -128,6 +128,18 @@ public sealed class TravelWidgetTests : IDisposable
     }
 
     [Fact]
+    public void An_event_entry_counts_down_on_its_own_watch_in_its_closing_colour()
+    {
+        w.Global.setEventStageOpen(3, w.Global.getTimeNowSec() + 300);
+        var entry = w.Menu.subMenu[1]!.GetComponentsInChildren<SC_EventStage>(true).Single(e => e.eventStageIndex == 3);
+        w.Open();
+
+        var label = ((Game.Ui.CS_Watch)entry.watch!).timeLabel!;
+        Assert.Equal(w.Global.Timer(w.Global.getTimeNowSec() + 300), label.Text);
+        Assert.Equal(Engine.Drawing.Color.FromBytes(255, 90, 80), label.Color);
+    }
+
+    [Fact]
     public void Ticket_counters_count_by_their_object_name()
     {
         w.Global.ImmediatleyClear_Ticket_Set = 4;

@@ -43,7 +43,22 @@ internal static class TravelSideBuilder
             stage.eventStageIndex = level;
             stage.entry = entry;
             TravelKit.Label(entry.Transform, "Label_Element", RaidLabels[level - 1], 0f, -12f, 10, 8);
+            stage.watch = Watch(entry.Transform);
         }
+    }
+
+    // The time left until an event dungeon closes turns yellow in its last hour and red in its last ten minutes.
+    private static CS_Watch Watch(Transform entry)
+    {
+        var label = TravelKit.Label(entry, "Label_Watch", string.Empty, 0f, -24f, 11, 8);
+        var watch = label.GameObject.AddComponent<CS_Watch>();
+        watch.timeLabel = label;
+        watch.warning = new[]
+        {
+            new WarningColor { time = 3600, color = Color.FromBytes(255, 220, 80) },
+            new WarningColor { time = 600, color = Color.FromBytes(255, 90, 80) },
+        };
+        return watch;
     }
 
     public static void BuildDifficulties(Transform side, QB_Travel_Stage_Ctrl map)

@@ -51,6 +51,7 @@ public static class MainCheckDaily
         g.setEventAttendance_Purchased(I("eventAtPurchased"));
         g.setEventAttendance_GetReward_DayNo(I("eventAtCnt"));
         g.setEventAttendance_DurationDate(RecordChecksum.Long(daily, "eventAtDateFinish"));
+        g.QuestEventEndSec = RecordChecksum.Long(last, "eventDC");
         g.setAD_VideoWatchingCnt_1(0);
         g.setAD_VideoWatchingCnt_2(0);
         g.setAD_VideoWatchingCnt_3(0);

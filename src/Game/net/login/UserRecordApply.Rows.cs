@@ -40,7 +40,6 @@ public static partial class UserRecordApply
             }
         }
 
-        s["eventDurationCollectionItem"] = "the collection-event count: " + NoDestination;
         s["userNo"] = "kept on the server object and set as the identity once every check passed";
         foreach (var m in UserRecordMembers.InRow(61))
         {
@@ -48,7 +47,6 @@ public static partial class UserRecordApply
         }
 
         s["newMonsterBuffDatetime"] = "the new-monster buff end: " + NoDestination;
-        s["eventDC"] = "the quest event end: " + NoDestination;
         foreach (var m in UserRecordMembers.InRow(68))
         {
             s[m.Name] = "the relic list: the relic kind is not built yet";
@@ -56,7 +54,6 @@ public static partial class UserRecordApply
 
         s["guildNo"] = "the guild lookup needs the guild endpoints, not built yet";
         s[UserRecordChecksum.Key] = "checked before anything is applied";
-        s["newbieRewardLv"] = "the newbie reward level: " + NoDestination;
         s["loginKey"] = "set as the identity once every check passed";
         return s;
     }

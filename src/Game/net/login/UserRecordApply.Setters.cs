@@ -44,6 +44,9 @@ public static partial class UserRecordApply
             I("relicClearDatetime" + Num(n), (g, v) => g.relicClearDatetime[at] = v);
         }
 
+        I("eventDurationCollectionItem", (g, v) => g.QuestEventCount = v);
+        L("eventDC", (g, v) => g.QuestEventEndSec = v);
+        I("newbieRewardLv", (g, v) => g.newbieRewardLv = v);
         I("adVideoCnt1", (g, v) => g.setAD_VideoWatchingCnt_1(v));
         I("adVideoCnt2", (g, v) => g.setAD_VideoWatchingCnt_2(v));
         I("adVideoCnt3", (g, v) => g.setAD_VideoWatchingCnt_3(v));

@@ -49,6 +49,9 @@ public interface IMainSummonScreen
 
     /// <summary>The fusion panel's cancel (<c>QB_Fusion::PressCancle</c>).</summary>
     void CancelFusion();
+
+    /// <summary>Opens the collection event's draw.</summary>
+    void RootQuestEvent();
 }
 
 /// <summary>The travel menu (<c>SC_MenuTravel</c>).</summary>
@@ -68,6 +71,15 @@ public interface IMainStandScreen
     void BattleTeamTexChange();
 
     void AchievementReset();
+
+    /// <summary>Badge refreshes the side menu asks for while it counts what waits for the player.</summary>
+    void MessageCountReset();
+
+    void GiftCountReset();
+
+    void DailyQuestReset();
+
+    void WeeklyQuestReset();
 }
 
 /// <summary>The quest screen (<c>SC_MenuQuest</c>): 0 daily, 1 weekly.</summary>

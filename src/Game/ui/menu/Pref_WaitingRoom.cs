@@ -23,6 +23,7 @@ public static class Pref_WaitingRoom
         WaitingRoomScreens.Build(root, mm);
         WaitingRoomTopBar.Build(root, mm, captions);
         WaitingRoomBottomBars.Build(root, mm, texts, captions);
+        WaitingRoomSatellites.Build(root, mm, texts);
         WaitingRoomOverlays.Build(root, mm);
         TutorialOverlay.Build(root);
     }

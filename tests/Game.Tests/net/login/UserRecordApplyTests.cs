@@ -38,6 +38,9 @@ public sealed class UserRecordApplyTests : IDisposable
         { "profileImageUrl", "http://p", g => g.profilePictureURL },
         { "drs", 1_900_000_000_123L, g => g.DailyResetSec },
         { "dungeonClearDatetime", 1_700_000_000, g => g.dailyDungeonClearTime },
+        { "eventDurationCollectionItem", 17, g => g.QuestEventCount },
+        { "eventDC", 1_800_000_000L, g => g.QuestEventEndSec },
+        { "newbieRewardLv", 13, g => g.newbieRewardLv },
     };
 
     [Theory]

@@ -1,0 +1,91 @@
+using System.Collections;
+
+namespace Game.Ui;
+
+// The handle's badge: counts what waits for the player while refreshing the stand's own marks.
+public sealed partial class QB_Menu_Sub1
+{
+    public const float COUNT_STEP = 0.1f;
+
+    public IEnumerator NewCountCheck()
+    {
+        var g = Global;
+        var stand = Stand();
+        var now = g.getTimeNowSec();
+        stand?.MessageCountReset();
+        // A message that never expires waits for the player as long as it is there.
+        var c = g.message.Count(m => !m.IsExpiredAt(now));
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        stand?.GiftCountReset();
+        c += g.friend.Take(g.GetHarrowbyFriendCount).Count(f => f.receiveGift);
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        c += g.friendInvite.Count;
+        stand?.DailyQuestReset();
+        c += FinishedQuests(g, g.dailyQuest, "dailyQuest_");
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        stand?.WeeklyQuestReset();
+        c += FinishedQuests(g, g.weeklyQuest, "weeklyQuest_");
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        stand?.AchievementReset();
+        for (var i = 0; i < Achievement.COUNT; i++)
+        {
+            if (Achievement.GetLevel(Achievement.GetCount(i), i) > Achievement.GetReward(i))
+            {
+                c++;
+            }
+        }
+
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        if (BegginingEventCheck())
+        {
+            c++;
+        }
+
+        yield return new WaitForSecondsRealtime(COUNT_STEP);
+
+        if (!bMenuActive)
+        {
+            LoginKit.Activate(Count_Obj, c > 0);
+            CloseUp();
+        }
+
+        yield return null;
+    }
+
+    /// <summary>The closed menu keeps only its last two buttons (three in the test edition).</summary>
+    private void CloseUp()
+    {
+        if (Trs_Grid == null)
+        {
+            return;
+        }
+
+        var hide = Trs_Grid.Children.Count - (CS_OS_Support.CBT ? 3 : 2);
+        for (var i = 0; i < hide; i++)
+        {
+            Trs_Grid.Children[i].GameObject.SetActive(false);
+        }
+    }
+
+    private static int FinishedQuests(SC_Global g, List<Quest> quests, string prefix) =>
+        quests.Count(q => q.active && !q.clear && g.getQuestConvertToNumber(prefix + q.type) >= q.count);
+
+    private static IMainStandScreen? Stand()
+    {
+        var stand = SC_MenuMain.Find() is { } mm ? mm.MStan : null;
+        return stand is Component c && c == null ? null : stand;
+    }
+
+    /// <summary>The device key of this player's rating answer: the player's number, then "event_rating".</summary>
+    public static string RatingKey()
+    {
+        var server = World.Current?.FindObjectOfType<CS_ServerAction>(includeInactive: true);
+        var no = server != null && server.UserNo.HasValue ? server.UserNo.get() : string.Empty;
+        return no + SC_Global.EVENT_RATING_KEY_SUFFIX;
+    }
+}

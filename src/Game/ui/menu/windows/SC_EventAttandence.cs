@@ -1,0 +1,87 @@
+using System.Globalization;
+using Engine.Ui;
+
+namespace Game.Ui;
+
+/// <summary>The event-attendance window: the event's title and message and one cell per day.</summary>
+public sealed class SC_EventAttandence : Component
+{
+    public const int TODAY = 2;
+    public const int RECEIVED = 1;
+    public const int COMING = 0;
+
+    public Label? labelTitle;
+    public Label? labelMessage;
+
+    /// <summary>The day grid; it lays out the added days when it is enabled.</summary>
+    public Grid? gridDays;
+
+    public void setTitle(string TITLE)
+    {
+        if (labelTitle != null)
+        {
+            labelTitle.Text = TITLE ?? string.Empty;
+        }
+    }
+
+    public void setMessage(string MESSAGE)
+    {
+        if (labelMessage != null)
+        {
+            labelMessage.Text = MESSAGE ?? string.Empty;
+        }
+    }
+
+    public void addDayInfo(int DAY, string REWARD, int TODAY)
+    {
+        if (gridDays == null)
+        {
+            return;
+        }
+
+        var cell = LoginKit.Box(gridDays.Transform, "Day_" + DAY.ToString("00", CultureInfo.InvariantCulture), "bg_row", 0f, 0f, 104, 120, CellColour(TODAY), 3);
+        var day = cell.GameObject.AddComponent<Indexer>();
+        day.index = DAY;
+        LoginKit.Label(cell.Transform, "Label_Day", DAY.ToString(CultureInfo.InvariantCulture), 0f, 38f, 22, depth: 4);
+        LoginKit.Block(cell.Transform, "Label_Reward", RewardText(REWARD), 0f, -4f, 96, 44, 15, 4);
+        LoginKit.Label(cell.Transform, "Label_State", StateText(TODAY), 0f, -40f, 15, depth: 4);
+    }
+
+    /// <summary>The reward text of a day ("CODE:amount", several joined by "/") as the cell shows it.</summary>
+    public static string RewardText(string? reward) => string.IsNullOrEmpty(reward) ? string.Empty : reward.Replace("/", "\n", StringComparison.Ordinal);
+
+    public static string StateText(int state) => state switch
+    {
+        TODAY => "[ffdd55]" + TD.Ins.TODAY + "[ffffff]",
+        RECEIVED => "[88ff88]" + TD.Ins.RECEIVED + "[ffffff]",
+        _ => string.Empty,
+    };
+
+    private static Color CellColour(int state) => state switch
+    {
+        TODAY => Color.FromBytes(150, 120, 50),
+        RECEIVED => Color.FromBytes(60, 90, 70),
+        _ => MenuWindowTemplates.Row,
+    };
+
+    public void close() => World.Destroy(GameObject);
+}
+
+/// <summary>The event-attendance window ("Prefab/Event_Attendance/Pref_EventAttendance").</summary>
+public static class Pref_EventAttendance
+{
+    public static void Build(SceneObject root)
+    {
+        var book = root.AddComponent<SC_EventAttandence>();
+        var t = root.Transform;
+        book.labelTitle = MenuWindowTemplates.Window(root, 860, 420, string.Empty, 32);
+        book.labelMessage = LoginKit.Block(t, "Label_Message", string.Empty, 0f, 110f, 780, 50, 18, 3);
+        var days = LoginKit.Child(t, "Grid_Days", -330f, 0f);
+        var grid = days.AddComponent<Grid>();
+        grid.CellWidth = 110f;
+        grid.CellHeight = 126f;
+        grid.MaxPerLine = 7;
+        book.gridDays = grid;
+        LoginKit.Button(t, "Button_EventAttendance_Close", TD.Ins.OK, 0f, -170f, 160, 48, LoginKit.Neutral, book.close);
+    }
+}
