@@ -115,10 +115,10 @@ public partial class SC_BattleMain
             case SC_Global.STAGE_TYPE.NORMAL:
                 if (G.getAutoAdventure)
                 {
-                    BattleSettings.SetBool(autoBattleKey[0], true);
+                    BattleSettings.SetFlag(autoBattleKey[0], true);
                 }
 
-                autoFight = BattleSettings.GetBool(autoBattleKey[0]);
+                autoFight = BattleSettings.GetFlag(autoBattleKey[0]);
                 break;
             case SC_Global.STAGE_TYPE.PVP:
                 Alive.Show(autoFightButtonObject, true);
@@ -134,10 +134,10 @@ public partial class SC_BattleMain
 
                 break;
             case SC_Global.STAGE_TYPE.RAID:
-                autoFight = BattleSettings.GetBool(autoBattleKey[2]);
+                autoFight = BattleSettings.GetFlag(autoBattleKey[2]);
                 break;
             case SC_Global.STAGE_TYPE.SCENARIO:
-                autoFight = SC_ScenarioMain.scenarioIndex > 2 && BattleSettings.GetBool(autoBattleKey[3]);
+                autoFight = SC_ScenarioMain.scenarioIndex > 2 && BattleSettings.GetFlag(autoBattleKey[3]);
                 break;
         }
     }

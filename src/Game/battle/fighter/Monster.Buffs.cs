@@ -141,12 +141,7 @@ public partial class Monster
             return;
         }
 
-        var savedSelf = battle.SELF;
-        var savedOwner = battle.BUFF_OWNER;
-        var savedBuff = battle.THIS_BUFF;
-        battle.SELF = indexPosition;
-        battle.BUFF_OWNER = indexPosition;
-        try
+        AsBuffOwner(battle, () =>
         {
             foreach (var addon in addBuff.aadt)
             {
@@ -154,13 +149,7 @@ public partial class Monster
                 addon.target = addon.GetAADT();
                 addon.Excute(EVENT_CREATED);
             }
-        }
-        finally
-        {
-            battle.SELF = savedSelf;
-            battle.BUFF_OWNER = savedOwner;
-            battle.THIS_BUFF = savedBuff;
-        }
+        });
     }
 
     /// <summary>Drops the empty entries and every buff the scripts have ended; the rest keep their order.</summary>

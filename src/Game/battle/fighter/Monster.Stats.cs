@@ -198,11 +198,28 @@ public partial class Monster
         PositionReset();
     }
 
-    /// <summary>Starts the fighter's come-in.</summary>
-    public void PositionReset() => StartComeIn();
+    /// <summary>Starts the fighter's come-in; without the motion engine's entrance the fighter stands at its home at once.</summary>
+    public void PositionReset()
+    {
+        var started = false;
+        StartComeIn(ref started);
+        if (!started && GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(StandAtHome());
+        }
+    }
 
-    /// <summary>The motion engine's come-in routine (the motion adds it).</summary>
-    partial void StartComeIn();
+    // The fight start moves the animation object to its waiting place after readying the fighter,
+    // so the fighter takes its home on the next frame.
+    private System.Collections.IEnumerator StandAtHome()
+    {
+        yield return null;
+        PlaceAnimationAt(System.Numerics.Vector3.Zero);
+        Transform.LocalPosition = startLocalPosition;
+    }
+
+    /// <summary>Starts the motion engine's come-in routine and sets <paramref name="started"/> (the motion adds it).</summary>
+    partial void StartComeIn(ref bool started);
 
     /// <summary>Puts the fighter's animation object where it waits before its entrance.</summary>
     public void PlaceAnimationAt(System.Numerics.Vector3 position)

@@ -45,6 +45,22 @@ public partial class Monster
             return;
         }
 
+        try
+        {
+            AsBuffOwner(battle, () => RunAddons(battle, eventName));
+        }
+        finally
+        {
+            addBuffList.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Runs <paramref name="run"/> with the controller's context naming this fighter as the one
+    /// whose scripts run, and puts the context back afterwards, so events may nest.
+    /// </summary>
+    public void AsBuffOwner(SC_BattleMain battle, Action run)
+    {
         var savedSelf = battle.SELF;
         var savedOwner = battle.BUFF_OWNER;
         var savedBuff = battle.THIS_BUFF;
@@ -52,56 +68,60 @@ public partial class Monster
         battle.BUFF_OWNER = indexPosition;
         try
         {
-            for (var i = 0; i < passiveAADT.Count; i++)
-            {
-                var addon = passiveAADT[i];
-                if (addon != null && ScriptExists(addon.aadt))
-                {
-                    addon.Excute(eventName, CALLER_PASSIVE);
-                }
-                else
-                {
-                    BattleLog.Warning("passiveAADT[" + Num(i) + "] (" + addon?.aadt + ") is null");
-                }
-            }
-
-            for (var i = 0; i < itemAADT.Count; i++)
-            {
-                var link = itemAADT[i];
-                battle.ITEM = link.target;
-                battle.ITEM_ABILITY_INDEX = link.abilityIndex;
-                if (link.aadt != null)
-                {
-                    link.aadt.Excute(eventName, CALLER_STONE);
-                }
-                else
-                {
-                    BattleLog.Warning("itemAADT[" + Num(i) + "] has no add-on");
-                }
-            }
-
-            // Read afresh each step: a buff a script adds during this pass runs in the same pass.
-            for (var i = 0; i < buff.Count; i++)
-            {
-                var b = buff[i];
-                if (b == null || !AADT_Data.BuffListContains(b.listId))
-                {
-                    continue;
-                }
-
-                battle.THIS_BUFF = b;
-                for (var k = 0; k < b.aadt.Count; k++)
-                {
-                    b.aadt[k].Excute(eventName, CALLER_BUFF);
-                }
-            }
+            run();
         }
         finally
         {
             battle.BUFF_OWNER = savedOwner;
             battle.SELF = savedSelf;
             battle.THIS_BUFF = savedBuff;
-            addBuffList.Clear();
+        }
+    }
+
+    private void RunAddons(SC_BattleMain battle, string eventName)
+    {
+        for (var i = 0; i < passiveAADT.Count; i++)
+        {
+            var addon = passiveAADT[i];
+            if (addon != null && ScriptExists(addon.aadt))
+            {
+                addon.Excute(eventName, CALLER_PASSIVE);
+            }
+            else
+            {
+                BattleLog.Warning("passiveAADT[" + Num(i) + "] (" + addon?.aadt + ") is null");
+            }
+        }
+
+        for (var i = 0; i < itemAADT.Count; i++)
+        {
+            var link = itemAADT[i];
+            battle.ITEM = link.target;
+            battle.ITEM_ABILITY_INDEX = link.abilityIndex;
+            if (link.aadt != null)
+            {
+                link.aadt.Excute(eventName, CALLER_STONE);
+            }
+            else
+            {
+                BattleLog.Warning("itemAADT[" + Num(i) + "] has no add-on");
+            }
+        }
+
+        // Read afresh each step: a buff a script adds during this pass runs in the same pass.
+        for (var i = 0; i < buff.Count; i++)
+        {
+            var b = buff[i];
+            if (b == null || !AADT_Data.BuffListContains(b.listId))
+            {
+                continue;
+            }
+
+            battle.THIS_BUFF = b;
+            for (var k = 0; k < b.aadt.Count; k++)
+            {
+                b.aadt[k].Excute(eventName, CALLER_BUFF);
+            }
         }
     }
 
