@@ -48,7 +48,7 @@ public sealed partial class BattleKit : IDisposable
         G.randomValue = new Randomness(seed + 1);
         Server = Scene.GlobalObject.AddComponent<KitResultServer>();
         G.serverConnector = Server;
-        SC_BattleMain.InstallLookups();
+        BattleSetup.Install(Scene);
     }
 
     public KitMode Mode { get; }
@@ -149,7 +149,7 @@ public sealed partial class BattleKit : IDisposable
                 Stage.losePanel = new SceneObject("LosePanel", World);
                 Stage.losePanel.SetActive(false);
                 SC_Global.StageMainIns = () => Stage;
-                BattleSettings.SetBool(Mode == KitMode.Raid ? "AutoFight_RaidGlobal" : "AutoFight", autoFight);
+                BattleSettings.SetFlag(Mode == KitMode.Raid ? "AutoFight_RaidGlobal" : "AutoFight", autoFight);
                 break;
             case KitMode.League:
                 G.stageType = SC_Global.STAGE_TYPE.PVP;
@@ -166,7 +166,7 @@ public sealed partial class BattleKit : IDisposable
                 Story.Enemies = Seats(right);
                 Story.scenario = new Scenario { allyMonster = left.ToList() };
                 SC_Global.ScenarioMainIns = () => Story;
-                BattleSettings.SetBool("AutoFight", autoFight);
+                BattleSettings.SetFlag("AutoFight", autoFight);
                 break;
         }
 
@@ -176,7 +176,7 @@ public sealed partial class BattleKit : IDisposable
         }
 
         before?.Invoke(this);
-        Battle = BattleField.Build(World, left.Length, right.Length);
+        Battle = BattleFieldTemplate.Build(ownerObject.Transform, Mode == KitMode.Raid);
         Step();
         StartFight();
     }

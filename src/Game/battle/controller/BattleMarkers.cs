@@ -6,37 +6,39 @@ namespace Game.Battle;
 
 /// <summary>
 /// The battle's small templates: the target marker (a button whose child sprite shows "mt_00"
-/// or, picked, "mt_01"), the mark on a chosen target, the turn owner's marker and the hit spark.
-/// The spark and the target mark go by themselves after a moment.
+/// or, picked, "mt_01"), the mark on a chosen target and the hit spark. The spark and the target
+/// mark go by themselves after a moment.
 /// </summary>
 public static class BattleMarkers
 {
     public const string TargetSelectPath = "Prefab/Battle/Pref_TargetSelect";
     public const string EffectTargetPath = "Prefab/Battle/Pref_EffectTarget";
-    public const string TurnOwnerPath = "Prefab/Battle/Pref_TurnOwner";
     public const string HitPath = "Prefab/Battle/Pref_Hit";
     public const string AtlasPath = "Atlas/Battle/Marker";
 
-    /// <summary>Registers the four templates with the world's resources once, and returns them.</summary>
-    public static (Template TargetSelect, Template EffectTarget, Template TurnOwner, Template Hit) Register(World world)
+    /// <summary>Registers the three templates with the world's resources once, and returns them.</summary>
+    public static (Template TargetSelect, Template EffectTarget, Template Hit) Register(World world)
     {
         var r = world.Resources;
         return (
             r.Load(TargetSelectPath) ?? r.Register(TargetSelectPath, BuildTargetSelect),
             r.Load(EffectTargetPath) ?? r.Register(EffectTargetPath, root => BuildMark(root, "mt_target", 48, 0.6f)),
-            r.Load(TurnOwnerPath) ?? r.Register(TurnOwnerPath, BuildTurnOwner),
             r.Load(HitPath) ?? r.Register(HitPath, root => BuildMark(root, "hit_spark", 40, 0.3f)));
     }
 
-    /// <summary>Puts the templates on a controller whose scene left them unset.</summary>
+    /// <summary>
+    /// Puts the templates on a controller whose scene left them unset or holds the field's empty
+    /// stand-in for them (a template named after the field it fills).
+    /// </summary>
     public static void Fill(SC_BattleMain battle)
     {
         var t = Register(battle.World);
-        battle.pref_targetSelect ??= t.TargetSelect;
-        battle.pref_effectTarget ??= t.EffectTarget;
-        battle.prefabTurnOwner ??= t.TurnOwner;
-        battle.prefabHit ??= t.Hit;
+        battle.pref_targetSelect = Unset(battle.pref_targetSelect, nameof(battle.pref_targetSelect)) ? t.TargetSelect : battle.pref_targetSelect;
+        battle.pref_effectTarget = Unset(battle.pref_effectTarget, nameof(battle.pref_effectTarget)) ? t.EffectTarget : battle.pref_effectTarget;
+        battle.prefabHit = Unset(battle.prefabHit, nameof(battle.prefabHit)) ? t.Hit : battle.prefabHit;
     }
+
+    private static bool Unset(Template? template, string field) => template == null || template.Name == field;
 
     private static void BuildTargetSelect(SceneObject root)
     {
@@ -57,19 +59,6 @@ public static class BattleMarkers
         sprite.Width = 64;
         sprite.Height = 64;
         sprite.Depth = 61;
-    }
-
-    private static void BuildTurnOwner(SceneObject root)
-    {
-        var mark = new SceneObject("Arrow", root.World);
-        mark.Transform.SetParent(root.Transform, keepWorldPosition: false);
-        mark.Transform.LocalPosition = new Vector3(0f, 120f, 0f);
-        var sprite = mark.AddComponent<Sprite>();
-        sprite.Atlas = Atlas.Load(AtlasPath);
-        sprite.SpriteName = "turn_owner";
-        sprite.Width = 40;
-        sprite.Height = 40;
-        sprite.Depth = 55;
     }
 
     private static void BuildMark(SceneObject root, string spriteName, int size, float lifetime)

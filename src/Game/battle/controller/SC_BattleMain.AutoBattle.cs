@@ -11,7 +11,7 @@ public partial class SC_BattleMain : Game.Net.IBattleDefeatControl
         var kind = G == null ? -1 : (int)G.stageType;
         if (kind >= 0 && kind < autoBattleKey.Length)
         {
-            BattleSettings.SetBool(autoBattleKey[kind], autoFight);
+            BattleSettings.SetFlag(autoBattleKey[kind], autoFight);
         }
 
         if (autoFight)

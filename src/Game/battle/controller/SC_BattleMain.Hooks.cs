@@ -3,7 +3,12 @@ namespace Game.Battle;
 // The set-up, fighters and hits reach the turn loop, the presentation and the speech through these.
 public partial class SC_BattleMain
 {
-    partial void StartShowTimer() => StartRoutine(ShowTimer());
+    // The scene's start: the field is complete, so its markers are settled before the timer runs.
+    partial void StartShowTimer()
+    {
+        PrepareField();
+        StartRoutine(ShowTimer());
+    }
 
     partial void ClearTargetsOfFallenOwner(int caller, int index) => TargetSelectClear(caller, index);
 

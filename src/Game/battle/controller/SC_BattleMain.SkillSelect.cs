@@ -147,9 +147,25 @@ public partial class SC_BattleMain
         {
             // Without a skill or a clip nothing would ever end this turn: it is closed as a spent turn.
             Log.Error("[SC_BattleMain.cs] -> SkillSelectEnd : skill " + usingActiveSkillIndex.ToString(CultureInfo.InvariantCulture) + " at position " + attackMonsterSelectSkillIndex.ToString(CultureInfo.InvariantCulture) + " cannot be played; the turn is spent");
-            turnIntegrityCheck = true;
-            TurnEnd("SkillSelectEnd - no playable skill");
+            if (openingTurn)
+            {
+                spendOpeningTurn = true;
+            }
+            else
+            {
+                SpendTurn();
+            }
         }
+    }
+
+    // Set while the turn start chooses, whose last step would reopen a turn closed inside it.
+    private bool openingTurn;
+    private bool spendOpeningTurn;
+
+    private void SpendTurn()
+    {
+        turnIntegrityCheck = true;
+        TurnEnd("SkillSelectEnd - no playable skill");
     }
 
     private bool PlaySkillClip(Monster owner, int k)

@@ -86,6 +86,7 @@ public partial class SC_BattleMain
             baseTarget = owner.agrroTarget;
         }
 
+        openingTurn = true;
         if (owner.nextSkillIndex == -1)
         {
             var guestSeat = G != null && G.stageType == SC_Global.STAGE_TYPE.NORMAL && owner.sequence == Config.BATTLE_TEAM_MONSTER_COUNT;
@@ -103,10 +104,16 @@ public partial class SC_BattleMain
             ForcedSkill(owner);
         }
 
+        openingTurn = false;
         firstAttack = true;
         targetSelectComplete = false;
         isTurnEnd = false;
         turnStart = false;
+        if (spendOpeningTurn)
+        {
+            spendOpeningTurn = false;
+            SpendTurn();
+        }
     }
 
     // A script forced the next skill: it is taken as it is, without the choice.
