@@ -33,6 +33,7 @@ public sealed partial class BattleKit : IDisposable
     /// <summary>The clip-form catalogue rows (grades 1-4), the ones whose skills play as clips.</summary>
     public static readonly int[] ClipRows = Enumerable.Range(0, 12).ToArray();
 
+    private SceneObject? ownerObject;
     private DateTime utcNow = new(2025, 3, 30, 0, 30, 0, DateTimeKind.Utc);
 
     private BattleKit(KitMode mode, int seed)
@@ -121,6 +122,12 @@ public sealed partial class BattleKit : IDisposable
 
     public void Dispose()
     {
+        // The scripts' skills keep the battle they ran for while it exists; a finished kit's battle must not.
+        if (ownerObject != null)
+        {
+            World.DestroyImmediate(ownerObject);
+        }
+
         SC_Global._G = null;
         SC_Global.BattleMainFind = null;
         SC_Global.StageMainIns = null;
@@ -138,7 +145,7 @@ public sealed partial class BattleKit : IDisposable
 
     private void SetUp(MonsterSimple[] left, MonsterSimple[] right, Action<BattleKit>? before, bool autoFight)
     {
-        var ownerObject = new SceneObject("Battle_Main", World);
+        ownerObject = new SceneObject("Battle_Main", World);
         switch (Mode)
         {
             case KitMode.Adventure:
@@ -172,6 +179,8 @@ public sealed partial class BattleKit : IDisposable
 
         if (Mode != KitMode.Scenario)
         {
+            // No story playback runs here; without this the shell searches the scene for one on every look-up.
+            SC_Global.ScenarioMainIns = () => null;
             PutTeam(left);
         }
 
