@@ -134,7 +134,9 @@ internal sealed class BattleWorld : IDisposable
         }
     }
 
-    public Vector3 Home(Monster fighter) => fighter.startLocalPosition;
+    /// <summary>A fighter's maximum HP before any stage factor: its record's formula through its modifiers.</summary>
+    public static double BaseHp(Monster fighter) =>
+        (int)fighter.ins!.hpFormula(fighter.ins.GetFinalDef()) * (double)fighter.maxHpMult + fighter.maxHpAdd;
 
     public void Dispose() => Shell.Dispose();
 }
