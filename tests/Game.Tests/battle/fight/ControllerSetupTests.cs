@@ -177,4 +177,16 @@ public sealed class ControllerSetupTests
         // Rows of grade 3 are fire; the empty seats' element 1 counts nowhere.
         Assert.Equal((2, 0), (w.Battle.elementalCount_Fire, w.Battle.elementalCount_Water));
     }
+
+    [Fact]
+    public void The_first_scene_links_the_battle_for_the_shell_and_the_scripts()
+    {
+        using var w = new BattleWorld();
+
+        Assert.Same(w.Battle, w.G.BM);
+        Assert.Same(w.Battle, ScriptHooks.FindBattle!());
+        Assert.Same(w.G, ScriptHooks.Game);
+        Assert.Same(AADT_Data.Ins, w.Shell.Scene.DataBase.GetComponent<AADT_Data>());
+        Assert.NotNull(w.Shell.World.Resources.Load(BoneFigureLook.PlaceholderFigurePath));
+    }
 }
