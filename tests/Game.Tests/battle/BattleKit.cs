@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Engine.Scene;
 using System.Numerics;
 using Engine.Animation;
