@@ -183,5 +183,11 @@ public sealed class PresentationTests
         kit.Step();
         Assert.True(targetHint == null);
         Assert.True(skillHint != null);
+
+        b.skillSelectFlag = true;
+        kit.Step();
+        kit.Step();
+        Assert.True(skillHint == null);
+        Assert.False(b.skillSelectFlag);
     }
 }
