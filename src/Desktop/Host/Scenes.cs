@@ -19,6 +19,7 @@ internal static class Scenes
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
         world.Resources.RegisterScene(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
         world.Resources.RegisterScene(DrawStressScene.Name, DrawStressScene.Build);
+        Game.Battle.SampleBattleScene.Register(world);
     }
 
     /// <summary>A plain scene that shows the engine running: a camera, shapes and text.</summary>
