@@ -52,6 +52,8 @@ public sealed partial class BattleKit
         Battle.activeSkillList = owner.info!.GetSkillList(owner.ins!.EVOLUTION, Game.Data.MonsterInformation.InsSkillType.ACTIVE);
         Battle.baseTarget = -1;
         Battle.turnIntegrityCheck = false;
+        Battle.usingActiveSkillIndex = -1;
+        Battle.attackMonsterSelectSkillIndex = 0;
         return owner;
     }
 }
