@@ -76,19 +76,19 @@ public class SampleCatalogueTests
                 var active = row.GetSkillList(f, MonsterInformation.InsSkillType.ACTIVE);
                 var passive = row.GetSkillList(f, MonsterInformation.InsSkillType.PASSIVE);
                 Assert.NotEmpty(form.activeSkill);
-                Assert.All(active, id => Assert.InRange(id, 1, 12));
+                Assert.All(active, id => Assert.InRange(id, 1, 18));
                 Assert.All(passive, id => Assert.InRange(id, 1, 6));
                 Assert.Equal(active.Length, form.animationPath.Length);
                 for (var o = 0; o < active.Length; o++)
                 {
-                    // Skills on the own side stay in place; the others run to their target.
+                    // Skills on the own side stay in place; the others run to their target or shoot at it.
                     var own = ActiveSkillInfo.GetSkillInfomation(active[o])?.target >= ActiveSkillInfo.Opponent.ALLY_1;
-                    Assert.Equal(own ? "SupportSkill" : "GenericSkill", form.animationPath[o]);
+                    Assert.Contains(form.animationPath[o], own ? new[] { "SupportSkill" } : new[] { "GenericSkill", "GenericProjectile" });
                     Assert.True(ClipLibrary.Exists("SkillAnimation/" + form.animationPath[o]));
                 }
 
                 Assert.Equal(active.Length, form.manaCost.Length);
-                Assert.Equal(form.useBoneAnimation ? "Bone/PlaceholderFigure" : "", form.BonePrefabPath);
+                Assert.Contains(form.BonePrefabPath, form.useBoneAnimation ? new[] { "Bone/PlaceholderFigure", "Bone/BoneMon_5122", "Bone/BoneMon_Mimic" } : new[] { string.Empty });
                 for (var o = 0; o < active.Length; o++)
                 {
                     Assert.NotEqual(string.Empty, form.getSkillName(o, 0));
