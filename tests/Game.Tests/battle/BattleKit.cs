@@ -153,6 +153,7 @@ public sealed partial class BattleKit : IDisposable
                 G.stageType = Mode == KitMode.Raid ? SC_Global.STAGE_TYPE.RAID : SC_Global.STAGE_TYPE.NORMAL;
                 Stage = ownerObject.AddComponent<KitStage>();
                 Stage.Enemies = Seats(right);
+                Stage.character = new KitCharacter();
                 Stage.losePanel = new SceneObject("LosePanel", World);
                 Stage.losePanel.SetActive(false);
                 SC_Global.StageMainIns = () => Stage;
@@ -164,6 +165,8 @@ public sealed partial class BattleKit : IDisposable
                 G.pvp_challenge_mode = autoFight ? 2 : 0;
                 PvP = ownerObject.AddComponent<KitPvP>();
                 PvP.Enemies = Seats(right);
+                PvP.myCharacter = new KitCharacter();
+                PvP.enemyCharacter = new KitCharacter();
                 SC_Global.PvPMainIns = () => PvP;
                 break;
             case KitMode.Scenario:

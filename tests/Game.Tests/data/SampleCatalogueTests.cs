@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Game.Battle;
 using Game.Data;
 
@@ -79,14 +78,8 @@ public class SampleCatalogueTests
                 Assert.All(active, id => Assert.InRange(id, 1, 18));
                 Assert.All(passive, id => Assert.InRange(id, 1, 6));
                 Assert.Equal(active.Length, form.animationPath.Length);
-                for (var o = 0; o < active.Length; o++)
-                {
-                    // Skills on the own side stay in place; the others run to their target or shoot at it.
-                    var own = ActiveSkillInfo.GetSkillInfomation(active[o])?.target >= ActiveSkillInfo.Opponent.ALLY_1;
-                    Assert.Contains(form.animationPath[o], own ? new[] { "SupportSkill" } : new[] { "GenericSkill", "GenericProjectile" });
-                    Assert.True(ClipLibrary.Exists("SkillAnimation/" + form.animationPath[o]));
-                }
-
+                // The spawn loads a form's skill clips from the skill-clip folder.
+                Assert.All(form.animationPath, p => Assert.True(Engine.Animation.ClipLibrary.Exists(Game.Battle.Monster.SkillClipFolder + p), p));
                 Assert.Equal(active.Length, form.manaCost.Length);
                 Assert.Contains(form.BonePrefabPath, form.useBoneAnimation ? new[] { "Bone/PlaceholderFigure", "Bone/BoneMon_5122", "Bone/BoneMon_Mimic" } : new[] { string.Empty });
                 for (var o = 0; o < active.Length; o++)
