@@ -110,21 +110,34 @@ public abstract class NamedTriggerTag : Component
         }
     }
 
-    /// <summary>The seconds written from the sixth character of a tag such as "Move 0.3"; 0 when there are none or they do not read.</summary>
-    protected float TimeOf(string tag)
+    /// <summary>
+    /// The seconds written from the sixth character of a tag such as "Move 0.3" (the fifth is the
+    /// separator); 0 for a tag of four characters. False, with 0, when the number does not read.
+    /// </summary>
+    public static bool TryTriggerTime(string tag, out float seconds)
     {
+        seconds = 0f;
         if (tag.Length < 5)
         {
-            return 0f;
+            return true;
         }
 
-        var text = tag.Substring(5);
-        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var t) && float.IsFinite(t))
+        if (float.TryParse(tag.AsSpan(5), NumberStyles.Float, CultureInfo.InvariantCulture, out var t) && float.IsFinite(t))
         {
-            return t;
+            seconds = t;
+            return true;
         }
 
-        Log.Warning("[" + GetType().Name + "] -> UserTrigger : '" + tag + "' on '" + GameObject.Name + "' has no readable time; 0 s is used");
-        return 0f;
+        return false;
+    }
+
+    protected float TimeOf(string tag)
+    {
+        if (!TryTriggerTime(tag, out var seconds))
+        {
+            Log.Warning("[" + GetType().Name + "] -> UserTrigger : '" + tag + "' on '" + GameObject.Name + "' has no readable time; 0 s is used");
+        }
+
+        return seconds;
     }
 }
