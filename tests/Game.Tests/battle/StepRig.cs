@@ -25,10 +25,7 @@ internal sealed class StepRig : IDisposable
             new[] { BattleKit.Simple(12), BattleKit.Simple(0) },
             new[] { BattleKit.Simple(1), BattleKit.Simple(2) }).UntilFightStarts();
         Kit.Hold(true);
-        Owner = Kit.Own(0);
-        Kit.Battle.SKILL_TARGETS = new List<int> { Target };
-        Kit.Battle.SKILL_TARGET = Target;
-        Kit.Battle.targetMonsterIndex = new List<int> { Target };
+        Owner = Aim(Kit, 0);
         var clips = Enumerable.Range(0, clipCount).Select(i => new BoneClipData(i < 2 ? "Base" + i : "Skill" + (i - 2), 200)).ToArray();
         var parts = new[] { new BonePartData("Root", null, Vector2.Zero), new BonePartData("centre", "Root", new Vector2(0, 60)), new BonePartData("Arm", "Root", new Vector2(30, 40)) };
         var figure = BoneTemplateLibrary.Instantiate(new BoneTemplateData("BoneMon_1805", parts, clips), Owner.imageAnimation!.Transform);
@@ -54,6 +51,19 @@ internal sealed class StepRig : IDisposable
     public QB_Tier3_MonsterAnimation Steps { get; }
 
     public static StepRig Start(int clipCount = 6) => new(clipCount);
+
+    /// <summary>Makes fighter <paramref name="owner"/> act with its first skill on fighter <see cref="Target"/>.</summary>
+    public static Monster Aim(BattleKit kit, int owner)
+    {
+        var m = kit.Own(owner);
+        var b = kit.Battle;
+        b.usingActiveSkillIndex = b.activeSkillList[0];
+        b.SKILL = ActiveSkillInfo.GetSkillInfomation(b.usingActiveSkillIndex)!.Clone();
+        b.SKILL_TARGETS = new List<int> { Target };
+        b.SKILL_TARGET = Target;
+        b.targetMonsterIndex = new List<int> { Target };
+        return m;
+    }
 
     /// <summary>Gives skill pair 1 its lists, rewinds, starts the clip at <paramref name="position"/> held at frame 0 and lets it be recognised.</summary>
     public BoneClipState Play(Status[] steps, float[] frames, int position = 2)

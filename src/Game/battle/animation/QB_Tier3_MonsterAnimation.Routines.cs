@@ -104,8 +104,11 @@ public sealed partial class QB_Tier3_MonsterAnimation
         public bool loop = true;
         public float moveSec;
 
-        /// <summary>Draws every object still there at the current share, advances and returns the wait.</summary>
-        public WaitForSeconds Step(World world)
+        /// <summary>
+        /// Draws every object still there at the current share, advances and returns the wait; while
+        /// the game is paused the wait is one frame, so the flight holds instead of spinning.
+        /// </summary>
+        public object? Step(World world)
         {
             var u = Math.Clamp(moveSec, 0f, 1f);
             for (var i = 0; i < objects.Length; i++)
@@ -124,7 +127,7 @@ public sealed partial class QB_Tier3_MonsterAnimation
                 loop = false;
             }
 
-            return new WaitForSeconds(s);
+            return s > 0f ? new WaitForSeconds(s) : null;
         }
 
         public void DestroyAll(World world)
