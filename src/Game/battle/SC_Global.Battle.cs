@@ -1,18 +1,11 @@
 namespace Game.Shell;
 
 // What the battle reads of the global state that no other screen has written yet: the league
-// opponent's bonus sources, the league challenge mode, the boss seats of an adventure boss fight,
-// the gold-dungeon run and the new-monster event, and the enemy descriptions of the running fight.
+// opponent's bonus sources and challenge mode, the new-monster event and the league's stats total.
 public partial class SC_Global
 {
     /// <summary>The challenge mode stored with the matched league opponent; 2 fights in auto battle without the auto button.</summary>
     public int pvp_challenge_mode;
-
-    /// <summary>The number of boss seats of the current adventure boss fight.</summary>
-    public int bossCount;
-
-    /// <summary>A gold-dungeon run is in progress: no healing between its fights.</summary>
-    public bool goldDungeonTry;
 
     /// <summary>Seconds left of the new-monster event stat buff; above 0 while it runs.</summary>
     public long NewMonsterEventBuffTime;
@@ -28,17 +21,6 @@ public partial class SC_Global
 
     /// <summary>The league match's total of fighter stats sent with its confirmation.</summary>
     public int leagueMatchConfirmAllMonsterStats;
-
-    /// <summary>
-    /// The enemies of the running fight, one per seat: the adventure stage's step or the league
-    /// opponent's team, from the owner screen that runs the fight. Without one every seat is empty.
-    /// </summary>
-    public MonsterSimple[] GetEnemyState()
-    {
-        var owner = (SM as IBattleOwner) ?? (PM as IBattleOwner);
-        var enemies = owner?.GetEnemyState();
-        return enemies ?? EmptyEnemies();
-    }
 
     public void addLeagueMatchConfirmAllMonsterStats(int MONSTER_STATS) => leagueMatchConfirmAllMonsterStats += MONSTER_STATS;
 
