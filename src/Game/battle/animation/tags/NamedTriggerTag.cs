@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// What the monster tags that play skills by trigger names share: the fighter two levels above
 /// the figure, its motion engine, the battle's effect panel and the dust of a run.
 /// </summary>
-public abstract class NamedTriggerTag : Component
+public abstract class NamedTriggerTag : Component, ISkillStepInterpreter
 {
     public SC_Global? _G;
     public SC_BattleMain? _BM;
@@ -38,6 +38,23 @@ public abstract class NamedTriggerTag : Component
     protected MonsterAnimation? Motion => monster == null ? null : Alive.Of(monster.monsterAnimation);
 
     protected Transform? EffectPanel => BM?.effectPannel;
+
+    /// <summary>
+    /// Rewinds the skill clips (positions 2 on) for a new skill, so their triggers from frame 0 on
+    /// are met again, and re-arms the motion engine's once-per-action steps.
+    /// </summary>
+    public virtual void ResetAnimation()
+    {
+        if (anim != null)
+        {
+            for (var p = 2; p < anim.ClipCount; p++)
+            {
+                anim.ResetClipTime(p);
+            }
+        }
+
+        Motion?.Reset_Animation();
+    }
 
     /// <summary>The fighter of the seat two levels above the figure.</summary>
     protected Monster? FindFighter()

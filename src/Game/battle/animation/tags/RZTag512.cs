@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// when the clip reaches the cell's frame. Its third skill puts on a stone skin that comes off
 /// once the stone-skin buffs are gone.
 /// </summary>
-public sealed partial class RZTag512 : NamedTriggerTag, ISkillStepInterpreter
+public sealed partial class RZTag512 : NamedTriggerTag
 {
     public const string NoTrigger = "null";
     public const int Stages = 3;
@@ -43,8 +43,9 @@ public sealed partial class RZTag512 : NamedTriggerTag, ISkillStepInterpreter
     /// Arms the cell loader for a new skill: first column, load on the next update. Without this
     /// the loader would never leave its first skill's last cell.
     /// </summary>
-    public void ResetAnimation()
+    public override void ResetAnimation()
     {
+        base.ResetAnimation();
         temp_AnimationTriggerCount = 0;
         temp_AnimationFreme = 0;
         temp_AnimationTrigger = NoTrigger;
