@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// player's box and team row (in memory only), seeds each fight's enemies, starts fights on
 /// request and writes down how each one ended.
 /// </summary>
-public sealed class SampleBattleOwner : Component, IBattleStageOwner
+public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
 {
     /// <summary>The caller code an adventure stage passes to the fight start.</summary>
     public const int CALLER_STAGE = 4;
