@@ -32,21 +32,6 @@ public sealed partial class SampleBattleOwner
 
         g.battleTeam = 0;
         ReadyTeam();
-        fight++;
-        droppedGold = 0;
-        enemies = SampleBoneTeams.Enemies();
-        BattleSettings.SetFlag(battle.autoBattleKey[0], true);
-        battle.autoFight = true;
-        foreach (var state in battle.monsterState)
-        {
-            Alive.Of(state)?.ShowAutoMode(true);
-        }
-
-        battleEvent = true;
-        playEvent = true;
-        eventIndex = IBattleStageOwner.EVENT_FIGHT;
-        bBattleTimeChecking = true;
-        battle.isHpCheck = false;
-        battle.StartRoutine(battle.Reset(CALLER_STAGE));
+        Fight(auto: true, SampleBoneTeams.Enemies());
     }
 }
