@@ -10,6 +10,7 @@ public static partial class FirstScene
         ShellServices.Install,
         ServerObjectSetup.Install,
         LoaderSetup.Install,
+        BattleEffectsSetup.Install,
         BattleSetup.Install,
     };
 }

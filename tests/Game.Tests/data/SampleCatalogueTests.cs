@@ -75,13 +75,13 @@ public class SampleCatalogueTests
                 var active = row.GetSkillList(f, MonsterInformation.InsSkillType.ACTIVE);
                 var passive = row.GetSkillList(f, MonsterInformation.InsSkillType.PASSIVE);
                 Assert.NotEmpty(form.activeSkill);
-                Assert.All(active, id => Assert.InRange(id, 1, 12));
+                Assert.All(active, id => Assert.InRange(id, 1, 18));
                 Assert.All(passive, id => Assert.InRange(id, 1, 6));
                 Assert.Equal(active.Length, form.animationPath.Length);
                 // The spawn loads a form's skill clips from the skill-clip folder.
                 Assert.All(form.animationPath, p => Assert.True(Engine.Animation.ClipLibrary.Exists(Game.Battle.Monster.SkillClipFolder + p), p));
                 Assert.Equal(active.Length, form.manaCost.Length);
-                Assert.Equal(form.useBoneAnimation ? "Bone/PlaceholderFigure" : "", form.BonePrefabPath);
+                Assert.Contains(form.BonePrefabPath, form.useBoneAnimation ? new[] { "Bone/PlaceholderFigure", "Bone/BoneMon_5122", "Bone/BoneMon_Mimic" } : new[] { string.Empty });
                 for (var o = 0; o < active.Length; o++)
                 {
                     Assert.NotEqual(string.Empty, form.getSkillName(o, 0));

@@ -8,7 +8,7 @@ namespace Game.Battle;
 /// player's box and team row (in memory only), seeds each fight's enemies, starts fights on
 /// request and writes down how each one ended.
 /// </summary>
-public sealed class SampleBattleOwner : Component, IBattleStageOwner
+public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
 {
     /// <summary>The caller code an adventure stage passes to the fight start.</summary>
     public const int CALLER_STAGE = 4;
@@ -96,8 +96,8 @@ public sealed class SampleBattleOwner : Component, IBattleStageOwner
         }
     }
 
-    /// <summary>Starts the next fight, with or without auto battle; ignored while one runs.</summary>
-    public void Fight(bool auto)
+    /// <summary>Starts the next fight, with or without auto battle, against the seeded enemies or <paramref name="seats"/>; ignored while one runs.</summary>
+    public void Fight(bool auto, MonsterSimple[]? seats = null)
     {
         if (battle == null || battleEvent)
         {
@@ -111,7 +111,7 @@ public sealed class SampleBattleOwner : Component, IBattleStageOwner
 
         fight++;
         droppedGold = 0;
-        enemies = SampleTeams.Enemies(seed, fight, SC_DataBase.Live?.monsterInformation.Length ?? 0);
+        enemies = seats ?? SampleTeams.Enemies(seed, fight, SC_DataBase.Live?.monsterInformation.Length ?? 0);
         BattleSettings.SetFlag(battle.autoBattleKey[0], auto);
         battle.autoFight = auto;
         foreach (var state in battle.monsterState)
