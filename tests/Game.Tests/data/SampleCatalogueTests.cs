@@ -78,7 +78,8 @@ public class SampleCatalogueTests
                 Assert.All(active, id => Assert.InRange(id, 1, 12));
                 Assert.All(passive, id => Assert.InRange(id, 1, 6));
                 Assert.Equal(active.Length, form.animationPath.Length);
-                Assert.All(form.animationPath, p => Assert.Equal("SkillAnimation/GenericSkill", p));
+                // The spawn loads a form's skill clips from the skill-clip folder.
+                Assert.All(form.animationPath, p => Assert.True(Engine.Animation.ClipLibrary.Exists(Game.Battle.Monster.SkillClipFolder + p), p));
                 Assert.Equal(active.Length, form.manaCost.Length);
                 Assert.Equal(form.useBoneAnimation ? "Bone/PlaceholderFigure" : "", form.BonePrefabPath);
                 for (var o = 0; o < active.Length; o++)
