@@ -5,8 +5,14 @@ public partial class Monster
 {
     public void SetHpMax()
     {
+        // An empty seat keeps its maximum of 1, which marks it for the death test.
+        if (ins is not { } record || info == null)
+        {
+            return;
+        }
+
         var old = hpMax;
-        var baseHp = ins is { } record ? (int)record.hpFormula(record.GetFinalDef()) : 0;
+        var baseHp = (int)record.hpFormula(record.GetFinalDef());
         hpMax = baseHp * (double)maxHpMult + maxHpAdd;
         if (team == Team.RIGHT && SM is { } stage)
         {

@@ -45,6 +45,16 @@ internal sealed class BattleWorld : IDisposable
         Shell.Step();
     }
 
+    /// <summary>A fight started against the given enemies (two of grade 3 by default), with a team of two of grade 3.</summary>
+    public static BattleWorld Fighting(SC_Global.STAGE_TYPE stage = SC_Global.STAGE_TYPE.NORMAL, params MonsterSimple[] enemies)
+    {
+        var row = RowOf(3);
+        var w = new BattleWorld(stage, before: b => b.Team((row, 10, 0), (row, 10, 0)));
+        w.Enemies(enemies.Length > 0 ? enemies : new[] { Enemy(row), Enemy(row) });
+        w.Fight();
+        return w;
+    }
+
     public ShellWorld Shell { get; }
 
     public SC_Global G => Shell.Global;

@@ -9,21 +9,13 @@ public sealed class BuffAndDeathTests
     private const int Harmful = 1;
     private static readonly int Row3 = BattleWorld.RowOf(3);
 
-    private static BattleWorld Fighting(SC_Global.STAGE_TYPE stage = SC_Global.STAGE_TYPE.NORMAL, params MonsterSimple[] enemies)
-    {
-        var w = new BattleWorld(stage, before: b => b.Team((Row3, 10, 0), (Row3, 10, 0)));
-        w.Enemies(enemies.Length > 0 ? enemies : new[] { BattleWorld.Enemy(Row3), BattleWorld.Enemy(Row3) });
-        w.Fight();
-        return w;
-    }
-
     [Theory]
     [InlineData(0f, false)]
     [InlineData(1f, true)]
     [InlineData(1.5f, true)]
     public void A_harmful_buff_is_resisted_by_chance_below_the_resistance(float resistance, bool resisted)
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var fighter = w.Right(0);
         fighter.resMult = 0f;
         fighter.resAdd = resistance;
@@ -41,7 +33,7 @@ public sealed class BuffAndDeathTests
     [Fact]
     public void A_buff_of_an_unknown_type_or_on_a_fighter_without_widget_is_refused()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var fighter = w.Right(0);
         fighter.AddBuff(new Buff { name = "strange", buffTypeIndex = 98765 });
         Assert.Empty(fighter.buff);
@@ -54,7 +46,7 @@ public sealed class BuffAndDeathTests
     [Fact]
     public void The_icons_arriving_in_one_event_lie_in_a_centred_row_and_the_scripts_end_buffs_in_one_pass()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var fighter = w.Right(0);
         for (var i = 0; i < 3; i++)
         {
@@ -75,7 +67,7 @@ public sealed class BuffAndDeathTests
     [InlineData(1, 3, 2)]
     public void A_stunned_turn_owner_regains_one_mana(int mp, int mpMax, int after)
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var fighter = w.Left(0);
         (fighter.mp, fighter.mpMax, fighter.stunLevel) = (mp, mpMax, 1);
         w.Battle.TURN_OWNER = fighter.indexPosition;
@@ -99,7 +91,7 @@ public sealed class BuffAndDeathTests
     [MemberData(nameof(DropCases))]
     public void A_fallen_enemy_drops_in_the_adventure_only_and_not_while_no_turn_is_open(SC_Global.STAGE_TYPE stage, int turnOwner, string[] drops, int stats)
     {
-        using var w = Fighting(stage, BattleWorld.Enemy(Row3, dropMoney: 120, dropEgg: true), BattleWorld.Enemy(Row3));
+        using var w = BattleWorld.Fighting(stage, BattleWorld.Enemy(Row3, dropMoney: 120, dropEgg: true), BattleWorld.Enemy(Row3));
         var stageOwner = w.Stage;
         var enemy = w.Right(0);
         w.Frames(2);
@@ -118,7 +110,7 @@ public sealed class BuffAndDeathTests
     [Fact]
     public void An_empty_seat_never_runs_its_death_and_a_fallen_focus_target_loses_its_marker()
     {
-        using var w = Fighting(SC_Global.STAGE_TYPE.NORMAL, BattleWorld.Enemy(Row3), new MonsterSimple(), BattleWorld.Enemy(Row3));
+        using var w = BattleWorld.Fighting(SC_Global.STAGE_TYPE.NORMAL, BattleWorld.Enemy(Row3), new MonsterSimple(), BattleWorld.Enemy(Row3));
         w.Frames(2);
         w.G.Auto_Select_monster_index = w.Right(0).index;
         w.Battle.Auto_Select_Obj = w.Right(0).GameObject;

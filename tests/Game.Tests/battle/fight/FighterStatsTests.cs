@@ -112,6 +112,7 @@ public sealed class FighterStatsTests
         {
             var fighter = w.Right(0);
             fighter.Reset(description, 1);
+            fighter.SetHpMax();
             Assert.Equal((true, 0d, 1d), (fighter.dead, fighter.hp, fighter.hpMax));
             Assert.Equal(new[] { 1 }, fighter.elemental);
         }

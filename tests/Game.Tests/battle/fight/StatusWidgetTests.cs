@@ -11,18 +11,10 @@ public sealed class StatusWidgetTests
 {
     private static readonly int Row3 = BattleWorld.RowOf(3);
 
-    private static BattleWorld Fighting(SC_Global.STAGE_TYPE stage = SC_Global.STAGE_TYPE.NORMAL)
-    {
-        var w = new BattleWorld(stage, before: b => b.Team((Row3, 10, 0), (Row3, 10, 0)));
-        w.Enemies(BattleWorld.Enemy(Row3), BattleWorld.Enemy(Row3));
-        w.Fight();
-        return w;
-    }
-
     [Fact]
     public void The_pips_show_the_mana_and_a_fallen_fighter_hides_its_panel_at_once()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var fighter = w.Right(0);
         var state = w.Battle.StateOf(fighter)!;
         Assert.Equal(3, state.mpSpr.Length);
@@ -42,7 +34,7 @@ public sealed class StatusWidgetTests
     [Fact]
     public void The_parts_slide_in_one_after_another_and_out_when_a_side_is_wiped()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var state = w.Battle.StateOf(w.Left(0))!;
         w.Frames(90);
         Assert.All(state.UITarget, part => Assert.InRange(part!.LocalPosition.X, -1f, 1f));
@@ -66,7 +58,7 @@ public sealed class StatusWidgetTests
     [Fact]
     public void Overlapping_panels_of_fighters_at_one_height_push_one_up_until_they_clear()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var a = w.Battle.StateOf(w.Right(0))!;
         var b = w.Battle.StateOf(w.Right(1))!;
         w.Right(0).Transform.LocalPosition = w.Right(1).Transform.LocalPosition;
@@ -84,7 +76,7 @@ public sealed class StatusWidgetTests
     [Fact]
     public void A_tap_on_an_enemy_in_auto_battle_sets_moves_and_clears_the_focus()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         w.Battle.autoFight = true;
         var first = w.Right(0);
         var second = w.Right(1);
@@ -111,7 +103,7 @@ public sealed class StatusWidgetTests
     [InlineData(SC_Global.STAGE_TYPE.PVP, false, true)]
     public void Taps_on_the_players_panels_with_auto_off_or_outside_the_adventure_change_nothing(SC_Global.STAGE_TYPE stage, bool playerPanel, bool auto)
     {
-        using var w = Fighting(stage);
+        using var w = BattleWorld.Fighting(stage);
         w.Battle.autoFight = auto;
 
         w.Battle.StateOf(playerPanel ? w.Left(0) : w.Right(0))!.AutoFightTargetSelect();
@@ -129,7 +121,7 @@ public sealed class StatusWidgetTests
     [InlineData(40, "")]
     public void The_seal_icon_reads_an_element_id_and_otherwise_a_mark(int seal, string sprite)
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
 
         Assert.Equal(sprite, MonsterState.SealSprite(seal));
     }
@@ -137,7 +129,7 @@ public sealed class StatusWidgetTests
     [Fact]
     public void The_stats_popup_opens_and_closes_with_the_final_stats()
     {
-        using var w = Fighting();
+        using var w = BattleWorld.Fighting();
         var state = w.Battle.StateOf(w.Left(0))!;
 
         state.ShowInfo();

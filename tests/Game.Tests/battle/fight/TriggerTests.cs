@@ -147,4 +147,18 @@ public sealed class TriggerTests : IDisposable
 
         Assert.Equal(new[] { "K", "D", "K" }, Runs.Select(r => r.mark));
     }
+
+    [Theory]
+    [InlineData(Team.LEFT, 30, SC_Global.STAGE_TYPE.NORMAL, true)]
+    [InlineData(Team.LEFT, 29, SC_Global.STAGE_TYPE.NORMAL, false)]
+    [InlineData(Team.RIGHT, 40, SC_Global.STAGE_TYPE.NORMAL, false)]
+    [InlineData(Team.RIGHT, 40, SC_Global.STAGE_TYPE.PVP, true)]
+    public void Only_fighters_of_level_thirty_speak_and_enemies_only_in_the_league(Team side, int level, SC_Global.STAGE_TYPE stage, bool speaks)
+    {
+        var fighter = side == Team.LEFT ? w.Left(0) : w.Right(0);
+        fighter.ins!.LV = level;
+
+        Assert.Equal(speaks, Monster.MaySpeakWhenHit(fighter, stage));
+        Assert.Equal(speaks, SC_BattleMain.MaySpeakAtStart(fighter, stage));
+    }
 }
