@@ -12,6 +12,7 @@ public static class SkillWidgetTemplates
     public const string SkillIconAtlas = "Atlas/Battle/SkillIcon";
     public const int IconSize = 64;
     public const string PipSprite = "icon_mana";
+    public const int TargetMarkSize = 20;
 
     public static Template SkillIcon() => new("prefabSkillIcon", BuildSkillIcon);
 
@@ -20,6 +21,7 @@ public static class SkillWidgetTemplates
     /// <summary>One skill icon: the picture, the cool-down pie over it, the target kind, the name and the mana pips.</summary>
     public static void BuildSkillIcon(SceneObject root)
     {
+        RegisterTargetSprites();
         var skill = root.AddComponent<SC_SkillIcon>();
         root.AddComponent<BoxCollider>().Size = new Vector2(IconSize + 16, IconSize + 24);
         skill.icon = IconSprite(root.Transform, "Icon", SkillIconAtlas, 0, 6, IconSize, 40);
@@ -72,7 +74,21 @@ public static class SkillWidgetTemplates
         info.springPanel.Enabled = false;
         info.info = LoginKit.Block(clip.Transform, "Info", string.Empty, 0, 0, 430, 80, 15, 32);
         info.info.Alignment = TextAlignment.Left;
+        info.info.Color = Color.White;
         return info;
+    }
+
+    // The target-kind marks are sized to their pictures, so their pictures are given a size.
+    private static void RegisterTargetSprites()
+    {
+        var atlas = Atlas.Load(MonsterStateTemplate.AtlasPath);
+        foreach (var name in new[] { SC_SkillIcon.TargetEnemySprite, SC_SkillIcon.TargetPartySprite, SC_SkillIcon.TargetSelfSprite })
+        {
+            if (!atlas.IsRegistered(name))
+            {
+                atlas.Register(name, TargetMarkSize, TargetMarkSize);
+            }
+        }
     }
 
     private static void BuildSkillName(SceneObject root)

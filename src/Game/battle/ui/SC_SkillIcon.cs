@@ -48,7 +48,16 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
     /// Sets the icon up for skill position <paramref name="innerIndex"/> of the instance's first
     /// form; <paramref name="showCoolTime"/> names the fighter whose cool-down the overlay shows.
     /// </summary>
-    public void Reset(InsSkillType type, MonsterInstance? ins, int innerIndex, bool showName, Component? receiver, string method, Monster? showCoolTime)
+    public void Reset(InsSkillType type, MonsterInstance? ins, int innerIndex, bool showName, Component? receiver, string method, Monster? showCoolTime) =>
+        Show(type, ins, innerIndex, showName, receiver, method, showCoolTime, showCoolTime != null);
+
+    /// <summary>Active skill <paramref name="innerIndex"/> as the battle numbers it: over the forms up to the instance's current one.</summary>
+    public void ResetBattleSkill(MonsterInstance ins, int innerIndex) =>
+        Show(InsSkillType.ACTIVE, ins, innerIndex, false, null, string.Empty, null, true);
+
+    // In battle a fighter's skills span its forms up to its current one and are named and priced
+    // by that form, as the battle charges them; elsewhere the first form speaks for the monster.
+    private void Show(InsSkillType type, MonsterInstance? ins, int innerIndex, bool showName, Component? receiver, string method, Monster? showCoolTime, bool battleForms)
     {
         GameObject.SetActive(ins != null);
         if (ins == null)
@@ -59,14 +68,15 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
         SetActive(passiveIcon, type == InsSkillType.PASSIVE);
         this.ins = ins;
         var row = Row(ins);
-        var form = row is { rev.Length: > 0 } ? row.rev[0] : null;
+        var forms = battleForms ? Math.Max(0, ins.EVOLUTION) : 0;
+        var form = row is { rev.Length: > 0 } ? row.rev[Math.Min(forms, row.rev.Length - 1)] : null;
         ClearPips();
         var shown = row != null && form != null && (type == InsSkillType.PASSIVE
             ? ShowPassive(row, form, innerIndex)
-            : ShowActive(row, form, innerIndex, showCoolTime));
+            : ShowActive(row, form, forms, innerIndex, showCoolTime));
         if (!shown)
         {
-            Log.Warning("[SC_SkillIcon] -> Reset : monster row " + Num(ins.INVEN_INDEX) + " has no " + type + " skill at position " + Num(innerIndex) + " in its first form; the icon is hidden");
+            Log.Warning("[SC_SkillIcon] -> Reset : monster row " + Num(ins.INVEN_INDEX) + " has no " + type + " skill at position " + Num(innerIndex) + " in forms 0-" + Num(forms) + "; the icon is hidden");
             GameObject.SetActive(false);
             return;
         }
@@ -115,9 +125,9 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
         return true;
     }
 
-    private bool ShowActive(MonsterInformation row, MonsterRevolution form, int k, Monster? showCoolTime)
+    private bool ShowActive(MonsterInformation row, MonsterRevolution form, int forms, int k, Monster? showCoolTime)
     {
-        var ids = row.GetSkillList(0, InsSkillType.ACTIVE);
+        var ids = row.GetSkillList(forms, InsSkillType.ACTIVE);
         if (k < 0 || k >= ids.Length || ActiveSkillInfo.GetSkillInfomation(ids[k]) is not { } skill)
         {
             return false;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Scroll;
-using static Game.Data.MonsterInformation;
 
 namespace Game.Battle;
 
@@ -29,14 +28,15 @@ public sealed class SC_SkillInfo_Battle : Component, ISkillInfoPanel
 
         if (icon != null)
         {
-            icon.Reset(InsSkillType.ACTIVE, ins, skillInnerIndex);
+            icon.ResetBattleSkill(ins, skillInnerIndex);
         }
 
         if (info != null)
         {
             var rows = SC_DataBase.Live?.monsterInformation ?? Array.Empty<MonsterInformation>();
             var row = ins.INVEN_INDEX >= 0 && ins.INVEN_INDEX < rows.Length ? rows[ins.INVEN_INDEX] : null;
-            info.Text = row is { rev.Length: > 0 } ? row.rev[0].getSkillInfo(skillInnerIndex) : string.Empty;
+            // The text comes from the form that names the skill in battle, the instance's current one.
+            info.Text = row is { rev.Length: > 0 } ? row.rev[Math.Clamp(ins.EVOLUTION, 0, row.rev.Length - 1)].getSkillInfo(skillInnerIndex) : string.Empty;
         }
     }
 }
