@@ -19,6 +19,9 @@ public sealed class SC_DmgLabel : Component
 
     public const float StepWait = 0.1f;
 
+    // Element rows without a font are reported once, not at every hit.
+    private static readonly HashSet<string> UnresolvedFonts = new(StringComparer.Ordinal);
+
     public List<Widget> alphaTarget = new();
     public Label? label;
     public SceneObject? miss;
@@ -149,13 +152,13 @@ public sealed class SC_DmgLabel : Component
             return;
         }
 
-        if (MV_ResourceLoader.GetFont(row.fontPath) is { } font)
+        if (MV_ResourceLoader.IsPlainRelative(row.fontPath) && MV_ResourceLoader.GetFont(row.fontPath) is { } font)
         {
             label.Font = font;
         }
-        else
+        else if (UnresolvedFonts.Add(row.fontPath ?? string.Empty))
         {
-            Log.Warning("[SC_DmgLabel] -> SetFont : the font of element row " + elemental.ToString(CultureInfo.InvariantCulture) + " does not resolve; the label keeps its font");
+            Log.Warning("[SC_DmgLabel] -> SetFont : the font \"" + row.fontPath + "\" of element row " + elemental.ToString(CultureInfo.InvariantCulture) + " does not resolve; labels keep their font");
         }
     }
 
