@@ -28,11 +28,23 @@ public sealed class MonsterShadow : Component
     public bool isBoneanimationType;
     public float boneAlpha = 1f;
 
+    // The generated shadow picture has no darkness of its own; the tint and opacity the shadow was
+    // built with stand for it, and the fading acts on that opacity.
+    private Color tint = Color.White;
+
     /// <summary>The factor the height fades the shadow by: 1 on the ground, 0 at 2,000 units up.</summary>
     public static float HeightFade(float dist) => Math.Min(1f, 1f - (0.0005f * dist));
 
     /// <summary>The shadow's width at a height over a base width, at least 1.</summary>
     public static int Width(float dist, float shadowScale) => (int)Math.Max(1f, ((1f - (0.0025f * dist)) * shadowScale) + 30f);
+
+    protected override void Awake()
+    {
+        if (shadow != null)
+        {
+            tint = shadow.Color;
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -88,7 +100,7 @@ public sealed class MonsterShadow : Component
         }
 
         var form = monster != null ? monster.monsterRevolution : monsterMM?.rev;
-        shadow.Color = new Color(1f, 1f, 1f, form is { noShadow: true } ? 0f : f * a);
+        shadow.Color = tint with { A = form is { noShadow: true } ? 0f : tint.A * f * a };
         shadow.Width = Width(dist, shadowScale);
     }
 
