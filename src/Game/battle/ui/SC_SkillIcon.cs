@@ -51,12 +51,13 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
     public void Reset(InsSkillType type, MonsterInstance? ins, int innerIndex, bool showName, Component? receiver, string method, Monster? showCoolTime) =>
         Show(type, ins, innerIndex, showName, receiver, method, showCoolTime, showCoolTime != null);
 
-    /// <summary>Active skill <paramref name="innerIndex"/> as the battle numbers it: over the forms up to the instance's current one.</summary>
+    /// <summary>Active skill <paramref name="innerIndex"/> as the battle numbers it: over the instance's forms up to its current one.</summary>
     public void ResetBattleSkill(MonsterInstance ins, int innerIndex) =>
         Show(InsSkillType.ACTIVE, ins, innerIndex, false, null, string.Empty, null, true);
 
-    // In battle a fighter's skills span its forms up to its current one and are named and priced
-    // by that form, as the battle charges them; elsewhere the first form speaks for the monster.
+    // In battle a fighter's skills span its forms up to its current one, which names and prices
+    // them all (each form lists the costs of every position up to its own skills); elsewhere the
+    // first form speaks for the monster.
     private void Show(InsSkillType type, MonsterInstance? ins, int innerIndex, bool showName, Component? receiver, string method, Monster? showCoolTime, bool battleForms)
     {
         GameObject.SetActive(ins != null);

@@ -35,7 +35,7 @@ public sealed class SC_SkillInfo_Battle : Component, ISkillInfoPanel
         {
             var rows = SC_DataBase.Live?.monsterInformation ?? Array.Empty<MonsterInformation>();
             var row = ins.INVEN_INDEX >= 0 && ins.INVEN_INDEX < rows.Length ? rows[ins.INVEN_INDEX] : null;
-            // The text comes from the form that names the skill in battle, the instance's current one.
+            // The instance's current form describes every skill position up to its own skills.
             info.Text = row is { rev.Length: > 0 } ? row.rev[Math.Clamp(ins.EVOLUTION, 0, row.rev.Length - 1)].getSkillInfo(skillInnerIndex) : string.Empty;
         }
     }
