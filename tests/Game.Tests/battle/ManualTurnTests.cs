@@ -52,4 +52,34 @@ public sealed class ManualTurnTests
         Assert.Null(spawner.EnumyReset());
         Assert.Single(spawner.Transform.Children);
     }
+
+    [Fact]
+    public void An_own_side_skill_plays_its_support_clip_on_an_ally_and_closes_the_turn()
+    {
+        using var kit = BattleKit.Start(KitMode.Adventure, 53,
+            new[] { BattleKit.Simple(0), BattleKit.Simple(1) },
+            new[] { BattleKit.Simple(6), BattleKit.Simple(5) }).UntilFightStarts();
+        kit.Hold(true);
+        var healer = kit.Fighters[5];
+        healer.ins!.EVOLUTION = 1;
+        healer.monsterRevolution = healer.info!.rev[1];
+        healer.skillCooltime.Add(0);
+        healer.mp = healer.mpMax;
+        var names = healer.monsterRevolution.animationPath;
+        healer.monsterAnimation!.animationName = names.ToArray<string?>();
+        foreach (var name in names)
+        {
+            healer.imageAnimation!.AddClip(Engine.Animation.ClipLibrary.Load(Monster.SkillClipFolder + name)!, name);
+        }
+
+        kit.Own(5);
+        Assert.Equal("SupportSkill", names[1]);
+        kit.Battle.SkillSelectEnd_Int(1);
+        Assert.True(healer.imageAnimation!.IsPlaying("SupportSkill"));
+        Assert.True(kit.RunUntil(() => kit.Battle.isTurnEnd, 300), "the support action never ended");
+        Assert.All(kit.Battle.SKILL_TARGETS, t => Assert.Equal(Team.RIGHT, kit.Fighters[t].team));
+        Assert.Single(kit.Battle.SKILL_TARGETS);
+        Assert.True(kit.RunUntil(() => !healer.monsterAnimation.isDoingAction, 120));
+        Assert.Equal(healer.startLocalPosition.X, healer.Transform.LocalPosition.X);
+    }
 }

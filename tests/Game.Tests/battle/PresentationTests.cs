@@ -183,5 +183,38 @@ public sealed class PresentationTests
         kit.Step();
         Assert.True(targetHint == null);
         Assert.True(skillHint != null);
+
+        b.skillSelectFlag = true;
+        kit.Step();
+        kit.Step();
+        Assert.True(skillHint == null);
+        Assert.False(b.skillSelectFlag);
+    }
+
+    [Fact]
+    public void The_fight_start_banner_pops_in_fades_and_is_gone_after_three_seconds()
+    {
+        using var kit = Kit();
+        var o = new SceneObject("Fight Start", kit.World);
+        var tag = new SceneObject("Tag", kit.World);
+        var banner = o.AddComponent<SC_FightStart>();
+        banner.tagTransform = tag.Transform;
+        banner.bg = o.AddComponent<Engine.Ui.Sprite>();
+        banner.action = true;
+        for (var i = 0; i < 60; i++)
+        {
+            kit.Step();
+        }
+
+        Assert.InRange(tag.Transform.LocalScale.X, 0.5f, 1.3f);
+        Assert.InRange(banner.bg.Color.A, 0.7f, 0.76f);
+        for (var i = 0; i < 130; i++)
+        {
+            kit.Step();
+        }
+
+        Assert.False(o.ActiveSelf);
+        Assert.False(banner.action);
+        Assert.Equal(0.01f, tag.Transform.LocalScale.X);
     }
 }
