@@ -68,6 +68,8 @@ public static class SkillWidgetTemplates
         var panel = clip.AddComponent<Panel>();
         panel.Clipping = true;
         panel.SetClipRegion(Vector2.Zero, new Vector2(440, 84));
+        // It sorts with the interface panel it lies in, just over it.
+        panel.SortingOrder = BattleFieldTemplate.GuiSortingOrder;
         panel.Depth = 1;
         info.panel = panel;
         info.springPanel = clip.AddComponent<SpringPanel>();
