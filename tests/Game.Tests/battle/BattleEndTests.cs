@@ -157,12 +157,12 @@ public sealed class BattleEndTests
     public void After_the_slow_motion_finish_the_chosen_speed_comes_back()
     {
         using var kit = BattleKit.Start(KitMode.League, 28, Team2, Team2).UntilFightStarts();
-        GControl.ins.setGameSpeed(2f);
+        kit.World.FindObjectOfType<QB_GameSpeed>()!.pressGameSpeed();
         Wipe(kit, Team.RIGHT);
         Assert.True(kit.RunUntil(() => kit.Battle.frameChange, 120));
         Assert.Equal(0.008f, GControl.MULTIPLE);
         Seconds(kit, 2);
-        Assert.Equal(2f, GControl.MULTIPLE);
-        Assert.Equal(2f, kit.World.Clock.TimeScale);
+        Assert.Equal(1f, GControl.MULTIPLE);
+        Assert.Equal(QB_GameSpeed.TimeScaleOf(1), kit.World.Clock.TimeScale);
     }
 }

@@ -162,6 +162,7 @@ public partial class SC_BattleMain
         control.setGameSpeed(0.008f);
         yield return new WaitForSeconds(delayTime * 0.008f);
         control.setGameSpeed(chosen);
+        QB_GameSpeed.ReapplyChosenStep(World);
         yield return null;
     }
 }

@@ -21,10 +21,11 @@ public static class BattleFieldInterface
         grid.CellWidth = 100;
         grid.CellHeight = 80;
         battle.skillIconGrid = grid;
-        battle.skillInfo = LoginKit.Child(gui, "Skill Info", 0, -2000).Transform;
+        battle.skillInfo = BattleButtonTemplates.SkillInfo(gui, battle);
 
-        battle.autoFightButtonObject = LoginKit.Child(gui, "Auto Fight Button", 440, -250);
+        battle.autoFightButtonObject = BattleButtonTemplates.AutoBattle(gui);
         battle.autoFightButtonObject.SetActive(false);
+        BattleButtonTemplates.GameSpeed(gui);
 
         var lose = LoginKit.Child(gui, LosePanelName, 0, -60);
         battle.btPrev = LosePanelButton(lose.Transform, "Bt Prev", -160);

@@ -17,22 +17,22 @@ public static class BattleFieldTemplates
     /// <summary>The placeholder templates by the field they fill; each builds one empty named object.</summary>
     public static readonly string[] PlaceholderNames =
     {
-        "prefabSkillIcon", "prefabSkillName", "prefabBuffName", "prefabHit", "prefabDmgLabel", "prefabHealLabel",
-        "prefab_monsterTalk", "pref_targetSelect", "pref_effectTarget",
+        "prefabHit", "prefab_monsterTalk", "pref_targetSelect", "pref_effectTarget",
     };
 
     public static void Link(World world, SC_BattleMain battle)
     {
         var resources = world.Resources;
         battle.prefabMonsterState = Registered(resources, MonsterStatePath, MonsterStateTemplate.Build);
-        battle.prefabBuffIcon = Registered(resources, BuffIconPath, BuildBuffIcon);
+        battle.prefabBuffIcon = Registered(resources, BuffIconPath, BattleLabelTemplates.BuildBuffIcon);
+        Registered(resources, SC_BattleMain.ComboLabelPath, BattleLabelTemplates.BuildComboLabel);
         battle.prefabTurnOwner = Registered(resources, TurnOwnerPath, BuildTurnOwner);
-        battle.prefabSkillIcon = Placeholder("prefabSkillIcon");
-        battle.prefabSkillName = Placeholder("prefabSkillName");
-        battle.prefabBuffName = Placeholder("prefabBuffName");
+        battle.prefabSkillIcon = SkillWidgetTemplates.SkillIcon();
+        battle.prefabSkillName = SkillWidgetTemplates.SkillName();
+        battle.prefabBuffName = BattleLabelTemplates.BuffName();
         battle.prefabHit = Placeholder("prefabHit");
-        battle.prefabDmgLabel = Placeholder("prefabDmgLabel");
-        battle.prefabHealLabel = Placeholder("prefabHealLabel");
+        battle.prefabDmgLabel = BattleLabelTemplates.DmgLabel();
+        battle.prefabHealLabel = BattleLabelTemplates.HealLabel();
         battle.prefab_monsterTalk = Placeholder("prefab_monsterTalk");
         battle.pref_targetSelect = Placeholder("pref_targetSelect");
         battle.pref_effectTarget = Placeholder("pref_effectTarget");
@@ -43,15 +43,6 @@ public static class BattleFieldTemplates
 
     /// <summary>A template that builds one empty object named after the field it fills.</summary>
     public static Template Placeholder(string name) => new(name, _ => { });
-
-    private static void BuildBuffIcon(SceneObject root)
-    {
-        var icon = LoginKit.Child(root.Transform, "Icon").AddComponent<Sprite>();
-        icon.Atlas = Atlas.Load(MonsterStateTemplate.AtlasPath);
-        icon.Type = SpriteType.Simple;
-        icon.Width = icon.Height = 26;
-        icon.Depth = 20;
-    }
 
     private static void BuildTurnOwner(SceneObject root)
     {

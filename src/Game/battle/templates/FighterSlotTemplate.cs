@@ -38,6 +38,7 @@ public static class FighterSlotTemplate
         var picture = LoginKit.Child(animation.Transform, SpriteObjectName, 0, 40).AddComponent<Sprite>();
         picture.Depth = 2;
         fighter.sprite = picture;
+        MonsterShadowTemplate.Attach(root, fighter, shadow, picture, animation.Transform);
         return fighter;
     }
 }

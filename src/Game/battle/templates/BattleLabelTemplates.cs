@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Ui;
+using EngineAnimation = Engine.Animation.Animation;
+
+namespace Game.Battle;
+
+/// <summary>The floating labels of the battle: damage and heal numbers, buff names, buff icons and the combo label.</summary>
+public static class BattleLabelTemplates
+{
+    public const string MissText = "MISS";
+    public const string CriticalText = "CRITICAL";
+
+    public static readonly Color DamageColour = Color.White;
+    public static readonly Color HealColour = Color.FromBytes(120, 255, 120);
+
+    public static Template DmgLabel() => new("prefabDmgLabel", root => BuildNumber(root, DamageColour));
+
+    public static Template HealLabel() => new("prefabHealLabel", root => BuildNumber(root, HealColour));
+
+    public static Template BuffName() => new("prefabBuffName", BuildBuffName);
+
+    // The number pops through the label clip on an inner holder, so the chain's own scale steps
+    // on the root are kept.
+    private static void BuildNumber(SceneObject root, Color colour)
+    {
+        var number = root.AddComponent<SC_DmgLabel>();
+        var pop = LoginKit.Child(root.Transform, "Pop");
+        var anim = pop.AddComponent<EngineAnimation>();
+        anim.PlayAutomatically = false;
+        if (ClipLibrary.Load(SC_DmgLabel.ClipName) is { } clip)
+        {
+            anim.AddClip(clip, SC_DmgLabel.ClipName);
+        }
+
+        number.anim = anim;
+        number.label = LoginKit.Label(pop.Transform, "Label", string.Empty, 0, 0, 30, Pivot.Center, 70);
+        number.label.Color = colour;
+        number.label.OutlineColor = LoginKit.Outline;
+        var miss = LoginKit.Label(pop.Transform, "Miss", MissText, 0, 26, 18, Pivot.Center, 71);
+        miss.Color = Color.FromBytes(200, 200, 200);
+        number.miss = miss.GameObject;
+        number.miss.SetActive(false);
+        var critical = LoginKit.Label(pop.Transform, "Critical", CriticalText, 0, 28, 20, Pivot.Center, 71);
+        critical.Color = Color.FromBytes(255, 210, 60);
+        critical.OutlineColor = LoginKit.Outline;
+        number.critical = critical.GameObject;
+        number.critical.SetActive(false);
+        number.alphaTarget = new List<Widget> { number.label, miss, critical };
+    }
+
+    private static void BuildBuffName(SceneObject root)
+    {
+        var name = root.AddComponent<SC_BuffName>();
+        name.label = LoginKit.Label(root.Transform, "Label", string.Empty, 0, 0, 20, Pivot.Center, 65);
+        name.label.OutlineColor = LoginKit.Outline;
+    }
+
+    /// <summary>A buff icon: its picture, the count of turns left and the arrival timer.</summary>
+    public static void BuildBuffIcon(SceneObject root)
+    {
+        var timer = root.AddComponent<SC_BuffIcon>();
+        var icon = LoginKit.Child(root.Transform, "Icon").AddComponent<Sprite>();
+        icon.Atlas = Atlas.Load(MonsterStateTemplate.AtlasPath);
+        icon.Type = SpriteType.Simple;
+        icon.Width = icon.Height = 26;
+        icon.Depth = 20;
+        timer.sprite = icon;
+        timer.label = LoginKit.Label(root.Transform, "Count", string.Empty, 8, -8, 12, Pivot.Center, 21);
+        timer.label.OutlineColor = LoginKit.Outline;
+    }
+
+    /// <summary>The combo label; its own mark is set, so the element's gradient and the combo text show.</summary>
+    public static void BuildComboLabel(SceneObject root)
+    {
+        var combo = root.AddComponent<QB_Combo_Ctrl>();
+        combo.Element_Mark = QB_Combo_Ctrl.ELEMENTAL_TYPE.FIRE;
+        combo.Label_Combo = LoginKit.Label(root.Transform, "Label", string.Empty, 0, 120, 28, Pivot.Center, 66);
+        combo.Label_Combo.OutlineColor = LoginKit.Outline;
+        combo.Label_Combo.Transform.LocalPosition = new Vector3(0, 120, 0);
+    }
+}
