@@ -13,5 +13,8 @@ internal static class GameActions
         UserLanguageAction.Register(server);
         PointRestoreActions.Register(server);
         ScenarioClearAction.Register(server);
+        StageActions.RegisterGenerate(server);
+        StageActions.RegisterReward(server);
+        StageActions.RegisterExtras(server);
     }
 }

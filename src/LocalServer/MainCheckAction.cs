@@ -34,23 +34,23 @@ internal static class MainCheckAction
         }
 
         var answer = ActionAnswer.Ok();
-        answer.Sections.Add(ServerState(server));
+        state.Stage.RollDay(ServerDays.Day(now));
+        answer.Sections.Add(ServerState(server, now));
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(server.ClientSettings.Section());
-        answer.Sections.Add(Daily(server, state, Field(fields, "qc"), now));
+        var daily = Daily(server, state, Field(fields, "qc"), now);
+        answer.Sections.Add(daily);
         Last(answer.Result, state);
+        StageRules.AddSyncValues(daily, answer.Result, state.Stage);
         return answer;
     }
 
-    private static JsonObject ServerState(LocalGameServer server)
+    private static JsonObject ServerState(LocalGameServer server, long now)
     {
         var section = new JsonObject { ["scm"] = 0, ["gv"] = server.Settings.GameVersion, ["ro"] = 0, ["lo"] = 0 };
-        for (var n = 1; n <= EventDungeons; n++)
-        {
-            section["es" + N(n)] = 0;
-        }
+        StageRules.FillEventStages(section, now);
 
         // No chance-up event runs: "cup" 0 leaves the client's chance-up data as it is.
         section["cup"] = 0;

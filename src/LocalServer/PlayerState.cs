@@ -67,6 +67,9 @@ public sealed class PlayerState
 
     public List<AvatarRecord> Avatars { get; set; } = new();
 
+    /// <summary>Adventure progress, tickets, materials and the run in progress.</summary>
+    public StageState Stage { get; set; } = new();
+
     /// <summary>The monster in team <paramref name="team"/> (1-3), slot <paramref name="slot"/> (1-4).</summary>
     public long TeamMonster(int team, int slot)
     {

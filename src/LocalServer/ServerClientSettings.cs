@@ -63,6 +63,12 @@ public sealed class ServerClientSettings
         return (int)Whole("spendGem" + (tier + 1).ToString(CultureInfo.InvariantCulture), fallback);
     }
 
+    /// <summary>A whole-number setting; <paramref name="fallback"/> when the object does not name it.</summary>
+    public long Number(string key, long fallback) => Whole(key, fallback);
+
+    /// <summary>A text setting; empty when the object does not name it.</summary>
+    public string Text(string key) => section[key] is JsonValue v && v.TryGetValue(out string? s) ? s : string.Empty;
+
     /// <summary>A fresh copy of the object as it goes into an answer.</summary>
     public JsonObject Section() => (JsonObject)section.DeepClone();
 

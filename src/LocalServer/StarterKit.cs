@@ -48,16 +48,7 @@ public static class StarterKit
         var slot = 0;
         foreach (var (grade, code) in Kinds.Take(StartMonsters))
         {
-            var monster = new MonsterRecord
-            {
-                MonsterNo = nextNo(),
-                Grade = grade,
-                Index = code,
-                Level = 1,
-                Power = 8 + (2 * grade),
-                Defense = 6 + (2 * grade),
-                Intelligence = 5 + (2 * grade),
-            };
+            var monster = NewMonster(nextNo(), grade, code);
             state.Monsters.Add(monster);
             state.Teams[slot++] = monster.MonsterNo;
         }
@@ -74,6 +65,18 @@ public static class StarterKit
         });
         state.Avatars.Add(new AvatarRecord { AvatarNo = nextNo(), AvatarType = StartAvatarType, Part = 1, Item = 1, Level = 1, Equip = 1 });
     }
+
+    /// <summary>A level-1 monster of a kind, with the stats its grade starts with.</summary>
+    public static MonsterRecord NewMonster(long monsterNo, int grade, int code) => new()
+    {
+        MonsterNo = monsterNo,
+        Grade = grade,
+        Index = code,
+        Level = 1,
+        Power = 8 + (2 * grade),
+        Defense = 6 + (2 * grade),
+        Intelligence = 5 + (2 * grade),
+    };
 
     private static IReadOnlyList<(int Grade, int Code)> ReadKinds()
     {

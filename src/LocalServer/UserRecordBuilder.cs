@@ -81,6 +81,8 @@ internal static class UserRecordBuilder
             }
         }
 
+        s.Stage.RollDay(ServerDays.Day(now));
+        StageRules.AddLoginValues(v, s.Stage, now);
         foreach (var (key, value) in notices.Members())
         {
             v[key] = value;

@@ -96,4 +96,31 @@ public sealed class MainCheckTests : IDisposable
         var userNo = kit.Server.Players.Accounts[0].UserNo.ToString(CultureInfo.InvariantCulture);
         Assert.Equal(0, Sync(userNo, "0").Code);
     }
+
+    [Fact]
+    public void A_day_change_hands_the_stage_tickets_dungeon_clears_and_reset_times_to_the_client()
+    {
+        var login = requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        var userNo = kit.Client.UserNo.get();
+        var questDay = JsonText.Text(login[LoginAnswerLayout.UserRecord], "questCnt");
+        var stage = kit.Server.Players.Find(int.Parse(userNo, CultureInfo.InvariantCulture))!.Game.Stage;
+        (stage.ClearTicket, stage.SubjugationTicket, stage.DungeonClearTime) = (6, 1, now - 100);
+
+        now += ServerDays.DaySeconds;
+        var (code, answer) = Sync(userNo, questDay);
+        Assert.Equal(1, code);
+
+        var g = new Engine.Scene.SceneObject("G", kit.World).AddComponent<Game.Shell.SC_Global>();
+        try
+        {
+            MainCheckDaily.Reset(g, answer[MainCheckLayout.Daily], answer[MainCheckLayout.Last]);
+            Assert.Equal((6, 3), (g.ImmediatleyClear_Ticket_Get, g.getSubjugationTicket()));
+            Assert.Equal((now - 100 - ServerDays.DaySeconds, ServerDays.NextDailyReset(now)), (g.dailyDungeonClearTime, g.DailyResetSec));
+            Assert.All(g.daily_quest_dungeon_clear, c => Assert.Equal(0, c));
+        }
+        finally
+        {
+            Game.Shell.SC_Global._G = null;
+        }
+    }
 }

@@ -12,7 +12,7 @@ public partial class CS_ServerAction
     /// <summary>The routine of one locked request; start it with <c>StartRoutine</c>.</summary>
     public IEnumerator runEndpoint(EndpointCall call)
     {
-        if (isConnection(0, call.Login))
+        if (!call.Lockless && isConnection(0, call.Login))
         {
             yield break;
         }
@@ -34,7 +34,8 @@ public partial class CS_ServerAction
         catch (Exception e) when (e is InvalidOperationException or ArgumentException or System.Security.Cryptography.CryptographicException)
         {
             Log.Error($"[CS_ServerAction] -> runEndpoint : {call.Action} could not be sent ({e.Message})");
-            endServerConnection();
+            call.Answered?.Invoke();
+            EndUnlessLockless(call);
             yield break;
         }
 
@@ -49,9 +50,18 @@ public partial class CS_ServerAction
 
         try
         {
+            call.Answered?.Invoke();
             HandleAnswer(call, post.getResult());
         }
         finally
+        {
+            EndUnlessLockless(call);
+        }
+    }
+
+    private void EndUnlessLockless(EndpointCall call)
+    {
+        if (!call.Lockless)
         {
             endServerConnection();
         }
@@ -93,6 +103,13 @@ public partial class CS_ServerAction
 
     private DKHttpPost BuildPost(EndpointCall call)
     {
+        if (call.SumAfterMembers)
+        {
+            var head = Head(call.Action, sum: null);
+            call.Members?.Invoke(head);
+            return makeHttpPost(head.Add("sum", getRandomKey()));
+        }
+
         var envelope = call.WithLanguage ? makeSendingJsonClass(call.Action) : generateJSONClassForServer(call.Action);
         call.Members?.Invoke(envelope);
         return makeHttpPost(envelope);

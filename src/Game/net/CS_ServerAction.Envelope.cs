@@ -51,14 +51,14 @@ public partial class CS_ServerAction
     public static int getStringSameStringCount(string text, string pattern) =>
         Regex.Matches(text, pattern, RegexOptions.None, TimeSpan.FromSeconds(1)).Count;
 
-    private RequestEnvelope Head(string action, string sum)
+    // Without a sum the head stops after "action"; the caller adds "sum" where its endpoint wants it.
+    private RequestEnvelope Head(string action, string? sum)
     {
         var envelope = new RequestEnvelope()
             .Add("version", getGameVersion())
             .Add("userNo", UserNo.get())
             .Add("loginKey", LoginKey.get())
-            .Add("action", action)
-            .Add("sum", sum);
-        return envelope;
+            .Add("action", action);
+        return sum == null ? envelope : envelope.Add("sum", sum);
     }
 }

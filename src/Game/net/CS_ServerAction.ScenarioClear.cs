@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Text;
 using System.Text.Json;
 
 namespace Game.Net;
@@ -34,6 +33,7 @@ public partial class CS_ServerAction
         {
             WithLanguage = false,
             Retry = true,
+            Lockless = true,
             Members = e => e.Add("scn", number),
             Read = answer =>
             {
@@ -51,33 +51,26 @@ public partial class CS_ServerAction
 
     private Func<bool> ReadScenarioClear(JsonElement answer)
     {
-        var monsters = answer.GetArrayLength() > 1 ? Records(answer[0]) : Array.Empty<JsonElement>();
-        var stones = answer.GetArrayLength() > 2 ? Records(answer[1]) : Array.Empty<JsonElement>();
-        var last = answer[answer.GetArrayLength() - 1];
-        var reward = ScenarioReward.Read(last);
-        var readMonsters = monsters.Select(ReadRewardMonster).ToArray();
-        return () => ApplyScenarioClear(readMonsters, stones, reward);
+        // The last element is the result, so records stand only before it.
+        var count = answer.GetArrayLength();
+        var monsters = count > 1 ? RewardMonsters(answer, 0) : Array.Empty<MonsterRecord>();
+        var stones = count > 2 ? RewardSection(answer, 1) : Array.Empty<JsonElement>();
+        var reward = ScenarioReward.Read(answer[count - 1]);
+        return () => ApplyScenarioClear(monsters, stones, reward);
     }
 
     // Applies the answer in its order; true when it showed the back button.
-    private bool ApplyScenarioClear(IReadOnlyList<RewardMonster> monsters, IReadOnlyList<JsonElement> stones, ScenarioReward reward)
+    private bool ApplyScenarioClear(IReadOnlyList<MonsterRecord> monsters, IReadOnlyList<JsonElement> stones, ScenarioReward reward)
     {
         var g = SC_Global.Ins;
         var shown = false;
         foreach (var monster in monsters)
         {
-            if (!MD5Check(SignText(monster.CheckText(UserNo.get())), monster.Check))
+            if (AddRewardMonster(g, SC_Global.MONSTER_ADD_TYPE.STAGE_GEM_REWARD, monster))
             {
-                NetLog.Info(NetLog.Server, "[CS_ServerAction] -> stage_get_reward_scenario_clear : chkSum FALSE!!");
-                var number = monster.Number.ToString(CultureInfo.InvariantCulture);
-                NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(T_MONSTER),
-                    NetTexts.Get(MESSAGE_MONSTER_ERROR_1) + number + NetTexts.Get(MESSAGE_MONSTER_ERROR_2)));
-                continue;
+                ShowScenarioClearBack();
+                shown = true;
             }
-
-            monster.AddTo(g);
-            ShowScenarioClearBack();
-            shown = true;
         }
 
         foreach (var stone in stones)
@@ -108,54 +101,6 @@ public partial class CS_ServerAction
         if (SC_Global.Ins.ScM is SC_ScenarioMain screen)
         {
             screen.ShowClearBack();
-        }
-    }
-
-    // Element 0 holds one monster object or a list of them; a list of stones is element 1.
-    private static JsonElement[] Records(JsonElement section) => section.ValueKind switch
-    {
-        JsonValueKind.Array => section.EnumerateArray().Select(e => e.Clone()).ToArray(),
-        JsonValueKind.Object => new[] { section.Clone() },
-        _ => Array.Empty<JsonElement>(),
-    };
-
-    private static RewardMonster ReadRewardMonster(JsonElement record)
-    {
-        var longs = RewardMonster.Keys.Select(key => ScenarioReward.Number(record, key)).ToArray();
-        var ints = longs.Select((v, k) => k is 0 or 9 or 10 or 11 ? 0 : checked((int)v)).ToArray();
-
-        // The checksum covers the digits as the server sent them.
-        var text = new StringBuilder();
-        foreach (var key in RewardMonster.Keys.Take(RewardMonster.CheckedCount))
-        {
-            text.Append(JsonText.Text(record, key).Trim());
-        }
-
-        return new RewardMonster(longs, ints, text.ToString(), JsonText.Text(record, "c"));
-    }
-
-    /// <summary>A monster record of the reward, read whole before anything is applied.</summary>
-    private sealed record RewardMonster(long[] Longs, int[] Ints, string CheckedDigits, string Check)
-    {
-        public const int CheckedCount = 12;
-
-        // The checked fields first, in the order the checksum takes them.
-        public static readonly string[] Keys =
-        {
-            "m", "g", "i", "lv", "tr", "x", "p", "d", "t", "mi1", "mi2", "mi3", "tru",
-            "sk1", "sk2", "sk3", "sk4", "sk5", "ef1", "ef2", "ef3", "ef4", "ef5",
-        };
-
-        public long Number => Longs[0];
-
-        public string CheckText(string userNo) => userNo + CheckedDigits;
-
-        public void AddTo(SC_Global g)
-        {
-            var v = Ints;
-            g.addMonsterToStorage(SC_Global.MONSTER_ADD_TYPE.STAGE_GEM_REWARD, Longs[0], v[1], v[2], v[3], v[4], v[12], v[5], v[6], v[7], v[8],
-                Longs[9], Longs[10], Longs[11], v[13], v[14], v[15], v[16], v[17], v[18], v[19], v[20], v[21], v[22]);
-            g.addMonsterCollection(v[1], v[2]);
         }
     }
 }

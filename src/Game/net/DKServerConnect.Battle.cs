@@ -49,13 +49,7 @@ public partial class DKServerConnect
     /// <summary>The sum of the stage text's "GL" entries before its first "C2"; 0 when there are none.</summary>
     public int GetStageMoney()
     {
-        var text = OpenStageText(nameof(GetStageMoney));
-        if (text == null)
-        {
-            return 0;
-        }
-
-        text += "/";
+        var text = G.getStageState() + "/";
         var sum = 0;
         for (var i = 0; i + 1 < text.Length; i++)
         {
@@ -91,35 +85,6 @@ public partial class DKServerConnect
         return sum;
     }
 
-    /// <summary>The experience written after the stage text's first "EXP" (to its end); 0 when there is none.</summary>
-    public int GetStageExp()
-    {
-        var text = OpenStageText(nameof(GetStageExp));
-        var at = text?.IndexOf("EXP", StringComparison.Ordinal) ?? -1;
-        if (text == null || at < 0 || at + 4 > text.Length)
-        {
-            return 0;
-        }
-
-        return int.TryParse(text.AsSpan(at + 4), NumberStyles.Integer, CultureInfo.InvariantCulture, out var exp) ? exp : 0;
-    }
-
-    private string? OpenStageText(string caller)
-    {
-        var stage = G.stageState;
-        if (stage.Length == 0)
-        {
-            return string.Empty;
-        }
-
-        try
-        {
-            return new CS_Crypto().decrypt(stage);
-        }
-        catch (Exception e) when (e is FormatException or ArgumentException or System.Security.Cryptography.CryptographicException)
-        {
-            Log.Warning($"[DKServerConnect] -> {caller} : the stage text does not open");
-            return null;
-        }
-    }
+    /// <summary>The player experience of the stage text's tail; 0 when there is none.</summary>
+    public int GetStageExp() => StageText.Experience(G.getStageState()).PlayerExp;
 }

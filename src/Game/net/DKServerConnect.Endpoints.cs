@@ -4,8 +4,8 @@ namespace Game.Net;
 public partial class DKServerConnect
 {
     /// <summary>
-    /// Starts the named endpoint routine with these arguments; true when it was started. A routine
-    /// that does not exist yet shows the not-available toast and starts nothing.
+    /// Starts the named endpoint routine (or fixed-argument starter) with these arguments; true when
+    /// it was started. A routine that does not exist yet shows the not-available toast and starts nothing.
     /// </summary>
     public bool StartEndpoint(string routine, params object?[] args)
     {
@@ -16,15 +16,19 @@ public partial class DKServerConnect
             return false;
         }
 
-        var enumerator = EndpointRoutine.Find(server, routine, args);
-        if (enumerator == null)
+        if (!EndpointRoutine.TryStart(server, routine, args, out var enumerator))
         {
             Log.Warning($"[DKServerConnect] -> StartEndpoint : {routine} is not built yet, nothing was sent");
             ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
             return false;
         }
 
-        server.StartRoutine(enumerator);
+        // A fixed-argument starter has started its routine itself.
+        if (enumerator != null)
+        {
+            server.StartRoutine(enumerator);
+        }
+
         return true;
     }
 }

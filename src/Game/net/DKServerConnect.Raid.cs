@@ -4,7 +4,7 @@ namespace Game.Net;
 // a battle that could not be started leaves it as it was.
 public partial class DKServerConnect
 {
-    public void BattleStart(string stageStr, int FRIEND_NO, int stageLevelPivot, int stageDiffPivot, int stageIndexPivot, int _dungeonType)
+    public void BattleStart(string stageStr, long FRIEND_NO, int stageLevelPivot, int stageDiffPivot, int stageIndexPivot, SC_Global.DUNGEON_TYPE _dungeonType)
     {
         var g = G;
         if (StartEndpoint("stage_generate", stageStr, g.battleTeam + 1, FRIEND_NO, stageLevelPivot, stageDiffPivot, stageIndexPivot, _dungeonType))

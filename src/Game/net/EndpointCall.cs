@@ -22,6 +22,18 @@ public sealed class EndpointCall
     /// <summary>Tries the post up to ten times, 5 s apart, with the counting toast.</summary>
     public bool Retry { get; init; }
 
+    /// <summary>
+    /// Runs outside the one-request lock: takes no lock, shows no waiting overlay and never ends a
+    /// request, since the request it would end belongs to whoever holds the lock.
+    /// </summary>
+    public bool Lockless { get; init; }
+
+    /// <summary>"sum" follows the endpoint's members instead of standing in the head.</summary>
+    public bool SumAfterMembers { get; init; }
+
+    /// <summary>Runs once the post is over, whatever came of it, before the answer is read.</summary>
+    public Action? Answered { get; init; }
+
     /// <summary>The login request takes the lock before the player is logged in.</summary>
     public bool Login { get; init; }
 

@@ -12,25 +12,41 @@ namespace Game.Net;
 public static class EndpointRoutine
 {
     /// <summary>The routine built with these arguments, or null when no routine of that name and shape exists.</summary>
-    public static IEnumerator? Find(object owner, string routine, object?[] args)
+    public static IEnumerator? Find(object owner, string routine, object?[] args) =>
+        Match(owner, routine, args, starters: false) is { } found ? (IEnumerator?)found.Method.Invoke(owner, found.Args) : null;
+
+    /// <summary>
+    /// Starts what the name stands for: a routine is returned for the caller to run; a fixed-argument
+    /// starter (a method that returns nothing and runs its routine itself) is called here and
+    /// <paramref name="routineToRun"/> stays null. False when neither exists.
+    /// </summary>
+    public static bool TryStart(object owner, string routine, object?[] args, out IEnumerator? routineToRun)
     {
-        foreach (var candidate in owner.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance))
+        routineToRun = null;
+        if (Match(owner, routine, args, starters: true) is not { } found)
         {
-            if (candidate.Name != routine || !typeof(IEnumerator).IsAssignableFrom(candidate.ReturnType))
-            {
-                continue;
-            }
-
-            var parameters = candidate.GetParameters();
-            if (parameters.Length != args.Length || !TryConvert(parameters, args, out var converted))
-            {
-                continue;
-            }
-
-            return (IEnumerator?)candidate.Invoke(owner, converted);
+            return false;
         }
 
-        if (owner.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).Any(m => m.Name == routine))
+        var result = found.Method.Invoke(owner, found.Args);
+        routineToRun = result as IEnumerator;
+        return true;
+    }
+
+    private static (MethodInfo Method, object?[] Args)? Match(object owner, string routine, object?[] args, bool starters)
+    {
+        var methods = owner.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).Where(m => m.Name == routine).ToList();
+        foreach (var candidate in methods)
+        {
+            var shapeFits = typeof(IEnumerator).IsAssignableFrom(candidate.ReturnType) || (starters && candidate.ReturnType == typeof(void));
+            var parameters = candidate.GetParameters();
+            if (shapeFits && parameters.Length == args.Length && TryConvert(parameters, args, out var converted))
+            {
+                return (candidate, converted);
+            }
+        }
+
+        if (methods.Count > 0)
         {
             Log.Error($"[EndpointRoutine] -> Find : {routine} exists but takes other arguments than the facade passes");
         }

@@ -97,6 +97,9 @@ public interface IStageProgressHost
 public interface IScoreCard
 {
     void OpenGemCard();
+
+    /// <summary>How far the cards have turned; the stage reward is paid once this is END.</summary>
+    SC_ScoreCard.CARD_STEP cardStep { get; }
 }
 
 /// <summary>The PvP scene's result panel (<c>SC_EndScorePvP</c>), reached through the PvP scene controller.</summary>

@@ -33,18 +33,23 @@ public partial class SC_Global
         StoreRaidBoss(raid_global_open, raid_global_hp_max, raid_global_hp, raid_global_grade, raid_global_index, raid_global_level,
             raid_global_transcendence, raid_global_power, raid_global_defense, raid_global_intelligence, raid_global_need_action_point);
         raid_hp_my_original = raid_global_hp;
-        stageState = new CS_Crypto().encrypt(RaidBattleStageString(raid_global_grade, raid_global_index, raid_global_transcendence,
-            raid_global_power, raid_global_defense, raid_global_intelligence)) ?? string.Empty;
+        storeStageState(RaidBattleStageString(raid_global_grade, raid_global_index, raid_global_level, raid_global_transcendence,
+            raid_global_power, raid_global_defense, raid_global_intelligence));
         chapter = raid_global_map_type - 1;
         generateMapIndex = raid_global_map_type - 1;
         PlayerStateUi.LoadLevel("Field Rade");
     }
 
-    /// <summary>One boss step and the end step: "BS:1:0:" grade, index, transcendence, power, defense, intelligence ":1:0:/EN:".</summary>
-    public static string RaidBattleStageString(int grade, int index, int transcendence, int power, int defense, int intelligence)
+    /// <summary>
+    /// One boss step and the end step, the boss record in the order the enemy reader takes it:
+    /// grade, code, level, transcendence, power, defence, intelligence and a hit-point percent of
+    /// 100 (the battle takes the raid boss's hit points from the raid record).
+    /// </summary>
+    public static string RaidBattleStageString(int grade, int index, int level, int transcendence, int power, int defense, int intelligence)
     {
         static string D(int v) => v.ToString(CultureInfo.InvariantCulture);
-        return "BS:1:0:" + D(grade) + ":" + D(index) + ":" + D(transcendence) + ":" + D(power) + ":" + D(defense) + ":" + D(intelligence) + ":1:0:/EN:";
+        return "BS:1:0:" + D(grade) + ":" + D(index) + ":" + D(level) + ":" + D(transcendence) + ":" + D(power) + ":" + D(defense) + ":"
+            + D(intelligence) + ":100:/EN:";
     }
 
     /// <summary>The boss the raid battle fights: the world raid's for <see cref="RAID_TYPE.BASIC_RAID"/>, else the territory guardian.</summary>

@@ -60,6 +60,9 @@ public interface ISC_ChattingInterface
 {
     /// <summary>Shows or hides the chat window for the current screen.</summary>
     void ActiveCondition();
+
+    /// <summary>Closes the chat window.</summary>
+    void ChatClose();
 }
 
 /// <summary>The options panel (a component: its object shown is the panel shown).</summary>

@@ -103,18 +103,27 @@ public class SampleCatalogueTests
         {
             Assert.Equal(4, db.chapter[s].chapter.Length);
             Assert.All(db.chapter[s].chapter, c => Assert.Equal(Chapter.SPAWNTYPE.MONSTER, c.spawnType));
-            Assert.All(db.chapter[s].chapter, c => Assert.True(c.difficulty.Length >= 2));
             Assert.All(db.chapter[s].recommandElemental, e => Assert.Contains(e, ElementIds));
+
+            // Levels of 10, 10, 20 and 10 stages in tiers of ten, numbered through the element.
+            Assert.Equal(new[] { 1, 1, 2, 1 }, db.chapter[s].chapter.Select(c => c.difficulty.Length));
+            Assert.All(db.chapter[s].chapter.SelectMany(c => c.difficulty), d => Assert.Equal(10, d.stage.Length));
+            var word = db.chapter[s].elementalTag;
+            Assert.Equal(Enumerable.Range(1, 50).Select(n => word + "_" + n),
+                db.chapter[s].chapter.SelectMany(c => c.difficulty).SelectMany(d => d.stage).Select(st => st.stageCode));
         }
 
         // The client settings overwrite difficulty 1 of relic chapters 1 and on from seven costs.
         var relic = db.chapter[SC_DataBase.CHAPTER_SET_RELIC].chapter;
-        Assert.True(relic.Length >= 2);
+        Assert.Equal(7, relic.Length);
         Assert.All(relic.Skip(1), c => Assert.True(c.difficulty.Length >= 2 && c.difficulty[1].stage.Length <= 7));
 
         var daily = db.chapter[SC_DataBase.CHAPTER_SET_DAILY].chapter;
         Assert.Equal(new[] { "ACP", "RSR", "MNG", "SGS", "EP" }, daily.Select(c => c.difficulty[0].stage[0].stageCode.Split('_')[0]));
-        Assert.NotEmpty(db.chapter[SC_DataBase.CHAPTER_SET_SEALED].chapter[0].difficulty[0].stage);
+        Assert.All(daily, c => Assert.Equal(5, c.difficulty[0].stage.Length));
+        var sealRock = db.chapter[SC_DataBase.CHAPTER_SET_SEALED].chapter;
+        Assert.Equal(6, sealRock.Length);
+        Assert.All(sealRock, c => Assert.Equal(4, c.difficulty[0].stage.Length));
 
         var codes = db.chapter.SelectMany(s => s.chapter).SelectMany(c => c.difficulty).SelectMany(d => d.stage).Select(s => s.stageCode).ToList();
         Assert.Equal(codes.Count, codes.Distinct().Count());

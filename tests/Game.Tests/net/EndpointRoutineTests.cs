@@ -72,6 +72,47 @@ public sealed class EndpointRoutineTests : IDisposable
         Assert.True(kit.Server.isServerConnectEnd);
     }
 
+    /// <summary>The envelope a request posted: the "d" field unwrapped and deciphered.</summary>
+    private JsonElement Sent(int request)
+    {
+        var field = Uri.UnescapeDataString(http.Requests[request].Substring(2).Replace('+', ' '));
+        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
+    }
+
+    [Fact]
+    public void A_lockless_call_runs_beside_a_held_lock_and_leaves_that_request_to_its_owner()
+    {
+        CS_ServerAction.isServerConnect = true;
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var applied = false;
+        var routine = Start(new EndpointCall("test_action") { Lockless = true, Read = _ => () => applied = true });
+        kit.RunToEnd(routine, 0.25);
+
+        Assert.True(applied);
+        Assert.True(CS_ServerAction.isServerConnect);
+        Assert.False(kit.Server.isServerConnectEnd);
+        Assert.Empty(kit.Ui.Calls);
+    }
+
+    [Fact]
+    public void Sum_can_follow_the_members_and_the_signature_still_covers_every_value()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var answered = 0;
+        kit.RunToEnd(Start(new EndpointCall("relic_buy")
+        {
+            SumAfterMembers = true,
+            Members = e => e.Add("rl", "2"),
+            Answered = () => answered++,
+        }), 0.25);
+
+        var sent = Sent(0);
+        Assert.Equal(["version", "userNo", "loginKey", "action", "rl", "sum", "chk"], sent.EnumerateObject().Select(p => p.Name));
+        var values = string.Concat(sent.EnumerateObject().Where(p => p.Name != "chk").Select(p => p.Value.GetString()));
+        Assert.Equal(kit.Server.SignText(values), sent.GetProperty("chk").GetString());
+        Assert.Equal(1, answered);
+    }
+
     [Fact]
     public void A_request_that_cannot_be_built_ends_without_sending()
     {

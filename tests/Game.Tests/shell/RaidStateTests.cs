@@ -30,7 +30,8 @@ public class RaidStateTests
 
         w.G.attackRadeGlobalBoss(1, 1, BigHp, BigHp, 5, 3, 70, 2, 120, 80, 95, 13);
 
-        Assert.Equal("BS:1:0:5:3:2:120:80:95:1:0:/EN:", new CS_Crypto().decrypt(w.G.stageState));
+        // The boss record follows the enemy reader: grade, code, level, transcendence, stats, hit-point percent.
+        Assert.Equal("BS:1:0:5:3:70:2:120:80:95:100:/EN:", new CS_Crypto().decrypt(w.G.stageState));
         Assert.Equal(5e9, w.G.raid_hp_my_original);
         Assert.Equal((0, 0), (w.G.chapter, w.G.generateMapIndex));
         Assert.Equal(new[] { "Field Rade" }, w.Ui.Levels);

@@ -187,6 +187,10 @@ public sealed class FakeChat : Component, ISC_ChattingInterface
     public int Calls { get; private set; }
 
     public void ActiveCondition() => Calls++;
+
+    public int Closes { get; private set; }
+
+    public void ChatClose() => Closes++;
 }
 
 public sealed class FakeOption : Component, ISC_Option

@@ -21,7 +21,8 @@ public static class MainCheckDaily
         var questDay = I("qc");
         if (questDay != g.getDailyQuestCount())
         {
-            // The daily and weekly reset times have no place in the player state yet.
+            // The weekly reset time has no place in the player state yet.
+            g.DailyResetSec = RecordChecksum.Long(daily, "drs");
             for (var i = 0; i < 6 && i < g.dailyQuestBuyPackage.Length; i++)
             {
                 g.dailyQuestBuyPackage[i] = I("bp" + N(i + 1));
@@ -30,6 +31,7 @@ public static class MainCheckDaily
             var weekly = Enumerable.Range(1, 20).Select(n => JsonText.Text(last, "wq" + N(n))).ToList();
             var bought = RecordChecksum.Int(last, "dsa");
             long clearTime = I("dcd");
+            g.dailyDungeonClearTime = clearTime;
             for (var i = 0; i < UserRecordApply.DungeonClearSource.Length && i < g.daily_quest_dungeon_clear.Length; i++)
             {
                 g.daily_quest_dungeon_clear[i] = RecordChecksum.Int(last, "dc" + N(UserRecordApply.DungeonClearSource[i]));

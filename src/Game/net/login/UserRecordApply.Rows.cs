@@ -30,9 +30,7 @@ public static partial class UserRecordApply
     private static Dictionary<string, string> BuildSkipped()
     {
         var s = new Dictionary<string, string>(StringComparer.Ordinal);
-        s["cc"] = "the chat channel: " + NoDestination;
         s["ct"] = "the chat count: " + NoDestination;
-        s["drs"] = "the daily reset time: " + NoDestination;
         s["wrs"] = "the weekly reset time: " + NoDestination;
         foreach (var row in new[] { 20, 21, 24, 25 })
         {
@@ -88,6 +86,7 @@ public static partial class UserRecordApply
         string F(int n) => v.Text("fixedQuest" + Num(n));
         string D(int n) => v.Text("dailyQuest" + Num(n));
         long clearTime = v.Int("dungeonClearDatetime");
+        g.dailyDungeonClearTime = clearTime;
         var boughtPoints = v.Int("dailyBuyAPCnt");
         g.setDailyQuest(v.Int("questCnt"), F(1), F(2), F(3), F(4), F(5), F(6), F(7), F(8), F(9), F(10), F(11),
             D(1), D(2), D(3), D(4), D(5), clearTime, boughtPoints, 2);

@@ -13,6 +13,8 @@ public static partial class UserRecordApply
         void T(string name, Action<SC_Global, string> set) => s[name] = (g, v) => set(g, v.Text());
 
         L("serverTime", (g, v) => g.setDiffServerClientTimeSec(v));
+        L("drs", (g, v) => g.DailyResetSec = v);
+        I("cc", (g, v) => g.chatChannel = v);
         I("atCnt", (g, v) => g.setAttendanceDay(v));
         I("monthlyPlatinumRestDays", (g, v) => g.setPlatinumCard = v);
         I("eventAtOpen", (g, v) => g.setEventAttendance_Open(v));

@@ -23,6 +23,7 @@ public static class Pref_WaitingRoom
         WaitingRoomTopBar.Build(root, mm);
         WaitingRoomBottomBars.Build(root, mm);
         WaitingRoomOverlays.Build(root, mm);
+        TutorialOverlay.Build(root);
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>

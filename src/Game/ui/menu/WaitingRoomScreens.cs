@@ -26,7 +26,12 @@ internal static class WaitingRoomScreens
         mm.menuPanel = new SC_MenuInOut?[SC_MenuMain.MENU_COUNT];
         for (var i = 0; i < SC_MenuMain.MENU_COUNT; i++)
         {
-            mm.menuPanel[i] = i == 0 ? Stand(holder, mm) : NotBuilt(holder, mm, i);
+            mm.menuPanel[i] = i switch
+            {
+                0 => Stand(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.TRAVEL => Pref_Travel.Build(holder, mm),
+                _ => NotBuilt(holder, mm, i),
+            };
         }
     }
 

@@ -163,6 +163,8 @@ public sealed class FacadeCoreTests : IDisposable
     {
         public List<string> Calls { get; } = new();
 
+        public void stage_use_resurrection_test() => Calls.Add("started");
+
         public IEnumerator monster_set_team(int team, int pos, long id)
         {
             Calls.Add($"{team}/{pos}/{id}");
@@ -188,6 +190,17 @@ public sealed class FacadeCoreTests : IDisposable
         routine?.MoveNext();
         Assert.Equal(call == null ? Array.Empty<string>() : new[] { call }, owner.Calls);
         Assert.Null(EndpointRoutine.Find(owner, "monster_fusion", args));
+    }
+
+    [Fact]
+    public void A_fixed_argument_starter_is_called_while_a_routine_search_skips_it()
+    {
+        var owner = new Owner();
+        Assert.Null(EndpointRoutine.Find(owner, "stage_use_resurrection_test", Array.Empty<object?>()));
+        Assert.True(EndpointRoutine.TryStart(owner, "stage_use_resurrection_test", Array.Empty<object?>(), out var routine));
+        Assert.Null(routine);
+        Assert.Equal(new[] { "started" }, owner.Calls);
+        Assert.False(EndpointRoutine.TryStart(owner, "stage_use_resurrection_test", new object?[] { 1 }, out _));
     }
 
     [Theory]

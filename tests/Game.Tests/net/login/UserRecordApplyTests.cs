@@ -36,6 +36,8 @@ public sealed class UserRecordApplyTests : IDisposable
         { "rewardCount_J13", 4, g => g.journeyCount[12] },
         { "J3_2_monNo", 88L, g => g.journryMonsterSelectID[2, 1] },
         { "profileImageUrl", "http://p", g => g.profilePictureURL },
+        { "drs", 1_900_000_000_123L, g => g.DailyResetSec },
+        { "dungeonClearDatetime", 1_700_000_000, g => g.dailyDungeonClearTime },
     };
 
     [Theory]

@@ -1,0 +1,119 @@
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+// Small icons of the travel menu, kept here until the monster menu's own icons exist: a monster
+// tile, an item tile and an element badge, each a coloured box with a short caption.
+
+/// <summary>A monster tile: the first form's name of a catalogue monster on a background that marks a chosen one.</summary>
+public sealed class TravelMonsterIcon : Component
+{
+    public static readonly Color teamColor = Color.FromBytes(90, 200, 120);
+    public static readonly Color plainColor = Color.FromBytes(70, 76, 104);
+
+    public Sprite? background;
+    public Label? caption;
+
+    /// <summary>The catalogue row shown; -1 for none.</summary>
+    public int monsterIndex = -1;
+
+    public void ResetRef(int index)
+    {
+        monsterIndex = index;
+        var db = SC_Global.Ins.dataBase;
+        var catalogue = db != null ? db.monsterInformation : Array.Empty<MonsterInformation>();
+        var info = index >= 0 && index < catalogue.Length ? catalogue[index] : null;
+        var name = info?.rev is { Length: > 0 } rev ? TravelRules.Localised(rev[0].name) : string.Empty;
+        if (caption != null)
+        {
+            caption.SetPlainText(name.Length > 0 ? name : "?");
+        }
+    }
+
+    public void Set_Background_On(Color color)
+    {
+        if (background != null && background.Color != color)
+        {
+            background.Color = color;
+        }
+    }
+}
+
+/// <summary>An item tile: a currency or ticket kind, or a stone definition of the item catalogue.</summary>
+public sealed class TravelItemIcon : Component
+{
+    public enum ITEM_TYPE
+    {
+        GOLD = 0,
+        GEM = 1,
+        UPGRADE_STONE = 2,
+        SAGE_STONE = 3,
+        MONSTER_TICKET_BASIC = 4,
+        MONSTER_TICKET_PREMIUM = 5,
+        ELEMENTAL_STONE_TICKET_BASIC = 6,
+        ELEMENTAL_STONE_TICKET_PREMIUM = 7,
+    }
+
+    public Sprite? icon;
+    public Label? caption;
+
+    public void Reset(ITEM_TYPE kind)
+    {
+        var td = TD.Ins;
+        var text = kind switch
+        {
+            ITEM_TYPE.GOLD => td.GOLD,
+            ITEM_TYPE.GEM => td.GEM,
+            ITEM_TYPE.UPGRADE_STONE => td.UPGRADE_STONE,
+            ITEM_TYPE.SAGE_STONE => td.SAGE_STONE,
+            ITEM_TYPE.MONSTER_TICKET_BASIC or ITEM_TYPE.MONSTER_TICKET_PREMIUM => td.MONSTER,
+            _ => td.ELEMENTAL_STONE,
+        };
+        Show("item_" + kind.ToString().ToLowerInvariant(), text, markup: true);
+    }
+
+    public void Reset(ItemInformation? item) =>
+        Show(item == null || item.spriteName.Length == 0 ? "null_monster" : item.spriteName, TravelRules.Localised(item?.name), markup: false);
+
+    // The text table's words carry colour markup; names from the catalogue are shown as written.
+    private void Show(string sprite, string text, bool markup)
+    {
+        if (icon != null)
+        {
+            icon.SpriteName = sprite;
+        }
+
+        if (caption != null)
+        {
+            if (markup)
+            {
+                caption.Text = text;
+            }
+            else
+            {
+                caption.SetPlainText(text);
+            }
+        }
+    }
+}
+
+/// <summary>An element badge of the recommended elements.</summary>
+public sealed class TravelElementIcon : Component
+{
+    public Sprite? icon;
+    public Label? caption;
+
+    public void Reset(int id)
+    {
+        var element = Elemental.GetElementalToID(id);
+        if (icon != null)
+        {
+            icon.SpriteName = element?.elementalSprPath ?? "null_monster";
+        }
+
+        if (caption != null)
+        {
+            caption.SetPlainText(element?.name ?? string.Empty);
+        }
+    }
+}

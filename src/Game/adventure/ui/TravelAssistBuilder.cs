@@ -1,0 +1,25 @@
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+/// <summary>The assist panel: the friends who can lend a monster, and the buttons that start the stage or step back.</summary>
+internal static class TravelAssistBuilder
+{
+    public static void Build(Transform parent, SC_MenuTravel menu)
+    {
+        var panel = TravelKit.Panel(parent, "FriendPanel", 40);
+        menu.friendPanel = panel.GameObject;
+        TravelKit.Shade(panel.Transform, "Sprite_Shade", 0, 0.6f);
+        TravelKit.Box(panel.Transform, "Sprite_Frame", 0f, -5f, 660, 440, TravelKit.Frame, 1);
+        TravelKit.Label(panel.Transform, "Friend_S_Monster", string.Empty, 0f, 190f, 22, 6);
+        TravelKit.Block(panel.Transform, "Friend_S_Monster_Notice", string.Empty, 0f, 155f, 600, 36, 14, 6);
+        var list = TravelKit.Child(panel.Transform, "FriendList");
+        menu.friendListObj = list;
+        menu.friendGrid = TravelKit.List(list.Transform, "Panel_Friends", 0f, -10f, 600, 270, 41, vertical: true, 90f);
+        menu.friendSlotTemplate = TravelTemplates.FriendSlot(menu);
+        TravelKit.Button(panel.Transform, "Btn_FriendBack", "Back", -200f, -190f, 140, 46, LoginKit.Neutral, _ => menu.FriendBack());
+        menu.labelStartBtn = TravelKit.Button(panel.Transform, "Btn_Together", string.Empty, 120f, -190f, 260, 50, LoginKit.Accept, _ => menu.Together(), size: 19);
+        menu.labelStartBtn.GameObject.Name = "Button_Adventure_Start";
+        panel.GameObject.SetActive(false);
+    }
+}

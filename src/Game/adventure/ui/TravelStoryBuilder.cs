@@ -1,0 +1,57 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Adventure;
+
+/// <summary>The story list with the chosen story's result items, and the slot of the daily dungeons.</summary>
+internal static class TravelStoryBuilder
+{
+    public static void BuildStory(Transform story, SC_MenuTravel menu)
+    {
+        TravelKit.Box(story, "Sprite_Frame", 0f, -10f, 960, 440, TravelKit.Frame, 1);
+        TravelKit.Label(story, "Label_StoryTitle", TD.Ins.STORY, -250f, 190f, 24, 6);
+        menu.scenarioGrid = TravelKit.List(story, "Panel_Stories", -220f, -25f, 440, 360, 6, vertical: true, 58f);
+        menu.scenarioScrollView = menu.scenarioGrid.Transform.Parent!.GameObject.GetComponent<Engine.Ui.Scroll.ScrollView>();
+        menu.scenarioEntryTemplate = TravelTemplates.StoryEntry(menu);
+        var manager = story.GameObject.AddComponent<CS_ScenarioManager>();
+        manager.menu = menu;
+        menu.scenarioManager = manager;
+
+        TravelKit.Label(story, "Title_Scenario_Reward", string.Empty, 230f, 150f, 18, 6);
+        var bonus = TravelKit.Panel(story, "Panel_ScenarioBonus", 6, 230f, 60f);
+        bonus.Clipping = true;
+        bonus.SetClipRegion(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(420f, 160f));
+        menu.scenarioBonusPanel = bonus;
+        menu.scenarioBonusGrid = TravelKit.Child(bonus.Transform, "Grid_Bonus").AddComponent<Grid>();
+        menu.scenarioBonusGrid.CellWidth = 120f;
+        menu.scenarioBonusGrid.GameObject.AddComponent<BoxCollider>();
+        menu.Obj_Already_Got_Reward = TravelKit.Block(story, "Already_Got_Reward", string.Empty, 230f, -50f, 400, 40, 14, 6).GameObject;
+        menu.Obj_Already_Got_Reward.SetActive(false);
+        TravelKit.Button(story, "Btn_ScenarioStart", string.Empty, 230f, -130f, 240, 50, LoginKit.Accept, _ => menu.ScenarioStart(), size: 19)
+            .GameObject.Name = "Button_Start_Scenario";
+        TravelKit.Button(story, "Btn_StoryBack", "Back", 400f, 190f, 100, 38, LoginKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL), size: 15);
+    }
+
+    public static void BuildDungeonSlot(Transform slot, SC_MenuTravel menu)
+    {
+        slot.GameObject.AddComponent<TravelDungeonSlot>().menu = menu;
+        TravelKit.Box(slot, "Sprite_Frame", 0f, -10f, 760, 380, TravelKit.Frame, 1);
+        TravelKit.Label(slot, "Label_Title_Dungeon", string.Empty, 0f, 120f, 28, 6);
+        TravelKit.Block(slot, "Label_NotBuilt", "The daily dungeons are not built yet.", 0f, 20f, 660, 60, 22, 6);
+        TravelKit.Button(slot, "Btn_DungeonBack", "Back", 0f, -110f, 140, 46, LoginKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL));
+    }
+}
+
+/// <summary>The place of the daily-dungeon screen; until it is built it only leads back to the map.</summary>
+public sealed class TravelDungeonSlot : Component, IQB_Travel_Dungeon
+{
+    public SC_MenuTravel? menu;
+
+    public void PressExit()
+    {
+        if (menu != null)
+        {
+            menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json.Nodes;
+
+namespace LocalServer;
+
+/// <summary>
+/// The small stage actions: the gem card (card 2 of the run), a resurrection, the event stages'
+/// closing times and the end of the daily-dungeon waiting time.
+/// </summary>
+public static partial class StageActions
+{
+    public const string GemCardName = "stage_get_reward_gem_card";
+    public const string ResurrectionName = "stage_use_resurrection";
+    public const string EventOpenName = "stage_get_event_open";
+    public const string CooltimeResetName = "stage_dungeon_cooltime_reset";
+
+    public static void RegisterExtras(LocalGameServer server)
+    {
+        server.Actions.Register(GemCardName, StageReplay.Of(server, GemCard));
+        server.Actions.Register(ResurrectionName, StageReplay.Of(server, Resurrection));
+        server.Actions.Register(EventOpenName, request =>
+        {
+            var answer = ActionAnswer.Ok();
+            var times = new JsonObject();
+            StageRules.FillEventStages(times, server.Clock());
+            answer.Sections.Add(times);
+            return answer;
+        });
+        server.Actions.Register(CooltimeResetName, StageReplay.Of(server, CooltimeReset));
+    }
+
+    // The card bought is card 2 of the run just played; gold waits on the card, a monster comes as a record.
+    private static ActionAnswer GemCard(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        var run = p.Stage.Run;
+        if (run is null || run.GemCardBought || run.Cards.Count < 2)
+        {
+            return ActionAnswer.Refuse(StageRules.Refused);
+        }
+
+        if (p.Gem < StageRules.GemCardPrice)
+        {
+            return ActionAnswer.Refuse(StageRules.NotEnoughGem);
+        }
+
+        run.GemCardBought = true;
+        p.Gem -= StageRules.GemCardPrice;
+        var card = run.Cards[1];
+        var monsters = new JsonArray();
+        if (card.Code == "MO")
+        {
+            StageRewardGrant.AddMonster(server, account, card.A, card.B, monsters, null);
+        }
+        else if (card.Code == "GL")
+        {
+            p.Gold += card.A;
+        }
+        else
+        {
+            Wallet.PayCode(p, card.Code, card.A);
+        }
+
+        server.Players.Save();
+        var answer = ActionAnswer.Ok();
+        answer.Sections.Add(monsters);
+        answer.Sections.Add(new JsonArray());
+        answer.Result["rt"] = card.Code;
+        answer.Result["rc"] = card.Code == "MO" ? 0 : card.A;
+        answer.Result["sg"] = StageRules.GemCardPrice;
+        return answer;
+    }
+
+    // The check covers the run's try value and the resurrections bought before this one.
+    private static ActionAnswer Resurrection(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        var run = p.Stage.Run;
+        if (run is null || run.Claimed)
+        {
+            return ActionAnswer.Refuse(StageRules.Refused);
+        }
+
+        if (p.Gem < StageRules.ResurrectionPrice)
+        {
+            return ActionAnswer.Refuse(StageRules.NotEnoughGem);
+        }
+
+        var answer = ActionAnswer.Ok();
+        answer.Result["chk"] = server.Signer(N(run.Try) + N(run.Resurrections));
+        answer.Result["g"] = StageRules.ResurrectionPrice;
+        run.Resurrections++;
+        p.Gem -= StageRules.ResurrectionPrice;
+        server.Players.Save();
+        return answer;
+    }
+
+    private static ActionAnswer CooltimeReset(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        var price = (int)server.ClientSettings.Number("dungeonDelayGem", Game.Data.Config.daily_quest_dungeon_clear_delay_gem);
+        if (!StageRules.DungeonCooling(p.Stage, server.ClientSettings, server.Clock()))
+        {
+            return ActionAnswer.Refuse(StageRules.Refused);
+        }
+
+        if (p.Gem < price)
+        {
+            return ActionAnswer.Refuse(StageRules.NotEnoughGem);
+        }
+
+        p.Gem -= price;
+        p.Stage.DungeonClearTime = 0;
+        server.Players.Save();
+        var answer = ActionAnswer.Ok();
+        answer.Result["sg"] = price;
+        return answer;
+    }
+}
