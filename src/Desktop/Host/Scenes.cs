@@ -17,6 +17,7 @@ internal static class Scenes
         FirstScene.Register(world);
         world.Resources.RegisterScene(EngineCheck, BuildEngineCheck);
         world.Resources.RegisterScene(Gallery.GalleryScene.Name, Gallery.GalleryScene.Build);
+        Game.Battle.SampleBattleScene.Register(world);
     }
 
     /// <summary>A plain scene that shows the engine running: a camera, shapes and text.</summary>

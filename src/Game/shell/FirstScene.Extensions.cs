@@ -10,5 +10,6 @@ public static partial class FirstScene
         ShellServices.Install,
         ServerObjectSetup.Install,
         LoaderSetup.Install,
+        BattleSetup.Install,
     };
 }

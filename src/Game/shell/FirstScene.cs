@@ -35,8 +35,11 @@ public static partial class FirstScene
 
     public static void RemoveExtension(Action<FirstSceneObjects> extension) => Added.Remove(extension);
 
-    /// <summary>Builds the scene into <paramref name="world"/>: objects, links, extensions, then activation.</summary>
-    public static FirstSceneObjects Build(World world)
+    /// <summary>
+    /// Builds the scene into <paramref name="world"/>: objects, links, extensions, then activation.
+    /// A developer scene passes its own <paramref name="startScreen"/> in place of <see cref="StartScreen"/>.
+    /// </summary>
+    public static FirstSceneObjects Build(World world, Action<FirstSceneObjects>? startScreen = null)
     {
         var scene = new FirstSceneObjects(world);
 
@@ -66,7 +69,7 @@ public static partial class FirstScene
             extension(scene);
         }
 
-        (StartScreen ?? ShowStartScreenMissing)(scene);
+        (startScreen ?? StartScreen ?? ShowStartScreenMissing)(scene);
         Activate(scene);
         return scene;
     }

@@ -112,4 +112,16 @@ public interface IPvPResultHost
 public interface IRaidBattleHost
 {
     void StageEnd();
+
+    /// <summary>The boss's large HP bar, which the boss's status widget drives.</summary>
+    Engine.Ui.ProgressBar? bossHpBar { get; }
+
+    /// <summary>The boss's action-point bar.</summary>
+    Engine.Ui.ProgressBar? bossSpBar { get; }
+
+    /// <summary>The holder of the boss's mana pips.</summary>
+    Engine.Ui.Grid? bossMpGrid { get; }
+
+    /// <summary>The boss's HP text.</summary>
+    Engine.Ui.Label? bossHpLabel { get; }
 }

@@ -80,3 +80,11 @@ public interface ISC_Option
     /// <summary>Hides the options panel.</summary>
     void Quit();
 }
+
+/// <summary>The main menu's open page and the page its last change recorded, as menu type values.</summary>
+public interface ISC_MenuMainPages
+{
+    int Menu_Type { get; }
+
+    int Menu_Type_Before { get; }
+}

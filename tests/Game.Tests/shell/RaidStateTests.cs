@@ -159,4 +159,12 @@ public sealed class FakeRaidBattle : Engine.Scene.Component, IRaidBattleHost
     public int Ends { get; private set; }
 
     public void StageEnd() => Ends++;
+
+    public Engine.Ui.ProgressBar? bossHpBar => null;
+
+    public Engine.Ui.ProgressBar? bossSpBar => null;
+
+    public Engine.Ui.Grid? bossMpGrid => null;
+
+    public Engine.Ui.Label? bossHpLabel => null;
 }

@@ -78,6 +78,9 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.ShowErrorDialogHook = SC_Global.DefaultErrorDialog;
         SC_Global.OpenDialogHook = SC_Global.DefaultDialog;
         SC_Global.GeneratedStageTypeHook = null;
+        Game.Battle.ScriptHooks.Game = null;
+        Game.Battle.ScriptHooks.FindBattle = null;
+        Game.Battle.SC_BattleMain.battleMain = null;
         SC_Global.MonsterStateListClearHook = null;
         SC_Global.Scenarios = null;
         SC_Global.RunningScenarioIndexHook = null;

@@ -7,9 +7,36 @@ namespace Game.Ui;
 /// Our stand-in for a tamer character until the avatar figures exist: a generic bone figure
 /// with a name, which walks (its idle played faster) and stands.
 /// </summary>
-public sealed class PlaceholderTamer : Component, IMainCharacter
+public sealed class PlaceholderTamer : Component, IMainCharacter, IBattleCharacter
 {
+    public const string WinClip = "Skill0";
+    public const string DefeatClip = "Hit";
+
     public BoneAnimation? figure;
+
+    /// <summary>The victory motion is due.</summary>
+    public bool winPlay;
+
+    public void Reset()
+    {
+        winPlay = false;
+        Stand();
+    }
+
+    public void WinPlay() => winPlay = true;
+
+    public void Win() => PlayOnce(WinClip);
+
+    public void Defeat() => PlayOnce(DefeatClip);
+
+    private void PlayOnce(string clip)
+    {
+        if (figure != null)
+        {
+            figure.PlaySpeed = 1f;
+            figure.Play(clip);
+        }
+    }
 
     public void Move()
     {

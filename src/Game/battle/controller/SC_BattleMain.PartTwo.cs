@@ -1,0 +1,32 @@
+namespace Game.Battle;
+
+// Calls into the turn loop, the target choice, the presentation and the speech, which live in
+// their own partial files. Until those files implement a hook the call is skipped.
+public partial class SC_BattleMain
+{
+    /// <summary>Starts the battle timer routine.</summary>
+    partial void StartShowTimer();
+
+    /// <summary>The turn owner fell: the target choice is cleared as on caller code 1.</summary>
+    partial void ClearTargetsOfFallenOwner(int caller, int index);
+
+    /// <summary>Closes the turn of a turn owner killed while its scripts were running.</summary>
+    partial void CloseTurn(string caller);
+
+    /// <summary>Flashes the whole screen.</summary>
+    partial void FlashScreen(Color color, float time, float power);
+
+    /// <summary>The battle-start speech of a fighter (only fighters that may speak are handed over).</summary>
+    partial void SpeakAtBattleStart(Monster speaker);
+
+    /// <summary>The hit or death speech of a struck fighter (only fighters that may speak are handed over).</summary>
+    partial void SpeakWhenHit(Monster target);
+
+    internal void TurnOwnerFell(int index) => ClearTargetsOfFallenOwner(1, index);
+
+    internal void CloseTurnOf(string caller) => CloseTurn(caller);
+
+    internal void Flash(Color color, float time, float power) => FlashScreen(color, time, power);
+
+    internal void HitSpeech(Monster target) => SpeakWhenHit(target);
+}

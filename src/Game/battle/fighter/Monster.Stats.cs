@@ -1,0 +1,232 @@
+namespace Game.Battle;
+
+// The stat set-up with its bonuses, the maximum HP and the readying between fights.
+public partial class Monster
+{
+    /// <summary>The travel menu's chapter whose adventure enemies fight at the hardest level.</summary>
+    public const int HARD_CHAPTER = 7;
+
+    public void StateReset()
+    {
+        seal = -1;
+        if (ins is { } record)
+        {
+            record.statAttMult = record.statDefMult = record.statIntMult = 1f;
+            record.statAttAdd = record.statDefAdd = record.statIntAdd = 0f;
+        }
+
+        recoveryPercent = 1f;
+        dmgMult = criRateMult = criDmgMultMult = maxHpMult = defMult = resMult = avoidMult = accuracyMult = attackSpdMult = targetDefMult = 1f;
+        dmgAdd = criRateAdd = criDmgMultAdd = maxHpAdd = dmgRegAdd = defAdd = resAdd = avoidAdd = accuracyAdd = hpAbsorbAdd = attackSpdAdd = targetDefAdd = 0f;
+        dmgRegMult = -1f;
+        hpAbsorbMult = 0f;
+        criRateDef = 0f;
+        stunLevel = 0;
+        agrroLevel = 0f;
+        agrroTarget = -1;
+        confuseLevel = 0;
+        fascinationLevel = -1;
+        nextSkillIndex = -1;
+        Element_Mark = -1;
+        isBoss = false;
+        if (BonusSource() is { } source && ins is { } owned)
+        {
+            ApplyBonuses(source, owned);
+        }
+
+        SetAiLevel();
+    }
+
+    /// <summary>
+    /// Whose bonuses this fighter takes: the league opponent's on the right side of a league
+    /// battle, the player's on the left side (not in a scenario with story allies), none otherwise.
+    /// </summary>
+    public StatBonusSource? BonusSource()
+    {
+        var stage = StageType;
+        if (team == Team.RIGHT)
+        {
+            return stage == SC_Global.STAGE_TYPE.PVP ? StatBonusSource.LeagueOpponent(G) : null;
+        }
+
+        if (stage == SC_Global.STAGE_TYPE.SCENARIO && (ScM?.scenario?.allyMonster.Count ?? 0) > 0)
+        {
+            return null;
+        }
+
+        return StatBonusSource.Player(G, BM);
+    }
+
+    public void ApplyBonuses(StatBonusSource source, MonsterInstance record)
+    {
+        var a = source.achievements;
+        int A(int k) => k < a.Length ? a[k] : 0;
+        maxHpAdd += 40 * A(0);
+        accuracyAdd += 0.005f * A(1);
+        defAdd += 2 * A(2);
+        dmgAdd += 8 * A(3);
+        criRateAdd += 0.0006f * A(4);
+        criDmgMultAdd += 0.002f * A(5);
+        attackSpdAdd += 0.4f * A(6);
+        resMult += 0.0005f * A(7);
+        avoidAdd += 0.005f * A(8);
+
+        if (source.guild is { } guild)
+        {
+            maxHpAdd += StatBonusSource.Guild(GuildPassive.HEALTH2) * guild.guildTechDefense2;
+            accuracyAdd += StatBonusSource.Guild(GuildPassive.HEALTH3) * guild.guildTechDefense3;
+            defAdd += StatBonusSource.Guild(GuildPassive.HEALTH1) * guild.guildTechDefense1;
+            dmgAdd += StatBonusSource.Guild(GuildPassive.POWER1) * guild.guildTechPower1;
+            criRateAdd += StatBonusSource.Guild(GuildPassive.POWER2) * guild.guildTechPower2;
+            criDmgMultAdd += StatBonusSource.Guild(GuildPassive.POWER3) * guild.guildTechPower3;
+            attackSpdAdd += StatBonusSource.Guild(GuildPassive.INT1) * guild.guildTechIntelligence1;
+            resMult += StatBonusSource.Guild(GuildPassive.INT3) * guild.guildTechIntelligence3;
+            avoidAdd += StatBonusSource.Guild(GuildPassive.INT2) * guild.guildTechIntelligence2;
+        }
+
+        var all = source.level * Config.userLevelPerAllStat;
+        if (source.bookCount > 0 && Config.dictionaryCollect != 0)
+        {
+            all += source.bookCount / Config.dictionaryCollect * Config.dictionaryCollectPerAllStat;
+        }
+
+        record.statAttAdd += all;
+        record.statDefAdd += all;
+        record.statIntAdd += all;
+
+        if (source.newMonsterEventTimeLeft > 0)
+        {
+            var p = Config.spawn_event_new_monster_buff_percent;
+            record.statAttAdd += record.POWER * p * 0.01f;
+            record.statDefAdd += record.VITAL * p * 0.01f;
+            record.statIntAdd += record.INT * p * 0.01f;
+        }
+
+        foreach (var relic in source.relics)
+        {
+            if (relic.relicLevel <= 0)
+            {
+                continue;
+            }
+
+            var v = relic.mainOptionBaseValue + relic.mainOptionLevelUpValue * relic.relicLevel;
+            switch (relic.mainOption)
+            {
+                case RelicBonus.POWER: record.statAttAdd += v; break;
+                case RelicBonus.HEALTH: record.statDefAdd += v; break;
+                case RelicBonus.INTELLIGENCE: record.statIntAdd += v; break;
+            }
+        }
+    }
+
+    private void SetAiLevel()
+    {
+        switch (StageType)
+        {
+            case SC_Global.STAGE_TYPE.PVP:
+            case SC_Global.STAGE_TYPE.RAID:
+                AI_Level = SC_BattleMain.AI_LEVEL.HARD;
+                break;
+            case SC_Global.STAGE_TYPE.SCENARIO:
+                AI_Level = SC_BattleMain.AI_LEVEL.EASY;
+                break;
+            case SC_Global.STAGE_TYPE.NORMAL:
+                var hard = team == Team.RIGHT && (G.MainMenu as ISC_MenuMainPanels)?.MT?.chapterOpen == HARD_CHAPTER;
+                AI_Level = hard ? SC_BattleMain.AI_LEVEL.HARD : SC_BattleMain.AI_LEVEL.EASY;
+                break;
+        }
+    }
+
+    public void SetHpMax()
+    {
+        var old = hpMax;
+        var baseHp = ins is { } record ? (int)record.hpFormula(record.GetFinalDef()) : 0;
+        hpMax = baseHp * (double)maxHpMult + maxHpAdd;
+        if (team == Team.RIGHT && SM is { } stage)
+        {
+            var multipliers = G.adventure_boss_hp_increase_multi;
+            if (stage.bossFight && multipliers != null && sequence >= 0 && sequence < multipliers.Length)
+            {
+                hpMax *= multipliers[sequence];
+            }
+            else
+            {
+                hpMax *= G.stageEnemyHpScale;
+            }
+        }
+
+        if (isRaid && indexPosition == RAID_BOSS_INDEX)
+        {
+            hpMax = G.global_raid_hpMax;
+        }
+
+        if (old != 0 && old != hpMax)
+        {
+            hp += hpMax - old;
+            hpPrev = hp;
+            if (hp <= 0)
+            {
+                hp = hpPrev = 1;
+            }
+        }
+    }
+
+    /// <summary>Readies a fighter of the player's side for the next fight of the same stage.</summary>
+    public void SimpleReset()
+    {
+        disable = false;
+        AADTReset();
+        StateReset();
+        buff = new List<Buff>();
+        for (var i = 0; i < skillCooltime.Count; i++)
+        {
+            skillCooltime[i] = 0;
+        }
+
+        if (hp > 0)
+        {
+            SetHpMax();
+            if (!G.goldDungeonTry)
+            {
+                hp = Math.Min(hp + hpMax * 0.2, hpMax);
+            }
+
+            MakeBackgroundEffect();
+            Alive.Show(backEff, true);
+        }
+
+        PositionReset();
+    }
+
+    /// <summary>Starts the fighter's come-in; without the motion engine's entrance the fighter stands at its home at once.</summary>
+    public void PositionReset()
+    {
+        var started = false;
+        StartComeIn(ref started);
+        if (!started && GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(StandAtHome());
+        }
+    }
+
+    // The fight start moves the animation object to its waiting place after readying the fighter,
+    // so the fighter takes its home on the next frame.
+    private System.Collections.IEnumerator StandAtHome()
+    {
+        yield return null;
+        PlaceAnimationAt(System.Numerics.Vector3.Zero);
+        Transform.LocalPosition = startLocalPosition;
+    }
+
+    /// <summary>Starts the motion engine's come-in routine and sets <paramref name="started"/> (the motion adds it).</summary>
+    partial void StartComeIn(ref bool started);
+
+    /// <summary>Puts the fighter's animation object where it waits before its entrance.</summary>
+    public void PlaceAnimationAt(System.Numerics.Vector3 position)
+    {
+        if (monsterAnimation != null)
+        {
+            monsterAnimation.Transform.LocalPosition = position;
+        }
+    }
+}

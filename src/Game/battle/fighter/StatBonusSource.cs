@@ -1,0 +1,68 @@
+namespace Game.Battle;
+
+/// <summary>A relic's main option as the fighters' bonus reads it.</summary>
+public readonly record struct RelicBonus(int mainOption, int mainOptionBaseValue, int mainOptionLevelUpValue, int relicLevel)
+{
+    public const int POWER = 0;
+    public const int HEALTH = 1;
+    public const int INTELLIGENCE = 2;
+}
+
+/// <summary>The guild techniques whose per-level effect comes from the client settings.</summary>
+public enum GuildPassive
+{
+    POWER1 = 0,
+    POWER2 = 1,
+    POWER3 = 2,
+    POWER4 = 3,
+    HEALTH1 = 100,
+    HEALTH2 = 101,
+    HEALTH3 = 102,
+    HEALTH4 = 103,
+    INT1 = 200,
+    INT2 = 201,
+    INT3 = 202,
+    INT4 = 203,
+}
+
+/// <summary>
+/// Where one side's stat bonuses come from: the player's for the left team, the league
+/// opponent's for the right team of a league battle.
+/// </summary>
+public sealed class StatBonusSource
+{
+    /// <summary>The per-level effect of a guild technique; absent until the guild settings exist, when techniques add nothing.</summary>
+    public static Func<GuildPassive, float>? GuildPassiveValue { get; set; }
+
+    /// <summary>The relics of a side (true: the player's); absent until relics exist, when they add nothing.</summary>
+    public static Func<bool, IEnumerable<RelicBonus>>? Relics { get; set; }
+
+    public int[] achievements = new int[9];
+    public Guild_Info? guild;
+    public int level;
+    public int bookCount;
+    public long newMonsterEventTimeLeft;
+    public IEnumerable<RelicBonus> relics = Array.Empty<RelicBonus>();
+
+    public static StatBonusSource Player(SC_Global g, SC_BattleMain? battle) => new()
+    {
+        achievements = battle?.achievement_stats ?? new int[9],
+        guild = g.getGuild_Info,
+        level = g.getUserLevel(),
+        bookCount = g.dictionaryCount,
+        newMonsterEventTimeLeft = g.NewMonsterEventBuffTime,
+        relics = Relics?.Invoke(true) ?? Array.Empty<RelicBonus>(),
+    };
+
+    public static StatBonusSource LeagueOpponent(SC_Global g) => new()
+    {
+        achievements = g.pvp_achievement,
+        guild = g.getEnemy_Guild_Info,
+        level = g.pvp_level,
+        bookCount = g.pvp_collectionCount,
+        newMonsterEventTimeLeft = g.Enemy_NewMonsterBuff_Rest_Sec,
+        relics = Relics?.Invoke(false) ?? Array.Empty<RelicBonus>(),
+    };
+
+    public static float Guild(GuildPassive technique) => GuildPassiveValue?.Invoke(technique) ?? 0f;
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Ui;
+
+namespace Game.Battle;
+
+/// <summary>The developer battle's panel: the fight buttons, new teams, the seed and each fight's outcome.</summary>
+public static class SampleBattlePanel
+{
+    public const int SortingOrder = 10;
+    public const string FightCaption = "Fight";
+    public const string FightAutoCaption = "Fight (auto)";
+    public const string NewTeamsCaption = "New teams";
+
+    /// <summary>The notice shown while both teams stand on the field.</summary>
+    public const string TeamsReadyName = "Teams_Ready";
+
+    /// <summary>Outcome lines shown at most.</summary>
+    public const int ShownOutcomes = 4;
+
+    public static void Build(Transform parent, SampleBattleOwner owner)
+    {
+        var panel = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder).Transform;
+        LoginKit.Button(panel, "Bt_Fight", FightCaption, -420, 250, 120, 40, LoginKit.Primary, () => owner.Fight(auto: false));
+        LoginKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, 250, 130, 40, LoginKit.Accept, () => owner.Fight(auto: true));
+        LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, 250, 120, 40, LoginKit.Neutral, owner.NewTeams);
+        var seed = LoginKit.Label(panel, "Seed", string.Empty, -480, 215, 18, Pivot.Left);
+        var outcome = LoginKit.Label(panel, "Outcome", string.Empty, -480, 190, 16, Pivot.TopLeft);
+        owner.teamsReady = LoginKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, 250, 18).GameObject;
+        owner.teamsReady.SetActive(false);
+        void Show()
+        {
+            seed.Text = "Seed: " + owner.seed.ToString(CultureInfo.InvariantCulture);
+            outcome.SetPlainText(string.Join("\n", owner.outcomes.TakeLast(ShownOutcomes)));
+        }
+
+        owner.Changed += Show;
+        Show();
+    }
+
+    /// <summary>The player's tamer standing behind the team.</summary>
+    public static IBattleCharacter? Tamer(Transform objects)
+    {
+        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(objects);
+        tamer.Transform.LocalPosition = new Vector3(-480, -110, 0);
+        return tamer.GetComponent<PlaceholderTamer>();
+    }
+}
