@@ -60,7 +60,8 @@ public static class StageRules
         switch (KindOf(row))
         {
             case Kind.NORMAL:
-                return StageCatalog.StageNumber(row.Stage.stageCode) <= s.Clear[row.Set] + 1 ? null : Refused;
+                // Only the six element sets hold progress; a set the table adds later opens nothing.
+                return row.Set < StageState.Elements && StageCatalog.StageNumber(row.Stage.stageCode) <= s.Clear[row.Set] + 1 ? null : Refused;
             case Kind.DAILY_DUNGEON:
                 var t = row.Level;
                 var unlocked = t < Config.MENU_AVAILABLE_DAILY_DUNGEON_SEALROCK_LEVEL.Length && s.SealedStone >= Config.MENU_AVAILABLE_DAILY_DUNGEON_SEALROCK_LEVEL[t];
