@@ -1,18 +1,12 @@
 namespace Game.Shell;
 
 // What the battle reads of the global state that no other screen has written yet: the league
-// opponent's bonus sources, the league challenge mode, the boss seats of an adventure boss fight,
-// the gold-dungeon run and the new-monster event, and the enemy descriptions of the running fight.
+// opponent's bonus sources, the league challenge mode,
+// the new-monster event, and the enemy descriptions of the running fight.
 public partial class SC_Global
 {
     /// <summary>The challenge mode stored with the matched league opponent; 2 fights in auto battle without the auto button.</summary>
     public int pvp_challenge_mode;
-
-    /// <summary>The number of boss seats of the current adventure boss fight.</summary>
-    public int bossCount;
-
-    /// <summary>A gold-dungeon run is in progress: no healing between its fights.</summary>
-    public bool goldDungeonTry;
 
     /// <summary>Seconds left of the new-monster event stat buff; above 0 while it runs.</summary>
     public long NewMonsterEventBuffTime;
@@ -36,7 +30,7 @@ public partial class SC_Global
     public MonsterSimple[] GetEnemyState()
     {
         var owner = (SM as IBattleOwner) ?? (PM as IBattleOwner);
-        var enemies = owner?.GetEnemyState();
+        var enemies = owner != null ? owner.GetEnemyState() : ReadEnemyState();
         return enemies ?? EmptyEnemies();
     }
 
