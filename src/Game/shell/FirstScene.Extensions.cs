@@ -11,5 +11,6 @@ public static partial class FirstScene
         ServerObjectSetup.Install,
         LoaderSetup.Install,
         BattleSetup.Install,
+        Game.Adventure.AdventureSetup.Install,
     };
 }
