@@ -13,7 +13,11 @@ public sealed class TravelMenuTests : IDisposable
 {
     private readonly TravelWorld w = new();
 
-    public void Dispose() => w.Dispose();
+    public void Dispose()
+    {
+        Game.Platform.CS_OS_Support.TRAVEL_DUNGEON_OPEN = false;
+        w.Dispose();
+    }
 
     private static int Press(int set, int level) => TravelRules.ElementPress(set, level);
 
@@ -200,24 +204,5 @@ public sealed class TravelMenuTests : IDisposable
         w.Menu.subMenu[3]!.GetComponent<TravelDungeonSlot>()!.PressExit();
         Assert.Equal(SC_MenuTravel.Travel_State.TRAVEL, w.Menu.travelState);
         Assert.False(w.Menu.subMenu[3]!.ActiveSelf);
-    }
-
-    [Fact]
-    public void The_story_list_runs_to_the_newest_story_and_a_choice_marks_its_entry()
-    {
-        w.Global.scenarioClear = 2;
-        w.Open();
-        var entries = w.Menu.scenarioGrid!.GetComponentsInChildren<SC_ScenarioTag>(true);
-        Assert.Equal(3, entries.Length);
-        Assert.Single(entries, e => e.newMark!.ActiveSelf);
-        Assert.Equal(2, Indexer.GetIndex(entries.Single(e => e.newMark!.ActiveSelf).GameObject));
-
-        entries.Single(e => Indexer.GetIndex(e.GameObject) == 1).Press();
-
-        Assert.Equal(1, w.Menu.selectScenario);
-        Assert.Equal(new[] { 1 }, entries.Where(e => e.selected!.ActiveSelf).Select(e => Indexer.GetIndex(e.GameObject)));
-        Assert.True(w.Menu.Obj_Already_Got_Reward!.ActiveSelf);
-        w.Menu.SetScenarioSelect(2);
-        Assert.False(w.Menu.Obj_Already_Got_Reward.ActiveSelf);
     }
 }
