@@ -9,6 +9,7 @@ public static class BattleSetup
     public static void Install(FirstSceneObjects scene)
     {
         SC_BattleMain.InstallLookups();
+        SC_Global.MonsterStateListClearHook = MonsterState.stateList.Clear;
         ScriptHooks.Game = scene.Global;
         BoneFigureLook.Register(scene.World.Resources);
     }

@@ -13,7 +13,9 @@ public partial class SC_DataBase : Component
         Current = this;
         RegisterTable(ScenarioXml.FileName, ScenarioXml.Read);
         LoadCatalogues();
-        ScriptDataBase.LoadContent();
+        // The action-script engine's data lives beside the catalogues on this object.
+        var scripts = GameObject.GetComponent<AADT_Data>();
+        ScriptDataBase.LoadContent(scripts != null ? scripts : GameObject.AddComponent<AADT_Data>());
         MonsterInformation.PassiveSkillVisible = id => PassiveSkillInfo.GetSkill(id)?.visable;
     }
 }

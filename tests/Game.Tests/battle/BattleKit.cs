@@ -1,3 +1,4 @@
+using Engine.Storage;
 using Engine.Scene;
 using System.Numerics;
 using Engine.Animation;
@@ -74,6 +75,9 @@ public sealed partial class BattleKit : IDisposable
 
     public int Frames { get; private set; }
 
+    /// <summary>The battle asked for the waiting room.</summary>
+    public bool LeftForWaitingRoom { get; private set; }
+
     /// <summary>
     /// Builds a fight of <paramref name="left"/> against <paramref name="right"/> and starts it as the
     /// mode's owner does; <paramref name="before"/> may change the global state before the field exists.
@@ -95,6 +99,9 @@ public sealed partial class BattleKit : IDisposable
         utcNow = utcNow.AddSeconds(Frame);
         World.Step(Frame);
         Frames++;
+
+        // The change to the waiting room runs over frames and clears its request on the way.
+        LeftForWaitingRoom |= G.nextScene == SceneNames.Main;
     }
 
     /// <summary>Steps until <paramref name="done"/> holds or the frame limit is reached; true when it held.</summary>
@@ -117,7 +124,7 @@ public sealed partial class BattleKit : IDisposable
     public int HandOvers => (Stage?.EventEnds ?? 0)
         + (Stage?.losePanel is { ActiveSelf: true } ? 1 : 0)
         + (Story?.BattleEnds ?? 0)
-        + (G.nextScene == SceneNames.Main ? 1 : 0)
+        + (LeftForWaitingRoom || G.nextScene == SceneNames.Main ? 1 : 0)
         + Server.Calls.Count;
 
     public void Dispose()
@@ -153,6 +160,7 @@ public sealed partial class BattleKit : IDisposable
                 G.stageType = Mode == KitMode.Raid ? SC_Global.STAGE_TYPE.RAID : SC_Global.STAGE_TYPE.NORMAL;
                 Stage = ownerObject.AddComponent<KitStage>();
                 Stage.Enemies = Seats(right);
+                Stage.character = new KitCharacter();
                 Stage.losePanel = new SceneObject("LosePanel", World);
                 Stage.losePanel.SetActive(false);
                 SC_Global.StageMainIns = () => Stage;
@@ -164,6 +172,8 @@ public sealed partial class BattleKit : IDisposable
                 G.pvp_challenge_mode = autoFight ? 2 : 0;
                 PvP = ownerObject.AddComponent<KitPvP>();
                 PvP.Enemies = Seats(right);
+                PvP.myCharacter = new KitCharacter();
+                PvP.enemyCharacter = new KitCharacter();
                 SC_Global.PvPMainIns = () => PvP;
                 break;
             case KitMode.Scenario:

@@ -102,7 +102,12 @@ public sealed class KitScenario : Component, IBattleScenarioOwner
 
     public IBattleCharacter? Character(int slot) => null;
 
-    public void BattleEnd() => BattleEnds++;
+    /// <summary>The step is won and the playback moves on to its next step (here at once).</summary>
+    public void BattleEnd()
+    {
+        BattleEnds++;
+        stepType = ScenarioPart.ScenarioType.STORY;
+    }
 }
 
 /// <summary>The server facade, recording each result the battle reports.</summary>

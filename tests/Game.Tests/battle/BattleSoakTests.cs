@@ -6,14 +6,64 @@ namespace Game.Tests.Battle;
 
 public sealed class BattleSoakTests
 {
-    [Fact]
-    public void One_adventure_battle_plays_to_its_end()
+    /// <summary>
+    /// Seeded automatic battles played to their end, spread over the four modes. A headless battle
+    /// of four against four takes about 2,000 frames at over 1 ms a frame in the test world (the
+    /// whole first scene runs with it), some 2.5 s, so a thousand would run for about forty minutes;
+    /// this many keep the soak under a minute in CI.
+    /// </summary>
+    public const int SoakBattles = 16;
+
+    /// <summary>The most frames a battle may take: five minutes of game time.</summary>
+    public const int FrameLimit = 60 * 300;
+
+    private static readonly KitMode[] Modes = { KitMode.Adventure, KitMode.League, KitMode.Raid, KitMode.Scenario };
+
+    /// <summary>A seeded team of clip-form monsters.</summary>
+    public static MonsterSimple[] Team(Random random, int size) =>
+        Enumerable.Range(0, size).Select(_ => BattleKit.Simple(BattleKit.ClipRows[random.Next(BattleKit.ClipRows.Length)], random.Next(5, 20), random.Next(30, 60))).ToArray();
+
+    /// <summary>Starts the seeded automatic battle <paramref name="n"/> of the soak.</summary>
+    public static BattleKit Battle(int n)
     {
-        using var kit = BattleKit.Start(KitMode.Adventure, 7,
-            new[] { BattleKit.Simple(0), BattleKit.Simple(1), BattleKit.Simple(2), BattleKit.Simple(3) },
-            new[] { BattleKit.Simple(4), BattleKit.Simple(5), BattleKit.Simple(6), BattleKit.Simple(7) });
-        var ended = kit.RunUntil(() => kit.HandOvers > 0, 60 * 600);
-        Assert.True(ended, $"turn {kit.Battle.turn}, frames {kit.Frames}, hp {kit.Battle.allMonsterHP[0]} / {kit.Battle.allMonsterHP[1]}");
-        Assert.Equal(1, kit.HandOvers);
+        var random = new Random(n);
+        var mode = Modes[n % Modes.Length];
+        var left = Team(random, 4);
+        var right = mode == KitMode.Raid ? Team(random, 1) : Team(random, 4);
+        return BattleKit.Start(mode, n, left, right, kit =>
+        {
+            kit.G.raid_hp_my_original = 6000;
+            kit.G.global_raid_hp = 6000;
+            kit.G.global_raid_hpMax = 6000;
+        });
+    }
+
+    [Fact]
+    public void Seeded_automatic_battles_end_with_exactly_one_hand_over()
+    {
+        for (var n = 0; n < SoakBattles; n++)
+        {
+            using var kit = Battle(n);
+            Assert.True(kit.RunUntil(() => kit.HandOvers > 0, FrameLimit), $"battle {n} ({kit.Mode}) did not end: turn {kit.Battle.turn}, HP {kit.Battle.allMonsterHP[0]} / {kit.Battle.allMonsterHP[1]}");
+            for (var i = 0; i < 180; i++)
+            {
+                kit.Step();
+            }
+
+            Assert.True(kit.HandOvers == 1, $"battle {n} ({kit.Mode}) handed over {kit.HandOvers} times");
+        }
+    }
+
+    [Fact]
+    public void The_same_seed_plays_the_same_battle()
+    {
+        int[] Play()
+        {
+            using var kit = Battle(5);
+            kit.RunUntil(() => kit.HandOvers > 0, FrameLimit);
+            return new[] { kit.Frames, kit.Battle.turn };
+        }
+
+        Assert.Equal(Play(), Play());
     }
 }

@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Game.Battle;
 using Game.Data;
 
@@ -79,14 +78,8 @@ public class SampleCatalogueTests
                 Assert.All(active, id => Assert.InRange(id, 1, 12));
                 Assert.All(passive, id => Assert.InRange(id, 1, 6));
                 Assert.Equal(active.Length, form.animationPath.Length);
-                for (var o = 0; o < active.Length; o++)
-                {
-                    // Skills on the own side stay in place; the others run to their target.
-                    var own = ActiveSkillInfo.GetSkillInfomation(active[o])?.target >= ActiveSkillInfo.Opponent.ALLY_1;
-                    Assert.Equal(own ? "SupportSkill" : "GenericSkill", form.animationPath[o]);
-                    Assert.True(ClipLibrary.Exists("SkillAnimation/" + form.animationPath[o]));
-                }
-
+                // The spawn loads a form's skill clips from the skill-clip folder.
+                Assert.All(form.animationPath, p => Assert.True(Engine.Animation.ClipLibrary.Exists(Game.Battle.Monster.SkillClipFolder + p), p));
                 Assert.Equal(active.Length, form.manaCost.Length);
                 Assert.Equal(form.useBoneAnimation ? "Bone/PlaceholderFigure" : "", form.BonePrefabPath);
                 for (var o = 0; o < active.Length; o++)

@@ -81,6 +81,7 @@ internal sealed class ShellWorld : IDisposable
         Game.Battle.ScriptHooks.Game = null;
         Game.Battle.ScriptHooks.FindBattle = null;
         Game.Battle.SC_BattleMain.battleMain = null;
+        Game.Battle.MonsterState.stateList.Clear();
         SC_Global.MonsterStateListClearHook = null;
         SC_Global.Scenarios = null;
         SC_Global.RunningScenarioIndexHook = null;

@@ -24,7 +24,9 @@ public partial class SC_BattleMain : IScriptBattle
         {
             battleMain = null;
             var world = World.Current;
-            var global = world?.FindObjectOfType<SC_Global>(includeInactive: true);
+            var global = SC_Global.IsLinked(SC_Global._G) && ReferenceEquals(SC_Global._G!.World, world)
+                ? SC_Global._G
+                : world?.FindObjectOfType<SC_Global>(includeInactive: true);
             var stage = global?.stageType ?? SC_Global.STAGE_TYPE.NORMAL;
             if (world != null && stage != SC_Global.STAGE_TYPE.MAIN && stage != SC_Global.STAGE_TYPE.LOGIN)
             {

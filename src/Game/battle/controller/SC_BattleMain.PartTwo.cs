@@ -2,8 +2,15 @@ namespace Game.Battle;
 
 // Calls into the turn loop, the target choice, the presentation and the speech, which live in
 // their own partial files. Until those files implement a hook the call is skipped.
-public partial class SC_BattleMain
+public partial class SC_BattleMain : IBattleDefeatControl
 {
+    /// <summary>Removes every target marker and button; the number only labels a log line.</summary>
+    partial void RemoveTargetMarkers(int caller);
+
+    void IBattleDefeatControl.TurnEnd(string caller) => CloseTurn(caller);
+
+    void IBattleDefeatControl.Destroy_Target_Select_Icons_ALL_DATA(int caller) => RemoveTargetMarkers(caller);
+
     /// <summary>Starts the battle timer routine.</summary>
     partial void StartShowTimer();
 

@@ -52,9 +52,8 @@ public partial class Monster
 
     private bool IsRaidBossSeat() => StageType == SC_Global.STAGE_TYPE.RAID && sequence == 0 && team == Team.RIGHT;
 
-    /// <summary>The stage type of the running scene; adventure while no global object exists yet.</summary>
-    public static SC_Global.STAGE_TYPE StageType =>
-        World.Current?.FindObjectOfType<SC_Global>(includeInactive: true) is { } g ? g.stageType : SC_Global.STAGE_TYPE.NORMAL;
+    /// <summary>The stage type of the running scene.</summary>
+    public SC_Global.STAGE_TYPE StageType => G.stageType;
 
     /// <summary>The alpha of the fighter's picture: the bone mesh, or the sprite.</summary>
     public float PictureAlpha

@@ -36,9 +36,8 @@ public partial class Monster
                 record.INT = G.raid_statInt;
                 BattleLog.Write("[Monster.cs] raid boss stats : " + Num(record.POWER) + " / " + Num(record.VITAL) + " / " + Num(record.INT));
             }
-            else if (SM is { bossFight: true } && sequence < G.bossCount)
+            else if (IsBossSeat())
             {
-                isBoss = true;
                 setMonsterScale(1.3f);
             }
         }
@@ -59,6 +58,9 @@ public partial class Monster
 
         AADTReset();
         StateReset();
+
+        // The stat set-up clears the boss mark, so a boss seat is marked once its stats are set.
+        isBoss = team == Team.RIGHT && StageType != SC_Global.STAGE_TYPE.PVP && StageType != SC_Global.STAGE_TYPE.RAID && IsBossSeat();
         skillCooltime = new List<int>(new int[row.GetSkillList(0, MonsterInformation.InsSkillType.ACTIVE).Length]);
         activePoint = 0;
         hp = 10;
@@ -79,6 +81,8 @@ public partial class Monster
 
         buff = new List<Buff>();
     }
+
+    private bool IsBossSeat() => SM is { bossFight: true } && sequence < G.bossCount;
 
     /// <summary>Mana stones by grade: one per grade, at most 10.</summary>
     public static int ManaMax(int grade) => Math.Min(grade, 10);

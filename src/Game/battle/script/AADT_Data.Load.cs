@@ -9,9 +9,11 @@ public sealed partial class AADT_Data
     public const string PaletteFileName = "MetaInfoXml.xml";
 
     /// <summary>Reads the palette and the seven script lists from the content folder; missing files are logged and skipped.</summary>
-    public static AADT_Data LoadContent()
+    public static AADT_Data LoadContent() => LoadContent(new AADT_Data());
+
+    /// <summary>Reads the content into <paramref name="data"/> (the scene's data component) and returns it.</summary>
+    public static AADT_Data LoadContent(AADT_Data data)
     {
-        var data = new AADT_Data();
         var palette = ContentDirectory + PaletteFileName;
         if (ContentFolder.Exists(palette))
         {

@@ -4,7 +4,7 @@ namespace Game.Battle;
 /// The engine data component: the palette and the seven lists of stored scripts, plus the
 /// class-wide run-time lists of scripts and buffs that scripts create during a battle.
 /// </summary>
-public sealed partial class AADT_Data
+public sealed partial class AADT_Data : Component
 {
     /// <summary>The component the engine's lookups use (the global state object's link to it).</summary>
     public static AADT_Data? Ins { get; set; }

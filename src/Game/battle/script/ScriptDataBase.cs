@@ -27,11 +27,11 @@ public static class ScriptDataBase
     /// <summary>
     /// Reads every built-in catalogue of the engine from content/battle/ at start-up: buff types,
     /// elements and both skill catalogues, and makes the palette and stored scripts the engine's
-    /// data component. Missing files are logged and leave their catalogue empty.
+    /// data component (<paramref name="into"/>, when the scene holds one). Missing files are logged and leave their catalogue empty.
     /// </summary>
-    public static void LoadContent()
+    public static void LoadContent(AADT_Data? into = null)
     {
-        AADT_Data.Ins = AADT_Data.LoadContent();
+        AADT_Data.Ins = into is null ? AADT_Data.LoadContent() : AADT_Data.LoadContent(into);
         BuffType.LoadContent();
         Elemental.LoadContent();
         SkillCatalogue.LoadContent();

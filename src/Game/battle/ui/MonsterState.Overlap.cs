@@ -64,7 +64,9 @@ public partial class MonsterState
     /// <summary>Resolves the overlaps of all live panels, in a few passes at most.</summary>
     public static void PositionResetAll()
     {
-        stateList.RemoveAll(s => s == null);
+        // Panels of an earlier world (a scene reload without the resource reset) count as gone too.
+        var world = World.Current;
+        stateList.RemoveAll(s => s == null || !ReferenceEquals(s.World, world));
         for (var pass = 0; pass < MaxOverlapPasses; pass++)
         {
             var seen = false;
