@@ -281,6 +281,7 @@ public sealed partial class SC_StageMain
         step += 1;
         G.step += 1;
         moveTime = 0f;
+        Log.Info($"[SC_StageMain] -> EventStart : {eventIndex}, stage step {G.step}");
     }
 
     public void EventEnd()
@@ -305,6 +306,7 @@ public sealed partial class SC_StageMain
 
         nextMaxMoveTime = time;
         moveTime = 0f;
+        Log.Info($"[SC_StageMain] -> EventEnd : {eventIndex}, walk {time.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture)} s");
     }
 
     // A social-raid step has nothing to fight here: it ends once its banner has gone.

@@ -15,21 +15,21 @@ public static class StageHudBuilder
         hud.AddComponent<Panel>().SortingOrder = StageSceneTemplate.HudSortingOrder;
         var t = hud.Transform;
 
-        LoginKit.Box(t, "Sprite_TopBar", "bg_stage_top", 0f, 270f, 2400, 60, Color.FromBytes(20, 24, 36, 200), 0);
-        stage.stageName = LoginKit.Label(t, "Label_StageName", string.Empty, 0f, 283f, 20, depth: 3);
+        LoginKit.Box(t, "Sprite_TopBar", "bg_stage_top", 0f, 222f, 2400, 50, Color.FromBytes(20, 24, 36, 160), 0);
+        stage.stageName = LoginKit.Label(t, "Label_StageName", string.Empty, 0f, 234f, 20, depth: 3);
         stage.stageProgressBar = ProgressBar(t);
 
         stage.goldIcon = CounterIcon(t, "Icon_Gold", "icon_gold", -423f, Color.FromBytes(255, 205, 60));
         stage.gemIcon = CounterIcon(t, "Icon_Gem", "icon_gem", -450f, Color.FromBytes(90, 220, 255));
-        stage.labelGet = LoginKit.Label(t, "Label_Get", string.Empty, -400f, 275f, 18, Pivot.Left, depth: 3);
-        var strip = LoginKit.Child(t, "Item Grid", -440f, 238f);
+        stage.labelGet = LoginKit.Label(t, "Label_Get", string.Empty, -400f, 232f, 18, Pivot.Left, depth: 3);
+        var strip = LoginKit.Child(t, "Item Grid", -440f, 205f);
         stage.itemGrid = strip.Transform;
         stage.itemIcon = strip.AddComponent<EngineAnimation>();
 
-        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 250f, 275f, 20, 20, Color.FromBytes(255, 205, 60), 2);
-        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 265f, 275f, 18, Pivot.Left, depth: 3);
-        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 360f, 275f, 20, 20, Color.FromBytes(90, 220, 255), 2);
-        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 375f, 275f, 18, Pivot.Left, depth: 3);
+        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 250f, 232f, 20, 20, Color.FromBytes(255, 205, 60), 2);
+        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 265f, 232f, 18, Pivot.Left, depth: 3);
+        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 360f, 232f, 20, 20, Color.FromBytes(90, 220, 255), 2);
+        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 375f, 232f, 18, Pivot.Left, depth: 3);
 
         var auto = LoginKit.Button(t, "Button_AutoBattle", string.Empty, 0f, 0f, 150, 44, "btn_auto", out var autoCaption, depth: 4, size: 18);
         auto.Clicked += _ => battle.AutoBattle();
@@ -37,20 +37,20 @@ public static class StageHudBuilder
         text.AutoBattle = autoCaption;
         auto.GameObject.AddComponent<AutoBattleMark>().battle = battle;
 
-        var leave = LoginKit.Button(t, "Button_Leave", string.Empty, 440f, 230f, 110, 36, "btn_leave", out var leaveCaption, depth: 4, size: 16);
+        var leave = LoginKit.Button(t, "Button_Leave", string.Empty, 450f, 180f, 100, 34, "btn_leave", out var leaveCaption, depth: 4, size: 16);
         leave.Clicked += _ => stage.BackToMain();
         text.Label_Surrender = leaveCaption;
     }
 
     private static EngineAnimation CounterIcon(Transform t, string name, string sprite, float x, Color tint)
     {
-        var icon = LoginKit.Box(t, name, sprite, x, 275f, 22, 22, tint, 2);
+        var icon = LoginKit.Box(t, name, sprite, x, 232f, 22, 22, tint, 2);
         return icon.GameObject.AddComponent<EngineAnimation>();
     }
 
     private static CS_StageProgressBar ProgressBar(Transform t)
     {
-        var holder = LoginKit.Child(t, "Stage Progress", 0f, 258f);
+        var holder = LoginKit.Child(t, "Stage Progress", 0f, 210f);
         var bar = holder.AddComponent<CS_StageProgressBar>();
         var back = LoginKit.Box(holder.Transform, "Back", "bar_back", 0f, 0f, 200, 6, Color.FromBytes(60, 60, 70), 1);
         var front = LoginKit.Box(holder.Transform, "Front", "bar_front", 0f, 0f, 200, 6, Color.FromBytes(120, 220, 120), 2);

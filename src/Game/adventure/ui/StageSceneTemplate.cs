@@ -17,6 +17,7 @@ public static class StageSceneTemplate
     public const int BannerSortingOrder = 7;
     public const int PanelSortingOrder = 8;
     public const int FriendSortingOrder = 9;
+    public const string TamerStandName = "Tamer Stand";
 
     public static Template Create() => new(Name, Build);
 
@@ -33,8 +34,11 @@ public static class StageSceneTemplate
         var text = main.AddComponent<LanguageManager_Adventure>();
         stage.objectPanel = battle.objectPannel;
         stage.Obj_Effect = battle.effectPannel != null ? battle.effectPannel.GameObject : null;
-        stage.pContains = () => PlaceTamer(battle);
-        stage.characterTalk = LoginKit.Child(battle.objectPannel!, "Character Talk").Transform;
+        // The tamer walks and fights relative to its stand behind the team, at the field's scale.
+        var stand = LoginKit.Child(battle.objectPannel!, TamerStandName, -360f, -40f);
+        stand.Transform.LocalScale = new System.Numerics.Vector3(0.45f, 0.45f, 1f);
+        stage.pContains = () => PlaceTamer(battle, stand.Transform);
+        stage.characterTalk = LoginKit.Child(stand.Transform, "Character Talk").Transform;
 
         var drops = LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
         drops.AddComponent<Panel>().SortingOrder = DropSortingOrder;
@@ -43,16 +47,10 @@ public static class StageSceneTemplate
         StagePanelsBuilder.Build(main.Transform, stage, battle, text);
     }
 
-    // The tamer walks in from the left edge of the field.
-    private static IMainCharacter? PlaceTamer(SC_BattleMain battle)
+    private static IMainCharacter? PlaceTamer(SC_BattleMain battle, Transform stand)
     {
-        if (battle.objectPannel == null)
-        {
-            return null;
-        }
-
-        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(battle.objectPannel);
-        tamer.Transform.LocalPosition = new System.Numerics.Vector3(-560f, -110f, 0f);
+        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(stand);
+        tamer.Transform.LocalPosition = new System.Numerics.Vector3(-400f, 0f, 0f);
         var placed = tamer.GetComponent<PlaceholderTamer>();
         battle.character[0] = placed;
         return placed;

@@ -33,10 +33,14 @@ public sealed class PlaceholderTamer : Component, IMainCharacter, IBattleCharact
 
     public float FigureTop => figure == null ? 0f : (figure.LocalBounds.Y + figure.LocalBounds.Height) * figure.Transform.LocalScale.Y;
 
+    /// <summary>Re-arms the one-shot battle motions; the walk's motion of the moment stays.</summary>
     public void Reset()
     {
         winPlay = false;
-        Stand();
+        if (motionType == TalkType.STAND)
+        {
+            Loop(1f);
+        }
     }
 
     public void WinPlay() => winPlay = true;
