@@ -17,11 +17,11 @@ public static class StageBannerBuilder
         start.Released = () => stage.gameStart = true;
         (text.Start_Adventure_In, text.Start_Adventure_Out, text.Start_Adventure_Back) = (inText, outText, backText);
 
-        var boss = Banner(holder.Transform, "Boss Tag", Color.FromBytes(255, 110, 90), out var bossIn, out var bossOut, out var bossBack);
+        var boss = Banner(holder.Transform, "Boss_Tag", Color.FromBytes(255, 110, 90), out var bossIn, out var bossOut, out var bossBack);
         bossIn.Text = bossOut.Text = bossBack.Text = "BOSS";
         stage.bossTag_Normal = boss;
 
-        var raid = LoginKit.Child(holder.Transform, "Boss Tag Raid");
+        var raid = LoginKit.Child(holder.Transform, "Boss_Tag_Raid");
         LoginKit.Box(raid.Transform, "Back", "bg_banner", 0f, 0f, 2400, 120, Color.FromBytes(60, 0, 20, 200), 10);
         LoginKit.Label(raid.Transform, "Label", "WORLD BOSS", 0f, 0f, 44, depth: 12).Color = Color.FromBytes(255, 120, 120);
         stage.bossTag_Raid = raid;
@@ -42,6 +42,7 @@ public static class StageBannerBuilder
         outText.Color = tint;
         inText = LoginKit.Label(tag.Transform, "Label_In", string.Empty, 0f, 0f, 42, depth: 13);
         inText.Color = tint;
+        (banner.label_start_adventure_text_in, banner.label_start_adventure_text_out, banner.label_start_adventure_text_back) = (inText, outText, backText);
         return banner;
     }
 }

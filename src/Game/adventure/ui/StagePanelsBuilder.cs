@@ -29,15 +29,15 @@ public static class StagePanelsBuilder
             LoginKit.Label(letters.tagChar[i]!.Transform, "Char", "CLEAR"[i].ToString(), 0f, 0f, 40, depth: 21).Color = Color.FromBytes(90, 50, 0);
         }
 
-        var cards = LoginKit.Child(o.Transform, "Card Panel", 0f, -400f);
+        var cards = LoginKit.Child(o.Transform, "Card_Panel", 0f, -400f);
         LoginKit.Box(cards.Transform, "Back", "bg_panel", 0f, -20f, 720, 260, Color.FromBytes(30, 34, 50, 230), 10);
         LoginKit.Label(cards.Transform, "Label_NotBuilt", CardsNotBuilt, 0f, 70f, 20, depth: 12);
         clear.bonusCardCost = LoginKit.Label(cards.Transform, "Label_BonusCardCost", string.Empty, 300f, 70f, 16, depth: 12);
-        text.Card_Choose_Start_This_Stage = Button(cards.Transform, "Button_ThisStage", -255f, stage.startThisStage);
-        text.Card_Choose_Start_Next_Stage = Button(cards.Transform, "Button_NextStage", -85f, stage.startNextStage);
-        var repeat = Button(cards.Transform, "Button_RepeatAdventure", 85f, stage.ContinuousAdventure_startThisStage);
+        text.Card_Choose_Start_This_Stage = Button(cards.Transform, "Btn_Stage_This", -255f, stage.startThisStage);
+        text.Card_Choose_Start_Next_Stage = Button(cards.Transform, "Btn_Stage_Next", -85f, stage.startNextStage);
+        var repeat = Button(cards.Transform, "Btn_Stage_Repeat", 85f, stage.ContinuousAdventure_startThisStage);
         repeat.Text = TD.Ins.ADVENTURE_AUTO;
-        text.Card_Choose_Back_To_Main = Button(cards.Transform, "Button_Main", 255f, stage.BackToMain);
+        text.Card_Choose_Back_To_Main = Button(cards.Transform, "Btn_Stage_Main", 255f, stage.BackToMain);
         clear.cardPannel = cards;
         return o;
     }
