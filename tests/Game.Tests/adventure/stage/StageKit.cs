@@ -93,6 +93,20 @@ internal sealed class StageKit : IDisposable
         Until(() => Stage.startDelay < 0f);
     }
 
+    /// <summary>
+    /// A battle controller that never runs, on automatic: the stage and its drops find a battle
+    /// (so the stage is reachable as the scene's stage) and drops collect themselves.
+    /// </summary>
+    public void AddInertBattle()
+    {
+        var o = new SceneObject("Battle", World);
+        o.SetActive(false);
+        var battle = o.AddComponent<Game.Battle.SC_BattleMain>();
+        battle.Enabled = false;
+        battle.autoFight = true;
+        o.SetActive(true);
+    }
+
     public static InputState Tap => InputState.TouchAt(Vector2.Zero, TouchPhase.Began);
 
     public void Dispose() => Shell.Dispose();
