@@ -35,7 +35,9 @@ public static class StageHudBuilder
         auto.Clicked += _ => battle.AutoBattle();
         stage.UI_BUTTON_AUTO_BATTLE = auto.GameObject;
         text.AutoBattle = autoCaption;
-        auto.GameObject.AddComponent<AutoBattleMark>().battle = battle;
+        var mark = auto.GameObject.AddComponent<AutoBattleMark>();
+        mark.battle = battle;
+        mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -32f, 14, depth: 6);
 
         var leave = LoginKit.Button(t, "Button_Leave", string.Empty, 450f, 180f, 100, 34, "btn_leave", out var leaveCaption, depth: 4, size: 16);
         leave.Clicked += _ => stage.BackToMain();
@@ -79,19 +81,18 @@ public static class StageHudBuilder
     }
 }
 
-/// <summary>Says on the auto-battle button whether the fight runs by itself.</summary>
+/// <summary>Says under the auto-battle button whether the fight runs by itself.</summary>
 public sealed class AutoBattleMark : Component
 {
     public SC_BattleMain? battle;
-    private Sprite? back;
-
-    protected override void Start() => back = GetComponent<Sprite>();
+    public Label? state;
 
     protected override void Update()
     {
-        if (back != null && battle != null)
+        if (state != null && battle != null)
         {
-            back.Color = battle.autoFight ? Color.FromBytes(120, 220, 120) : Color.White;
+            state.Text = battle.autoFight ? "ON" : "OFF";
+            state.Color = battle.autoFight ? Color.FromBytes(120, 230, 120) : Color.FromBytes(200, 200, 200);
         }
     }
 }
