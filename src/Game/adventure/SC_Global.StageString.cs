@@ -92,9 +92,8 @@ public partial class SC_Global
     /// <summary>
     /// The enemy team of the current step, five entries (empty ones have index −1); in a league
     /// battle the opponent's team; in a basic raid the raid boss, composed into the stage text first.
-    /// The battle asks the owner screen first; the stage screen answers with this read.
     /// </summary>
-    public MonsterSimple[] ReadEnemyState()
+    public MonsterSimple[] GetEnemyState()
     {
         if (stageType == STAGE_TYPE.RAID && raidType == RAID_TYPE.BASIC_RAID)
         {

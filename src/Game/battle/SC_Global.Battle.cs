@@ -1,8 +1,7 @@
 namespace Game.Shell;
 
 // What the battle reads of the global state that no other screen has written yet: the league
-// opponent's bonus sources, the league challenge mode,
-// the new-monster event, and the enemy descriptions of the running fight.
+// opponent's bonus sources and challenge mode, the new-monster event and the league's stats total.
 public partial class SC_Global
 {
     /// <summary>The challenge mode stored with the matched league opponent; 2 fights in auto battle without the auto button.</summary>
@@ -22,17 +21,6 @@ public partial class SC_Global
 
     /// <summary>The league match's total of fighter stats sent with its confirmation.</summary>
     public int leagueMatchConfirmAllMonsterStats;
-
-    /// <summary>
-    /// The enemies of the running fight, one per seat: the adventure stage's step or the league
-    /// opponent's team, from the owner screen that runs the fight. Without one every seat is empty.
-    /// </summary>
-    public MonsterSimple[] GetEnemyState()
-    {
-        var owner = (SM as IBattleOwner) ?? (PM as IBattleOwner);
-        var enemies = owner != null ? owner.GetEnemyState() : ReadEnemyState();
-        return enemies ?? EmptyEnemies();
-    }
 
     public void addLeagueMatchConfirmAllMonsterStats(int MONSTER_STATS) => leagueMatchConfirmAllMonsterStats += MONSTER_STATS;
 

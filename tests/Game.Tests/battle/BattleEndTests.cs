@@ -152,4 +152,17 @@ public sealed class BattleEndTests
         Assert.True(panel.ActiveSelf);
         Assert.Equal(2, kit.Stage.FriendResets);
     }
+
+    [Fact]
+    public void After_the_slow_motion_finish_the_chosen_speed_comes_back()
+    {
+        using var kit = BattleKit.Start(KitMode.League, 28, Team2, Team2).UntilFightStarts();
+        GControl.ins.setGameSpeed(2f);
+        Wipe(kit, Team.RIGHT);
+        Assert.True(kit.RunUntil(() => kit.Battle.frameChange, 120));
+        Assert.Equal(0.008f, GControl.MULTIPLE);
+        Seconds(kit, 2);
+        Assert.Equal(2f, GControl.MULTIPLE);
+        Assert.Equal(2f, kit.World.Clock.TimeScale);
+    }
 }

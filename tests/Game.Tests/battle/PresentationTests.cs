@@ -158,4 +158,63 @@ public sealed class PresentationTests
         b.MonsterTalkOpen(boss.index, new[] { new MonsterTalkSet { needMaster = true } });
         Assert.Single(kit.World.AllObjects(), o => o.Name.StartsWith("prefab_monsterTalk", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void The_focus_marker_goes_once_auto_battle_is_off_and_hints_go_with_the_choice()
+    {
+        using var kit = Kit();
+        kit.Hold(true);
+        var b = kit.Battle;
+        b.bFieldNormal = true;
+        b.Auto_Select_turnOwnerEff = new SceneObject("Focus", kit.World);
+        b.Auto_Select_Obj = new SceneObject("Focus Widget", kit.World);
+        b.Auto_Select_Obj.Transform.LocalScale = new System.Numerics.Vector3(1.3f, 1.3f, 1f);
+        kit.G.Auto_Select_monster_index = 5;
+        var skillHint = new SceneObject("Skill Hint", kit.World).AddComponent<SC_SkillSelectAndDestroy>();
+        var targetHint = new SceneObject("Target Hint", kit.World).AddComponent<SC_TargetSelectDestroy>();
+        kit.Step();
+        Assert.Equal(-1, kit.G.Auto_Select_monster_index);
+        Assert.True(b.Auto_Select_turnOwnerEff == null);
+        Assert.Equal(System.Numerics.Vector3.One, b.Auto_Select_Obj.Transform.LocalScale);
+        Assert.True(skillHint != null && targetHint != null);
+
+        b.targetSelectComplete = true;
+        kit.Step();
+        kit.Step();
+        Assert.True(targetHint == null);
+        Assert.True(skillHint != null);
+
+        b.skillSelectFlag = true;
+        kit.Step();
+        kit.Step();
+        Assert.True(skillHint == null);
+        Assert.False(b.skillSelectFlag);
+    }
+
+    [Fact]
+    public void The_fight_start_banner_pops_in_fades_and_is_gone_after_three_seconds()
+    {
+        using var kit = Kit();
+        var o = new SceneObject("Fight Start", kit.World);
+        var tag = new SceneObject("Tag", kit.World);
+        var banner = o.AddComponent<SC_FightStart>();
+        banner.tagTransform = tag.Transform;
+        banner.bg = o.AddComponent<Engine.Ui.Sprite>();
+        banner.action = true;
+        for (var i = 0; i < 60; i++)
+        {
+            kit.Step();
+        }
+
+        Assert.InRange(tag.Transform.LocalScale.X, 0.5f, 1.3f);
+        Assert.InRange(banner.bg.Color.A, 0.7f, 0.76f);
+        for (var i = 0; i < 130; i++)
+        {
+            kit.Step();
+        }
+
+        Assert.False(o.ActiveSelf);
+        Assert.False(banner.action);
+        Assert.Equal(0.01f, tag.Transform.LocalScale.X);
+    }
 }

@@ -15,7 +15,7 @@ public sealed partial class SC_StageMain : IBattleStageOwner, IBattleStageDefeat
     public IScoreCard? ScoreCard => scoreCard is EngineObject e && e == null ? null : scoreCard;
 
     /// <summary>The enemies of the step the walk has reached, from the stage text.</summary>
-    public MonsterSimple[] GetEnemyState() => G.ReadEnemyState();
+    public MonsterSimple[] GetEnemyState() => G.GetEnemyState();
 
     public void SetEndScore(int userLevel, long userNowExp, long userMaxExp)
     {

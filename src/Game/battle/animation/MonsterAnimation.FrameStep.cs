@@ -6,39 +6,6 @@ namespace Game.Battle;
 // place and the turn end, the hit motion's end, shake, come-in restarts and the closing fade.
 public partial class MonsterAnimation
 {
-    /// <summary>The fighter's own motions, which every clip player of a fighter carries.</summary>
-    public static readonly string[] StandardClips = { ClipComeIn, ClipComeBack, ClipStand, ClipFly, ClipHit, ClipBind };
-
-    // The fighter may have looked for its motion engine before this image object was built.
-    protected override void Awake()
-    {
-        var m = monster;
-        if (m != null && m.monsterAnimation == null)
-        {
-            m.monsterAnimation = this;
-        }
-    }
-
-    protected override void Start()
-    {
-        if (_animation is { } ani)
-        {
-            foreach (var name in StandardClips)
-            {
-                if (ani[name] == null && Engine.Animation.ClipLibrary.Load(name) is { } clip)
-                {
-                    ani.AddClip(clip, name);
-                }
-            }
-        }
-
-        targetPosition = startPosition;
-        if (shadow == null && monster != null && monsterTransform != null && monsterTransform.Find("Shd") is { } shd)
-        {
-            shadow = shd.GameObject.GetComponent<Engine.Ui.Sprite>();
-        }
-    }
-
     protected override void LateUpdate()
     {
         var m = monster;

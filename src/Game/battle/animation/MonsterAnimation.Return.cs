@@ -76,6 +76,12 @@ public partial class MonsterAnimation
     /// <summary>The come-in at a fight's start: fighters enter one after another, 0.1 s apart.</summary>
     public IEnumerator Reset()
     {
+        // A fighter entering a fight has no action under way, even when the last fight was cut off mid-turn.
+        isDoingAction = false;
+        resetStanby = false;
+        isAnimationBack = false;
+        isAnimationStandby = false;
+        positionReset = true;
         var m = monster;
         var order = m == null ? 0 : m.index % 5;
         yield return new WaitForSeconds(0.2f + (0.1f * order));

@@ -34,42 +34,51 @@ public partial class MonsterAnimation
     /// <summary>A clip form's first step: a short step forward over <paramref name="time"/> seconds; once per action.</summary>
     public void StanbyStart(float time)
     {
-        if (isAnimationStandby)
+        if (!BeginStandby())
         {
             return;
         }
 
-        isAnimationStandby = true;
-        positionReset = false;
-        Stanby();
-        effectAngle = 0f;
         var m = monster;
         var step = m != null && m.team == Team.LEFT ? 64f : -64f;
         targetPosition = startPosition + new Vector2(step, 0f);
         moveTime = time;
         AimSpeeds(time);
-        if (BM is { } bm)
-        {
-            bm.targetSelectComplete = false;
-        }
+        EndStandby();
     }
 
     /// <summary>A bone form's first step: stays in place; once per action.</summary>
     public void NoStanby()
     {
-        if (isAnimationStandby)
+        if (!BeginStandby())
         {
             return;
+        }
+
+        targetPosition = startPosition;
+        moveTime = 0f;
+        xSpeed = 0f;
+        ySpeed = 0f;
+        EndStandby();
+    }
+
+    // The standby latch: false when this action has taken its first step already.
+    private bool BeginStandby()
+    {
+        if (isAnimationStandby)
+        {
+            return false;
         }
 
         isAnimationStandby = true;
         positionReset = false;
         Stanby();
         effectAngle = 0f;
-        targetPosition = startPosition;
-        moveTime = 0f;
-        xSpeed = 0f;
-        ySpeed = 0f;
+        return true;
+    }
+
+    private void EndStandby()
+    {
         if (BM is { } bm)
         {
             bm.targetSelectComplete = false;

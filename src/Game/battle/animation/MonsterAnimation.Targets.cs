@@ -60,14 +60,10 @@ public partial class MonsterAnimation
         }
 
         var speed = isAnimationStop ? HoldSpeed : World.Clock.TimeScale;
-        if (m.imageBoneAnimation == null)
-        {
-            var ani = _animation;
-            if (ani == null)
-            {
-                return;
-            }
 
+        // A bone figure's named clips are only the stand-ins for missing step scripts.
+        if (_animation is { } ani)
+        {
             foreach (var name in animationName)
             {
                 if (!string.IsNullOrEmpty(name) && ani[name] is { } state)
@@ -76,7 +72,8 @@ public partial class MonsterAnimation
                 }
             }
         }
-        else if (m.imageBoneAnimation.GetClip(BoneClipSkill + bm.attackMonsterSelectSkillIndex.ToString(CultureInfo.InvariantCulture)) is { } clip)
+
+        if (m.imageBoneAnimation != null && m.imageBoneAnimation.GetClip(BoneClipSkill + bm.attackMonsterSelectSkillIndex.ToString(CultureInfo.InvariantCulture)) is { } clip)
         {
             clip.Speed = speed;
         }

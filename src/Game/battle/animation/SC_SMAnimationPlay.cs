@@ -18,24 +18,3 @@ public class SC_SMAnimationPlay : Component
         }
     }
 }
-
-/// <summary>Holds the bone figure of its object for code that reaches the figure through this component.</summary>
-public class BoneAnimationController : Component
-{
-    public BoneAnimation? boneAnim;
-
-    protected override void Start()
-    {
-        if (boneAnim == null)
-        {
-            boneAnim = GetComponent<BoneAnimation>();
-        }
-    }
-}
-
-/// <summary>A clip and the clip that follows it, as the scene data names them.</summary>
-public sealed class AnimationLink
-{
-    public string clipName = string.Empty;
-    public string nextClip = string.Empty;
-}

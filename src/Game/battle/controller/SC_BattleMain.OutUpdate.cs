@@ -33,8 +33,11 @@ public partial class SC_BattleMain
 
         EaseSkillBar();
         EaseSkillInfo();
-        skillSelectFlag = false;
     }
+
+    // The pick signal lasts one frame; it is cleared after the frame's updates, so every component
+    // that reads it in its own per-frame call sees it, whatever its place in the frame.
+    protected override void LateUpdate() => skillSelectFlag = false;
 
     // A fighter at 0 HP that is not yet marked dead adds nothing and gets its "about to die" trigger.
     private static double SumHp(List<Monster> side)

@@ -145,9 +145,12 @@ public partial class SC_BattleMain
 
     private static bool HasSkillClip(Monster fighter, int k)
     {
-        if (fighter.info != null && fighter.info.rev.Length > 0 && fighter.info.rev[0].useBoneAnimation)
+        if (fighter.imageBoneAnimation != null)
         {
-            return true;
+            // Its step scripts play "Skill" and the position; without them the form's clip stands in.
+            var form = fighter.info != null && fighter.info.rev.Length > 0 ? fighter.info.rev[0] : null;
+            return fighter.imageBoneAnimation.GetComponentInChildren<ISkillStepInterpreter>() != null
+                || (form != null && k < form.animationPath.Length && !string.IsNullOrEmpty(form.animationPath[k]));
         }
 
         var names = fighter.monsterAnimation == null ? Array.Empty<string?>() : fighter.monsterAnimation.animationName;

@@ -130,10 +130,8 @@ public partial class SC_BattleMain
         {
             attacker.imageBoneAnimation?.Stop();
         }
-        else
-        {
-            SkillClipPlayer(attacker)?.Stop();
-        }
+
+        SkillClipPlayer(attacker)?.Stop();
     }
 
     /// <summary>Copies the chosen skill for this turn and starts its clip on the turn owner.</summary>
@@ -167,58 +165,10 @@ public partial class SC_BattleMain
         turnIntegrityCheck = true;
         TurnEnd("SkillSelectEnd - no playable skill");
     }
-
-    private bool PlaySkillClip(Monster owner, int k)
-    {
-        var clipForm = owner.info == null || owner.info.rev.Length == 0 || !owner.info.rev[0].useBoneAnimation;
-        if (clipForm)
-        {
-            var player = SkillClipPlayer(owner);
-            var names = owner.monsterAnimation == null ? Array.Empty<string?>() : owner.monsterAnimation.animationName;
-            var name = k >= 0 && k < names.Length ? names[k] : null;
-            return player != null && !string.IsNullOrEmpty(name) && player.CrossFade(name, 0.1f);
-        }
-
-        var bones = owner.imageBoneAnimation;
-        if (bones == null)
-        {
-            return false;
-        }
-
-        bones.GetComponentInChildren<ISkillStepInterpreter>()?.ResetAnimation();
-        var clip = "Skill" + k.ToString(CultureInfo.InvariantCulture);
-        if (!bones.CrossFade(clip, 0.1f))
-        {
-            return false;
-        }
-
-        if (bones.GetClip(clip) is { } state)
-        {
-            state.Speed = World.Clock.TimeScale;
-        }
-
-        return true;
-    }
-
-    private static Engine.Animation.Animation? SkillClipPlayer(Monster owner)
-    {
-        if (owner.imageAnimation != null)
-        {
-            return owner.imageAnimation;
-        }
-
-        return owner.monsterAnimation == null ? null : owner.monsterAnimation._animation;
-    }
 }
 
 /// <summary>The skill description panel of the skill widgets: shows one skill position of a monster.</summary>
 public interface ISkillInfoPanel
 {
     void Reset(MonsterInstance ins, int index);
-}
-
-/// <summary>The scripted skill steps of a bone figure, rewound before a skill clip starts.</summary>
-public interface ISkillStepInterpreter
-{
-    void ResetAnimation();
 }

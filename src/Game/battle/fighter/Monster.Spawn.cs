@@ -20,15 +20,10 @@ public partial class Monster
         BattleLog.Write("[Monster.cs] - Reset(int CALLER_TYPE)\nCALLER : " + Num(CALLER) + " -> sequence : " + Num(sequence));
         if (StageType == SC_Global.STAGE_TYPE.SCENARIO || team == Team.RIGHT)
         {
-            resetMonsterSimple = Array.Empty<MonsterSimple?>();
-            if (SM != null || PM != null)
-            {
-                resetMonsterSimple = G.GetEnemyState();
-            }
-            else if (ScM != null)
-            {
-                resetMonsterSimple = ScM.GetEnemyState();
-            }
+            // The owner screen names the fight's enemies: the stage and the league from the global
+            // state's stage family, the scenario from its current step.
+            IBattleOwner? owner = SM != null ? SM : PM != null ? PM : ScM;
+            resetMonsterSimple = owner?.GetEnemyState() ?? Array.Empty<MonsterSimple?>();
 
             ms = sequence >= 0 && sequence < resetMonsterSimple.Length ? resetMonsterSimple[sequence] : null;
             if (ms == null)

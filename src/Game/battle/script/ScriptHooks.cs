@@ -50,7 +50,8 @@ public static class ScriptHooks
     /// <summary>Returns the cached controller, or looks it up again when it is unset or gone.</summary>
     internal static IScriptBattle? Resolve(ref IScriptBattle? cache)
     {
-        if (cache is null || !cache.exists)
+        // A controller of another world (an earlier run or test) is not the running battle.
+        if (cache is null || !cache.exists || (cache is Engine.Scene.Component c && !ReferenceEquals(c.World, Engine.Scene.World.Current)))
         {
             cache = FindBattle?.Invoke();
         }

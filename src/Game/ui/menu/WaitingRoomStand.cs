@@ -12,7 +12,7 @@ internal static class WaitingRoomStand
     /// <summary>The backdrop lies under the adventure field, which lies under the figures.</summary>
     public const int BackgroundSortingOrder = FieldTemplates.SortingOrder - 10;
 
-    private static readonly Color[] TamerColours =
+    internal static readonly Color[] TamerColours =
     {
         Color.FromBytes(220, 120, 80), Color.FromBytes(90, 150, 230), Color.FromBytes(120, 200, 110),
     };
