@@ -16,7 +16,7 @@ public sealed class SC_FieldLoad : Component, IFieldScroller
     /// <summary>The strip is kept filled this far to the right of the screen's left edge.</summary>
     public const float FillWidth = 1000f;
 
-    private static SC_FieldLoad? ins;
+    private static readonly SceneCache<SC_FieldLoad> ins = new();
 
     public readonly Transform?[] layer = new Transform?[2];
     public float totalSpeed { get; set; }
@@ -30,29 +30,24 @@ public sealed class SC_FieldLoad : Component, IFieldScroller
     public List<FieldObjectPool?> fieldObj = new();
 
     /// <summary>The scroller of the scene object "Field"; absent (and logged) without one.</summary>
-    public static SC_FieldLoad? Find()
+    public static SC_FieldLoad? Find() => ins.Get(world =>
     {
-        if (!SC_Global.IsLinked(ins))
+        try
         {
-            ins = null;
-            try
-            {
-                var field = World.Current?.Find(FieldObjectName) ?? throw new InvalidOperationException("no object named " + FieldObjectName);
-                ins = field.GetComponent<SC_FieldLoad>();
-            }
-            catch (InvalidOperationException e)
-            {
-                Log.Warning("Field is null : " + e.Message);
-            }
+            var field = world.Find(FieldObjectName) ?? throw new InvalidOperationException("no object named " + FieldObjectName);
+            return field.GetComponent<SC_FieldLoad>();
         }
-
-        return ins;
-    }
+        catch (InvalidOperationException e)
+        {
+            Log.Warning("Field is null : " + e.Message);
+            return null;
+        }
+    });
 
     protected override void Start()
     {
         totalSpeed = 0f;
-        ins = this;
+        ins.Set(this);
         width = fieldObject.Select(_ => 0f).ToList();
         layer[0] ??= World.Find(UpperLayerName)?.Transform;
         layer[1] ??= World.Find(UnderLayerName)?.Transform;
@@ -219,14 +214,6 @@ public sealed class SC_FieldLoad : Component, IFieldScroller
             {
                 World.Destroy(child.GameObject);
             }
-        }
-    }
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(ins, this))
-        {
-            ins = null;
         }
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class SC_StageMain : Component
     public Vector3 Pos_AutoAdventureButton = new(-265, -180, 0);
     public Vector3 Pos_BRINDLE_AutoButton = new(-445, -240, 0);
     public Vector3 Pos_BRINDLE_AutoAdventureButton = new(-265, -255, 0);
-    private static SC_StageMain? _SM;
+    private static readonly SceneCache<SC_StageMain> _SM = new();
     public SceneObject? Obj_Effect;
     public Transform? _dropPanel;
     public Template?[] resCoin = new Template?[3];
@@ -119,24 +119,17 @@ public sealed partial class SC_StageMain : Component
     /// The stage of the loaded scene: once a battle exists and the screen is neither the waiting
     /// room nor the login, the component on "Battle_Main"; absent once that object is gone.
     /// </summary>
-    public static SC_StageMain? Ins
+    public static SC_StageMain? Ins => _SM.Get(world =>
     {
-        get
+        var g = SC_Global._G;
+        if (SC_BattleMain.Find() == null || g == null || g.stageType is SC_Global.STAGE_TYPE.MAIN or SC_Global.STAGE_TYPE.LOGIN)
         {
-            if (!SC_Global.IsLinked(_SM))
-            {
-                _SM = null;
-                var g = SC_Global._G;
-                if (SC_BattleMain.Find() != null && g != null && g.stageType is not (SC_Global.STAGE_TYPE.MAIN or SC_Global.STAGE_TYPE.LOGIN))
-                {
-                    var o = g.World.Find(ObjectName);
-                    _SM = o != null ? o.GetComponent<SC_StageMain>() : null;
-                }
-            }
-
-            return _SM;
+            return null;
         }
-    }
+
+        var o = world.Find(ObjectName);
+        return o != null ? o.GetComponent<SC_StageMain>() : null;
+    });
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
 
@@ -145,14 +138,6 @@ public sealed partial class SC_StageMain : Component
     public SC_FieldLoad? FL => SC_Global.IsLinked(_FL) ? _FL : _FL = SC_FieldLoad.Find();
 
     protected override void Awake() => LayoutByEdition();
-
-    protected override void OnDestroy()
-    {
-        if (ReferenceEquals(_SM, this))
-        {
-            _SM = null;
-        }
-    }
 
     protected override void Start()
     {
