@@ -91,6 +91,8 @@ public sealed class SC_ItemEgg : Component
 /// <summary>The treasure chest: it scrolls with the ground and switches its colour updates at its clip's triggers.</summary>
 public sealed class SC_GoldChest : Component
 {
+    public const float GoneX = -1200f;
+
     public float speed = 250f;
     public BoneAnimation? anim;
     private SC_FieldLoad? field;
@@ -120,5 +122,11 @@ public sealed class SC_GoldChest : Component
 
         var total = field != null ? field.totalSpeed : 0f;
         Transform.LocalPosition -= new Vector3(speed * total * GControl.deltaTime, 0f, 0f);
+
+        // Its step is long over once it has scrolled off the left of the field.
+        if (Transform.LocalPosition.X < GoneX)
+        {
+            World.Destroy(GameObject);
+        }
     }
 }
