@@ -12,5 +12,6 @@ public static partial class FirstScene
         LoaderSetup.Install,
         BattleEffectsSetup.Install,
         BattleSetup.Install,
+        Game.Adventure.AdventureSetup.Install,
     };
 }

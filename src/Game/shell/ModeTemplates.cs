@@ -3,8 +3,8 @@ using Engine.Ui;
 namespace Game.Shell;
 
 /// <summary>
-/// The five screen modes the loader builds. Until their screens exist each is a titled panel
-/// saying so; the waiting room's carries the placeholder main menu on its object "Main", the
+/// The five screen modes the loader builds; the adventure stage is its own scene. Until the
+/// other screens exist each is a titled panel saying so; the waiting room's carries the placeholder main menu on its object "Main", the
 /// scenario's the scenario player with its clear and back buttons.
 /// </summary>
 public static partial class ModeTemplates
@@ -20,7 +20,7 @@ public static partial class ModeTemplates
 
     public static Template WaitingRoom() => new(WaitingRoomName, BuildWaitingRoom);
 
-    public static Template BattleNormal() => Placeholder(BattleNormalName, "Battle screen", Color.FromBytes(120, 60, 50));
+    public static Template BattleNormal() => Game.Adventure.StageSceneTemplate.Create();
 
     public static Template BattlePvp() => Placeholder(BattlePvpName, "League battle screen", Color.FromBytes(110, 50, 110));
 

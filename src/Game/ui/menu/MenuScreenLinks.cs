@@ -110,7 +110,16 @@ public interface IMainMenuRequests
     void guild_info_get_my_doing(int callType, int logCaller);
 }
 
-/// <summary>A tamer character of the waiting room (<c>Character</c>).</summary>
+/// <summary>The tamer's motion of the moment.</summary>
+public enum TalkType
+{
+    STAND = 0,
+    MOVE = 1,
+    STOP = 2,
+    OPEN = 3,
+}
+
+/// <summary>A tamer character of the waiting room and of the adventure walk (<c>Character</c>).</summary>
 public interface IMainCharacter
 {
     SceneObject GameObject { get; }
@@ -120,6 +129,32 @@ public interface IMainCharacter
 
     /// <summary>Plays the idle.</summary>
     void Stand();
+
+    TalkType motionType { get; }
+
+    /// <summary>The stopping motion (unless already stopping) with a dust puff.</summary>
+    void Stop();
+
+    /// <summary>The stopping motion has finished.</summary>
+    bool Stop_End();
+
+    /// <summary>The chest-opening motion (not from standing).</summary>
+    void Open();
+
+    /// <summary>The chest-opening motion has finished.</summary>
+    bool Open_End();
+
+    /// <summary>Clears the defeated mark and plays the fight-start motion.</summary>
+    void Revive();
+
+    /// <summary>Re-arms the one-shot battle motions.</summary>
+    void Reset();
+
+    /// <summary>The dust effect of a stop; none when the tamer has no dust.</summary>
+    Template? Obj_Dust { get; }
+
+    /// <summary>The top of the figure above the tamer's own origin, in the tamer's parent units.</summary>
+    float FigureTop { get; }
 }
 
 /// <summary>A monster standing in the waiting room (<c>MonsterMainMenu</c>).</summary>

@@ -5,29 +5,59 @@ namespace Game.Ui;
 
 /// <summary>
 /// Our stand-in for a tamer character until the avatar figures exist: a generic bone figure
-/// with a name, which walks (its idle played faster) and stands.
+/// with a name, which walks (its idle played faster), stands, stops and opens a chest (each a
+/// timed motion), and plays its one-shot battle motions.
 /// </summary>
 public sealed class PlaceholderTamer : Component, IMainCharacter, IBattleCharacter
 {
     public const string WinClip = "Skill0";
     public const string DefeatClip = "Hit";
+    public const string OpenClip = "Skill1";
+
+    /// <summary>How long the stopping and the opening motions last, in seconds of game time.</summary>
+    public const float StopSeconds = 0.4f;
+    public const float OpenSeconds = 1f;
 
     public BoneAnimation? figure;
 
     /// <summary>The victory motion is due.</summary>
     public bool winPlay;
 
+    public bool defeated;
+
+    private float motionLeft;
+
+    public TalkType motionType { get; private set; } = TalkType.STAND;
+
+    public Template? Obj_Dust { get; set; }
+
+    public float FigureTop => figure == null ? 0f : (figure.LocalBounds.Y + figure.LocalBounds.Height) * figure.Transform.LocalScale.Y;
+
+    /// <summary>Re-arms the one-shot battle motions; the walk's motion of the moment stays.</summary>
     public void Reset()
     {
         winPlay = false;
-        Stand();
+        if (motionType == TalkType.STAND)
+        {
+            Loop(1f);
+        }
     }
 
     public void WinPlay() => winPlay = true;
 
     public void Win() => PlayOnce(WinClip);
 
-    public void Defeat() => PlayOnce(DefeatClip);
+    public void Defeat()
+    {
+        defeated = true;
+        PlayOnce(DefeatClip);
+    }
+
+    public void Revive()
+    {
+        defeated = false;
+        PlayOnce(WinClip);
+    }
 
     private void PlayOnce(string clip)
     {
@@ -40,21 +70,62 @@ public sealed class PlaceholderTamer : Component, IMainCharacter, IBattleCharact
 
     public void Move()
     {
-        if (figure != null)
-        {
-            figure.PlaySpeed = 2f;
-            if (!figure.IsPlaying(PlaceholderFigures.Clip))
-            {
-                figure.Play(PlaceholderFigures.Clip);
-            }
-        }
+        motionType = TalkType.MOVE;
+        Loop(2f);
     }
 
     public void Stand()
     {
+        motionType = TalkType.STAND;
+        Loop(1f);
+    }
+
+    public void Stop()
+    {
+        if (motionType == TalkType.STOP)
+        {
+            return;
+        }
+
+        motionType = TalkType.STOP;
+        motionLeft = StopSeconds;
+        Loop(0.5f);
+        if (Obj_Dust is { } dust && Transform.Parent is { } parent)
+        {
+            var puff = dust.Instantiate(parent, World);
+            puff.Transform.LocalPosition = Transform.LocalPosition;
+        }
+    }
+
+    public bool Stop_End() => motionType != TalkType.STOP || motionLeft <= 0f;
+
+    public void Open()
+    {
+        if (motionType == TalkType.STAND)
+        {
+            return;
+        }
+
+        motionType = TalkType.OPEN;
+        motionLeft = OpenSeconds;
+        PlayOnce(OpenClip);
+    }
+
+    public bool Open_End() => motionType != TalkType.OPEN || motionLeft <= 0f;
+
+    protected override void Update()
+    {
+        if (motionLeft > 0f)
+        {
+            motionLeft -= GControl.deltaTime;
+        }
+    }
+
+    private void Loop(float speed)
+    {
         if (figure != null)
         {
-            figure.PlaySpeed = 1f;
+            figure.PlaySpeed = speed;
             if (!figure.IsPlaying(PlaceholderFigures.Clip))
             {
                 figure.Play(PlaceholderFigures.Clip);

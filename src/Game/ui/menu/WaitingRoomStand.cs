@@ -41,7 +41,8 @@ internal static class WaitingRoomStand
         mm.Pref_Character = TamerColours.Select((c, i) => (Template?)PlaceholderFigures.Tamer(i + 1, c)).ToArray();
         mm.Main_Character_Scale = new Vector3(0.8f, 0.8f, 1f);
 
-        var monsters = LoginKit.Child(front.Transform, "Stand Monsters");
+        // The stand monsters and the name plate go with the waiting room while a stage is played.
+        var monsters = LoginKit.Child(hidden[0]!.Transform, "Stand Monsters");
         mm.standMonsters = new IMainStandMonster?[Config.BATTLE_TEAM_MONSTER_COUNT];
         for (var i = 0; i < mm.standMonsters.Length; i++)
         {
@@ -57,7 +58,7 @@ internal static class WaitingRoomStand
         BoxCollider.AddTo(press);
         press.AddComponent<Button>().Clicked += _ => mm.AvataMenuChange();
         mm.Obj_PressCharacterChange = press.GameObject;
-        mm.uiNickname = LoginKit.Label(front.Transform, "Label_Nickname", string.Empty, -314f, 10f, 20);
+        mm.uiNickname = LoginKit.Label(hidden[0]!.Transform, "Label_Nickname", string.Empty, -314f, 10f, 20);
         mm.Tutorial = LoginKit.Child(front.Transform, "Tutorial");
     }
 }

@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+/// <summary>
+/// The clear panel: it claims the stage reward as soon as it is shown, opens the end score 1.5 s
+/// later with the experience the stage text announced, and slides the reward cards in once the
+/// end score has been dismissed.
+/// </summary>
+public sealed class ClearEvent : Component
+{
+    public const string TagName = "Tag";
+    public const float ScoreDelay = 1.5f;
+    public const float CardHeight = 30f;
+
+    public SceneObject? cardPannel;
+    public IEndScore? endScorePannel;
+    public Label? bonusCardCost;
+    public SceneObject? Tag_Obj;
+    public float time;
+    public bool chk;
+    public int step;
+    public int stepChk;
+    public bool connectChk;
+
+    private bool first = true;
+    private SC_Global? _G;
+
+    private SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
+
+    /// <summary>Starts the stage-reward claim; by default on the server object, so leaving the stage early loses no answer.</summary>
+    public static Func<bool> ClaimReward { get; set; } = DefaultClaim;
+
+    protected override void Awake()
+    {
+        if (bonusCardCost != null)
+        {
+            bonusCardCost.Text = Config.adventure_bonusCard.ToString(CultureInfo.InvariantCulture);
+        }
+
+        time = 0f;
+        step = stepChk = 0;
+        chk = false;
+        connectChk = true;
+        if (Tag_Obj == null && Transform.Find(TagName) is { } tag)
+        {
+            Tag_Obj = tag.GameObject;
+        }
+
+        Alive.Show(Tag_Obj, true);
+        Alive.Show(cardPannel, false);
+        if (IsLinked(endScorePannel))
+        {
+            endScorePannel!.GameObject.SetActive(false);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (first)
+        {
+            first = false;
+            FirstFrame();
+        }
+
+        time += GControl.deltaTime_UI;
+        if (time <= ScoreDelay)
+        {
+            return;
+        }
+
+        var g = G;
+        if (g.stageType is not (SC_Global.STAGE_TYPE.NORMAL or SC_Global.STAGE_TYPE.MAIN))
+        {
+            chk = true;
+            return;
+        }
+
+        if (step == 0)
+        {
+            ShowEndScore(g);
+        }
+        else if (step == 1 && cardPannel != null)
+        {
+            cardPannel.SetActive(true);
+            var p = cardPannel.Transform.LocalPosition;
+            cardPannel.Transform.LocalPosition = new Vector3(0f, p.Y - (0.7f * (p.Y - CardHeight)), 0f);
+        }
+    }
+
+    private void FirstFrame()
+    {
+        // An instant clear had its reward with its own answer.
+        var immediate = IsLinked(endScorePannel) && endScorePannel!.stageType == EndScoreStageType.IMMEDIATELY;
+        if (immediate)
+        {
+            return;
+        }
+
+        connectChk = ClaimReward();
+        if (SC_BattleMain.Find() is { } battle)
+        {
+            foreach (var state in battle.monsterState)
+            {
+                Alive.Show(state, false);
+            }
+        }
+    }
+
+    private void ShowEndScore(SC_Global g)
+    {
+        var score = IsLinked(endScorePannel) ? endScorePannel : null;
+        if (stepChk == 0)
+        {
+            stepChk = 1;
+            if (score != null)
+            {
+                score.GameObject.SetActive(true);
+                var (monsterExp, playerExp) = g.GetStageExpTail();
+                score.addMonsterExp = monsterExp;
+                score.addUserExp = playerExp;
+            }
+        }
+
+        // Without an end-score panel there is nothing to dismiss.
+        if (score == null || !score.open)
+        {
+            step = 1;
+        }
+    }
+
+    private static bool IsLinked(object? o) => o is not null && (o is not EngineObject e || e != null);
+
+    private static bool DefaultClaim()
+    {
+        if (SC_Global._G is { } g && g.serverConnector is DKServerConnect facade && facade != null && facade.SA is { } sa && sa != null)
+        {
+            sa.StartRoutine(sa.stage_get_reward());
+            return true;
+        }
+
+        Log.Error("[ClearEvent] -> stage_get_reward : no server object; the reward is not claimed");
+        return false;
+    }
+}

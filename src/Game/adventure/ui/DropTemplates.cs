@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine.Animation;
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+/// <summary>
+/// The field pickups (tag "Item"), the chest, the seven inventory icons and the friend row, each
+/// a registered template at the path the stage loads it from.
+/// </summary>
+public static class DropTemplates
+{
+    public const string FriendRowPath = "Prefab/Adventure/Pref_FriendMonster";
+    public const string ChestBone = "GoldChest";
+
+    private static readonly (string Path, string Sprite, Color Tint, int Index)[] Items =
+    {
+        ("Prefab/Object/Prefab_StoneU", "drop_stone_u", Color.FromBytes(120, 200, 255), 1),
+        ("Prefab/Object/Prefab_StoneS", "drop_stone_s", Color.FromBytes(200, 140, 255), 2),
+        ("Prefab/Object/Prefab_TicketMonsterNormal", "drop_ticket_mn", Color.FromBytes(230, 230, 230), 3),
+        ("Prefab/Object/Prefab_TicketMonsterPremium", "drop_ticket_mp", Color.FromBytes(255, 210, 80), 4),
+        ("Prefab/Object/Prefab_TicketItemNormal", "drop_ticket_in", Color.FromBytes(160, 230, 160), 5),
+        ("Prefab/Object/Prefab_TicketItemPremium", "drop_ticket_ip", Color.FromBytes(255, 150, 120), 6),
+    };
+
+    private static readonly Color[] IconTints =
+    {
+        Color.FromBytes(250, 240, 210), Color.FromBytes(120, 200, 255), Color.FromBytes(200, 140, 255), Color.FromBytes(230, 230, 230),
+        Color.FromBytes(255, 210, 80), Color.FromBytes(160, 230, 160), Color.FromBytes(255, 150, 120),
+    };
+
+    public static void Register(ResourceRegistry resources)
+    {
+        foreach (var coin in new[] { "Prefab/Object/Prefab_Coin0", "Prefab/Object/Prefab_Coin1", "Prefab/Object/Prefab_Coin2" })
+        {
+            Add(resources, coin, root => Drop<SC_GoldCoin>(root, "c000", Color.FromBytes(255, 205, 60), 30));
+        }
+
+        Add(resources, "Prefab/Object/Prefab_Gem", root => Drop<SC_DropGem>(root, "drop_gem", Color.FromBytes(90, 220, 255), 26));
+        foreach (var (path, sprite, tint, index) in Items)
+        {
+            Add(resources, path, root => Drop<SC_DropItem>(root, sprite, tint, 28).resoureseIndex = index);
+        }
+
+        Add(resources, "Prefab/Object/Pref_Egg", Egg);
+        for (var i = 0; i < SC_StageMain.ItemIconPaths.Length; i++)
+        {
+            var tint = IconTints[i];
+            var egg = i == 0;
+            Add(resources, SC_StageMain.ItemIconPaths[i], root => Icon(root, tint, egg));
+        }
+
+        Add(resources, "Prefab/Object/Prefab_GoldChest", Chest);
+        Add(resources, FriendRowPath, FriendRow);
+    }
+
+    private static void Add(ResourceRegistry resources, string path, Action<SceneObject> build)
+    {
+        if (!resources.Exists(path))
+        {
+            resources.Register(path, build);
+        }
+    }
+
+    private static T Drop<T>(SceneObject root, string sprite, Color tint, int size)
+        where T : FieldDrop, new()
+    {
+        root.Tag = FieldDrop.ItemTag;
+        var drop = root.AddComponent<T>();
+        drop.spr = LoginKit.Box(root.Transform, "Sprite", sprite, 0f, 0f, size, size, tint, 20);
+        drop.spr.Alpha = 0f;
+        return drop;
+    }
+
+    // The egg's animated child holds its picture, as the egg expects.
+    private static void Egg(SceneObject root)
+    {
+        root.Tag = FieldDrop.ItemTag;
+        root.AddComponent<SC_Egg>();
+        var anim = LoginKit.Child(root.Transform, "Anim");
+        anim.AddComponent<Engine.Animation.Animation>();
+        LoginKit.Box(anim.Transform, "Egg", "egg_0", 0f, 0f, 36, 44, Color.FromBytes(250, 240, 210), 20);
+    }
+
+    private static void Icon(SceneObject root, Color tint, bool egg)
+    {
+        var sprite = LoginKit.Box(root.Transform, "Sprite", egg ? "egg_0" : "icon_item", 0f, 0f, 26, 26, tint, 22);
+        if (egg)
+        {
+            root.AddComponent<SC_ItemEgg>().sprite = sprite;
+        }
+    }
+
+    private static void Chest(SceneObject root)
+    {
+        var chest = root.AddComponent<SC_GoldChest>();
+        chest.speed = Ui.FieldTemplates.GroundSpeed;
+        if (BoneTemplateLibrary.Load(ChestBone) is { } data)
+        {
+            var figure = BoneTemplateLibrary.Instantiate(data, root.Transform);
+            figure.Name = "Chest";
+            chest.anim = figure.GetComponent<BoneAnimation>();
+            chest.anim?.Play("Idle");
+        }
+    }
+
+    private static void FriendRow(SceneObject root)
+    {
+        var row = root.AddComponent<SC_FriendMonster>();
+        var button = LoginKit.Button(root.Transform, "Button", string.Empty, 0f, 0f, 260, 44, "btn_friend", row.Press, depth: 4);
+        row.friendName = LoginKit.Label(button.Transform, "Name", string.Empty, 0f, 0f, 18, depth: 6);
+        row.mark = LoginKit.Box(root.Transform, "Mark", "icon_check", 110f, 0f, 24, 24, Color.FromBytes(120, 230, 120), 7);
+        row.mark.GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,96 @@
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+/// <summary>The clear panel (this stage, next stage, repeat adventure, main screen), the defeat panel and the friend panel.</summary>
+public static class StagePanelsBuilder
+{
+    public const string CardsNotBuilt = "The reward cards are not built yet.";
+
+    public static void Build(Transform parent, SC_StageMain stage, SC_BattleMain battle, LanguageManager_Adventure text)
+    {
+        var holder = LoginKit.Child(parent, "Panel - Stage Panels");
+        holder.AddComponent<Panel>().SortingOrder = StageSceneTemplate.PanelSortingOrder;
+        stage.clearPanel = ClearPanel(holder.Transform, stage, text);
+        Defeat(stage, battle, text);
+        stage.pickFriendPanel = FriendPanel(parent, stage, text);
+    }
+
+    private static SceneObject ClearPanel(Transform parent, SC_StageMain stage, LanguageManager_Adventure text)
+    {
+        var o = LoginKit.Child(parent, "Clear Panel");
+        o.SetActive(false);
+        var clear = o.AddComponent<ClearEvent>();
+        var tag = LoginKit.Child(o.Transform, ClearEvent.TagName, 0f, 120f);
+        var letters = tag.AddComponent<ClearTag>();
+        for (var i = 0; i < 5; i++)
+        {
+            letters.tagChar[i] = LoginKit.Box(tag.Transform, "Letter" + i, "clear_" + "CLEAR"[i], -120f + (i * 60f), 0f, 54, 64, Color.FromBytes(255, 220, 90), 20);
+            LoginKit.Label(letters.tagChar[i]!.Transform, "Char", "CLEAR"[i].ToString(), 0f, 0f, 40, depth: 21).Color = Color.FromBytes(90, 50, 0);
+        }
+
+        var cards = LoginKit.Child(o.Transform, "Card_Panel", 0f, -400f);
+        LoginKit.Box(cards.Transform, "Back", "bg_panel", 0f, -20f, 720, 260, Color.FromBytes(30, 34, 50, 230), 10);
+        LoginKit.Label(cards.Transform, "Label_NotBuilt", CardsNotBuilt, 0f, 70f, 20, depth: 12);
+        clear.bonusCardCost = LoginKit.Label(cards.Transform, "Label_BonusCardCost", string.Empty, 300f, 70f, 16, depth: 12);
+        text.Card_Choose_Start_This_Stage = Button(cards.Transform, "Btn_Stage_This", -255f, stage.startThisStage);
+        text.Card_Choose_Start_Next_Stage = Button(cards.Transform, "Btn_Stage_Next", -85f, stage.startNextStage);
+        var repeat = Button(cards.Transform, "Btn_Stage_Repeat", 85f, stage.ContinuousAdventure_startThisStage);
+        repeat.Text = TD.Ins.ADVENTURE_AUTO;
+        text.Card_Choose_Back_To_Main = Button(cards.Transform, "Btn_Stage_Main", 255f, stage.BackToMain);
+        clear.cardPannel = cards;
+        return o;
+    }
+
+    private static Label Button(Transform parent, string name, float x, Action onClick, float y = -60f)
+    {
+        var b = LoginKit.Button(parent, name, string.Empty, x, y, 160, 52, "btn_stage", out var caption, depth: 14, size: 18);
+        b.Clicked += _ => onClick();
+        return caption;
+    }
+
+    // The battle's defeat panel gets its title and buttons; the battle shows it when the team falls.
+    private static void Defeat(SC_StageMain stage, SC_BattleMain battle, LanguageManager_Adventure text)
+    {
+        var gui = battle.GUIPanel!.Transform;
+        var lose = gui.Find(BattleFieldInterface.LosePanelName)!;
+        stage.losePanel = lose.GameObject;
+        LoginKit.Box(lose, "Back", "bg_panel", 0f, 40f, 760, 240, Color.FromBytes(40, 20, 24, 230), 30);
+        text.Lose_Title = LoginKit.Label(lose, "Label_Title", string.Empty, 0f, 130f, 30, depth: 32);
+        text.Lose_Notice = LoginKit.Label(lose, "Label_Notice", string.Empty, 0f, 90f, 18, depth: 32);
+        text.Lose_Prev_Stage_Start = Button(battle.btPrev!.Transform, "Button", 0f, stage.startPrevStage, 0f);
+        text.Lose_This_Stage_Start = Button(battle.btRestart!.Transform, "Button", 0f, stage.startThisStage, 0f);
+        text.Lose_Monster_Resurrection = Button(battle.btRevive!.Transform, "Button", 0f, stage.Revive, 0f);
+        stage.ressurectNeedGemLabel = LoginKit.Label(battle.btRevive.Transform, "Label_Price", string.Empty, 0f, -40f, 16, depth: 32);
+        var main = LoginKit.Child(lose, "Bt Main", 320f, 0f);
+        text.Lose_Back_To_Main = Button(main.Transform, "Button", 0f, stage.StageLose, 0f);
+        foreach (var b in lose.GetComponentsInChildren<Widget>(includeInactive: true))
+        {
+            b.Depth = Math.Max(b.Depth, 30);
+        }
+
+        var grid = lose.GameObject.AddComponent<Grid>();
+        grid.Enabled = false;
+        stage.loseGrid = grid;
+    }
+
+    private static SceneObject FriendPanel(Transform parent, SC_StageMain stage, LanguageManager_Adventure text)
+    {
+        var o = LoginKit.Child(parent, "Panel - Friend");
+        o.AddComponent<Panel>().SortingOrder = StageSceneTemplate.FriendSortingOrder;
+        LoginKit.Shade(o.Transform, "Shade", 0);
+        LoginKit.Box(o.Transform, "Back", "bg_panel", 0f, 0f, 560, 420, Color.FromBytes(30, 34, 50, 240), 2);
+        text.Friend_Friend_S_Monster = LoginKit.Label(o.Transform, "Label_Title", string.Empty, 0f, 180f, 26, depth: 4);
+        text.Friend_Friend_Notice = LoginKit.Label(o.Transform, "Label_Notice", string.Empty, 0f, 145f, 16, depth: 4);
+        var grid = LoginKit.Child(o.Transform, "Friend Grid", 0f, 100f).AddComponent<Grid>();
+        grid.Arrangement = GridArrangement.Vertical;
+        grid.CellHeight = 50f;
+        stage.friendGrid = grid;
+        stage.prefab_friendMonster = DropTemplates.FriendRowPath;
+        text.Friend_Start_Adventure = Button(o.Transform, "Button_Start", 90f, stage.GoToNextStage, -170f);
+        var back = Button(o.Transform, "Button_Back", -90f, stage.FriendBack, -170f);
+        back.Text = TD.Ins.BACK_TO;
+        o.SetActive(false);
+        return o;
+    }
+}

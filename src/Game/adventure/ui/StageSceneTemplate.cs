@@ -1,0 +1,58 @@
+using Engine.Ui;
+
+namespace Game.Adventure;
+
+/// <summary>
+/// The adventure stage scene ("Field Normal"): the field generator, the battle field, and the
+/// stage on "Battle_Main" with its drop panel, banners, counters and the clear, defeat and
+/// friend panels.
+/// </summary>
+public static class StageSceneTemplate
+{
+    public const string Name = "Pref_Battle_Normal";
+
+    // Above the battle's panels (their highest, the fades, is 4).
+    public const int HudSortingOrder = 5;
+    public const int DropSortingOrder = 6;
+    public const int BannerSortingOrder = 7;
+    public const int PanelSortingOrder = 8;
+    public const int FriendSortingOrder = 9;
+    public const string TamerStandName = "Tamer Stand";
+
+    public static Template Create() => new(Name, Build);
+
+    public static void Build(SceneObject root)
+    {
+        LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
+        var battle = BattleFieldTemplate.Build(root.Transform, raid: false);
+
+        // The stage's own field lies under the fighters instead of the battle's plain ground.
+        battle.Transform.Find("Field Panel")?.GameObject.SetActive(false);
+
+        var main = LoginKit.Child(root.Transform, SC_StageMain.ObjectName);
+        var stage = main.AddComponent<SC_StageMain>();
+        var text = main.AddComponent<LanguageManager_Adventure>();
+        stage.objectPanel = battle.objectPannel;
+        stage.Obj_Effect = battle.effectPannel != null ? battle.effectPannel.GameObject : null;
+        // The tamer walks and fights relative to its stand behind the team, at the field's scale.
+        var stand = LoginKit.Child(battle.objectPannel!, TamerStandName, -360f, -40f);
+        stand.Transform.LocalScale = new System.Numerics.Vector3(0.45f, 0.45f, 1f);
+        stage.pContains = () => PlaceTamer(battle, stand.Transform);
+        stage.characterTalk = LoginKit.Child(stand.Transform, "Character Talk").Transform;
+
+        var drops = LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
+        drops.AddComponent<Panel>().SortingOrder = DropSortingOrder;
+        StageHudBuilder.Build(main.Transform, stage, battle, text);
+        StageBannerBuilder.Build(main.Transform, stage, text);
+        StagePanelsBuilder.Build(main.Transform, stage, battle, text);
+    }
+
+    private static IMainCharacter? PlaceTamer(SC_BattleMain battle, Transform stand)
+    {
+        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(stand);
+        tamer.Transform.LocalPosition = new System.Numerics.Vector3(-400f, 0f, 0f);
+        var placed = tamer.GetComponent<PlaceholderTamer>();
+        battle.character[0] = placed;
+        return placed;
+    }
+}

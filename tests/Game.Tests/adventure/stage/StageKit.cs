@@ -1,0 +1,113 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Scene;
+using Engine.Ui;
+using Game.Adventure;
+using Game.Data;
+using Game.Shell;
+using Game.Tests.Shell;
+using Game.Ui;
+
+namespace Game.Tests.Adventure.Stage;
+
+/// <summary>
+/// The first scene with an adventure stage on "Battle_Main", its field and a placeholder tamer,
+/// but no battle: fights are won by the test calling <see cref="SC_StageMain.EventEnd"/>.
+/// Frames are 1/60 s; the stage text is stored as a stage start stores it.
+/// </summary>
+internal sealed class StageKit : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public StageKit(string stageText, Action<StageKit>? before = null)
+    {
+        G.stageType = SC_Global.STAGE_TYPE.NORMAL;
+        G.storeStageState(stageText);
+        G.step = -1;
+        var fieldObject = new SceneObject(SC_FieldLoad.FieldObjectName, World);
+        FieldTemplates.Build(fieldObject, 2, 0);
+        Field = fieldObject.GetComponent<SC_FieldLoad>()!;
+
+        var main = new SceneObject(SC_StageMain.ObjectName, World);
+        main.SetActive(false);
+        Objects = LoginKit.Child(main.Transform, "Objects").Transform;
+        LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
+        Stage = main.AddComponent<SC_StageMain>();
+        Stage.objectPanel = Objects;
+        Tamer = PlaceholderFigures.Tamer(1, Engine.Drawing.Color.White).Instantiate(Objects).GetComponent<PlaceholderTamer>()!;
+        Stage.pContains = () => Tamer;
+        Stage.clearPanel = LoginKit.Child(main.Transform, "Clear Panel");
+        Stage.clearPanel.SetActive(false);
+        before?.Invoke(this);
+        main.SetActive(true);
+    }
+
+    public ShellWorld Shell { get; } = new();
+
+    public World World => Shell.World;
+
+    public SC_Global G => Shell.Global;
+
+    public SC_StageMain Stage { get; }
+
+    public SC_FieldLoad Field { get; }
+
+    public PlaceholderTamer Tamer { get; }
+
+    public Transform Objects { get; }
+
+    public float Time { get; private set; }
+
+    public void Step(InputState? input = null)
+    {
+        Shell.Step(Frame, input);
+        Time += Frame;
+    }
+
+    public void Run(float seconds)
+    {
+        for (var end = Time + seconds - (Frame / 2f); Time < end;)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Runs until the condition holds; the time it took, or fails after the limit.</summary>
+    public float Until(Func<bool> done, float limit = 60f)
+    {
+        var start = Time;
+        while (!done())
+        {
+            Assert.True(Time - start < limit, "the stage did not get there in " + limit + " s");
+            Step();
+        }
+
+        return Time - start;
+    }
+
+    /// <summary>Gives the start signal and lets the start delay pass, so the walk begins on the next frame.</summary>
+    public void StartWalk()
+    {
+        Step();
+        Stage.gameStart = true;
+        Until(() => Stage.startDelay < 0f);
+    }
+
+    /// <summary>
+    /// A battle controller that never runs, on automatic: the stage and its drops find a battle
+    /// (so the stage is reachable as the scene's stage) and drops collect themselves.
+    /// </summary>
+    public void AddInertBattle()
+    {
+        var o = new SceneObject("Battle", World);
+        o.SetActive(false);
+        var battle = o.AddComponent<Game.Battle.SC_BattleMain>();
+        battle.Enabled = false;
+        battle.autoFight = true;
+        o.SetActive(true);
+    }
+
+    public static InputState Tap => InputState.TouchAt(Vector2.Zero, TouchPhase.Began);
+
+    public void Dispose() => Shell.Dispose();
+}
