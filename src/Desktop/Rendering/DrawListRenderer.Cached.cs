@@ -17,7 +17,9 @@ public sealed partial class DrawListRenderer
         // The slot lies on whole pixels exactly as the direct drawing would, so the picture is copied texel for pixel.
         var (originX, originY) = key.Origin;
         var (x0, y0) = ((int)originX, (int)originY);
-        var (x1, y1) = (x0 + (int)slot.Width, y0 + (int)slot.Height);
+        var ink = looks.Ink(key, slot);
+        var (x1, y1) = (x0 + ink.X1, y0 + ink.Y1);
+        (x0, y0) = (x0 + ink.X0, y0 + ink.Y0);
         if (cut is { } c)
         {
             (x0, y0, x1, y1) = (Math.Max(x0, c.X0), Math.Max(y0, c.Y0), Math.Min(x1, c.X1), Math.Min(y1, c.Y1));

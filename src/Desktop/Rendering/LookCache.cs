@@ -13,8 +13,14 @@ internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color 
 {
     public Rectangle Rect => new(X, Y, Width, Height);
 
+    /// <summary>
+    /// Room around the shape: rounded outlines are drawn outside the rectangle by their width, and
+    /// a slot too tight for them would cut the look's outer edge and lend it to the next slot.
+    /// </summary>
+    public int Pad => LookCache.Padding + (int)Math.Max(1f, MathF.Round(Math.Min(Width, Height) / 24f));
+
     /// <summary>The whole pixel the slot's padded top-left corner stands for in the window.</summary>
-    public (float X, float Y) Origin => (MathF.Floor(X) - LookCache.Padding, MathF.Floor(Y) - LookCache.Padding);
+    public (float X, float Y) Origin => (MathF.Floor(X) - Pad, MathF.Floor(Y) - Pad);
 }
 
 /// <summary>
@@ -28,7 +34,7 @@ internal sealed class LookCache
 {
     public const int PageSize = 2048;
 
-    /// <summary>Room around the shape for edges drawn over its outline.</summary>
+    /// <summary>Room around every shape for edges drawn over its outline, before the room its outline needs.</summary>
     public const int Padding = 2;
 
     /// <summary>Looks up to a quarter of the page are cached (a full-window backdrop is one): larger ones are drawn directly.</summary>
@@ -39,6 +45,7 @@ internal sealed class LookCache
     private const int GlFuncAdd = 0x8006;
 
     private readonly Dictionary<LookKey, Rectangle> slots = new();
+    private readonly Dictionary<LookKey, InkBox> inks = new();
     private HashSet<LookKey> seenBefore = new();
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
@@ -52,7 +59,7 @@ internal sealed class LookCache
 
     /// <summary>The pixel size of the slot a look needs.</summary>
     public static (int Width, int Height) SlotSize(in LookKey key) =>
-        ((int)MathF.Ceiling(key.X - MathF.Floor(key.X) + key.Width) + (2 * Padding), (int)MathF.Ceiling(key.Y - MathF.Floor(key.Y) + key.Height) + (2 * Padding));
+        ((int)MathF.Ceiling(key.X - MathF.Floor(key.X) + key.Width) + (2 * key.Pad), (int)MathF.Ceiling(key.Y - MathF.Floor(key.Y) + key.Height) + (2 * key.Pad));
 
     /// <summary>Whether a look may be cached at all: opaque, unturned, on screen and not too large.</summary>
     public static bool Cacheable(Rectangle r, Engine.Drawing.Color tint, float rotation) =>
@@ -69,6 +76,10 @@ internal sealed class LookCache
     }
 
     public bool TryGet(in LookKey key, out Rectangle slot) => slots.TryGetValue(key, out slot);
+
+    /// <summary>The part of a cached look's slot that holds any coverage; the whole slot until it is known.</summary>
+    public InkBox Ink(in LookKey key, Rectangle slot) =>
+        inks.TryGetValue(key, out var ink) ? ink : new InkBox(0, 0, (int)slot.Width, (int)slot.Height);
 
     /// <summary>Draws the queued looks into the page, before the frame's drawing starts; <paramref name="draw"/> draws one look at its window rectangle.</summary>
     public void RenderPending(Action<LookKey> draw)
@@ -132,7 +143,34 @@ internal sealed class LookCache
 
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        FindInk();
         pending.Clear();
+    }
+
+    /// <summary>Reads the page back once after new looks were drawn and notes where each new one has ink.</summary>
+    private unsafe void FindInk()
+    {
+        var image = Raylib.LoadImageFromTexture(page!.Value.Texture);
+        try
+        {
+            if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width != PageSize || image.Height != PageSize)
+            {
+                return;
+            }
+
+            var pixels = new ReadOnlySpan<byte>(image.Data, PageSize * PageSize * 4);
+            foreach (var key in pending)
+            {
+                if (slots.TryGetValue(key, out var slot))
+                {
+                    inks[key] = InkBox.Find(pixels, PageSize, PageSize, (int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
+                }
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 
     private void Clear()
@@ -146,6 +184,7 @@ internal sealed class LookCache
     private void Reset()
     {
         slots.Clear();
+        inks.Clear();
         shelfX = shelfY = shelfHeight = 0;
     }
 
