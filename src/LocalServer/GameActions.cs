@@ -12,6 +12,8 @@ internal static class GameActions
         AccountUnregisterAction.Register(server);
         UserLanguageAction.Register(server);
         PointRestoreActions.Register(server);
+        ShopGemActions.Register(server);
+        ShopHonorActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
