@@ -14,6 +14,7 @@ internal static class GameActions
         PointRestoreActions.Register(server);
         ShopGemActions.Register(server);
         ShopHonorActions.Register(server);
+        AvatarActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
