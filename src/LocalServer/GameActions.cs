@@ -15,6 +15,7 @@ internal static class GameActions
         ShopGemActions.Register(server);
         ShopHonorActions.Register(server);
         AvatarActions.Register(server);
+        EventPackageActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);

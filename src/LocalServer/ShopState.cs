@@ -9,6 +9,9 @@ public sealed class ShopState
     /// <summary>The number the last filed mail got.</summary>
     public long LastMailNo { get; set; }
 
+    /// <summary>The package order last bought in each slot 1-4 (index slot − 1).</summary>
+    public int[] PackageOrders { get; set; } = new int[EventPackages.Slots];
+
     /// <summary>Buff ends in server seconds, kinds 1-4 (experience, gold, monster get, game speed).</summary>
     public long[] BuffEnds { get; set; } = new long[4];
 
