@@ -16,6 +16,7 @@ internal static class GameActions
         ShopHonorActions.Register(server);
         AvatarActions.Register(server);
         EventPackageActions.Register(server);
+        RelicActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
