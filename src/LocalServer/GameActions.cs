@@ -17,6 +17,7 @@ internal static class GameActions
         AvatarActions.Register(server);
         EventPackageActions.Register(server);
         RelicActions.Register(server);
+        SealRockActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
