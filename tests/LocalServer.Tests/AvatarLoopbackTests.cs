@@ -61,6 +61,19 @@ public sealed class AvatarLoopbackTests : IDisposable
         AssertAgree();
     }
 
+    [Fact]
+    public void The_avatar_list_brings_the_server_records_to_the_client()
+    {
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        account.Game.Avatars.Add(new AvatarRecord { AvatarNo = w.Kit.Server.Players.NextObjectNo(), AvatarType = 1, Part = 3, Item = 2, Level = 1, Equip = 1 });
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        w.Run(w.Kit.Client.avatar_get());
+
+        Assert.Contains(w.G.avataClass, a => a.characterIndex == 1 && a.typeIndex == 3 && a.itemIndex == 2 && a.purchased && a.equip);
+        AssertAgree();
+    }
+
     public static TheoryData<string, Func<CS_ServerAction, System.Collections.IEnumerator>> Refusals => new()
     {
         { "a part of a character not bought", s => s.avatar_purchase(3, 2, 1) },

@@ -79,6 +79,11 @@ public sealed class ShopLoopbackTests : IDisposable
         Assert.Equal(new[] { ShopHonorActions.MonsterMailType, ShopHonorActions.StoneMailType }, mails.Select(m => m.Type));
         Assert.Equal(2, w.G.getUserFinalMessageNumber());
         AssertAgree();
+
+        // The next login brings the same mail back.
+        var (code, login) = new AccountRequests(w.Kit).Login(FixturePlayer.GuestId, AccountRequests.GuestPassword);
+        Assert.Equal(1, code);
+        Assert.Equal(new long[] { 1, 2 }, login[LoginAnswerLayout.Mail].EnumerateArray().Select(m => m.GetProperty("n").GetInt64()));
     }
 
     [Fact]
