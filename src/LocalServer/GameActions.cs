@@ -12,6 +12,12 @@ internal static class GameActions
         AccountUnregisterAction.Register(server);
         UserLanguageAction.Register(server);
         PointRestoreActions.Register(server);
+        ShopGemActions.Register(server);
+        ShopHonorActions.Register(server);
+        AvatarActions.Register(server);
+        EventPackageActions.Register(server);
+        RelicActions.Register(server);
+        SealRockActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);

@@ -13,7 +13,6 @@ internal static class MainCheckAction
 {
     public const string UserRefused = "UserNo_Not_correct";
     public const int EventDungeons = 10;
-    public const int Packages = 4;
 
     internal static ActionAnswer Handle(LocalGameServer server, int userNo, IReadOnlyDictionary<string, string> fields)
     {
@@ -54,14 +53,7 @@ internal static class MainCheckAction
 
         // No chance-up event runs: "cup" 0 leaves the client's chance-up data as it is.
         section["cup"] = 0;
-        for (var n = 1; n <= Packages; n++)
-        {
-            section["packageCodeName" + N(n)] = string.Empty;
-            section["packageOrder" + N(n)] = 0;
-            section["packageNeedGem" + N(n)] = 0;
-            section["packageReward" + N(n)] = string.Empty;
-            section["packageEnd" + N(n)] = 0;
-        }
+        EventPackages.Fill(section, now);
 
         return section;
     }

@@ -1,10 +1,13 @@
 namespace LocalServer;
 
-/// <summary>What a nickname may be: 2 to 12 letters or digits of the English alphabet, no reserved words.</summary>
+/// <summary>What a nickname may be: 2 to 12 letters or digits of the English alphabet, no reserved words, no word of the bad-word list.</summary>
 internal static class NicknameRules
 {
     public const int MinLength = 2;
     public const int MaxLength = 12;
+    public const string TooShort = "account_submit_nickname_need_more_then_2_characters";
+    // A listed word is refused with the restricted-word row of the error table.
+    public const string BadWord = "account_submit_nickname_cannot_use_quillet";
 
     /// <summary>The refusal code for <paramref name="nickname"/>, or null when it may be used.</summary>
     public static string? Check(string nickname)
@@ -31,7 +34,7 @@ internal static class NicknameRules
 
         if (nickname.Length < MinLength)
         {
-            return "account_submit_nickname_need_more_then_2_characters";
+            return TooShort;
         }
 
         if (nickname.Length > MaxLength)
@@ -44,6 +47,13 @@ internal static class NicknameRules
             return "account_submit_nickname_cannot_use_gm";
         }
 
-        return nickname.Contains("quillet", StringComparison.OrdinalIgnoreCase) ? "account_submit_nickname_cannot_use_quillet" : null;
+        if (nickname.Contains("quillet", StringComparison.OrdinalIgnoreCase))
+        {
+            return "account_submit_nickname_cannot_use_quillet";
+        }
+
+        return Game.Platform.BadWordFilter.Contains(nickname, Game.Platform.BadWordFilter.Checks.WordList, new[] { Game.Platform.BadWordFilter.DefaultSource })
+            ? BadWord
+            : null;
     }
 }

@@ -73,6 +73,9 @@ public sealed class PlayerState
     /// <summary>Adventure progress, tickets, materials and the run in progress.</summary>
     public StageState Stage { get; set; } = new();
 
+    /// <summary>The mailbox and the bought buffs.</summary>
+    public ShopState Shop { get; set; } = new();
+
     /// <summary>The monster in team <paramref name="team"/> (1-3), slot <paramref name="slot"/> (1-4).</summary>
     public long TeamMonster(int team, int slot)
     {

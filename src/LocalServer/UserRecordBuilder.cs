@@ -95,6 +95,12 @@ internal static class UserRecordBuilder
             v[key] = value;
         }
 
+        EventPackages.Fill(v, now);
+        for (var slot = 1; slot <= EventPackages.Slots; slot++)
+        {
+            v["eventPackageOrder" + slot.ToString(CultureInfo.InvariantCulture)] = s.Shop.PackageOrders[slot - 1];
+        }
+
         return v;
     }
 }

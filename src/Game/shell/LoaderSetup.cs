@@ -28,6 +28,7 @@ public static class LoaderSetup
         scene.AddRoot(DevKeysObjectName).AddComponent<DevSceneKeys>();
 
         SC_Global.MenuMainFind ??= () => (ISC_MenuMain?)SC_MenuMain.Find() ?? FindMainMenu();
+        SC_MenuMain.Requests ??= new Game.Net.Api.MainMenuServerRequests();
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
     }
 

@@ -51,6 +51,7 @@ public static class MainCheckApply
             }
         }
 
+        CS_ServerAction.initEventPackageItems(state);
         CS_ServerAction.insertMessageToGameList(answer[MainCheckLayout.Mail], false);
         if (answer[MainCheckLayout.Friends].ValueKind == JsonValueKind.Array)
         {

@@ -15,6 +15,7 @@ public static partial class UserRecordApply
         [27] = Quests,
         [48] = Teams,
         [49] = EmptyWidgetSlots,
+        [61] = (_, v) => CS_ServerAction.initEventPackageItems(v.Record),
         [67] = RelicRestoreReduction,
         [72] = Journeys,
     };
@@ -41,11 +42,6 @@ public static partial class UserRecordApply
         }
 
         s["userNo"] = "kept on the server object and set as the identity once every check passed";
-        foreach (var m in UserRecordMembers.InRow(61))
-        {
-            s[m.Name] = "the event packages of the gem shop: the shop is not built yet";
-        }
-
         s["newMonsterBuffDatetime"] = "the new-monster buff end: " + NoDestination;
         foreach (var m in UserRecordMembers.InRow(68))
         {

@@ -147,7 +147,7 @@ public sealed class FacadeCoreTests : IDisposable
         {
             using (Log.AddSink((_, line) => lines.Add(line)))
             {
-                w.Facade.BuyAvata(1, 2, 3);
+                w.Facade.GetLeagueRankingList(1, 10);
             }
         }
         finally
@@ -156,7 +156,7 @@ public sealed class FacadeCoreTests : IDisposable
         }
 
         Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
-        Assert.Contains(lines, l => l.Contains("avatar_purchase is not built yet", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("league_get_ranking is not built yet", StringComparison.Ordinal));
     }
 
     private sealed class Owner

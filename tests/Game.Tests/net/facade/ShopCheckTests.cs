@@ -61,6 +61,18 @@ public sealed class ShopCheckTests : IDisposable
     private void Buy(string operation, bool check) =>
         typeof(DKServerConnect).GetMethod(operation, new[] { typeof(bool) })!.Invoke(w.Facade, new object[] { check });
 
+    /// <summary>
+    /// The checks passed and the purchase's request was started: this world has no logged-in player,
+    /// so the request stops at its lock with the log-in dialog and nothing else is shown.
+    /// </summary>
+    private void AssertRequestStarted()
+    {
+        var dialog = Assert.Single(w.Dialogs);
+        Assert.Equal(w.Td.MESSAGE_LOGIN_NEED_LOGIN, dialog.text);
+        Assert.NotEqual(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
+        w.G.popupQueue.Clear();
+    }
+
     private void AssertNeedGem(int named)
     {
         var dialog = Assert.Single(w.Dialogs);
@@ -79,8 +91,15 @@ public sealed class ShopCheckTests : IDisposable
         Assert.Null(w.Toast);
 
         Buy(operation, true);
-        Assert.Empty(w.Dialogs);
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast); // the shop requests are not built yet
+        if (operation.StartsWith("Shop_Diamond", StringComparison.Ordinal))
+        {
+            Assert.Empty(w.Dialogs);
+            Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast); // the guild shop's requests are not built yet
+        }
+        else
+        {
+            AssertRequestStarted();
+        }
 
         w.G.setUserGem(price - 1);
         Buy(operation, true);
@@ -126,8 +145,7 @@ public sealed class ShopCheckTests : IDisposable
         g.invenItemSize = size - 1;
         g.setUserGem(1000);
         buy();
-        Assert.Empty(w.Dialogs);
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
+        AssertRequestStarted();
     }
 
     [Theory]
@@ -148,8 +166,7 @@ public sealed class ShopCheckTests : IDisposable
         Buy(operation, true);
         if (storage == 0)
         {
-            Assert.Empty(w.Dialogs);
-            Assert.Equal(td.NOT_AVAILABLE_MENU_YET, w.Toast);
+            AssertRequestStarted();
             return;
         }
 
@@ -162,8 +179,7 @@ public sealed class ShopCheckTests : IDisposable
         g.popupQueue.Clear();
         g.monsterCount = g.itemCount = 39;
         Buy(operation, true);
-        Assert.Empty(w.Dialogs);
-        Assert.Equal(td.NOT_AVAILABLE_MENU_YET, w.Toast);
+        AssertRequestStarted();
     }
 
     [Fact]

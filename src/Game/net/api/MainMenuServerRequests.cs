@@ -1,0 +1,40 @@
+using Game.Ui;
+
+namespace Game.Net.Api;
+
+/// <summary>
+/// The main menu's requests, started on the server object beside the facade. The league and
+/// guild requests are background refreshes whose routines come later: they are logged and skipped,
+/// since a toast on every refresh would tell the player nothing they asked about.
+/// </summary>
+public sealed class MainMenuServerRequests : IMainMenuRequests
+{
+    public void shop_gem_buy_action_point_one_doing()
+    {
+        if (Server() is { } server)
+        {
+            server.shop_gem_buy_action_point_one_doing();
+        }
+    }
+
+    public void league_get_my_ladder_first_test() => NotYet(nameof(league_get_my_ladder_first_test));
+
+    public void guild_info_get_my_doing(int callType, int logCaller) => NotYet(nameof(guild_info_get_my_doing));
+
+    private static CS_ServerAction? Server()
+    {
+        var connector = SC_Global.Ins.serverConnector;
+        if (SC_Global.IsLinked(connector) && connector is DKServerConnect dk && dk.SA is { } server)
+        {
+            return server;
+        }
+
+        Log.Error("[MainMenuServerRequests] -> no server object, nothing is sent");
+        return null;
+    }
+
+    private static void NotYet(string routine)
+    {
+        Log.Info($"[MainMenuServerRequests] -> {routine} is not built yet, nothing was sent");
+    }
+}

@@ -1,0 +1,202 @@
+using System.Globalization;
+using Game.Data;
+
+namespace LocalServer;
+
+/// <summary>The shop's gem goods: prices from the client settings, what was spent and granted in the answer.</summary>
+public static class ShopGemActions
+{
+    public const string NotEnoughGem = PointRestoreActions.NotEnoughGem;
+    public const string SomethingWrong = "Something_Wrong";
+    public const string NicknameTaken = "shop_gem_buy_nickname_change_same_error";
+    public const string NicknameShort = "shop_gem_buy_nickname_change_need_more_then_2_characters";
+    public const string NicknameWrong = "shop_gem_buy_nickname_change_wrong_charactor_1";
+    public const string MonsterStorageFull = "monster_storage_not_enough";
+    public const string StoneStorageFull = "monster_item_storage_not_enough";
+
+    /// <summary>Storage grows by this many slots a purchase, the client's step.</summary>
+    public const int StorageStep = Game.Net.DKServerConnect.StorageStep;
+
+    private static readonly int[] ActionPointPacks = { 30, 90, 270 };
+    private static readonly int[] GoldPacks = { 1000, 5000, 10000, 50000, 100000, 500000 };
+    private static readonly (int Points, long Gems)[] LeaguePointPacks = { (4, 5), (40, 45), (120, 120) };
+
+    public static void Register(LocalGameServer server)
+    {
+        server.Actions.Register("shop_gem_buy_action_point", ReplayedAnswers.Of(server, ActionPoints));
+        server.Actions.Register("shop_gem_buy_action_point_one", ReplayedAnswers.Of(server, ActionPointRefill));
+        server.Actions.Register("shop_gem_buy_gold", ReplayedAnswers.Of(server, Gold));
+        server.Actions.Register("shop_gem_buy_league_point", ReplayedAnswers.Of(server, LeaguePoints));
+        server.Actions.Register("shop_gem_buy_nickname_change", ReplayedAnswers.Of(server, Nickname));
+        server.Actions.Register("shop_gem_buy_buff", ReplayedAnswers.Of(server, Buff));
+        server.Actions.Register("shop_gem_buy_storage_monster", ReplayedAnswers.Of(server, (s, r, a) => Storage(s, r, a, monsters: true)));
+        server.Actions.Register("shop_gem_buy_storage_monster_item", ReplayedAnswers.Of(server, (s, r, a) => Storage(s, r, a, monsters: false)));
+    }
+
+    private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>Takes the gems and saves, or refuses; the answer carries "sg" and the granted member.</summary>
+    private static ActionAnswer Charge(LocalGameServer server, PlayerState p, long price, Action grant, string key, long granted)
+    {
+        if (price < 0 || p.Gem < price)
+        {
+            return ActionAnswer.Refuse(NotEnoughGem);
+        }
+
+        p.Gem -= (int)price;
+        grant();
+        server.Players.Save();
+        var answer = ActionAnswer.Ok();
+        answer.Result["sg"] = price;
+        if (key.Length > 0)
+        {
+            answer.Result[key] = granted;
+        }
+
+        return answer;
+    }
+
+    private static ActionAnswer ActionPoints(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var at = MonsterRules.TryNumber(request, "type", out var type) ? Array.IndexOf(ActionPointPacks, (int)type) : -1;
+        if (at < 0)
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        var s = server.ClientSettings;
+        var price = s.Number("buyActionPoint" + N(type) + "NeedGem", Config.buyActionPointNeedGem[at]);
+        var points = (int)s.Number("buyActionPoint" + N(type) + "Add", type);
+        var p = account.Game;
+        PointClock.Regenerate(p, s, server.Clock());
+        return Charge(server, p, price, () => p.ActionPoint += points, "aa", points);
+    }
+
+    private static ActionAnswer ActionPointRefill(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var p = account.Game;
+        var now = server.Clock();
+        p.RollDay(ServerDays.Day(now));
+        PointClock.Regenerate(p, server.ClientSettings, now);
+        var price = server.ClientSettings.ActionPointRestorePrice(p.DailyBuyActionPointCount);
+        var points = p.MaxActionPoint;
+        var answer = Charge(server, p, price, () =>
+        {
+            p.ActionPoint += points;
+            p.DailyBuyActionPointCount++;
+        }, "aa", points);
+        if (answer.Result.ContainsKey("sg"))
+        {
+            answer.Result["aprc"] = p.DailyBuyActionPointCount;
+        }
+
+        return answer;
+    }
+
+    private static ActionAnswer Gold(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var at = MonsterRules.TryNumber(request, "type", out var type) ? Array.IndexOf(GoldPacks, (int)type) : -1;
+        if (at < 0)
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        var s = server.ClientSettings;
+        var price = s.Number("buyGold" + N(type) + "NeedGem", Config.buyGoldNeedGem[at]);
+        var gold = (int)s.Number("buyGold" + N(type) + "Add", type);
+        var p = account.Game;
+        return Charge(server, p, price, () => p.Gold += gold, "gl", gold);
+    }
+
+    private static ActionAnswer LeaguePoints(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        if (!MonsterRules.TryNumber(request, "type", out var type) || LeaguePointPacks.All(k => k.Points != type))
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        var pack = LeaguePointPacks.First(k => k.Points == type);
+        var price = server.ClientSettings.Number("buyLeaguePoint" + N(type) + "NeedGem", pack.Gems);
+        var p = account.Game;
+        return Charge(server, p, price, () => p.LeaguePoint += pack.Points, "alp", pack.Points);
+    }
+
+    private static ActionAnswer Nickname(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        var wanted = request.Text("nn");
+        if (request.Text("n") != account.Nickname)
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        if (NicknameRules.Check(wanted) is { } refusal)
+        {
+            return ActionAnswer.Refuse(refusal == NicknameRules.TooShort ? NicknameShort : NicknameWrong);
+        }
+
+        if (server.Players.FindByNickname(wanted) is { } holder && holder.UserNo != account.UserNo || wanted == account.Nickname)
+        {
+            return ActionAnswer.Refuse(NicknameTaken);
+        }
+
+        var price = server.ClientSettings.Number("buyNicknameChange", Config.shop_nickname_change);
+        return Charge(server, account.Game, price, () => account.Nickname = wanted, string.Empty, 0);
+    }
+
+    private static ActionAnswer Buff(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        if (!MonsterRules.TryNumber(request, "t", out var kind) || kind is < 1 or > 4
+            || !MonsterRules.TryNumber(request, "d", out var days) || days is not (1 or 3))
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        string[] names = { "Exp", "Gold", "MonsterGet", "GameSpeed" };
+        var price = server.ClientSettings.Number("buff" + names[kind - 1] + "UpDayGem" + N(days), 0);
+        if (price <= 0)
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        var p = account.Game;
+        var now = server.Clock();
+        return Charge(server, p, price, () =>
+        {
+            var ends = p.Shop.BuffEnds;
+            ends[kind - 1] = Math.Max(ends[kind - 1], now) + (days * 86400);
+        }, string.Empty, 0);
+    }
+
+    private static ActionAnswer Storage(LocalGameServer server, ActionRequest request, PlayerAccount account, bool monsters)
+    {
+        if (!MonsterRules.TryNumber(request, "type", out var type) || type != 1)
+        {
+            return ActionAnswer.Refuse(SomethingWrong);
+        }
+
+        var s = server.ClientSettings;
+        var p = account.Game;
+        var size = monsters ? p.MonsterStorage : p.MonsterItemStorage;
+        var max = monsters ? s.Number("monsterStorageMax", Config.monsterStorageMax) : s.Number("monsterItemStorageMax", Config.itemStorageMax);
+        if (size + StorageStep > max)
+        {
+            return ActionAnswer.Refuse(monsters ? MonsterStorageFull : StoneStorageFull);
+        }
+
+        var steps = size / StorageStep;
+        var price = monsters
+            ? s.Number("monsterStorageAddGemBase", Config.monsterStorageNeedGemBase) + (s.Number("monsterStorageAddGemAdd", Config.monsterStorageNeedGemAdd) * steps)
+            : s.Number("monsterItemStorageAddGemBase", Config.monsterItemStorageNeedGemBase) + (s.Number("monsterItemStorageAddGemAdd", Config.monsterItemStorageNeedGemAdd) * steps);
+        return Charge(server, p, price, () =>
+        {
+            if (monsters)
+            {
+                p.MonsterStorage += StorageStep;
+            }
+            else
+            {
+                p.MonsterItemStorage += StorageStep;
+            }
+        }, monsters ? "msc" : "mis", StorageStep);
+    }
+}

@@ -1,0 +1,140 @@
+using System.Collections;
+using Game.Net;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+[Collection(ClientLoginCollection.Name)]
+public sealed class ShopLoopbackTests : IDisposable
+{
+    private readonly FixturePlayer w = new((p, _) =>
+    {
+        (p.Gem, p.HonorPoint, p.Gold) = (400, 5000, 100);
+        (p.ActionPoint, p.MaxActionPoint) = (50, 40);
+        (p.MonsterStorage, p.MonsterItemStorage) = (30, 294);
+    });
+
+    public void Dispose() => w.Dispose();
+
+    /// <summary>What the shop changes beside the shared wallet view, on each side.</summary>
+    private string ClientShop()
+    {
+        var g = w.G;
+        return string.Join(",", g.getUserActionPoint(), g.getUserLeaguePoint(), g.invenMonsterSize, g.invenItemSize, g.getUserNickname(),
+            g.DQ_Daily_Shop_Buy_ActionPoint_Cnt, g.message.Count);
+    }
+
+    private string ServerShop()
+    {
+        var p = w.State;
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        w.Kit.Server.Players.EndRequest();
+        return string.Join(",", p.ActionPoint, p.LeaguePoint, p.MonsterStorage, p.MonsterItemStorage, account.Nickname,
+            p.DailyBuyActionPointCount, p.Shop.Mails.Count);
+    }
+
+    private void AssertAgree()
+    {
+        Assert.Equal(ServerShop(), ClientShop());
+        w.AssertAgree();
+        Assert.Equal(ServerShop(), ClientShop());
+    }
+
+    public static TheoryData<string, Func<CS_ServerAction, IEnumerator>> Purchases => new()
+    {
+        { "action points", s => s.shop_gem_buy_action_point(90) },
+        { "gold", s => s.shop_gem_buy_gold(10000) },
+        { "league points", s => s.shop_gem_buy_league_point(40) },
+        { "nickname", s => s.shop_gem_buy_nickname_change("Warden7") },
+        { "buff", s => s.shop_gem_buy_buff(3, 1) },
+        { "monster storage", s => s.shop_gem_buy_storage_monster(1) },
+        { "stone storage", s => s.shop_gem_buy_storage_monster_item(1) },
+        { "honour action points", s => s.shop_honor_buy_action_point(35) },
+        { "honour gold", s => s.shop_honor_buy_gold(30000) },
+        { "honour sage stones", s => s.shop_honor_buy_sage_stone(30) },
+        { "honour upgrade stones", s => s.shop_honor_buy_upgrade_stone(10) },
+        { "grade-5 monster", s => s.shop_honor_buy_monster_grade_5() },
+        { "grade-4 stone", s => s.shop_honor_buy_monster_item_grade_4_percent_20() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Purchases))]
+    public void A_purchase_charges_and_grants_the_same_on_both_sides_and_outlives_a_restart(string what, Func<CS_ServerAction, IEnumerator> start)
+    {
+        var (gems, honour) = (w.State.Gem, w.State.HonorPoint);
+        w.Run(start(w.Kit.Client));
+
+        Assert.True(w.State.Gem < gems || w.State.HonorPoint < honour, what + " took nothing");
+        AssertAgree();
+    }
+
+    [Fact]
+    public void Bought_summons_wait_in_the_server_mailbox_under_rising_numbers()
+    {
+        w.Run(w.Kit.Client.shop_honor_buy_monster_grade_5());
+        w.Run(w.Kit.Client.shop_honor_buy_monster_item_grade_4_percent_20());
+
+        var mails = w.State.Shop.Mails;
+        Assert.Equal(new long[] { 1, 2 }, mails.Select(m => m.No));
+        Assert.Equal(new[] { ShopHonorActions.MonsterMailType, ShopHonorActions.StoneMailType }, mails.Select(m => m.Type));
+        Assert.Equal(2, w.G.getUserFinalMessageNumber());
+        AssertAgree();
+
+        // The next login brings the same mail back.
+        var (code, login) = new AccountRequests(w.Kit).Login(FixturePlayer.GuestId, AccountRequests.GuestPassword);
+        Assert.Equal(1, code);
+        Assert.Equal(new long[] { 1, 2 }, login[LoginAnswerLayout.Mail].EnumerateArray().Select(m => m.GetProperty("n").GetInt64()));
+    }
+
+    [Fact]
+    public void Each_single_refill_of_the_day_costs_more_and_is_counted_on_both_sides()
+    {
+        var settings = w.Kit.Server.ClientSettings;
+        var gems = w.State.Gem;
+        w.Run(w.Kit.Client.shop_gem_buy_action_point_one());
+        w.Run(w.Kit.Client.shop_gem_buy_action_point_one());
+
+        Assert.Equal(gems - settings.ActionPointRestorePrice(0) - settings.ActionPointRestorePrice(1), w.State.Gem);
+        Assert.Equal((2, 50 + 40 + 40), (w.State.DailyBuyActionPointCount, w.State.ActionPoint));
+        AssertAgree();
+    }
+
+    public static TheoryData<string, Action<PlayerState>, Func<CS_ServerAction, IEnumerator>> Refusals => new()
+    {
+        { "Not_Enough_Gem", p => p.Gem = 0, s => s.shop_gem_buy_action_point(30) },
+        { "Not_Enough_Gem", p => p.Gem = 0, s => s.shop_gem_buy_action_point_one() },
+        { "spend_honor_point_not_enough", p => p.HonorPoint = 10, s => s.shop_honor_buy_monster_grade_5() },
+        { "monster_item_storage_not_enough", p => p.MonsterItemStorage = 300, s => s.shop_gem_buy_storage_monster_item(1) },
+        { "Something_Wrong", _ => { }, s => s.shop_gem_buy_gold(777) },
+        { "Something_Wrong", _ => { }, s => s.shop_gem_buy_buff(5, 1) },
+        { "shop_gem_buy_nickname_change_same_error", _ => { }, s => s.shop_gem_buy_nickname_change("Keeper") },
+        { "shop_gem_buy_nickname_change_need_more_then_2_characters", _ => { }, s => s.shop_gem_buy_nickname_change("K") },
+        { "shop_gem_buy_nickname_change_wrong_charactor_1", _ => { }, s => s.shop_gem_buy_nickname_change("Abcdefghijklm") },
+        { "shop_gem_buy_nickname_change_wrong_charactor_1", _ => { }, s => s.shop_gem_buy_nickname_change("Bad Name") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_refused_purchase_changes_nothing_on_either_side(string code, Action<PlayerState> arrange, Func<CS_ServerAction, IEnumerator> start)
+    {
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        arrange(account.Game);
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        var before = w.ServerView() + ServerShop();
+
+        w.Run(start(w.Kit.Client));
+
+        Assert.Equal(before, w.ServerView() + ServerShop());
+        var shown = ErrorCodeTable.Resolve(code, string.Empty, string.Empty, string.Empty).Text;
+        Assert.Contains(w.Kit.Ui.Calls, c => c.Contains(shown, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_nickname_holding_a_listed_word_is_refused_by_the_server()
+    {
+        var word = File.ReadLines(Engine.Storage.ContentFolder.File("badwords/default.txt")).First(l => l.Trim().Length is > 0 and <= 8 && l.All(char.IsAsciiLetter)).Trim();
+        Assert.Equal(NicknameRules.BadWord, NicknameRules.Check("Ab" + word));
+        Assert.Null(NicknameRules.Check("Warden7"));
+    }
+}
