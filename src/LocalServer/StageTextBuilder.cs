@@ -37,7 +37,8 @@ public static class StageTextBuilder
 
         run.Map = MapNumber(row, random);
         text.Append(N(run.Map)).Append(':');
-        var fights = random.Next(1, 5);
+        var (maxFights, maxEnemies) = Pace(row, level);
+        var fights = random.Next(1, maxFights + 1);
         var chestAt = random.Next(fights + 1);
         for (var f = 0; f <= fights; f++)
         {
@@ -48,7 +49,7 @@ public static class StageTextBuilder
 
             if (f < fights)
             {
-                var count = random.Next(1, 4);
+                var count = random.Next(1, maxEnemies + 1);
                 text.Append("BT:").Append(N(count)).Append(':');
                 for (var e = 0; e < count; e++)
                 {
@@ -59,7 +60,7 @@ public static class StageTextBuilder
             }
         }
 
-        var others = random.Next(0, 3);
+        var others = random.Next(0, maxEnemies);
         text.Append("BS:1:").Append(N(others)).Append(':');
         Enemy(text, run, kinds[random.Next(kinds.Count)], level + 2, random, boss: true);
         for (var e = 0; e < others; e++)
@@ -72,6 +73,15 @@ public static class StageTextBuilder
         text.Append("EXM:").Append(N(run.MonsterExp)).Append("/EXP:").Append(N(run.PlayerExp));
         return (text.ToString(), run);
     }
+
+    /// <summary>
+    /// How many fights a run holds and how many enemies stand in one: a new player's team of
+    /// level-1 starters meets one enemy in one fight on the first stages, and the runs grow to
+    /// four fights of three enemies by the seventh stage of an element.
+    /// </summary>
+    private static (int Fights, int Enemies) Pace(StageRow row, int level) => row.Set < StageCatalog.ElementSets
+        ? (Math.Clamp((level + 1) / 2, 1, 4), Math.Clamp((level + 1) / 2, 1, 3))
+        : (4, 3);
 
     /// <summary>The field map: the element of the stage, the sealed stone's element, or any for the subjugation hunt.</summary>
     private static int MapNumber(StageRow row, Random random) => row.Set switch

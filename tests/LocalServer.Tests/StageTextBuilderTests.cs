@@ -56,4 +56,33 @@ public class StageTextBuilderTests
             Assert.InRange(run.Map, 1, 6);
         }
     }
+
+    [Theory]
+    [InlineData("FIRE_1", 1, 1)]
+    [InlineData("LAND_3", 2, 2)]
+    [InlineData("WATER_7", 4, 3)]
+    [InlineData("DARK_47", 4, 3)]
+    public void Early_element_stages_hold_fewer_fights_and_enemies(string code, int maxFights, int maxEnemies)
+    {
+        var row = StageCatalog.Shared.Find(code)!;
+        var fights = new HashSet<int>();
+        var enemies = new HashSet<int>();
+        for (var seed = 0; seed < 60; seed++)
+        {
+            var (text, _) = StageTextBuilder.Build(row, StageCatalog.Shared, new Random(seed));
+            var body = text.Substring(text.IndexOf(':') + 1);
+            var kinds = Enumerable.Range(0, 10).Select(k => StageText.Kind(StageText.Step(body, k))).TakeWhile(k => k != "EN").ToList();
+            fights.Add(kinds.Count(k => k == "BT"));
+            for (var k = 0; k < kinds.Count; k++)
+            {
+                if (kinds[k] is "BT" or "BS")
+                {
+                    var lineup = StageText.Enemies(StageText.Step(body, k), kinds[k] == "BS", (g, c) => g * 100 + c);
+                    enemies.Add(lineup.Team.Count(m => m.level != -1));
+                }
+            }
+        }
+
+        Assert.Equal((maxFights, maxEnemies), (fights.Max(), enemies.Max()));
+    }
 }
