@@ -31,12 +31,7 @@ public partial class CS_ServerAction
 
                     // The server hands grade-6 pieces too; they are the player's like the others.
                     g.addUserElementalStonePiece6(pieces[3]);
-                    g.addUserEssenceFire(essences[0]);
-                    g.addUserEssenceWater(essences[1]);
-                    g.addUserEssenceWind(essences[3]);
-                    g.addUserEssenceLand(essences[2]);
-                    g.addUserEssenceLight(essences[4]);
-                    g.addUserEssenceDark(essences[5]);
+                    AddEssences(g, essences, shower: false);
                     if (MonsterLinks.MonsterScreen is { } screen)
                     {
                         screen.ElemetalStone_Disassemble_End(pieces[0], pieces[1], pieces[2], pieces[3], essences);
