@@ -14,6 +14,9 @@ public static class StepFormTemplates
     public const string FigurePrefix = "BoneMon_";
     public const string BirdPath = Folder + "Bird18012";
 
+    /// <summary>The object type 1701's first skill sends flying: it stays until its flight has landed.</summary>
+    public const string TravellerPath = "Effect/Battle/Steps/Traveller";
+
     /// <summary>Frames a skill clip runs past its last listed frame, so the last step is always met.</summary>
     public const int ClipTail = 12;
 
@@ -34,11 +37,17 @@ public static class StepFormTemplates
         }
 
         var bird = resources.Register(BirdPath, BuildBird);
+        var traveller = resources.Register(TravellerPath, BuildTraveller);
         var stoneParts = BoneTemplateLibrary.Load("BoneMon_5122")?.Parts ?? generic.Parts;
         foreach (var (code, tag) in Forms)
         {
             var data = Figure(code, tag.Name, code == "5122" ? stoneParts : generic.Parts, generic);
             var effects = Effects(resources, code == "18012" ? bird : null);
+            if (code == "17012")
+            {
+                effects[0] = traveller;
+            }
+
             resources.Register(PathOf(code), root =>
             {
                 root.AddComponent<BoneAnimation>().Build(data);
@@ -83,6 +92,14 @@ public static class StepFormTemplates
         resources.Load(BattleEffectTemplates.Wave), own ?? resources.Load(BattleEffectTemplates.TargetHit),
         resources.Load(BattleEffectTemplates.ProjectileEnd), resources.Load(BattleEffectTemplates.DelayedStrike),
     };
+
+    private static void BuildTraveller(SceneObject root)
+    {
+        var look = LoginKit.Box(root.Transform, "Look", "effect_arrow", 0, 0, 40, 14, Color.FromBytes(200, 240, 255), 40);
+        look.Type = Engine.Ui.SpriteType.Simple;
+        // The flight removes it on landing; this only clears one whose skill was cut short.
+        root.AddComponent<SC_SelfDestroy>().delayMax = 10f;
+    }
 
     private static void BuildBird(SceneObject root)
     {
