@@ -176,4 +176,31 @@ public sealed class StepListTagTests
 
         Assert.Equal(kit.Fighters[5].Transform.LocalPosition, o.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void Type_18012s_fourth_skill_releases_three_birds_of_each_clip_on_its_target()
+    {
+        using var kit = BattleKit.Start(KitMode.Adventure, 5, new[] { BattleKit.Simple(Row18012), BattleKit.Simple(0) },
+            new[] { BattleKit.Simple(1), BattleKit.Simple(2) }).UntilFightStarts();
+        kit.Hold(true);
+        StepRig.Aim(kit, 0);
+        var bones = kit.Fighters[0].imageBoneAnimation!;
+        var t3 = bones.GetComponent<QB_Tier3_MonsterAnimation>()!;
+        t3.ResetAnimation();
+        bones.Play(QB_Tier3_MonsterAnimation.FirstSkillClip + 3);
+        var clip = bones.GetClip(QB_Tier3_MonsterAnimation.FirstSkillClip + 3)!;
+        clip.Speed = 0f;
+        kit.Step();
+        foreach (var frame in t3.Skill_4_Freme.Take(13))
+        {
+            clip.Frame = frame;
+            kit.Step();
+        }
+
+        kit.Step();
+        var birds = kit.World.AllObjects().Select(o => o.GetComponent<QB_EffectBird18012>()).Where(b => b != null).ToList();
+        Assert.Equal(12, birds.Count);
+        Assert.Equal(new[] { 0, 0, 0, 1, 1, 1, 2, 2, 2, 3, 3, 3 }, birds.Select(b => b!.aniCount).Order());
+        Assert.All(birds, b => Assert.True(b!.GetComponent<BoneAnimation>()!.AnyPlaying));
+    }
 }
