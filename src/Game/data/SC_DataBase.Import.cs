@@ -34,6 +34,18 @@ public partial class SC_DataBase
         registered.Add((contentFile, read));
     }
 
+    private static readonly List<(string file, Action<SC_DataBase, string> read)> registeredText = new();
+
+    /// <summary>
+    /// Registers a table whose reader takes the file's text itself, for a reader that keeps what
+    /// it read before a fault further on in the file.
+    /// </summary>
+    public static void RegisterText(string contentFile, Action<SC_DataBase, string> read)
+    {
+        registeredText.RemoveAll(r => r.file == contentFile);
+        registeredText.Add((contentFile, read));
+    }
+
     /// <summary>Forgets a registered table (tests).</summary>
     internal static void UnregisterTable(string contentFile) => registered.RemoveAll(r => r.file == contentFile);
 
@@ -63,6 +75,14 @@ public partial class SC_DataBase
                 if (ReadRoot(file, null) is { } element)
                 {
                     Guarded(file, () => read(this, element));
+                }
+            }
+
+            foreach (var (file, read) in registeredText.ToArray())
+            {
+                if (ReadText(file) is { } text)
+                {
+                    Guarded(file, () => read(this, text));
                 }
             }
 
@@ -100,7 +120,10 @@ public partial class SC_DataBase
         }
     }
 
-    private static XmlElement? ReadRoot(string file, string? expectedRoot)
+    private static XmlElement? ReadRoot(string file, string? expectedRoot) =>
+        ReadText(file) is { } text ? ParseRoot(text, file, expectedRoot) : null;
+
+    private static string? ReadText(string file)
     {
         if (!ContentFolder.Exists(file))
         {
@@ -108,18 +131,15 @@ public partial class SC_DataBase
             return null;
         }
 
-        string text;
         try
         {
-            text = File.ReadAllText(ContentFolder.File(file));
+            return File.ReadAllText(ContentFolder.File(file));
         }
         catch (IOException ex)
         {
             DataXml.Report("SC_DataBase", "LoadCatalogues", $"{file} could not be read ({ex.Message}); the table stays empty");
             return null;
         }
-
-        return ParseRoot(text, file, expectedRoot);
     }
 
     private static IEnumerable<T> Rows<T>(XmlElement root, string name, Func<XmlElement, T> read)

@@ -19,17 +19,29 @@ public sealed class BattleSoakTests
 
     private static readonly KitMode[] Modes = { KitMode.Adventure, KitMode.League, KitMode.Raid, KitMode.Scenario };
 
+    /// <summary>The type-coded monsters, whose skills play the steps their tags list.</summary>
+    public static readonly int[] StepRows = SampleBoneTeams.StepPlayerRows.Concat(SampleBoneTeams.StepEnemyRows).Order().ToArray();
+
     /// <summary>A seeded team of clip-form monsters.</summary>
     public static MonsterSimple[] Team(Random random, int size) =>
         Enumerable.Range(0, size).Select(_ => BattleKit.Simple(BattleKit.ClipRows[random.Next(BattleKit.ClipRows.Length)], random.Next(5, 20), random.Next(30, 60))).ToArray();
+
+    /// <summary>A seeded team led by the type-coded monster <paramref name="stepRow"/>, the rest clip forms.</summary>
+    public static MonsterSimple[] Team(Random random, int size, int stepRow)
+    {
+        var team = Team(random, size);
+        team[0] = BattleKit.Simple(stepRow, random.Next(5, 20), random.Next(30, 60));
+        return team;
+    }
 
     /// <summary>Starts the seeded automatic battle <paramref name="n"/> of the soak.</summary>
     public static BattleKit Battle(int n)
     {
         var random = new Random(n);
         var mode = Modes[n % Modes.Length];
-        var left = Team(random, 4);
-        var right = mode == KitMode.Raid ? Team(random, 1) : Team(random, 4);
+        // Every type-coded monster leads a team in the soak, on either side.
+        var left = Team(random, 4, StepRows[(2 * n) % StepRows.Length]);
+        var right = mode == KitMode.Raid ? Team(random, 1) : Team(random, 4, StepRows[((2 * n) + 1) % StepRows.Length]);
         return BattleKit.Start(mode, n, left, right, kit =>
         {
             kit.G.raid_hp_my_original = 6000;

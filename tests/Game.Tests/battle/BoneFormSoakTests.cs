@@ -6,7 +6,8 @@ namespace Game.Tests.Battle;
 /// <summary>
 /// Whole fights of bone forms (the generic figure, the stone crab 5122, the mimic) and projectile
 /// skills, each played to its end. A fight of these grades runs some 60 turns (about 12 s here),
-/// so two fights cover every kind on both sides.
+/// so two fights cover every kind on both sides; a third seats only the type-coded forms of the
+/// step scripts.
 /// </summary>
 public sealed class BoneFormSoakTests
 {
@@ -14,6 +15,7 @@ public sealed class BoneFormSoakTests
     {
         { 21, SampleBoneTeams.PlayerRows, SampleBoneTeams.EnemyRows },
         { 22, new[] { 18, 8, 11, 22 }, new[] { 12, 18, 22, 14 } },
+        { 23, SampleBoneTeams.StepPlayerRows, SampleBoneTeams.StepEnemyRows },
     };
 
     [Theory]

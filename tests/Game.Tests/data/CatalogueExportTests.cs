@@ -28,11 +28,12 @@ public sealed class CatalogueExportTests : IDisposable
         Assert.True(ChapterSet.GetXml());
         Assert.True(CharacterSet.GetXml());
         Assert.True(Dress.GetXml());
+        Assert.True(Game.Battle.MonsterTalk.GetXml_PreSet());
 
         var exported = Path.Combine(folder, "DataBase");
         var monsterFile = File.ReadAllBytes(Path.Combine(exported, MonsterInformation.xmlFileName));
         Assert.NotEqual(0xEF, monsterFile[0]); // no byte-order mark
-        Assert.StartsWith("<DataBase_Monster length='24'>\n", Encoding.UTF8.GetString(monsterFile));
+        Assert.StartsWith("<DataBase_Monster length='32'>\n", Encoding.UTF8.GetString(monsterFile));
 
         // Tables other subsystems register are not exported here; they come along unchanged.
         var story = Path.Combine(exported, Path.GetDirectoryName(Game.Story.ScenarioXml.FileName)!);
@@ -45,6 +46,7 @@ public sealed class CatalogueExportTests : IDisposable
         Assert.Equal("It's <hot> & \"spicy\"", again.monsterInformation[0].dictionaryInformation);
         Assert.Equal(db.monsterInformation.Length, again.monsterInformation.Length);
         Assert.Equal(db.dress.Length, again.dress.Length);
+        Assert.Equal(db.monsterTalk.Select(t => t.GetXml("")), again.monsterTalk.Select(t => t.GetXml("")));
         Assert.Equal(db.chapter.SelectMany(c => c.chapter).Count(), again.chapter.SelectMany(c => c.chapter).Count());
         Assert.Equal(db.characterSet[2].talkSet[11].getTalk(1, 0), again.characterSet[2].talkSet[11].getTalk(1, 0));
 

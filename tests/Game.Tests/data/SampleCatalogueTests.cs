@@ -23,7 +23,7 @@ public class SampleCatalogueTests
         var (db, issues) = Load();
         Assert.Empty(issues);
         Assert.DoesNotContain(log.Lines, l => l.level != LogLevel.Info);
-        Assert.Equal(24, db.monsterInformation.Length);
+        Assert.Equal(32, db.monsterInformation.Length);
         Assert.Equal(36, db.itemInfo.Count);
     }
 
@@ -81,7 +81,8 @@ public class SampleCatalogueTests
                 // The spawn loads a form's skill clips from the skill-clip folder.
                 Assert.All(form.animationPath, p => Assert.True(Engine.Animation.ClipLibrary.Exists(Game.Battle.Monster.SkillClipFolder + p), p));
                 Assert.Equal(active.Length, form.manaCost.Length);
-                Assert.Contains(form.BonePrefabPath, form.useBoneAnimation ? new[] { "Bone/PlaceholderFigure", "Bone/BoneMon_5122", "Bone/BoneMon_Mimic" } : new[] { string.Empty });
+                var bonePaths = new[] { "Bone/PlaceholderFigure", "Bone/BoneMon_5122", "Bone/BoneMon_Mimic" }.Concat(StepFormTemplates.Forms.Select(f => StepFormTemplates.PathOf(f.Code)));
+                Assert.Contains(form.BonePrefabPath, form.useBoneAnimation ? bonePaths : new[] { string.Empty });
                 for (var o = 0; o < active.Length; o++)
                 {
                     Assert.NotEqual(string.Empty, form.getSkillName(o, 0));

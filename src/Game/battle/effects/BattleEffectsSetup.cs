@@ -7,5 +7,6 @@ public static class BattleEffectsSetup
     {
         BattleEffectTemplates.Register(scene.World.Resources);
         BoneFormTemplates.Register(scene.World.Resources);
+        StepFormTemplates.Register(scene.World.Resources);
     }
 }

@@ -1,10 +1,26 @@
 namespace Game.Battle;
 
-// The bone fight: both teams of bone-animated forms and projectile forms, played automatically.
+// The bone fights, played automatically: bone-animated and projectile forms, or the type-coded
+// forms of the step scripts at level 30 with monster speech switched on.
 public sealed partial class SampleBattleOwner
 {
     /// <summary>Seats the bone team and starts an automatic fight against bone enemies; ignored while a fight runs.</summary>
-    public void BoneFight()
+    public void BoneFight() => SeatAndFight(SampleBoneTeams.Team(), SampleBoneTeams.Enemies());
+
+    /// <summary>Seats the type-coded team at level 30, switches speech on and fights type-coded enemies; ignored while a fight runs.</summary>
+    public void StepFight()
+    {
+        if (battle == null || battleEvent)
+        {
+            return;
+        }
+
+        CS_OS_Support.MONSTER_TALK = true;
+        SeatAndFight(SampleBoneTeams.Team(SampleBoneTeams.StepPlayerRows, SampleBoneTeams.StepLevel),
+            SampleBoneTeams.Enemies(SampleBoneTeams.StepEnemyRows, SampleBoneTeams.StepLevel));
+    }
+
+    private void SeatAndFight(List<MonsterInstance> team, MonsterSimple[] enemies)
     {
         if (battle == null || battleEvent)
         {
@@ -12,7 +28,6 @@ public sealed partial class SampleBattleOwner
         }
 
         var g = SC_Global.Ins;
-        var team = SampleBoneTeams.Team();
         for (var s = 0; s < g.battleMonster.GetLength(1); s++)
         {
             g.battleMonster[0, s] = s < team.Count ? team[s].pid : 0;
@@ -32,6 +47,6 @@ public sealed partial class SampleBattleOwner
 
         g.battleTeam = 0;
         ReadyTeam();
-        Fight(auto: true, SampleBoneTeams.Enemies());
+        Fight(auto: true, enemies);
     }
 }

@@ -17,7 +17,7 @@ public static class BattleFieldTemplates
     /// <summary>The placeholder templates by the field they fill; each builds one empty named object.</summary>
     public static readonly string[] PlaceholderNames =
     {
-        "prefabHit", "prefab_monsterTalk", "pref_targetSelect", "pref_effectTarget",
+        "prefabHit", "pref_targetSelect", "pref_effectTarget",
     };
 
     public static void Link(World world, SC_BattleMain battle)
@@ -33,7 +33,7 @@ public static class BattleFieldTemplates
         battle.prefabHit = Placeholder("prefabHit");
         battle.prefabDmgLabel = BattleLabelTemplates.DmgLabel();
         battle.prefabHealLabel = BattleLabelTemplates.HealLabel();
-        battle.prefab_monsterTalk = Placeholder("prefab_monsterTalk");
+        battle.prefab_monsterTalk = MonsterTalkTemplate.Get(resources);
         battle.pref_targetSelect = Placeholder("pref_targetSelect");
         battle.pref_effectTarget = Placeholder("pref_effectTarget");
     }

@@ -71,21 +71,11 @@ public sealed partial class RZTag512
     /// <summary>Keeps the skin for the rest of its turn, then while the fighter carries either stone-skin buff.</summary>
     public void Update_StoneSkin()
     {
-        bBuffOn = false;
-        var bm = BM;
-        if (bm != null && startTurn >= bm.turn)
+        bBuffOn = StoneSkin.StillOn(BM, startTurn, monster, buffTypeId);
+        if (!bBuffOn)
         {
-            bBuffOn = true;
-            return;
+            releaseStonrSkin();
         }
-
-        if (monster != null && monster.buff.Exists(b => b.buffTypeIndex == buffTypeId[0] || b.buffTypeIndex == buffTypeId[1]))
-        {
-            bBuffOn = true;
-            return;
-        }
-
-        releaseStonrSkin();
     }
 
     public void releaseStonrSkin() => anim?.RestoreTemplateTextures();
