@@ -35,7 +35,7 @@ public sealed class SC_Option_Language : Component
     public int ChnageType;
 
     /// <summary>Starts the server request; replaceable for tests. Absent server: the player is told.</summary>
-    public static Action<CS_OS_Support.LANGUAGE_TYPE, CS_ServerAction.DelegateLanguageChangeOption, string> RequestChange { get; set; } = StartRequest;
+    public static Action<CS_OS_Support.LANGUAGE_TYPE, CS_ServerAction.DelegateLanguageChangeOption, string> RequestChange { get; set; } = DefaultRequestChange;
 
     /// <summary>The name a language is shown by, in its own script; anything unknown is English.</summary>
     public static string LanguageName(int choice) => QB_Login_Language_Select.OwnName(choice);
@@ -127,6 +127,6 @@ public sealed class SC_Option_Language : Component
         }
     }
 
-    private static void StartRequest(CS_OS_Support.LANGUAGE_TYPE language, CS_ServerAction.DelegateLanguageChangeOption done, string code) =>
+    public static void DefaultRequestChange(CS_OS_Support.LANGUAGE_TYPE language, CS_ServerAction.DelegateLanguageChangeOption done, string code) =>
         SC_Option.StartServerAction(s => s.user_change_language(language, done, code));
 }

@@ -17,5 +17,8 @@ public static class OptionSetup
         panel.SetActive(false);
         scene.Global.option = panel.GetComponent<SC_Option>();
         Monster.CriticalEffectOption = () => SC_Option.option_critical_effect;
+
+        // The audio owner wakes after the start-up load and must not put the stored volumes back to its own.
+        DKAudioHandler.StartVolumes = SC_Option.StoredVolumes;
     }
 }

@@ -50,7 +50,6 @@ public static partial class OptionTemplate
         o.uiLable_Option_ID = Line(lines.Transform, "uiLable_Option_ID", -22f);
         o.uiLable_Option_Client_Version = Line(lines.Transform, "uiLable_Option_Client_Version", -44f);
         o.uiLable_Option_QnA_Info = Line(lines.Transform, "uiLable_Option_QnA_Info", -66f);
-        Line(lines.Transform, "Option_Account_Type", 22f).Color = Color.FromBytes(170, 176, 196);
         var qna = Line(lines.Transform, "Optin_QnA_Address", 0f);
         qna.Transform.LocalPosition = new Vector3(480f, -66f, 0f);
         qna.Color = Color.FromBytes(170, 176, 196);

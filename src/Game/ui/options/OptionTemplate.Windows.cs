@@ -67,7 +67,9 @@ public static partial class OptionTemplate
     private static SceneObject Overlay(Parts p, string name, int depth, int width, int height)
     {
         var layer = LoginKit.Child(p.Root.Transform, name);
-        layer.AddComponent<Panel>().Depth = depth;
+        var panel = layer.AddComponent<Panel>();
+        panel.SortingOrder = SORTING_ORDER;
+        panel.Depth = depth;
         LoginKit.Shade(layer.Transform, "Shade", depth);
         LoginKit.Box(layer.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, width, height, FrameTint, depth + 1);
         layer.SetActive(false);

@@ -40,8 +40,9 @@ public static partial class OptionTemplate
         var option = root.AddComponent<SC_Option>();
         var texts = root.AddComponent<LanguageManager_Init>();
         LoginKit.Shade(root.Transform, "Shade", 0);
+        // The shade takes the touches meant for what lies behind; the window itself has no touch
+        // area, since one on it would rank above the controls it holds.
         var window = LoginKit.Box(root.Transform, "Window", LoginKit.PanelSprite, 0f, 0f, WIDTH, HEIGHT, FrameTint, 1);
-        BoxCollider.AddTo(window);
         var p = new Parts(root, window.Transform, option, texts);
 
         LoginKit.Label(p.Window, "Option_Setting_Info", string.Empty, 0f, 250f, 30, depth: 5).Color = TitleColor;

@@ -13,7 +13,7 @@ public sealed partial class SC_Option
     public static readonly string[] LogoutKeys = { DeviceSettings.Email, DeviceSettings.Password, DeviceSettings.AGREEMENT_AGREE, DeviceSettings.LOGIN_TYPE };
 
     /// <summary>Starts an endpoint on the game's server object; says so when there is none.</summary>
-    public static Action<Func<CS_ServerAction, IEnumerator>> StartServerAction { get; set; } = StartOnServerObject;
+    public static Action<Func<CS_ServerAction, IEnumerator>> StartServerAction { get; set; } = DefaultStartServerAction;
 
     public void Logout()
     {
@@ -152,7 +152,7 @@ public sealed partial class SC_Option
     private static void BindingPopup(string title, string text, popupMessageExcuteMethod start) =>
         PopupMessage.Open(title, text, start, PopupButtonOption.OKAY_CANCEL);
 
-    private static void StartOnServerObject(Func<CS_ServerAction, IEnumerator> routine)
+    public static void DefaultStartServerAction(Func<CS_ServerAction, IEnumerator> routine)
     {
         var server = World.Current?.FindObjectOfType<CS_ServerAction>(includeInactive: true);
         if (server == null)

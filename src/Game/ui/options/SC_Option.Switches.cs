@@ -45,8 +45,7 @@ public sealed partial class SC_Option
     public void DataLoad()
     {
         var store = KeyValueStore.Device;
-        DKAudioHandler.BGMVolume = OptionStore.Volume(store, KEY_BGM, default_bgm);
-        DKAudioHandler.soundVolume = OptionStore.Volume(store, KEY_SOUND, default_sound);
+        (DKAudioHandler.BGMVolume, DKAudioHandler.soundVolume) = StoredVolumes();
         option_toast = OptionStore.Flag(store, KEY_TOAST, 0);
         option_push = OptionStore.Flag(store, KEY_PUSH, 1);
         option_notification = OptionStore.Flag(store, KEY_NOTIFICATION, 1);
@@ -79,6 +78,13 @@ public sealed partial class SC_Option
 
         Option_ToastMessageReset();
         Option_PushReset();
+    }
+
+    /// <summary>The stored music and effect volumes, or their on-volumes.</summary>
+    public static (float Music, float Effects) StoredVolumes()
+    {
+        var store = KeyValueStore.Device;
+        return (OptionStore.Volume(store, KEY_BGM, default_bgm), OptionStore.Volume(store, KEY_SOUND, default_sound));
     }
 
     /// <summary>The current state of switch <paramref name="index"/>.</summary>
