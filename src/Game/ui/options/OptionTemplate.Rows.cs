@@ -45,15 +45,18 @@ public static partial class OptionTemplate
     private static void BuildLines(Parts p)
     {
         var o = p.Option;
-        var lines = LoginKit.Child(p.Window, "Lines", -470f, -92f);
-        o.uiLable_Option_ID_Type = Line(lines.Transform, "uiLable_Option_ID_Type", 0f);
-        o.uiLable_Option_ID = Line(lines.Transform, "uiLable_Option_ID", -22f);
-        o.uiLable_Option_Client_Version = Line(lines.Transform, "uiLable_Option_Client_Version", -44f);
-        o.uiLable_Option_QnA_Info = Line(lines.Transform, "uiLable_Option_QnA_Info", -66f);
+        var lines = LoginKit.Child(p.Window, "Lines", -470f, -84f);
+        var header = Line(lines.Transform, "Option_Account_Type", 0f);
+        header.FontSize = 13;
+        header.Color = Color.FromBytes(170, 176, 196);
+        o.uiLable_Option_ID_Type = Line(lines.Transform, "uiLable_Option_ID_Type", -20f);
+        o.uiLable_Option_ID = Line(lines.Transform, "uiLable_Option_ID", -40f);
+        o.uiLable_Option_Client_Version = Line(lines.Transform, "uiLable_Option_Client_Version", -60f);
+        o.uiLable_Option_QnA_Info = Line(lines.Transform, "uiLable_Option_QnA_Info", -80f);
         var qna = Line(lines.Transform, "Optin_QnA_Address", 0f);
-        qna.Transform.LocalPosition = new Vector3(480f, -66f, 0f);
+        qna.Transform.LocalPosition = new Vector3(480f, -80f, 0f);
         qna.Color = Color.FromBytes(170, 176, 196);
-        var reset = LoginKit.Label(p.Window, "Daily_Reset_Sec", string.Empty, 460f, -92f, 17, Pivot.Right, 5);
+        var reset = LoginKit.Label(p.Window, "Daily_Reset_Sec", string.Empty, 460f, -104f, 17, Pivot.Right, 5);
         reset.Color = Color.FromBytes(255, 214, 120);
         o.Daily_Reset_Sec = reset;
     }
@@ -98,6 +101,9 @@ public static partial class OptionTemplate
         o.Obj_Binding = binding;
         o.Obj_Google = BindingButton(binding, "Button_Google", "Option_Google", -110f, o.Option_Google_Binding);
         o.Obj_GameCenter = BindingButton(binding, "Button_GameCenter", "Option_GameCenter", 110f, o.Option_GameCenter_Binding);
+
+        // No such sign-in exists here, so its button stays hidden; its caption still follows the language.
+        BindingButton(binding, "Button_FaceBook", "Option_FaceBook", 330f, o.Option_FaceBook_Binding).SetActive(false);
         binding.SetActive(false);
     }
 
