@@ -47,10 +47,7 @@ public sealed class SC_Option_Language : Component
 
     public void language_button_text_change(string language_type)
     {
-        if (Label_Language_Type != null)
-        {
-            Label_Language_Type.Text = LanguageName(language_type);
-        }
+        BinderLinks.Set(Label_Language_Type, LanguageName(language_type));
     }
 
     public void showLanguageChoicePanel()
@@ -61,10 +58,7 @@ public sealed class SC_Option_Language : Component
         }
 
         LoginKit.Activate(Object_Language_Select_Panel, true);
-        if (Label_Language_Title != null)
-        {
-            Label_Language_Title.Text = TD.Ins.LANGUAGE;
-        }
+        BinderLinks.Set(Label_Language_Title, TD.Ins.LANGUAGE);
         foreach (var sprite in new[] { Sprite_Background_English, Sprite_Background_Korean, Sprite_Background_Japenese, Sprite_Background_Chinese, Sprite_Background_Taiwan })
         {
             SetSprite(sprite, SPRITE_NORMAL);

@@ -10,10 +10,7 @@ public sealed partial class SC_Option
     public void Option_Block_List()
     {
         LoginKit.Activate(Obj_Option_Block_List, true);
-        if (Label_Block_List_Title != null)
-        {
-            Label_Block_List_Title.Text = TD.Ins.CHAT_BLOCK_LIST;
-        }
+        BinderLinks.Set(Label_Block_List_Title, TD.Ins.CHAT_BLOCK_LIST);
 
         if (Obj_BlockGrid == null)
         {

@@ -5,13 +5,14 @@ namespace Game.Ui;
 // The countdown to the daily reset, redrawn once a second while the panel is shown.
 public sealed partial class SC_Option
 {
+    // The countdown text carries its own colours.
     public IEnumerator DailyResetCountdown()
     {
         bTimer = true;
         var g = Global;
         if (g.DailyResetSec == 0)
         {
-            ShowDailyReset(string.Empty);
+            BinderLinks.Set(Daily_Reset_Sec, string.Empty);
             yield break;
         }
 
@@ -20,7 +21,7 @@ public sealed partial class SC_Option
             var left = g.Timer(g.DailyResetSec);
             if (left != null)
             {
-                ShowDailyReset(TD.Ins.DAILY_RESET_TIME + left);
+                BinderLinks.Set(Daily_Reset_Sec, TD.Ins.DAILY_RESET_TIME + left);
             }
             else
             {
@@ -29,15 +30,6 @@ public sealed partial class SC_Option
             }
 
             yield return new WaitForSeconds(1f);
-        }
-    }
-
-    // The countdown text carries its own colours.
-    private void ShowDailyReset(string text)
-    {
-        if (Daily_Reset_Sec != null)
-        {
-            Daily_Reset_Sec.Text = text;
         }
     }
 }

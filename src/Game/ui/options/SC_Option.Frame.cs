@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Engine.Ui.Text;
 
 namespace Game.Ui;
 
@@ -45,14 +46,15 @@ public sealed partial class SC_Option
         }
     }
 
+    // The texts may carry colour tags; the account's e-mail and the settings' values are shown as they are.
     private void UpdateLines()
     {
         var td = TD.Ins;
         var edition = CS_OS_Support.publisherType.ToString();
-        LoginKit.WritePlain(uiLable_Option_ID_Type, td.SERVER + " : " + edition);
-        LoginKit.WritePlain(uiLable_Option_ID, td.SCENE_LOGIN_BUTTON_EMAIL + " : " + Global.getUserEmail);
-        LoginKit.WritePlain(uiLable_Option_Client_Version, td.VERSION_CURRENT + " - " + edition + " V : " + CS_OS_Support.getGameVersion());
-        LoginKit.WritePlain(uiLable_Option_QnA_Info, td.GAME_QUESTION + " : " + OptionLinks.SupportMail(CS_OS_Support.publisherType));
+        BinderLinks.Set(uiLable_Option_ID_Type, td.SERVER + " : " + edition);
+        BinderLinks.Set(uiLable_Option_ID, td.SCENE_LOGIN_BUTTON_EMAIL + " : " + Markup.Escape(Global.getUserEmail));
+        BinderLinks.Set(uiLable_Option_Client_Version, td.VERSION_CURRENT + " - " + edition + " V : " + Markup.Escape(CS_OS_Support.getGameVersion()));
+        BinderLinks.Set(uiLable_Option_QnA_Info, td.GAME_QUESTION + " : " + Markup.Escape(OptionLinks.SupportMail(CS_OS_Support.publisherType)));
     }
 
     /// <summary>One step of the performance buttons' slide and size change (about 0.11 s in all).</summary>
