@@ -89,6 +89,13 @@ public sealed partial class SC_Option
                 sprite.Width = (int)MathF.Round(btnWidth[i]);
             }
 
+            // The button's own hover and press colours return to this tint, not to its first one.
+            var press = button.GetComponent<Button>();
+            if (press != null)
+            {
+                press.NormalColor = tint;
+            }
+
             var label = button.GetComponentInChildren<Label>(includeInactive: true);
             if (label != null)
             {

@@ -172,6 +172,11 @@ public sealed class OptionsPanelTests
 
         Assert.Equal(new[] { 50f, 50f, 70f }, w.Option.btnWidth);
         Assert.Equal(Color.White, w.Option.Obj_Performance[2]!.GetComponent<Sprite>()!.Color);
+
+        // Closed and opened again, the buttons keep the colours of their state.
+        w.Option.Quit();
+        w.Open();
+        Assert.NotEqual(Color.White, w.Option.Obj_Performance[0]!.GetComponent<Sprite>()!.Color);
     }
 
     [Fact]
