@@ -105,7 +105,7 @@ public sealed class DesktopHost
                 stats?.EndFrame();
                 pacer.WaitForNextFrame();
 
-                failure ??= scripted?.Failure;
+                failure ??= scripted?.Failure ?? (world.QuitRequested ? script?.QuitByGameFailure() : null);
                 if (failure is not null || scripted?.Quit == true || lastFrame)
                 {
                     break;

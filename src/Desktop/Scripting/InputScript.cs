@@ -20,6 +20,9 @@ public enum ScriptActionKind
     /// <summary>Wait (up to a number of frames) until an object with the given name is active.</summary>
     WaitActive,
     Quit,
+
+    /// <summary>Wait (up to a number of frames) for the game to quit by itself; the run ends there.</summary>
+    WaitQuit,
 }
 
 public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argument = "", Vector2 Point = default, int Timeout = 0, int Line = 0);
@@ -27,7 +30,9 @@ public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argum
 /// <summary>
 /// A script of player actions timed in frames, one per line: <c>FRAME ACTION [ARGS]</c>.
 /// Actions: <c>click X Y</c>, <c>click-object NAME</c>, <c>key NAME</c>, <c>type TEXT</c>,
-/// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>, <c>quit</c>.
+/// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>, <c>quit</c>,
+/// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
+/// else fails the run).
 /// A frame written as <c>+N</c> is N frames after the previous action (after a wait: after it succeeded).
 /// Blank lines and lines starting with '#' are ignored.
 /// </summary>
@@ -72,6 +77,7 @@ public static class InputScript
                 "resume" => new ScriptAction(frame, ScriptActionKind.Resume),
                 "wait-active" => ParseWait(frame, rest, lineNumber),
                 "quit" => new ScriptAction(frame, ScriptActionKind.Quit),
+                "wait-quit" => new ScriptAction(frame, ScriptActionKind.WaitQuit, Timeout: ParseFrames(rest, lineNumber, "wait-quit needs TIMEOUT_FRAMES")),
                 _ => throw Error(lineNumber, $"unknown action '{parts[1]}'"),
             };
             actions.Add(action with { Line = lineNumber });
@@ -96,6 +102,9 @@ public static class InputScript
 
         return new ScriptAction(frame, ScriptActionKind.WaitActive, parts[0], Timeout: timeout);
     }
+
+    private static int ParseFrames(string rest, int line, string message) =>
+        int.TryParse(rest.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out var frames) ? frames : throw Error(line, message);
 
     private static Vector2 ParsePoint(string rest, int line)
     {

@@ -44,6 +44,20 @@ public sealed class ScriptPlayer
 
     public bool Finished => next >= actions.Count && release is null;
 
+    /// <summary>
+    /// Why a quit by the game itself fails the run: null when the script waits for that quit (or
+    /// has nothing left to do), otherwise the line the script had reached.
+    /// </summary>
+    public string? QuitByGameFailure()
+    {
+        if (next >= actions.Count || actions[next].Kind == ScriptActionKind.WaitQuit)
+        {
+            return null;
+        }
+
+        return $"line {actions[next].Line}: the game quit before the script reached its end";
+    }
+
     public ScriptFrame Next(int frame, World world)
     {
         var result = new ScriptFrame();
@@ -60,6 +74,17 @@ public sealed class ScriptPlayer
             var due = action.Frame < 0 ? lastRunFrame - action.Frame : action.Frame;
             if (frame < due)
             {
+                break;
+            }
+
+            if (action.Kind == ScriptActionKind.WaitQuit)
+            {
+                waitStarted ??= frame;
+                if (frame - waitStarted.Value >= action.Timeout)
+                {
+                    result.Failure = $"line {action.Line}: waited {action.Timeout} frames and the game did not quit";
+                }
+
                 break;
             }
 

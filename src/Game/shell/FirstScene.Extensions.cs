@@ -13,5 +13,6 @@ public static partial class FirstScene
         BattleEffectsSetup.Install,
         BattleSetup.Install,
         Game.Adventure.AdventureSetup.Install,
+        OptionSetup.Install,
     };
 }

@@ -45,7 +45,8 @@ public partial class SC_Global
         battleMonster = new long[3, 5];
         CreateLeagueOpponentTeam();
         stageType = STAGE_TYPE.IDEL;
-        PerformanceLevel = store.GetInt(PerformanceKey, DefaultPerformanceLevel);
+        // A stored level outside 0 to 2 (a damaged file) would leave the frame rate unset.
+        PerformanceLevel = store.GetInt(PerformanceKey, DefaultPerformanceLevel) is var level and >= 0 and <= 2 ? level : DefaultPerformanceLevel;
         Performance(PerformanceLevel);
         CreateMailbox();
         LinkRecordHooks();

@@ -14,6 +14,7 @@ public class InputScriptTests
     [InlineData("5 jump", "unknown action")]
     [InlineData("5 click 1", "click needs X Y")]
     [InlineData("5 wait-active Panel", "wait-active needs")]
+    [InlineData("5 wait-quit soon", "wait-quit needs")]
     [InlineData("9 key escape\n3 key escape", "backwards")]
     public void Bad_lines_are_reported_with_their_line(string script, string message)
     {
@@ -56,6 +57,26 @@ public class InputScriptTests
         Assert.Null(failing.Next(2, world).Failure);
         Assert.Contains("Missing", failing.Next(3, world).Failure);
         Assert.True(panel);
+    }
+
+    [Fact]
+    public void A_quit_by_the_game_is_accepted_only_where_the_script_waits_for_it()
+    {
+        var world = WorldWithCamera();
+        var early = new ScriptPlayer(InputScript.Parse("1 key escape\n+5 screenshot a.png\n+1 wait-quit 10"));
+        early.Next(1, world);
+        Assert.Contains("line 2", early.QuitByGameFailure());
+
+        var expected = new ScriptPlayer(InputScript.Parse("1 key escape\n+1 wait-quit 3"));
+        expected.Next(1, world);
+        Assert.Null(expected.Next(2, world).Failure);
+        Assert.Null(expected.QuitByGameFailure());
+        Assert.Null(expected.Next(4, world).Failure);
+        Assert.Contains("did not quit", expected.Next(5, world).Failure);
+
+        var done = new ScriptPlayer(InputScript.Parse("1 key escape"));
+        done.Next(1, world);
+        Assert.Null(done.QuitByGameFailure());
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public class CreationTests
     [InlineData(0, 0, 60, true)]
     [InlineData(1, 1, 45, true)]
     [InlineData(2, 2, 30, true)]
-    [InlineData(3, 3, SC_Global.DefaultTargetFrameRate, false)]
-    [InlineData(-1, -1, SC_Global.DefaultTargetFrameRate, false)]
+    [InlineData(3, 1, 45, true)]
+    [InlineData(-1, 1, 45, true)]
     public void The_stored_performance_level_picks_the_frame_rate(int? stored, int level, int rate, bool handedToHost)
     {
         var store = KeyValueStore.InMemory();

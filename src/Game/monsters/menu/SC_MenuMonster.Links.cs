@@ -44,4 +44,6 @@ public sealed partial class SC_MenuMonster : IMainMonsterScreen, ISC_MenuMonster
     int ISC_MenuMonsterState.lastDictionaryMonsterTarget => lastDictionaryMonsterTarget;
 
     SceneObject? ISC_MenuMonster.monsterRevolution => monsterRevolution;
+
+    IMonsterSkillInfo? IMainMonsterScreen.MSIS2 => MSIS2 != null ? MSIS2.GetComponent<IMonsterSkillInfo>() : null;
 }

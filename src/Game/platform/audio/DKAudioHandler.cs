@@ -43,10 +43,12 @@ public sealed class DKAudioHandler : Component
     /// <summary>Plays an effect once at full volume (scaled by the master and effect volumes).</summary>
     public AudioClipSource Play(SoundClip clip) => Play(clip, loop: false, volume: 1f, isSound: true);
 
+    /// <summary>The volumes the channels start with: the player's stored ones once the options link them, else 0.3 and 0.7.</summary>
+    public static Func<(float Music, float Effects)>? StartVolumes { get; set; }
+
     protected override void Awake()
     {
-        BGMVolume = 0.3f;
-        soundVolume = 0.7f;
+        (BGMVolume, soundVolume) = StartVolumes?.Invoke() ?? (0.3f, 0.7f);
     }
 
     private SoundSource Channels

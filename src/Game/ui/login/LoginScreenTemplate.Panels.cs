@@ -71,6 +71,12 @@ public static partial class LoginScreenTemplate
         }
 
         LoginKit.Button(panel.Transform, "Button_Exit", TD.Ins.CANCEL, 0f, -178f, 160, 40, Secondary, select.Exit, 4, 18);
+
+        // The first start after installation opens the panel once by itself.
+        if (p.Screen.Button_Language_Change != null)
+        {
+            p.Screen.Button_Language_Change.AddComponent<CS_Button_Language_Change>().Obj_Language_Change = panel;
+        }
     }
 
     private static void BuildMaintenance(Parts p)

@@ -33,6 +33,9 @@ public interface IMainMonsterScreen
 
     /// <summary>A monster icon was pressed; <paramref name="target"/> carries the icon's <see cref="Indexer"/>.</summary>
     void PressMonsterIcon(SceneObject target);
+
+    /// <summary>The menu's skill panel, which shows a pressed skill icon's text; none while the menu has no such panel.</summary>
+    IMonsterSkillInfo? MSIS2 { get; }
 }
 
 /// <summary>The summon screen (<c>SC_MenuRooting</c>).</summary>

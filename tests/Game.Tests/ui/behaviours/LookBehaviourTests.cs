@@ -248,9 +248,11 @@ public sealed class LookBehaviourTests : IDisposable
         Assert.Same(icon, screen.Pressed.Single());
     }
 
-    private sealed class FakeMonsterScreen : IMainMonsterScreen
+    internal sealed class FakeMonsterScreen : IMainMonsterScreen
     {
         public List<SceneObject> Pressed { get; } = new();
+
+        public Game.Battle.IMonsterSkillInfo? MSIS2 { get; set; }
 
         public SceneObject? Obj_SellBox => null;
 

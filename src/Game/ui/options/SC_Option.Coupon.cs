@@ -1,0 +1,35 @@
+namespace Game.Ui;
+
+// The coupon entry: a code typed on the on-screen keyboard goes to the server, except the
+// developer's speed code, which switches the hundredfold game speed.
+public sealed partial class SC_Option
+{
+    public void CouponRewardGet()
+    {
+        if (SC_UIManager.Find() is { } ui && ui != null)
+        {
+            ui.OpenScreenKeyboard(TD.Ins.COUPON_CODE_INPUT_HERE, 0, false, string.Empty, CouponRewardGet_ServerDoing);
+        }
+        else
+        {
+            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+        }
+    }
+
+    public void CouponRewardGet_ServerDoing(string coupon_code)
+    {
+        var speedCode = OptionLinks.DeveloperSpeedCode();
+        if (speedCode.Length > 0 && coupon_code == speedCode)
+        {
+            Config.gameSpeed100 = !Config.gameSpeed100;
+            return;
+        }
+
+        if (string.IsNullOrEmpty(coupon_code) || coupon_code == " ")
+        {
+            return;
+        }
+
+        MenuRequests.Start(SC_MenuEvent.COUPON_ROUTINE, coupon_code);
+    }
+}
