@@ -1,0 +1,67 @@
+using System.Globalization;
+using Engine.Ui.Input;
+using Engine.Ui;
+
+namespace Game.Shop;
+
+/// <summary>Tab 5: the timed buffs, the action-point packs and the panel of the player's running buffs.</summary>
+internal static class ShopBuffPage
+{
+    private static readonly (string Key, string Name)[] Buffs =
+    {
+        ("ExpBuff1", "Buff_Exp_1Day_Name"), ("ExpBuff2", "Buff_Exp_3Day_Name"), ("GoldBuff1", "Buff_Gold_1Day_Name"),
+        ("GoldBuff2", "Buff_Gold_3Day_Name"), ("GameSpeedBuff1", "Buff_GameSpeed_1Day_Name"), ("GameSpeedBuff2", "Buff_GameSpeed_3Day_Name"),
+    };
+
+    private static readonly QB_Event_Chance_Up.chanceupEventState[] OwnBuffs =
+    {
+        QB_Event_Chance_Up.chanceupEventState.MY_EXP, QB_Event_Chance_Up.chanceupEventState.MY_GOLD,
+        QB_Event_Chance_Up.chanceupEventState.MY_EGG, QB_Event_Chance_Up.chanceupEventState.MY_GAMESPEED,
+    };
+
+    public static void Build(Transform page, Transform screen, SC_MenuShop shop, SC_ValueManager prices)
+    {
+        var costs = new[] { prices.cost_expBuffCost, prices.cost_goldBuffCost, prices.cost_gameSpeedBuffCost };
+        for (var i = 0; i < Buffs.Length; i++)
+        {
+            var card = ShopKit.Box(page, "Card_" + Buffs[i].Key, string.Empty, -400f + (i * 160f), 85f, 150, 170, ShopKit.Card);
+            ShopKit.Text(card, Buffs[i].Name, 0f, 55f, 15, 140, 44);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -55f, 22, 22, ShopKit.Gem, 7);
+            costs[i / 2][i % 2] = ShopKit.Buy(card, shop, Buffs[i].Key, 0f, -55f);
+        }
+
+        var points = new[] { "ActivePoint30", "ActivePoint90", "ActivePoint270" };
+        for (var i = 0; i < points.Length; i++)
+        {
+            var card = ShopKit.Box(page, "Card_" + points[i], string.Empty, -400f + (i * 160f), -120f, 150, 200, ShopKit.Card);
+            shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 35f, 16, 140, 50);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -65f, 22, 22, ShopKit.Gem, 7);
+            shop.cost_actionPointCost[i] = ShopKit.Buy(card, shop, points[i], 0f, -65f);
+        }
+
+        MyBuffs(screen, shop);
+    }
+
+    // The running buffs: one badge per own buff, each hiding itself when its buff is over.
+    private static void MyBuffs(Transform screen, SC_MenuShop shop)
+    {
+        var panel = LoginKit.Child(screen, "Obj_My_Buff_Check", 240f, -140f);
+        LoginKit.Box(panel.Transform, "Sprite_Frame", "bg_row", 0f, 0f, 460, 200, MenuWindowTemplates.Row, 2);
+        var grid = LoginKit.Child(panel.Transform, "Grid", -165f, 40f).AddComponent<Grid>();
+        grid.MaxPerLine = 2;
+        grid.CellWidth = 220f;
+        grid.CellHeight = 70f;
+        foreach (var kind in OwnBuffs)
+        {
+            var badge = LoginKit.Box(grid.Transform, "Badge_" + kind.ToString(), "icon_buff_" + ((int)kind).ToString(CultureInfo.InvariantCulture), 0f, 0f, 200, 56, Color.FromBytes(90, 130, 90), 3);
+            var chance = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
+            chance.eventState = kind;
+            chance.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 30f, 0f, 16, depth: 5);
+            BoxCollider.AddTo(badge);
+            badge.GameObject.AddComponent<Button>().Clicked += _ => chance.Event_ToastMessage();
+        }
+
+        shop.Obj_My_Buff_Check = panel;
+        panel.SetActive(false);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using Engine.Ui.Input;
+using Engine.Ui;
+
+namespace Game.Shop;
+
+/// <summary>Tabs 2 and 7: the six gold packs and the three guild-diamond packs, priced in gems.</summary>
+internal static class ShopGoldPage
+{
+    // The binder's gold-amount labels of packs 1-5 (pack 6 has none of its own).
+    private static readonly string[] AmountNames = { "Gold_Gem_5", "Gold_Gem_10", "Gold_Gem_50", "Gold_Gem_100", "Gold_Gem_500", "Label_Gold_6" };
+
+    public static void Build(Transform page, SC_MenuShop shop)
+    {
+        for (var i = 0; i < 6; i++)
+        {
+            var n = (i + 1).ToString(CultureInfo.InvariantCulture);
+            var card = ShopKit.Box(page, "Card_Gold_" + n, string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
+            LoginKit.Box(card, "Sprite_Gold", "icon_gold_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gold, 3);
+            shop.cost_goldGet[i] = ShopKit.Text(card, "Label_GoldGet", 0f, 125f, 18);
+            shop.cost_goldBonus[i] = ShopKit.Text(card, "Label_GoldBonus", 0f, 0f, 16);
+            ShopKit.Text(card, AmountNames[i], 0f, -40f, 13).Color = Color.FromBytes(180, 180, 190);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -120f, 22, 22, ShopKit.Gem, 7);
+            shop.cost_goldCost[i] = ShopKit.Buy(card, shop, "Gold" + n, 0f, -120f);
+        }
+
+        // The server's gold rate-up event, counted down while it is announced or running.
+        var badge = LoginKit.Box(page, "Badge_Gold_Event", "icon_event_gold", 400f, 190f, 150, 30, Color.FromBytes(200, 160, 60), 6);
+        var chance = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
+        chance.eventState = QB_Event_Chance_Up.chanceupEventState.GOLD;
+        chance.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 0f, 0f, 15, depth: 7);
+        BoxCollider.AddTo(badge);
+        badge.GameObject.AddComponent<Button>().Clicked += _ => chance.Event_ToastMessage();
+    }
+
+    public static void BuildDiamonds(Transform page, SC_MenuShop shop)
+    {
+        var keys = new[] { "Diamond1", "Diamond10", "Diamond100" };
+        for (var i = 0; i < keys.Length; i++)
+        {
+            var card = ShopKit.Box(page, "Card_" + keys[i], string.Empty, -200f + (i * 200f), 0f, 170, 300, ShopKit.Card);
+            LoginKit.Box(card, "Sprite_Diamond", "icon_guild_diamond_" + (i + 1).ToString(CultureInfo.InvariantCulture), 0f, 70f, 80, 80, Color.FromBytes(170, 230, 255), 3);
+            shop.cost_DiamondGet[i] = ShopKit.Text(card, "Label_DiamondGet", 0f, -10f, 17, 150, 50);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -120f, 22, 22, ShopKit.Gem, 7);
+            shop.cost_DiamondCost[i] = ShopKit.Buy(card, shop, keys[i], 0f, -120f);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Engine.Ui;
+
+namespace Game.Shop;
+
+/// <summary>The shop pages' shared pieces: product cards and the buy buttons named after their product key.</summary>
+internal static class ShopKit
+{
+    public const string BuyPrefix = "BtBuy_";
+    public static readonly Color Card = Color.FromBytes(62, 70, 100);
+    public static readonly Color Gem = Color.FromBytes(120, 200, 255);
+    public static readonly Color Gold = Color.FromBytes(240, 200, 80);
+
+    /// <summary>A framed product card with its title on top.</summary>
+    public static Transform Box(Transform parent, string name, string title, float x, float y, int width, int height, Color tint)
+    {
+        var card = LoginKit.Box(parent, name, "bg_row", x, y, width, height, tint, 2);
+        if (title.Length > 0)
+        {
+            var label = LoginKit.Block(card.Transform, "Label_Title", title, 0f, (height / 2f) - 20f, width - 10, 30, 16, 4);
+            label.Overflow = Overflow.ShrinkContent;
+        }
+
+        return card.Transform;
+    }
+
+    /// <summary>A label on a card; its object name lets the screen's binder find it.</summary>
+    public static Label Text(Transform parent, string name, float x, float y, int size = 16, int width = 140, int height = 26)
+    {
+        var label = LoginKit.Block(parent, name, string.Empty, x, y, width, height, size, 5);
+        label.Overflow = Overflow.ShrinkContent;
+        return label;
+    }
+
+    /// <summary>A product's buy button; its name is the product key behind <see cref="BuyPrefix"/>, its caption the price.</summary>
+    public static Label Buy(Transform parent, SC_MenuShop shop, string key, float x, float y, int width = 120, string look = LoginKit.Accept, string caption = "")
+    {
+        var button = LoginKit.Button(parent, BuyPrefix + key, caption, x, y, width, 36, look, out var label, depth: 5, size: 17);
+        button.Clicked += shop.ItemBuy;
+        label.GameObject.Name = "Label_Price";
+        return label;
+    }
+}
