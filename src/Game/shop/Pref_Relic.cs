@@ -50,10 +50,16 @@ public static class Pref_Relic
         item.Label_relicLevel = LoginKit.Label(t, "Label_relicLevel", string.Empty, -188f, -12f, 14, Pivot.Left, 4);
         item.Label_relicMainOptionInfo = LoginKit.Label(t, "Label_relicMainOptionInfo", string.Empty, -60f, 10f, 14, Pivot.Left, 4);
         item.Label_relicSubOptionInfo = LoginKit.Label(t, "Label_relicSubOptionInfo", string.Empty, -60f, -12f, 14, Pivot.Left, 4);
-        var buy = LoginKit.Button(t, "Button_Buy", string.Empty, 190f, 0f, 96, 38, LoginKit.Accept, out var caption, depth: 4, size: 16);
+        foreach (var line in new[] { item.Label_relicMainOptionInfo, item.Label_relicSubOptionInfo })
+        {
+            line.Overflow = Overflow.ShrinkContent;
+            (line.Width, line.Height) = (218, 20);
+        }
+
+        var buy = LoginKit.Button(t, "Button_Buy", string.Empty, 200f, 0f, 80, 38, LoginKit.Accept, out var caption, depth: 4, size: 16);
         buy.Clicked += _ => item.PressBuy();
         caption.Width = 60;
         item.Label_BtnBuy = caption;
-        item.Sprite_relicItemIcon = LoginKit.Box(buy.Transform, "Sprite_relicItemIcon", "icon_relic_coin", -26f, 0f, 22, 22, Color.FromBytes(230, 190, 80), 6);
+        item.Sprite_relicItemIcon = LoginKit.Box(buy.Transform, "Sprite_relicItemIcon", "icon_relic_coin", -22f, 0f, 20, 20, Color.FromBytes(230, 190, 80), 6);
     }
 }

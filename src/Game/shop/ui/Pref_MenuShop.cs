@@ -57,9 +57,9 @@ public static class Pref_MenuShop
         ShopHonorPage.Build(Page(pages, shop, SC_MenuShop.TAB_HONOR), centre.Transform, shop, prices);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, TabRowY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         SceneObject? relics = null;
-        LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 440f, -245f, 110, 40, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
+        LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
         shop.talk = Keeper(left.Transform);
         slide.panelLeft = new[] { left.Transform };
 
@@ -77,8 +77,8 @@ public static class Pref_MenuShop
             var number = tab.ToString(CultureInfo.InvariantCulture);
 
             // Each tab eases its own height, so each sits in a holder of its own.
-            var holder = LoginKit.Child(row.Transform, "Tap_" + number, -390f + (i * 100f), 0f);
-            var button = LoginKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 96, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
+            var holder = LoginKit.Child(row.Transform, "Tap_" + number, -335f + (i * 95f), 0f);
+            var button = LoginKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 91, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
             caption.GameObject.Name = captionName;
             button.Clicked += shop.PressTap;
             shop.tap[tab] = button;
@@ -95,13 +95,14 @@ public static class Pref_MenuShop
 
     private static SC_NPCTalk Keeper(Transform parent)
     {
-        var keeper = LoginKit.Child(parent, "Shop_Keeper", -445f, -190f);
-        LoginKit.Box(keeper.Transform, "Sprite_Keeper", "npc_shop_keeper", 0f, 0f, 80, 110, Color.FromBytes(200, 160, 110), 6);
+        // The keeper stands in the strip under the pages, with the bubble beside him.
+        var keeper = LoginKit.Child(parent, "Shop_Keeper", -460f, -210f);
+        LoginKit.Box(keeper.Transform, "Sprite_Keeper", "npc_shop_keeper", 0f, 0f, 44, 50, Color.FromBytes(200, 160, 110), 6);
         var talk = keeper.AddComponent<SC_NPCTalk>();
         talk.pool = SC_NPCTalk.TalkPool.SHOP;
-        var bubble = LoginKit.Box(keeper.Transform, "Sprite_Bubble", LoginKit.PanelSprite, 150f, 70f, 230, 70, Color.FromBytes(240, 240, 230), 7);
+        var bubble = LoginKit.Box(keeper.Transform, "Sprite_Bubble", LoginKit.PanelSprite, 230f, 0f, 400, 40, Color.FromBytes(240, 240, 230), 7);
         talk.bubble = bubble.GameObject;
-        talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 216, 60, 14, 8);
+        talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 386, 34, 15, 8);
         talk.label.Color = Color.FromBytes(40, 40, 50);
         bubble.GameObject.SetActive(false);
         return talk;

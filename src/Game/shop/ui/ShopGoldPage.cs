@@ -7,9 +7,6 @@ namespace Game.Shop;
 /// <summary>Tabs 2 and 7: the six gold packs and the three guild-diamond packs, priced in gems.</summary>
 internal static class ShopGoldPage
 {
-    // The binder's gold-amount labels of packs 1-5 (pack 6 has none of its own).
-    private static readonly string[] AmountNames = { "Gold_Gem_5", "Gold_Gem_10", "Gold_Gem_50", "Gold_Gem_100", "Gold_Gem_500", "Label_Gold_6" };
-
     public static void Build(Transform page, SC_MenuShop shop)
     {
         for (var i = 0; i < 6; i++)
@@ -19,7 +16,6 @@ internal static class ShopGoldPage
             LoginKit.Box(card, "Sprite_Gold", "icon_gold_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gold, 3);
             shop.cost_goldGet[i] = ShopKit.Text(card, "Label_GoldGet", 0f, 125f, 18);
             shop.cost_goldBonus[i] = ShopKit.Text(card, "Label_GoldBonus", 0f, 0f, 16);
-            ShopKit.Text(card, AmountNames[i], 0f, -40f, 13).Color = Color.FromBytes(180, 180, 190);
             LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -120f, 22, 22, ShopKit.Gem, 7);
             shop.cost_goldCost[i] = ShopKit.Buy(card, shop, "Gold" + n, 0f, -120f);
         }
