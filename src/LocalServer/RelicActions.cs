@@ -10,7 +10,7 @@ namespace LocalServer;
 /// </summary>
 public static class RelicActions
 {
-    public const int Kinds = 6;
+    public const int Kinds = Relic.COUNT;
     public const int MaxLevel = 20;
     public const string NotEnoughRelicCoin = "not_enough_relic_coin";
 
@@ -22,6 +22,7 @@ public static class RelicActions
     private static ActionAnswer Buy(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
+        p.Shop.KeepAllRelics();
         if (!MonsterRules.TryNumber(request, "relicType", out var kind) || kind is < 1 or > Kinds
             || !MonsterRules.TryNumber(request, "relicGrade", out var level) || level < 0 || level >= MaxLevel
             || p.Shop.RelicLevels[kind - 1] != level)
