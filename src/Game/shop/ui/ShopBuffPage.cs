@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Ui.Input;
 using Engine.Ui;
 
 namespace Game.Shop;
@@ -53,12 +52,7 @@ internal static class ShopBuffPage
         grid.CellHeight = 70f;
         foreach (var kind in OwnBuffs)
         {
-            var badge = LoginKit.Box(grid.Transform, "Badge_" + kind.ToString(), "icon_buff_" + ((int)kind).ToString(CultureInfo.InvariantCulture), 0f, 0f, 200, 56, Color.FromBytes(90, 130, 90), 3);
-            var chance = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
-            chance.eventState = kind;
-            chance.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 30f, 0f, 16, depth: 5);
-            BoxCollider.AddTo(badge);
-            badge.GameObject.AddComponent<Button>().Clicked += _ => chance.Event_ToastMessage();
+            ShopKit.Badge(grid.Transform, "Badge_" + kind.ToString(), kind, 0f, 0f, 200, 56, Color.FromBytes(90, 130, 90), 30f);
         }
 
         shop.Obj_My_Buff_Check = panel;

@@ -13,25 +13,14 @@ internal static class ShopGemPages
     {
         for (var i = 0; i < Packs.Length; i++)
         {
-            var n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            var card = ShopKit.Box(page, "Card_Gem_" + Packs[i], string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gem, 3);
-            shop.cost_gemGet[i] = ShopKit.Text(card, "Label_GemGet", 0f, 125f, 18);
-            shop.cost_gemBonus[i] = ShopKit.Text(card, "Label_GemBonus", 0f, 0f, 16);
+            var card = Card(page, shop, prices.SHOP_CURRENCY_GEM, i, "Card_Gem_", "Gem", "Gem_Bonus_", "Price_Gem_", out var get, out var bonus);
+            (shop.cost_gemGet[i], shop.cost_gemBonus[i]) = (get, bonus);
             var mark = LoginKit.Box(card, "Obj_Event_Double", "mark_double", 55f, 125f, 40, 24, Color.FromBytes(255, 90, 90), 6);
             LoginKit.Label(mark.Transform, "Label", "x2", 0f, 0f, 14, depth: 7);
             shop.event_double[i] = mark.GameObject;
             var gemEvent = card.GameObject.AddComponent<SC_GemEvent>();
             gemEvent.eventObject = new SceneObject?[] { mark.GameObject };
             shop.gemEvent[i] = gemEvent;
-            if (i >= 4)
-            {
-                ShopKit.Text(card, "Gem_Bonus_" + Packs[i], 0f, -35f, 14);
-                ShopKit.Text(card, "Gem_Bonus_" + Packs[i] + "_Gift", 0f, -60f, 13);
-            }
-
-            ShopKit.Text(card, "Price_Gem_" + Packs[i] + "_MoneySign", -45f, -120f, 16, 24).Depth = 7;
-            prices.SHOP_CURRENCY_GEM[i] = ShopKit.Buy(card, shop, "Gem" + n, 10f, -120f, 100);
         }
     }
 
@@ -39,22 +28,31 @@ internal static class ShopGemPages
     {
         for (var i = 0; i < Packs.Length; i++)
         {
-            var n = (i + 1).ToString(CultureInfo.InvariantCulture);
-            var card = ShopKit.Box(page, "Card_Gem_Gift_" + Packs[i], string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_gift_" + n, 0f, 70f, 80, 80, ShopKit.Gem, 3);
-            shop.cost_gemGiftGet[i] = ShopKit.Text(card, "Label_GemGet", 0f, 125f, 16);
-            shop.cost_gemGiftBonus[i] = ShopKit.Text(card, "Label_GemBonus", 0f, 0f, 16);
-            if (i >= 4)
-            {
-                ShopKit.Text(card, "Gem_Gift_Self_Bonus_" + Packs[i], 0f, -35f, 14);
-                ShopKit.Text(card, "Gem_Gift_Self_Bonus_" + Packs[i] + "_Gift", 0f, -60f, 13);
-            }
-
-            ShopKit.Text(card, "Price_Gem_Gift_" + Packs[i] + "_MoneySign", -45f, -120f, 16, 24).Depth = 7;
-            prices.SHOP_CURRENCY_GEM_GIFT[i] = ShopKit.Buy(card, shop, "GemGift" + n, 10f, -120f, 100);
+            Card(page, shop, prices.SHOP_CURRENCY_GEM_GIFT, i, "Card_Gem_Gift_", "GemGift", "Gem_Gift_Self_Bonus_", "Price_Gem_Gift_", out var get, out var bonus);
+            (shop.cost_gemGiftGet[i], shop.cost_gemGiftBonus[i]) = (get, bonus);
         }
 
         FriendPicker(page, shop);
+    }
+
+    // One pack's card: amount, bonus, the two largest packs' extra lines, the sign and the price on the buy button.
+    private static Transform Card(Transform page, SC_MenuShop shop, Label?[] priceLabels, int i, string cardName, string key, string extraName, string signName,
+        out Label get, out Label bonus)
+    {
+        var n = (i + 1).ToString(CultureInfo.InvariantCulture);
+        var card = ShopKit.Box(page, cardName + Packs[i], string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
+        LoginKit.Box(card, "Sprite_Gem", "icon_" + key.ToLowerInvariant() + "_" + n, 0f, 70f, 80, 80, ShopKit.Gem, 3);
+        get = ShopKit.Text(card, "Label_GemGet", 0f, 125f, 17);
+        bonus = ShopKit.Text(card, "Label_GemBonus", 0f, 0f, 16);
+        if (i >= 4)
+        {
+            ShopKit.Text(card, extraName + Packs[i], 0f, -35f, 14);
+            ShopKit.Text(card, extraName + Packs[i] + "_Gift", 0f, -60f, 13);
+        }
+
+        ShopKit.Text(card, signName + Packs[i] + "_MoneySign", -45f, -120f, 16, 24).Depth = 7;
+        priceLabels[i] = ShopKit.Buy(card, shop, key + n, 10f, -120f, 100);
+        return card;
     }
 
     private static void FriendPicker(Transform page, SC_MenuShop shop)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Engine.Ui.Input;
 using Engine.Ui;
 
 namespace Game.Shop;
@@ -21,12 +20,7 @@ internal static class ShopGoldPage
         }
 
         // The server's gold rate-up event, counted down while it is announced or running.
-        var badge = LoginKit.Box(page, "Badge_Gold_Event", "icon_event_gold", 400f, 190f, 150, 30, Color.FromBytes(200, 160, 60), 6);
-        var chance = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
-        chance.eventState = QB_Event_Chance_Up.chanceupEventState.GOLD;
-        chance.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 0f, 0f, 15, depth: 7);
-        BoxCollider.AddTo(badge);
-        badge.GameObject.AddComponent<Button>().Clicked += _ => chance.Event_ToastMessage();
+        ShopKit.Badge(page, "Badge_Gold_Event", QB_Event_Chance_Up.chanceupEventState.GOLD, 400f, 190f, 150, 30, Color.FromBytes(200, 160, 60));
     }
 
     public static void BuildDiamonds(Transform page, SC_MenuShop shop)

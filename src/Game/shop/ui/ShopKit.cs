@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Engine.Ui.Input;
 
 namespace Game.Shop;
 
@@ -38,5 +39,17 @@ internal static class ShopKit
         button.Clicked += shop.ItemBuy;
         label.GameObject.Name = "Label_Price";
         return label;
+    }
+
+    /// <summary>A pressable countdown badge of one rate-up kind; it hides itself when its event or buff is over.</summary>
+    public static QB_Event_Chance_Up Badge(Transform parent, string name, QB_Event_Chance_Up.chanceupEventState kind, float x, float y, int width, int height, Color tint, float labelX = 0f)
+    {
+        var badge = LoginKit.Box(parent, name, "icon_event_" + ((int)kind).ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, width, height, tint, 6);
+        var chance = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
+        chance.eventState = kind;
+        chance.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, labelX, 0f, 15, depth: 7);
+        BoxCollider.AddTo(badge);
+        badge.GameObject.AddComponent<Button>().Clicked += _ => chance.Event_ToastMessage();
+        return chance;
     }
 }
