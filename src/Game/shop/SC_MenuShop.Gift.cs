@@ -13,6 +13,9 @@ public sealed partial class SC_MenuShop
     public SceneObject? friendListEase;
     public Grid? friendListGrid;
     public Template? friendRowTemplate;
+
+    /// <summary>Said in the picker while the player has no friend to send to.</summary>
+    public SceneObject? friendListEmpty;
     public int gemGiftIndex = -1;
 
     public void OpenFriendList()
@@ -43,6 +46,7 @@ public sealed partial class SC_MenuShop
         }
 
         var friends = G.friend;
+        LoginKit.Activate(friendListEmpty, friends.Count == 0);
         for (var i = 0; i < friends.Count; i++)
         {
             var row = friendRowTemplate.Instantiate(friendListGrid.Transform);

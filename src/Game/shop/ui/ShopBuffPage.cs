@@ -23,19 +23,19 @@ internal static class ShopBuffPage
         var costs = new[] { prices.cost_expBuffCost, prices.cost_goldBuffCost, prices.cost_gameSpeedBuffCost };
         for (var i = 0; i < Buffs.Length; i++)
         {
-            var card = ShopKit.Box(page, "Card_" + Buffs[i].Key, string.Empty, -400f + (i * 160f), 85f, 150, 170, ShopKit.Card);
-            ShopKit.Text(card, Buffs[i].Name, 0f, 55f, 15, 140, 44);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -55f, 22, 22, ShopKit.Gem, 7);
-            costs[i / 2][i % 2] = ShopKit.Buy(card, shop, Buffs[i].Key, 0f, -55f);
+            var card = ShopKit.Box(page, "Card_" + Buffs[i].Key, string.Empty, -400f + (i * 160f), 95f, 150, 150, ShopKit.Card);
+            ShopKit.Text(card, Buffs[i].Name, 0f, 40f, 15, 140, 44);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -45f, 22, 22, ShopKit.Gem, 7);
+            costs[i / 2][i % 2] = ShopKit.Buy(card, shop, Buffs[i].Key, 0f, -45f);
         }
 
         var points = new[] { "ActivePoint30", "ActivePoint90", "ActivePoint270" };
         for (var i = 0; i < points.Length; i++)
         {
-            var card = ShopKit.Box(page, "Card_" + points[i], string.Empty, -400f + (i * 160f), -120f, 150, 200, ShopKit.Card);
-            shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 35f, 16, 140, 50);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -65f, 22, 22, ShopKit.Gem, 7);
-            shop.cost_actionPointCost[i] = ShopKit.Buy(card, shop, points[i], 0f, -65f);
+            var card = ShopKit.Box(page, "Card_" + points[i], string.Empty, -400f + (i * 160f), -85f, 150, 150, ShopKit.Card);
+            shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 25f, 16, 140, 50);
+            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -45f, 22, 22, ShopKit.Gem, 7);
+            shop.cost_actionPointCost[i] = ShopKit.Buy(card, shop, points[i], 0f, -45f);
         }
 
         MyBuffs(screen, shop);
@@ -44,9 +44,9 @@ internal static class ShopBuffPage
     // The running buffs: one badge per own buff, each hiding itself when its buff is over.
     private static void MyBuffs(Transform screen, SC_MenuShop shop)
     {
-        var panel = LoginKit.Child(screen, "Obj_My_Buff_Check", 240f, -140f);
-        LoginKit.Box(panel.Transform, "Sprite_Frame", "bg_row", 0f, 0f, 460, 200, MenuWindowTemplates.Row, 2);
-        var grid = LoginKit.Child(panel.Transform, "Grid", -165f, 40f).AddComponent<Grid>();
+        var panel = LoginKit.Child(screen, "Obj_My_Buff_Check", 240f, -105f);
+        LoginKit.Box(panel.Transform, "Sprite_Frame", "bg_row", 0f, 0f, 460, 150, MenuWindowTemplates.Row, 2);
+        var grid = LoginKit.Child(panel.Transform, "Grid", -110f, 35f).AddComponent<Grid>();
         grid.MaxPerLine = 2;
         grid.CellWidth = 220f;
         grid.CellHeight = 70f;

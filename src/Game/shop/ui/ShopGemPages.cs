@@ -68,6 +68,7 @@ internal static class ShopGemPages
         shop.friendListScrollView = scroll;
         shop.friendListEase = scroll.GameObject;
         shop.friendRowTemplate = new Template("Pref_GiftToFriend", ShopFriendRow.Build);
+        shop.friendListEmpty = LoginKit.Block(picker.Transform, "Label_NoFriend", TD.Ins.FRIEND_M_NO_FRIEND_FOR_SEDING_GIFT, 0f, 20f, 440, 60, 18, 23).GameObject;
         LoginKit.Button(picker.Transform, "Button_Close", TD.Ins.CANCEL, 0f, -180f, 140, 40, LoginKit.Neutral, shop.CloseFriendList, depth: 23);
         picker.SetActive(false);
     }

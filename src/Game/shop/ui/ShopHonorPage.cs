@@ -26,7 +26,7 @@ internal static class ShopHonorPage
         (prices.VALUE_SHOP_HONOR_BUY_GRADE_4_ITEM, prices.VALUE_SHOP_HONOR_BUY_UPGRADE_STONE_10, prices.VALUE_SHOP_HONOR_BUY_SAGE_STONE_30) = (labels[0], labels[1], labels[2]);
         (prices.VALUE_SHOP_HONOR_BUY_GRADE_5_MONSTER, prices.VALUE_SHOP_HONOR_BUY_GOLD_30000, prices.VALUE_SHOP_HONOR_BUY_ACTION_POINT_35) = (labels[3], labels[4], labels[5]);
 
-        var balance = LoginKit.Box(screen, "Obj_HonorPoint", "bg_row", 380f, -245f, 200, 36, MenuWindowTemplates.Row, 3);
+        var balance = LoginKit.Box(screen, "Obj_HonorPoint", "bg_row", 230f, -212f, 200, 34, MenuWindowTemplates.Row, 3);
         LoginKit.Label(balance.Transform, "Label_Caption", TD.Ins.HONOR_POINT_NO_COLOR, -60f, 0f, 15, depth: 4);
         shop.Label_HonorPoint = LoginKit.Label(balance.Transform, "Label_HonorPoint", "0", 50f, 0f, 18, depth: 4);
         shop.Obj_HonorPoint = balance.GameObject;
