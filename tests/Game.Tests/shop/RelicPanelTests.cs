@@ -97,4 +97,12 @@ public sealed class RelicPanelTests : IDisposable
         var seven = new Relic(7, 3);
         Assert.Equal((Relic.MainOption.HEALTH, Relic.SubOption.MONSTER_DROP_RATE, Relic.SubOptionType.PERSENT), (seven.mainOption, seven.subOption, seven.subOptionType));
     }
+
+    [Fact]
+    public void The_guide_button_says_the_guide_is_not_there_yet()
+    {
+        Open(new int[Relic.COUNT]).BtDictionaryRelic();
+
+        Assert.Equal(TD.Ins.NOT_AVAILABLE_MENU_YET, shell.Global.toastPopUp!.label!.Text);
+    }
 }

@@ -167,4 +167,13 @@ public sealed class ShopCatalogueTests : IDisposable
         Assert.Empty(facade.Calls);
         Assert.DoesNotContain(Dialogs(shell), d => !d.exit);
     }
+
+    [Fact]
+    public void The_daily_offers_say_so_while_the_summon_screen_does_not_offer_them()
+    {
+        shop.ItemBuy(new SceneObject("BtBuy_Event1000 1"));
+
+        Assert.Equal(TD.Ins.NOT_AVAILABLE_MENU_YET, shell.Global.toastPopUp!.label!.Text);
+        Assert.Empty(facade.Calls);
+    }
 }
