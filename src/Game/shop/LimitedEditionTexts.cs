@@ -69,14 +69,21 @@ public static class LimitedEditionTexts
         }
 
         var code = parts[0];
+        // The given monster checks its own four fields; every other item needs a whole amount.
+        if ((code == "MNE" ? 0 : Whole(parts[1], item)) is not { } amount)
+        {
+            return string.Empty;
+        }
+
         if (ItemName(code) is { } name)
         {
+            // The amount as written in the item.
             return name + " +" + parts[1];
         }
 
         if (BuffName(code) is { } buff)
         {
-            return Whole(parts[1], item) is { } minutes ? BuffText(buff, minutes) : string.Empty;
+            return BuffText(buff, amount);
         }
 
         var td = TD.Ins;

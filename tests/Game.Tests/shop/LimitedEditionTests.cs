@@ -72,6 +72,7 @@ public sealed class LimitedEditionTests : IDisposable
     [InlineData("XYZ:5")]
     [InlineData("GOLD")]
     [InlineData("BEU:ten")]
+    [InlineData("GOL:lots")]
     [InlineData("MNE:5:x:1:0")]
     public void An_unknown_or_malformed_item_gives_an_empty_line(string item)
     {
