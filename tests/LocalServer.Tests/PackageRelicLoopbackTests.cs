@@ -95,4 +95,19 @@ public sealed class PackageRelicLoopbackTests : IDisposable
         Assert.Equal(Relic.COUNT, w.G.myRelic_List.Count);
         Assert.Equal(1, w.State.Shop.RelicLevels[13]);
     }
+
+    [Fact]
+    public void A_period_relic_shortens_the_action_point_period_on_both_sides()
+    {
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        account.Game.Shop.RelicLevels[3] = 1;
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        w.G.setRelicCoin = w.State.Stage.RelicCoin;
+        w.Run(w.Kit.Client.relic_buy(4, 1));
+
+        var period = w.Kit.Server.ClientSettings.ActionPointPeriod - 1;
+        Assert.Equal(period, RelicActions.ActionPointPeriod(w.Kit.Server.ClientSettings, w.State));
+        Assert.Equal(period, Config.actionPointRestore);
+    }
 }
