@@ -25,7 +25,7 @@ internal static class ShopBuffPage
         {
             var card = ShopKit.Box(page, "Card_" + Buffs[i].Key, string.Empty, -400f + (i * 160f), 95f, 150, 150, ShopKit.Card);
             ShopKit.Text(card, Buffs[i].Name, 0f, 40f, 15, 140, 44);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -45f, 22, 22, ShopKit.Gem, 7);
+            ShopKit.GemIcon(card, -45f);
             costs[i / 2][i % 2] = ShopKit.Buy(card, shop, Buffs[i].Key, 0f, -45f);
         }
 
@@ -34,7 +34,7 @@ internal static class ShopBuffPage
         {
             var card = ShopKit.Box(page, "Card_" + points[i], string.Empty, -400f + (i * 160f), -85f, 150, 150, ShopKit.Card);
             shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 25f, 16, 140, 50);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -45f, 22, 22, ShopKit.Gem, 7);
+            ShopKit.GemIcon(card, -45f);
             shop.cost_actionPointCost[i] = ShopKit.Buy(card, shop, points[i], 0f, -45f);
         }
 

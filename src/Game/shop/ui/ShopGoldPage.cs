@@ -15,7 +15,7 @@ internal static class ShopGoldPage
             LoginKit.Box(card, "Sprite_Gold", "icon_gold_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gold, 3);
             shop.cost_goldGet[i] = ShopKit.Text(card, "Label_GoldGet", 0f, 125f, 18);
             shop.cost_goldBonus[i] = ShopKit.Text(card, "Label_GoldBonus", 0f, 0f, 16);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -120f, 22, 22, ShopKit.Gem, 7);
+            ShopKit.GemIcon(card, -120f);
             shop.cost_goldCost[i] = ShopKit.Buy(card, shop, "Gold" + n, 0f, -120f);
         }
 
@@ -31,7 +31,7 @@ internal static class ShopGoldPage
             var card = ShopKit.Box(page, "Card_" + keys[i], string.Empty, -200f + (i * 200f), 0f, 170, 300, ShopKit.Card);
             LoginKit.Box(card, "Sprite_Diamond", "icon_guild_diamond_" + (i + 1).ToString(CultureInfo.InvariantCulture), 0f, 70f, 80, 80, Color.FromBytes(170, 230, 255), 3);
             shop.cost_DiamondGet[i] = ShopKit.Text(card, "Label_DiamondGet", 0f, -10f, 17, 150, 50);
-            LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, -120f, 22, 22, ShopKit.Gem, 7);
+            ShopKit.GemIcon(card, -120f);
             shop.cost_DiamondCost[i] = ShopKit.Buy(card, shop, keys[i], 0f, -120f);
         }
     }

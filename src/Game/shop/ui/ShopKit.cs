@@ -41,6 +41,9 @@ internal static class ShopKit
         return label;
     }
 
+    /// <summary>The gem mark on the left of a buy button, for goods paid in gems.</summary>
+    public static void GemIcon(Transform card, float y) => LoginKit.Box(card, "Sprite_Gem", "icon_gem_small", -38f, y, 22, 22, Gem, 7);
+
     /// <summary>A pressable countdown badge of one rate-up kind; it hides itself when its event or buff is over.</summary>
     public static QB_Event_Chance_Up Badge(Transform parent, string name, QB_Event_Chance_Up.chanceupEventState kind, float x, float y, int width, int height, Color tint, float labelX = 0f)
     {

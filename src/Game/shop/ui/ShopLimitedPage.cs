@@ -21,7 +21,7 @@ internal static class ShopLimitedPage
             card.Label_Limited_Edition_Item_Name = LoginKit.Block(plate.Transform, "Label_Limited_Edition_Item_Name", string.Empty, 0f, 0f, 190, 30, 16, 5);
             card.Label_Limited_Edition_Item_Infomation = LoginKit.Block(t, "Label_Limited_Edition_Item_Infomation", string.Empty, 0f, 60f, 190, 130, 14, 5);
             card.Label_Limited_Edition_Timer = LoginKit.Block(t, "Label_Limited_Edition_Timer", string.Empty, 0f, -40f, 190, 28, 15, 5);
-            LoginKit.Box(t, "Sprite_Gem", "icon_gem_small", -40f, -120f, 22, 22, ShopKit.Gem, 7);
+            ShopKit.GemIcon(t, -120f);
             card.Label_Limited_Edition_Price = ShopKit.Buy(t, shop, "Limited" + n, 0f, -120f);
 
             // The shutter hangs from the card's top and grows downward over it.

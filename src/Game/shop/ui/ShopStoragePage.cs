@@ -10,15 +10,18 @@ internal static class ShopStoragePage
         var monster = ShopKit.Box(page, "Card_Storage_Monster", string.Empty, -400f, 0f, 150, 300, ShopKit.Card);
         ShopKit.Text(monster, "Storage_Monster", 0f, 120f);
         ShopKit.Text(monster, "Label_Amount", 0f, 20f, 22).Text = "+6";
+        ShopKit.GemIcon(monster, -120f);
         shop.cost_monsterStorageCost = ShopKit.Buy(monster, shop, "MonsterInven1", 0f, -120f);
 
         var stone = ShopKit.Box(page, "Card_Storage_Equipment", string.Empty, -240f, 0f, 150, 300, ShopKit.Card);
         ShopKit.Text(stone, "Storage_Equipment", 0f, 120f);
         ShopKit.Text(stone, "Label_Amount", 0f, 20f, 22).Text = "+6";
+        ShopKit.GemIcon(stone, -120f);
         shop.cost_monsterItemStorageCost = ShopKit.Buy(stone, shop, "EnhanceInven1", 0f, -120f);
 
         var name = ShopKit.Box(page, "Card_Nickname", string.Empty, -80f, 0f, 150, 300, ShopKit.Card);
         ShopKit.Text(name, "Special_Nickname_Change_Card", 0f, 110f, 16, 140, 50);
+        ShopKit.GemIcon(name, -120f);
         var price = ShopKit.Buy(name, shop, "NameChange", 0f, -120f);
         price.GameObject.Name = "Special_Nickname_Change_Card_Price";
 
