@@ -29,7 +29,7 @@ public partial class TD_ENG
         td.GAME_SPEED_CONDITION_NEW_MONSTER_EVENT = "Obtain a new monster during the event to increase the game speed!";
         td.TIME_REMAINING = "Time Remaining";
         td.CHAMPS_MATCHING_FAIL = "No suitable enemy guild found.";
-        td.DAILY_RESET_TIME = "Resets daily at 00:00";
+        td.DAILY_RESET_TIME = "Resets daily at 00:00, next in ";
         td.ESSENCE_FIRE = "[FF1200]Fire Essence[FFFFFF]";
         td.ESSENCE_WATER = "[00C6FF]Water Essence[FFFFFF]";
         td.ESSENCE_WIND = "[808080]Wind Essence[FFFFFF]";

@@ -29,7 +29,7 @@ public partial class TD_JPN
         td.GAME_SPEED_CONDITION_NEW_MONSTER_EVENT = "イベント期間中に新規モンスターを手に入れるとゲームスピードを上げられます！";
         td.TIME_REMAINING = "残り時間";
         td.CHAMPS_MATCHING_FAIL = "条件に合う相手ギルドが見つかりませんでした。";
-        td.DAILY_RESET_TIME = "毎日00:00にリセット";
+        td.DAILY_RESET_TIME = "毎日00:00にリセット、残り ";
         td.ESSENCE_FIRE = "[FF1200]火のエッセンス[FFFFFF]";
         td.ESSENCE_WATER = "[00C6FF]水のエッセンス[FFFFFF]";
         td.ESSENCE_WIND = "[808080]風のエッセンス[FFFFFF]";

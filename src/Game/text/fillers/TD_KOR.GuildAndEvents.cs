@@ -29,7 +29,7 @@ public partial class TD_KOR
         td.GAME_SPEED_CONDITION_NEW_MONSTER_EVENT = "이벤트 기간에 신규 몬스터를 얻으면 게임 속도를 올릴 수 있어요!";
         td.TIME_REMAINING = "남은 시간";
         td.CHAMPS_MATCHING_FAIL = "알맞은 상대 길드를 찾지 못했습니다.";
-        td.DAILY_RESET_TIME = "매일 00:00에 초기화";
+        td.DAILY_RESET_TIME = "매일 00:00에 초기화, 남은 시간 ";
         td.ESSENCE_FIRE = "[FF1200]불의 정수[FFFFFF]";
         td.ESSENCE_WATER = "[00C6FF]물의 정수[FFFFFF]";
         td.ESSENCE_WIND = "[808080]바람의 정수[FFFFFF]";

@@ -29,7 +29,7 @@ public partial class TD_TWN
         td.GAME_SPEED_CONDITION_NEW_MONSTER_EVENT = "活動期間獲得新種Pogling即可提高遊戲速度！";
         td.TIME_REMAINING = "剩餘時間";
         td.CHAMPS_MATCHING_FAIL = "找不到合適的對手公會。";
-        td.DAILY_RESET_TIME = "每天00:00重置";
+        td.DAILY_RESET_TIME = "每天00:00重置，剩餘 ";
         td.ESSENCE_FIRE = "[FF1200]火之精華[FFFFFF]";
         td.ESSENCE_WATER = "[00C6FF]水之精華[FFFFFF]";
         td.ESSENCE_WIND = "[808080]風之精華[FFFFFF]";
