@@ -24,6 +24,10 @@ public sealed partial class SC_BuyEffect
         Play(cardAnim, ClipStand);
         Play(chestAnim, ChestStay);
         Show(Sprite_NewMOnster_Elemental != null ? Sprite_NewMOnster_Elemental.GameObject : null, false);
+
+        // The large display's name and stars stay hidden until a single monster is revealed.
+        Show(monsterName != null ? monsterName.GameObject : null, false);
+        Show(monsterGrade != null ? monsterGrade.GameObject : null, false);
         CostReset();
 
         // Results that arrived while the panel was hidden are in storage already; they do not play.
@@ -160,7 +164,7 @@ public sealed partial class SC_BuyEffect
         }
 
         touchableDelay = 0f;
-        if (G.popupOpen)
+        if (Blocked)
         {
             return;
         }
@@ -188,7 +192,7 @@ public sealed partial class SC_BuyEffect
     /// <summary>No and Close: closes now when nothing plays or the input wait has begun, else when the production ends.</summary>
     public void Bt_N()
     {
-        if (G.popupOpen)
+        if (Blocked)
         {
             return;
         }
@@ -201,6 +205,13 @@ public sealed partial class SC_BuyEffect
 
         closeReady = true;
     }
+
+    /// <summary>
+    /// Yes and No wait while a dialog is open or a draw's request is pending. The request's
+    /// event-popup flag lasts until the end sequence, and a button acts on release, after the
+    /// press has ended the reveal: during a production the flag is the production's own.
+    /// </summary>
+    private bool Blocked => G.popup || (G.popupOpen && !gotchaProduction);
 
     public void Exit()
     {

@@ -50,7 +50,7 @@ public sealed partial class SC_BuyEffect
         }
 
         var template = MV_ResourceLoader.GetTemplate(monsterIconPath);
-        var parent = monsterSprite != null ? monsterSprite.Transform.Parent : Transform;
+        var parent = monsterIcons != null ? monsterIcons : monsterSprite != null ? monsterSprite.Transform.Parent : Transform;
         iconsAnimating = new bool[monsters.Length];
         for (var i = 0; i < monsters.Length && template != null && parent != null; i++)
         {
@@ -266,6 +266,7 @@ public sealed partial class SC_BuyEffect
         if (Effect_Grade == null && Obj_Particle_GradeEffect != null)
         {
             Effect_Grade = Obj_Particle_GradeEffect.Instantiate(Transform);
+            Effect_Grade.Name = nameof(Effect_Grade);
         }
     }
 

@@ -110,11 +110,13 @@ public sealed partial class SC_BuyEffect
             if (Effect_Summon02 == null && Obj_Particle_SummonEffect1 != null)
             {
                 Effect_Summon02 = Obj_Particle_SummonEffect1.Instantiate(Transform);
+                Effect_Summon02.Name = nameof(Effect_Summon02);
             }
         }
         else if (Effect_Summon01 == null && Obj_Particle_SummonEffect != null)
         {
             Effect_Summon01 = Obj_Particle_SummonEffect.Instantiate(Transform);
+            Effect_Summon01.Name = nameof(Effect_Summon01);
         }
     }
 

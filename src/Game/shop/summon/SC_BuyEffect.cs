@@ -67,6 +67,9 @@ public sealed partial class SC_BuyEffect : Component, ISC_BuyEffect, ISummonProd
     public Label? monsterName;
     public Sprite? monsterGrade;
     public Transform? chestItem;
+
+    /// <summary>Parent of the monster result icons; the large display's parent when not set.</summary>
+    public Transform? monsterIcons;
     public Animation? cardAnim;
     public Animation? chestAnim;
     public bool monsterReset;

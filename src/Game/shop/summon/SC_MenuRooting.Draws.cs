@@ -4,9 +4,6 @@ namespace Game.Shop;
 // The draw buttons: each opens the production panel for its draw kind.
 public sealed partial class SC_MenuRooting
 {
-    /// <summary>A rainbow egg may be drawn this long after the last one.</summary>
-    public const long RainbowEggSeconds = 172800;
-
     public void RootEggPremium10() => OpenDraw(BUY_TYPE.EGG_PREMIUM_10);
 
     public void RootEggPremium() => OpenDraw(discountMonster ? BUY_TYPE.EGG_PREMIUM_DISCOUNT : BUY_TYPE.EGG_PREMIUM);
@@ -61,7 +58,7 @@ public sealed partial class SC_MenuRooting
         SetButtonPanel(0);
     }
 
-    public static bool RainbowEggReady(long drawnAt, long now) => drawnAt + RainbowEggSeconds - now < 1;
+    public static bool RainbowEggReady(long drawnAt, long now) => drawnAt + SC_Event_48h.RAINBOW_EGG_DELAY_SEC - now < 1;
 
     public void RootEgg1000Event() => OneDayOffer(G.getDayBuyMonster(), BUY_TYPE.EGG_1000_EVENT, TD.Ins.DAILY_SPAWN_MONSTER);
 
@@ -100,11 +97,21 @@ public sealed partial class SC_MenuRooting
     }
 
     /// <summary>Raises a button panel of the production (0 the buy panel); nothing without a panel.</summary>
+    /// <remarks>
+    /// The buy panel comes back at once: Yes started the touch delay, which only runs during a
+    /// reveal, so a refused draw would otherwise leave every button sunk.
+    /// </remarks>
     public void SetButtonPanel(int index)
     {
-        if (buyEffect != null)
+        if (buyEffect == null)
         {
-            buyEffect.buttonPanelIndex = index;
+            return;
+        }
+
+        buyEffect.buttonPanelIndex = index;
+        if (index == 0)
+        {
+            buyEffect.touchableDelay = buyEffect.touchableDelayMax;
         }
     }
 }
