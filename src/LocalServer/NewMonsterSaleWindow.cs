@@ -32,13 +32,6 @@ public static class NewMonsterSaleWindow
         return (start, start + Week);
     }
 
-    /// <summary>True while the first entry is on sale, with the client's rule: started, and at least a second left.</summary>
-    public static bool OnSale(long now)
-    {
-        var (start, end) = Sale(now);
-        return start - now < 1 && end - now >= 1;
-    }
-
     /// <summary>
     /// Writes this week's window into a client-setting object about to be sent. The version text
     /// names the week too: clients keep their stored settings while the version is unchanged.

@@ -20,8 +20,6 @@ public static class SummonActions
 
     public const int GuaranteedGrade = 4;
 
-    private static readonly HashSet<string> NewMonsterCodes = new(StringComparer.Ordinal) { "NEW1", "NEW10" };
-
     public sealed record Draw(string Cost, Func<LocalGameServer, int> Price, int Count, (int Grade, int Weight)[] Grades, bool Guarantee = false);
 
     public static readonly IReadOnlyDictionary<string, Draw> MonsterDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
@@ -93,14 +91,7 @@ public static class SummonActions
         Func<PlayerState, int, bool> room, string full, out Draw draw, out int price)
     {
         price = 0;
-        var code = request.Text("aa");
-        if (!draws.TryGetValue(code, out draw!))
-        {
-            return ActionAnswer.Refuse(MonsterRules.SpawnType);
-        }
-
-        // The new-monster draws are sold only while this week's sale runs.
-        if (NewMonsterCodes.Contains(code) && !NewMonsterSaleWindow.OnSale(server.Clock()))
+        if (!draws.TryGetValue(request.Text("aa"), out draw!))
         {
             return ActionAnswer.Refuse(MonsterRules.SpawnType);
         }
