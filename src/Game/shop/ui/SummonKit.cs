@@ -27,7 +27,7 @@ internal static class SummonKit
         var top = (height / 2f) - 22f;
         if (text.Upper is { } upper)
         {
-            LoginKit.Label(bg.Transform, upper.Replace("_Upper", "_Under"), string.Empty, 1f, top - 2f, 20, depth: 5).Color = Color.FromBytes(30, 20, 40);
+            LoginKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5).Color = Color.FromBytes(30, 20, 40);
             LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
         }
 
@@ -54,6 +54,10 @@ internal static class SummonKit
         press.Clicked += _ => onPress();
         return bg;
     }
+
+    /// <summary>The title's shadow label: "_Upper" becomes "_Under", any other title gains "_Under".</summary>
+    public static string ShadowName(string upper) =>
+        upper.EndsWith("_Upper", StringComparison.Ordinal) ? upper[..^"_Upper".Length] + "_Under" : upper + "_Under";
 
     /// <summary>Card looks that carry the pulsing highlight.</summary>
     public static readonly HashSet<string> Highlighted = new(StringComparer.Ordinal)
