@@ -16,6 +16,7 @@ internal static class BuyEffectBuilder
     public const float CostY = -135f;
     public const float ShowY = 80f;
     public const float LargeScale = 3f;
+    public const int ResultDepth = 22;
 
     public static SC_BuyEffect Build(Transform parent, SC_MenuRooting menu)
     {
@@ -57,7 +58,7 @@ internal static class BuyEffectBuilder
         var holder = LoginKit.Child(parent, "Chest", 0f, ShowY - 20f);
         effect.chestAnim = Clips(holder, SC_BuyEffect.ChestStay, SC_BuyEffect.ChestOpen, SC_BuyEffect.ChestClose);
         Picture(holder.Transform, "Sprite_Chest", "obj_summon_chest", 0f, 0f, 220, 170, 5);
-        effect.chestItem = LoginKit.Child(parent, "ChestItem", 0f, ShowY + 10f).Transform;
+        effect.chestItem = SummonKit.Panel(parent, "ChestItem", ResultDepth, 0f, ShowY + 10f).Transform;
         var tag = LoginKit.Box(parent, "itemNameTag", "bg_item_name", 0f, CostY + 50f, 360, 40, Color.FromBytes(30, 32, 50, 220), 12);
         effect.itemNameTag = tag.GameObject;
         effect.itemName = LoginKit.Label(tag.Transform, "itemName", string.Empty, 0f, 0f, 20, depth: 13);
@@ -67,7 +68,8 @@ internal static class BuyEffectBuilder
     // The large display of one monster and the parent of the monster icons.
     private static void Show(Transform parent, SC_BuyEffect effect)
     {
-        var holder = LoginKit.Child(parent, "MonsterShow", 0f, ShowY);
+        // Results draw above the card and the chest.
+        var holder = SummonKit.Panel(parent, "MonsterShow", ResultDepth, 0f, ShowY);
         effect.monsterIcons = holder.Transform;
 
         // The stand-in atlas gives every monster picture the same small size: the large display magnifies it.
