@@ -74,6 +74,8 @@ internal static class SummonKit
         effect.Depth = 2;
         var back = LoginKit.Box(holder.Transform, "Sprite_Button_Effect_Background", "fx_back_highlight", 0f, 0f, card.Width, card.Height, Color.White, 2);
         var front = LoginKit.Box(holder.Transform, "Sprite_Button_Effect_Foreground", "fx_frame_highlight", 0f, 0f, card.Width, card.Height, Color.White, 3);
+        back.Type = SpriteType.Simple;
+        front.Type = SpriteType.Simple;
         effect.Sprite_Button_Effect_Background = new Sprite?[] { back };
         effect.Sprite_Button_Effect_Foreground = new Sprite?[] { front };
         return effect;
