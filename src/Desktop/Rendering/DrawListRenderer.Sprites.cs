@@ -48,10 +48,12 @@ public sealed partial class DrawListRenderer
     private void DrawGradient(DrawCommand command, SpriteLook look, Rectangle r, Engine.Drawing.Color top, Engine.Drawing.Color bottom)
     {
         const int bands = 8;
-        var height = r.Height / bands;
         for (var i = 0; i < bands; i++)
         {
-            PushClip(new Rectangle(r.X, r.Y + (height * i), r.Width, height + 1f));
+            // Whole-pixel bands that meet exactly, so no row is drawn twice.
+            var y0 = MathF.Round(r.Y + (r.Height * i / bands));
+            var y1 = MathF.Round(r.Y + (r.Height * (i + 1) / bands));
+            PushClip(new Rectangle(r.X, y0, r.Width, y1 - y0));
             DrawShape(look.Shape, command.Border * scale, command.Rotation, r, Engine.Drawing.Color.Lerp(top, bottom, (i + 0.5f) / bands));
             PopClip();
         }
