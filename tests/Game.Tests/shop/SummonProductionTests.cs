@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Input;
 using Game.Adventure;
 using Game.Data;
+using Game.Net;
 using Game.Platform;
 using Game.Shop;
 using Game.Text;
@@ -184,6 +185,24 @@ public sealed class SummonProductionTests : IDisposable
     public void Half_the_essences_fall_rounded_up_and_none_for_nothing(int count, int drops)
     {
         Assert.Equal(drops, SC_BuyEffect.EssenceDrops(count));
+    }
+
+    [Fact]
+    public void The_event_box_opens_the_chest_with_its_reward_text_and_one_reward_icon()
+    {
+        w.Open();
+        w.Menu.RootQuestEvent();
+        CS_ServerAction.CollectionBoxOpened!("[55ff55]500[5555ff]Gold");
+
+        Assert.True(E.gotchaProduction);
+        Assert.Equal("[55ff55]500[5555ff]Gold", E.itemName!.Text);
+        Assert.True(E.chestAnim!.IsPlaying(SC_BuyEffect.ChestOpen));
+
+        // The reveal starts at 0.4 s and waits one real second.
+        w.Seconds(1.6);
+        var icon = Assert.Single(E.icons);
+        Assert.Equal(E.chestItem, icon.Parent);
+        Assert.Equal(Vector3.One, icon.LocalScale);
     }
 
     [Fact]
