@@ -151,6 +151,29 @@ public sealed class SummonProductionTests : IDisposable
         Assert.Empty(E.icons);
     }
 
+    [Theory]
+    [InlineData("Bone/PlaceholderFigure", true)]
+    [InlineData("Bone/Missing", false)]
+    public void A_bone_animated_form_is_shown_as_its_figure_above_the_panel_or_as_its_sprite_when_it_does_not_load(string path, bool figure)
+    {
+        var form = new MonsterRevolution(4, 1, 0) { useBoneAnimation = true, BonePrefabPath = path, boneHeight = 80f };
+        w.Global.dataBase!.monsterInformation = new[] { new MonsterInformation { grade = 4, gradeCode = 1, index = 0, elemental = new[] { 3 }, rev = new[] { form } } };
+        w.Open();
+        w.Menu.OpenDraw(BUY_TYPE.EGG_PREMIUM);
+        w.Menu.BuyComplete(new[] { new MonsterInstance(7, 0, 1, 0, 0, 10, 10, 10, 0) });
+        w.Seconds(4.2);
+
+        Assert.Equal(figure, E.bonePref != null);
+        Assert.Equal(figure ? Vector3.Zero with { Z = 1f } : Vector3.One, E.monsterSprite!.Transform.LocalScale);
+        if (figure)
+        {
+            var bones = E.bonePref!.GetComponentInChildren<Engine.Animation.BoneAnimation>()!;
+            Assert.Equal((int)Game.Ui.SC_SetShaderRenderQueue.RenderQueue.MAIN_MONSTER_SPAWN, bones.RenderQueue);
+            Assert.Equal(E.GetComponent<Engine.Ui.Panel>()!.SortingOrder, bones.SortingOrder);
+            Assert.Equal(-40f, E.bonePref.Transform.LocalPosition.Y);
+        }
+    }
+
     [Fact]
     public void A_monster_without_a_catalogue_row_is_revealed_without_a_name()
     {

@@ -23,6 +23,7 @@ internal sealed class SummonWorld : IDisposable
         Global.MainMenu = Main;
         Slide = Pref_MenuRooting.Build(room, Main);
         Menu = (SC_MenuRooting)Main.MR!;
+        Global.stageType = SC_Global.STAGE_TYPE.MAIN;
         Global.invenMonsterSize = 100;
         Global.invenItemSize = 100;
     }

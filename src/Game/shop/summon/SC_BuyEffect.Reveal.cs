@@ -165,7 +165,7 @@ public sealed partial class SC_BuyEffect
             return;
         }
 
-        if (!(form.useBoneAnimation && PlaceBoneDisplay(form)))
+        if (!(form.useBoneAnimation && PlaceBoneDisplay(row, form)))
         {
             ShowSprite(row, form);
         }
@@ -179,25 +179,42 @@ public sealed partial class SC_BuyEffect
     }
 
     // False when the figure does not load: the sprite then stands in.
-    private bool PlaceBoneDisplay(MonsterRevolution form)
+    private bool PlaceBoneDisplay(MonsterInformation row, MonsterRevolution form)
     {
-        if (monsterSprite == null || monsterSprite.Transform.Parent is not { } parent)
+        var parent = monsterIcons != null ? monsterIcons : monsterSprite != null ? monsterSprite.Transform.Parent : null;
+        if (monsterSprite == null || parent == null)
         {
             return false;
         }
 
         var figure = World.Resources.Exists(form.BonePrefabPath) ? World.Resources.Instantiate(form.BonePrefabPath, parent) : null;
-        if (figure == null)
+        var bones = figure != null ? figure.GetComponentInChildren<BoneAnimation>(includeInactive: true) : null;
+        if (figure == null || bones == null)
         {
             Log.Warning($"[SC_BuyEffect] -> MonsterSpwan : no bone figure at \"{form.BonePrefabPath}\"; the sprite stands in");
+            if (figure != null)
+            {
+                World.Destroy(figure);
+            }
+
             return false;
         }
 
         monsterSprite.Transform.LocalScale = new Vector3(0f, 0f, 1f);
         figure.Transform.LocalScale = Vector3.One;
         figure.Transform.LocalPosition = new Vector3(0f, -form.boneHeight / 2f, 0f);
-        var queue = figure.GetComponent<SC_SetShaderRenderQueue>() ?? figure.AddComponent<SC_SetShaderRenderQueue>();
+        BoneFigureLook.Apply(bones, row, form);
+        // On the figure's own drawing: without one the queue component would re-sort the panel above it.
+        var queue = bones.GetComponent<SC_SetShaderRenderQueue>() ?? bones.AddComponent<SC_SetShaderRenderQueue>();
         queue.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.MAIN_MONSTER_SPAWN);
+
+        // The spawn queue lifts the figure above the production's widgets, which share its sorting order.
+        if (Panel.Of(parent) is { } panel)
+        {
+            bones.SortingOrder = panel.SortingOrder;
+        }
+
+        bones.Play(PlaceholderFigures.Clip);
         bonePref = figure;
         return true;
     }

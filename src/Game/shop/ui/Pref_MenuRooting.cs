@@ -25,6 +25,7 @@ public static class Pref_MenuRooting
     {
         var world = holder.World;
         SummonEffectTemplates.Register(world.Resources);
+        BoneFigureLook.Register(world.Resources);
         if (!world.Resources.Exists(Config.prefab_monsterIcon))
         {
             MonsterIconTemplates.Register(world);
