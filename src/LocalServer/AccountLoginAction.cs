@@ -66,7 +66,7 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Shop.Mails.Select(m => m.ToJson())));
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
-        answer.Sections.Add(server.ClientSettings.Section());
+        answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
         UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign);
         return answer;

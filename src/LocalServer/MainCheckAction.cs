@@ -38,7 +38,7 @@ internal static class MainCheckAction
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
-        answer.Sections.Add(server.ClientSettings.Section());
+        answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         var daily = Daily(server, state, Field(fields, "qc"), now);
         answer.Sections.Add(daily);
         Last(answer.Result, state, now);

@@ -64,9 +64,9 @@ public sealed class LoginFlowTests : IDisposable
         Assert.NotEmpty(answer[LoginAnswerLayout.Stones].EnumerateArray());
         Assert.NotEmpty(answer[LoginAnswerLayout.Avatars].EnumerateArray());
 
-        // The client settings of the content folder, with their version and the emergency version.
+        // The client settings of the content folder, with their version (naming the week's new-monster sale) and the emergency version.
         var settings = answer[LoginAnswerLayout.ClientSettings];
-        Assert.Equal(kit.Server.ClientSettings.Version, JsonText.Text(settings, LoginAnswerLayout.ClientSettingVersionKey));
+        Assert.StartsWith(kit.Server.ClientSettings.Version + "-sale", JsonText.Text(settings, LoginAnswerLayout.ClientSettingVersionKey), StringComparison.Ordinal);
         Assert.Equal("1.0.0-local", kit.Server.ClientSettings.Version);
         Assert.Equal("0", JsonText.Text(settings, LoginAnswerLayout.EmergencyBundleVersionKey));
         Assert.Equal("300", JsonText.Text(settings, "gameMainCheckRefreshTime"));

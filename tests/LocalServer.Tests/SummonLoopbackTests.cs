@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Net;
 using LocalServer;
 
@@ -88,6 +89,22 @@ public sealed class SummonLoopbackTests : IDisposable
         w.Kit.Restart();
         Assert.Equal(envelope["sum"], w.State.Stage.Replays["monster_spawn"].Sum);
         Assert.Equal(gems, w.State.Gem);
+    }
+
+    [Fact]
+    public void The_new_monster_on_sale_this_week_reaches_the_client_and_its_draw_is_sold()
+    {
+        var now = w.Kit.Server.Clock();
+        var sale = Config.NewMonsterList?.FirstOrDefault(n => n.isNewMonsterStartSelling(now) && !n.isNewMonsterEndSelling(now));
+        Assert.NotNull(sale);
+        Assert.Equal(NewMonsterSaleWindow.Sale(now), (sale.monsterStartSellingSec, sale.monsterEndSellingSec));
+        Assert.Equal(sale.monsterEndSellingSec + NewMonsterSaleWindow.Week, sale.newMonsterFinishSec);
+
+        var (before, gems) = (w.State.Monsters.Count, w.State.Gem);
+        w.Run(w.Kit.Client.monster_spawn("NEW1"));
+
+        Assert.Equal((before + 1, gems - Config.spawn_event_new_monster_1), (w.State.Monsters.Count, w.State.Gem));
+        w.AssertAgree();
     }
 
     private string Refusal(string action, params (string Key, string Value)[] members)

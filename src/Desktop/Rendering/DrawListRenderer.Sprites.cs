@@ -29,7 +29,11 @@ public sealed partial class DrawListRenderer
             return;
         }
 
-        if (!TryDrawCached(command, look, r, null))
+        if (command.GradientBottom is { } bottom)
+        {
+            DrawGradient(command, look, r, tint, look.Color * bottom);
+        }
+        else if (!TryDrawCached(command, look, r, null))
         {
             DrawShape(look.Shape, command.Border * scale, command.Rotation, r, tint);
         }
@@ -37,6 +41,22 @@ public sealed partial class DrawListRenderer
         // Backgrounds (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner.
         var corner = command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture;
         DrawCaption(look.Caption, r, command.Color.A, corner ? command.Border * scale : null);
+    }
+
+    // A vertical gradient as horizontal bands of the shape, each clipped to its band and tinted
+    // between the top and the bottom colour.
+    private void DrawGradient(DrawCommand command, SpriteLook look, Rectangle r, Engine.Drawing.Color top, Engine.Drawing.Color bottom)
+    {
+        const int bands = 8;
+        for (var i = 0; i < bands; i++)
+        {
+            // Whole-pixel bands that meet exactly, so no row is drawn twice.
+            var y0 = MathF.Round(r.Y + (r.Height * i / bands));
+            var y1 = MathF.Round(r.Y + (r.Height * (i + 1) / bands));
+            PushClip(new Rectangle(r.X, y0, r.Width, y1 - y0));
+            DrawShape(look.Shape, command.Border * scale, command.Rotation, r, Engine.Drawing.Color.Lerp(top, bottom, (i + 0.5f) / bands));
+            PopClip();
+        }
     }
 
     private static Rectangle FilledPart(Rectangle r, SpriteFill fill)

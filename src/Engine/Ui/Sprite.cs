@@ -32,6 +32,13 @@ public sealed class Sprite : Widget
     /// <summary>Fills from the other end (right to left, top to bottom, counter-clockwise).</summary>
     public bool Invert { get; set; }
 
+    /// <summary>Tints the sprite from <see cref="GradientTop"/> at its top to <see cref="GradientBottom"/> at its bottom, over <see cref="Widget.Color"/>.</summary>
+    public bool ApplyGradient { get; set; }
+
+    public Color GradientTop { get; set; } = Color.White;
+
+    public Color GradientBottom { get; set; } = Color.White;
+
     /// <summary>The atlas entry of the current name, or null without an atlas or name.</summary>
     public SpriteInfo? Info => Atlas is null || string.IsNullOrEmpty(SpriteName) ? null : Atlas.GetSprite(SpriteName);
 
@@ -65,7 +72,8 @@ public sealed class Sprite : Widget
             Center = centre,
             Size = size,
             Rotation = rotation,
-            Color = Color with { A = context.Alpha },
+            Color = (ApplyGradient ? Color * GradientTop : Color) with { A = context.Alpha },
+            GradientBottom = ApplyGradient ? (Color * GradientBottom) with { A = context.Alpha } : null,
             Look = info.Look,
             Border = Type == SpriteType.Sliced ? Math.Max(info.Border, 6) * MathF.Abs(Transform.LossyScale.X) : 0f,
             Fill = Type == SpriteType.Filled ? new SpriteFill(FillDirection, fillAmount, Invert) : null,

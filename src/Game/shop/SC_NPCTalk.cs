@@ -60,7 +60,13 @@ public sealed class SC_NPCTalk : Component
             return;
         }
 
-        line = lines[SC_Global.Ins.Random(0, lines.Length)] ?? string.Empty;
+        Reset(lines[SC_Global.Ins.Random(0, lines.Length)] ?? string.Empty);
+    }
+
+    /// <summary>Starts a given line instead of one of the pool.</summary>
+    public void Reset(string fixedLine)
+    {
+        line = fixedLine;
         elapsed = 0f;
         talking = true;
         if (label != null)

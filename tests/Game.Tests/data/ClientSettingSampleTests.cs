@@ -56,8 +56,8 @@ public sealed class ClientSettingSampleTests : ClientSettingReaderTestBase
         Assert.Equal(0, Config.currencyType);
         Assert.Equal(11111f, Config.buyGemCash[2, 5]);
         Assert.Equal(new[] { 0, 0, 1000, 10000, 25000, 150000 }, Config.buyGoldBonus);
-        Assert.Equal(0.4f, Config.mon_spawn_premium_rate[0]);
-        Assert.Equal(100f, Config.mon_spawn_premium_rate.Sum() * 100f, 3);
+        Assert.Equal(70f, Config.mon_spawn_premium_rate[2]);
+        Assert.Equal(100f, Config.mon_spawn_premium_rate.Sum(), 3);
         Assert.Equal(9000, Config.monster_transcendenceCost[6, 7]);
         Assert.Equal(new[] { 0, 2500, 4800, 9800, 19600, 39800, 89000, 300000 }, Config.monster_fusion_need_gold);
         Assert.Equal(("GEM", 100), Targets.Characters[3]);
