@@ -21,6 +21,15 @@ public class Relic
         _mainOption_LevelUp_Value = Config.relicMainOptionLevelUpValue[entry];
     }
 
+    /// <summary>A relic whose main values come from another table than the built-in one.</summary>
+    public Relic(int index, int level, int mainBaseValue, int mainLevelUpValue)
+    {
+        _relicIndex = index;
+        _relicLevel = level;
+        _mainOption_Base_Value = mainBaseValue;
+        _mainOption_LevelUp_Value = mainLevelUpValue;
+    }
+
     /// <summary>Relic number 0-17.</summary>
     public int _relicIndex { get; }
 
