@@ -30,12 +30,6 @@ public sealed partial class SC_MenuMonster
         }
 
         monsterTex_Left_Info.GameObject.SetActive(true);
-        if (MV_ResourceLoader.GetAtlas(info.atlasPath) is { } atlas)
-        {
-            monsterTex_Left_Info.Atlas = atlas;
-        }
-
-        monsterTex_Left_Info.SpriteName = form.spriteName;
-        monsterTex_Left_Info.MakePixelPerfect();
+        MonsterPictures.Show(monsterTex_Left_Info, info, form);
     }
 }

@@ -82,14 +82,8 @@ public sealed partial class SC_MonsterShowInfo
         }
 
         monsterSpr.GameObject.SetActive(true);
-        if (MV_ResourceLoader.GetAtlas(row.atlasPath) is { } atlas)
-        {
-            monsterSpr.Atlas = atlas;
-        }
-
-        monsterSpr.SpriteName = form.spriteName;
         monsterSpr.Type = SpriteType.Sliced;
-        monsterSpr.MakePixelPerfect();
+        MonsterPictures.Show(monsterSpr, row, form);
     }
 
     // How far the figure moves down so that its centre bone sits on its parent's origin.
