@@ -61,7 +61,7 @@ internal static class MonsterInfoBuilder
         menu.btnTranscendence = plain;
         menu.btnTranscendenceSprite = plain.GetComponent<Sprite>();
         menu.btnTranscendenceSuper = super;
-        menu.btnTranscendenceSuperLabel = super.GetComponentInChildren<Label>();
+        menu.btnTranscendenceSuperLabel = super.GetComponentInChildren<Label>(includeInactive: true);
         var shine = MonsterMenuKit.Box(super.Transform, "Shine", 0f, 0f, 64, 42, Color.FromBytes(255, 230, 120, 150), 3);
         shine.GameObject.SetActive(false);
         menu.btnTranscendenceShinning = shine.GameObject;

@@ -56,7 +56,7 @@ internal static class MonsterSideBuilder
             var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, NotBuilt, depth: 4, size: 12);
             if (i == 5)
             {
-                menu.Label_GuardianChange = b.GetComponentInChildren<Label>();
+                menu.Label_GuardianChange = b.GetComponentInChildren<Label>(includeInactive: true);
             }
         }
 
