@@ -214,7 +214,6 @@ public sealed class MonsterPanelTests : IDisposable
     {
         Owned(1);
         var row = w.Kind(5, 2);
-        var name = w.Menu.monsterName!.Text;
         w.Open();
         var now = w.Global.getTimeNowSec();
         Config.NewMonsterList = new List<NewMonster> { new(2, 1, now + 100, now + 200, now + 300) };
@@ -225,7 +224,6 @@ public sealed class MonsterPanelTests : IDisposable
         Config.NewMonsterList = null;
         w.Menu.ShowDictionaryMonster(Entry(row));
         Assert.Equal(row, w.Menu.selectMonsterInfoIndex);
-        _ = name;
     }
 
     [Fact]

@@ -103,12 +103,14 @@ public sealed partial class SC_MonsterShowInfo : Component
         }
     }
 
+    // A shown card's figure draws above the interface at the queue of its opening, so cards side by
+    // side keep their order; the hidden card hands the figure that queue back.
     protected override void OnEnable()
     {
         if (bonePref != null && bonePref.GetComponent<SC_SetShaderRenderQueue>() is { } order)
         {
-            originRenderQueue = order.temp_sortingOrder;
-            order.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.MONSTER_INFO, FigureSortingOrder);
+            var queue = Math.Max(originRenderQueue, (int)SC_SetShaderRenderQueue.RenderQueue.MONSTER_INFO);
+            order.setRenderQueue((SC_SetShaderRenderQueue.RenderQueue)queue, FigureSortingOrder);
         }
 
         if (G.stageType == SC_Global.STAGE_TYPE.MAIN)
