@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Engine.Scene;
 using Engine.Ui;
 using Game.Data;
@@ -207,6 +208,56 @@ public sealed class MonsterPanelTests : IDisposable
         Assert.Equal(asks ? row : -1, w.Menu.lastDictionaryMonsterTarget);
         Assert.Equal(w.Global.dataBase!.monsterInformation[row].FirstFormName(), w.Menu.monsterName!.Text);
         Assert.Equal(row, w.Menu.selectMonsterInfoIndex);
+    }
+
+    [Fact]
+    public void A_book_digit_past_the_end_of_its_text_counts_as_locked()
+    {
+        Owned(1);
+        var row = w.Kind(2, 9);
+        w.Global.monsterDictionary[1] = "22";
+        w.Open();
+        w.Menu.lastDictionaryMonsterTarget = -1;
+        w.Menu.ShowDictionaryMonster(Entry(row));
+
+        Assert.Equal(-1, w.Menu.lastDictionaryMonsterTarget);
+        Assert.Equal(row, w.Menu.selectMonsterInfoIndex);
+    }
+
+    [Theory]
+    [InlineData(false, 0, "10\n20\n30")]
+    [InlineData(true, 15, "10 [55FF55](+5)[FFFFFF]\n20 [55FF55](+0)[FFFFFF]\n30 [55FF55](+-2)[FFFFFF]")]
+    [InlineData(true, 0, "before")]
+    public void The_growth_stat_labels_show_the_stats_and_after_a_result_their_change(bool reset, int firstAfter, string text)
+    {
+        Owned(1);
+        w.Open();
+        var label = LoginKit.Label(w.Menu.Transform, "StatInfo", "before", 0f, 0f);
+        w.Menu.statInfo = new Label?[] { label };
+        w.Menu.stat = new[] { 10, 20, 30 };
+        w.Menu.stat1 = new[] { firstAfter, 20, 28 };
+        w.Menu.SetStatLabel(reset);
+        Assert.Equal(text, label.Text);
+    }
+
+    [Fact]
+    public void The_first_and_fifth_actions_grey_out_for_a_monster_fighting_in_the_running_battle()
+    {
+        var m = Owned(1, 1);
+        w.Open();
+        var battle = new SceneObject("Battle", w.Shell.World).AddComponent<Game.Battle.SC_BattleMain>();
+        var fighter = new SceneObject("Fighter", w.Shell.World).AddComponent<Game.Battle.Monster>();
+        fighter.ins = m[1];
+        battle.monsterLeft.Add(fighter);
+        w.Global.BM = battle;
+        w.Global.stageType = SC_Global.STAGE_TYPE.NORMAL;
+        var row = w.Menu.teamChangeMenu[2]!.Transform.Children.ToArray();
+        Color Tint(int child) => row[child].GameObject.GetComponent<Sprite>()!.Color;
+
+        w.Menu.PressMonsterIcon_INT(1);
+        Assert.Equal((FightingTint, FightingTint, Color.White), (Tint(0), Tint(4), Tint(1)));
+        w.Menu.PressMonsterIcon_INT(0);
+        Assert.Equal((Color.White, Color.White), (Tint(0), Tint(4)));
     }
 
     [Fact]

@@ -26,6 +26,37 @@ public sealed partial class SC_MenuMonster
         }
     }
 
+    /// <summary>
+    /// The growth sub-menus' stat labels: the three stats, or after a result (<paramref name="reset"/>)
+    /// each with its change in green; then the open breakdown is rebuilt for the selected monster.
+    /// </summary>
+    public void SetStatLabel(bool reset)
+    {
+        string text;
+        if (!reset)
+        {
+            text = string.Join("\n", stat.Take(3).Select(v => Num(v)));
+        }
+        else if (stat1[0] >= 1)
+        {
+            text = string.Join("\n", Enumerable.Range(0, 3).Select(i => Num(stat[i]) + " [55FF55](+" + Num(stat1[i] - stat[i]) + ")[FFFFFF]"));
+        }
+        else
+        {
+            return;
+        }
+
+        foreach (var label in statInfo)
+        {
+            SetText(label, text);
+        }
+
+        if (reset && monsterInfoPannel != null && monsterInfoPannel.ActiveSelf && SelectedMonster() is { INVEN_INDEX: not -1 } selected)
+        {
+            SetInformation(selected);
+        }
+    }
+
     public float GetElementalStoneAbilityInfo(string aadt, float value, float PERCENT) => StoneAbilityValue.Of(aadt, value, PERCENT);
 
     public double Change2LengthFloat(float value) => MonsterStatTexts.Change2LengthFloat(value);
