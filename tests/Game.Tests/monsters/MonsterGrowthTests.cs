@@ -290,4 +290,55 @@ public sealed class MonsterGrowthTests : IDisposable
         Assert.True(w.Menu.old);
         Assert.True(w.Menu.restatPannelOld!.ActiveSelf);
     }
+
+    private MonsterInstance Maxed(int grade, params (int Grade, int Upgrade, int Percent)[] stones)
+    {
+        var m = w.Own(w.Kind(grade, 7), level: MonsterInstance.MAX_LEVEL, transcendence: Config.monster_fusion_need_upgrade[grade - 1]);
+        for (var i = 0; i < stones.Length; i++)
+        {
+            m.item[i] = new ItemInstance(100 + i, stones[i].Grade, 1) { UPGRADE = stones[i].Upgrade, PERCENT = stones[i].Percent };
+        }
+
+        return m;
+    }
+
+    public static TheoryData<int, int, bool> Partners => new()
+    {
+        { 3, -1, true },
+        { 4, 0, true },
+        { 4, 3, false },
+        { 6, 60, true },
+        { 6, 59, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Partners))]
+    public void A_fusion_partner_is_maxed_and_from_grade_four_carries_three_good_stones(int grade, int percent, bool fits)
+    {
+        var need = FusionPartner.StoneNeed(grade);
+        var m = percent == -1 || need is null
+            ? Maxed(grade)
+            : Maxed(grade, Enumerable.Repeat((need.Value.Grade, need.Value.Upgrade, percent), percent == 3 ? 2 : 3).ToArray());
+        Assert.Equal(fits, FusionPartner.Fits(m, grade));
+        m.LV = 29;
+        Assert.False(FusionPartner.Fits(m, grade));
+    }
+
+    [Fact]
+    public void The_fusion_menu_dims_every_monster_but_the_selected_one_and_its_partners()
+    {
+        Maxed(3);
+        Maxed(3);
+        w.Own(w.Kind(3, 8), level: 29);
+        w.Own(w.Kind(2, 9), level: 30);
+        w.Storage(6);
+        w.Open();
+        w.Menu.subMenuIndex = 2;
+        w.Menu.invenHighlight = true;
+        w.Frames(1);
+
+        var tints = Enumerable.Range(0, 4).Select(i => w.Menu.arMonsterIcon[i].monsterImg!.Color).ToArray();
+        Assert.Equal(new[] { Engine.Drawing.Color.White, Engine.Drawing.Color.White, DimTint, DimTint }, tints);
+        Assert.False(w.Menu.invenHighlight);
+    }
 }

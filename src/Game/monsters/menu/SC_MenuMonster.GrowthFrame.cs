@@ -29,10 +29,30 @@ public sealed partial class SC_MenuMonster
 
                 ShowMaterialTitles();
                 break;
+            case 1:
+                if (once)
+                {
+                    invenHighlight = false;
+                    TintForUpgrade();
+                }
+
+                MarkMaterials();
+                break;
+            case 2:
+                if (once)
+                {
+                    invenHighlight = false;
+                    TintForFusion();
+                }
+
+                MarkMaterials();
+                break;
             case 3:
                 RestatButtonsStep();
                 break;
         }
+
+        KeepUpgradePanels();
 
         if (selected_monster_index == -1)
         {

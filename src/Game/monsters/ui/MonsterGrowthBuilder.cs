@@ -49,7 +49,7 @@ internal static class MonsterGrowthBuilder
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
-        MonsterMenuKit.Button(p, "Button_Close", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         MonsterMenuKit.Label(p, "SageStoneCaption", "Sage Stones held", -40f, 140f, 16);
         menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
 
@@ -72,7 +72,7 @@ internal static class MonsterGrowthBuilder
     {
         MonsterMenuKit.Box(p, "Frame", 10f, -30f, 590, 420, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Stat Reset", 10f, 150f, 22);
-        MonsterMenuKit.Button(p, "Button_Close", "Label", "X", 280f, 155f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseRestat", "Label", "X", 280f, 155f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
 
         var choose = MonsterMenuKit.Child(p, "RestatPannelNew");
         menu.btConcept = new Transform?[ConceptWords.Length];
