@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Data;
 using Game.Monsters;
 using Game.Shell;
 using Game.Text;
@@ -81,5 +82,55 @@ public sealed class MonsterSmallPanelTests : IDisposable
         w.Menu.SubMenuChange0();
         w.Frames(2);
         Assert.NotNull(w.Menu.subPannel[0]!.GetComponentInChildren<QB_SageStoneInfo>());
+    }
+
+    [Theory]
+    [InlineData(1, "icn_elemental_fire")]
+    [InlineData(2, "icn_elemental_water")]
+    [InlineData(6, "icn_elemental_dark")]
+    [InlineData(9, "icn_elemental_fire")]
+    public void A_sale_element_picks_its_sprite(int element, string sprite) => Assert.Equal(sprite, NewMonsterSale.ElementSprite(element));
+
+    [Fact]
+    public void The_sale_pages_use_the_first_running_sale_in_its_first_form()
+    {
+        var now = w.Global.getTimeNowSec();
+        Config.NewMonsterList = new List<NewMonster>
+        {
+            new(1, 2, now + 50, now + 100, now + 200),
+            new(3, 4, now - 50, now + 100, now + 200),
+            new(2, 5, now - 50, now + 100, now + 200),
+        };
+        try
+        {
+            var row = w.Kind(6, 3);
+            w.Global.dataBase!.monsterInformation[row].rev = new[] { new MonsterRevolution(6, 3, 0) { iconSpriteName = "icon_sale" }, new MonsterRevolution(6, 3, 1) };
+            var o = new SceneObject("Icon", w.Shell.World);
+            var icon = o.AddComponent<QB_NewMonster_Icon>();
+            icon.MonsterIcon = o.AddComponent<Engine.Ui.Sprite>();
+            icon.Reset(6);
+
+            Assert.Equal((3, row, 0, "icon_sale"), (icon.monsterIndex, icon.ms.index, icon.ms.evolution, icon.MonsterIcon.SpriteName));
+            icon.Press_Show_NewMonster();
+            Assert.Equal(TD.Ins.NOT_AVAILABLE_MENU_YET, w.Toast());
+
+            var banner = new SceneObject("Banner", w.Shell.World);
+            banner.SetActive(false);
+            var shop = banner.AddComponent<QB_NewMonsterShop>();
+            shop.Sprite_NewMOnster_Elemental = banner.AddComponent<Engine.Ui.Sprite>();
+            banner.SetActive(true);
+            Assert.Equal("icn_elemental_wind", shop.Sprite_NewMOnster_Elemental.SpriteName);
+        }
+        finally
+        {
+            Config.NewMonsterList = null;
+        }
+    }
+
+    [Fact]
+    public void Without_a_sale_list_no_sale_runs()
+    {
+        Config.NewMonsterList = null;
+        Assert.Null(NewMonsterSale.Running(w.Global));
     }
 }
