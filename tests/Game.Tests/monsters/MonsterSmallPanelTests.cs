@@ -133,4 +133,24 @@ public sealed class MonsterSmallPanelTests : IDisposable
         Config.NewMonsterList = null;
         Assert.Null(NewMonsterSale.Running(w.Global));
     }
+
+    [Fact]
+    public void The_experience_effect_rises_leaves_its_burst_and_both_remove_themselves()
+    {
+        w.Own(w.Kind(1, 1));
+        w.Storage(4);
+        w.Open();
+        w.Menu.ExpApplyCheckSuccess(2, 10, 10, 10, 10);
+        var effect = w.Menu.monImgAnchor!.Children.Single().GameObject;
+        Assert.NotNull(effect.GetComponent<SC_ExpGet>());
+
+        // Tweens take their start on their first frame.
+        w.Shell.Run(MonsterPanelTemplates.ExpRiseSeconds + 0.3);
+        Assert.True(effect.IsDestroyed);
+        var burst = w.Menu.effectParent!.Children.Single().GameObject;
+        Assert.Equal(SC_ExpGet.BurstPosition, burst.Transform.LocalPosition);
+
+        w.Shell.Run(0.8);
+        Assert.True(burst.IsDestroyed);
+    }
 }

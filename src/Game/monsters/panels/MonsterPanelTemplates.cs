@@ -41,6 +41,31 @@ public static class MonsterPanelTemplates
         info.labelTranscendenceSuper = LoginKit.Block(root.Transform, "Super", string.Empty, 0f, 0f, 280, 70, 15, 11);
     });
 
+    /// <summary>The level-up's effect: "EXP" rising and fading over the monster, its end standing in for the effect's animation event.</summary>
+    public static Template ExpEffect() => new("prefabExpEffect", root =>
+    {
+        var get = root.AddComponent<SC_ExpGet>();
+        get.effect = new Template("ExpBurst", BuildBurst);
+        var label = LoginKit.Label(root.Transform, "Exp", "EXP UP", 0f, 0f, 26, Pivot.Center, 12);
+        label.Color = Color.FromBytes(120, 255, 120);
+        var rise = label.AddComponent<Engine.Ui.Tweens.TweenPosition>();
+        (rise.From, rise.To, rise.Duration) = (System.Numerics.Vector3.Zero, new System.Numerics.Vector3(0f, 70f, 0f), ExpRiseSeconds);
+        var fade = label.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (1f, 0f, ExpRiseSeconds);
+        fade.Finished += _ => get.Active();
+    });
+
+    public const float ExpRiseSeconds = 0.8f;
+
+    // A short flash that removes itself.
+    private static void BuildBurst(SceneObject root)
+    {
+        var flash = LoginKit.Box(root.Transform, "Flash", "effect_exp_burst", 0f, 0f, 120, 120, Color.FromBytes(200, 255, 200, 200), 12);
+        var fade = flash.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (0.8f, 0f, 0.4f);
+        fade.Finished += _ => root.World.Destroy(root);
+    }
+
     public static void BuildAddStorage(SceneObject root)
     {
         var add = root.AddComponent<QB_addStorage>();

@@ -22,6 +22,7 @@ internal static class MonsterGrowthBuilder
         menu.effectBackFade = MonsterMenuKit.Box(side, "BackFade", 0f, -45f, 300, 440, new Color(0f, 0f, 0f, 0f), 1);
         menu.monImgAnchor = MonsterMenuKit.Child(side, "MonImgAnchor", 0f, 62f).Transform;
         menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        menu.effectParent = MonsterMenuKit.Child(side, "EffectParent", 0f, 15f).Transform;
     }
 
     public static void BuildPanels(Transform centre, SC_MenuMonster menu)

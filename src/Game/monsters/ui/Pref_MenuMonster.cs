@@ -66,6 +66,7 @@ public static class Pref_MenuMonster
         menu.prefabSageStoneInfo = MonsterPanelTemplates.SageStoneInfo();
         menu.prefabSynthesisInfo = MonsterPanelTemplates.SynthesisInfo();
         menu.prefabEvolInfo = MonsterPanelTemplates.EvolInfo();
+        menu.prefabExpEffect = MonsterPanelTemplates.ExpEffect();
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;
