@@ -81,6 +81,7 @@ public static class MonsterPanelTemplates
         panel.SortingOrder = MonsterInfoPopupTemplate.SortingOrder;
         LoginKit.Shade(root.Transform, "Shade", 0);
         var inventory = root.AddComponent<SC_MenuInventory>();
+        inventory.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
         LoginKit.Box(root.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
         LoginKit.Label(root.Transform, "Title", "Inventory", 0f, 200f, 24, Pivot.Center, 3);
         var o = LoginKit.Child(root.Transform, "Grid", -170f, 150f);

@@ -67,7 +67,7 @@ public sealed class SC_MenuInventory : Component, ISC_MenuInventory
         }
     }
 
-    /// <summary>Opens the game guide; without the guide's template a panel says the guide is not built yet.</summary>
+    /// <summary>Opens the game guide on its essence page; without the guide's template a panel says the guide is not built yet.</summary>
     public void BtDictionary()
     {
         if (manual_encyclopedia_all == null)
@@ -81,6 +81,7 @@ public sealed class SC_MenuInventory : Component, ISC_MenuInventory
             manual_encyclopedia_all = Pref_Manual_Encyclopedia_All.Instantiate(UiRootGrandchild());
             manual_encyclopedia_all.Transform.LocalScale = System.Numerics.Vector3.One;
             manual_encyclopedia_all.Transform.Position = System.Numerics.Vector3.Zero;
+            manual_encyclopedia_all.GetComponent<Manual_Encyclopedia_All>()?.show_essence_chk(true);
         }
 
         manual_encyclopedia_all.SetActive(true);
