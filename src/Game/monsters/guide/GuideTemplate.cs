@@ -82,14 +82,7 @@ public static class GuideTemplate
             }
         }
 
-        var bar = LoginKit.Box(holder.Transform, "ScrollBar", LoginKit.InputSprite, 122f, 0f, 8, 460, Color.FromBytes(90, 96, 120), 2);
-        var thumb = LoginKit.Box(bar.Transform, "Thumb", LoginKit.InputSprite, 0f, 0f, 8, 80, Color.White, 3);
-        var scrollBar = bar.AddComponent<ScrollBar>();
-        scrollBar.Background = bar;
-        scrollBar.Foreground = thumb;
-        scrollBar.Direction = BarDirection.TopToBottom;
-        scroll.VerticalScrollBar = scrollBar;
-        guide.menualScrollBar = scrollBar;
+        guide.menualScrollBar = MonsterMenuKit.VerticalScrollBar(holder.Transform, 122f, 0f, 460, 80, scroll);
     }
 
     // Each page: a generated picture of its topic above its texts, one under another.
