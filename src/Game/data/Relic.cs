@@ -35,6 +35,15 @@ public partial class Relic
         _subOptionType = subOptionTypeArray[entry];
     }
 
+    /// <summary>A relic whose main values come from another table than the built-in one.</summary>
+    public Relic(int index, int level, int mainBaseValue, int mainLevelUpValue)
+    {
+        _relicIndex = index;
+        _relicLevel = level;
+        _mainOption_Base_Value = mainBaseValue;
+        _mainOption_LevelUp_Value = mainLevelUpValue;
+    }
+
     /// <summary>Relic number 0-17.</summary>
     public int _relicIndex { get; }
 

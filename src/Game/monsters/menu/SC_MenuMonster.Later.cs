@@ -24,23 +24,6 @@ public sealed partial class SC_MenuMonster
     /// <summary>Sell mode itself is not built yet.</summary>
     public void Sell_InvenSet() => ToastMessage.Open(NOT_BUILT);
 
-    /// <summary>Closes the growth sub-menu, sell mode and team-change mode; nothing while an answer is being shown.</summary>
-    public void SubMenuQuit()
-    {
-        if (G.isUpgrade)
-        {
-            return;
-        }
-
-        subMenuIndex = -1;
-        if (bSellCehck)
-        {
-            SellClose();
-        }
-
-        MonsterTeamOut();
-    }
-
     public void EnhanceSubMenuMove(enhanceSubMenuState state)
     {
         if (G.isUpgrade)
@@ -61,43 +44,8 @@ public sealed partial class SC_MenuMonster
         Show(monsterTeamInInterface, false);
     }
 
-    public void SubMenuControl()
-    {
-    }
-
-    public void SubMenu_1_Control()
-    {
-    }
-
-    private void ExpBarStep()
-    {
-    }
-
-    public void PressMonsterIcon_INT(int index)
-    {
-    }
-
-    /// <summary>A player's press on a storage tile: selection is not built yet.</summary>
-    public void PressMonsterIcon(SceneObject target) => ToastMessage.Open(NOT_BUILT);
-
     /// <summary>A player's press on a stone tile: stone selection is not built yet.</summary>
     public void EnhanceSelect(SceneObject target) => ToastMessage.Open(NOT_BUILT);
-
-    public void SetSelectMonster(int index, int CALLER)
-    {
-    }
-
-    public void Select_Monster_Set(int inventoryIndex, int CALLER)
-    {
-    }
-
-    public void Select_Monster_Set(int inventoryIndex, bool bDontChangeCharactor, int CALLER)
-    {
-    }
-
-    public void Select_GuardianMonster_Set()
-    {
-    }
 
     public void SelectEnchantSetting(ItemInstance ins)
     {
@@ -107,30 +55,9 @@ public sealed partial class SC_MenuMonster
     {
     }
 
-    public void removeEquipment_After_Upgrade(int array_pos)
-    {
-    }
-
-    public void SkillInfoClose() => Show(skillPanel, false);
-
-    /// <summary>The book page of an entry is not built yet.</summary>
-    public void ShowDictionaryMonster(SceneObject target)
-    {
-        if (target.GetComponent<Indexer>() is { } ix)
-        {
-            lastDictionaryMonsterTarget = ix.index;
-        }
-
-        ToastMessage.Open(NOT_BUILT);
-    }
-
     public IEnumerator ElementalStone_Upgrade(bool isSuccess, long MON_NO, int SOCKET_NO, int GRADE, int ITEM_CODE, int UPGRADE, int PERCENT)
     {
         yield break;
-    }
-
-    public void ExpApplyCheckSuccess(int level, int exp, int statAtt, int statDef, int statInt)
-    {
     }
 
     public void EvolutionApplyCheckSuccess(long monNo, int stAtt, int stDef, int stInt)
@@ -138,10 +65,6 @@ public sealed partial class SC_MenuMonster
     }
 
     public void EvolutionApplyCheckFail()
-    {
-    }
-
-    public void RestatAcceptSuccess(int stAtt, int stDef, int stInt)
     {
     }
 

@@ -38,21 +38,35 @@ public static class Pref_MenuMonster
         MonsterStorageBuilder.BuildMonsterTab(menu.tapLayer[0]!, menu);
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
         MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
+        MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
 
         var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
+
+        var popup = MonsterInfoPopupTemplate.Create(o.Transform);
+        menu.MSIS1 = popup;
+        menu.MSIS2 = popup.MSIS2;
+        SC_SkillIcon.MonsterSkillInfoLink = MenuSkillList;
 
         var binder = o.AddComponent<LanguageManager_Main_Monster>();
         BinderLinks.LinkByName(binder, o);
         return slide;
     }
 
+    // The skill list of the monster menu's detail popup, where the menus' skill icons show their text.
+    private static IMonsterSkillInfo? MenuSkillList() =>
+        SC_Global.Ins.MainMenu is SC_MenuMain mm && mm != null && mm.MMon is SC_MenuMonster menu && menu != null ? menu.MSIS2 : null;
+
     private static void LinkTemplates(SC_MenuMonster menu, World world)
     {
         menu.prefabBtMonsterIcon = MonsterIconTemplates.MonsterIcon(world);
         menu.prefabBtItemIcon = MonsterIconTemplates.ItemIcon(world);
         menu.prefabDictionaryLocked = MonsterIconTemplates.DictionaryLocked(world);
+        menu.prefabSageStoneInfo = MonsterPanelTemplates.SageStoneInfo();
+        menu.prefabSynthesisInfo = MonsterPanelTemplates.SynthesisInfo();
+        menu.prefabEvolInfo = MonsterPanelTemplates.EvolInfo();
+        menu.prefabExpEffect = MonsterPanelTemplates.ExpEffect();
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;
