@@ -2,6 +2,7 @@ using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Shell;
+using Game.Shop;
 using Game.Text;
 
 namespace Game.Tests.Monsters;
@@ -89,7 +90,7 @@ public sealed class MonsterSmallPanelTests : IDisposable
     [InlineData(2, "icn_elemental_water")]
     [InlineData(6, "icn_elemental_dark")]
     [InlineData(9, "icn_elemental_fire")]
-    public void A_sale_element_picks_its_sprite(int element, string sprite) => Assert.Equal(sprite, NewMonsterSale.ElementSprite(element));
+    public void A_sale_element_picks_its_sprite(int element, string sprite) => Assert.Equal(sprite, NewMonsterSale.ElementIconOrFire(element));
 
     [Fact]
     public void The_sale_pages_use_the_first_running_sale_in_its_first_form()
@@ -131,7 +132,7 @@ public sealed class MonsterSmallPanelTests : IDisposable
     public void Without_a_sale_list_no_sale_runs()
     {
         Config.NewMonsterList = null;
-        Assert.Null(NewMonsterSale.Running(w.Global));
+        Assert.Null(NewMonsterSale.OnSale(w.Global.getTimeNowSec()));
     }
 
     [Fact]

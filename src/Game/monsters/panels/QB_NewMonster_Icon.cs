@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Shop;
 
 namespace Game.Monsters;
 
@@ -22,7 +23,7 @@ public sealed class QB_NewMonster_Icon : Component
     public void Reset(int _monsterGrade)
     {
         monsterGrade = _monsterGrade;
-        if (NewMonsterSale.Running(G) is not { } sale)
+        if (NewMonsterSale.OnSale(G.getTimeNowSec()) is not { } sale)
         {
             return;
         }

@@ -27,6 +27,9 @@ public static class NewMonsterSale
     /// <summary>The icon of element 1 to 6; null for any other value.</summary>
     public static string? ElementIcon(int element) => IsElement(element) ? ElementIcons[element - 1] : null;
 
+    /// <summary>The icon of element 1 to 6; fire for any other value, as the sale banners show it.</summary>
+    public static string ElementIconOrFire(int element) => ElementIcon(element) ?? ElementIcons[0];
+
     /// <summary>
     /// True when the client's version is older than the required one, part by part as numbers
     /// (1.3 is newer than 1.2.10; missing parts count as 0). A text that is not dotted whole

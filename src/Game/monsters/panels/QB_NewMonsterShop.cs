@@ -1,27 +1,7 @@
 using Engine.Ui;
+using Game.Shop;
 
 namespace Game.Monsters;
-
-/// <summary>The running new-monster sale: the first entry of the sale list whose start has come and whose end has not.</summary>
-public static class NewMonsterSale
-{
-    public static NewMonster? Running(SC_Global g)
-    {
-        var now = g.getTimeNowSec();
-        return (Config.NewMonsterList ?? new List<NewMonster>()).FirstOrDefault(s => s.isNewMonsterStartSelling(now) && !s.isNewMonsterEndSelling(now));
-    }
-
-    /// <summary>The element icon of a sale's element number (2 water … 6 dark); any other number shows fire.</summary>
-    public static string ElementSprite(int element) => element switch
-    {
-        2 => "icn_elemental_water",
-        3 => "icn_elemental_earth",
-        4 => "icn_elemental_wind",
-        5 => "icn_elemental_lightning",
-        6 => "icn_elemental_dark",
-        _ => "icn_elemental_fire",
-    };
-}
 
 /// <summary>The sale banner of the summon menu's new-monster tab: the running sale's element.</summary>
 public sealed class QB_NewMonsterShop : Component
@@ -34,9 +14,9 @@ public sealed class QB_NewMonsterShop : Component
 
     protected override void OnEnable()
     {
-        if (NewMonsterSale.Running(G) is { } sale && Sprite_NewMOnster_Elemental != null)
+        if (NewMonsterSale.OnSale(G.getTimeNowSec()) is { } sale && Sprite_NewMOnster_Elemental != null)
         {
-            Sprite_NewMOnster_Elemental.SpriteName = NewMonsterSale.ElementSprite(sale.monsterElemental);
+            Sprite_NewMOnster_Elemental.SpriteName = NewMonsterSale.ElementIconOrFire(sale.monsterElemental);
         }
     }
 }
