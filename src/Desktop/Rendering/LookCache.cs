@@ -125,6 +125,9 @@ internal sealed class LookCache
             if (!Allocate(w, h, out var slot))
             {
                 // Full: start the page again; what this frame already placed is drawn directly.
+                // The looks queued so far are still in the batch: draw them before the clear, or they
+                // would land after it, over the slots handed out anew.
+                Rlgl.DrawRenderBatchActive();
                 Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
                 Reset();
                 if (!Allocate(w, h, out slot))
