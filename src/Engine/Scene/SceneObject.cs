@@ -201,14 +201,21 @@ public sealed class SceneObject : EngineObject
             }
 
             received = true;
-            var parameters = takesArgument ? new[] { argument } : null;
             try
             {
-                method.Invoke(component, parameters);
+                if (takesArgument)
+                {
+                    method.Invoke(component, argument);
+                }
+                else
+                {
+                    method.Invoke(component);
+                }
             }
-            catch (TargetInvocationException e)
+            catch (Exception e)
             {
-                Log.Error($"[SceneObject] -> SendMessage : {methodName} on {component} failed: {e.InnerException?.Message}");
+                var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+                Log.Error($"[SceneObject] -> SendMessage : {methodName} on {component} failed: {cause.Message}");
             }
         }
 
@@ -226,9 +233,9 @@ public sealed class SceneObject : EngineObject
 
     // What a message name finds on a type depends only on the argument's type; animation events send
     // the same few names every frame, so each search runs once.
-    private static readonly ConcurrentDictionary<(Type Type, string Name, Type? Argument), (MethodInfo? Method, bool TakesArgument)> MessageMethods = new();
+    private static readonly ConcurrentDictionary<(Type Type, string Name, Type? Argument), (MethodInvoker? Method, bool TakesArgument)> MessageMethods = new();
 
-    private static (MethodInfo? Method, bool TakesArgument) FindMessageMethod((Type Type, string Name, Type? Argument) key)
+    private static (MethodInvoker? Method, bool TakesArgument) FindMessageMethod((Type Type, string Name, Type? Argument) key)
     {
         var (type, name, argument) = key;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -242,12 +249,12 @@ public sealed class SceneObject : EngineObject
             var parameters = method.GetParameters();
             if (parameters.Length == 0 && argument is null)
             {
-                return (method, false);
+                return (MethodInvoker.Create(method), false);
             }
 
             if (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsAssignableFrom(argument)))
             {
-                return (method, true);
+                return (MethodInvoker.Create(method), true);
             }
         }
 
