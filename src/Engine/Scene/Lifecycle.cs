@@ -160,8 +160,9 @@ internal sealed class Lifecycle
         var started = false;
         for (var i = 0; i < unstarted.Count; i++)
         {
+            // Components of objects never activated have not woken; the cheap test goes first.
             var c = unstarted[i];
-            if (!c.Started && c.IsActiveAndEnabled && c.Awoken)
+            if (!c.Started && c.Awoken && c.IsActiveAndEnabled)
             {
                 c.Started = true;
                 started = true;

@@ -192,9 +192,20 @@ public sealed partial class BattleKit : IDisposable
                 break;
         }
 
+        // The owner screens this mode has not are none; without this the shell searches the scene
+        // for them on every look-up, several times a frame.
+        if (Stage == null)
+        {
+            SC_Global.StageMainIns = () => null;
+        }
+
+        if (PvP == null)
+        {
+            SC_Global.PvPMainIns = () => null;
+        }
+
         if (Mode != KitMode.Scenario)
         {
-            // No story playback runs here; without this the shell searches the scene for one on every look-up.
             SC_Global.ScenarioMainIns = () => null;
             PutTeam(left);
         }

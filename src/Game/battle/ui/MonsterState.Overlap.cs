@@ -122,13 +122,34 @@ public partial class MonsterState
 
         for (var i = 0; i < stateList.Count; i++)
         {
-            if (settled[i] != PlaceOf(stateList[i]))
+            if (!StillAt(settled[i], stateList[i]))
             {
                 return false;
             }
         }
 
         return true;
+    }
+
+    // The same test as comparing with a new place, field by field and stopping at the first change.
+    private static bool StillAt(in PanelPlace place, MonsterState s)
+    {
+        if (!ReferenceEquals(place.State, s) || s.Transform.LocalPosition != place.Panel)
+        {
+            return false;
+        }
+
+        var collider = s.stateCollider;
+        var target = s.target;
+        var placed = collider != null && target != null;
+        if (placed != place.Placed)
+        {
+            return false;
+        }
+
+        return !placed
+            || (collider!.Transform.LocalPosition == place.Collider && collider.Center == place.Center && collider.Size == place.Size
+                && target!.Transform.LocalPosition.Y == place.TargetY && target.hp > 0 == place.TargetLive);
     }
 
     private static void Settle()
