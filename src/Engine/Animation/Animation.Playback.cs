@@ -5,6 +5,9 @@ public sealed partial class Animation
     private static readonly ClipChannel[] Channels = Enum.GetValues<ClipChannel>();
 
     private readonly List<int> hits = new();
+
+    // This frame's states: an event may add, replace or stop clips while they are being stepped.
+    private readonly List<AnimationState> stepping = new();
     private readonly List<(AnimationClip Clip, float Frame, float Weight)> poses = new();
 
     /// <summary>The alpha the playing clips keyed last frame, or null when none keys alpha.</summary>
@@ -15,7 +18,9 @@ public sealed partial class Animation
         var driver = AnimationDriver.For(World);
         var seconds = driver.StepSeconds();
         poses.Clear();
-        foreach (var state in states.ToArray())
+        stepping.Clear();
+        stepping.AddRange(states);
+        foreach (var state in stepping)
         {
             if (!state.Enabled || IsDestroyed)
             {
@@ -81,14 +86,14 @@ public sealed partial class Animation
         {
             hits.Clear();
             ClipTimeline.Collect(state.EventFrames, length, wrap, from, state.Position, includeFrom, hits);
-            foreach (var index in hits.ToArray())
+            for (var i = 0; i < hits.Count; i++)
             {
                 if (IsDestroyed || !state.Enabled || state.Generation != generation)
                 {
                     return;
                 }
 
-                EventDispatcher.Fire(GameObject, state.Clip.Events[index]);
+                EventDispatcher.Fire(GameObject, state.Clip.Events[hits[i]]);
             }
         }
 

@@ -29,7 +29,21 @@ public sealed partial class Animation : Component
     public IReadOnlyList<AnimationState> States => states;
 
     /// <summary>The state of the clip added under <paramref name="name"/>, or null.</summary>
-    public AnimationState? this[string name] => states.Find(s => s.Name == name);
+    public AnimationState? this[string name]
+    {
+        get
+        {
+            foreach (var s in states)
+            {
+                if (s.Name == name)
+                {
+                    return s;
+                }
+            }
+
+            return null;
+        }
+    }
 
     /// <summary>Adds a clip under a name (a clip already under that name is replaced).</summary>
     public void AddClip(AnimationClip clip, string name)

@@ -11,6 +11,11 @@ internal sealed class Lifecycle
 {
     private readonly World world;
     private readonly List<Component> committed = new();
+
+    // The committed components of each per-frame phase and those that have not started yet, each in
+    // creation order, so a frame visits only the components that take part in a phase.
+    private readonly List<Component>[] phases = { new(), new(), new(), new() };
+    private readonly List<Component> unstarted = new();
     private readonly List<Component> pendingAdds = new();
     private readonly List<EngineObject> pendingDestroys = new();
     private int nextOrder;
@@ -32,7 +37,7 @@ internal sealed class Lifecycle
         }
         else
         {
-            committed.Add(component);
+            Commit(component);
         }
     }
 
@@ -152,25 +157,34 @@ internal sealed class Lifecycle
     /// <summary>Start calls for components that have not started, then the caller's per-frame phase.</summary>
     public void RunStarts()
     {
-        for (var i = 0; i < committed.Count; i++)
+        var started = false;
+        for (var i = 0; i < unstarted.Count; i++)
         {
-            var c = committed[i];
-            if (!c.Started && c.IsActiveAndEnabled && c.Awoken)
+            // Components of objects never activated have not woken; the cheap test goes first.
+            var c = unstarted[i];
+            if (!c.Started && c.Awoken && c.IsActiveAndEnabled)
             {
                 c.Started = true;
+                started = true;
                 Guard(c, "Start", c.Start);
             }
+        }
+
+        if (started)
+        {
+            unstarted.RemoveAll(c => c.Started);
         }
     }
 
     public void RunPhase(Callbacks phase, Action<Component> call, string name)
     {
-        for (var i = 0; i < committed.Count; i++)
+        var list = phases[PhaseIndex(phase)];
+        for (var i = 0; i < list.Count; i++)
         {
-            var c = committed[i];
-            if (c.Started && c.IsActiveAndEnabled && (CallbackTable.Of(c.GetType()) & phase) != 0)
+            var c = list[i];
+            if (c.Started && c.IsActiveAndEnabled)
             {
-                Guard(c, name, () => call(c));
+                Guard(c, name, call);
             }
         }
     }
@@ -201,13 +215,55 @@ internal sealed class Lifecycle
 
         if (removalsPending)
         {
-            committed.RemoveAll(c => c.IsDestroyed);
+            committed.RemoveAll(IsDestroyed);
+            unstarted.RemoveAll(IsDestroyed);
+            foreach (var list in phases)
+            {
+                list.RemoveAll(IsDestroyed);
+            }
+
             removalsPending = false;
         }
 
-        pendingAdds.RemoveAll(c => c.IsDestroyed);
-        committed.AddRange(pendingAdds);
+        foreach (var c in pendingAdds)
+        {
+            if (!c.IsDestroyed)
+            {
+                Commit(c);
+            }
+        }
+
         pendingAdds.Clear();
+    }
+
+    private static readonly Predicate<Component> IsDestroyed = c => c.IsDestroyed;
+
+    // The phase's bit in the callback flags names its list.
+    private static int PhaseIndex(Callbacks phase) => phase switch
+    {
+        Callbacks.FixedUpdate => 0,
+        Callbacks.Update => 1,
+        Callbacks.Animate => 2,
+        Callbacks.LateUpdate => 3,
+        _ => throw new ArgumentOutOfRangeException(nameof(phase)),
+    };
+
+    private void Commit(Component component)
+    {
+        committed.Add(component);
+        if (!component.Started)
+        {
+            unstarted.Add(component);
+        }
+
+        var callbacks = CallbackTable.Of(component.GetType());
+        for (var i = 0; i < phases.Length; i++)
+        {
+            if (((int)callbacks & (1 << i)) != 0)
+            {
+                phases[i].Add(component);
+            }
+        }
     }
 
     private void DestroyObject(SceneObject root)
@@ -253,6 +309,19 @@ internal sealed class Lifecycle
         removalsPending = true;
     }
 
+    // Takes the call and its component apart, so a phase allocates nothing per component.
+    private static void Guard(Component c, string phase, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            Report(c, phase, e);
+        }
+    }
+
     private static void Guard(Component c, string phase, Action call)
     {
         try
@@ -261,9 +330,14 @@ internal sealed class Lifecycle
         }
         catch (Exception e)
         {
-            // One faulty behaviour must not stop the frame for everything else.
-            Log.Error($"[{c.GetType().Name}] -> {phase} : {e.GetType().Name}: {e.Message}");
-            c.World.ReportException(e);
+            Report(c, phase, e);
         }
+    }
+
+    // One faulty behaviour must not stop the frame for everything else.
+    private static void Report(Component c, string phase, Exception e)
+    {
+        Log.Error($"[{c.GetType().Name}] -> {phase} : {e.GetType().Name}: {e.Message}");
+        c.World.ReportException(e);
     }
 }

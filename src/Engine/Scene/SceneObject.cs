@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Engine.Diagnostics;
 
@@ -193,21 +194,28 @@ public sealed class SceneObject : EngineObject
                 continue;
             }
 
-            var method = FindMessageMethod(component.GetType(), methodName, argument);
+            var (method, takesArgument) = MessageMethods.GetOrAdd((component.GetType(), methodName, argument?.GetType()), FindMessageMethod);
             if (method is null)
             {
                 continue;
             }
 
             received = true;
-            var parameters = method.GetParameters().Length == 0 ? null : new[] { argument };
             try
             {
-                method.Invoke(component, parameters);
+                if (takesArgument)
+                {
+                    method.Invoke(component, argument);
+                }
+                else
+                {
+                    method.Invoke(component);
+                }
             }
-            catch (TargetInvocationException e)
+            catch (Exception e)
             {
-                Log.Error($"[SceneObject] -> SendMessage : {methodName} on {component} failed: {e.InnerException?.Message}");
+                var cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+                Log.Error($"[SceneObject] -> SendMessage : {methodName} on {component} failed: {cause.Message}");
             }
         }
 
@@ -223,8 +231,13 @@ public sealed class SceneObject : EngineObject
 
     internal void RemoveComponent(Component component) => components.Remove(component);
 
-    private static MethodInfo? FindMessageMethod(Type type, string name, object? argument)
+    // What a message name finds on a type depends only on the argument's type; animation events send
+    // the same few names every frame, so each search runs once.
+    private static readonly ConcurrentDictionary<(Type Type, string Name, Type? Argument), (MethodInvoker? Method, bool TakesArgument)> MessageMethods = new();
+
+    private static (MethodInvoker? Method, bool TakesArgument) FindMessageMethod((Type Type, string Name, Type? Argument) key)
     {
+        var (type, name, argument) = key;
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         foreach (var method in type.GetMethods(flags))
         {
@@ -236,16 +249,16 @@ public sealed class SceneObject : EngineObject
             var parameters = method.GetParameters();
             if (parameters.Length == 0 && argument is null)
             {
-                return method;
+                return (MethodInvoker.Create(method), false);
             }
 
-            if (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsInstanceOfType(argument)))
+            if (parameters.Length == 1 && (argument is null ? !parameters[0].ParameterType.IsValueType : parameters[0].ParameterType.IsAssignableFrom(argument)))
             {
-                return method;
+                return (MethodInvoker.Create(method), true);
             }
         }
 
-        return null;
+        return (null, false);
     }
 
     private void Attach(Component component)

@@ -46,6 +46,10 @@ public sealed partial class BattleKit : IDisposable
         World = World.CreateCurrent(new Clock(() => utcNow), new Randomness(seed));
         World.RethrowExceptions = true;
         Scene = FirstScene.Build(World);
+
+        // A headless battle has no waiting room: without this the shell searches the whole scene
+        // for a main menu several times a frame and never finds one.
+        SC_Global.MenuMainFind = null;
         G = Scene.Global;
         G.randomValue = new Randomness(seed + 1);
         Server = Scene.GlobalObject.AddComponent<KitResultServer>();
@@ -140,6 +144,7 @@ public sealed partial class BattleKit : IDisposable
         SC_Global.StageMainIns = null;
         SC_Global.PvPMainIns = null;
         SC_Global.ScenarioMainIns = SC_Global.DefaultScenarioMain;
+        SC_Global.MenuMainFind = null;
         SC_BattleMain.battleMain = null;
         SC_ScenarioMain.scenarioIndex = -1;
         FirstScene.StartScreen = Game.Ui.LoginScreenTemplates.ShowLogo;
@@ -187,9 +192,20 @@ public sealed partial class BattleKit : IDisposable
                 break;
         }
 
+        // The owner screens this mode has not are none; without this the shell searches the scene
+        // for them on every look-up, several times a frame.
+        if (Stage == null)
+        {
+            SC_Global.StageMainIns = () => null;
+        }
+
+        if (PvP == null)
+        {
+            SC_Global.PvPMainIns = () => null;
+        }
+
         if (Mode != KitMode.Scenario)
         {
-            // No story playback runs here; without this the shell searches the scene for one on every look-up.
             SC_Global.ScenarioMainIns = () => null;
             PutTeam(left);
         }

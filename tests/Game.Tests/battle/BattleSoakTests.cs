@@ -7,12 +7,13 @@ namespace Game.Tests.Battle;
 public sealed class BattleSoakTests
 {
     /// <summary>
-    /// Seeded automatic battles played to their end, spread over the four modes. A headless battle
-    /// of four against four takes about 2,000 frames at over 1 ms a frame in the test world (the
-    /// whole first scene runs with it), some 2.5 s, so a thousand would run for about forty minutes;
-    /// this many keep the soak under a minute in CI.
+    /// Seeded automatic battles played to their end, spread over the four modes. In a Debug build a
+    /// battle of four against four with its set-up takes about a quarter of a second here (some
+    /// 50 ms to build the first scene, read the catalogues and build the field, then about 3,000
+    /// frames at some 60 µs), so a thousand would run for three to four minutes; this many keep
+    /// the soak near half a minute.
     /// </summary>
-    public const int SoakBattles = 16;
+    public const int SoakBattles = 150;
 
     /// <summary>The most frames a battle may take: five minutes of game time.</summary>
     public const int FrameLimit = 60 * 300;

@@ -19,8 +19,10 @@ public sealed class ManualTurnTests
         var owner = b.TurnOwnerFighter!;
         Assert.Equal(Team.LEFT, owner.team);
         Assert.True(b.skillSelect);
-        var icon = b.skillIconGrid!.Transform.Children.Single().GameObject;
-        Assert.Equal("1", icon.Name);
+        // One icon per skill, the first named with the count of skills and the last "1".
+        var icons = b.skillIconGrid!.Transform.Children.Select(c => c.GameObject).ToList();
+        Assert.Equal(new[] { "2", "1" }, icons.Select(i => i.Name));
+        var icon = icons[0];
 
         // A press on the skill takes it again: the markers go and come back with the new motion.
         b.Press_SkillSelectEnd(icon);

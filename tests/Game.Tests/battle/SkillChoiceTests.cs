@@ -120,6 +120,30 @@ public sealed class SkillChoiceTests
         Assert.Equal(1f, kit.World.Clock.TimeScale);
     }
 
+    [Fact]
+    public void A_later_form_s_second_skill_costs_what_that_form_lists()
+    {
+        // The fighter fights in its first form, whose one cost entry does not reach position 1;
+        // the record's second form gathers both skills and lists both costs (0 and 2).
+        using var kit = Kit();
+        var f = TwoSkills(kit, 0);
+        f.monsterRevolution = f.info!.rev[0];
+        f.info.rev[1].manaCost = new[] { 0, 2 };
+        var b = kit.Battle;
+        Assert.Single(f.monsterRevolution.manaCost);
+
+        f.mp = 1;
+        b.SkillSelectEnd_Int(1);
+        Assert.Equal("Not enough Mana Stones.", kit.Toast);
+        Assert.Equal(-1, b.usingActiveSkillIndex);
+
+        f.mp = 3;
+        b.SkillSelectEnd_Int(1);
+        Assert.Equal(b.activeSkillList[1], b.usingActiveSkillIndex);
+        b.TargetSelectClear(4, 0);
+        Assert.Equal(1, f.mp);
+    }
+
     [Theory]
     [InlineData(1f, 1, new[] { 0, 1, 2 }, new[] { 0 })]
     [InlineData(0f, 1, new[] { 0, 1, 2 }, new[] { 1, 2 })]

@@ -39,18 +39,41 @@ public sealed partial class UiInput : Component
     public InputField? Focused { get; private set; }
 
     /// <summary>The scene's input component, if it has one.</summary>
-    public static UiInput? Of(World world) => world.FindObjectOfType<UiInput>();
+    public static UiInput? Of(World world)
+    {
+        // The shell asks every frame; the scene has one input component, so the walk runs only
+        // when the last one found has gone or left the active scene.
+        var known = lastFound;
+        if (known != null && ReferenceEquals(known.World, world) && known.GameObject.ActiveInHierarchy)
+        {
+            return known;
+        }
+
+        lastFound = world.FindObjectOfType<UiInput>();
+        return lastFound;
+    }
+
+    private static UiInput? lastFound;
 
     protected internal override void Update()
     {
+        var input = World.Input;
+        var pointerMoved = input.Pointer is { } moved && moved != lastPointer && input.Touches.Count == 0;
+
+        // Finding the camera walks the scene; a frame without pointer, touches or a focused field needs none.
+        if (!pointerMoved && input.Touches.Count == 0 && !EngineObject.IsAlive(Focused))
+        {
+            Focused = null;
+            return;
+        }
+
         var camera = Camera.Main(World);
         if (camera is null)
         {
             return;
         }
 
-        var input = World.Input;
-        if (input.Pointer is { } pointer && pointer != lastPointer && input.Touches.Count == 0)
+        if (pointerMoved && input.Pointer is { } pointer)
         {
             lastPointer = pointer;
             var p = ToUi(camera, pointer);

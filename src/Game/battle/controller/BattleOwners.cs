@@ -13,6 +13,21 @@ public static class BattleOwners
 
         return SC_Global.IsLinked(cache) ? cache : null;
     }
+
+    /// <summary>
+    /// The same, with the look-up given its owner, so that the per-frame reads of a link need no
+    /// new closure each time.
+    /// </summary>
+    public static T? Resolve<TOwner, T>(ref T? cache, TOwner owner, Func<TOwner, T?> lookup)
+        where T : class
+    {
+        if (!SC_Global.IsLinked(cache))
+        {
+            cache = lookup(owner);
+        }
+
+        return SC_Global.IsLinked(cache) ? cache : null;
+    }
 }
 
 /// <summary>Engine objects that may have been destroyed: a destroyed one reads as none.</summary>

@@ -6,13 +6,13 @@ public partial class SC_BattleMain : IScriptBattle
 {
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
 
-    public IBattleStageOwner? stageMain => BattleOwners.Resolve(ref _stageMain, () => G.SM as IBattleStageOwner);
+    public IBattleStageOwner? stageMain => BattleOwners.Resolve(ref _stageMain, this, static o => o.G.SM as IBattleStageOwner);
 
-    public IBattlePvPOwner? pvpMain => BattleOwners.Resolve(ref _pvpMain, () => G.PM as IBattlePvPOwner);
+    public IBattlePvPOwner? pvpMain => BattleOwners.Resolve(ref _pvpMain, this, static o => o.G.PM as IBattlePvPOwner);
 
-    public IBattleScenarioOwner? scenarioMain => BattleOwners.Resolve(ref _scenarioMain, () => G.ScM as IBattleScenarioOwner);
+    public IBattleScenarioOwner? scenarioMain => BattleOwners.Resolve(ref _scenarioMain, this, static o => o.G.ScM as IBattleScenarioOwner);
 
-    public Camera? cam => BattleOwners.Resolve(ref _cam, () => Camera.Main(World));
+    public Camera? cam => BattleOwners.Resolve(ref _cam, this, static o => Camera.Main(o.World));
 
     /// <summary>
     /// The battle controller of the loaded scene, or none. The waiting room and the login screen

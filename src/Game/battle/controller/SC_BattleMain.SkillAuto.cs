@@ -26,7 +26,7 @@ public partial class SC_BattleMain
             return;
         }
 
-        var form = attacker.info.rev.Length > attacker.ins.EVOLUTION && attacker.ins.EVOLUTION >= 0 ? attacker.info.rev[attacker.ins.EVOLUTION] : attacker.monsterRevolution;
+        var form = CostForm(attacker);
         selectedActiveSkills = GetUseSkillCheck(attacker, form);
         if (selectedActiveSkills.Count == 0)
         {
@@ -137,10 +137,23 @@ public partial class SC_BattleMain
         reason = k < 0 || k >= list.Length ? "no skill at this position"
             : ActiveSkillInfo.GetSkillInfomation(list[k]) == null ? "skill " + list[k].ToString(CultureInfo.InvariantCulture) + " is not in the catalogue"
             : k >= fighter.skillCooltime.Count ? "no cool-down entry"
-            : fighter.monsterRevolution == null || k >= fighter.monsterRevolution.manaCost.Length ? "no mana cost"
+            : CostForm(fighter) is not { } form || k >= form.manaCost.Length ? "no mana cost"
             : !HasSkillClip(fighter, k) ? "no skill clip"
             : string.Empty;
         return reason.Length == 0;
+    }
+
+    /// <summary>
+    /// The form whose mana costs go with the fighter's skill list. That list gathers the skills of
+    /// every form up to the record's, and each form's costs cover the same gathered positions, so
+    /// the record's form is read; the first form's shorter list would leave a later form's second
+    /// skill without a cost. A fighter's record is always of its first form, so in battle this is
+    /// the form it fights in.
+    /// </summary>
+    public static MonsterRevolution? CostForm(Monster fighter)
+    {
+        var evolution = fighter.ins?.EVOLUTION ?? -1;
+        return fighter.info != null && evolution >= 0 && evolution < fighter.info.rev.Length ? fighter.info.rev[evolution] : fighter.monsterRevolution;
     }
 
     private static bool HasSkillClip(Monster fighter, int k)

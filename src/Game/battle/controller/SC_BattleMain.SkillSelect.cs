@@ -24,7 +24,7 @@ public partial class SC_BattleMain
             var skill = ActiveSkillInfo.GetSkillInfomation(skillList[k]);
             var icon = SkillIconButton.Create(this, attacker, k, skill);
             Indexer.SetIndex(icon, k);
-            var cost = attacker.monsterRevolution != null && k < attacker.monsterRevolution.manaCost.Length ? attacker.monsterRevolution.manaCost[k] : 0;
+            var cost = CostForm(attacker) is { } form && k < form.manaCost.Length ? form.manaCost[k] : 0;
             if (attacker.mp < cost || skill == null || !checkHpResources(attacker, skill, false) || !SkillPositionUsable(attacker, k, out _))
             {
                 SkillIconButton.Disable(icon);
@@ -79,7 +79,7 @@ public partial class SC_BattleMain
                 return;
             }
 
-            if (attacker.mp < attacker.monsterRevolution!.manaCost[k])
+            if (attacker.mp < CostForm(attacker)!.manaCost[k])
             {
                 ToastMessage.Open(td.BATTLE_NOT_ENOUGH_MANASTONE);
                 return;

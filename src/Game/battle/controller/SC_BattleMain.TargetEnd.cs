@@ -90,7 +90,7 @@ public partial class SC_BattleMain
         if (!turnIntegrityCheck && TurnOwnerFighter is { } owner)
         {
             var k = attackMonsterSelectSkillIndex;
-            var form = owner.monsterRevolution;
+            var form = CostForm(owner);
             if (owner.stunLevel < 1 && form != null && k >= 0 && k < form.manaCost.Length)
             {
                 owner.mp = Math.Clamp(owner.mp - form.manaCost[k], 0, owner.mpMax);

@@ -37,9 +37,10 @@ public partial class Monster
         buffIcon ??= new List<BuffIcon>();
         if (hp <= 0)
         {
-            if (buff.Count > 0)
+            ClearBuffs();
+            if (buffIcon.Count == 0)
             {
-                buff = new List<Buff>();
+                return;
             }
 
             foreach (var record in buffIcon)
@@ -84,7 +85,7 @@ public partial class Monster
             World.Destroy(arrival);
         }
 
-        var carried = buff.Find(b => b != null && b.innerId == record.id);
+        var carried = CarriedBuff(record.id);
         if (carried != null)
         {
             if (i < BUFF_ICON_SLOTS && i < buffIconPosition.Length)
@@ -113,6 +114,19 @@ public partial class Monster
 
         icon.sprite.Color = icon.sprite.Color with { A = 0f };
         return true;
+    }
+
+    private Buff? CarriedBuff(int innerId)
+    {
+        foreach (var b in buff)
+        {
+            if (b != null && b.innerId == innerId)
+            {
+                return b;
+            }
+        }
+
+        return null;
     }
 
     partial void ShowBuffDurationEffect()

@@ -24,11 +24,11 @@ public partial class Monster
         }
     }
 
-    public IBattleStageOwner? SM => BattleOwners.Resolve(ref _SM, () => G?.SM as IBattleStageOwner);
+    public IBattleStageOwner? SM => BattleOwners.Resolve(ref _SM, this, static o => o.G?.SM as IBattleStageOwner);
 
-    public IBattlePvPOwner? PM => BattleOwners.Resolve(ref _PM, () => G?.PM as IBattlePvPOwner);
+    public IBattlePvPOwner? PM => BattleOwners.Resolve(ref _PM, this, static o => o.G?.PM as IBattlePvPOwner);
 
-    public IBattleScenarioOwner? ScM => BattleOwners.Resolve(ref _ScM, () => G?.ScM as IBattleScenarioOwner);
+    public IBattleScenarioOwner? ScM => BattleOwners.Resolve(ref _ScM, this, static o => o.G?.ScM as IBattleScenarioOwner);
 
     IReadOnlyList<int> IScriptFighter.elemental => elemental;
 

@@ -50,7 +50,7 @@ public partial class Monster
                 }
             }
 
-            buff = new List<Buff>();
+            ClearBuffs();
             FadeOut();
             isActive = false;
         }
@@ -70,7 +70,7 @@ public partial class Monster
             }
             else if (!(battle.winStart && battle.defeatStart))
             {
-                buff = new List<Buff>();
+                ClearBuffs();
             }
         }
 
@@ -82,6 +82,16 @@ public partial class Monster
             }
 
             battle.CloseTurnOf("Monster.cs -> AADT 처리중간에 DIE 하는 경우");
+        }
+    }
+
+    // A fallen fighter or a won side carries no buffs; the list is replaced only when it holds some,
+    // since this runs every frame.
+    private void ClearBuffs()
+    {
+        if (buff.Count > 0)
+        {
+            buff = new List<Buff>();
         }
     }
 

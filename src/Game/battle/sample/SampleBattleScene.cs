@@ -15,6 +15,10 @@ public static class SampleBattleScene
 
     private static void Install(FirstSceneObjects scene)
     {
+        // The text table chooses the language (the stored one, else the device's) when it is first
+        // made; in the game the logo and login make it, here the first fighters would otherwise name
+        // themselves in the default language before it exists.
+        _ = TD.Ins;
         var ownerObject = FirstSceneObjects.AddChild(scene.CameraAnchor, OwnerObjectName);
         var owner = ownerObject.AddComponent<SampleBattleOwner>();
         SC_Global.StageMainIns = () => Alive.Of<Component>(owner);

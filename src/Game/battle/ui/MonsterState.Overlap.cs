@@ -66,19 +66,98 @@ public partial class MonsterState
     {
         // Panels of an earlier world (a scene reload without the resource reset) count as gone too.
         var world = World.Current;
-        stateList.RemoveAll(s => s == null || !ReferenceEquals(s.World, world));
+        for (var i = stateList.Count - 1; i >= 0; i--)
+        {
+            if (stateList[i] == null || !ReferenceEquals(stateList[i].World, world))
+            {
+                stateList.RemoveAt(i);
+            }
+        }
+
+        // Every panel calls this each frame; once a pass has found no overlap, nothing moves again
+        // until a panel, its fighter or the list changes.
+        if (IsSettled())
+        {
+            return;
+        }
+
         for (var pass = 0; pass < MaxOverlapPasses; pass++)
         {
             var seen = false;
-            foreach (var state in stateList.ToList())
+            for (var i = 0; i < stateList.Count; i++)
             {
-                seen |= state.PositionReset();
+                seen |= stateList[i].PositionReset();
             }
 
             if (!seen)
             {
+                Settle();
                 break;
             }
+        }
+    }
+
+    // What an overlap pass reads of a panel, as it was after the last pass that found no overlap.
+    private readonly record struct PanelPlace(MonsterState State, bool Placed, Vector3 Panel, Vector3 Collider, Vector2 Center, Vector2 Size, float TargetY, bool TargetLive);
+
+    private static readonly List<PanelPlace> settled = new();
+
+    private static PanelPlace PlaceOf(MonsterState s)
+    {
+        if (s.stateCollider == null || s.target == null)
+        {
+            return new PanelPlace(s, false, s.Transform.LocalPosition, default, default, default, 0, false);
+        }
+
+        var c = s.stateCollider;
+        return new PanelPlace(s, true, s.Transform.LocalPosition, c.Transform.LocalPosition, c.Center, c.Size, s.target.Transform.LocalPosition.Y, s.target.hp > 0);
+    }
+
+    private static bool IsSettled()
+    {
+        if (settled.Count != stateList.Count)
+        {
+            return false;
+        }
+
+        for (var i = 0; i < stateList.Count; i++)
+        {
+            if (!StillAt(settled[i], stateList[i]))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // The same test as comparing with a new place, field by field and stopping at the first change.
+    private static bool StillAt(in PanelPlace place, MonsterState s)
+    {
+        if (!ReferenceEquals(place.State, s) || s.Transform.LocalPosition != place.Panel)
+        {
+            return false;
+        }
+
+        var collider = s.stateCollider;
+        var target = s.target;
+        var placed = collider != null && target != null;
+        if (placed != place.Placed)
+        {
+            return false;
+        }
+
+        return !placed
+            || (collider!.Transform.LocalPosition == place.Collider && collider.Center == place.Center && collider.Size == place.Size
+                && target!.Transform.LocalPosition.Y == place.TargetY && target.hp > 0 == place.TargetLive);
+    }
+
+    private static void Settle()
+    {
+        settled.Clear();
+        foreach (var s in stateList)
+        {
+            settled.Add(PlaceOf(s));
         }
     }
 }

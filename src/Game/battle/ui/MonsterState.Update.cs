@@ -32,11 +32,35 @@ public partial class MonsterState
 
     private static string Whole(double value) => Math.Ceiling(value).ToString(CultureInfo.InvariantCulture);
 
+    // The HP texts are set every frame but change only with the HP: each is made again only then.
+    private (double Hp, double Max, string Text) hpText = (double.NaN, double.NaN, string.Empty);
+    private (double Hp, double Max, string Text) bossHpText = (double.NaN, double.NaN, string.Empty);
+
+    private string HpText(double value, double max)
+    {
+        if (hpText.Hp != value || hpText.Max != max)
+        {
+            hpText = (value, max, Whole(value) + "/" + Whole(max));
+        }
+
+        return hpText.Text;
+    }
+
+    private string BossHpText(double value, double max)
+    {
+        if (bossHpText.Hp != value || bossHpText.Max != max)
+        {
+            bossHpText = (value, max, Whole(value) + " / " + Whole(max));
+        }
+
+        return bossHpText.Text;
+    }
+
     private void UpdateVisible(Monster fighter)
     {
         if (hpLabel != null)
         {
-            hpLabel.Text = Whole(fighter.hp) + "/" + Whole(fighter.hpMax);
+            hpLabel.Text = HpText(fighter.hp, fighter.hpMax);
         }
 
         hpProgTarget = Math.Max(0.00001, fighter.hp) / Math.Max(0.00001, fighter.hpMax);
@@ -55,7 +79,7 @@ public partial class MonsterState
 
         if (rade && RM?.bossHpLabel is { } bossLabel && bossLabel != null)
         {
-            bossLabel.Text = Whole(Math.Max(0, fighter.hp)) + " / " + Whole(fighter.hpMax);
+            bossLabel.Text = BossHpText(Math.Max(0, fighter.hp), fighter.hpMax);
         }
 
         Slide(fighter);

@@ -50,12 +50,12 @@ public partial class MonsterState : Component
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
 
-    public SC_BattleMain? BM => BattleOwners.Resolve(ref _BM, () => G.BM as SC_BattleMain);
+    public SC_BattleMain? BM => BattleOwners.Resolve(ref _BM, this, static o => o.G.BM as SC_BattleMain);
 
-    public IBattleStageOwner? SM => BattleOwners.Resolve(ref _SM, () => G.SM as IBattleStageOwner);
+    public IBattleStageOwner? SM => BattleOwners.Resolve(ref _SM, this, static o => o.G.SM as IBattleStageOwner);
 
     /// <summary>The raid screen's boss bars, once a stage controller exists.</summary>
-    public IRaidBattleHost? RM => SM == null ? null : BattleOwners.Resolve(ref _RM, () => G.RM as IRaidBattleHost);
+    public IRaidBattleHost? RM => SM == null ? null : BattleOwners.Resolve(ref _RM, this, static o => o.G.RM as IRaidBattleHost);
 
     protected override void Awake()
     {

@@ -65,12 +65,25 @@ public sealed class StatusWidgetTests
         a.Transform.LocalPosition = new Vector3(100, 50, 0);
         b.Transform.LocalPosition = new Vector3(130, 60, 0);
 
-        MonsterState.PositionResetAll();
+        void AssertCleared()
+        {
+            var ra = MonsterState.GetColliderRect(a.Transform.LocalPosition, a.stateCollider!);
+            var rb = MonsterState.GetColliderRect(b.Transform.LocalPosition, b.stateCollider!);
+            Assert.True(ra.Y > rb.Y + rb.Height || rb.Y > ra.Y + ra.Height);
+            Assert.Equal(100, a.Transform.LocalPosition.X);
+        }
 
-        var ra = MonsterState.GetColliderRect(a.Transform.LocalPosition, a.stateCollider!);
-        var rb = MonsterState.GetColliderRect(b.Transform.LocalPosition, b.stateCollider!);
-        Assert.True(ra.Y > rb.Y + rb.Height || rb.Y > ra.Y + ra.Height);
-        Assert.Equal(100, a.Transform.LocalPosition.X);
+        MonsterState.PositionResetAll();
+        AssertCleared();
+
+        // Settled panels are not tested again each call, but a panel moved back onto the other is.
+        var settled = a.Transform.LocalPosition;
+        MonsterState.PositionResetAll();
+        Assert.Equal(settled, a.Transform.LocalPosition);
+        a.Transform.LocalPosition = new Vector3(100, 50, 0);
+        b.Transform.LocalPosition = new Vector3(130, 60, 0);
+        MonsterState.PositionResetAll();
+        AssertCleared();
     }
 
     [Fact]
