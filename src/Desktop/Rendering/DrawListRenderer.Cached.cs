@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine.Drawing;
 using Raylib_cs;
 
@@ -25,23 +24,8 @@ public sealed partial class DrawListRenderer
             (x0, y0, x1, y1) = (Math.Max(x0, c.X0), Math.Max(y0, c.Y0), Math.Min(x1, c.X1), Math.Min(y1, c.Y1));
         }
 
-        Copy(slot, originX, originY, x0, y0, x1, y1);
+        Blend(premultiplied: true);
+        looks.Page.CopyTo(slot.X + (x0 - originX), slot.Y + (y0 - originY), x0, y0, x1 - x0, y1 - y0);
         return true;
-    }
-
-    /// <summary>Copies the window box (x0, y0)–(x1, y1) of a cached look from its slot.</summary>
-    private void Copy(Rectangle slot, float originX, float originY, int x0, int y0, int x1, int y1)
-    {
-        if (x1 <= x0 || y1 <= y0)
-        {
-            return;
-        }
-
-        var left = slot.X + (x0 - originX);
-        var top = slot.Y + (y0 - originY);
-
-        // Render textures are stored bottom-up: the source runs upwards from the slot's bottom row.
-        var source = new Rectangle(left, LookCache.PageSize - top - (y1 - y0), x1 - x0, -(y1 - y0));
-        Raylib.DrawTexturePro(looks.Texture, source, new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 }

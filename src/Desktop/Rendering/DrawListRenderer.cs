@@ -10,6 +10,7 @@ public sealed partial class DrawListRenderer
 {
     private readonly FontChain fonts;
     private readonly LookCache looks = new();
+    private readonly TextCache texts = new();
     private readonly Stack<Rectangle?> clips = new();
     private Rectangle? scissor;
     private (int X0, int Y0, int X1, int Y1)? scissorBox;
@@ -17,6 +18,7 @@ public sealed partial class DrawListRenderer
     private int width;
     private int height;
     private float scale;
+    private bool premultiplied;
 
     public DrawListRenderer(FontChain fonts)
     {
@@ -30,22 +32,35 @@ public sealed partial class DrawListRenderer
         view = list.View;
         scale = view.PixelsPerUnit(height);
 
-        // New code points are loaded, and looks worth caching drawn into their page, before anything is drawn.
+        // New code points are loaded, and looks worth caching and new texts drawn into their pages, before anything is drawn.
         foreach (var command in list.Commands)
         {
             fonts.Require(command.Text);
+            if (TextKeyOf(command) is { } text)
+            {
+                texts.Note(text);
+            }
+
             if (command is { Kind: DrawKind.Sprite, Look: { } look })
             {
                 fonts.Require(look.Caption);
-                if (CacheKey(command, look, PixelRect(command)) is { } key)
+                var r = PixelRect(command);
+                if (CacheKey(command, look, r) is { } key)
                 {
                     looks.Note(key);
+                }
+
+                if (CaptionOf(command, look, r, out _) is { } caption)
+                {
+                    texts.Note(caption);
                 }
             }
         }
 
         fonts.ReloadIfNeeded();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
+        texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
+        premultiplied = false;
         Raylib.ClearBackground(view.Background.ToRaylib());
         Engine.Drawing.Rect? activeClip = null;
         SetScissor(null);
@@ -66,6 +81,32 @@ public sealed partial class DrawListRenderer
         }
 
         SetScissor(null);
+        Blend(premultiplied: false);
+    }
+
+    /// <summary>
+    /// Copies from the cache pages blend as premultiplied colour, direct drawing as straight colour.
+    /// An opaque direct drawing comes out the same either way, so it keeps whichever is set: each
+    /// change of blending flushes the drawing batch.
+    /// </summary>
+    private void Blend(bool premultiplied)
+    {
+        if (this.premultiplied == premultiplied)
+        {
+            return;
+        }
+
+        this.premultiplied = premultiplied;
+        Raylib.BeginBlendMode(premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+    }
+
+    /// <summary>Sets straight blending for a direct drawing that has translucent colour.</summary>
+    private void DrawDirect(Raylib_cs.Color colour)
+    {
+        if (colour.A < 255)
+        {
+            Blend(premultiplied: false);
+        }
     }
 
     /// <summary>The command's rectangle in window pixels.</summary>
@@ -85,21 +126,19 @@ public sealed partial class DrawListRenderer
         switch (command.Kind)
         {
             case DrawKind.Rect:
+                DrawDirect(colour);
                 Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -command.Rotation, colour);
                 break;
             case DrawKind.RectOutline:
+                DrawDirect(colour);
                 Raylib.DrawRectangleLinesEx(rect, Math.Max(1f, command.Thickness * scale), colour);
                 break;
             case DrawKind.Ellipse:
+                DrawDirect(colour);
                 Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
                 break;
-            case DrawKind.Text when !string.IsNullOrEmpty(command.Text):
-                var fontSize = Math.Max(6f, command.FontSize * scale);
-                var measured = new Vector2(MeasurePixels(command.Text, fontSize, 0f), fontSize);
-                DrawTextAt(command, centre - (measured / 2f), fontSize, measured.X, 0f);
-                break;
-            case DrawKind.TextRun when !string.IsNullOrEmpty(command.Text):
-                DrawTextAt(command, new Vector2(rect.X, rect.Y), command.FontSize * scale, rect.Width, command.Thickness * scale);
+            case DrawKind.Text or DrawKind.TextRun when TextKeyOf(command) is { } key:
+                DrawTextCommand(command, key, centre, rect);
                 break;
             case DrawKind.Sprite when command.Look is { } look:
                 DrawSprite(command, look, rect);
