@@ -61,11 +61,12 @@ public sealed partial class DrawListRenderer
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;
-        Raylib.ClearBackground(view.Background.ToRaylib());
-        Engine.Drawing.Rect? activeClip = null;
         SetScissor(null);
-        foreach (var command in list.Commands)
+        var commands = list.Commands;
+        Engine.Drawing.Rect? activeClip = null;
+        for (var i = ClearWindow(commands); i < commands.Count; i++)
         {
+            var command = commands[i];
             if (command.Clip != activeClip)
             {
                 activeClip = command.Clip;

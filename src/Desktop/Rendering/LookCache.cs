@@ -39,10 +39,14 @@ internal sealed class LookCache
     /// <summary>Looks up to a quarter of the page are cached (a full-window backdrop is one): larger ones are drawn directly.</summary>
     public const int MaxArea = PageSize * PageSize / 4;
 
+    /// <summary>Looks from this area on (a backdrop) get their flat box found, to be cleared rather than copied.</summary>
+    public const int MinFlatArea = 256 * 256;
+
     private readonly CachePage page = new(nameof(LookCache));
     private readonly ShelfPacker packer = new(PageSize);
     private readonly Dictionary<LookKey, Rectangle> slots = new();
     private readonly Dictionary<LookKey, InkBox> inks = new();
+    private readonly Dictionary<LookKey, FlatBox> flats = new();
     private HashSet<LookKey> seenBefore = new();
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
@@ -73,6 +77,9 @@ internal sealed class LookCache
     public InkBox Ink(in LookKey key, Rectangle slot) =>
         inks.TryGetValue(key, out var ink) ? ink : new InkBox(0, 0, (int)slot.Width, (int)slot.Height);
 
+    /// <summary>A large cached look's box of one opaque colour, when it has one.</summary>
+    public bool TryFlat(in LookKey key, out FlatBox flat) => flats.TryGetValue(key, out flat);
+
     /// <summary>Draws the queued looks into the page, before the frame's drawing starts; <paramref name="draw"/> draws one look at its window rectangle.</summary>
     public void RenderPending(Action<LookKey> draw)
     {
@@ -99,6 +106,7 @@ internal sealed class LookCache
                 packer.Reset();
                 slots.Clear();
                 inks.Clear();
+                flats.Clear();
                 if (!packer.TryPlace(w, h, out slot))
                 {
                     continue;
@@ -134,7 +142,12 @@ internal sealed class LookCache
             {
                 if (slots.TryGetValue(key, out var slot))
                 {
-                    inks[key] = InkBox.Find(pixels, PageSize, PageSize, (int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
+                    var (x, y, w, h) = ((int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
+                    inks[key] = InkBox.Find(pixels, PageSize, PageSize, x, y, w, h);
+                    if (w * h >= MinFlatArea && FlatBox.Find(pixels, PageSize, PageSize, x, y, w, h) is { } flat)
+                    {
+                        flats[key] = flat;
+                    }
                 }
             }
         }
