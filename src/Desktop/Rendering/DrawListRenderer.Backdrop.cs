@@ -15,8 +15,8 @@ public sealed partial class DrawListRenderer
     private int ClearWindow(IReadOnlyList<DrawCommand> commands)
     {
         var background = view.Background.ToRaylib();
-        if (commands.Count == 0 || background.A < 255 || commands[0] is not { Kind: DrawKind.Sprite, Clip: null, Look: { } look } first ||
-            first.Fill is { Method: not FillMethod.None } || CacheKey(first, look, PixelRect(first)) is not { } key ||
+        if (commands.Count == 0 || background.A < 255 || commands[0] is not { Kind: DrawKind.Sprite, Clip: null, Look: not null } first ||
+            first.Fill is { Method: not FillMethod.None } || plans[0] is not { Look: { } key } plan ||
             !looks.TryGet(key, out var slot) || !looks.TryFlat(key, out var flat))
         {
             Raylib.ClearBackground(background);
@@ -41,9 +41,9 @@ public sealed partial class DrawListRenderer
             looks.Page.CopyTo(slot.X + (b.X0 - originX), slot.Y + (b.Y0 - originY), b.X0, b.Y0, b.X1 - b.X0, b.Y1 - b.Y0);
         }
 
-        if (CaptionOf(first, look, PixelRect(first), out var pen) is { } caption)
+        if (plan.Text is { } caption)
         {
-            DrawText(caption, pen);
+            DrawText(caption, plan.Pen);
         }
 
         return 1;

@@ -1,4 +1,3 @@
-using Engine.Drawing;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
@@ -6,9 +5,9 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     /// <summary>Draws a sprite's shape from the look cache, cut to a pixel box if given; false when it is not cached.</summary>
-    private bool TryDrawCached(DrawCommand command, SpriteLook look, Rectangle r, (int X0, int Y0, int X1, int Y1)? cut)
+    private bool TryDrawCached(LookKey? cacheKey, (int X0, int Y0, int X1, int Y1)? cut)
     {
-        if (CacheKey(command, look, r) is not { } key || !looks.TryGet(key, out var slot))
+        if (cacheKey is not { } key || !looks.TryGet(key, out var slot))
         {
             return false;
         }

@@ -7,8 +7,9 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     /// <summary>Draws a generated look: its shape in its colour (tinted), a darker edge, and its caption when it fits.</summary>
-    private void DrawSprite(DrawCommand command, SpriteLook look, Rectangle r)
+    private void DrawSprite(DrawCommand command, SpriteLook look, in Planned plan)
     {
+        var r = plan.Rect;
         var tint = look.Color * command.Color;
         if (command.Fill is { Method: not FillMethod.None } fill)
         {
@@ -20,7 +21,7 @@ public sealed partial class DrawListRenderer
             }
 
             var part = FilledPart(r, fill);
-            if (!TryDrawCached(command, look, r, ScissorBox(part)))
+            if (!TryDrawCached(plan.Look, ScissorBox(part)))
             {
                 DrawShapeDirect(look.Shape, command, r, tint, part);
             }
@@ -28,14 +29,14 @@ public sealed partial class DrawListRenderer
             return;
         }
 
-        if (!TryDrawCached(command, look, r, null))
+        if (!TryDrawCached(plan.Look, null))
         {
             DrawShapeDirect(look.Shape, command, r, tint, null);
         }
 
-        if (CaptionOf(command, look, r, out var pen) is { } caption)
+        if (plan.Text is { } caption)
         {
-            DrawText(caption, pen);
+            DrawText(caption, plan.Pen);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed partial class DrawListRenderer
     private readonly FontChain fonts;
     private readonly LookCache looks = new();
     private readonly TextCache texts = new();
+    private readonly List<Planned> plans = new();
     private readonly Stack<Rectangle?> clips = new();
     private Rectangle? scissor;
     private (int X0, int Y0, int X1, int Y1)? scissorBox;
@@ -33,28 +34,10 @@ public sealed partial class DrawListRenderer
         scale = view.PixelsPerUnit(height);
 
         // New code points are loaded, and looks worth caching and new texts drawn into their pages, before anything is drawn.
+        plans.Clear();
         foreach (var command in list.Commands)
         {
-            fonts.Require(command.Text);
-            if (TextKeyOf(command) is { } text)
-            {
-                texts.Note(text);
-            }
-
-            if (command is { Kind: DrawKind.Sprite, Look: { } look })
-            {
-                fonts.Require(look.Caption);
-                var r = PixelRect(command);
-                if (CacheKey(command, look, r) is { } key)
-                {
-                    looks.Note(key);
-                }
-
-                if (CaptionOf(command, look, r, out _) is { } caption)
-                {
-                    texts.Note(caption);
-                }
-            }
+            plans.Add(Plan(command));
         }
 
         fonts.ReloadIfNeeded();
@@ -78,7 +61,7 @@ public sealed partial class DrawListRenderer
                 continue;
             }
 
-            DrawCommand(command);
+            DrawCommand(command, plans[i]);
         }
 
         SetScissor(null);
@@ -110,6 +93,38 @@ public sealed partial class DrawListRenderer
         }
     }
 
+    /// <summary>Works out once a frame what a command needs and notes it for the pages.</summary>
+    private Planned Plan(DrawCommand command)
+    {
+        fonts.Require(command.Text);
+        var r = PixelRect(command);
+        if (command is not { Kind: DrawKind.Sprite, Look: { } look })
+        {
+            var text = TextKeyOf(command);
+            if (text is { } t)
+            {
+                texts.Note(t);
+            }
+
+            return new Planned(r, null, text, default);
+        }
+
+        fonts.Require(look.Caption);
+        var key = CacheKey(command, look, r);
+        if (key is { } k)
+        {
+            looks.Note(k);
+        }
+
+        var caption = CaptionOf(command, look, r, out var pen);
+        if (caption is { } c)
+        {
+            texts.Note(c);
+        }
+
+        return new Planned(r, key, caption, pen);
+    }
+
     /// <summary>The command's rectangle in window pixels.</summary>
     private Rectangle PixelRect(DrawCommand command)
     {
@@ -118,11 +133,11 @@ public sealed partial class DrawListRenderer
         return new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
     }
 
-    private void DrawCommand(DrawCommand command)
+    private void DrawCommand(DrawCommand command, in Planned plan)
     {
         var centre = view.WorldToWindow(command.Center, width, height);
         var size = command.Size * scale;
-        var rect = PixelRect(command);
+        var rect = plan.Rect;
         var colour = command.Color.ToRaylib();
         switch (command.Kind)
         {
@@ -138,11 +153,11 @@ public sealed partial class DrawListRenderer
                 DrawDirect(colour);
                 Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
                 break;
-            case DrawKind.Text or DrawKind.TextRun when TextKeyOf(command) is { } key:
+            case DrawKind.Text or DrawKind.TextRun when plan.Text is { } key:
                 DrawTextCommand(command, key, centre, rect);
                 break;
             case DrawKind.Sprite when command.Look is { } look:
-                DrawSprite(command, look, rect);
+                DrawSprite(command, look, plan);
                 break;
         }
     }
@@ -204,4 +219,8 @@ public sealed partial class DrawListRenderer
         var yMax = Math.Min(a.Y + a.Height, b.Y + b.Height);
         return new Rectangle(x, y, Math.Max(0f, xMax - x), Math.Max(0f, yMax - y));
     }
+
+    /// <summary>What the first pass worked out for one command: its rectangle in window pixels, its look's
+    /// cache key (null: drawn directly) and the text it draws (a sprite's caption, from <see cref="Pen"/>).</summary>
+    private readonly record struct Planned(Rectangle Rect, LookKey? Look, TextKey? Text, Vector2 Pen);
 }
