@@ -88,7 +88,7 @@ public sealed class DesktopHost
                 renderer.Draw(list, world.Screen.Width, world.Screen.Height);
                 stats?.End(FrameSection.Draw);
                 var lastFrame = options.Frames == frame;
-                foreach (var path in scripted?.Screenshots ?? new List<string>())
+                foreach (var path in scripted?.Screenshots ?? (IReadOnlyList<string>)Array.Empty<string>())
                 {
                     Screenshot.Save(path);
                     stats?.Stage(Path.GetFileNameWithoutExtension(path), frame);

@@ -19,46 +19,49 @@ internal sealed class RaylibInput
         (Key.F9, KeyboardKey.F9), (Key.F10, KeyboardKey.F10), (Key.F11, KeyboardKey.F11), (Key.F12, KeyboardKey.F12),
     };
 
+    // Most frames press nothing: they share these instead of allocating their own.
+    private static readonly IReadOnlySet<Key> NoKeys = new HashSet<Key>();
+
     private Vector2 lastPointer;
 
     public InputState Read(int height, ScriptFrame? script)
     {
         var raw = Raylib.GetMousePosition();
         var pointer = new Vector2(raw.X, height - raw.Y);
-        var touches = new List<Touch>();
+        IReadOnlyList<Touch> touches = Array.Empty<Touch>();
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
-            touches.Add(new Touch(0, TouchPhase.Began, pointer));
+            touches = new[] { new Touch(0, TouchPhase.Began, pointer) };
         }
         else if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
-            touches.Add(new Touch(0, TouchPhase.Ended, pointer));
+            touches = new[] { new Touch(0, TouchPhase.Ended, pointer) };
         }
         else if (Raylib.IsMouseButtonDown(MouseButton.Left))
         {
-            touches.Add(new Touch(0, pointer == lastPointer ? TouchPhase.Stationary : TouchPhase.Moved, pointer));
+            touches = new[] { new Touch(0, pointer == lastPointer ? TouchPhase.Stationary : TouchPhase.Moved, pointer) };
         }
 
         lastPointer = pointer;
-        var pressed = new HashSet<Key>();
-        var held = new HashSet<Key>();
+        HashSet<Key>? pressed = null;
+        HashSet<Key>? held = null;
         foreach (var (key, raylibKey) in KeyMap)
         {
             if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey))
             {
-                pressed.Add(key);
+                (pressed ??= new HashSet<Key>()).Add(key);
             }
 
             if (Raylib.IsKeyDown(raylibKey))
             {
-                held.Add(key);
+                (held ??= new HashSet<Key>()).Add(key);
             }
         }
 
-        var typed = new System.Text.StringBuilder();
+        System.Text.StringBuilder? typed = null;
         for (var c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
         {
-            typed.Append(char.ConvertFromUtf32(c));
+            (typed ??= new System.Text.StringBuilder()).Append(char.ConvertFromUtf32(c));
         }
 
         if (script is not null)
@@ -70,8 +73,15 @@ internal sealed class RaylibInput
                 pointer = script.Touches[0].Position;
             }
 
-            pressed.UnionWith(script.Keys);
-            typed.Append(script.TypedText);
+            if (script.Keys.Count > 0)
+            {
+                (pressed ??= new HashSet<Key>()).UnionWith(script.Keys);
+            }
+
+            if (!string.IsNullOrEmpty(script.TypedText))
+            {
+                (typed ??= new System.Text.StringBuilder()).Append(script.TypedText);
+            }
         }
 
         return new InputState
@@ -79,9 +89,9 @@ internal sealed class RaylibInput
             Touches = touches,
             Pointer = pointer,
             Scroll = Raylib.GetMouseWheelMove(),
-            KeysPressed = pressed,
-            KeysHeld = held,
-            TypedText = typed.ToString(),
+            KeysPressed = pressed ?? NoKeys,
+            KeysHeld = held ?? NoKeys,
+            TypedText = typed?.ToString() ?? string.Empty,
         };
     }
 }

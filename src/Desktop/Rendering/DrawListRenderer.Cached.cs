@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Drawing;
 using Raylib_cs;
 
 namespace Desktop.Rendering;
@@ -7,9 +5,9 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     /// <summary>Draws a sprite's shape from the look cache, cut to a pixel box if given; false when it is not cached.</summary>
-    private bool TryDrawCached(DrawCommand command, SpriteLook look, Rectangle r, (int X0, int Y0, int X1, int Y1)? cut)
+    private bool TryDrawCached(LookKey? cacheKey, (int X0, int Y0, int X1, int Y1)? cut)
     {
-        if (CacheKey(command, look, r) is not { } key || !looks.TryGet(key, out var slot))
+        if (cacheKey is not { } key || !looks.TryGet(key, out var slot))
         {
             return false;
         }
@@ -25,23 +23,8 @@ public sealed partial class DrawListRenderer
             (x0, y0, x1, y1) = (Math.Max(x0, c.X0), Math.Max(y0, c.Y0), Math.Min(x1, c.X1), Math.Min(y1, c.Y1));
         }
 
-        Copy(slot, originX, originY, x0, y0, x1, y1);
+        Blend(premultiplied: true);
+        looks.Page.CopyTo(slot.X + (x0 - originX), slot.Y + (y0 - originY), x0, y0, x1 - x0, y1 - y0);
         return true;
-    }
-
-    /// <summary>Copies the window box (x0, y0)–(x1, y1) of a cached look from its slot.</summary>
-    private void Copy(Rectangle slot, float originX, float originY, int x0, int y0, int x1, int y1)
-    {
-        if (x1 <= x0 || y1 <= y0)
-        {
-            return;
-        }
-
-        var left = slot.X + (x0 - originX);
-        var top = slot.Y + (y0 - originY);
-
-        // Render textures are stored bottom-up: the source runs upwards from the slot's bottom row.
-        var source = new Rectangle(left, LookCache.PageSize - top - (y1 - y0), x1 - x0, -(y1 - y0));
-        Raylib.DrawTexturePro(looks.Texture, source, new Rectangle(x0, y0, x1 - x0, y1 - y0), Vector2.Zero, 0f, Raylib_cs.Color.White);
     }
 }

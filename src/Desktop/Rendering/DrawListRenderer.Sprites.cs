@@ -7,23 +7,23 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     /// <summary>Draws a generated look: its shape in its colour (tinted), a darker edge, and its caption when it fits.</summary>
-    private void DrawSprite(DrawCommand command, SpriteLook look, Rectangle r)
+    private void DrawSprite(DrawCommand command, SpriteLook look, in Planned plan)
     {
+        var r = plan.Rect;
         var tint = look.Color * command.Color;
         if (command.Fill is { Method: not FillMethod.None } fill)
         {
             if (fill.Method == FillMethod.Radial360)
             {
+                DrawDirect(tint.ToRaylib());
                 DrawRadial(r, fill, tint);
                 return;
             }
 
             var part = FilledPart(r, fill);
-            if (!TryDrawCached(command, look, r, ScissorBox(part)))
+            if (!TryDrawCached(plan.Look, ScissorBox(part)))
             {
-                PushClip(part);
-                DrawShape(look.Shape, command.Border * scale, command.Rotation, r, tint);
-                PopClip();
+                DrawShapeDirect(look.Shape, command, r, tint, part);
             }
 
             return;
@@ -31,16 +31,82 @@ public sealed partial class DrawListRenderer
 
         if (command.GradientBottom is { } bottom)
         {
+            DrawDirect(tint.ToRaylib());
             DrawGradient(command, look, r, tint, look.Color * bottom);
         }
-        else if (!TryDrawCached(command, look, r, null))
+        else if (!TryDrawCached(plan.Look, null))
         {
-            DrawShape(look.Shape, command.Border * scale, command.Rotation, r, tint);
+            DrawShapeDirect(look.Shape, command, r, tint, null);
         }
 
-        // Backgrounds (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner.
-        var corner = command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture;
-        DrawCaption(look.Caption, r, command.Color.A, corner ? command.Border * scale : null);
+        if (plan.Text is { } caption)
+        {
+            DrawText(caption, plan.Pen);
+        }
+    }
+
+    /// <summary>Draws a shape that is not cached, cut to a part of it if given.</summary>
+    private void DrawShapeDirect(SpriteShape shape, DrawCommand command, Rectangle r, Engine.Drawing.Color tint, Rectangle? part)
+    {
+        // A frame's inside is translucent even when its colour is not.
+        var colour = tint.ToRaylib();
+        DrawDirect(shape == SpriteShape.Frame && command.Border <= 0f ? colour with { A = 0 } : colour);
+        if (part is { } p)
+        {
+            PushClip(p);
+        }
+
+        DrawShape(shape, command.Border * scale, command.Rotation, r, tint);
+        if (part is not null)
+        {
+            PopClip();
+        }
+    }
+
+    /// <summary>
+    /// The caption a sprite carries and its pen, or null when it has none or none fits. Backgrounds
+    /// (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner;
+    /// other looks show it centred, as large as fits, over a shadow.
+    /// </summary>
+    private TextKey? CaptionOf(DrawCommand command, SpriteLook look, Rectangle r, out Vector2 pen)
+    {
+        pen = default;
+        var caption = look.Caption;
+        if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f)
+        {
+            return null;
+        }
+
+        var alpha = command.Color.A;
+        if (command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture)
+        {
+            var inset = command.Border * scale;
+            var small = Math.Clamp(r.Height * 0.3f, 8f, 11f);
+            if (r.Height < small * 2.2f || MeasurePixels(caption, small, 0f) >= r.Width * 0.6f)
+            {
+                return null;
+            }
+
+            pen = new Vector2(MathF.Round(r.X + Math.Max(inset, 2f) + 2f), MathF.Round(r.Y + Math.Max(inset * 0.5f, 1f)));
+            return new TextKey(caption, small, 0f, TextKey.Pack(new Raylib_cs.Color(255, 255, 255, (int)(110 * alpha))), null, null, null);
+        }
+
+        var size = Math.Min(r.Height * 0.3f, 20f);
+        var w = MeasurePixels(caption, size, 0f);
+        if (w > r.Width * 0.9f)
+        {
+            size *= r.Width * 0.9f / w;
+            w = MeasurePixels(caption, size, 0f);
+        }
+
+        if (size < 8f)
+        {
+            return null;
+        }
+
+        pen = new Vector2(MathF.Round(r.X + ((r.Width - w) / 2f)), MathF.Round(r.Y + ((r.Height - size) / 2f)));
+        var shadow = TextKey.Pack(new Raylib_cs.Color(0, 0, 0, (int)(160 * alpha)));
+        return new TextKey(caption, size, 0f, TextKey.Pack(new Raylib_cs.Color(255, 255, 255, (int)(230 * alpha))), null, null, shadow);
     }
 
     // A vertical gradient as horizontal bands of the shape, each clipped to its band and tinted
@@ -143,44 +209,5 @@ public sealed partial class DrawListRenderer
                 Raylib.DrawRectangleLinesEx(r, line, edge);
                 break;
         }
-    }
-
-    /// <summary>The look's caption, centred, as large as fits (left out on small sprites).</summary>
-    private void DrawCaption(string caption, Rectangle r, float alpha, float? corner)
-    {
-        if (string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f)
-        {
-            return;
-        }
-
-        if (corner is { } inset)
-        {
-            var small = Math.Clamp(r.Height * 0.3f, 8f, 11f);
-            if (r.Height >= small * 2.2f && MeasurePixels(caption, small, 0f) < r.Width * 0.6f)
-            {
-                var at = new Vector2(MathF.Round(r.X + Math.Max(inset, 2f) + 2f), MathF.Round(r.Y + Math.Max(inset * 0.5f, 1f)));
-                DrawRun(caption, at, small, 0f, new Raylib_cs.Color(255, 255, 255, (int)(110 * alpha)));
-            }
-
-            return;
-        }
-
-        var size = Math.Min(r.Height * 0.3f, 20f);
-        var w = MeasurePixels(caption, size, 0f);
-        if (w > r.Width * 0.9f)
-        {
-            size *= r.Width * 0.9f / w;
-            w = MeasurePixels(caption, size, 0f);
-        }
-
-        if (size < 8f)
-        {
-            return;
-        }
-
-        var pen = new Vector2(MathF.Round(r.X + ((r.Width - w) / 2f)), MathF.Round(r.Y + ((r.Height - size) / 2f)));
-        var shadow = new Raylib_cs.Color(0, 0, 0, (int)(160 * alpha));
-        DrawRun(caption, pen + new Vector2(1, 1), size, 0f, shadow);
-        DrawRun(caption, pen, size, 0f, new Raylib_cs.Color(255, 255, 255, (int)(230 * alpha)));
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class DrawListRenderer
 {
     private readonly FontChain fonts;
     private readonly LookCache looks = new();
+    private readonly TextCache texts = new();
+    private readonly List<Planned> plans = new();
     private readonly Stack<Rectangle?> clips = new();
     private Rectangle? scissor;
     private (int X0, int Y0, int X1, int Y1)? scissorBox;
@@ -17,6 +19,7 @@ public sealed partial class DrawListRenderer
     private int width;
     private int height;
     private float scale;
+    private bool premultiplied;
 
     public DrawListRenderer(FontChain fonts)
     {
@@ -30,27 +33,23 @@ public sealed partial class DrawListRenderer
         view = list.View;
         scale = view.PixelsPerUnit(height);
 
-        // New code points are loaded, and looks worth caching drawn into their page, before anything is drawn.
+        // New code points are loaded, and looks worth caching and new texts drawn into their pages, before anything is drawn.
+        plans.Clear();
         foreach (var command in list.Commands)
         {
-            fonts.Require(command.Text);
-            if (command is { Kind: DrawKind.Sprite, Look: { } look })
-            {
-                fonts.Require(look.Caption);
-                if (CacheKey(command, look, PixelRect(command)) is { } key)
-                {
-                    looks.Note(key);
-                }
-            }
+            plans.Add(Plan(command));
         }
 
         fonts.ReloadIfNeeded();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
-        Raylib.ClearBackground(view.Background.ToRaylib());
-        Engine.Drawing.Rect? activeClip = null;
+        texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
+        premultiplied = false;
         SetScissor(null);
-        foreach (var command in list.Commands)
+        var commands = list.Commands;
+        Engine.Drawing.Rect? activeClip = null;
+        for (var i = ClearWindow(commands); i < commands.Count; i++)
         {
+            var command = commands[i];
             if (command.Clip != activeClip)
             {
                 activeClip = command.Clip;
@@ -62,10 +61,68 @@ public sealed partial class DrawListRenderer
                 continue;
             }
 
-            DrawCommand(command);
+            DrawCommand(command, plans[i]);
         }
 
         SetScissor(null);
+        Blend(premultiplied: false);
+    }
+
+    /// <summary>
+    /// Copies from the cache pages blend as premultiplied colour, direct drawing as straight colour.
+    /// An opaque direct drawing comes out the same either way, so it keeps whichever is set: each
+    /// change of blending flushes the drawing batch.
+    /// </summary>
+    private void Blend(bool premultiplied)
+    {
+        if (this.premultiplied == premultiplied)
+        {
+            return;
+        }
+
+        this.premultiplied = premultiplied;
+        Raylib.BeginBlendMode(premultiplied ? BlendMode.AlphaPremultiply : BlendMode.Alpha);
+    }
+
+    /// <summary>Sets straight blending for a direct drawing that has translucent colour.</summary>
+    private void DrawDirect(Raylib_cs.Color colour)
+    {
+        if (colour.A < 255)
+        {
+            Blend(premultiplied: false);
+        }
+    }
+
+    /// <summary>Works out once a frame what a command needs and notes it for the pages.</summary>
+    private Planned Plan(DrawCommand command)
+    {
+        fonts.Require(command.Text);
+        var r = PixelRect(command);
+        if (command is not { Kind: DrawKind.Sprite, Look: { } look })
+        {
+            var text = TextKeyOf(command);
+            if (text is { } t)
+            {
+                texts.Note(t);
+            }
+
+            return new Planned(r, null, text, default);
+        }
+
+        fonts.Require(look.Caption);
+        var key = CacheKey(command, look, r);
+        if (key is { } k)
+        {
+            looks.Note(k);
+        }
+
+        var caption = CaptionOf(command, look, r, out var pen);
+        if (caption is { } c)
+        {
+            texts.Note(c);
+        }
+
+        return new Planned(r, key, caption, pen);
     }
 
     /// <summary>The command's rectangle in window pixels.</summary>
@@ -76,33 +133,31 @@ public sealed partial class DrawListRenderer
         return new Rectangle(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
     }
 
-    private void DrawCommand(DrawCommand command)
+    private void DrawCommand(DrawCommand command, in Planned plan)
     {
         var centre = view.WorldToWindow(command.Center, width, height);
         var size = command.Size * scale;
-        var rect = PixelRect(command);
+        var rect = plan.Rect;
         var colour = command.Color.ToRaylib();
         switch (command.Kind)
         {
             case DrawKind.Rect:
+                DrawDirect(colour);
                 Raylib.DrawRectanglePro(new Rectangle(centre.X, centre.Y, size.X, size.Y), size / 2f, -command.Rotation, colour);
                 break;
             case DrawKind.RectOutline:
+                DrawDirect(colour);
                 Raylib.DrawRectangleLinesEx(rect, Math.Max(1f, command.Thickness * scale), colour);
                 break;
             case DrawKind.Ellipse:
+                DrawDirect(colour);
                 Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
                 break;
-            case DrawKind.Text when !string.IsNullOrEmpty(command.Text):
-                var fontSize = Math.Max(6f, command.FontSize * scale);
-                var measured = new Vector2(MeasurePixels(command.Text, fontSize, 0f), fontSize);
-                DrawTextAt(command, centre - (measured / 2f), fontSize, measured.X, 0f);
-                break;
-            case DrawKind.TextRun when !string.IsNullOrEmpty(command.Text):
-                DrawTextAt(command, new Vector2(rect.X, rect.Y), command.FontSize * scale, rect.Width, command.Thickness * scale);
+            case DrawKind.Text or DrawKind.TextRun when plan.Text is { } key:
+                DrawTextCommand(command, key, centre, rect);
                 break;
             case DrawKind.Sprite when command.Look is { } look:
-                DrawSprite(command, look, rect);
+                DrawSprite(command, look, plan);
                 break;
         }
     }
@@ -164,4 +219,8 @@ public sealed partial class DrawListRenderer
         var yMax = Math.Min(a.Y + a.Height, b.Y + b.Height);
         return new Rectangle(x, y, Math.Max(0f, xMax - x), Math.Max(0f, yMax - y));
     }
+
+    /// <summary>What the first pass worked out for one command: its rectangle in window pixels, its look's
+    /// cache key (null: drawn directly) and the text it draws (a sprite's caption, from <see cref="Pen"/>).</summary>
+    private readonly record struct Planned(Rectangle Rect, LookKey? Look, TextKey? Text, Vector2 Pen);
 }

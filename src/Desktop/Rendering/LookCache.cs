@@ -1,4 +1,3 @@
-using Engine.Diagnostics;
 using Engine.Drawing;
 using Raylib_cs;
 
@@ -27,12 +26,12 @@ internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color 
 /// Generated looks drawn once into a texture page and then drawn as one textured rectangle each, so
 /// that a screen of sprites costs a few batched quads instead of hundreds of rounded shapes. A look
 /// is cached once it was drawn in two frames running (moving or fading sprites are drawn directly);
-/// when the page is full it is cleared and refilled. The page lives as long as the window's drawing
-/// context, which takes it along when the window closes.
+/// when the page is full it is cleared and refilled. A look's layers are opaque or lie on nothing,
+/// so its premultiplied copy lands on the window exactly as drawing it there would.
 /// </summary>
 internal sealed class LookCache
 {
-    public const int PageSize = 2048;
+    public const int PageSize = CachePage.Size;
 
     /// <summary>Room around every shape for edges drawn over its outline, before the room its outline needs.</summary>
     public const int Padding = 2;
@@ -40,22 +39,19 @@ internal sealed class LookCache
     /// <summary>Looks up to a quarter of the page are cached (a full-window backdrop is one): larger ones are drawn directly.</summary>
     public const int MaxArea = PageSize * PageSize / 4;
 
-    private const int GlOne = 1;
-    private const int GlOneMinusSrcAlpha = 0x0303;
-    private const int GlFuncAdd = 0x8006;
+    /// <summary>Looks from this area on (a backdrop) get their flat box found, to be cleared rather than copied.</summary>
+    public const int MinFlatArea = 256 * 256;
 
+    private readonly CachePage page = new(nameof(LookCache));
+    private readonly ShelfPacker packer = new(PageSize);
     private readonly Dictionary<LookKey, Rectangle> slots = new();
     private readonly Dictionary<LookKey, InkBox> inks = new();
+    private readonly Dictionary<LookKey, FlatBox> flats = new();
     private HashSet<LookKey> seenBefore = new();
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
-    private RenderTexture2D? page;
-    private bool unavailable;
-    private int shelfX;
-    private int shelfY;
-    private int shelfHeight;
 
-    public Texture2D Texture => page!.Value.Texture;
+    public CachePage Page => page;
 
     /// <summary>The pixel size of the slot a look needs.</summary>
     public static (int Width, int Height) SlotSize(in LookKey key) =>
@@ -81,6 +77,9 @@ internal sealed class LookCache
     public InkBox Ink(in LookKey key, Rectangle slot) =>
         inks.TryGetValue(key, out var ink) ? ink : new InkBox(0, 0, (int)slot.Width, (int)slot.Height);
 
+    /// <summary>A large cached look's box of one opaque colour, when it has one.</summary>
+    public bool TryFlat(in LookKey key, out FlatBox flat) => flats.TryGetValue(key, out flat);
+
     /// <summary>Draws the queued looks into the page, before the frame's drawing starts; <paramref name="draw"/> draws one look at its window rectangle.</summary>
     public void RenderPending(Action<LookKey> draw)
     {
@@ -91,46 +90,24 @@ internal sealed class LookCache
             return;
         }
 
-        if (unavailable)
+        if (!page.Begin())
         {
             pending.Clear();
             return;
         }
 
-        if (page is null)
-        {
-            var loaded = Raylib.LoadRenderTexture(PageSize, PageSize);
-            if (loaded.Id == 0 || loaded.Texture.Id == 0)
-            {
-                // Without an off-screen page every look is drawn directly, as before there was a cache.
-                Log.Warning($"[LookCache] -> RenderPending : no {PageSize}x{PageSize} render texture; sprites are drawn directly");
-                unavailable = true;
-                pending.Clear();
-                return;
-            }
-
-            page = loaded;
-            Clear();
-        }
-
-        Raylib.BeginTextureMode(page.Value);
-
-        // Straight (not premultiplied) colour in the page: an opaque layer replaces what is under it,
-        // and the one translucent layer a look has (a frame's inside) lies on nothing.
-        Rlgl.SetBlendFactorsSeparate(GlOne, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         foreach (var key in pending)
         {
             var (w, h) = SlotSize(key);
-            if (!Allocate(w, h, out var slot))
+            if (!packer.TryPlace(w, h, out var slot))
             {
                 // Full: start the page again; what this frame already placed is drawn directly.
-                // The looks queued so far are still in the batch: draw them before the clear, or they
-                // would land after it, over the slots handed out anew.
-                Rlgl.DrawRenderBatchActive();
-                Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-                Reset();
-                if (!Allocate(w, h, out slot))
+                page.Clear();
+                packer.Reset();
+                slots.Clear();
+                inks.Clear();
+                flats.Clear();
+                if (!packer.TryPlace(w, h, out slot))
                 {
                     continue;
                 }
@@ -144,8 +121,7 @@ internal sealed class LookCache
             Rlgl.PopMatrix();
         }
 
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        page.End();
         FindInk();
         pending.Clear();
     }
@@ -153,7 +129,7 @@ internal sealed class LookCache
     /// <summary>Reads the page back once after new looks were drawn and notes where each new one has ink.</summary>
     private unsafe void FindInk()
     {
-        var image = Raylib.LoadImageFromTexture(page!.Value.Texture);
+        var image = Raylib.LoadImageFromTexture(page.Texture);
         try
         {
             if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width != PageSize || image.Height != PageSize)
@@ -166,7 +142,12 @@ internal sealed class LookCache
             {
                 if (slots.TryGetValue(key, out var slot))
                 {
-                    inks[key] = InkBox.Find(pixels, PageSize, PageSize, (int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
+                    var (x, y, w, h) = ((int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
+                    inks[key] = InkBox.Find(pixels, PageSize, PageSize, x, y, w, h);
+                    if (w * h >= MinFlatArea && FlatBox.Find(pixels, PageSize, PageSize, x, y, w, h) is { } flat)
+                    {
+                        flats[key] = flat;
+                    }
                 }
             }
         }
@@ -174,42 +155,5 @@ internal sealed class LookCache
         {
             Raylib.UnloadImage(image);
         }
-    }
-
-    private void Clear()
-    {
-        Raylib.BeginTextureMode(page!.Value);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Raylib.EndTextureMode();
-        Reset();
-    }
-
-    private void Reset()
-    {
-        slots.Clear();
-        inks.Clear();
-        shelfX = shelfY = shelfHeight = 0;
-    }
-
-    /// <summary>Shelf packing: left to right, a new shelf below when a row is full.</summary>
-    private bool Allocate(int w, int h, out Rectangle slot)
-    {
-        if (shelfX + w > PageSize)
-        {
-            shelfY += shelfHeight;
-            shelfX = 0;
-            shelfHeight = 0;
-        }
-
-        if (shelfY + h > PageSize)
-        {
-            slot = default;
-            return false;
-        }
-
-        slot = new Rectangle(shelfX, shelfY, w, h);
-        shelfX += w;
-        shelfHeight = Math.Max(shelfHeight, h);
-        return true;
     }
 }

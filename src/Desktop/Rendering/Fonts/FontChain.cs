@@ -46,6 +46,9 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
 
     public bool UsesBuiltInFont => faces.Count == 0;
 
+    /// <summary>Counts the reloads of the glyph textures: pictures made from the glyphs before a change are out of date.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>The fonts this machine offers, in fallback order: Hangul, kana, hanja and Latin first, then the remaining Chinese.</summary>
     public static IEnumerable<string> DiscoverPaths()
     {
@@ -135,6 +138,7 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             face.Font = font;
             face.Loaded = mine;
+            Generation++;
         }
     }
 
@@ -182,6 +186,27 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
         return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
     }
 
+    /// <summary>The rectangle one code point's quad covers from a pen at the origin (empty for a space), and the pen's advance.</summary>
+    public float Quad(int codePoint, float sizePixels, out Rectangle quad)
+    {
+        quad = default;
+        if (faces.Count == 0)
+        {
+            quad = GlyphQuad(Raylib.GetFontDefault(), codePoint, Vector2.Zero, sizePixels, out _);
+            return BuiltInAdvance(codePoint, sizePixels);
+        }
+
+        var index = FaceIndex(codePoint);
+        var face = faces[index < 0 ? 0 : index];
+        var drawn = index < 0 ? Missing : codePoint;
+        if (face.Font is { } font && codePoint != ' ')
+        {
+            quad = GlyphQuad(font, drawn, Vector2.Zero, sizePixels, out _);
+        }
+
+        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
+    }
+
     public void Dispose()
     {
         foreach (var face in faces)
@@ -197,13 +222,7 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
     /// <summary>The window library's glyph quad (as it draws one code point), cut to rows.</summary>
     private static void DrawGlyphRows(Font font, int codePoint, Vector2 pen, float sizePixels, Color colour, float top, float bottom)
     {
-        var i = Raylib.GetGlyphIndex(font, codePoint);
-        var scale = sizePixels / font.BaseSize;
-        var pad = (float)font.GlyphPadding;
-        var rec = font.Recs[i];
-        var glyph = font.Glyphs[i];
-        var dest = new Rectangle(pen.X + (glyph.OffsetX * scale) - (pad * scale), pen.Y + (glyph.OffsetY * scale) - (pad * scale), (rec.Width + (2f * pad)) * scale, (rec.Height + (2f * pad)) * scale);
-        var source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
+        var dest = GlyphQuad(font, codePoint, pen, sizePixels, out var source);
         var y0 = Math.Max(dest.Y, top);
         var y1 = Math.Min(dest.Y + dest.Height, bottom);
         if (y1 <= y0 || dest.Height <= 0f)
@@ -214,6 +233,18 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
         var texelsPerPixel = source.Height / dest.Height;
         var cutSource = source with { Y = source.Y + ((y0 - dest.Y) * texelsPerPixel), Height = (y1 - y0) * texelsPerPixel };
         Raylib.DrawTexturePro(font.Texture, cutSource, dest with { Y = y0, Height = y1 - y0 }, Vector2.Zero, 0f, colour);
+    }
+
+    /// <summary>Where the window library puts one code point's quad (its padded glyph) from a pen, and the atlas part it shows.</summary>
+    private static Rectangle GlyphQuad(Font font, int codePoint, Vector2 pen, float sizePixels, out Rectangle source)
+    {
+        var i = Raylib.GetGlyphIndex(font, codePoint);
+        var scale = sizePixels / font.BaseSize;
+        var pad = (float)font.GlyphPadding;
+        var rec = font.Recs[i];
+        var glyph = font.Glyphs[i];
+        source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
+        return new Rectangle(pen.X + (glyph.OffsetX * scale) - (pad * scale), pen.Y + (glyph.OffsetY * scale) - (pad * scale), (rec.Width + (2f * pad)) * scale, (rec.Height + (2f * pad)) * scale);
     }
 
     private int FaceIndex(int codePoint)
