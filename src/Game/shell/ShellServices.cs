@@ -22,6 +22,7 @@ public static class ShellServices
         PopupTemplates.Register(world);
         NoticeTemplate.Register(world);
         MonsterIconTemplates.Register(world);
+        MonsterInfoPopupTemplate.Register(world);
 
         // Dialog buttons need the scene's touch input; the scene has one input component at most.
         if (scene.MainCamera.GetComponent<UiInput>() == null && world.FindObjectOfType<UiInput>(includeInactive: true) == null)

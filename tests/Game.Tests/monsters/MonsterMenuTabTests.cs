@@ -159,13 +159,14 @@ public sealed class MonsterMenuTabTests : IDisposable
         var tile = w.Menu.arMonsterIcon[0];
         var bt = tile.Transform.Children.First().GameObject;
 
+        w.Menu.Getindex = -5;
         w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
         tile.PressMonsterIcon(bt);
-        Assert.Null(w.Toast());
+        Assert.Equal(-5, w.Menu.Getindex);
 
         w.Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
         tile.PressMonsterIcon(bt);
-        Assert.Equal(NOT_BUILT, w.Toast());
+        Assert.Equal(Indexer.GetIndex(bt), w.Menu.Getindex);
     }
 
     [Fact]

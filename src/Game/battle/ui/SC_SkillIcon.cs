@@ -55,6 +55,13 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
     public void ResetBattleSkill(MonsterInstance ins, int innerIndex) =>
         Show(InsSkillType.ACTIVE, ins, innerIndex, false, null, string.Empty, null, true);
 
+    /// <summary>
+    /// Skill <paramref name="number"/> of its kind counted over the instance's forms up to its
+    /// current one, hidden passives included (the detail popups number skills that way).
+    /// </summary>
+    public void ResetAcrossForms(InsSkillType type, MonsterInstance ins, int number) =>
+        Show(type, ins, number, false, null, string.Empty, null, true);
+
     // In battle a fighter's skills span its forms up to its current one, which names and prices
     // them all (each form lists the costs of every position up to its own skills); elsewhere the
     // first form speaks for the monster.
@@ -73,7 +80,7 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
         var form = row is { rev.Length: > 0 } ? row.rev[Math.Min(forms, row.rev.Length - 1)] : null;
         ClearPips();
         var shown = row != null && form != null && (type == InsSkillType.PASSIVE
-            ? ShowPassive(row, form, innerIndex)
+            ? ShowPassive(form, battleForms ? row.GetSkillList(forms, InsSkillType.PASSIVE) : row.GetPassiveSkillList_NoVisable(0), innerIndex)
             : ShowActive(row, form, forms, innerIndex, showCoolTime));
         if (!shown)
         {
@@ -112,9 +119,8 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
         return ins.INVEN_INDEX >= 0 && ins.INVEN_INDEX < rows.Length ? rows[ins.INVEN_INDEX] : null;
     }
 
-    private bool ShowPassive(MonsterInformation row, MonsterRevolution form, int k)
+    private bool ShowPassive(MonsterRevolution form, int[] ids, int k)
     {
-        var ids = row.GetPassiveSkillList_NoVisable(0);
         if (k < 0 || k >= ids.Length)
         {
             return false;

@@ -103,7 +103,7 @@ public sealed partial class SC_MenuMonster
     public Sprite? monsterGrade;
     public Sprite? gradeImg;
     public Sprite? gradeStarImg;
-    public SceneObject?[] monsterSkill = Array.Empty<SceneObject?>();
+    public SC_SkillIcon?[] monsterSkill = Array.Empty<SC_SkillIcon?>();
     public WFUI_ScaleSlide? monsterExp;
     public Panel? MonsterInfomationPanel;
     public Label?[] statInfo = Array.Empty<Label?>();
@@ -120,8 +120,8 @@ public sealed partial class SC_MenuMonster
     public Label? skillInfoName;
     public Label? skillInfoLable;
     public int selectMonsterInfoIndex;
-    public SceneObject? MSIS1;
-    public SceneObject? MSIS2;
+    public SC_MonsterShowInfo? MSIS1;
+    public SC_MonsterSkillInfo? MSIS2;
     public Label? Label_GuardianChange;
 
     // Growth.

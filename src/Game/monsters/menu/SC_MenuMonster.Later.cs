@@ -73,31 +73,8 @@ public sealed partial class SC_MenuMonster
     {
     }
 
-    public void PressMonsterIcon_INT(int index)
-    {
-    }
-
-    /// <summary>A player's press on a storage tile: selection is not built yet.</summary>
-    public void PressMonsterIcon(SceneObject target) => ToastMessage.Open(NOT_BUILT);
-
     /// <summary>A player's press on a stone tile: stone selection is not built yet.</summary>
     public void EnhanceSelect(SceneObject target) => ToastMessage.Open(NOT_BUILT);
-
-    public void SetSelectMonster(int index, int CALLER)
-    {
-    }
-
-    public void Select_Monster_Set(int inventoryIndex, int CALLER)
-    {
-    }
-
-    public void Select_Monster_Set(int inventoryIndex, bool bDontChangeCharactor, int CALLER)
-    {
-    }
-
-    public void Select_GuardianMonster_Set()
-    {
-    }
 
     public void SelectEnchantSetting(ItemInstance ins)
     {
@@ -105,23 +82,6 @@ public sealed partial class SC_MenuMonster
 
     public void Select_Equipment_Set(int inventoryIndex, int CALLER)
     {
-    }
-
-    public void removeEquipment_After_Upgrade(int array_pos)
-    {
-    }
-
-    public void SkillInfoClose() => Show(skillPanel, false);
-
-    /// <summary>The book page of an entry is not built yet.</summary>
-    public void ShowDictionaryMonster(SceneObject target)
-    {
-        if (target.GetComponent<Indexer>() is { } ix)
-        {
-            lastDictionaryMonsterTarget = ix.index;
-        }
-
-        ToastMessage.Open(NOT_BUILT);
     }
 
     public IEnumerator ElementalStone_Upgrade(bool isSuccess, long MON_NO, int SOCKET_NO, int GRADE, int ITEM_CODE, int UPGRADE, int PERCENT)

@@ -7,11 +7,13 @@ namespace Game.Monsters;
 // Creation, each activation and the first frame.
 public sealed partial class SC_MenuMonster
 {
-    private static readonly (float X, float Y)[] BasePositions =
-        { (-475f, -115f), (-385f, -115f), (-385f, -115f), (-348f, -152f), (-295f, -115f), (-295f, -115f), (-205f, -115f) };
+    // The action row's places in the storage view: the plain and super upgrade share one place,
+    // as do the fusion and the guardian change; the guardian view moves level-up beside its change.
+    internal static readonly (float X, float Y)[] BasePositions =
+        { (-120f, 0f), (-60f, 0f), (-60f, 0f), (0f, 0f), (60f, 0f), (60f, 0f), (120f, 0f) };
 
-    private static readonly (float X, float Y)[] GuardianPositions =
-        { (-385f, -115f), (-385f, -115f), (-385f, -115f), (-348f, -152f), (-295f, -115f), (-295f, -115f), (-205f, -115f) };
+    internal static readonly (float X, float Y)[] GuardianPositions =
+        { (0f, 0f), (-60f, 0f), (-60f, 0f), (0f, 0f), (60f, 0f), (60f, 0f), (120f, 0f) };
 
     protected override void Awake()
     {

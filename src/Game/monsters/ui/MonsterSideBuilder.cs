@@ -17,9 +17,11 @@ internal static class MonsterSideBuilder
         var side = MonsterMenuKit.Panel(parent, "MonsterPanel", 3, SideX, 0f);
         menu.monsterPanel = side.GameObject;
         MonsterMenuKit.Box(side.Transform, "Sprite_Side", 0f, -45f, 300, 440, MonsterMenuKit.Inner, 0);
-        var anchor = MonsterMenuKit.Child(side.Transform, "MonsterAnchor", 0f, 17f);
+        // The portrait's holder is scaled so a bone figure of the catalogue's height fits between the name and the gauge.
+        var anchor = MonsterMenuKit.Child(side.Transform, "MonsterAnchor", 0f, 62f);
+        anchor.Transform.LocalScale = new System.Numerics.Vector3(MonsterInfoBuilder.PortraitScale, MonsterInfoBuilder.PortraitScale, 1f);
         menu.monsterAnchor = anchor.Transform;
-        menu.monsterTex_Left_Info = MonsterMenuKit.Box(anchor.Transform, "MonsterTex", 0f, 60f, 150, 150, Color.White, 2);
+        menu.monsterTex_Left_Info = MonsterMenuKit.Box(anchor.Transform, "MonsterTex", 0f, 0f, 150, 150, Color.White, 2);
         menu.monsterTex_Left_Info.SpriteName = SC_MonsterIcon.NullSprite;
         menu.monsterName = MonsterMenuKit.Label(side.Transform, "MonsterName", string.Empty, -30f, 150f, 22);
 
@@ -29,11 +31,12 @@ internal static class MonsterSideBuilder
         string[] words = { "STR", "VIT", "INT", "HP" };
         for (var i = 0; i < names.Length; i++)
         {
-            MonsterMenuKit.Label(stats.Transform, names[i], words[i], -100f + (i * 66f), 0f, 16);
+            MonsterMenuKit.Label(stats.Transform, names[i], words[i], MonsterInfoBuilder.StatX(i), 0f, 16);
         }
 
         menu.dictionaryDisactive = new SceneObject?[] { stats };
         BuildTeamChangeMenu(side.Transform, menu);
+        MonsterInfoBuilder.Build(side.Transform, stats.Transform, menu);
         BuildRing(parent, menu);
     }
 
@@ -47,28 +50,23 @@ internal static class MonsterSideBuilder
         var row = MonsterMenuKit.Child(side, "TeamChange_2", 0f, -105f);
         string[] captions = { "Monster_Level_Up", "Monster_Transcendence", "Monster_Upgrade", "Monster_Upgrade_Stone_Select", "Monster_Fusion", "Label_GuardianChange", "Monster_ReDistribution" };
         string[] words = { "Level-up", "Transcend", "Upgrade", "Upgrade Stone", "Evolve", "Tutelar", "Reset" };
-        var x = -110f;
         for (var i = 0; i < captions.Length; i++)
         {
-            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], x, 0f, 70, 36, LoginKit.Neutral, NotBuilt, depth: 4, size: 13);
+            var at = SC_MenuMonster.BasePositions[i];
+            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, NotBuilt, depth: 4, size: 12);
             if (i == 5)
             {
-                menu.Label_GuardianChange = b.GetComponentInChildren<Label>();
-            }
-
-            if (i is not (2 or 3 or 5))
-            {
-                x += 74f;
+                menu.Label_GuardianChange = b.GetComponentInChildren<Label>(includeInactive: true);
             }
         }
 
         MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 150f, 70, 32, LoginKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
-        var info = MonsterMenuKit.Child(side, "MonsterInfoPanel", 0f, 40f);
-        MonsterMenuKit.Box(info.Transform, "Sprite_Info", 0f, 0f, 280, 200, MonsterMenuKit.Frame, 8);
-        LoginKit.Block(info.Transform, "Label_NotBuilt", "Monster details are not built yet.", 0f, 0f, 260, 60, 18, 9);
-        info.SetActive(false);
-        menu.monsterInfoPannel = info;
         menu.teamChangeMenu = new SceneObject?[] { team, unused, row };
+
+        // The book's description takes the team button's place on the book tab.
+        menu.dictionaryDisactive = menu.dictionaryDisactive.Append(team).ToArray();
+        MonsterInfoBuilder.LinkUpgradeButtons(row, menu);
+        MonsterDetailBuilder.Build(side, menu);
     }
 
     private static void BuildRing(Transform parent, SC_MenuMonster menu)

@@ -43,10 +43,19 @@ public static class Pref_MenuMonster
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
+        var popup = MonsterInfoPopupTemplate.Create(o.Transform);
+        menu.MSIS1 = popup;
+        menu.MSIS2 = popup.MSIS2;
+        SC_SkillIcon.MonsterSkillInfoLink = MenuSkillList;
+
         var binder = o.AddComponent<LanguageManager_Main_Monster>();
         BinderLinks.LinkByName(binder, o);
         return slide;
     }
+
+    // The skill list of the monster menu's detail popup, where the menus' skill icons show their text.
+    private static IMonsterSkillInfo? MenuSkillList() =>
+        SC_Global.Ins.MainMenu is SC_MenuMain mm && mm != null && mm.MMon is SC_MenuMonster menu && menu != null ? menu.MSIS2 : null;
 
     private static void LinkTemplates(SC_MenuMonster menu, World world)
     {

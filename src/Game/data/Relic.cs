@@ -1,0 +1,52 @@
+namespace Game.Data;
+
+/// <summary>
+/// One of the player's eighteen relics: which one and at what level, with the main option's base
+/// value and gain per level taken from the relic tables. Relics 0-5 raise strength, 6-11 vitality
+/// and 12-17 intelligence. A relic never changes after it is built; a new level builds a new one.
+/// </summary>
+public class Relic
+{
+    /// <summary>The number of relics a player can hold, numbered from 0.</summary>
+    public const int COUNT = 18;
+
+    public Relic(int index, int level)
+    {
+        _relicIndex = index;
+        _relicLevel = level;
+
+        // The value tables repeat every six relics; a negative number must not index before them.
+        var entry = ((index % 6) + 6) % 6;
+        _mainOption_Base_Value = Config.relicMainOptionBaseValue[entry];
+        _mainOption_LevelUp_Value = Config.relicMainOptionLevelUpValue[entry];
+    }
+
+    /// <summary>A relic whose main values come from another table than the built-in one.</summary>
+    public Relic(int index, int level, int mainBaseValue, int mainLevelUpValue)
+    {
+        _relicIndex = index;
+        _relicLevel = level;
+        _mainOption_Base_Value = mainBaseValue;
+        _mainOption_LevelUp_Value = mainLevelUpValue;
+    }
+
+    /// <summary>Relic number 0-17.</summary>
+    public int _relicIndex { get; }
+
+    /// <summary>Level 0 (not owned) to 20.</summary>
+    public int _relicLevel { get; }
+
+    /// <summary>Main value at level 0.</summary>
+    public int _mainOption_Base_Value { get; }
+
+    /// <summary>Main value added per level.</summary>
+    public int _mainOption_LevelUp_Value { get; }
+
+    public int relicIndex => _relicIndex;
+
+    public int relicLevel => _relicLevel;
+
+    public int mainOptionBaseValue => _mainOption_Base_Value;
+
+    public int mainOptionLevelUpValue => _mainOption_LevelUp_Value;
+}

@@ -1,0 +1,55 @@
+using Engine.Scene;
+using Game.Data;
+using Game.Monsters;
+using Game.Net;
+using Game.Shell;
+using Game.Ui;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+/// <summary>The monster menu's book entry claims its reward from the server it talks to.</summary>
+[Collection(ClientLoginCollection.Name)]
+public sealed class MonsterBookEntryLoopbackTests : IDisposable
+{
+    private readonly FixturePlayer w = new((p, next) => MonsterRules.SetBookDigit(p, 1, 2, '2'));
+    private readonly SC_MenuMonster menu;
+
+    public MonsterBookEntryLoopbackTests()
+    {
+        w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
+        w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
+        var room = new SceneObject("Room", w.Kit.World);
+        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
+        main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
+        w.G.MainMenu = main;
+        Pref_MenuMonster.Build(room, main);
+        menu = (SC_MenuMonster)main.MMon!;
+    }
+
+    public void Dispose()
+    {
+        SC_MenuMain.menuMain = null;
+        w.Dispose();
+    }
+
+    [Fact]
+    public void A_book_entry_with_its_reward_due_adds_the_servers_gems_and_marks_the_reward_taken()
+    {
+        var row = MonsterInformation.GetMonsterIndex(1, 2);
+        var entry = new SceneObject("Entry", w.Kit.World);
+        entry.AddComponent<Indexer>().index = row;
+        var gems = w.G.getUserGem();
+        Assert.Equal('2', MonsterBook.Digit(w.G, 1, 2));
+
+        w.Start(() => menu.ShowDictionaryMonster(entry));
+
+        Assert.Equal('3', MonsterBook.Digit(w.G, 1, 2));
+        Assert.Equal('3', MonsterRules.BookDigit(w.State, 1, 2));
+        Assert.True(w.G.getUserGem() > gems);
+        Assert.Equal(w.State.Gem, w.G.getUserGem());
+        Assert.Equal(row, menu.lastDictionaryMonsterTarget);
+        Assert.Equal(row, menu.selectMonsterInfoIndex);
+    }
+}
