@@ -55,12 +55,6 @@ public sealed partial class SC_MenuMonster
         }
     }
 
-    public void MonsterTeamOut()
-    {
-        monsterTeamChange = false;
-        Show(monsterTeamInInterface, false);
-    }
-
     public void SubMenuControl()
     {
     }
@@ -106,14 +100,6 @@ public sealed partial class SC_MenuMonster
     }
 
     public void SynthesisApplyCheckSuccess(MonsterInstance target)
-    {
-    }
-
-    public void MonsterTeamIconReset()
-    {
-    }
-
-    public void MonsterTeamSelectChange(int index)
     {
     }
 }
