@@ -1,7 +1,6 @@
 using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
-using Game.Net;
 using Game.Shell;
 using Game.Ui;
 using LocalServer;
@@ -15,18 +14,7 @@ public sealed class MonsterBookEntryLoopbackTests : IDisposable
     private readonly FixturePlayer w = new((p, next) => MonsterRules.SetBookDigit(p, 1, 2, '2'));
     private readonly SC_MenuMonster menu;
 
-    public MonsterBookEntryLoopbackTests()
-    {
-        w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
-        w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
-        var room = new SceneObject("Room", w.Kit.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
-        main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
-        main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
-        w.G.MainMenu = main;
-        Pref_MenuMonster.Build(room, main);
-        menu = (SC_MenuMonster)main.MMon!;
-    }
+    public MonsterBookEntryLoopbackTests() => menu = LoopbackMonsterMenu.Build(w);
 
     public void Dispose()
     {

@@ -24,23 +24,6 @@ public sealed partial class SC_MenuMonster
     /// <summary>Sell mode itself is not built yet.</summary>
     public void Sell_InvenSet() => ToastMessage.Open(NOT_BUILT);
 
-    /// <summary>Closes the growth sub-menu, sell mode and team-change mode; nothing while an answer is being shown.</summary>
-    public void SubMenuQuit()
-    {
-        if (G.isUpgrade)
-        {
-            return;
-        }
-
-        subMenuIndex = -1;
-        if (bSellCehck)
-        {
-            SellClose();
-        }
-
-        MonsterTeamOut();
-    }
-
     public void EnhanceSubMenuMove(enhanceSubMenuState state)
     {
         if (G.isUpgrade)
@@ -53,18 +36,6 @@ public sealed partial class SC_MenuMonster
         {
             Show(enhanceSubMenu[i], i == (int)state);
         }
-    }
-
-    public void SubMenuControl()
-    {
-    }
-
-    public void SubMenu_1_Control()
-    {
-    }
-
-    private void ExpBarStep()
-    {
     }
 
     /// <summary>A player's press on a stone tile: stone selection is not built yet.</summary>
@@ -83,19 +54,11 @@ public sealed partial class SC_MenuMonster
         yield break;
     }
 
-    public void ExpApplyCheckSuccess(int level, int exp, int statAtt, int statDef, int statInt)
-    {
-    }
-
     public void EvolutionApplyCheckSuccess(long monNo, int stAtt, int stDef, int stInt)
     {
     }
 
     public void EvolutionApplyCheckFail()
-    {
-    }
-
-    public void RestatAcceptSuccess(int stAtt, int stDef, int stInt)
     {
     }
 

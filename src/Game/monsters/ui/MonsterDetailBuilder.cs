@@ -15,14 +15,16 @@ internal static class MonsterDetailBuilder
     public const int SortingOrder = WaitingRoomScreens.SortingOrder + 1;
     public const int TextSize = 15;
     public const float ColumnTop = 170f;
+    public const float DetailX = 325f;
 
     public static void Build(Transform side, SC_MenuMonster menu)
     {
-        var panel = MonsterMenuKit.Panel(side, "MonsterInfoPanel", 8, 0f, -45f);
+        // Beside the side rather than over it, so the level-up's gauge stays in view.
+        var panel = MonsterMenuKit.Panel(side, "MonsterInfoPanel", 8, DetailX, -45f);
         panel.SortingOrder = SortingOrder;
         var frame = MonsterMenuKit.Box(panel.Transform, "Sprite_Info", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         BoxCollider.AddTo(frame);
-        MonsterMenuKit.Button(panel.Transform, "Button_Close", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
+        MonsterMenuKit.Button(panel.Transform, "Button_CloseInfo", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
 
         var clip = MonsterMenuKit.Panel(panel.Transform, "MonsterInfomationPanel", 9);
         clip.SortingOrder = SortingOrder;

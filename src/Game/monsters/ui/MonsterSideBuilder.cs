@@ -53,7 +53,13 @@ internal static class MonsterSideBuilder
         for (var i = 0; i < captions.Length; i++)
         {
             var at = SC_MenuMonster.BasePositions[i];
-            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, NotBuilt, depth: 4, size: 12);
+            Action<SceneObject> press = i switch
+            {
+                0 => _ => menu.SubMenuChange0(),
+                6 => _ => menu.SubMenuChange3(),
+                _ => NotBuilt,
+            };
+            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, press, depth: 4, size: 12);
             if (i == 5)
             {
                 menu.Label_GuardianChange = b.GetComponentInChildren<Label>(includeInactive: true);
@@ -67,6 +73,7 @@ internal static class MonsterSideBuilder
         menu.dictionaryDisactive = menu.dictionaryDisactive.Append(team).ToArray();
         MonsterInfoBuilder.LinkUpgradeButtons(row, menu);
         MonsterDetailBuilder.Build(side, menu);
+        MonsterGrowthBuilder.BuildSide(side, menu);
     }
 
     private static void BuildRing(Transform parent, SC_MenuMonster menu)

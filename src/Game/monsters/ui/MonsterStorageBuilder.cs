@@ -14,6 +14,7 @@ internal static class MonsterStorageBuilder
         menu.gridStorage_Monster = grid;
         menu.panel_Monster_Storage = panel;
         menu.scrollView_Monster_Storage = scroll;
+        panel.AddComponent<SC_MenuSliderLock>().rockType = SC_MenuSliderLock.ROCKTYPE.MONSTER_INVENTORY;
         menu.monsterInvenCount = MonsterMenuKit.Label(layer, "MonsterInvenCount", string.Empty, 420f, 172f, 20);
     }
 

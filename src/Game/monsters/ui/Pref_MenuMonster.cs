@@ -38,6 +38,7 @@ public static class Pref_MenuMonster
         MonsterStorageBuilder.BuildMonsterTab(menu.tapLayer[0]!, menu);
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
         MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
+        MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
         MonsterTeamOverlayBuilder.Build(centre.Transform, menu);
 
         var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);

@@ -1,0 +1,103 @@
+using System.Globalization;
+using System.Numerics;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Monsters;
+
+/// <summary>
+/// The growth sub-menus' panels: level-up (sage stones, count input, use) on the right in place of
+/// the storage, the stat reset (concepts, price, before and after) in place of the grid; the upgrade
+/// and fusion places stay empty until those sub-menus exist. And the side's shade and effect anchor.
+/// </summary>
+internal static class MonsterGrowthBuilder
+{
+    public const float LevelUpX = 330f;
+    public const float RestatX = MonsterStorageBuilder.ListX;
+
+    private static readonly string[] ConceptWords = { "Balanced", "Attack", "Defense", "Intelligence" };
+
+    public static void BuildSide(Transform side, SC_MenuMonster menu)
+    {
+        menu.effectBackFade = MonsterMenuKit.Box(side, "BackFade", 0f, -45f, 300, 440, new Color(0f, 0f, 0f, 0f), 1);
+        menu.monImgAnchor = MonsterMenuKit.Child(side, "MonImgAnchor", 0f, 62f).Transform;
+        menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+    }
+
+    public static void BuildPanels(Transform centre, SC_MenuMonster menu)
+    {
+        var level = Panel(centre, "SubPanel_LevelUp", LevelUpX);
+        var upgrade = Panel(centre, "SubPanel_Upgrade", LevelUpX);
+        var fusion = Panel(centre, "SubPanel_Fusion", LevelUpX);
+        var restat = Panel(centre, "SubPanel_Restat", RestatX);
+        menu.subPannel = new SceneObject?[] { level, upgrade, fusion, restat };
+        BuildLevelUp(level.Transform, menu);
+        BuildRestat(restat.Transform, menu);
+        foreach (var p in menu.subPannel)
+        {
+            p!.SetActive(false);
+        }
+    }
+
+    private static SceneObject Panel(Transform centre, string name, float x)
+    {
+        var panel = MonsterMenuKit.Panel(centre, name, 6, x, -20f);
+        return panel.GameObject;
+    }
+
+    private static void BuildLevelUp(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Label(p, "SageStoneCaption", "Sage Stones held", -40f, 140f, 16);
+        menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
+
+        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 60f, 16);
+        var stats = MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 60f, 16, pivot: Pivot.Center);
+        menu.statInfo = new Label?[] { stats };
+
+        MonsterMenuKit.Label(p, "UseCaption", "Stones to use", 0f, -30f, 16);
+        var input = LoginKit.Input(p, "Input_SageStone", 0f, -70f, 120, out _, depth: 4);
+        input.DigitsOnly = true;
+        input.MaxLength = 6;
+        input.Value = "0";
+        menu.Input_SageStone = input;
+        MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -70f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -70f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -140f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+    }
+
+    private static void BuildRestat(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 10f, -30f, 590, 420, MonsterMenuKit.Frame, 0);
+        MonsterMenuKit.Label(p, "Title", "Stat Reset", 10f, 150f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseRestat", "Label", "X", 280f, 155f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+
+        var choose = MonsterMenuKit.Child(p, "RestatPannelNew");
+        menu.btConcept = new Transform?[ConceptWords.Length];
+        menu.btConceptTag = new Transform?[ConceptWords.Length];
+        for (var i = 0; i < ConceptWords.Length; i++)
+        {
+            var b = MonsterMenuKit.Button(choose.Transform, "Concept_" + i.ToString(CultureInfo.InvariantCulture), "Label", ConceptWords[i], -215f + (i * 145f), 60f, 130, 60,
+                LoginKit.Primary, menu.Press_RestatConcept, depth: 4, size: 16);
+            b.AddComponent<Indexer>().index = i;
+            menu.btConcept[i] = b.Transform;
+            menu.btConceptTag[i] = MonsterMenuKit.Box(b.Transform, "Tag", 0f, -55f, 40, 10, Color.FromBytes(255, 230, 120), 6).Transform;
+        }
+
+        var okay = MonsterMenuKit.Button(choose.Transform, "Button_RestatOkay", "Label", "Reset", 10f, -110f, 180, 48, LoginKit.Accept, _ => menu.RestatAcceptCheck(), depth: 4, size: 20);
+        menu.btNOkay = okay.GameObject;
+        MonsterMenuKit.Label(choose.Transform, "Price", "Costs gems", 10f, -150f, 14);
+        menu.restatPannelNew = choose;
+
+        var result = MonsterMenuKit.Child(p, "RestatPannelOld");
+        MonsterMenuKit.Label(result.Transform, "Captions", "STR\nVIT\nINT", -160f, -30f, 18);
+        MonsterMenuKit.Label(result.Transform, "BeforeCaption", "Before", -60f, 20f, 16);
+        MonsterMenuKit.Label(result.Transform, "AfterCaption", "After", 80f, 20f, 16);
+        menu.statOld = MonsterMenuKit.Label(result.Transform, "StatOld", string.Empty, -60f, -30f, 18);
+        menu.statNew = MonsterMenuKit.Label(result.Transform, "StatNew", string.Empty, 80f, -30f, 18);
+        result.SetActive(false);
+        menu.restatPannelOld = result;
+    }
+}
