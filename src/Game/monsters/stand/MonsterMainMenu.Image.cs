@@ -91,7 +91,7 @@ public sealed partial class MonsterMainMenu
                 }
             }
         }
-        else if (!nullOut)
+        else
         {
             if (anim != null)
             {
