@@ -78,6 +78,12 @@ public sealed partial class MonsterMainMenu
             sprite.GameObject.SetActive(true);
             if (MV_ResourceLoader.GetAtlas(EMPTY_ATLAS) is { } atlas)
             {
+                // The generated look of the panel needs a size of its own, or it comes out icon-sized.
+                if (!atlas.IsRegistered(EMPTY_SPRITE))
+                {
+                    atlas.Register(EMPTY_SPRITE, EMPTY_PANEL_WIDTH, EMPTY_PANEL_HEIGHT);
+                }
+
                 sprite.Atlas = atlas;
             }
 

@@ -19,15 +19,15 @@ internal static class MonsterTeamOverlayBuilder
     public static void Build(Transform parent, SC_MenuMonster menu)
     {
         var overlay = MonsterMenuKit.Panel(parent, "MonsterTeamInInterface", 7, OverlayX, 0f);
-        var back = MonsterMenuKit.Box(overlay.Transform, "Sprite_Teams", 0f, -20f, 400, 520, MonsterMenuKit.Frame, 0);
+        var back = MonsterMenuKit.Box(overlay.Transform, "Sprite_Teams", 0f, -19f, 400, 434, MonsterMenuKit.Frame, 0);
         BoxCollider.AddTo(back);
         var template = MonsterIconTemplates.MonsterIcon(parent.GameObject.World);
         menu.teamIcon = new SC_MenuMonster.monsterIconArray[SC_Global.TEAM_COUNT];
         for (var t = 0; t < SC_Global.TEAM_COUNT; t++)
         {
-            var team = MonsterMenuKit.Child(overlay.Transform, "Team_" + t.ToString(CultureInfo.InvariantCulture), 0f, 120f - (t * 150f));
+            var team = MonsterMenuKit.Child(overlay.Transform, "Team_" + t.ToString(CultureInfo.InvariantCulture), 0f, 125f - (t * 137f));
             team.AddComponent<Indexer>().index = t;
-            MonsterMenuKit.Label(team.Transform, Captions[t], "Team " + (t + 1).ToString(CultureInfo.InvariantCulture), 0f, 62f, 18);
+            MonsterMenuKit.Label(team.Transform, Captions[t], "Team " + (t + 1).ToString(CultureInfo.InvariantCulture), 0f, 50f, 18);
             var icons = new SC_MonsterIcon?[Config.BATTLE_TEAM_MONSTER_COUNT];
             for (var p = 0; p < icons.Length; p++)
             {
@@ -37,7 +37,7 @@ internal static class MonsterTeamOverlayBuilder
             menu.teamIcon[t] = new SC_MenuMonster.monsterIconArray { icon = icons };
         }
 
-        MonsterMenuKit.Button(overlay.Transform, "Button_TeamClose", "Label_TeamClose", "Close", 0f, -262f, 120, 36, LoginKit.Neutral, _ => menu.MonsterTeamOut(), depth: 4, size: 16);
+        MonsterMenuKit.Button(overlay.Transform, "Button_TeamClose", "Label_TeamClose", "Close", 0f, -212f, 120, 30, LoginKit.Neutral, _ => menu.MonsterTeamOut(), depth: 4, size: 16);
         overlay.GameObject.SetActive(false);
         menu.monsterTeamInInterface = overlay.GameObject;
     }

@@ -56,9 +56,9 @@ internal static class WaitingRoomBottomBars
             LoginKit.Button(bars[(int)mode]!, "Button_GoStand", "Back", 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
         }
 
-        PickerButtons(bars[(int)SC_MenuMain.UI_TYPE.TEAM_CHANGE]!, mm.ChangeMonsterAccept, mm.ChangeMonsterRelease);
-        PickerButtons(bars[(int)SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE]!, () => mm.Journey_Monster_Select(mm.G.Slot_Order_TYPE), () => mm.Journey_Monster_Release(mm.G.Slot_Order_TYPE));
-        PickerButtons(bars[(int)SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS]!, mm.ChangeFusionSynthesisAccept, mm.ChangeFusionSynthesisRelease);
+        PickerButtons(bars, SC_MenuMain.UI_TYPE.TEAM_CHANGE, mm.ChangeMonsterAccept, mm.ChangeMonsterRelease);
+        PickerButtons(bars, SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE, () => mm.Journey_Monster_Select(mm.G.Slot_Order_TYPE), () => mm.Journey_Monster_Release(mm.G.Slot_Order_TYPE));
+        PickerButtons(bars, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS, mm.ChangeFusionSynthesisAccept, mm.ChangeFusionSynthesisRelease);
 
         // Slots without a button of their own (the avatar marker) keep a hidden marker.
         var spare = LoginKit.Child(holder.Transform, "Spare Markers");
@@ -73,10 +73,11 @@ internal static class WaitingRoomBottomBars
     }
 
     // A picker's accept and release sit beside its Back.
-    private static void PickerButtons(Transform bar, Action accept, Action release)
+    private static void PickerButtons(Transform?[] bars, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
     {
-        LoginKit.Button(bar, "Button_PickAccept", "Accept", -190f, BarY, 160, 48, LoginKit.Accept, accept, depth: 3);
-        LoginKit.Button(bar, "Button_PickRelease", "Release", 190f, BarY, 160, 48, LoginKit.Primary, release, depth: 3);
+        var bar = bars[(int)mode]!;
+        LoginKit.Button(bar, "Button_PickAccept_" + mode, "Accept", -190f, BarY, 160, 48, LoginKit.Accept, accept, depth: 3);
+        LoginKit.Button(bar, "Button_PickRelease_" + mode, "Release", 190f, BarY, 160, 48, LoginKit.Primary, release, depth: 3);
     }
 
     // The buttons' captions follow the language: the main-screen binder writes the ones it names,
