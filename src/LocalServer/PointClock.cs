@@ -31,7 +31,7 @@ public static class PointClock
     public static void Regenerate(PlayerState state, ServerClientSettings settings, long now)
     {
         (state.ActionPoint, state.ActionPointDate) =
-            Regenerate(state.ActionPoint, state.MaxActionPoint, state.ActionPointDate, settings.ActionPointPeriod, now);
+            Regenerate(state.ActionPoint, state.MaxActionPoint, state.ActionPointDate, RelicActions.ActionPointPeriod(settings, state), now);
         (state.LeaguePoint, state.LeaguePointDate) =
             Regenerate(state.LeaguePoint, state.MaxLeaguePoint, state.LeaguePointDate, settings.LeaguePointPeriod, now);
     }

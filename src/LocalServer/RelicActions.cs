@@ -5,12 +5,12 @@ namespace LocalServer;
 
 /// <summary>
 /// "relic_buy": raises a relic kind one level for relic coins, priced by the level the request
-/// names, which must be the level held. The local server's relics carry no action-point option,
-/// so the answer's "map" and "apc" are the player's maximum and restore period as they stand.
+/// names, which must be the level held. The answer's "map" is the player's maximum as it stands
+/// and "apc" the restore period with the period relics' reduction.
 /// </summary>
 public static class RelicActions
 {
-    public const int Kinds = 6;
+    public const int Kinds = Relic.COUNT;
     public const int MaxLevel = 20;
     public const string NotEnoughRelicCoin = "not_enough_relic_coin";
 
@@ -19,9 +19,24 @@ public static class RelicActions
     public static long Price(ServerClientSettings settings, int level) =>
         settings.Number("relicCost" + (level + 1).ToString(CultureInfo.InvariantCulture), Config.relic_buy_cost[level]);
 
+    /// <summary>The relics that shorten the action-point period, as numbers 1-18, and the seconds each level takes off (whole seconds per relic).</summary>
+    public static readonly int[] RestoreRelics = { 4, 10, 16 };
+
+    /// <summary>
+    /// The player's action-point period: the setting's, less what the period relics take off, as
+    /// the client reckons it from the login's relic levels.
+    /// </summary>
+    public static long ActionPointPeriod(ServerClientSettings settings, PlayerState p)
+    {
+        p.Shop.KeepAllRelics();
+        var reduce = RestoreRelics.Sum(kind => (int)(p.Shop.RelicLevels[kind - 1] * 0.5f));
+        return Math.Max(1, settings.ActionPointPeriod - reduce);
+    }
+
     private static ActionAnswer Buy(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
+        p.Shop.KeepAllRelics();
         if (!MonsterRules.TryNumber(request, "relicType", out var kind) || kind is < 1 or > Kinds
             || !MonsterRules.TryNumber(request, "relicGrade", out var level) || level < 0 || level >= MaxLevel
             || p.Shop.RelicLevels[kind - 1] != level)
@@ -42,7 +57,7 @@ public static class RelicActions
         answer.Result["rt"] = kind;
         answer.Result["rg"] = level + 1;
         answer.Result["map"] = p.MaxActionPoint;
-        answer.Result["apc"] = server.ClientSettings.ActionPointPeriod;
+        answer.Result["apc"] = ActionPointPeriod(server.ClientSettings, p);
         return answer;
     }
 }

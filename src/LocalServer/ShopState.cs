@@ -12,8 +12,19 @@ public sealed class ShopState
     /// <summary>The package order last bought in each slot 1-4 (index slot − 1).</summary>
     public int[] PackageOrders { get; set; } = new int[EventPackages.Slots];
 
-    /// <summary>The level of each relic kind 1-6 (index kind − 1).</summary>
+    /// <summary>The level of each relic kind 1-18 (index kind − 1).</summary>
     public int[] RelicLevels { get; set; } = new int[RelicActions.Kinds];
+
+    /// <summary>Saves from when the server knew six relic kinds hold six levels; the others start at 0.</summary>
+    public void KeepAllRelics()
+    {
+        if (RelicLevels.Length < RelicActions.Kinds)
+        {
+            var levels = RelicLevels;
+            Array.Resize(ref levels, RelicActions.Kinds);
+            RelicLevels = levels;
+        }
+    }
 
     /// <summary>Buff ends in server seconds, kinds 1-4 (experience, gold, monster get, game speed).</summary>
     public long[] BuffEnds { get; set; } = new long[4];

@@ -95,6 +95,12 @@ internal static class UserRecordBuilder
             v[key] = value;
         }
 
+        s.Shop.KeepAllRelics();
+        for (var kind = 1; kind <= RelicActions.Kinds; kind++)
+        {
+            v["relic" + kind.ToString(CultureInfo.InvariantCulture)] = s.Shop.RelicLevels[kind - 1];
+        }
+
         EventPackages.Fill(v, now);
         for (var slot = 1; slot <= EventPackages.Slots; slot++)
         {

@@ -1,3 +1,4 @@
+using Game.Data;
 using Game.Net;
 using LocalServer;
 
@@ -63,7 +64,7 @@ public sealed class PackageRelicLoopbackTests : IDisposable
 
     [Theory]
     [InlineData(0, 0)]
-    [InlineData(7, 0)]
+    [InlineData(19, 0)]
     [InlineData(1, 20)]
     public void A_relic_outside_the_kinds_or_at_the_top_level_is_refused(int kind, int level)
     {
@@ -78,5 +79,35 @@ public sealed class PackageRelicLoopbackTests : IDisposable
         w.Run(w.Kit.Client.relic_buy(kind, level));
 
         Assert.Equal(500, w.State.Stage.RelicCoin);
+    }
+
+    [Fact]
+    public void The_login_lists_all_eighteen_relics_and_a_bought_level_replaces_its_entry()
+    {
+        Assert.Equal(Relic.COUNT, w.G.myRelic_List.Count);
+        Assert.Equal((1, 3), (w.G.myRelic_List[1].relicIndex, w.G.myRelic_List[1].relicLevel));
+        Assert.True(w.G.WeeklyResetSec > w.Kit.Server.Clock());
+
+        w.G.setRelicCoin = w.State.Stage.RelicCoin;
+        w.Run(w.Kit.Client.relic_buy(14, 0));
+
+        Assert.Equal(1, w.G.myRelic_List[13].relicLevel);
+        Assert.Equal(Relic.COUNT, w.G.myRelic_List.Count);
+        Assert.Equal(1, w.State.Shop.RelicLevels[13]);
+    }
+
+    [Fact]
+    public void A_period_relic_shortens_the_action_point_period_on_both_sides()
+    {
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        account.Game.Shop.RelicLevels[3] = 1;
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        w.G.setRelicCoin = w.State.Stage.RelicCoin;
+        w.Run(w.Kit.Client.relic_buy(4, 1));
+
+        var period = w.Kit.Server.ClientSettings.ActionPointPeriod - 1;
+        Assert.Equal(period, RelicActions.ActionPointPeriod(w.Kit.Server.ClientSettings, w.State));
+        Assert.Equal(period, Config.actionPointRestore);
     }
 }

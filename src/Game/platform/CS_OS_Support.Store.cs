@@ -61,6 +61,9 @@ public partial class CS_OS_Support
 
     public void buyItem_Platinum_Card() => Buy("Platinum_Card");
 
+    /// <summary>Real-money package 1-6 of the shop.</summary>
+    public void buyItem_Package(int PACKAGE) => Buy("Package_" + PACKAGE.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     private static void Buy(string product, long friendNo = 0)
     {
         if (StorePurchaseLink is { } store)

@@ -75,5 +75,7 @@ public partial class CS_OS_Support : Component
     protected override void Awake()
     {
         ApplyBuildSettings(BuildSettings.Current);
+        // Cash prices follow the language in use: the row rules need the real language, not English.
+        Config.LanguageIndexHook = LC;
     }
 }

@@ -14,6 +14,9 @@ public partial class SC_Global
     /// <summary>Server second of the next daily reset; 0 until the server has sent one.</summary>
     public long DailyResetSec;
 
+    /// <summary>Server second of the next weekly purchase reset (the shop's weekly packages).</summary>
+    public long WeeklyResetSec;
+
     /// <summary>The eggs an instant clear won, by grade and index; shown by the instant-clear result.</summary>
     public int EggCount;
     public int[] EggGrade = Array.Empty<int>();

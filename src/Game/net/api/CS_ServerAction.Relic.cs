@@ -11,9 +11,15 @@ public partial class CS_ServerAction
 {
     /// <summary>
     /// The player's relic list, which replaces the bought kind's entries with the new level (and
-    /// adds the kind when it holds none) and rebuilds the relic panel; absent until the relics exist.
+    /// adds the kind when it holds none) and rebuilds the relic panel.
     /// </summary>
-    public static Action<int, int>? RelicBought { get; set; }
+    public static Action<int, int>? RelicBought { get; set; } = ReplaceRelic;
+
+    public static void ReplaceRelic(int relicType, int relicGrade)
+    {
+        SC_Global.Ins.replaceMyRelic(relicType, relicGrade);
+        QB_Relic.Rebuild();
+    }
 
     public IEnumerator relic_buy(int RELIC_TYPE, int RELIC_GRADE) => runEndpoint(new EndpointCall("relic_buy")
     {

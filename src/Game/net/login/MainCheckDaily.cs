@@ -21,8 +21,8 @@ public static class MainCheckDaily
         var questDay = I("qc");
         if (questDay != g.getDailyQuestCount())
         {
-            // The weekly reset time has no place in the player state yet.
             g.DailyResetSec = RecordChecksum.Long(daily, "drs");
+            g.WeeklyResetSec = RecordChecksum.Long(daily, "wrs");
             for (var i = 0; i < 6 && i < g.dailyQuestBuyPackage.Length; i++)
             {
                 g.dailyQuestBuyPackage[i] = I("bp" + N(i + 1));

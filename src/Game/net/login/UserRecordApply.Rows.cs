@@ -17,6 +17,7 @@ public static partial class UserRecordApply
         [49] = EmptyWidgetSlots,
         [61] = (_, v) => CS_ServerAction.initEventPackageItems(v.Record),
         [67] = RelicRestoreReduction,
+        [68] = (g, v) => g.setMyRelics(Enumerable.Range(1, Relic.COUNT).Select(n => v.Int("relic" + Num(n))).ToList()),
         [72] = Journeys,
     };
 
@@ -32,7 +33,6 @@ public static partial class UserRecordApply
     {
         var s = new Dictionary<string, string>(StringComparer.Ordinal);
         s["ct"] = "the chat count: " + NoDestination;
-        s["wrs"] = "the weekly reset time: " + NoDestination;
         foreach (var row in new[] { 20, 21, 24, 25 })
         {
             foreach (var m in UserRecordMembers.InRow(row))
@@ -43,11 +43,6 @@ public static partial class UserRecordApply
 
         s["userNo"] = "kept on the server object and set as the identity once every check passed";
         s["newMonsterBuffDatetime"] = "the new-monster buff end: " + NoDestination;
-        foreach (var m in UserRecordMembers.InRow(68))
-        {
-            s[m.Name] = "the relic list: the relic kind is not built yet";
-        }
-
         s["guildNo"] = "the guild lookup needs the guild endpoints, not built yet";
         s[UserRecordChecksum.Key] = "checked before anything is applied";
         s["loginKey"] = "set as the identity once every check passed";

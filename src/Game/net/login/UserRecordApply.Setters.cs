@@ -14,6 +14,7 @@ public static partial class UserRecordApply
 
         L("serverTime", (g, v) => g.setDiffServerClientTimeSec(v));
         L("drs", (g, v) => g.DailyResetSec = v);
+        L("wrs", (g, v) => g.WeeklyResetSec = v);
         I("cc", (g, v) => g.chatChannel = v);
         I("atCnt", (g, v) => g.setAttendanceDay(v));
         I("monthlyPlatinumRestDays", (g, v) => g.setPlatinumCard = v);

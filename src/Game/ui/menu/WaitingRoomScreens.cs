@@ -31,6 +31,7 @@ internal static class WaitingRoomScreens
                 0 => Stand(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.MONSTER => Pref_MenuMonster.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.TRAVEL => Pref_Travel.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.SHOP => Pref_MenuShop.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }

@@ -22,7 +22,7 @@ public sealed class PackageRelicEndpointTests : IDisposable
     public void Dispose()
     {
         Config.actionPointRestore = restore;
-        CS_ServerAction.RelicBought = null;
+        CS_ServerAction.RelicBought = CS_ServerAction.ReplaceRelic;
         k.Dispose();
     }
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Shop;
+
+/// <summary>
+/// The shop screen of the waiting room: the frame, the tab row with one page per tab, the keeper's
+/// bubble, the honour balance, the way to the relics, the price writer and the text binder.
+/// </summary>
+public static class Pref_MenuShop
+{
+    public const string ObjectName = "nMenu_Shop";
+
+    /// <summary>Tab buttons carry their tab number from the sixth character on.</summary>
+    public const string TabPrefix = "TapS_";
+
+    public const float TabRowY = 222f;
+
+    // Tab, caption label name (read by the binder), caption before the binder writes it.
+    private static readonly (int Tab, string Caption, string Text)[] Tabs =
+    {
+        (SC_MenuShop.TAB_STORAGE, "Tab_Special", "Special"), (SC_MenuShop.TAB_GEM, "Tab_Gem", "Gem"), (SC_MenuShop.TAB_GOLD, "Tab_Gold", "Gold"),
+        (SC_MenuShop.TAB_LIMITED, "Tab_Event_Package", "Limited"), (SC_MenuShop.TAB_PACKAGE, "Tab_Package", "Package"), (SC_MenuShop.TAB_BUFF, "Tab_Buff", "Buff"),
+        (SC_MenuShop.TAB_HONOR, "Button_Honor_Shop", "Honor"), (SC_MenuShop.TAB_DIAMOND, "Tab_Diamond", "Diamond"), (SC_MenuShop.TAB_GEM_GIFT, "Button_Gift_To_Friend", "Gift"),
+    };
+
+    public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+
+        // Built while inactive, so the shop's creation and activation see the links set here.
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.SHOP;
+        slide.MM = mm;
+        var shop = o.AddComponent<SC_MenuShop>();
+        shop._MM = mm;
+        shop._MIO = slide;
+        mm.MS = shop;
+        var prices = o.AddComponent<SC_ValueManager>();
+
+        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        slide.panelCenter = new[] { centre.Transform };
+        var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, -20f, 1000, 500, MenuWindowTemplates.Frame, 0);
+        BoxCollider.AddTo(frame);
+        BuildTabs(centre.Transform, shop);
+        var pages = centre.Transform;
+        ShopStoragePage.Build(Page(pages, shop, SC_MenuShop.TAB_STORAGE), shop, prices);
+        ShopGemPages.BuildGems(Page(pages, shop, SC_MenuShop.TAB_GEM), shop, prices);
+        ShopGemPages.BuildGifts(Page(pages, shop, SC_MenuShop.TAB_GEM_GIFT), shop, prices);
+        ShopGoldPage.Build(Page(pages, shop, SC_MenuShop.TAB_GOLD), shop);
+        ShopGoldPage.BuildDiamonds(Page(pages, shop, SC_MenuShop.TAB_DIAMOND), shop);
+        ShopLimitedPage.Build(Page(pages, shop, SC_MenuShop.TAB_LIMITED), shop);
+        ShopPackagePage.Build(Page(pages, shop, SC_MenuShop.TAB_PACKAGE), shop, prices);
+        ShopBuffPage.Build(Page(pages, shop, SC_MenuShop.TAB_BUFF), centre.Transform, shop, prices);
+        ShopHonorPage.Build(Page(pages, shop, SC_MenuShop.TAB_HONOR), centre.Transform, shop, prices);
+
+        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        SceneObject? relics = null;
+        LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
+        shop.talk = Keeper(left.Transform);
+        slide.panelLeft = new[] { left.Transform };
+
+        var binder = o.AddComponent<LanguageManager_Main_Shop>();
+        BinderLinks.LinkByName(binder, o);
+        return slide;
+    }
+
+    private static void BuildTabs(Transform parent, SC_MenuShop shop)
+    {
+        var row = LoginKit.Child(parent, "Tabs", 0f, TabRowY - SC_MenuShop.TAB_HEIGHT);
+        for (var i = 0; i < Tabs.Length; i++)
+        {
+            var (tab, captionName, text) = Tabs[i];
+            var number = tab.ToString(CultureInfo.InvariantCulture);
+
+            // Each tab eases its own height, so each sits in a holder of its own.
+            var holder = LoginKit.Child(row.Transform, "Tap_" + number, -335f + (i * 95f), 0f);
+            var button = LoginKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 91, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
+            caption.GameObject.Name = captionName;
+            button.Clicked += shop.PressTap;
+            shop.tap[tab] = button;
+        }
+    }
+
+    private static Transform Page(Transform parent, SC_MenuShop shop, int tab)
+    {
+        var page = LoginKit.Child(parent, "Page_" + tab.ToString(CultureInfo.InvariantCulture), 0f, -20f);
+        page.SetActive(tab == shop.menuIndex);
+        shop.tapLayout[tab] = page.Transform;
+        return page.Transform;
+    }
+
+    private static SC_NPCTalk Keeper(Transform parent)
+    {
+        // The keeper stands in the strip under the pages, with the bubble beside him.
+        var keeper = LoginKit.Child(parent, "Shop_Keeper", -460f, -210f);
+        LoginKit.Box(keeper.Transform, "Sprite_Keeper", "npc_shop_keeper", 0f, 0f, 44, 50, Color.FromBytes(200, 160, 110), 6);
+        var talk = keeper.AddComponent<SC_NPCTalk>();
+        talk.pool = SC_NPCTalk.TalkPool.SHOP;
+        var bubble = LoginKit.Box(keeper.Transform, "Sprite_Bubble", LoginKit.PanelSprite, 230f, 0f, 400, 40, Color.FromBytes(240, 240, 230), 7);
+        talk.bubble = bubble.GameObject;
+        talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 386, 34, 15, 8);
+        talk.label.Color = Color.FromBytes(40, 40, 50);
+        bubble.GameObject.SetActive(false);
+        return talk;
+    }
+}
