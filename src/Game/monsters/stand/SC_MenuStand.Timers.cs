@@ -80,23 +80,11 @@ public sealed partial class SC_MenuStand
         return Config.NewMonsterList?.FirstOrDefault(n => n != null && n.isNewMonsterStartSelling(now) && !n.isNewMonsterEndSelling(now));
     }
 
-    /// <summary>Opens the relic window, made on first use; says so while the window is not built.</summary>
+    /// <summary>Opens the relic window, made on first use under the windows' root and afterwards only shown.</summary>
     public void pressRelic()
     {
-        if (Obj_Relic == null)
-        {
-            if (Pref_Relic == null)
-            {
-                ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-                return;
-            }
-
-            var parent = MM is { } mm && mm.windowRoot != null ? mm.windowRoot : Transform;
-            Obj_Relic = Pref_Relic.Instantiate(parent);
-            MenuRequests.Place(Obj_Relic);
-        }
-
-        Obj_Relic.SetActive(true);
+        // A window that someone else destroyed is made anew.
+        Obj_Relic = Game.Shop.Pref_Relic.Show(Obj_Relic != null ? Obj_Relic : null);
     }
 
     /// <summary>Opens the summon menu on its new-monster tab (which runs its new-monster check).</summary>

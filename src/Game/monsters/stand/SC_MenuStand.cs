@@ -66,8 +66,7 @@ public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_Menu
     public bool isNewMonsterStartSelling;
     public int languageCodeNewMonsterEvent = -1;
 
-    /// <summary>The relic window's template; absent until the relic window is built.</summary>
-    public Template? Pref_Relic;
+    /// <summary>The relic window, made on first use.</summary>
     public SceneObject? Obj_Relic;
 
     public SC_Global G => SC_Global.IsLinked(_g) ? _g! : _g = SC_Global.Ins;

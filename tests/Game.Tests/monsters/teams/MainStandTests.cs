@@ -147,6 +147,19 @@ public sealed class MainStandTests : IDisposable
     }
 
     [Fact]
+    public void The_relic_button_makes_the_relic_window_once_and_then_only_shows_it()
+    {
+        stand.pressRelic();
+        var first = stand.Obj_Relic;
+        Assert.NotNull(first);
+        first!.SetActive(false);
+
+        stand.pressRelic();
+        Assert.Same(first, stand.Obj_Relic);
+        Assert.True(first.ActiveSelf);
+    }
+
+    [Fact]
     public void The_new_monster_banner_ends_within_a_second_of_the_sale_end()
     {
         var now = w.Global.getTimeNowSec();
