@@ -126,13 +126,14 @@ public partial class PopupMessage
     private SceneObject? OpenGuide()
     {
         var holder = World.Find(FirstScene.PanelFadeName)?.Transform;
-        if (Pref_Manual_Encyclopedia_All == null)
+        var template = Pref_Manual_Encyclopedia_All ?? GuideTemplate.Load(World);
+        if (template == null)
         {
-            // Until the guide exists, the button says so instead of doing nothing.
+            // Without the guide's template the button says so instead of doing nothing.
             return GuideMissingPanel.Open(World, holder);
         }
 
-        var guide = Pref_Manual_Encyclopedia_All.Instantiate(holder, World);
+        var guide = template.Instantiate(holder, World);
         guide.Transform.LocalScale = System.Numerics.Vector3.One;
         guide.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         if (guide.GetComponent<IManual_Encyclopedia_All>() is { } manual)

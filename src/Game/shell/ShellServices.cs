@@ -23,6 +23,8 @@ public static class ShellServices
         NoticeTemplate.Register(world);
         MonsterIconTemplates.Register(world);
         MonsterInfoPopupTemplate.Register(world);
+        MonsterPanelTemplates.Register(world);
+        GuideTemplate.Register(world);
 
         // Dialog buttons need the scene's touch input; the scene has one input component at most.
         if (scene.MainCamera.GetComponent<UiInput>() == null && world.FindObjectOfType<UiInput>(includeInactive: true) == null)

@@ -104,7 +104,7 @@ public class PopupLayoutTests
     }
 
     [Fact]
-    public void The_question_button_closes_without_an_answer_and_says_the_guide_is_not_built()
+    public void The_question_button_closes_without_an_answer_and_opens_the_guide_on_the_advanced_evolution_page()
     {
         using var shell = new ShellWorld();
         var answered = false;
@@ -117,10 +117,9 @@ public class PopupLayoutTests
 
         Assert.False(answered);
         Assert.False(shell.Global.popup);
-        var guide = shell.World.Find(GuideMissingPanel.ObjectName)!;
-        Assert.True(guide.ActiveInHierarchy);
-        Assert.Contains(guide.GetComponentsInChildren<Engine.Ui.Label>(), l => l.Text == GuideMissingPanel.TEXT);
-        Assert.Contains(guide.GetComponentsInChildren<Engine.Ui.Label>(), l => l.Text == TD.Ins.POPUP_EXPLANTION);
+        var guide = shell.World.Find("Pref_Manual_Encyclopedia_All(Clone)")!.GetComponent<Game.Monsters.Manual_Encyclopedia_All>()!;
+        Assert.True(guide.GameObject.ActiveInHierarchy);
+        Assert.Equal(Game.Monsters.Manual_Encyclopedia_All.ManualType.MONSTER_FUSION_HIGH, guide.beforeManual);
     }
 
     [Fact]

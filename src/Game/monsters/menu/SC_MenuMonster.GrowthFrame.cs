@@ -12,7 +12,8 @@ public sealed partial class SC_MenuMonster
     public const float BACK_FADE_MAX = 0.8f;
     public static readonly Color DimTint = new(0.3f, 0.3f, 0.3f, 1f);
     public static readonly Color DisabledTint = new(0.5f, 0.5f, 0.5f, 1f);
-    public static readonly Vector3 HelpCopyPosition = new(-306f, 18f, -600f);
+    // The help copies sit at the foot of their sub-panel.
+    public static readonly Vector3 HelpCopyPosition = new(0f, -175f, -600f);
 
     public void SubMenuControl()
     {
@@ -236,6 +237,22 @@ public sealed partial class SC_MenuMonster
             {
                 AddHelpCopy(prefabSageStoneInfo, 0, HelpCopyPosition);
             }
+            else if (subMenuIndex == 1 && AddHelpCopy(prefabEvolInfo, 1, HelpCopyPosition) is { } help)
+            {
+                if (help.GetComponent<SC_EvolInfo>() is { } evol)
+                {
+                    if (upgrade_monster_grade > 6)
+                    {
+                        evol.showTranscendence();
+                    }
+                    else
+                    {
+                        evol.showUpgrade();
+                    }
+                }
+
+                Obj_Monster_Upgrade_Info = help;
+            }
             else if (subMenuIndex == 2)
             {
                 AddHelpCopy(prefabSynthesisInfo, 2, HelpCopyPosition with { Z = 0f });
@@ -247,17 +264,18 @@ public sealed partial class SC_MenuMonster
         selectMonster.Clear();
     }
 
-    private void AddHelpCopy(Template? template, int panel, Vector3 at)
+    private SceneObject? AddHelpCopy(Template? template, int panel, Vector3 at)
     {
         if (template == null || subPannel.ElementAtOrDefault(panel) is not { } parent || parent == null)
         {
-            return;
+            return null;
         }
 
         var copy = template.Instantiate(parent.Transform);
         copy.Transform.LocalPosition = at;
         copy.Transform.LocalScale = Vector3.One;
         copy.GetComponent<Engine.Animation.Animation>()?.Play();
+        return copy;
     }
 
     private void ShowMaterialTitles()

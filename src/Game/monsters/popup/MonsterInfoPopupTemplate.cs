@@ -88,14 +88,7 @@ public static class MonsterInfoPopupTemplate
         BoxCollider.AddTo(text);
         list.infoText = text;
 
-        var bar = LoginKit.Box(o.Transform, "ScrollBar", LoginKit.InputSprite, 182f, -70f, 8, 200, Color.FromBytes(90, 96, 120), 2);
-        var thumb = LoginKit.Box(bar.Transform, "Thumb", LoginKit.InputSprite, 0f, 80f, 8, 40, Color.White, 3);
-        var scrollBar = bar.AddComponent<ScrollBar>();
-        scrollBar.Background = bar;
-        scrollBar.Foreground = thumb;
-        scrollBar.Direction = BarDirection.TopToBottom;
-        scroll.VerticalScrollBar = scrollBar;
-        list.skillScroll = scrollBar;
+        list.skillScroll = MonsterMenuKit.VerticalScrollBar(o.Transform, 182f, -70f, 200, 40, scroll);
         return list;
     }
 }

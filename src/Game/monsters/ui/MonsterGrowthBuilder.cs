@@ -22,6 +22,7 @@ internal static class MonsterGrowthBuilder
         menu.effectBackFade = MonsterMenuKit.Box(side, "BackFade", 0f, -45f, 300, 440, new Color(0f, 0f, 0f, 0f), 1);
         menu.monImgAnchor = MonsterMenuKit.Child(side, "MonImgAnchor", 0f, 62f).Transform;
         menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        menu.effectParent = MonsterMenuKit.Child(side, "EffectParent", 0f, 15f).Transform;
     }
 
     public static void BuildPanels(Transform centre, SC_MenuMonster menu)
@@ -57,15 +58,15 @@ internal static class MonsterGrowthBuilder
         var stats = MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 60f, 16, pivot: Pivot.Center);
         menu.statInfo = new Label?[] { stats };
 
-        MonsterMenuKit.Label(p, "UseCaption", "Stones to use", 0f, -30f, 16);
-        var input = LoginKit.Input(p, "Input_SageStone", 0f, -70f, 120, out _, depth: 4);
+        MonsterMenuKit.Label(p, "UseCaption", "Stones to use", 0f, -10f, 16);
+        var input = LoginKit.Input(p, "Input_SageStone", 0f, -50f, 120, out _, depth: 4);
         input.DigitsOnly = true;
         input.MaxLength = 6;
         input.Value = "0";
         menu.Input_SageStone = input;
-        MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -70f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -70f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -140f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)

@@ -36,6 +36,19 @@ internal static class MonsterMenuKit
     /// <summary>A panel that draws its children above the ones before it, in the menu screens' order.</summary>
     public static Panel Panel(Transform parent, string name, int depth, float x = 0f, float y = 0f) => TravelKit.Panel(parent, name, depth, x, y);
 
+    /// <summary>A thin vertical scroll bar with its thumb, driven by and driving <paramref name="scroll"/>.</summary>
+    public static ScrollBar VerticalScrollBar(Transform parent, float x, float y, int height, int thumbHeight, ScrollView scroll)
+    {
+        var bar = LoginKit.Box(parent, "ScrollBar", LoginKit.InputSprite, x, y, 8, height, Color.FromBytes(90, 96, 120), 2);
+        var thumb = LoginKit.Box(bar.Transform, "Thumb", LoginKit.InputSprite, 0f, 0f, 8, thumbHeight, Color.White, 3);
+        var scrollBar = bar.AddComponent<ScrollBar>();
+        scrollBar.Background = bar;
+        scrollBar.Foreground = thumb;
+        scrollBar.Direction = BarDirection.TopToBottom;
+        scroll.VerticalScrollBar = scrollBar;
+        return scrollBar;
+    }
+
     /// <summary>A clipped, dragged storage list holding a name-sorted grid of six columns.</summary>
     public static (Grid Grid, Panel Panel, ScrollView Scroll) StorageList(Transform parent, string name, float x, float y, int depth, float cell = Cell)
     {

@@ -64,6 +64,10 @@ public static class Pref_MenuMonster
         menu.prefabBtMonsterIcon = MonsterIconTemplates.MonsterIcon(world);
         menu.prefabBtItemIcon = MonsterIconTemplates.ItemIcon(world);
         menu.prefabDictionaryLocked = MonsterIconTemplates.DictionaryLocked(world);
+        menu.prefabSageStoneInfo = MonsterPanelTemplates.SageStoneInfo();
+        menu.prefabSynthesisInfo = MonsterPanelTemplates.SynthesisInfo();
+        menu.prefabEvolInfo = MonsterPanelTemplates.EvolInfo();
+        menu.prefabExpEffect = MonsterPanelTemplates.ExpEffect();
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;

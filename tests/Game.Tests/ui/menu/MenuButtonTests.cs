@@ -90,17 +90,15 @@ public sealed class MenuButtonTests : IDisposable
     }
 
     [Fact]
-    public void Window_buttons_say_so_while_their_window_is_not_built()
+    public void A_window_button_says_so_while_its_window_is_not_built_and_the_inventory_opens_the_materials()
     {
-        var inventory = LoginKit.Child(w.Room.Transform, "Button_Inventory").AddComponent<CS_Button_Inventory>();
-        inventory.showInventory();
+        Assert.Null(MenuWindowButton.Show(null, "Prefab/UI/Pref_Not_Built"));
         w.Frames(1);
-        Assert.Null(inventory.inventory);
         Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
 
-        w.Shell.World.Resources.Register(CS_Button_Inventory.PREF_INVENTORY, root => root.AddComponent<Panel>());
+        var inventory = LoginKit.Child(w.Room.Transform, "Button_Inventory").AddComponent<CS_Button_Inventory>();
         inventory.showInventory();
-        Assert.NotNull(inventory.inventory);
+        Assert.NotNull(inventory.inventory!.GetComponent<Game.Monsters.SC_MenuInventory>());
         Assert.Same(inventory.inventory, w.Main.Obj_Inventory);
     }
 

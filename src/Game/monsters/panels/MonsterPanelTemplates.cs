@@ -1,0 +1,111 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Monsters;
+
+/// <summary>
+/// The small monster panels as templates: the storage grids' add-storage tile, the materials panel
+/// of the inventory button, and the growth sub-menus' help copies.
+/// </summary>
+public static class MonsterPanelTemplates
+{
+    public const string InventoryPath = CS_Button_Inventory.PREF_INVENTORY;
+
+    private static readonly (string Name, string Caption)[] InventoryRows =
+    {
+        ("itemCount_UPS", "Upgrade Stones"), ("itemCount_TMP", "Premium Monster Tickets"), ("itemCount_TMH", "Honor Monster Tickets"),
+        ("itemCount_SGS", "Sage Stones"), ("itemCount_TIP", "Premium Stone Tickets"), ("itemCount_TIG", "Gold Stone Tickets"),
+        ("itemCount_EP3", "Stone Pieces ★3"), ("itemCount_EP4", "Stone Pieces ★4"), ("itemCount_EP5", "Stone Pieces ★5"),
+        ("Label_Fire_Essence_Count", "Fire Essence"), ("Label_Water_Essence_Count", "Water Essence"), ("Label_Wind_Essence_Count", "Wind Essence"),
+        ("Label_Land_Essence_Count", "Land Essence"), ("Label_Light_Essence_Count", "Light Essence"), ("Label_Dark_Essence_Count", "Dark Essence"),
+        ("Label_Relic_Coin_Count", "Relic Coins"),
+    };
+
+    public static void Register(World world)
+    {
+        world.Resources.Register(MonsterIconTemplates.AddStoragePath, BuildAddStorage);
+        world.Resources.Register(InventoryPath, BuildInventory);
+    }
+
+    public static Template SageStoneInfo() => new("prefabSageStoneInfo", root =>
+        root.AddComponent<QB_SageStoneInfo>().Label_SgaeStoneInfo = HelpBox(root));
+
+    public static Template SynthesisInfo() => new("prefabSynthesisInfo", root =>
+        root.AddComponent<QB_SynthesisInfo>().Label_SynthesisInfo = HelpBox(root));
+
+    public static Template EvolInfo() => new("prefabEvolInfo", root =>
+    {
+        var info = root.AddComponent<SC_EvolInfo>();
+        info.labelTranscendence = HelpBox(root);
+        info.labelTranscendenceSuper = LoginKit.Block(root.Transform, "Super", string.Empty, 0f, 0f, 280, 70, 15, 11);
+    });
+
+    /// <summary>The level-up's effect: "EXP" rising and fading over the monster, its end standing in for the effect's animation event.</summary>
+    public static Template ExpEffect() => new("prefabExpEffect", root =>
+    {
+        var get = root.AddComponent<SC_ExpGet>();
+        get.effect = new Template("ExpBurst", BuildBurst);
+        var label = LoginKit.Label(root.Transform, "Exp", "EXP UP", 0f, 0f, 26, Pivot.Center, 12);
+        label.Color = Color.FromBytes(120, 255, 120);
+        var rise = label.AddComponent<Engine.Ui.Tweens.TweenPosition>();
+        (rise.From, rise.To, rise.Duration) = (System.Numerics.Vector3.Zero, new System.Numerics.Vector3(0f, 70f, 0f), ExpRiseSeconds);
+        var fade = label.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (1f, 0f, ExpRiseSeconds);
+        fade.Finished += _ => get.Active();
+    });
+
+    public const float ExpRiseSeconds = 0.8f;
+
+    // A short flash that removes itself.
+    private static void BuildBurst(SceneObject root)
+    {
+        var flash = LoginKit.Box(root.Transform, "Flash", "effect_exp_burst", 0f, 0f, 120, 120, Color.FromBytes(200, 255, 200, 200), 12);
+        var fade = flash.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (0.8f, 0f, 0.4f);
+        fade.Finished += _ => root.World.Destroy(root);
+    }
+
+    public static void BuildAddStorage(SceneObject root)
+    {
+        var add = root.AddComponent<QB_addStorage>();
+        var plate = LoginKit.Box(root.Transform, "Bt", MonsterIconTemplates.PlateSprite, 0f, 0f, MonsterIconTemplates.TileSize, MonsterIconTemplates.TileSize, MonsterIconTemplates.PlateColor, 1);
+        LoginKit.Label(plate.Transform, "Plus", "+", 0f, 4f, 40, Pivot.Center, 3);
+        BoxCollider.AddTo(plate);
+        plate.AddComponent<Button>().Clicked += _ => add.Press_addStorage();
+    }
+
+    public static void BuildInventory(SceneObject root)
+    {
+        var panel = root.AddComponent<Panel>();
+        panel.SortingOrder = MonsterInfoPopupTemplate.SortingOrder;
+        LoginKit.Shade(root.Transform, "Shade", 0);
+        var inventory = root.AddComponent<SC_MenuInventory>();
+        inventory.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
+        LoginKit.Box(root.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
+        LoginKit.Label(root.Transform, "Title", "Inventory", 0f, 200f, 24, Pivot.Center, 3);
+        var o = LoginKit.Child(root.Transform, "Grid", -170f, 150f);
+        var grid = o.AddComponent<Grid>();
+        grid.CellWidth = 340f;
+        grid.CellHeight = 34f;
+        grid.MaxPerLine = 2;
+        inventory.grid = grid;
+        for (var i = 0; i < InventoryRows.Length; i++)
+        {
+            var row = LoginKit.Child(o.Transform, i.ToString("00", CultureInfo.InvariantCulture));
+            LoginKit.Label(row.Transform, "Caption", InventoryRows[i].Caption, -150f, 0f, 16, Pivot.Left, 3);
+            var count = LoginKit.Label(row.Transform, InventoryRows[i].Name, "0", 140f, 0f, 18, Pivot.Right, 3);
+            typeof(SC_MenuInventory).GetField(InventoryRows[i].Name)!.SetValue(inventory, count);
+        }
+
+        grid.Reposition();
+        LoginKit.Button(root.Transform, "Button_Guide", "Guide", -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
+        LoginKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, LoginKit.Neutral, inventory.preesExit, depth: 3, size: 18);
+    }
+
+    private static Label HelpBox(SceneObject root)
+    {
+        LoginKit.Box(root.Transform, "Back", LoginKit.PanelSprite, 0f, 0f, 290, 80, MonsterMenuKit.Inner, 10);
+        return LoginKit.Block(root.Transform, "Text", string.Empty, 0f, 0f, 280, 70, 15, 11);
+    }
+}
