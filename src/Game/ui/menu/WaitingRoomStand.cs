@@ -44,7 +44,7 @@ internal static class WaitingRoomStand
             mm.standMonsters[i] = Game.Monsters.MonsterMainMenuTemplate.Build(monsters.Transform, i, -40f + (i * 130f), -190f + ((i % 2) * 30f));
         }
 
-        var press = LoginKit.Box(front.Transform, "Obj_PressCharacterChange", "bg_touch_12", -314f, -110f, 120, 200, new Color(1f, 1f, 1f, 0.01f), 0);
+        var press = LoginKit.Box(front.Transform, "Obj_PressCharacterChange", "bg_touch_12", -314f, -110f, 120, 200, new Color(1f, 1f, 1f, 0.01f), 10);
         BoxCollider.AddTo(press);
         press.AddComponent<Button>().Clicked += _ => mm.AvataMenuChange();
         mm.Obj_PressCharacterChange = press.GameObject;
