@@ -22,6 +22,12 @@ public static class SC_MenuStandTemplate
         var stand = holder.AddComponent<SC_MenuStand>();
         mm.MStan = stand;
         stand.animChest = mm.menuChest;
+
+        // The reward flies from the chest, wherever this waiting room puts it.
+        if (mm.menuChest != null)
+        {
+            stand.Pos_MenuChest = mm.menuChest.Transform.Position;
+        }
         stand.Obj_Main_Top_Status_Bar = Named(root.Transform, "Panel - Top") ?? root.Transform;
         TeamPanel(holder.Transform, stand);
         Badges(holder.Transform, stand, mm);
