@@ -70,7 +70,8 @@ public sealed partial class SC_MenuStand
         var goal = open ? TEAM_PANEL_OPEN_X : TEAM_PANEL_CLOSED_X;
         var p = pannel_team.Transform.LocalPosition;
         pannel_team.Transform.LocalPosition = p with { X = p.X + ((goal - p.X) * 0.3f) };
-        if (open && World.Input.Touches.Count > 0)
+        // A touch that ends in this frame is not held: it may be the press that opened the panel.
+        if (open && World.Input.Touches.Any(t => t.Phase != Engine.Input.TouchPhase.Ended))
         {
             subMenuOpen[TEAM_PANEL_MENU] = false;
         }

@@ -73,7 +73,10 @@ public sealed class MainStandTests : IDisposable
         Assert.Equal(2, w.Global.battleTeam);
         Assert.False(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
 
+        // The release that opened the panel does not close it; the next touch does.
         stand.PressSubMenu(handle);
+        w.Shell.Step(input: InputState.TouchAt(Vector2.Zero, TouchPhase.Ended));
+        Assert.True(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
         w.Shell.Step(input: InputState.TouchAt(Vector2.Zero, TouchPhase.Began));
         Assert.False(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
     }
