@@ -142,4 +142,14 @@ public sealed class GuideTests : IDisposable
         var g = inventory.manual_encyclopedia_all!.GetComponent<Manual_Encyclopedia_All>()!;
         Assert.Equal(ManualType.ESSENCE, ShownPage(g));
     }
+
+    [Fact]
+    public void The_travel_menus_subjugation_button_opens_the_subjugation_page()
+    {
+        var travel = new Engine.Scene.SceneObject("Travel", w.Shell.World).AddComponent<Game.Adventure.SC_MenuTravel>();
+        travel.BtDictionarySubjugation();
+        w.Frames(1);
+        var g = w.Shell.World.Find("Pref_Manual_Encyclopedia_All(Clone)")!.GetComponent<Manual_Encyclopedia_All>()!;
+        Assert.Equal(ManualType.SUBJUGATION, ShownPage(g));
+    }
 }
