@@ -60,6 +60,8 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.SERVER_CLIENT_TIME_SEC_DIFF = 0;
         SC_Global.BattleMainFind = null;
         SC_Global.MenuMainFind = null;
+        Game.Monsters.TeamRequests.Send = Game.Monsters.TeamRequests.ThroughFacade;
+        Game.Monsters.QB_Fusion.Request = Game.Monsters.QB_Fusion.ThroughFacade;
         SC_Global.StageMainIns = null;
         SC_Global.LoginMainIns = null;
         SC_Global.RadeMainIns = null;

@@ -77,7 +77,11 @@ public sealed class WaitingRoomViewTests : IDisposable
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
         var field = At(c => c.Text == "Land field 1");
         var tamer = At(c => c.Text == "Tamer 1");
-        var monsters = Enumerable.Range(1, 4).Select(i => At(c => c.Text == "Team monster " + i)).ToList();
+        // The player of this run has no team: each of the four places shows its two set-monster captions.
+        var setMonster = Game.Text.TD.Ins.CLICK_TO_SET_MONSTER;
+        Assert.NotEmpty(setMonster);
+        var monsters = list.Select((c, i) => (c, i)).Where(x => x.c.Text == setMonster).Select(x => x.i).ToList();
+        Assert.Equal(2 * Game.Data.Config.BATTLE_TEAM_MONSTER_COUNT, monsters.Count);
         var front = At(c => c.Look?.Caption == "bg touch 1");
 
         Assert.True(backdrop >= 0 && field > backdrop, "the field covers the backdrop");

@@ -38,12 +38,6 @@ public sealed partial class SC_MenuMonster
         }
     }
 
-    public void MonsterTeamOut()
-    {
-        monsterTeamChange = false;
-        Show(monsterTeamInInterface, false);
-    }
-
     /// <summary>A player's press on a stone tile: stone selection is not built yet.</summary>
     public void EnhanceSelect(SceneObject target) => ToastMessage.Open(NOT_BUILT);
 
@@ -69,14 +63,6 @@ public sealed partial class SC_MenuMonster
     }
 
     public void SynthesisApplyCheckSuccess(MonsterInstance target)
-    {
-    }
-
-    public void MonsterTeamIconReset()
-    {
-    }
-
-    public void MonsterTeamSelectChange(int index)
     {
     }
 }

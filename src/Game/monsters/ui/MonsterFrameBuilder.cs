@@ -18,13 +18,15 @@ internal static class MonsterFrameBuilder
         BoxCollider.AddTo(box);
 
         var main = MonsterMenuKit.Panel(parent, "MainPanel", 2);
-        menu.mainPanel = main.GameObject;
         var count = Enum.GetValues<SC_MenuMonster.TOP_MENU>().Length;
         menu.tap = new Transform?[count];
         menu.tapSpr = new Sprite?[count];
         menu.tapLayer = new Transform?[count];
         // The tab buttons ease their own local height (up when current), so they sit in a row holder.
         var row = MonsterMenuKit.Child(main.Transform, "Tabs", 0f, TabY);
+
+        // Team-change mode hides the frame and the tab row; the storage stays for choosing monsters.
+        menu.mainPanel = row;
         var words = new[] { "Monster", "Elemental Stone", "Book", "Sell", "Relic" };
         for (var i = 0; i < count; i++)
         {

@@ -45,7 +45,7 @@ internal static class MonsterSideBuilder
     private static void BuildTeamChangeMenu(Transform side, SC_MenuMonster menu)
     {
         var team = MonsterMenuKit.Child(side, "TeamChange_0", 0f, -205f);
-        MonsterMenuKit.Button(team.Transform, "Button_Team", "Mosnter_Manage_Team", "Manage Teams", 0f, 0f, 200, 40, LoginKit.Primary, NotBuilt, depth: 4, size: 16);
+        MonsterMenuKit.Button(team.Transform, "Button_Team", "Mosnter_Manage_Team", "Manage Teams", 0f, 0f, 200, 40, LoginKit.Primary, _ => menu.MonsterTeamInOpen(), depth: 4, size: 16);
         var unused = MonsterMenuKit.Child(side, "TeamChange_1");
         var row = MonsterMenuKit.Child(side, "TeamChange_2", 0f, -105f);
         string[] captions = { "Monster_Level_Up", "Monster_Transcendence", "Monster_Upgrade", "Monster_Upgrade_Stone_Select", "Monster_Fusion", "Label_GuardianChange", "Monster_ReDistribution" };

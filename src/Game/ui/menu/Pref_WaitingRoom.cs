@@ -24,6 +24,7 @@ public static class Pref_WaitingRoom
         WaitingRoomTopBar.Build(root, mm, captions);
         WaitingRoomBottomBars.Build(root, mm, texts, captions);
         WaitingRoomSatellites.Build(root, mm, texts);
+        Game.Monsters.SC_MenuStandTemplate.Build(root, mm);
         WaitingRoomOverlays.Build(root, mm);
         TutorialOverlay.Build(root);
     }

@@ -56,6 +56,10 @@ internal static class WaitingRoomBottomBars
             LoginKit.Button(bars[(int)mode]!, "Button_GoStand", "Back", 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
         }
 
+        PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.TEAM_CHANGE, mm.ChangeMonsterAccept, mm.ChangeMonsterRelease);
+        PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE, () => mm.Journey_Monster_Select(mm.G.Slot_Order_TYPE), () => mm.Journey_Monster_Release(mm.G.Slot_Order_TYPE));
+        PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS, mm.ChangeFusionSynthesisAccept, mm.ChangeFusionSynthesisRelease);
+
         // Slots without a button of their own (the avatar marker) keep a hidden marker.
         var spare = LoginKit.Child(holder.Transform, "Spare Markers");
         spare.SetActive(false);
@@ -66,6 +70,18 @@ internal static class WaitingRoomBottomBars
 
         mm.SelectIcon = markers;
         mm.panel = bars;
+    }
+
+    // A picker's accept and release sit beside its Back.
+    private static void PickerButtons(Transform?[] bars, WaitingRoomCaptions captions, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
+    {
+        var bar = bars[(int)mode]!;
+        var select = LoginKit.Button(bar, "Button_PickAccept_" + mode, "Select", -190f, BarY, 160, 48, LoginKit.Accept, out var selectCaption, depth: 3);
+        select.Clicked += _ => accept();
+        captions.Add(selectCaption, td => td.SELECT);
+        var remove = LoginKit.Button(bar, "Button_PickRelease_" + mode, "Remove", 190f, BarY, 160, 48, LoginKit.Primary, out var removeCaption, depth: 3);
+        remove.Clicked += _ => release();
+        captions.Add(removeCaption, td => td.RELEASE);
     }
 
     // The buttons' captions follow the language: the main-screen binder writes the ones it names,

@@ -17,11 +17,6 @@ internal static class WaitingRoomStand
         Color.FromBytes(220, 120, 80), Color.FromBytes(90, 150, 230), Color.FromBytes(120, 200, 110),
     };
 
-    private static readonly Color[] MonsterColours =
-    {
-        Color.FromBytes(230, 90, 70), Color.FromBytes(70, 140, 230), Color.FromBytes(160, 120, 60), Color.FromBytes(110, 210, 160),
-    };
-
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
         var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", BackgroundSortingOrder);
@@ -46,15 +41,10 @@ internal static class WaitingRoomStand
         mm.standMonsters = new IMainStandMonster?[Config.BATTLE_TEAM_MONSTER_COUNT];
         for (var i = 0; i < mm.standMonsters.Length; i++)
         {
-            var slot = LoginKit.Child(monsters.Transform, "MonsterMainMenu_" + i, -60f + (i * 120f), -150f + ((i % 2) * 30f));
-            var stand = slot.AddComponent<PlaceholderStandMonster>();
-            stand.slot = i;
-            var holder = LoginKit.Child(slot.Transform, "Model");
-            stand.figure = PlaceholderFigures.Figure(holder.Transform, "Team monster " + (i + 1), MonsterColours[i], 0.7f);
-            mm.standMonsters[i] = stand;
+            mm.standMonsters[i] = Game.Monsters.MonsterMainMenuTemplate.Build(monsters.Transform, i, -40f + (i * 130f), -190f + ((i % 2) * 30f));
         }
 
-        var press = LoginKit.Box(front.Transform, "Obj_PressCharacterChange", "bg_touch_12", -314f, -110f, 120, 200, new Color(1f, 1f, 1f, 0.01f), 0);
+        var press = LoginKit.Box(front.Transform, "Obj_PressCharacterChange", "bg_touch_12", -314f, -110f, 120, 200, new Color(1f, 1f, 1f, 0.01f), 10);
         BoxCollider.AddTo(press);
         press.AddComponent<Button>().Clicked += _ => mm.AvataMenuChange();
         mm.Obj_PressCharacterChange = press.GameObject;

@@ -1,0 +1,148 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Monsters;
+
+/// <summary>
+/// The stand's objects on the waiting room: the slide-in battle-team panel at the right edge, a
+/// row of badge buttons (mail, friends, daily and weekly quests, achievements), the relic button,
+/// the new-monster banner, the video button and the buff row.
+/// </summary>
+public static class SC_MenuStandTemplate
+{
+    public const int SortingOrder = WaitingRoomSatellites.SortingOrder;
+    private const float RowY = 100f;
+    private const float IconStep = 64f;
+
+    public static SC_MenuStand Build(SceneObject root, SC_MenuMain mm)
+    {
+        var holder = Pref_WaitingRoom.PanelObject(root, "SC_MenuStand", SortingOrder);
+        holder.SetActive(false);
+        var stand = holder.AddComponent<SC_MenuStand>();
+        mm.MStan = stand;
+        stand.animChest = mm.menuChest;
+
+        // The reward flies from the chest, wherever this waiting room puts it.
+        if (mm.menuChest != null)
+        {
+            stand.Pos_MenuChest = mm.menuChest.Transform.Position;
+        }
+        stand.Obj_Main_Top_Status_Bar = Named(root.Transform, "Panel - Top") ?? root.Transform;
+        TeamPanel(holder.Transform, stand);
+        Badges(holder.Transform, stand, mm);
+        Buttons(holder.Transform, stand);
+        if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
+        {
+            stand.button_event_attendance = attendance.GameObject;
+            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 44, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
+            glow.GameObject.SetActive(false);
+            stand.shining_event_attendance = glow.GameObject;
+            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -30f, 13, depth: 6);
+        }
+
+        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();
+        holder.SetActive(true);
+        return stand;
+    }
+
+    private static void TeamPanel(Transform parent, SC_MenuStand stand)
+    {
+        var panel = LoginKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -90f);
+        stand.pannel_team = panel;
+        var handle = LoginKit.Button(panel.Transform, "Button_TeamPanel", "Teams", -26f, 0f, 48, 120, LoginKit.Primary, out _, depth: 4, size: 14);
+        handle.AddComponent<Indexer>().index = SC_MenuStand.TEAM_PANEL_MENU;
+        handle.Clicked += stand.PressSubMenu;
+        var back = LoginKit.Box(panel.Transform, "Sprite_TeamPanel", LoginKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
+        BoxCollider.AddTo(back);
+        var places = Config.BATTLE_TEAM_MONSTER_COUNT;
+        for (var t = 0; t < SC_Global.TEAM_COUNT; t++)
+        {
+            var y = 80f - (t * 80f);
+            var letter = ((char)('A' + t)).ToString();
+            var button = LoginKit.Button(panel.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, LoginKit.Accept, out _, depth: 4, size: 15);
+            button.Clicked += stand.BattleTeamChange;
+            for (var s = 0; s < places; s++)
+            {
+                var icon = LoginKit.Box(panel.Transform, "MonsterIcon_" + t + "_" + s, SC_MenuStand.NULL_MONSTER, 135f + (s * IconStep), y, 56, 56, Color.White, 3);
+                stand.monsterIcon[(t * places) + s] = icon;
+            }
+        }
+    }
+
+    private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
+    {
+        var row = LoginKit.Child(parent, "Stand_Badges", -380f, RowY);
+        (string Name, string Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
+        {
+            ("Button_Stand_Mail", "Mail", SC_MenuMain.MENU_TYPE.MESSAGE),
+            ("Button_Stand_Friends", "Friends", SC_MenuMain.MENU_TYPE.FRIEND),
+            ("Button_Stand_Daily", "Daily", SC_MenuMain.MENU_TYPE.DAILY_QUEST),
+            ("Button_Stand_Weekly", "Weekly", SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
+            ("Button_Stand_Achievement", "Achieve", SC_MenuMain.MENU_TYPE.ACHIVEMENT),
+        };
+        var marks = new SceneObject[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (name, caption, menu) = buttons[i];
+            var b = LoginKit.Button(row.Transform, name, caption, i * 76f, 0f, 70, 44, LoginKit.Neutral, out _, depth: 3, size: 14);
+            b.Clicked += _ => mm.MenuPress_Start((int)menu);
+            var mark = LoginKit.Box(b.Transform, "Badge", "icon_badge_red", 30f, 18f, 20, 20, Color.FromBytes(230, 50, 50), 6);
+            mark.GameObject.SetActive(false);
+            marks[i] = mark.GameObject;
+        }
+
+        stand.messageCountPanel = marks[0];
+        stand.messageCountLabel = LoginKit.Label(marks[0].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
+        stand.giftCountPanel = marks[1];
+        stand.giftCountLabel = LoginKit.Label(marks[1].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
+        stand.dailyQuestComplete = marks[2];
+        stand.weeklyQuestComplete = marks[3];
+        stand.achivementComplete = marks[4];
+
+        // One inner mark per achievement, kept with the overall mark.
+        for (var i = 0; i < stand.achivementCompleteInner.Length; i++)
+        {
+            var inner = LoginKit.Child(marks[4].Transform, "Achievement_" + i.ToString(CultureInfo.InvariantCulture));
+            inner.SetActive(false);
+            stand.achivementCompleteInner[i] = inner;
+        }
+    }
+
+    private static void Buttons(Transform parent, SC_MenuStand stand)
+    {
+        var row = LoginKit.Child(parent, "Stand_Buttons", 0f, RowY);
+        LoginKit.Button(row.Transform, "Button_Relic", "Relic", 0f, 0f, 70, 44, LoginKit.Primary, out _, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+        var banner = LoginKit.Button(row.Transform, "Obj_NewMonster_Event", string.Empty, 110f, 0f, 130, 50, LoginKit.Warn, out var title, depth: 3, size: 13);
+        banner.Clicked += _ => stand.pressNewMonster();
+        title.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);
+        stand.Label_NewMonster_Event = title;
+        stand.Label_NewMonster_Evnet_RemainingTime = LoginKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
+        banner.GameObject.SetActive(false);
+        stand.Obj_NewMonster_Event = banner.GameObject;
+        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 215f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
+        ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+        stand.Button_AD_Main = ad.GameObject;
+        var buffs = LoginKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);
+        buffs.AddComponent<Grid>().CellWidth = 40f;
+        stand.Obj_Buff = buffs;
+    }
+
+    private static Transform? Named(Transform root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.GameObject.Name == name)
+            {
+                return child;
+            }
+
+            if (Named(child, name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
