@@ -8,12 +8,12 @@ public sealed class BattleSoakTests
 {
     /// <summary>
     /// Seeded automatic battles played to their end, spread over the four modes. In a Debug build a
-    /// battle of four against four with its set-up takes about a quarter of a second here (some
-    /// 50 ms to build the first scene, read the catalogues and build the field, then about 3,000
-    /// frames at some 60 µs), so a thousand would run for three to four minutes; this many keep
-    /// the soak near half a minute.
+    /// battle of four against four with its set-up takes about a fifth of a second here (some 50 ms
+    /// to build the first scene, read the catalogues and build the field, then some 2,000 frames),
+    /// so the soak runs for three to four minutes: the longest test, kept at a thousand battles
+    /// because rare endings (a stalled turn, a second hand-over) only show over many seeds.
     /// </summary>
-    public const int SoakBattles = 150;
+    public const int SoakBattles = 1000;
 
     /// <summary>The most frames a battle may take: five minutes of game time.</summary>
     public const int FrameLimit = 60 * 300;
