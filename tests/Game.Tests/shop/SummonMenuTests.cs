@@ -134,6 +134,20 @@ public sealed class SummonMenuTests : IDisposable
     }
 
     [Fact]
+    public void The_fusion_button_shows_the_event_fusion_panel_and_cancel_hides_it()
+    {
+        w.Open();
+        var fusion = w.Menu.FusionSynthesisObj;
+        Assert.NotNull(fusion?.GetComponent<Game.Monsters.QB_Fusion>());
+        Assert.False(fusion!.ActiveSelf);
+
+        w.Menu.PressFusionSynthesis();
+        Assert.True(fusion.ActiveSelf);
+        w.Menu.CancelFusion();
+        Assert.False(fusion.ActiveSelf);
+    }
+
+    [Fact]
     public void Again_refused_for_a_full_storage_brings_the_buy_buttons_back_at_once()
     {
         w.Open();

@@ -60,6 +60,11 @@ public static class Pref_MenuRooting
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, 195f, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
+        // The event fusion, hidden until the new-monster tab's fusion button shows it.
+        var fusion = Game.Monsters.QB_FusionTemplate.Create().Instantiate(o.Transform);
+        fusion.SetActive(false);
+        menu.FusionSynthesisObj = fusion;
+
         // Over everything: the production panel, shown by the draws.
         menu.buyEffect = BuyEffectBuilder.Build(o.Transform, menu);
 
