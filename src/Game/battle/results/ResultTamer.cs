@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine.Ui;
+
+namespace Game.Battle;
+
+/// <summary>The player's tamer figure on a result panel.</summary>
+public static class ResultTamer
+{
+    /// <summary>
+    /// The template of the player's character set under <paramref name="parent"/>, at local zero;
+    /// a set without a template gets the placeholder tamer, and no set at all gets nothing.
+    /// </summary>
+    public static SceneObject? Spawn(Transform parent, SC_Global g)
+    {
+        var sets = g.dataBase?.characterSet ?? Array.Empty<CharacterSet>();
+        var index = g.characterSelectIndex - 1;
+        if (index < 0 || index >= sets.Length)
+        {
+            Log.Warning($"[ResultTamer] -> Spawn : there is no character set {index}; no tamer is shown");
+            return null;
+        }
+
+        var template = parent.GameObject.World.Resources.Load(sets[index].prefabPath);
+        var tamer = template?.Instantiate(parent, parent.GameObject.World);
+        if (tamer == null || tamer.GetComponentInChildren<IBattleCharacter>() == null)
+        {
+            if (tamer != null)
+            {
+                parent.GameObject.World.DestroyImmediate(tamer);
+            }
+
+            var colours = WaitingRoomStand.TamerColours;
+            tamer = PlaceholderFigures.Tamer(index + 1, colours[index % colours.Length]).Instantiate(parent, parent.GameObject.World);
+        }
+
+        tamer.Transform.LocalPosition = Vector3.Zero;
+        return tamer;
+    }
+}
