@@ -31,6 +31,18 @@ public static class ResultTemplates
         {
             resources.Register(SC_EndScore.LevelUpPath, LevelUp);
         }
+
+        foreach (var (path, sprite, tint) in new[]
+        {
+            (SC_EndScorePvP.EffectWinPath, "effect_win", Color.FromBytes(255, 220, 90)),
+            (SC_EndScorePvP.EffectLosePath, "effect_lose", Color.FromBytes(120, 120, 150)),
+        })
+        {
+            if (!resources.Exists(path))
+            {
+                resources.Register(path, root => MarkEffect(root, sprite, tint));
+            }
+        }
     }
 
     /// <summary>The picked card: its entrance on the root, its turn on the first child (the front).</summary>
@@ -101,6 +113,13 @@ public static class ResultTemplates
         }
 
         tile.anim = anim;
+    }
+
+    // A victory or defeat mark standing over the tamer.
+    private static void MarkEffect(SceneObject root, string sprite, Color tint)
+    {
+        var mark = LoginKit.Box(root.Transform, "Mark", sprite, 0f, 260f, 180, 60, tint, 40);
+        mark.Alpha = 0.9f;
     }
 
     private static void LevelUp(SceneObject root)
