@@ -28,8 +28,6 @@ public static class EndScoreTemplate
         var score = o.AddComponent<SC_EndScore>();
         score._stageType = type;
         var t = o.Transform;
-        LoginKit.Box(t, "Backdrop", LoginKit.PanelSprite, 0f, 10f, 960, 460, Frame, depth);
-
         var characters = LoginKit.Child(t, "Panel_Character", 0f, 500f).Transform;
         score.panelCharacter = characters;
         PlayerSlot(characters, score, depth + 1);
@@ -37,6 +35,9 @@ public static class EndScoreTemplate
         {
             MonsterSlot(characters, score, i, depth + 1);
         }
+
+        // After the slots: child 0 is the player's slot and child k team monster k's.
+        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, 10f, 960, 300, Frame, depth);
 
         var items = LoginKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
         score.panelItem = items;
