@@ -49,8 +49,9 @@ public static class EndScoreTemplate
 
         var buttons = LoginKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -195f, 160, 48, LoginKit.Accept, score.Next, depth + 2, 18);
-        score.additional_reward_button_click_delay_sec = next.GetComponentInChildren<Label>();
+        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -195f, 160, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
+        next.Clicked += _ => score.Next();
+        score.additional_reward_button_click_delay_sec = countdown;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
             score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 120f, -195f, 18, depth: depth + 2);
