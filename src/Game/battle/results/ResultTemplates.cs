@@ -58,8 +58,7 @@ public static class ResultTemplates
     /// <summary>A card front under <paramref name="parent"/>: its background, picture and text, shown by <paramref name="face"/>.</summary>
     public static SC_SelectCard Face(Transform parent, SC_SelectCard face, int depth)
     {
-        var front = LoginKit.Box(parent, "Front", "card_front", 0f, 0f, CardWidth, CardHeight, CardFront, depth);
-        front.Type = SpriteType.Simple;
+        LoginKit.Box(parent, "Front", LoginKit.InputSprite, 0f, 0f, CardWidth, CardHeight, CardFront, depth);
         face.Sprite_Card_Item = Picture(parent, "Sprite_Card_Item", MenuAtlas, "shop_gold_3", 0f, 20f, 90, 90, depth + 1);
         var text = LoginKit.Block(parent, "Label", string.Empty, 0f, -65f, CardWidth - 14, 50, 16, depth + 2);
         text.Color = Color.FromBytes(60, 40, 20);

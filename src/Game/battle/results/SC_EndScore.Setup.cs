@@ -12,6 +12,9 @@ public sealed partial class SC_EndScore
     public const float TamerScale = 0.35f;
     public const float EventItemInterval = 0.1f;
 
+    /// <summary>Our bone figures are drawn at battle size; the result row shows them smaller.</summary>
+    public const float BoneFigureScale = 0.3f;
+
     public IEnumerator Reset()
     {
         var g = G;
@@ -102,7 +105,7 @@ public sealed partial class SC_EndScore
             picture.GameObject.SetActive(false);
             var figure = bone.Instantiate(parent, World);
             figure.Transform.LocalPosition = Vector3.Zero;
-            figure.Transform.LocalScale = Vector3.One;
+            figure.Transform.LocalScale = new Vector3(BoneFigureScale, BoneFigureScale, 1f);
             SetQueue(figure, queue);
             return;
         }

@@ -51,6 +51,7 @@ public sealed partial class SC_ScoreCard
                 input = false;
                 break;
             case CARD_STEP.SUFFLE_CARD when animationDelay <= 0f:
+                HideClosedFaces();
                 cardStep = CARD_STEP.OPEN_ONE_CARD;
                 Shuffle?.Play(ClipShuffle);
                 break;
@@ -86,7 +87,8 @@ public sealed partial class SC_ScoreCard
     {
         for (var i = 0; i < cardScript.Length; i++)
         {
-            if (cardScript[i] is not { } face || face == null || !face.GameObject.ActiveInHierarchy)
+            // A dealt slot is shown; its face may lie folded away.
+            if (cardScript[i] is not { } face || face == null || SlotObject(i) is not { } slot || !slot.ActiveSelf)
             {
                 continue;
             }

@@ -106,6 +106,7 @@ public sealed partial class SC_ScoreCard : Component, IScoreCard
     {
         if (card[index] is { } a && a != null)
         {
+            a.GameObject.SetActive(true);
             a.Play(ClipShow);
         }
 
@@ -121,6 +122,18 @@ public sealed partial class SC_ScoreCard : Component, IScoreCard
 
         open[index] = false;
         animationDelay = CloseSeconds;
+    }
+
+    // A face folded flat by its close still draws its text; once closed it is hidden.
+    private void HideClosedFaces()
+    {
+        for (var i = 0; i < card.Length; i++)
+        {
+            if (!open[i] && card[i] is { } a && a != null)
+            {
+                a.GameObject.SetActive(false);
+            }
+        }
     }
 
     public void PlaySound_CardFlip() => AudioManager.ins?.playSound(FlipSound);

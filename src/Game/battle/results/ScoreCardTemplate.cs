@@ -66,6 +66,7 @@ public static class ScoreCardTemplate
         // The face lies on a turning layer: folded flat while the card lies face down.
         var turn = LoginKit.Child(slot.Transform, "Turn");
         turn.Transform.LocalScale = new Vector3(0f, 1f, 1f);
+        turn.SetActive(false);
         var anim = turn.AddComponent<EngineAnimation>();
         ResultTemplates.AddClip(anim, SC_ScoreCard.ClipShow, autoPlay: false);
         ResultTemplates.AddClip(anim, SC_ScoreCard.ClipClose, autoPlay: false);

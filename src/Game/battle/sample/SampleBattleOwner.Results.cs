@@ -105,6 +105,11 @@ public sealed partial class SampleBattleOwner : IStageDrops
     {
         var g = SC_Global.Ins;
         var level = Math.Max(1, g.getUserLevel());
+        if (g.characterSelectIndex < 1)
+        {
+            g.characterSelectIndex = DevSceneKeys.DefaultTamer;
+        }
+
         endScore = EndScoreTemplate.Build(resultsPanel!, EndScoreStageType.NORMAL, 2);
         endScore.objectPanel = FighterPanel();
         endScore.userLevel = level;

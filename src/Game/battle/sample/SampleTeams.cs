@@ -20,8 +20,12 @@ public static class SampleTeams
         var team = new List<MonsterInstance>();
         for (var i = 0; i < rows.Count; i++)
         {
-            var (level, stats) = Draw(random, GradeOf(rows[i]));
-            team.Add(new MonsterInstance(FirstNumber + i, rows[i], level, 0, 0, stats[0], stats[1], stats[2], 0));
+            var grade = GradeOf(rows[i]);
+            var (level, stats) = Draw(random, grade);
+
+            // Experience as a monster that has just reached its level holds it.
+            var exp = SC_DataBase.GetFullExp(level - 1, grade);
+            team.Add(new MonsterInstance(FirstNumber + i, rows[i], level, 0, exp, stats[0], stats[1], stats[2], 0));
         }
 
         return team;
