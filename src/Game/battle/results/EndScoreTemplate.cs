@@ -13,7 +13,7 @@ public static class EndScoreTemplate
 {
     public const string ObjectName = "EndScore";
     public const string NextButtonName = "Button_Next";
-    public const float RowY = 70f;
+    public const float RowY = 20f;
     public const float MonsterStep = 150f;
 
     private static readonly Color Frame = Color.FromBytes(34, 38, 58, 235);
@@ -37,24 +37,24 @@ public static class EndScoreTemplate
         }
 
         // After the slots: child 0 is the player's slot and child k team monster k's.
-        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, 10f, 960, 300, Frame, depth);
+        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, -40f, 960, 440, Frame, depth);
 
         var items = LoginKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
         score.panelItem = items;
-        score.Label_gotReward = LoginKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -400f, -120f, 18, Pivot.Left, depth + 2);
-        var grid = LoginKit.Child(items, "Grid_Item", -200f, -130f).AddComponent<Grid>();
+        score.Label_gotReward = LoginKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -440f, -185f, 18, Pivot.Left, depth + 2);
+        var grid = LoginKit.Child(items, "Grid_Item", -220f, -190f).AddComponent<Grid>();
         grid.CellWidth = 100f;
         grid.CellHeight = 110f;
         score.itemGrid = grid;
 
         var buttons = LoginKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -195f, 160, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
+        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 380f, -205f, 140, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
-            score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 120f, -195f, 18, depth: depth + 2);
+            score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 200f, -205f, 18, depth: depth + 2);
         }
 
         return score;

@@ -3,7 +3,7 @@ using Engine.Ui;
 
 namespace Game.Battle;
 
-/// <summary>The player's tamer figure on a result panel.</summary>
+/// <summary>The player's tamer figure on a result panel, and the drawing order of figures on such panels.</summary>
 public static class ResultTamer
 {
     /// <summary>
@@ -35,5 +35,25 @@ public static class ResultTamer
 
         tamer.Transform.LocalPosition = Vector3.Zero;
         return tamer;
+    }
+
+    /// <summary>
+    /// Draws a figure's bone animations over the panel it stands on: in the panel's sorting order,
+    /// at the render queue asked for (above the panel's widgets, whose queues start at 3000).
+    /// </summary>
+    public static void DrawAbovePanel(SceneObject figure, SC_SetShaderRenderQueue.RenderQueue queue)
+    {
+        var sorting = Panel.Of(figure.Transform) is { } panel ? panel.SortingOrder : 0;
+        if (figure.GetComponentInChildren<SC_SetShaderRenderQueue>(includeInactive: true) is { } q)
+        {
+            q.setRenderQueue(queue, sorting);
+            return;
+        }
+
+        foreach (var bone in figure.GetComponentsInChildren<Engine.Animation.BoneAnimation>(includeInactive: true))
+        {
+            bone.SortingOrder = sorting;
+            bone.RenderQueue = (int)queue;
+        }
     }
 }

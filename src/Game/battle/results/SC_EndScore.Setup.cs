@@ -174,11 +174,5 @@ public sealed partial class SC_EndScore
         return o.GetComponent<SC_ScoreReward>();
     }
 
-    private static void SetQueue(SceneObject o, SC_SetShaderRenderQueue.RenderQueue queue)
-    {
-        if (o.GetComponentInChildren<SC_SetShaderRenderQueue>(includeInactive: true) is { } q)
-        {
-            q.setRenderQueue(queue, 0);
-        }
-    }
+    private static void SetQueue(SceneObject o, SC_SetShaderRenderQueue.RenderQueue queue) => ResultTamer.DrawAbovePanel(o, queue);
 }

@@ -83,10 +83,7 @@ public sealed class SC_EndScorePvP : Component
         if (character[0] is { } slot && slot != null && ResultTamer.Spawn(slot, g) is { } tamer)
         {
             tamer.Transform.LocalScale = Vector3.One;
-            if (tamer.GetComponentInChildren<SC_SetShaderRenderQueue>(includeInactive: true) is { } queue)
-            {
-                queue.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.PVP_END_SCORE_CHARACTER, 0);
-            }
+            ResultTamer.DrawAbovePanel(tamer, SC_SetShaderRenderQueue.RenderQueue.PVP_END_SCORE_CHARACTER);
 
             chr[0] = tamer.GetComponentInChildren<IBattleCharacter>();
         }

@@ -20,7 +20,8 @@ public static class SampleBoneTeams
         for (var i = 0; i < PlayerRows.Length; i++)
         {
             var s = Stats(PlayerRows[i]);
-            team.Add(new MonsterInstance(SampleTeams.FirstNumber + i, PlayerRows[i], Level, 0, 0, s, s, s, 0));
+            var exp = SampleTeams.ExpAtLevel(PlayerRows[i], Level);
+            team.Add(new MonsterInstance(SampleTeams.FirstNumber + i, PlayerRows[i], Level, 0, exp, s, s, s, 0));
         }
 
         return team;

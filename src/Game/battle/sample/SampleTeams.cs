@@ -20,11 +20,8 @@ public static class SampleTeams
         var team = new List<MonsterInstance>();
         for (var i = 0; i < rows.Count; i++)
         {
-            var grade = GradeOf(rows[i]);
-            var (level, stats) = Draw(random, grade);
-
-            // Experience as a monster that has just reached its level holds it.
-            var exp = SC_DataBase.GetFullExp(level - 1, grade);
+            var (level, stats) = Draw(random, GradeOf(rows[i]));
+            var exp = ExpAtLevel(rows[i], level);
             team.Add(new MonsterInstance(FirstNumber + i, rows[i], level, 0, exp, stats[0], stats[1], stats[2], 0));
         }
 
@@ -46,6 +43,9 @@ public static class SampleTeams
 
         return seats;
     }
+
+    /// <summary>The experience a monster of the row holds when it has just reached the level.</summary>
+    public static int ExpAtLevel(int row, int level) => SC_DataBase.GetFullExp(level - 1, GradeOf(row));
 
     private static int GradeOf(int row)
     {
