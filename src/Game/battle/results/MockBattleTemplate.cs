@@ -54,7 +54,8 @@ public static class MockBattleTemplate
         back.Height = 86;
         back.Color = SlotTint;
         back.Depth = depth;
-        var mark = LoginKit.Box(root.Transform, "Select", LoginKit.CheckSprite, 0f, 0f, 92, 92, Color.FromBytes(255, 220, 90), depth + 3);
+        // The mark lies under the candidate's back and shows as its frame.
+        var mark = LoginKit.Box(root.Transform, "Select", LoginKit.CheckSprite, 0f, 0f, 96, 96, Color.FromBytes(255, 220, 90), depth - 1);
         mark.GameObject.SetActive(false);
         ResultTemplates.Picture(root.Transform, "Icon", "Atlas/MonsterIcon atlas", string.Empty, 0f, 0f, 72, 72, depth + 1);
         root.AddComponent<Indexer>();
