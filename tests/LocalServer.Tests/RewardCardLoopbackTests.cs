@@ -46,9 +46,11 @@ public sealed class RewardCardLoopbackTests : IDisposable
             started.Add(name);
             start(name, args);
         };
-        screen = ScoreCardTemplate.Build(new SceneObject("Clear", w.Kit.World).Transform, 12);
+        var holder = new SceneObject("Clear", w.Kit.World);
+        holder.SetActive(false);
+        screen = ScoreCardTemplate.Build(holder.Transform, 12);
         screen.btReSelect = ScoreCardTemplate.Button(screen, "Btn_OneMore", "One more", "btn", screen.ReSelect, 14, out _);
-        screen.GameObject.SetActive(true);
+        holder.SetActive(true);
     }
 
     private void Frames(Func<bool> done, float limit = 30f)

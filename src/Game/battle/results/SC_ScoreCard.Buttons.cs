@@ -111,9 +111,11 @@ public sealed partial class SC_ScoreCard
 
         var g = G;
         g.step = -1;
+        // Called from a button inside the result: it is hidden now and goes at the end of the frame.
         if (g.MainMenu is SC_MenuMain menu && menu != null && menu.Clear_Immediately_Obj != null)
         {
-            World.DestroyImmediate(menu.Clear_Immediately_Obj);
+            menu.Clear_Immediately_Obj.SetActive(false);
+            World.Destroy(menu.Clear_Immediately_Obj);
             menu.Clear_Immediately_Obj = null;
         }
     }

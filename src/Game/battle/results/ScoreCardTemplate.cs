@@ -17,11 +17,13 @@ public static class ScoreCardTemplate
     public const float SlotStep = 220f;
     public const float ButtonRowY = -290f;
 
-    /// <summary>Builds the screen under <paramref name="parent"/>; its deal runs when it is first shown.</summary>
+    /// <summary>
+    /// Builds the screen under <paramref name="parent"/>. Its deal runs when it first becomes active
+    /// in the hierarchy, so a caller that links buttons builds it under a hidden parent.
+    /// </summary>
     public static SC_ScoreCard Build(Transform parent, int depth)
     {
         var o = LoginKit.Child(parent, ObjectName);
-        o.SetActive(false);
         var screen = o.AddComponent<SC_ScoreCard>();
         ResultTemplates.AddClip(o.AddComponent<EngineAnimation>(), SC_ScoreCard.ClipShuffle, autoPlay: false);
         var cards = LoginKit.Child(o.Transform, "Cards", 0f, SlotY).Transform;

@@ -24,11 +24,12 @@ internal sealed class CardKit : IDisposable
         G.storeStageState(stageText);
         before?.Invoke(G);
         var holder = new SceneObject("Card_Panel", World);
+        holder.SetActive(false);
         Screen = ScoreCardTemplate.Build(holder.Transform, 12);
         Screen.btReSelect = ScoreCardTemplate.Button(Screen, "Btn_OneMore", "One more", "btn", Screen.ReSelect, 14, out _);
         Screen.btReStart = ScoreCardTemplate.Button(Screen, "Btn_This", "This", "btn", () => { }, 14, out _);
         Screen.btReNext = ScoreCardTemplate.Button(Screen, "Btn_Next", "Next", "btn", () => { }, 14, out _);
-        Screen.GameObject.SetActive(true);
+        holder.SetActive(true);
     }
 
     public ShellWorld Shell { get; } = new();

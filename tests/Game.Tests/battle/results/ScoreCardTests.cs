@@ -190,9 +190,11 @@ public sealed class ScoreCardTests
         using var k = new CardKit(ThreeCards, g => g.setUserLevel(2));
         Assert.True(k.Screen.btReSelect == null);
 
-        var again = ScoreCardTemplate.Build(new Engine.Scene.SceneObject("Again", k.World).Transform, 12);
+        var holder = new Engine.Scene.SceneObject("Again", k.World);
+        holder.SetActive(false);
+        var again = ScoreCardTemplate.Build(holder.Transform, 12);
         again.btReSelect = ScoreCardTemplate.Button(again, "Btn_OneMore", "One more", "btn", again.ReSelect, 14, out _);
-        again.GameObject.SetActive(true);
+        holder.SetActive(true);
 
         Assert.True(again.btReSelect != null);
     }
