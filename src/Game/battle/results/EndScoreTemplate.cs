@@ -63,9 +63,7 @@ public static class EndScoreTemplate
     private static void PlayerSlot(Transform characters, SC_EndScore score, int depth)
     {
         var slot = LoginKit.Child(characters, "Slot_User", -360f, RowY).Transform;
-        var tamer = LoginKit.Child(slot, "Obj_UserBone_Parent", 0f, 40f);
-        tamer.Transform.LocalScale = new Vector3(0.35f, 0.35f, 1f);
-        score.Obj_UserBone_Parent = tamer;
+        score.Obj_UserBone_Parent = LoginKit.Child(slot, "Obj_UserBone_Parent", 0f, 10f);
         score.userName = LoginKit.Label(slot, "Label_Name", string.Empty, 0f, -20f, 18, depth: depth);
         score.userLevelLabel = LoginKit.Label(slot, "Label_Level", string.Empty, 0f, -42f, 16, depth: depth);
         (score.userExpBar, score.userExp) = Bar(slot, depth);
