@@ -28,6 +28,9 @@ public sealed partial class SampleBattleOwner : IStageDrops
 
     IReadOnlyList<MonsterSimple> IStageDrops.getEgg => eggs;
 
+    /// <summary>An automatic fight against weak enemies, which the team wins; ignored while a fight runs.</summary>
+    public void EasyFight() => Fight(auto: true, SampleTeams.EasyEnemies(seed, fight + 1, SC_DataBase.Live?.monsterInformation.Length ?? 0));
+
     /// <summary>The panel the result screens open on, above the developer panel.</summary>
     public void BuildResults(Transform parent) =>
         resultsPanel = BattleFieldTemplate.PanelObject(parent, "Sample Results", ResultsSortingOrder).Transform;
