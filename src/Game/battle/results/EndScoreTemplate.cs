@@ -37,24 +37,26 @@ public static class EndScoreTemplate
         }
 
         // After the slots: child 0 is the player's slot and child k team monster k's.
-        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, -40f, 960, 440, Frame, depth);
+        // Sized so that each panel is fully off the screen where it slides out to.
+        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, 40f, 960, 400, Frame, depth);
 
         var items = LoginKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
         score.panelItem = items;
-        score.Label_gotReward = LoginKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -440f, -185f, 18, Pivot.Left, depth + 2);
-        var grid = LoginKit.Child(items, "Grid_Item", -220f, -190f).AddComponent<Grid>();
+        LoginKit.Box(items, "Backdrop", LoginKit.PanelSprite, 0f, -205f, 900, 110, Frame, depth);
+        score.Label_gotReward = LoginKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -430f, -205f, 18, Pivot.Left, depth + 2);
+        var grid = LoginKit.Child(items, "Grid_Item", -220f, -195f).AddComponent<Grid>();
         grid.CellWidth = 100f;
         grid.CellHeight = 110f;
         score.itemGrid = grid;
 
         var buttons = LoginKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 380f, -205f, 140, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
+        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -230f, 140, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
-            score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 200f, -205f, 18, depth: depth + 2);
+            score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 180f, -230f, 18, depth: depth + 2);
         }
 
         return score;

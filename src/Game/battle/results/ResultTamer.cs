@@ -8,19 +8,20 @@ public static class ResultTamer
 {
     /// <summary>
     /// The template of the player's character set under <paramref name="parent"/>, at local zero;
-    /// a set without a template gets the placeholder tamer, and no set at all gets nothing.
+    /// a set without a template (or a catalogue without the set) gets the placeholder tamer of
+    /// that number, and a player without a tamer gets nothing.
     /// </summary>
     public static SceneObject? Spawn(Transform parent, SC_Global g)
     {
         var sets = g.dataBase?.characterSet ?? Array.Empty<CharacterSet>();
         var index = g.characterSelectIndex - 1;
-        if (index < 0 || index >= sets.Length)
+        if (index < 0)
         {
-            Log.Warning($"[ResultTamer] -> Spawn : there is no character set {index}; no tamer is shown");
+            Log.Warning($"[ResultTamer] -> Spawn : the player has no tamer {g.characterSelectIndex}; none is shown");
             return null;
         }
 
-        var template = parent.GameObject.World.Resources.Load(sets[index].prefabPath);
+        var template = index < sets.Length ? parent.GameObject.World.Resources.Load(sets[index].prefabPath) : null;
         var tamer = template?.Instantiate(parent, parent.GameObject.World);
         if (tamer == null || tamer.GetComponentInChildren<IBattleCharacter>() == null)
         {

@@ -229,6 +229,11 @@ public sealed partial class SC_ScoreCard
         {
             Grid_Button.Enabled = true;
             Grid_Button.Reposition();
+
+            // The row lays its buttons out from its origin; centre what is left of it.
+            var shown = Grid_Button.GetChildList().Count;
+            var p = Grid_Button.Transform.LocalPosition;
+            Grid_Button.Transform.LocalPosition = new Vector3(-(shown - 1) * Grid_Button.CellWidth / 2f, p.Y, p.Z);
         }
     }
 
