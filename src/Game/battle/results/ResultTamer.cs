@@ -48,7 +48,6 @@ public static class ResultTamer
         if (figure.GetComponentInChildren<SC_SetShaderRenderQueue>(includeInactive: true) is { } q)
         {
             q.setRenderQueue(queue, sorting);
-            return;
         }
 
         foreach (var bone in figure.GetComponentsInChildren<Engine.Animation.BoneAnimation>(includeInactive: true))

@@ -95,6 +95,22 @@ public sealed class EndScoreTests : IDisposable
     }
 
     [Fact]
+    public void The_player_s_row_shows_the_tamer_figure_over_the_screen_s_panel()
+    {
+        G.characterSelectIndex = 2;
+        Team((0, 1, 0));
+        var holder = new SceneObject("Holder", shell.World);
+        holder.AddComponent<Engine.Ui.Panel>().SortingOrder = 8;
+        var score = EndScoreTemplate.Build(holder.Transform, EndScoreStageType.NORMAL, 2);
+        score.GameObject.SetActive(true);
+        Run(0.5f);
+
+        var figures = score.Obj_UserBone_Parent!.GetComponentsInChildren<Engine.Animation.BoneAnimation>(includeInactive: true);
+        Assert.NotEmpty(figures);
+        Assert.All(figures, f => Assert.Equal((8, (int)SC_SetShaderRenderQueue.RenderQueue.MAIN_RAIDMENU), (f.SortingOrder, f.RenderQueue)));
+    }
+
+    [Fact]
     public void A_player_at_the_top_level_shows_max_a_full_bar_and_never_levels_up()
     {
         Config.userMaxLevel = 5;
