@@ -40,14 +40,16 @@ public static class ResultTamer
 
     /// <summary>
     /// Draws a figure's bone animations over the panel it stands on: in the panel's sorting order,
-    /// at the render queue asked for (above the panel's widgets, whose queues start at 3000).
+    /// at the render queue asked for (above the panel's widgets, whose queues start at 3000). A
+    /// figure's own render-queue component sorts it among the fighters of the field, under every
+    /// panel, and would keep doing so; on a result panel it is removed.
     /// </summary>
     public static void DrawAbovePanel(SceneObject figure, SC_SetShaderRenderQueue.RenderQueue queue)
     {
         var sorting = Panel.Of(figure.Transform) is { } panel ? panel.SortingOrder : 0;
-        if (figure.GetComponentInChildren<SC_SetShaderRenderQueue>(includeInactive: true) is { } q)
+        foreach (var q in figure.GetComponentsInChildren<SC_SetShaderRenderQueue>(includeInactive: true))
         {
-            q.setRenderQueue(queue, sorting);
+            figure.World.Destroy(q);
         }
 
         foreach (var bone in figure.GetComponentsInChildren<Engine.Animation.BoneAnimation>(includeInactive: true))

@@ -124,8 +124,9 @@ public static class ResultTemplates
 
     private static void LevelUp(SceneObject root)
     {
-        var label = LoginKit.Label(root.Transform, "Label_LevelUp", TD.Ins.LEVEL_UP, 0f, 40f, 22, depth: 20);
-        label.Color = Color.FromBytes(255, 230, 90);
+        // A short glow behind the slot's picture; the slot's own mark carries the text.
+        var glow = LoginKit.Box(root.Transform, "Glow", "effect_levelup", 0f, 40f, 120, 120, Color.FromBytes(255, 230, 90), 1);
+        glow.Alpha = 0.5f;
         root.AddComponent<SC_Destroy>().lifeTime = LevelUpSeconds;
         root.Transform.LocalScale = Vector3.One;
     }

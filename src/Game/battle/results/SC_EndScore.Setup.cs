@@ -26,7 +26,8 @@ public sealed partial class SC_EndScore
             : SC_SetShaderRenderQueue.RenderQueue.MAIN_RAIDMENU;
         if (Obj_UserBone_Parent != null && ResultTamer.Spawn(Obj_UserBone_Parent.Transform, g) is { } tamer)
         {
-            tamer.Transform.LocalEulerAngles = new Vector3(0f, 180f, 0f);
+            // Our figures are flat and already face the viewer: a half turn about the vertical
+            // axis would only mirror them (and the bone drawing skips mirrored pieces).
             if (tamer.Transform.Children.Count > 0)
             {
                 tamer.Transform.Children[0].LocalScale = new Vector3(TamerScale, TamerScale, TamerScale);
