@@ -21,6 +21,7 @@ public sealed partial class SampleBattleOwner : IStageDrops
     public readonly List<MonsterSimple> eggs = new();
 
     private SceneObject? cardPanel;
+    private bool statesHidden;
     private int resultStep;
     private float resultTime;
 
@@ -50,6 +51,11 @@ public sealed partial class SampleBattleOwner : IStageDrops
         endScore = null;
         scoreCard = null;
         cardPanel = null;
+        if (statesHidden)
+        {
+            ShowStates(true);
+        }
+
         if (FighterPanel() is { } fighters)
         {
             fighters.GameObject.SetActive(true);
@@ -64,6 +70,15 @@ public sealed partial class SampleBattleOwner : IStageDrops
         }
     }
 
+    private void ShowStates(bool shown)
+    {
+        statesHidden = !shown;
+        foreach (var state in battle != null ? battle.monsterState : Array.Empty<MonsterState?>())
+        {
+            Alive.Show(state, shown);
+        }
+    }
+
     private Panel? FighterPanel() => battle != null && battle.objectPannel != null ? battle.objectPannel.GetComponent<Panel>() : null;
 
     private void BeginResults()
@@ -75,6 +90,10 @@ public sealed partial class SampleBattleOwner : IStageDrops
         }
 
         SC_Global.Ins.storeStageState(SampleStageText);
+
+        // As the stage's clear does, the fighters' status widgets leave with the fight.
+        ShowStates(false);
+
         resultStep = 1;
         resultTime = 0f;
     }
