@@ -12,6 +12,7 @@ public static partial class FirstScene
         LoaderSetup.Install,
         BattleEffectsSetup.Install,
         BattleSetup.Install,
+        ResultsSetup.Install,
         Game.Adventure.AdventureSetup.Install,
         OptionSetup.Install,
     };

@@ -121,6 +121,10 @@ public sealed class ClearEvent : Component
                 var (monsterExp, playerExp) = g.GetStageExpTail();
                 score.addMonsterExp = monsterExp;
                 score.addUserExp = playerExp;
+                if (score is IEndScoreEventItems items && SC_StageMain.Ins is { } stage)
+                {
+                    items.questEventItems = stage.questEventItemDrops;
+                }
             }
         }
 

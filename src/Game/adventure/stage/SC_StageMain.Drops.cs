@@ -13,6 +13,9 @@ public sealed partial class SC_StageMain
     /// <summary>Coins carry at most this much gold each.</summary>
     public const int CoinMaxGold = 10;
 
+    /// <summary>Quest-event items dropped in this stage.</summary>
+    public int questEventItemDrops;
+
     public string prefabGoldChestPath => "Prefab/Object/Prefab_GoldChest";
     public string prefabCoin0Path => "Prefab/Object/Prefab_Coin0";
     public string prefabCoin1Path => "Prefab/Object/Prefab_Coin1";
@@ -126,6 +129,8 @@ public sealed partial class SC_StageMain
     /// <summary>Drops a quest event item where its monster fell; without the event item template nothing drops.</summary>
     public void DropEventItem(float position_x, float position_y, float position_z, float disp)
     {
+        // The result screen lists what this stage dropped, whether or not the pickup can be shown.
+        questEventItemDrops++;
         var o = World.Resources.Instantiate(prefEventItem, BM?.GUIPanel?.Transform);
         if (o == null)
         {

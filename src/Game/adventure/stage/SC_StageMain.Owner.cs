@@ -4,13 +4,17 @@ using Engine.Ui;
 namespace Game.Adventure;
 
 // What the battle, the stage progress and the shell ask of the stage.
-public sealed partial class SC_StageMain : IBattleStageOwner, IBattleStageDefeat, IStageProgressHost
+public sealed partial class SC_StageMain : IBattleStageOwner, IBattleStageDefeat, IStageProgressHost, IStageDrops
 {
     int IBattleStageOwner.eventIndex => (int)eventIndex;
 
     IBattleCharacter? IBattleStageOwner.character => character as IBattleCharacter;
 
     IReadOnlyList<SceneObject?> IBattleStageDefeat.sealRock_LoseBtnCtrl => sealRock_LoseBtnCtrl;
+
+    int IStageDrops.getMoney => getMoney;
+
+    IReadOnlyList<MonsterSimple> IStageDrops.getEgg => getEgg;
 
     public IScoreCard? ScoreCard => scoreCard is EngineObject e && e == null ? null : scoreCard;
 

@@ -180,6 +180,7 @@ public sealed partial class SC_StageMain : Component
         bossFight = bossWorldFight = bossStandby = clear = false;
         presentDelay = 0f;
         getMoney = getCash = 0;
+        questEventItemDrops = 0;
         getMoneyTemp = getCashTemp = gold = gem = dia = -1;
         nextMaxMoveTime = 1000f;
         moveTime = 0f;

@@ -30,3 +30,10 @@ public interface IEndScore
     /// <summary>True from its creation until the player dismisses it.</summary>
     bool open { get; }
 }
+
+/// <summary>An end-score panel that lists the quest-event items this stage dropped.</summary>
+public interface IEndScoreEventItems
+{
+    /// <summary>How many quest-event items the stage dropped; handed over by the clear sequence.</summary>
+    int questEventItems { set; }
+}

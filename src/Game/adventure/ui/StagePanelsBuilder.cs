@@ -5,8 +5,6 @@ namespace Game.Adventure;
 /// <summary>The clear panel (this stage, next stage, repeat adventure, main screen), the defeat panel and the friend panel.</summary>
 public static class StagePanelsBuilder
 {
-    public const string CardsNotBuilt = "The reward cards are not built yet.";
-
     public static void Build(Transform parent, SC_StageMain stage, SC_BattleMain battle, LanguageManager_Adventure text)
     {
         var holder = LoginKit.Child(parent, "Panel - Stage Panels");
@@ -29,18 +27,29 @@ public static class StagePanelsBuilder
             LoginKit.Label(letters.tagChar[i]!.Transform, "Char", "CLEAR"[i].ToString(), 0f, 0f, 40, depth: 21).Color = Color.FromBytes(90, 50, 0);
         }
 
+        var score = EndScoreTemplate.Build(o.Transform, EndScoreStageType.NORMAL, 2);
+        score.objectPanel = stage.objectPanel != null ? stage.objectPanel.GetComponent<Panel>() : null;
+        clear.endScorePannel = score;
+        stage.endScore_adventure = score;
+
         var cards = LoginKit.Child(o.Transform, "Card_Panel", 0f, -400f);
-        LoginKit.Box(cards.Transform, "Back", "bg_panel", 0f, -20f, 720, 260, Color.FromBytes(30, 34, 50, 230), 10);
-        LoginKit.Label(cards.Transform, "Label_NotBuilt", CardsNotBuilt, 0f, 70f, 20, depth: 12);
-        clear.bonusCardCost = LoginKit.Label(cards.Transform, "Label_BonusCardCost", string.Empty, 300f, 70f, 16, depth: 12);
-        text.Card_Choose_Start_This_Stage = Button(cards.Transform, "Btn_Stage_This", -255f, stage.startThisStage);
-        text.Card_Choose_Start_Next_Stage = Button(cards.Transform, "Btn_Stage_Next", -85f, stage.startNextStage);
-        var repeat = Button(cards.Transform, "Btn_Stage_Repeat", 85f, stage.ContinuousAdventure_startThisStage);
+        var screen = ScoreCardTemplate.Build(cards.Transform, 12);
+        stage.scoreCard = screen;
+        var more = ScoreCardTemplate.Button(screen, "Btn_Stage_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, LoginKit.Warn, screen.ReSelect, 14, out _);
+        clear.bonusCardCost = LoginKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
+        screen.btReSelect = more;
+        var again = StageButton(screen, "Btn_Stage_This", stage.startThisStage, out text.Card_Choose_Start_This_Stage);
+        screen.btReStart = again;
+        screen.btReNext = StageButton(screen, "Btn_Stage_Next", stage.startNextStage, out text.Card_Choose_Start_Next_Stage);
+        StageButton(screen, "Btn_Stage_Repeat", stage.ContinuousAdventure_startThisStage, out var repeat);
         repeat.Text = TD.Ins.ADVENTURE_AUTO;
-        text.Card_Choose_Back_To_Main = Button(cards.Transform, "Btn_Stage_Main", 255f, stage.BackToMain);
+        StageButton(screen, "Btn_Stage_Main", stage.BackToMain, out text.Card_Choose_Back_To_Main);
         clear.cardPannel = cards;
         return o;
     }
+
+    private static SceneObject StageButton(SC_ScoreCard screen, string name, Action onClick, out Label caption) =>
+        ScoreCardTemplate.Button(screen, name, string.Empty, "btn_stage", onClick, 14, out caption);
 
     private static Label Button(Transform parent, string name, float x, Action onClick, float y = -60f)
     {

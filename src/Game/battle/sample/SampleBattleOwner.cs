@@ -54,13 +54,12 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
         playEvent = false;
         battleEvent = false;
         Record("won");
+        BeginResults();
     }
 
     public void DropCoin(int coin, Vector2 position, float disp) => droppedGold += coin;
 
-    public void DropEgg(MonsterSimple monster, Vector3 position, float disp)
-    {
-    }
+    public void DropEgg(MonsterSimple monster, Vector3 position, float disp) => eggs.Add(monster);
 
     public void DropEventItem(Vector3 position, float disp)
     {
@@ -109,8 +108,10 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
             ReadyTeam();
         }
 
+        CloseResults();
         fight++;
         droppedGold = 0;
+        eggs.Clear();
         enemies = seats ?? SampleTeams.Enemies(seed, fight, SC_DataBase.Live?.monsterInformation.Length ?? 0);
         BattleSettings.SetFlag(battle.autoBattleKey[0], auto);
         battle.autoFight = auto;
@@ -139,6 +140,7 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
             return;
         }
 
+        CloseResults();
         seed++;
         battleEvent = false;
         playEvent = false;
@@ -173,6 +175,7 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
 
     protected override void Update()
     {
+        UpdateResults();
         Alive.Show(teamsReady, battle != null && battleEvent && battle.isHpCheck);
         if (battle != null && battleEvent && battle.battleStart && SC_BattleMain.SideHp(battle.monsterLeft) <= 0)
         {

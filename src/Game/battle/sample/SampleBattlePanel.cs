@@ -13,6 +13,7 @@ public static class SampleBattlePanel
     public const string NewTeamsCaption = "New teams";
     public const string BoneFightCaption = "Bone fight";
     public const string StepFightCaption = "Step fight";
+    public const string EasyFightCaption = "Easy fight";
 
     /// <summary>The notice shown while both teams stand on the field.</summary>
     public const string TeamsReadyName = "Teams_Ready";
@@ -28,6 +29,7 @@ public static class SampleBattlePanel
         LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, 250, 120, 40, LoginKit.Neutral, owner.NewTeams);
         LoginKit.Button(panel, "Bt_Bone_Fight", BoneFightCaption, 220, 250, 120, 40, LoginKit.Accept, owner.BoneFight);
         LoginKit.Button(panel, "Bt_Step_Fight", StepFightCaption, 350, 250, 120, 40, LoginKit.Accept, owner.StepFight);
+        LoginKit.Button(panel, "Bt_Easy_Fight", EasyFightCaption, 485, 250, 130, 40, LoginKit.Accept, owner.EasyFight);
         var seed = LoginKit.Label(panel, "Seed", string.Empty, -480, 215, 18, Pivot.Left);
         var outcome = LoginKit.Label(panel, "Outcome", string.Empty, -480, 190, 16, Pivot.TopLeft);
         owner.teamsReady = LoginKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, 250, 18).GameObject;

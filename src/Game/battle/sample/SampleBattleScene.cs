@@ -25,5 +25,6 @@ public static class SampleBattleScene
         owner.battle = BattleFieldTemplate.Build(scene.CameraAnchor, raid: false);
         owner.tamer = SampleBattlePanel.Tamer(owner.battle.objectPannel!);
         SampleBattlePanel.Build(ownerObject.Transform, owner);
+        owner.BuildResults(ownerObject.Transform);
     }
 }

@@ -34,7 +34,8 @@ public static class SampleBoneTeams
         for (var i = 0; i < rows.Length; i++)
         {
             var s = Stats(rows[i], level);
-            team.Add(new MonsterInstance(SampleTeams.FirstNumber + i, rows[i], level, 0, 0, s, s, s, 0));
+            var exp = SampleTeams.ExpAtLevel(rows[i], level);
+            team.Add(new MonsterInstance(SampleTeams.FirstNumber + i, rows[i], level, 0, exp, s, s, s, 0));
         }
 
         return team;

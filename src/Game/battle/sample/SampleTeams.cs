@@ -21,7 +21,8 @@ public static class SampleTeams
         for (var i = 0; i < rows.Count; i++)
         {
             var (level, stats) = Draw(random, GradeOf(rows[i]));
-            team.Add(new MonsterInstance(FirstNumber + i, rows[i], level, 0, 0, stats[0], stats[1], stats[2], 0));
+            var exp = ExpAtLevel(rows[i], level);
+            team.Add(new MonsterInstance(FirstNumber + i, rows[i], level, 0, exp, stats[0], stats[1], stats[2], 0));
         }
 
         return team;
@@ -38,6 +39,27 @@ public static class SampleTeams
         {
             var (level, stats) = Draw(random, GradeOf(rows[i]));
             seats[i] = new MonsterSimple { index = rows[i], level = level, stat = stats, dropMoney = random.Next(0, 5) * 50 };
+        }
+
+        return seats;
+    }
+
+    /// <summary>The experience a monster of the row holds when it has just reached the level.</summary>
+    public static int ExpAtLevel(int row, int level) => SC_DataBase.GetFullExp(level - 1, GradeOf(row));
+
+    /// <summary>
+    /// Three enemies at the lowest level with a fifth of the usual stats, so that a fight the
+    /// player's team wins (and its result screens) can be seen every time.
+    /// </summary>
+    public static MonsterSimple[] EasyEnemies(int seed, int fight, int rowCount)
+    {
+        var random = new Random(unchecked((seed * 7919) + fight));
+        var seats = SC_Global.EmptyEnemies();
+        var rows = Distinct(random, rowCount, 3);
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var share = Math.Max(1, MonsterSimple.GetMaxStat(GradeOf(rows[i]), 1, 0) / 15);
+            seats[i] = new MonsterSimple { index = rows[i], level = 1, stat = new[] { share, share, share }, dropMoney = 100 };
         }
 
         return seats;

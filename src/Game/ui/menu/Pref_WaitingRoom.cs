@@ -17,6 +17,8 @@ public static class Pref_WaitingRoom
     {
         var main = LoginKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
         var mm = main.AddComponent<SC_MenuMain>();
+        mm.pref_Immediately = Game.Battle.InstantClearResultTemplate.Create();
+        main.AddComponent<Game.Battle.MockBattleDevKey>();
         var texts = main.AddComponent<LanguageManager_Main>();
         var captions = main.AddComponent<WaitingRoomCaptions>();
         WaitingRoomStand.Build(root, mm);

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Scene;
+using Game.Battle;
+using Game.Shell;
+using Game.Tests.Shell;
+using Game.Ui;
+
+namespace Game.Tests.Battle.Results;
+
+/// <summary>
+/// The card screen built as the stage builds it, over a stage text, in a shell world stepped
+/// with 1/60 s frames; server routines started by name are written down instead of sent.
+/// </summary>
+internal sealed class CardKit : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly Action<string, object?[]> start = SC_ScoreCard.StartEndpoint;
+
+    public CardKit(string stageText, Action<SC_Global>? before = null)
+    {
+        SC_ScoreCard.StartEndpoint = (name, args) => Started.Add((name, args));
+        G.storeStageState(stageText);
+        before?.Invoke(G);
+        var holder = new SceneObject("Card_Panel", World);
+        holder.SetActive(false);
+        Screen = ScoreCardTemplate.Build(holder.Transform, 12);
+        Screen.btReSelect = ScoreCardTemplate.Button(Screen, "Btn_OneMore", "One more", "btn", Screen.ReSelect, 14, out _);
+        Screen.btReStart = ScoreCardTemplate.Button(Screen, "Btn_This", "This", "btn", () => { }, 14, out _);
+        Screen.btReNext = ScoreCardTemplate.Button(Screen, "Btn_Next", "Next", "btn", () => { }, 14, out _);
+        holder.SetActive(true);
+    }
+
+    public ShellWorld Shell { get; } = new();
+
+    public World World => Shell.World;
+
+    public SC_Global G => Shell.Global;
+
+    public SC_ScoreCard Screen { get; }
+
+    public List<(string Name, object?[] Args)> Started { get; } = new();
+
+    public float Time { get; private set; }
+
+    public static InputState Tap => InputState.TouchAt(new Vector2(5000f, 5000f), TouchPhase.Began);
+
+    public void Step(InputState? input = null)
+    {
+        Shell.Step(Frame, input);
+        Time += Frame;
+    }
+
+    public void Run(float seconds)
+    {
+        for (var end = Time + seconds - (Frame / 2f); Time < end;)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Frames until the condition holds; the seconds it took, or a failure after the limit.</summary>
+    public float Until(Func<bool> done, float limit = 60f)
+    {
+        var start = Time;
+        while (!done())
+        {
+            Assert.True(Time - start < limit, "the cards did not get there in " + limit + " s");
+            Step();
+        }
+
+        return Time - start;
+    }
+
+    /// <summary>The slot objects "Card0" to "Card2".</summary>
+    public SceneObject Slot(int i) => Screen.card[i]!.Transform.Parent!.GameObject;
+
+    /// <summary>The picked cards on the screen, in the order they were placed.</summary>
+    public List<SC_SelectCard> Picked() =>
+        Screen.Transform.Children.Select(c => c.GameObject.GetComponent<SC_SelectCard>()).Where(c => c != null).Select(c => c!).ToList();
+
+    /// <summary>Runs to the pick: past the show, through the hold, the close and the shuffle clip.</summary>
+    public void ToPick()
+    {
+        Until(() => Screen.cardStep == SC_ScoreCard.CARD_STEP.OVER_CARD);
+        Step(Tap);
+        Until(() => Screen.cardStep == SC_ScoreCard.CARD_STEP.OPEN_ONE_CARD && Screen.animationDelay <= 0f && !Screen.Shuffle!.AnyPlaying);
+    }
+
+    public void Dispose()
+    {
+        SC_ScoreCard.StartEndpoint = start;
+        Shell.Dispose();
+    }
+}

@@ -1,0 +1,97 @@
+using Engine.Scene;
+using Game.Battle;
+using Game.Shell;
+using Game.Tests.Data;
+using Game.Tests.Shell;
+
+namespace Game.Tests.Battle.Results;
+
+[Collection(ConfigStateCollection.Name)]
+public sealed class LeagueRaidPanelTests : IDisposable
+{
+    private readonly ShellWorld shell = new();
+
+    public void Dispose() => shell.Dispose();
+
+    private SC_Global G => shell.Global;
+
+    private sealed class Raid : Component, IRaidResultSource
+    {
+        public int raidDmg { get; set; }
+    }
+
+    private SC_EndScorePvP Match(bool win, int points, int gems, int streak)
+    {
+        G.pvp_State = SC_Global.PVP_STATE.BASIC_PVP;
+        G.league_score = 123456;
+        G.league_winStreak = streak;
+        var fighters = new SceneObject("Fighters", shell.World);
+        var auto = new SceneObject("Auto", shell.World);
+        var panel = PvPResultTemplates.PvP(new SceneObject("Scene", shell.World).Transform, fighters, auto, 10);
+        G.StartRoutine(panel.Reset(5, 8, win, points, 3, gems, 0));
+        shell.Step();
+        Assert.False(auto.ActiveSelf);
+        Assert.False(panel.GameObject.ActiveSelf);
+        shell.Run(2.1);
+        return panel;
+    }
+
+    [Fact]
+    public void A_won_match_shows_its_marks_rank_rise_points_and_rewards_and_hides_the_fighters()
+    {
+        var panel = Match(true, 250, 40, 0);
+
+        Assert.True(panel.GameObject.ActiveSelf);
+        Assert.Equal((true, false), (panel.WIN_TAG!.ActiveSelf, panel.LOSE_TAG!.ActiveSelf));
+        Assert.Equal(("(+3)", false), (panel.ranking_up!.Text, panel.ranking_down!.GameObject.ActiveSelf));
+        Assert.Equal("1234 [55ff55](+2)", panel.ladderPoint!.Text);
+        Assert.Equal(("+3", "+40", false), (panel.actionPoint!.Text, panel.gem!.Text, panel.honorPoint!.GameObject.ActiveSelf));
+        Assert.False(panel.winStreakObject!.ActiveSelf);
+        Assert.True(panel.monsterLayer!.ActiveSelf);
+        shell.Run(0.5);
+        Assert.False(panel.monsterLayer.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_lost_match_shows_no_gems_and_no_points_line_without_points()
+    {
+        var panel = Match(false, 0, 0, 4);
+
+        Assert.Equal((false, true), (panel.WIN_TAG!.ActiveSelf, panel.LOSE_TAG!.ActiveSelf));
+        Assert.False(panel.gem!.GameObject.ActiveSelf);
+        Assert.False(panel.ladderPoint!.GameObject.ActiveSelf);
+        Assert.False(panel.winStreakObject!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_winning_streak_is_shown_after_a_win()
+    {
+        var panel = Match(true, 250, 40, 4);
+
+        Assert.True(panel.winStreakObject!.ActiveSelf);
+        Assert.StartsWith("4 ", panel.winStreak!.Text, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_raid_result_shows_this_battle_s_damage_and_the_accumulated_share_and_asks_for_fresh_raid_data()
+    {
+        var raid = new SceneObject("Raid", shell.World).AddComponent<Raid>();
+        raid.raidDmg = -4321;
+        SC_Global.RadeMainIns = () => raid;
+        G.rade_dmgAcc = 123456;
+        G.global_raid_hpMax = 1_000_000;
+        G.rade_refresh = 120f;
+        var panel = PvPResultTemplates.Raid(new SceneObject("Scene", shell.World).Transform, 10);
+
+        panel.Reset();
+        for (var i = 0; i < 60; i++)
+        {
+            shell.Step();
+        }
+
+        Assert.Equal(("4321", "123456 (12.35%)"), (panel.hit!.Text, panel.hitAll!.Text));
+        Assert.True(G.rade_refresh <= 0f);
+        Assert.InRange(panel.Transform.LocalPosition.X, 0f, 1f);
+        Assert.Equal(0.5f, panel.fade!.Alpha, 3);
+    }
+}
