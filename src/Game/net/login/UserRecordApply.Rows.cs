@@ -42,7 +42,6 @@ public static partial class UserRecordApply
         }
 
         s["userNo"] = "kept on the server object and set as the identity once every check passed";
-        s["newMonsterBuffDatetime"] = "the new-monster buff end: " + NoDestination;
         foreach (var m in UserRecordMembers.InRow(68))
         {
             s[m.Name] = "the relic list: the relic kind is not built yet";
