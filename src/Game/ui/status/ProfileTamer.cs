@@ -20,7 +20,16 @@ public static class ProfileTamer
         var colours = WaitingRoomStand.TamerColours;
         var template = world.Resources.Load(sets[avataType - 1].prefabPath)
             ?? PlaceholderFigures.Tamer(avataType, colours[(avataType - 1) % colours.Length]);
-        return template.Instantiate(parent, world);
+        var model = template.Instantiate(parent, world);
+
+        // A bare figure comes without the sorting component a tamer carries: give it one, so the
+        // profile can lift it above its own panels.
+        if (model.GetComponentInChildren<SC_SetShaderRenderQueue>(true) == null && model.GetComponentInChildren<BoneAnimation>(true) is { } bones)
+        {
+            bones.GameObject.AddComponent<SC_SetShaderRenderQueue>();
+        }
+
+        return model;
     }
 
     /// <summary>Restores the model's own textures, then swaps in each worn part whose atlas the model has.</summary>
