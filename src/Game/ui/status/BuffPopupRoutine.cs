@@ -13,7 +13,7 @@ internal static class BuffPopupRoutine
     {
         if (template is null || parent == null)
         {
-            Log.Warning("[SC_UserState] -> ShowUserBuffSet : no popup template or place");
+            Log.Warning("[BuffPopupRoutine] -> Open : no popup template or place");
             yield break;
         }
 

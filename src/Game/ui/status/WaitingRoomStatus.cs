@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Engine.Ui.Input;
 
 namespace Game.Ui;
 
@@ -35,9 +36,11 @@ internal static class WaitingRoomStatus
     {
         var top = bar.AddComponent<SC_TopState>();
         top.prefBuffInfo = BuffInfoTemplate.Create();
-        var buff = LoginKit.Button(bar.Transform, "Button_TopBuff", "Buff", -478f, 275f, 36, 34, LoginKit.Accept, out _, depth: 3, size: 13);
-        buff.GameObject.AddComponent<Indexer>().index = BuffInfoText.ACCOUNT;
-        buff.Clicked += top.ShowUserBuff;
+        // An icon without a caption: the bar keeps its captions clear of one another.
+        var icon = LoginKit.Box(bar.Transform, "Button_TopBuff", "icon_buff_up", -478f, 275f, 36, 34, Color.FromBytes(120, 220, 140), 3);
+        BoxCollider.AddTo(icon);
+        icon.GameObject.AddComponent<Indexer>().index = BuffInfoText.ACCOUNT;
+        icon.AddComponent<Button>().Clicked += top.ShowUserBuff;
 
         var ap = LoginKit.Label(bar.Transform, "Label_ActionPoint", "0 / 0", 378f, 275f, 18, Pivot.Right, 3);
         var value = ap.GameObject.AddComponent<SC_GetMessageValue>();
