@@ -33,6 +33,7 @@ public static partial class ModeTemplates
         back.Clicked += _ => player.Btn_Back();
         player.Obj_Clear_Btn_Back = back.GameObject;
         back.GameObject.SetActive(false);
+        SC_TestLog.Build(root.Transform);
 
         // The player has no battle controller here, which its own look-up asks for.
         if (SC_Global._G is { } g && ReferenceEquals(g.World, root.World))

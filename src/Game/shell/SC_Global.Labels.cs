@@ -1,10 +1,9 @@
 using System.Globalization;
-using Engine.Ui;
 
 namespace Game.Shell;
 
 // Value labels: an interface label sends, every frame, the name of one of these operations with
-// its own unique scene-object name; the operation writes the value into that object's label.
+// its own unique scene-object name; the operation hands the value to that object's value label.
 public partial class SC_Global
 {
     public void GetMoneyLable(string name) => WriteLabel(name, Num(money));
@@ -34,10 +33,10 @@ public partial class SC_Global
 
     private void WriteLabel(string name, string text)
     {
-        var label = World.Find(name)?.GetComponent<Label>();
+        var label = World.Find(name)?.GetComponent<SC_GetMessageValue>();
         if (label != null)
         {
-            label.Text = text;
+            label.Reset(text);
         }
     }
 }

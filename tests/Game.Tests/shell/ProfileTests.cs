@@ -110,7 +110,9 @@ public class ProfileTests
     public void Value_labels_write_into_the_named_label()
     {
         using var p = new PlayerStateShell(withMenu: false);
-        var label = new Engine.Scene.SceneObject("Label_AP", p.World.World).AddComponent<Engine.Ui.Label>();
+        var o = new Engine.Scene.SceneObject("Label_AP", p.World.World);
+        var label = o.AddComponent<Engine.Ui.Label>();
+        o.AddComponent<Game.Ui.SC_GetMessageValue>().text = label;
         p.Global.setUserMaxActionPoint(50);
         p.Global.activePoint = 12;
         p.Global.GetActivePointLable("Label_AP");

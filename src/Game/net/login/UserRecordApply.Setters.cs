@@ -47,6 +47,7 @@ public static partial class UserRecordApply
 
         I("eventDurationCollectionItem", (g, v) => g.QuestEventCount = v);
         L("eventDC", (g, v) => g.QuestEventEndSec = v);
+        L("newMonsterBuffDatetime", (g, v) => g.NewMonsterEventBuffTime = v);
         I("newbieRewardLv", (g, v) => g.newbieRewardLv = v);
         I("adVideoCnt1", (g, v) => g.setAD_VideoWatchingCnt_1(v));
         I("adVideoCnt2", (g, v) => g.setAD_VideoWatchingCnt_2(v));

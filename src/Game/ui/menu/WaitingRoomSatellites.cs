@@ -22,6 +22,7 @@ internal static class WaitingRoomSatellites
         ButtonRow(panel, mm, texts);
         Banner(panel);
         mm.menuChest = Chest(panel);
+        WaitingRoomStatus.LevelPanel(panel, mm);
         WaitingRoomSideMenu.Build(holder, mm, texts);
         // A battle covers the satellites with the rest of the stand.
         mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();

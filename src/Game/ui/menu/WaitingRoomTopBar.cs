@@ -24,6 +24,7 @@ internal static class WaitingRoomTopBar
         Quick(gem, "Shop__1", mm);
         var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
         mm.topActionPlus = LoginKit.Label(action.Transform, "Label_ActionPlus", string.Empty, 0f, -34f, 18, depth: 5);
+        WaitingRoomStatus.TopBar(bar);
 
         var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
         var honor = Item(swap, "Obj_Honor", 0f, "Honour", Color.FromBytes(230, 150, 230), out mm.topHonor, out mm.topHonorPlus);

@@ -40,6 +40,7 @@ public sealed class UserRecordApplyTests : IDisposable
         { "dungeonClearDatetime", 1_700_000_000, g => g.dailyDungeonClearTime },
         { "eventDurationCollectionItem", 17, g => g.QuestEventCount },
         { "eventDC", 1_800_000_000L, g => g.QuestEventEndSec },
+        { "newMonsterBuffDatetime", 1_800_000_500L, g => g.NewMonsterEventBuffTime },
         { "newbieRewardLv", 13, g => g.newbieRewardLv },
     };
 

@@ -1,0 +1,145 @@
+using System.Numerics;
+using Engine.Ui;
+using Engine.Ui.Scroll;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The friends screen's profile panels: the detailed profile ("Pref_UserShowInfoSemi") with its
+/// scrolling sheet, and the smaller friend panel ("Pref_UserShowInfo"). Both start hidden.
+/// </summary>
+public static class ProfileTemplates
+{
+    public const string SemiName = "Pref_UserShowInfoSemi";
+    public const string FriendName = "Pref_UserShowInfo";
+    public const int SortingOrder = 45;
+    public const int TeamRows = 4;
+
+    private static readonly Color Sheet = Color.FromBytes(26, 30, 46, 245);
+
+    public static Template Semi() => new(SemiName, BuildSemi);
+
+    public static Template Friend() => new(FriendName, BuildFriend);
+
+    private static void BuildSemi(SceneObject root)
+    {
+        root.AddComponent<Panel>().SortingOrder = SortingOrder;
+        var p = root.AddComponent<SC_UserShowInfoSemi>();
+        LoginKit.Box(root.Transform, "Sprite_Sheet", LoginKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0);
+        p.Obj_Character = LoginKit.Child(root.Transform, "Obj_Character", -340f, -120f);
+        LoginKit.Button(root.Transform, "Button_UserInfo_Close", "X", 440f, 240f, 44, 44, LoginKit.Warn, p.Exit, depth: 6);
+        var vip = LoginKit.Child(root.Transform, "Obj_Vip", -340f, 200f);
+        p.obj_vip = vip;
+        p.label_vip_grade = LoginKit.Label(vip.Transform, "Label_Vip_Grade", string.Empty, 0f, 0f, 20, depth: 4);
+
+        var sheet = LoginKit.Child(root.Transform, "Panel_Info", 110f, 0f);
+        var panel = sheet.AddComponent<Panel>();
+        panel.SortingOrder = SortingOrder + 1;
+        panel.Clipping = true;
+        panel.SetClipRegion(Vector2.Zero, new Vector2(680f, 500f));
+        var scroll = sheet.AddComponent<ScrollView>();
+        scroll.Movement = ScrollMovement.Vertical;
+        p.infoPanel = scroll;
+        var t = sheet.Transform;
+        p.userName = Text(t, "Label_UserName", 230f, 24);
+        p.userGuildName = Text(t, "Label_GuildName", 200f, 18);
+        p.leagueRank = Text(t, "Label_LeagueRank", 165f, 18);
+        p.leagueScore = Text(t, "Label_LeagueScore", 142f, 16);
+        p.leagueMedal = Rank(t, "Obj_LeagueMedal", 155f);
+        p.raidRank = Text(t, "Label_RaidRank", 110f, 18);
+        p.raidScore = Text(t, "Label_RaidScore", 87f, 16);
+        p.raidMedal = Rank(t, "Obj_RaidMedal", 100f);
+        Achievements(t, p);
+        p.dictionaryInfo = Text(t, "Label_Dictionary", -30f, 18);
+        Team(t, p);
+        p.masterEffect = LoginKit.Label(t, "Label_MasterEffect", string.Empty, -300f, SC_UserShowInfoSemi.SUMMARY_TOP, 16, Pivot.TopLeft, 4);
+        p.masterEffect.Alignment = TextAlignment.Left;
+        p.masterEffectTransform = p.masterEffect.Transform;
+        root.SetActive(false);
+    }
+
+    private static Label Text(Transform parent, string name, float y, int size)
+    {
+        var label = LoginKit.Label(parent, name, string.Empty, -300f, y, size, Pivot.Left, 4);
+        label.Alignment = TextAlignment.Left;
+        return label;
+    }
+
+    private static ProfileRankLabel Rank(Transform parent, string name, float y)
+    {
+        var box = LoginKit.Box(parent, name, "icon_trophy", 230f, y, 90, 40, Color.FromBytes(200, 170, 80), 3);
+        var rank = box.GameObject.AddComponent<ProfileRankLabel>();
+        rank.label = LoginKit.Label(box.Transform, "Label_Rank", "-", 0f, 0f, 16, depth: 5);
+        return rank;
+    }
+
+    private static void Achievements(Transform parent, SC_UserShowInfoSemi p)
+    {
+        p.achievementIcon = new Sprite?[ProfileText.ACHIEVEMENTS_SHOWN];
+        p.achievementLevel = new Label?[ProfileText.ACHIEVEMENTS_SHOWN];
+        for (var l = 0; l < ProfileText.ACHIEVEMENTS_SHOWN; l++)
+        {
+            var x = -280f + (l * 64f);
+            p.achievementIcon[l] = LoginKit.Box(parent, "Sprite_Achievement_" + l, "tr_1", x, 45f, 48, 48, Color.FromBytes(210, 180, 90), 3);
+            p.achievementLevel[l] = LoginKit.Label(parent, "Label_Achievement_" + l, "0", x, 10f, 15, depth: 4);
+        }
+    }
+
+    private static void Team(Transform parent, SC_UserShowInfoSemi p)
+    {
+        p.monsterInfo = new ISC_MonsterShowInfo?[TeamRows];
+        p.monsterStat = new Label?[TeamRows];
+        p.itemIcon = new SC_ItemIcon?[TeamRows * 3];
+        p.itemEffect = new Label?[TeamRows];
+        var icon = MonsterIconTemplates.ItemIcon(parent.GameObject.World);
+        for (var j = 0; j < TeamRows; j++)
+        {
+            var y = -90f - (j * 140f);
+            p.monsterInfo[j] = Tile(parent, "Obj_MonsterInfo_" + j, -250f, y);
+            p.monsterStat[j] = LoginKit.Label(parent, "Label_MonsterStat_" + j, string.Empty, -170f, y + 40f, 16, Pivot.Left, 4);
+            for (var k = 0; k < 3; k++)
+            {
+                var o = icon.Instantiate(parent, parent.GameObject.World);
+                o.Transform.LocalPosition = new Vector3(-140f + (k * 70f), y - 5f, 0f);
+                o.Transform.LocalScale = new Vector3(0.6f, 0.6f, 1f);
+                p.itemIcon[(3 * j) + k] = o.GetComponent<SC_ItemIcon>();
+            }
+
+            p.itemEffect[j] = LoginKit.Label(parent, "Label_ItemEffect_" + j, string.Empty, 80f, y + 30f, 14, Pivot.TopLeft, 4);
+            p.itemEffect[j]!.Alignment = TextAlignment.Left;
+        }
+    }
+
+    private static ProfileMonsterTile Tile(Transform parent, string name, float x, float y)
+    {
+        var box = LoginKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
+        var tile = box.GameObject.AddComponent<ProfileMonsterTile>();
+        tile.label = LoginKit.Label(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 15, depth: 5);
+        return tile;
+    }
+
+    private static void BuildFriend(SceneObject root)
+    {
+        root.AddComponent<Panel>().SortingOrder = SortingOrder;
+        var p = root.AddComponent<SC_UserShowInfo>();
+        LoginKit.Box(root.Transform, "Sprite_Sheet", LoginKit.PanelSprite, 0f, 0f, 700, 400, Sheet, 0);
+        var colours = WaitingRoomStand.TamerColours;
+        p.characterBoneAnim = new SceneObject?[colours.Length];
+        for (var i = 0; i < colours.Length; i++)
+        {
+            var model = PlaceholderFigures.Tamer(i + 1, colours[i]).Instantiate(root.Transform, root.World);
+            model.Transform.LocalPosition = new Vector3(-230f, -60f, 0f);
+            p.characterBoneAnim[i] = model;
+        }
+
+        p.userName = LoginKit.Label(root.Transform, "Label_UserName", string.Empty, 0f, 160f, 24, depth: 4);
+        p.monsterInfo = new ISC_MonsterShowInfo?[TeamRows];
+        for (var i = 0; i < TeamRows; i++)
+        {
+            p.monsterInfo[i] = Tile(root.Transform, "Obj_MonsterInfo_" + i, -40f + ((i % 2) * 130f), 40f - ((i / 2) * 130f));
+        }
+
+        LoginKit.Button(root.Transform, "Button_Friend_Close", "X", 320f, 170f, 44, 44, LoginKit.Warn, p.Exit, depth: 6);
+        root.SetActive(false);
+    }
+}

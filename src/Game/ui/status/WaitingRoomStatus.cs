@@ -1,0 +1,50 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Ui;
+
+/// <summary>
+/// The waiting room's own-standing widgets: the level panel under the top bar, the top bar's buff
+/// button and the action-point value beside "AP +".
+/// </summary>
+internal static class WaitingRoomStatus
+{
+    public const int BarWidth = 150;
+
+    /// <summary>The level panel, linked as the main menu's <c>S_UserState</c>.</summary>
+    public static SC_UserState LevelPanel(SceneObject panel, SC_MenuMain mm)
+    {
+        var holder = LoginKit.Child(panel.Transform, "Obj_UserState_Holder", -270f, 222f);
+        var o = LoginKit.Child(holder.Transform, "Obj_UserState");
+        LoginKit.Box(o.Transform, "Sprite_UserState", LoginKit.PanelSprite, 0f, 0f, 280, 44, Color.FromBytes(30, 34, 52, 220), 2);
+        var state = o.AddComponent<SC_UserState>();
+        LoginKit.Label(o.Transform, "Label_Lv", "Lv.", -130f, 0f, 16, Pivot.Left, 4).Color = Color.FromBytes(255, 220, 120);
+        state.level = LoginKit.Label(o.Transform, "Label_Level", "1", -104f, 0f, 22, Pivot.Left, 4);
+        LoginKit.Box(o.Transform, "Sprite_ExpBack", LoginKit.InputSprite, -58f, 6f, BarWidth, 12, Color.FromBytes(20, 22, 30), 3).Pivot = Pivot.Left;
+        state.expBar = LoginKit.Box(o.Transform, "Sprite_ExpBar", "bg_gauge_exp", -58f, 6f, 1, 12, Color.FromBytes(120, 200, 255), 4);
+        state.expBar.Pivot = Pivot.Left;
+        state.exp_bar_max_width = BarWidth;
+        state.exp = LoginKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, 5);
+        state.prefBuffInfo = BuffInfoTemplate.Create();
+        LoginKit.Button(o.Transform, "Button_UserBuff", "Buff", 116f, 0f, 44, 32, LoginKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
+        mm.S_UserState = state;
+        return state;
+    }
+
+    /// <summary>The top bar's buff button at its left end and the action points beside "AP +".</summary>
+    public static void TopBar(SceneObject bar)
+    {
+        var top = bar.AddComponent<SC_TopState>();
+        top.prefBuffInfo = BuffInfoTemplate.Create();
+        // An icon without a caption: the bar keeps its captions clear of one another.
+        var icon = LoginKit.Box(bar.Transform, "Button_TopBuff", "icon_buff_up", -478f, 275f, 36, 34, Color.FromBytes(120, 220, 140), 3);
+        BoxCollider.AddTo(icon);
+        icon.GameObject.AddComponent<Indexer>().index = BuffInfoText.ACCOUNT;
+        icon.AddComponent<Button>().Clicked += top.ShowUserBuff;
+
+        var ap = LoginKit.Label(bar.Transform, "Label_ActionPoint", "0 / 0", 378f, 275f, 18, Pivot.Right, 3);
+        var value = ap.GameObject.AddComponent<SC_GetMessageValue>();
+        value.text = ap;
+        value.method = nameof(SC_Global.GetActivePointLable);
+    }
+}
