@@ -50,89 +50,59 @@ public sealed class SC_Reward_Essence : Component
 /// <summary>The shared step of the named reward labels.</summary>
 public abstract class RewardNameLabel : Component
 {
-    protected abstract Label? Target { get; }
+    public Label? label;
+
+    protected virtual Label? Target => label;
 
     /// <summary>The text-table entry the label shows.</summary>
     public abstract string Text(TD td);
 
     protected override void Start()
     {
-        if (Target is { } label && label != null)
+        if (Target is { } target && target != null)
         {
-            label.Text = Text(TD.Ins);
+            target.Text = Text(TD.Ins);
         }
     }
 }
 
 public sealed class SC_Reward_Monster_Berser : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.MONSTER_BURSER;
 }
 
 public sealed class SC_Reward_Monster_BlueBird : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.BLUEBIRD;
 }
 
 public sealed class SC_Reward_Monster_Buki : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.MONSTER_BUKI;
 }
 
 public sealed class SC_Reward_Monster_GgoPi : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.GGO_PI;
 }
 
 public sealed class SC_Reward_Monster_Ginseng : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.GINSENG;
 }
 
 public sealed class SC_Reward_Monster_Luna : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.LUNA;
 }
 
 public sealed class SC_Reward_Monster_Nergurinea : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.Neogurinae;
 }
 
 public sealed class SC_Reward_Small_Floccus : RewardNameLabel
 {
-    public Label? label;
-
-    protected override Label? Target => label;
-
     public override string Text(TD td) => td.ITEM_SMALL_FLOCCUS;
 }
 
