@@ -198,18 +198,18 @@ public sealed class QB_Goddress : Component
             return;
         }
 
-        if (g.serverConnector is not DKServerConnect facade || facade == null)
-        {
-            Log.Error("[QB_Goddress] -> Press_Start : no server facade, the stage is not requested");
-            return;
-        }
-
         g.challengeDungeonType = SC_Global.DUNGEON_TYPE.SEALROCK;
         g.pvp_State = SC_Global.PVP_STATE.NON_PVP;
         g.chapter = SEAL_STAGE_CODE;
         g.chapterLevel = element;
         g.chapterDiff = 0;
         g.stageIndex = row;
+        if (g.serverConnector is not DKServerConnect facade || facade == null)
+        {
+            Log.Error("[QB_Goddress] -> Press_Start : no server facade, the stage is not requested");
+            return;
+        }
+
         facade.BattleStart(stage.stageCode, -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.SEALROCK);
         Exit();
     }

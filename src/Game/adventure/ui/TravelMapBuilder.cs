@@ -95,9 +95,9 @@ internal static class TravelMapBuilder
                 pictures[e] = picture;
             }
 
-            var marker = TravelKit.Box(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 40f, 34, 34, Color.FromBytes(180, 200, 230), 8);
+            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 40f);
             GoddessBuilder.Marker(marker, ctrl, d, e);
-            markers[e] = marker.GameObject;
+            markers[e] = marker;
         }
     }
 
