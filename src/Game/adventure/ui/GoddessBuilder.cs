@@ -38,8 +38,9 @@ internal static class GoddessBuilder
         marker.Obj_UnLock_Effect = TravelKit.Box(o.Transform, "Effect_Unlock", 0f, 0f, 60, 60, Color.FromBytes(255, 240, 160, 150), 11).GameObject;
         marker.Obj_UnSeal_Effect = TravelKit.Child(o.Transform, "Effect_Unseal");
         marker.Obj_UnSeal_Effect.SetActive(false);
-        BoxCollider.AddTo(stone);
-        stone.AddComponent<Button>().Clicked += _ => marker.Press_SealedStone();
+        // The press area is the marker itself: it draws above its node, so it takes the touch from the node.
+        o.AddComponent<BoxCollider>().Size = new System.Numerics.Vector2(40f, 40f);
+        o.AddComponent<Button>().Clicked += _ => marker.Press_SealedStone();
         return marker;
     }
 
