@@ -68,7 +68,7 @@ public static class StageRules
                 var runsLeft = t < s.DungeonClears.Length && s.DungeonClears[t] < settings.Number("dungeonClearMax" + N(t + 1), 0);
                 return unlocked && runsLeft && !DungeonCooling(s, settings, now) ? null : Refused;
             case Kind.SEALROCK:
-                return (6 * row.Row) + row.Level <= s.SealedStone ? null : Refused;
+                return SealedStoneOpen(s, (6 * row.Row) + row.Level) ? null : Refused;
             case Kind.SUBJUGATION:
                 cost = new StageCost(0, -1, 0, 1);
                 return s.SubjugationTicket >= 1 ? null : Refused;
@@ -82,6 +82,23 @@ public static class StageRules
                     && now > s.RelicClearTimes[row.Row] + RelicCooltime(settings, row.Row) && s.Essences[element] >= essence;
                 return open ? null : Refused;
         }
+    }
+
+    /// <summary>Chapter sets of the sealed stones' elements, which run land, water, fire, wind, light, dark.</summary>
+    private static readonly int[] SealedStoneSets = { 2, 1, 0, 3, 4, 5 };
+
+    /// <summary>
+    /// Whether sealed stone <paramref name="stone"/> may be fought: a stone already cleared, or the
+    /// next one once its element has cleared 10 stages per difficulty up to the stone's own.
+    /// </summary>
+    public static bool SealedStoneOpen(StageState s, int stone)
+    {
+        if (stone < 0 || stone >= SealedStoneSets.Length * 4 || stone > s.SealedStone)
+        {
+            return false;
+        }
+
+        return stone < s.SealedStone || s.Clear[SealedStoneSets[stone % 6]] >= 10 * ((stone / 6) + 1);
     }
 
     public static long RelicCooltime(ServerClientSettings settings, int row) =>

@@ -116,6 +116,8 @@ public sealed class StageActionTests : IDisposable
         { "FIRE_1", s => s.MonsterItemStorage = s.Stones.Count, "1", "0", "stage_generate_need_one_monster_item_storage" },
         { "ACP_1", _ => { }, "1", "0", "Something_Wrong" },
         { "SEALROCK_WATER_1", _ => { }, "1", "0", "Something_Wrong" },
+        { "SEALROCK_LAND_1", s => s.Stage.Clear[2] = 9, "1", "0", "Something_Wrong" },
+        { "SEALROCK_WATER_2", s => (s.Stage.SealedStone, s.Stage.Clear[1]) = (7, 19), "1", "0", "Something_Wrong" },
         { "RELIC_FIRE_1", s => s.Stage.Essences[0] = 100, "1", "0", "Something_Wrong" },
         { "RAID_WATER_1", _ => { }, "1", "0", "Something_Wrong" },
         { "SUBJUGATION_1", s => s.Stage.SubjugationTicket = 0, "1", "0", "Something_Wrong" },
@@ -143,7 +145,9 @@ public sealed class StageActionTests : IDisposable
         { "RAID_WIND_1", _ => { }, s => s.ActionPoint, 50 - 8 },
         { "SUBJUGATION_1", _ => { }, s => s.Stage.SubjugationTicket, 2 },
         { "ACP_1", s => s.Stage.SealedStone = 3, s => s.ActionPoint, 40 },
-        { "SEALROCK_LAND_1", _ => { }, s => s.ActionPoint, 42 },
+        { "SEALROCK_LAND_1", s => s.Stage.Clear[2] = 10, s => s.ActionPoint, 42 },
+        { "SEALROCK_WATER_2", s => (s.Stage.SealedStone, s.Stage.Clear[1]) = (7, 20), s => s.ActionPoint, 41 },
+        { "SEALROCK_LAND_1", s => s.Stage.SealedStone = 1, s => s.ActionPoint, 42 },
         { "RELIC_FIRE_1", s => (s.Stage.SealedStone, s.Stage.Essences[0]) = (18, 25), s => s.Stage.Essences[0], 15 },
     };
 

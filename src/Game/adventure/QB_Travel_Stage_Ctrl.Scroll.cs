@@ -22,9 +22,6 @@ public sealed partial class QB_Travel_Stage_Ctrl
     public float moveSec;
     public float moveFrame = 0.05f;
 
-    /// <summary>The goddess popup of the sealed stones; none until they exist.</summary>
-    public Template? Pref_Goddess;
-
     /// <summary>Steps the last scroll took; the first 30 hold the start, then it moves and ends.</summary>
     public int moveSteps;
 

@@ -14,6 +14,7 @@ public sealed partial class SC_MenuTravel
     public SceneObject? subjugationInfoPanel;
     public SceneObject? ImmediatelyInfoPanel;
     public SceneObject? Switch_Immediately;
+    public QB_Immediately_Check? immediatelyCheck;
     public Label? labelSubjugationTicket_Map;
     public Label? labelReadyBtn;
     public Label? labelStartBtn;

@@ -162,6 +162,11 @@ public sealed partial class SC_MenuTravel
         var row = target.GetComponent<StageMenuTag>();
         sl = (row != null ? row.sl : null) ?? TravelRules.StageAt(Chapters, chapterOpen, chapterLevel, chapterDiff, index);
         InfoReset();
+        if (sl != null && immediatelyCheck != null)
+        {
+            immediatelyCheck.Reset(sl);
+        }
+
         if (stageGrid != null)
         {
             foreach (var tag in stageGrid.GetComponentsInChildren<StageMenuTag>(true))

@@ -34,6 +34,8 @@ internal static class TravelMapBuilder
     {
         var map = TravelKit.Child(parent, "Map");
         var ctrl = map.AddComponent<QB_Travel_Stage_Ctrl>();
+        ctrl.travelMenu = menu;
+        ctrl.Pref_Goddess = GoddessBuilder.Popup();
         ctrl.atlas_nMenu_Adventure_1 = NodeAtlas(TravelKit.NodeAtlas1, ctrl);
         ctrl.atlas_nMenu_Adventure_2 = NodeAtlas(TravelKit.NodeAtlas2, ctrl);
         var view = TravelKit.Panel(map.Transform, "Panel_Travel", 1);
@@ -93,9 +95,9 @@ internal static class TravelMapBuilder
                 pictures[e] = picture;
             }
 
-            var marker = TravelKit.Box(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 40f, 34, 34, Color.FromBytes(180, 200, 230), 8);
-            TravelKit.Label(marker.Transform, "Label_Seal", "Seal", 0f, 0f, 11, 9);
-            markers[e] = marker.GameObject;
+            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 40f);
+            GoddessBuilder.Marker(marker, ctrl, d, e);
+            markers[e] = marker;
         }
     }
 
