@@ -35,7 +35,7 @@ internal static class MainCheckAction
         var answer = ActionAnswer.Ok();
         state.Stage.RollDay(ServerDays.Day(now));
         answer.Sections.Add(ServerState(server, now));
-        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(MailboxActions.Section(state, now));
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
