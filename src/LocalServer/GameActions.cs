@@ -19,6 +19,7 @@ internal static class GameActions
         RelicActions.Register(server);
         SealRockActions.Register(server);
         MailboxActions.Register(server);
+        DailyQuestActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);
