@@ -34,12 +34,11 @@ public static class DailyQuestActions
     /// <summary>Seconds between two infinity chests: the settings' charge time.</summary>
     public static long ChestDelay(ServerClientSettings settings) => settings.Number("infinityBoxChargineTime", Config.infinityChargeDelay);
 
-    /// <summary>The login record's chest, egg and gauge members.</summary>
+    /// <summary>The login record's chest and egg members.</summary>
     public static void FillTimes(IDictionary<string, JsonNode?> v, PlayerState p)
     {
         v["ibDate"] = p.Quests.InfinityBoxDate;
         v["rbDate"] = p.Quests.RainbowEggDate;
-        v["burningGauge"] = p.Quests.BurningGauge;
     }
 
     private static ActionAnswer Lists(LocalGameServer server, ActionRequest request, PlayerAccount account)
@@ -62,7 +61,6 @@ public static class DailyQuestActions
         var members = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         DailyQuestBook.Fill(members, server.ClientSettings, p, now);
         FillTimes(members, p);
-        members.Remove("burningGauge");
         foreach (var (key, value) in members)
         {
             last[key] = value;
@@ -172,7 +170,7 @@ public static class DailyQuestActions
     private static ActionAnswer Gauge(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (p.Quests.BurningGauge < Config.maxBurningGauge)
+        if (p.Stage.BurningGauge < Config.maxBurningGauge)
         {
             return ActionAnswer.Refuse(GaugeNotFull);
         }
@@ -183,7 +181,7 @@ public static class DailyQuestActions
             return ActionAnswer.Refuse(MonsterRules.MonsterStorageFull);
         }
 
-        p.Quests.BurningGauge = 0;
+        p.Stage.BurningGauge = 0;
         var monsters = new JsonArray();
         for (var i = 0; i < count; i++)
         {

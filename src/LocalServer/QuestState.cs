@@ -1,6 +1,6 @@
 namespace LocalServer;
 
-/// <summary>The daily quests' part of a player: what was claimed, the chest and egg times, the gauge.</summary>
+/// <summary>The daily quests' part of a player: what was claimed, and the chest and egg times.</summary>
 public sealed class QuestState
 {
     /// <summary>The quest strings ("MK0:30") claimed on <see cref="PlayerState.QuestDay"/>, each prefixed by "D:" or "W:".</summary>
@@ -17,8 +17,6 @@ public sealed class QuestState
 
     /// <summary>When the rainbow egg was last taken, server seconds; 0 never.</summary>
     public long RainbowEggDate { get; set; }
-
-    public int BurningGauge { get; set; }
 
     /// <summary>Forgets the claims of an earlier day or week.</summary>
     public void Roll(long day, long week)

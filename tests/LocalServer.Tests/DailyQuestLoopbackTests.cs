@@ -90,12 +90,12 @@ public sealed class DailyQuestLoopbackTests : IDisposable
         w.Run(w.Kit.Client.daily_quest_get_burning_gauge_reward());
         Assert.Equal(monsters + 2, w.State.Monsters.Count);
         var account = w.Kit.Server.Players.Find(w.UserNo)!;
-        account.Game.Quests.BurningGauge = 100;
+        account.Game.Stage.BurningGauge = 100;
         w.Kit.Server.Players.Save();
         w.Kit.Server.Players.EndRequest();
         w.Run(w.Kit.Client.daily_quest_get_burning_gauge_reward());
         Assert.InRange(w.State.Monsters.Count, monsters + 3, monsters + 5);
-        Assert.Equal(0, w.State.Quests.BurningGauge);
+        Assert.Equal(0, w.State.Stage.BurningGauge);
         w.AssertAgree();
     }
 }

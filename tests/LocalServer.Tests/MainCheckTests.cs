@@ -81,7 +81,7 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal("0", JsonText.Text(daily, "dc"));
         Assert.Equal("1", JsonText.Text(daily, "ntID1"));
         Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.Last], "dsa"));
-        Assert.Equal("", JsonText.Text(answer[MainCheckLayout.Last], "wq20"));
+        Assert.Equal(LocalServer.DailyQuestBook.QuestText(LocalServer.DailyQuestBook.WeeklyList(kit.Server.ClientSettings)[19], false), JsonText.Text(answer[MainCheckLayout.Last], "wq20"));
         Assert.Equal(90, kit.Server.Players.Find(int.Parse(userNo, CultureInfo.InvariantCulture))!.Game.PlaySeconds);
 
         // The next day: a new quest-day number and the daily reset.
