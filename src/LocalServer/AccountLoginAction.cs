@@ -63,12 +63,12 @@ internal static class AccountLoginAction
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(List(state.Monsters.Select(m => m.ToJson(userNo, sign))));
         answer.Sections.Add(List(state.Stones.Select(s => s.ToJson(userNo, sign))));
-        answer.Sections.Add(List(state.Shop.Mails.Select(m => m.ToJson())));
+        answer.Sections.Add(MailboxActions.Section(state, now));
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
-        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign);
+        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings);
         return answer;
     }
 

@@ -18,6 +18,8 @@ internal static class GameActions
         EventPackageActions.Register(server);
         RelicActions.Register(server);
         SealRockActions.Register(server);
+        MailboxActions.Register(server);
+        DailyQuestActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);

@@ -35,13 +35,20 @@ internal static class MainCheckAction
         var answer = ActionAnswer.Ok();
         state.Stage.RollDay(ServerDays.Day(now));
         answer.Sections.Add(ServerState(server, now));
-        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(MailboxActions.Section(state, now));
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(new JsonArray());
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
-        var daily = Daily(server, state, Field(fields, "qc"), now);
+        var quests = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
+        DailyQuestBook.Fill(quests, server.ClientSettings, state, now, "fq", "dq", "wq");
+        var daily = Daily(server, state, Field(fields, "qc"), now, quests);
         answer.Sections.Add(daily);
         Last(answer.Result, state, now);
+        foreach (var (key, value) in quests.Where(q => q.Key.StartsWith("wq", StringComparison.Ordinal)))
+        {
+            answer.Result[key] = value;
+        }
+
         StageRules.AddSyncValues(daily, answer.Result, state.Stage);
         return answer;
     }
@@ -58,7 +65,7 @@ internal static class MainCheckAction
         return section;
     }
 
-    private static JsonObject Daily(LocalGameServer server, PlayerState state, string clientQuestDay, long now)
+    private static JsonObject Daily(LocalGameServer server, PlayerState state, string clientQuestDay, long now, Dictionary<string, JsonNode?> quests)
     {
         var dayChanged = clientQuestDay != state.QuestDay.ToString(CultureInfo.InvariantCulture);
         var section = new JsonObject { ["atGift"] = 0, ["atCnt"] = 1, ["dc"] = dayChanged ? 1 : 0 };
@@ -75,14 +82,9 @@ internal static class MainCheckAction
         section["qc"] = state.QuestDay;
         section["wc"] = ServerDays.Week(now);
         section["drs"] = ServerDays.NextDailyReset(now);
-        for (var n = 1; n <= 11; n++)
+        foreach (var (key, value) in quests.Where(q => !q.Key.StartsWith("wq", StringComparison.Ordinal)))
         {
-            section["fq" + N(n)] = string.Empty;
-        }
-
-        for (var n = 1; n <= 5; n++)
-        {
-            section["dq" + N(n)] = string.Empty;
+            section[key] = value;
         }
 
         for (var n = 1; n <= 6; n++)
@@ -104,11 +106,6 @@ internal static class MainCheckAction
         last["dsa"] = state.DailyBuyActionPointCount;
         // The same week-long collection event as the login reports.
         last["eventDC"] = ServerDays.NextWeeklyReset(now);
-        for (var n = 1; n <= 20; n++)
-        {
-            last["wq" + N(n)] = string.Empty;
-        }
-
         for (var n = 1; n <= 6; n++)
         {
             last["dc" + N(n)] = 0;

@@ -73,6 +73,9 @@ public sealed class PlayerState
     /// <summary>Adventure progress, tickets, materials and the run in progress.</summary>
     public StageState Stage { get; set; } = new();
 
+    /// <summary>The daily quests' claims, the chest and the egg.</summary>
+    public QuestState Quests { get; set; } = new();
+
     /// <summary>The mailbox and the bought buffs.</summary>
     public ShopState Shop { get; set; } = new();
 

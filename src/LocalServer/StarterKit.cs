@@ -64,6 +64,7 @@ public static class StarterKit
             StatIntelligence = 1,
         });
         state.Avatars.Add(new AvatarRecord { AvatarNo = nextNo(), AvatarType = StartAvatarType, Part = 1, Item = 1, Level = 1, Equip = 1 });
+        MailboxActions.FileWelcome(state, now);
     }
 
     /// <summary>A level-1 monster of a kind, with the stats its grade starts with.</summary>

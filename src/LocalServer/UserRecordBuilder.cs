@@ -14,9 +14,12 @@ internal static class UserRecordBuilder
     /// <summary>The time text of a journey slot with no monster on the way.</summary>
     public const string NoJourneyTime = "1970-01-01 00:00:00";
 
-    public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign)
+    public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign,
+        ServerClientSettings settings)
     {
         var values = Values(account, loginKey, notices, now);
+        DailyQuestBook.Fill(values, settings, account.Game, now);
+        DailyQuestActions.FillTimes(values, account.Game);
         foreach (var member in UserRecordMembers.Distinct)
         {
             if (member.Name == UserRecordChecksum.Key)

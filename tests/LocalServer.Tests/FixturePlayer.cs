@@ -22,7 +22,8 @@ internal sealed class FixturePlayer : IDisposable
     private readonly Random previousDraws = MonsterRules.Draws;
 
     /// <param name="arrange">Sets the server-side state before the client logs in.</param>
-    public FixturePlayer(Action<PlayerState, Func<long>> arrange)
+    /// <param name="welcomeMail">Keeps the new account's welcome mail; without it the mailbox starts empty.</param>
+    public FixturePlayer(Action<PlayerState, Func<long>> arrange, bool welcomeMail = false)
     {
         KeyValueStore.Device = KeyValueStore.InMemory();
         MonsterRules.Draws = new Random(11);
@@ -40,6 +41,12 @@ internal sealed class FixturePlayer : IDisposable
         UserNo = account.UserNo;
         var state = account.Game;
         state.ClearScenario = 1;
+        if (!welcomeMail)
+        {
+            state.Shop.Mails.Clear();
+            state.Shop.LastMailNo = 0;
+        }
+
         arrange(state, Kit.Server.Players.NextObjectNo);
         Kit.Server.Players.Save();
         Kit.Server.Players.EndRequest();

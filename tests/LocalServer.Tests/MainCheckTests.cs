@@ -75,13 +75,13 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
         Assert.Equal(kit.Client.getGameVersion(), JsonText.Text(answer[MainCheckLayout.ServerState], "gv"));
         Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.ServerState], "scm"));
-        Assert.Equal(0, answer[MainCheckLayout.Mail].GetArrayLength());
+        Assert.Equal(LocalServer.MailboxActions.WelcomeText, JsonText.Text(Assert.Single(answer[MainCheckLayout.Mail].EnumerateArray()), "m"));
         Assert.StartsWith("1.0.0-local-sale", JsonText.Text(answer[MainCheckLayout.ClientSettings], LoginAnswerLayout.ClientSettingVersionKey), StringComparison.Ordinal);
         var daily = answer[MainCheckLayout.Daily];
         Assert.Equal("0", JsonText.Text(daily, "dc"));
         Assert.Equal("1", JsonText.Text(daily, "ntID1"));
         Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.Last], "dsa"));
-        Assert.Equal("", JsonText.Text(answer[MainCheckLayout.Last], "wq20"));
+        Assert.Equal(LocalServer.DailyQuestBook.QuestText(LocalServer.DailyQuestBook.WeeklyList(kit.Server.ClientSettings)[19], false), JsonText.Text(answer[MainCheckLayout.Last], "wq20"));
         Assert.Equal(90, kit.Server.Players.Find(int.Parse(userNo, CultureInfo.InvariantCulture))!.Game.PlaySeconds);
 
         // The next day: a new quest-day number and the daily reset.

@@ -14,7 +14,18 @@ public partial class CS_ServerAction
     {
         if (!call.Lockless && isConnection(0, call.Login))
         {
-            yield break;
+            // A refusal for want of a login never sends; a busy lock may, after the call's wait.
+            if (call.SendAfterRefusal <= 0 || (!isLogined && !call.Login))
+            {
+                yield break;
+            }
+
+            yield return new WaitForSeconds(call.SendAfterRefusal);
+        }
+
+        if (call.PauseBeforeSend > 0)
+        {
+            yield return new WaitForSeconds(call.PauseBeforeSend);
         }
 
         yield return sendEndpoint(call);
@@ -107,12 +118,12 @@ public partial class CS_ServerAction
         {
             var head = Head(call.Action, sum: null);
             call.Members?.Invoke(head);
-            return makeHttpPost(head.Add("sum", getRandomKey()));
+            return makeHttpPost(head.Add("sum", getRandomKey()), call.PlainFields);
         }
 
         var envelope = call.WithLanguage ? makeSendingJsonClass(call.Action) : generateJSONClassForServer(call.Action);
         call.Members?.Invoke(envelope);
-        return makeHttpPost(envelope);
+        return makeHttpPost(envelope, call.PlainFields);
     }
 
     private void HandleAnswer(EndpointCall call, string result)

@@ -37,12 +37,20 @@ public partial class CS_ServerAction
     }
 
     /// <summary>Signs the envelope, makes its body and returns the post to the action address, not started.</summary>
-    public DKHttpPost makeHttpPost(RequestEnvelope envelope)
+    public DKHttpPost makeHttpPost(RequestEnvelope envelope) => makeHttpPost(envelope, []);
+
+    /// <summary>As <see cref="makeHttpPost(RequestEnvelope)"/>, with plain form fields posted before "d".</summary>
+    public DKHttpPost makeHttpPost(RequestEnvelope envelope, IReadOnlyList<KeyValuePair<string, string>> plainFields)
     {
         envelope.Add(EnvelopeCodec.SignatureKey, generateChkString(envelope));
         var body = generateEncryptData(envelope);
         var post = new DKHttpPost(World.Http);
         post.setURL(getURL_SERVER() + getURL_SERVER_ACTION());
+        foreach (var field in plainFields)
+        {
+            post.addField(field.Key, field.Value);
+        }
+
         post.addField("d", body);
         return post;
     }

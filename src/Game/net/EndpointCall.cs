@@ -31,6 +31,18 @@ public sealed class EndpointCall
     /// <summary>"sum" follows the endpoint's members instead of standing in the head.</summary>
     public bool SumAfterMembers { get; init; }
 
+    /// <summary>Seconds to wait after the lock is taken and before the request is built and sent.</summary>
+    public float PauseBeforeSend { get; init; }
+
+    /// <summary>
+    /// Seconds to wait when another request holds the lock, after which this one is sent anyway
+    /// (and still ends the request when it is over); 0: a refused lock ends the call unsent.
+    /// </summary>
+    public float SendAfterRefusal { get; init; }
+
+    /// <summary>Plain form fields posted before the enciphered "d" field, in order.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> PlainFields { get; init; } = [];
+
     /// <summary>Runs once the post is over, whatever came of it, before the answer is read.</summary>
     public Action? Answered { get; init; }
 

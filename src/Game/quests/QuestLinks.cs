@@ -10,6 +10,9 @@ public static class QuestLinks
     /// <summary><c>SC_MenuQuest</c> refresh flag, set when the main menu and its quest menu exist.</summary>
     public static Action? FlagQuestMenuRefresh { get; set; }
 
+    /// <summary>Re-orders the quest screen's rows (<c>SC_MenuQuest::Quest_Sort</c>) where it is open.</summary>
+    public static Action? SortQuestScreen { get; set; }
+
     /// <summary>The main stand's achievement mark (<c>SC_MenuStand::achivementReset</c>).</summary>
     public static Action? FlagStandAchievementMark { get; set; }
 

@@ -176,5 +176,87 @@ public sealed class EndpointRoutineTests : IDisposable
         Assert.Equal(1, kit.Ui.Count("dialog|Server|MESSAGE_INTERNAL_SERVER_ERROR"));
     }
 
+    [Fact]
+    public void A_pause_before_sending_holds_the_post_after_the_lock_is_taken()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var started = kit.World.Clock.Time;
+        var routine = Start(new EndpointCall("test_action") { PauseBeforeSend = 1f });
+        Assert.True(CS_ServerAction.isServerConnect);
+        kit.Frames(3, 0.25);
+        Assert.Empty(http.Requests);
+        kit.RunToEnd(routine, 0.25);
+        Assert.Single(http.Requests);
+        Assert.True(kit.World.Clock.Time - started >= 1);
+    }
+
+    [Fact]
+    public void Plain_form_fields_go_before_the_enciphered_one()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        kit.RunToEnd(Start(new EndpointCall("friend_match") { PlainFields = [new("version", "1.2.3")] }), 0.25);
+        Assert.StartsWith("version=1.2.3&d=", http.Requests[0]);
+        Assert.Equal("friend_match", Sent(0, "version=1.2.3&").GetProperty("action").GetString());
+    }
+
+    [Fact]
+    public void A_refused_lock_can_wait_three_seconds_then_send_without_taking_it()
+    {
+        CS_ServerAction.isServerConnect = true;
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var applied = false;
+        var started = kit.World.Clock.Time;
+        var routine = Start(new EndpointCall("guild_info_get_my") { SendAfterRefusal = 3f, Read = _ => () => applied = true });
+        kit.Frames(11, 0.25);
+        Assert.Empty(http.Requests);
+        kit.RunToEnd(routine, 0.25);
+
+        Assert.True(applied);
+        Assert.True(kit.World.Clock.Time - started >= 3);
+        Assert.Equal(1, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
+        Assert.Equal(0, kit.Ui.Count("overlay+"));
+        Assert.True(kit.Server.isServerConnectEnd); // ends like any other request
+    }
+
+    [Fact]
+    public void A_refusal_for_want_of_a_login_never_sends_even_with_the_wait()
+    {
+        CS_ServerAction.isLogined = false;
+        kit.RunToEnd(Start(new EndpointCall("guild_info_get_my") { SendAfterRefusal = 3f }), 0.25);
+        Assert.Empty(http.Requests);
+    }
+
+    [Fact]
+    public void Once_a_request_has_ended_a_second_routine_starts_three_tenths_into_a_slow_post()
+    {
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        kit.RunToEnd(Start(new EndpointCall("first")), 0.25);
+        kit.Frames(4, 0.25);
+        Assert.False(CS_ServerAction.isServerConnect);
+
+        using var release = new ManualResetEventSlim();
+        http.Answers.Enqueue(_ =>
+        {
+            release.Wait(TimeSpan.FromSeconds(10));
+            return Ok(Answer("[{\"RESULT\":true}]"));
+        });
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
+        var slow = Start(new EndpointCall("slow"));
+        kit.Frames(2, 0.2);
+        var second = Start(new EndpointCall("second"));
+        kit.RunToEnd(second, 0.25);
+        release.Set();
+        kit.RunToEnd(slow, 0.25);
+
+        Assert.Equal(3, http.Requests.Count);
+        Assert.Equal(0, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
+    }
+
+    private JsonElement Sent(int request, string plainPrefix)
+    {
+        var field = Uri.UnescapeDataString(http.Requests[request].Substring(plainPrefix.Length + 2).Replace('+', ' '));
+        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
+    }
+
     private static HttpResponseMessage Ok(string body) => ScriptedHandler.Ok(body);
 }

@@ -45,6 +45,9 @@ public static class GiftCodes
 
     public static IEnumerable<string> Known => Codes.Keys;
 
+    /// <summary>A code's name text, or null for a code outside the table.</summary>
+    public static string? NameOf(string code) => Codes.TryGetValue(code, out var row) ? NetTexts.Get(row.Name) : null;
+
     /// <summary>Grants a code; its name text, or null for a code outside the table (which grants nothing).</summary>
     public static string? Apply(SC_Global g, string code, int value, JsonElement amounts, JsonElement last)
     {

@@ -93,8 +93,8 @@ public sealed class ChestTests : IDisposable
 
         Chest.ChestActive();
         w.Frames(1);
-        // The loopback facade has no chest routine yet and says so; the second press only shows the countdown.
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
+        // The first press starts the chest's request (nothing is toasted); the second only shows the countdown.
+        Assert.Null(w.Toast());
         Chest.ChestActive();
         w.Frames(1);
         Assert.StartsWith(w.Td.RESET_TIME + " : ", w.Toast());

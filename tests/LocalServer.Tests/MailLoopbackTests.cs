@@ -1,0 +1,76 @@
+using Game.Shell;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+[Collection(ClientLoginCollection.Name)]
+public sealed class MailLoopbackTests : IDisposable
+{
+    private readonly FixturePlayer w = new((p, _) =>
+    {
+        var now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+        MailboxActions.FileGift(p, "gold", "GOL", 400, now);
+        p.Shop.File(ShopHonorActions.MonsterMailType, "monster", "2", "MONSTER_GRADE_2", now + MailboxActions.LifetimeSeconds);
+        p.Shop.File(ShopHonorActions.StoneMailType, "stone", "3:1", "SEALED_STONE_1", now + MailboxActions.LifetimeSeconds);
+        p.Shop.File(1, "old", "GEM", "50", now - 10);
+    }, welcomeMail: true);
+
+    public void Dispose() => w.Dispose();
+
+    private long[] ServerMail => w.State.Shop.Mails.Select(m => m.No).ToArray();
+
+    [Fact]
+    public void The_login_brings_the_live_mail_with_the_welcome_gift_and_one_gift_is_granted_on_both_sides()
+    {
+        var welcome = w.State.Shop.Mails.Single(m => m.Message == MailboxActions.WelcomeText);
+        Assert.Equal(4, w.G.getMessageCnt()); // the expired gem mail is not sent
+        var gems = w.G.getUserGem();
+
+        w.Run(w.Kit.Client.message_get_gift(welcome.No));
+
+        Assert.Equal(gems + MailboxActions.WelcomeGems, w.G.getUserGem());
+        Assert.DoesNotContain(welcome.No, ServerMail);
+        Assert.DoesNotContain(w.G.message, m => m.id == welcome.No);
+        w.AssertAgree();
+    }
+
+    [Fact]
+    public void An_unknown_or_repeated_number_is_refused_and_changes_nothing()
+    {
+        var gold = w.State.Shop.Mails.Single(m => m.Gift == "GOL");
+        w.Run(w.Kit.Client.message_get_gift(gold.No));
+        var before = w.ServerView();
+
+        w.Run(w.Kit.Client.message_get_gift(gold.No));
+        w.Run(w.Kit.Client.message_get_gift(9999));
+
+        Assert.Equal(2, w.Kit.Ui.Calls.Count(c => c.StartsWith("dialog|", StringComparison.Ordinal)));
+        Assert.Equal(before, w.ServerView());
+        w.AssertAgree();
+    }
+
+    [Fact]
+    public void All_gifts_grant_gold_monster_and_stone_and_empty_both_mailboxes()
+    {
+        var (monsters, stones) = (w.State.Monsters.Count, w.State.Stones.Count);
+
+        w.Run(w.Kit.Client.message_get_gift_all());
+
+        Assert.Empty(ServerMail);
+        Assert.Equal((0, 0), (w.G.message.Count, w.G.getMessageCnt()));
+        Assert.Equal((monsters + 1, stones + 1), (w.State.Monsters.Count, w.State.Stones.Count));
+        Assert.Equal(2, w.State.Monsters.Last().Grade);
+        w.AssertAgree();
+    }
+
+    [Fact]
+    public void A_fetch_lists_the_mail_after_the_number_sent()
+    {
+        var numbers = ServerMail;
+        w.G.deleteMessageFromListAll();
+        w.Run(w.Kit.Client.message_get_list(numbers[1]));
+
+        Assert.Equal(2, w.G.getMessageCnt()); // the monster and stone mail; the expired one after them is not sent
+        Assert.DoesNotContain(w.State.Shop.Mails, m => m.Message == "old"); // expired mail left the server's mailbox
+    }
+}
