@@ -76,7 +76,7 @@ public sealed class WaitingRoomViewTests : IDisposable
         int At(Func<DrawCommand, bool> match) => list.FindIndex(c => match(c));
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
         var field = At(c => c.Text == "Land field 1");
-        var tamer = At(c => c.Text == "Tamer 1");
+        var tamer = At(c => c.Text == "Elly");
         var monsters = Enumerable.Range(1, 4).Select(i => At(c => c.Text == "Team monster " + i)).ToList();
         var front = At(c => c.Look?.Caption == "bg touch 1");
 
