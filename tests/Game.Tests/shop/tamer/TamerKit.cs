@@ -30,12 +30,12 @@ internal sealed class FakeTamerBattle : Component, ITamerBattle
     }
 }
 
-/// <summary>The first scene on the league stage type with a fake battle and one tamer made from its template; frames of 1/60 s.</summary>
+/// <summary>The first scene on the league stage type (where battle control always runs) with a fake battle and one tamer made from its template; frames of 1/60 s.</summary>
 internal sealed class TamerKit : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public TamerKit(bool withBattle = true, int number = 1, SC_Global.STAGE_TYPE stage = SC_Global.STAGE_TYPE.PVP, Action<TamerKit>? before = null)
+    public TamerKit(bool withBattle = true, int number = 1, SC_Global.STAGE_TYPE stage = SC_Global.STAGE_TYPE.PVP, Action<TamerKit>? before = null, bool walkIn = false, Action<SceneObject>? place = null)
     {
         G.stageType = stage;
         if (withBattle)
@@ -47,7 +47,14 @@ internal sealed class TamerKit : IDisposable
         before?.Invoke(this);
         Holder = new SceneObject("Holder", World);
         Object = TamerTemplates.Create(number).Instantiate(Holder.Transform);
+        place?.Invoke(Object);
         Tamer = Object.GetComponent<Character>();
+        if (Tamer != null && !walkIn)
+        {
+            // The league walk-in is its own test; elsewhere the tamer has already arrived.
+            Tamer.pvp_start = true;
+        }
+
         Shell.Step();
     }
 
