@@ -48,9 +48,18 @@ public sealed class Avatar : Component
         }
     }
 
-    /// <summary>Dresses the figure in the character set's worn list.</summary>
-    public void Reset(CharacterSet charSet, bool RE_POSITOIN) =>
-        Dress(Game.Data.Dress.GetList(charSet.id, charSet.clothes), RE_POSITOIN);
+    /// <summary>Dresses the figure in the character set's worn list; worn entries the catalogue lacks are skipped, logged.</summary>
+    public void Reset(CharacterSet charSet, bool RE_POSITOIN)
+    {
+        var items = Game.Data.Dress.GetList(charSet.id, charSet.clothes);
+        foreach (var c in charSet.clothes.Where(c => !items.Any(d => d.typeIndex == c.typeIndex && d.itemIndex == c.itemIndex)))
+        {
+            Log.Warning("[Avatar] -> Reset : tamer " + charSet.id.ToString(CultureInfo.InvariantCulture) + " wears " + c.typeIndex.ToString(CultureInfo.InvariantCulture)
+                + "/" + c.itemIndex.ToString(CultureInfo.InvariantCulture) + ", which the dress catalogue lacks; it is skipped");
+        }
+
+        Dress(items, RE_POSITOIN);
+    }
 
     /// <summary>Dresses the figure in five item numbers, slot type k + 1 at entry k, 0 for nothing.</summary>
     public void Reset(List<int> avatar, bool RE_POSITION)

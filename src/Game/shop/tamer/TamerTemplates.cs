@@ -12,7 +12,7 @@ namespace Game.Shop;
 public static class TamerTemplates
 {
     public const string ModelName = "Model";
-    public const float FigureScale = 1.1f;
+    public const float FigureScale = 0.8f;
 
     /// <summary>Registers the template of every character set under its path, once per world.</summary>
     public static void Register(ResourceRegistry resources)

@@ -36,6 +36,22 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void Worn_entries_and_array_items_the_catalogue_lacks_are_skipped_and_logged()
+    {
+        using var log = new Game.Tests.Data.LogCapture();
+        using var k = new TamerKit(withBattle: false, stage: SC_Global.STAGE_TYPE.NORMAL);
+        var avatar = Renderer(k);
+        avatar.Reset(new CharacterSet { id = 1, clothes = new List<Clothe> { new(2, 99), new(3, 1) } }, false);
+        Assert.True(log.Has("wears 2/99"));
+        Assert.Equal("head", Shown(k, "head"));
+        Assert.NotEqual("tail", Shown(k, "tail"));
+
+        avatar.Reset(new List<int> { 0, 0, 0, 0, 77 }, false);
+        Assert.True(log.Has("no item(0105077)"));
+        Assert.True(Bare(k));
+    }
+
+    [Fact]
     public void Dressing_twice_leaves_only_the_second_list()
     {
         using var k = new TamerKit(withBattle: false, stage: SC_Global.STAGE_TYPE.NORMAL);
