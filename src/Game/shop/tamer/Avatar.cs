@@ -25,7 +25,18 @@ public sealed class Avatar : Component
     public Vector3 originPos = Vector3.Zero;
     public bool resetDone;
 
+    // A slide-in that has not ended; the waiting room hides tamers, which stops their routines.
+    private bool slidePending;
+
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
+
+    protected override void OnEnable()
+    {
+        if (slidePending)
+        {
+            StartRoutine(setPosition_In_Game(SlideInSeconds));
+        }
+    }
 
     protected override void Start()
     {
@@ -108,7 +119,9 @@ public sealed class Avatar : Component
 
     public IEnumerator setPosition_In_Game(float WAIT_SEC)
     {
+        slidePending = true;
         yield return new WaitForSeconds(WAIT_SEC);
+        slidePending = false;
         var stage = G.stageType;
         if (stage == SC_Global.STAGE_TYPE.MAIN)
         {

@@ -5,9 +5,10 @@ using Game.Ui;
 namespace Game.Shop;
 
 /// <summary>
-/// The tamer templates: the root carries the <see cref="Character"/> and its <see cref="Avatar"/>
-/// renderer, the child "Model" the bone figure of content/bone named after the last part of the
-/// character set's template path.
+/// The tamer templates: the root carries the <see cref="Character"/>; the child "Model" the bone
+/// figure of content/bone named after the last part of the character set's template path, with
+/// its <see cref="Avatar"/> renderer. The renderer hides and slides the figure, so the root stays
+/// where the waiting room, the stage or the battle puts it.
 /// </summary>
 public static class TamerTemplates
 {
@@ -56,7 +57,7 @@ public static class TamerTemplates
         var tamer = root.AddComponent<Character>();
         tamer.characterIndex = number;
         tamer.anim = bones;
-        var avatar = root.AddComponent<Avatar>();
+        var avatar = model.AddComponent<Avatar>();
         avatar.characterIndex = number;
         avatar.bAnim = bones;
     }

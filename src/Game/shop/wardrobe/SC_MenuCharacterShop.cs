@@ -85,7 +85,7 @@ public sealed partial class SC_MenuCharacterShop : Component, ISC_MenuCharacterS
             }
         }
 
-        avata = Characters.Select(c => c.GameObject.GetComponent<Avatar>()).ToList();
+        avata = Characters.Select(c => c.GameObject.GetComponentInChildren<Avatar>(true)).ToList();
         characterIndex = G.characterSelectIndex;
         typeIndex = 1;
         itemIndex = 1;

@@ -13,7 +13,7 @@ public sealed class AvatarTests
 {
     private static BoneAnimation Bones(TamerKit k) => k.T.anim!;
 
-    private static Avatar Renderer(TamerKit k) => k.Object.GetComponent<Avatar>()!;
+    private static Avatar Renderer(TamerKit k) => k.Object.GetComponentInChildren<Avatar>()!;
 
     private static string Shown(TamerKit k, string baseTexture) =>
         Bones(k).Parts.Single(p => p.Data.Texture == baseTexture && p.Data.Atlas == "Atlas_Avatar_1").Texture;
@@ -52,6 +52,17 @@ public sealed class AvatarTests
     }
 
     [Fact]
+    public void A_tamer_hidden_before_its_slide_in_ended_slides_in_once_shown_again()
+    {
+        using var k = new TamerKit(withBattle: false, stage: SC_Global.STAGE_TYPE.NORMAL);
+        k.Object.SetActive(false);
+        k.Run(1f);
+        k.Object.SetActive(true);
+        k.Run(0.4f);
+        Assert.Equal(Vector3.Zero, Renderer(k).Transform.LocalPosition);
+    }
+
+    [Fact]
     public void Dressing_twice_leaves_only_the_second_list()
     {
         using var k = new TamerKit(withBattle: false, stage: SC_Global.STAGE_TYPE.NORMAL);
@@ -87,7 +98,7 @@ public sealed class AvatarTests
     {
         using var shell = new ShellWorld();
         var o = TamerTemplates.Create(1).Instantiate(new SceneObject("Holder", shell.World).Transform);
-        o.GetComponent<Avatar>()!.Reset(new List<int> { 0, 2, 0, 0, 0 }, false);
+        o.GetComponentInChildren<Avatar>()!.Reset(new List<int> { 0, 2, 0, 0, 0 }, false);
         for (var i = 0; i < 30; i++)
         {
             shell.Step();
@@ -99,11 +110,11 @@ public sealed class AvatarTests
     }
 
     [Theory]
-    [InlineData(1, 1, "Pref_Character_1", -630f)]
-    [InlineData(1, 0, "Pref_Character_1", 120f)]
-    [InlineData(2, 1, "Pref_Character_1", 120f)]
+    [InlineData(1, 1, "Model", -630f)]
+    [InlineData(1, 0, "Model", 120f)]
+    [InlineData(2, 1, "Model", 120f)]
     [InlineData(1, 1, "C1", 120f)]
-    public void In_the_waiting_room_the_chosen_tamer_of_the_avatar_menu_slides_to_minus_630(int chosen, int menu, string name, float x)
+    public void In_the_waiting_room_the_chosen_tamer_of_the_avatar_menu_slides_its_figure_to_minus_630(int chosen, int menu, string name, float x)
     {
         using var k = new TamerKit(withBattle: false, stage: SC_Global.STAGE_TYPE.MAIN, before: kit =>
         {
@@ -112,11 +123,14 @@ public sealed class AvatarTests
             ((FakeMenu)kit.G.MainMenu).Menu_Type_Before = menu;
         }, place: o =>
         {
-            o.Name = name;
-            o.Transform.LocalPosition = new Vector3(120f, -40f, 0f);
+            var model = o.Transform.Find(TamerTemplates.ModelName)!.GameObject;
+            model.Name = name;
+            model.Transform.LocalPosition = new Vector3(120f, -40f, 0f);
         });
-        Assert.Equal(new Vector3(0f, 2000f, 0f), k.Object.Transform.LocalPosition);
+        var figure = Renderer(k).Transform;
+        Assert.Equal(new Vector3(0f, 2000f, 0f), figure.LocalPosition);
         k.Run(0.4f);
-        Assert.Equal(new Vector3(x, -40f, 0f), k.Object.Transform.LocalPosition);
+        Assert.Equal(new Vector3(x, -40f, 0f), figure.LocalPosition);
+        Assert.Equal(Vector3.Zero, k.Object.Transform.LocalPosition);
     }
 }
