@@ -45,7 +45,7 @@ public class StageFrameBenchmark
         drops.AddComponent<Panel>();
         stage = main.AddComponent<SC_StageMain>();
         stage.objectPanel = objects.Transform;
-        var tamer = PlaceholderFigures.Tamer(1, Engine.Drawing.Color.White).Instantiate(objects.Transform).GetComponent<PlaceholderTamer>();
+        var tamer = Game.Shop.TamerTemplates.Create(1).Instantiate(objects.Transform).GetComponent<Game.Shop.Character>();
         stage.pContains = () => tamer;
         main.SetActive(true);
         Frame();

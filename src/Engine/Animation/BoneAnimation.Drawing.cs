@@ -39,7 +39,7 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
                 Center = new Vector2(p.X, p.Y),
                 Size = new Vector2(part.Data.Size.X * MathF.Abs(scale.X), part.Data.Size.Y * MathF.Abs(scale.Y)),
                 Rotation = t.WorldRotationZ,
-                Color = (part.Data.Shape == PartShape.Body ? BodyColor : part.Data.Tint) * shown,
+                Color = PartColor(part) * shown,
                 SortKey = RenderQueue,
             });
         }
@@ -58,5 +58,23 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
                 SortKey = RenderQueue,
             });
         }
+    }
+
+    // There are no textures: a part showing a swapped-in texture takes a colour made from that
+    // texture's name, so a dressed figure looks different from the bare one.
+    private Color PartColor(BonePart part)
+    {
+        if (part.Texture != part.Data.Texture || part.Atlas != part.Data.Atlas)
+        {
+            var h = 17u;
+            foreach (var ch in part.Atlas + "/" + part.Texture)
+            {
+                h = (h * 31u) + ch;
+            }
+
+            return Color.FromBytes((byte)(60 + (h % 180)), (byte)(60 + ((h / 180) % 180)), (byte)(60 + ((h / 32400) % 180)));
+        }
+
+        return part.Data.Shape == PartShape.Body ? BodyColor : part.Data.Tint;
     }
 }

@@ -129,9 +129,11 @@ public partial class SC_Global
             }
 
             db.dress[row].purchased = entry.purchased;
+            // A worn record is put on, never toggled off: the rebuilt list already starts with
+            // costume 1, which the server records as worn.
             if (entry.equip)
             {
-                CharacterRecord(entry.characterIndex)?.WearItem(entry.characterIndex, entry.typeIndex, entry.itemIndex);
+                CharacterRecord(entry.characterIndex)?.WearItem(entry.characterIndex, entry.typeIndex, entry.itemIndex, true);
             }
 
             if (entry.purchased && entry.characterIndex >= 1 && entry.characterIndex <= characterBuy.Length)

@@ -40,7 +40,7 @@ public sealed class ManualTurnTests
     }
 
     [Fact]
-    public void The_tamers_are_the_waiting_rooms_placeholders_until_the_tamer_templates_exist()
+    public void The_tamers_come_from_the_templates_their_character_sets_name()
     {
         using var kit = BattleKit.Start(KitMode.Adventure, 52, new[] { BattleKit.Simple(0) }, new[] { BattleKit.Simple(4) });
         var spawner = new SceneObject("Tamers", kit.World).AddComponent<SC_PlayerContains>();
@@ -48,7 +48,8 @@ public sealed class ManualTurnTests
         var tamer = spawner.AllyReset();
         Assert.NotNull(tamer);
         Assert.Same(tamer, spawner.target);
-        Assert.Equal("Pref_Character_2(Clone)", spawner.Transform.Children.Single().GameObject.Name);
+        Assert.Equal("Tamer_2(Clone)", spawner.Transform.Children.Single().GameObject.Name);
+        Assert.Equal(2, Assert.IsType<Game.Shop.Character>(tamer).characterIndex);
 
         kit.G.pvp_characterIndex = 0;
         Assert.Null(spawner.EnumyReset());

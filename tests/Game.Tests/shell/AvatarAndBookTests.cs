@@ -80,6 +80,16 @@ public class AvatarTests
     }
 
     [Fact]
+    public void A_first_costume_recorded_as_worn_stays_on_after_the_rebuild()
+    {
+        using var p = Dressable();
+        var g = p.Global;
+        g.addAvatarToStorage(SC_Global.AVATAR_ADD_TYPE.LOGIN, 71, 1, 1, 1, 0, 1);
+        g.SetAvataState();
+        Assert.True(p.World.Scene.DataBase.characterSet[0].IsEquip(1, 1));
+    }
+
+    [Fact]
     public void Choosing_a_character_switches_the_main_menu_to_the_avatar_screen()
     {
         using var p = Dressable();

@@ -49,9 +49,9 @@ public static class StageSceneTemplate
 
     private static IMainCharacter? PlaceTamer(SC_BattleMain battle, Transform stand)
     {
-        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(stand);
+        var tamer = Game.Shop.TamerTemplates.Create(Math.Max(1, SC_Global.Ins.characterSelectIndex)).Instantiate(stand);
         tamer.Transform.LocalPosition = new System.Numerics.Vector3(-400f, 0f, 0f);
-        var placed = tamer.GetComponent<PlaceholderTamer>();
+        var placed = tamer.GetComponent<Game.Shop.Character>();
         battle.character[0] = placed;
         return placed;
     }

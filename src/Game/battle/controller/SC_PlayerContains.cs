@@ -4,8 +4,7 @@ namespace Game.Battle;
 
 /// <summary>
 /// Puts a tamer on the battle field: the player's chosen one, the league opponent's or the
-/// story's. A character set whose template is not a tamer yet gets the waiting room's
-/// placeholder tamer of that number.
+/// story's, from the template its character set names.
 /// </summary>
 public class SC_PlayerContains : Component
 {
@@ -36,19 +35,19 @@ public class SC_PlayerContains : Component
             return null;
         }
 
+        Game.Shop.TamerTemplates.Register(World.Resources);
         var template = World.Resources.Load(sets[characterIndex].prefabPath);
         var tamer = template == null ? null : Spawn(template);
         var character = tamer == null ? null : tamer.GetComponentInChildren<IBattleCharacter>();
         if (character == null)
         {
+            Log.Warning("[SC_PlayerContains.cs] -> Reset : the template of character set " + characterIndex.ToString(System.Globalization.CultureInfo.InvariantCulture) + " holds no tamer");
             if (tamer != null)
             {
                 World.DestroyImmediate(tamer);
             }
 
-            var colours = Game.Ui.WaitingRoomStand.TamerColours;
-            tamer = Spawn(PlaceholderFigures.Tamer(characterIndex + 1, colours[characterIndex % colours.Length]));
-            character = tamer.GetComponentInChildren<IBattleCharacter>();
+            return null;
         }
 
         if (character is ITamerSide side)

@@ -49,6 +49,12 @@ public partial class Monster
                 ExcuteAADT(EVENT_KILLED_TARGET);
             }
 
+            // The tamers cheer or wince at critical hits: counted up for the player's side, down for the enemy's.
+            if (target.latestCritical)
+            {
+                battle.critical += team == Team.LEFT ? 1 : -1;
+            }
+
             if (CriticalEffectOption?.Invoke() == true && target.latestCritical)
             {
                 battle.Flash(new Color(1, 1, 1, 1), 0.2f, 1f);

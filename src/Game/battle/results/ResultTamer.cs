@@ -8,8 +8,8 @@ public static class ResultTamer
 {
     /// <summary>
     /// The template of the player's character set under <paramref name="parent"/>, at local zero;
-    /// a set without a template (or a catalogue without the set) gets the placeholder tamer of
-    /// that number, and a player without a tamer gets nothing.
+    /// a set without a registered template (or a catalogue without the set) gets the tamer
+    /// built anew for that number, and a player without a tamer gets nothing.
     /// </summary>
     public static SceneObject? Spawn(Transform parent, SC_Global g)
     {
@@ -30,8 +30,7 @@ public static class ResultTamer
                 parent.GameObject.World.DestroyImmediate(tamer);
             }
 
-            var colours = WaitingRoomStand.TamerColours;
-            tamer = PlaceholderFigures.Tamer(index + 1, colours[index % colours.Length]).Instantiate(parent, parent.GameObject.World);
+            tamer = Game.Shop.TamerTemplates.Create(index + 1).Instantiate(parent, parent.GameObject.World);
         }
 
         tamer.Transform.LocalPosition = Vector3.Zero;

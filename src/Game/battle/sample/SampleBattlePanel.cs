@@ -47,8 +47,8 @@ public static class SampleBattlePanel
     /// <summary>The player's tamer standing behind the team.</summary>
     public static IBattleCharacter? Tamer(Transform objects)
     {
-        var tamer = PlaceholderFigures.Tamer(1, Color.FromBytes(220, 120, 80)).Instantiate(objects);
+        var tamer = Game.Shop.TamerTemplates.Create(1).Instantiate(objects);
         tamer.Transform.LocalPosition = new Vector3(-480, -110, 0);
-        return tamer.GetComponent<PlaceholderTamer>();
+        return tamer.GetComponent<Game.Shop.Character>();
     }
 }

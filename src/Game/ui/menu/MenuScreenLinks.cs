@@ -113,13 +113,21 @@ public interface IMainMenuRequests
     void guild_info_get_my_doing(int callType, int logCaller);
 }
 
-/// <summary>The tamer's motion of the moment.</summary>
+/// <summary>The tamer's situation, which is also the index of its speech group.</summary>
 public enum TalkType
 {
     STAND = 0,
     MOVE = 1,
     STOP = 2,
     OPEN = 3,
+    FIGHT_START = 4,
+    PVP_START = 5,
+    WIN_EXPECT = 6,
+    DEFEAT_EXPECT = 7,
+    CRITICAL = 8,
+    TAKE_CRITICAL = 9,
+    WIN = 10,
+    DEFEAT = 11,
 }
 
 /// <summary>A tamer character of the waiting room and of the adventure walk (<c>Character</c>).</summary>

@@ -20,6 +20,9 @@ public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels,
     public bool invenEnhanceResetting { get; set; }
     public ISC_UserState? S_UserState { get; set; }
 
+    /// <summary>The character shop.</summary>
+    public ISC_MenuCharacterShop? MCS { get; set; }
+
     public IReadOnlyList<SceneObject?> Battle_ActiveFalse_Obj => Battle_ActiveFalse_Obj_;
 
     public IReadOnlyList<Grid?> Battle_Grid => Battle_Grid_;
@@ -47,7 +50,7 @@ public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels,
 
     ISC_MenuSocialState? ISC_MenuMainState.MSoc => null;
 
-    ISC_MenuCharacterShop? ISC_MenuMainState.MCS => null;
+    ISC_MenuCharacterShop? ISC_MenuMainState.MCS => MCS;
 
     ISC_MenuStand? ISC_MenuMainState.MStan => MStan as ISC_MenuStand;
 

@@ -33,6 +33,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.TRAVEL => Pref_Travel.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.SHOP => Pref_MenuShop.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.SUMMON => Game.Shop.Pref_MenuRooting.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.AVATAR => Pref_MenuCharacterShop.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.CHARACTER => Pref_MenuCharacterChange.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }

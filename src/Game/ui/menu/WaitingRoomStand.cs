@@ -12,11 +12,6 @@ internal static class WaitingRoomStand
     /// <summary>The backdrop lies under the adventure field, which lies under the figures.</summary>
     public const int BackgroundSortingOrder = FieldTemplates.SortingOrder - 10;
 
-    internal static readonly Color[] TamerColours =
-    {
-        Color.FromBytes(220, 120, 80), Color.FromBytes(90, 150, 230), Color.FromBytes(120, 200, 110),
-    };
-
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
         var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", BackgroundSortingOrder);
@@ -33,7 +28,7 @@ internal static class WaitingRoomStand
         var tamers = LoginKit.Child(front.Transform, "Characters");
         hidden[3] = tamers;
         mm.Battle_ActiveFalse_Obj_ = hidden;
-        mm.Pref_Character = TamerColours.Select((c, i) => (Template?)PlaceholderFigures.Tamer(i + 1, c)).ToArray();
+        mm.Pref_Character = Game.Shop.TamerTemplates.ForEverySet();
         mm.Main_Character_Scale = new Vector3(0.8f, 0.8f, 1f);
 
         // The stand monsters and the name plate go with the waiting room while a stage is played.

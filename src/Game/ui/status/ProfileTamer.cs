@@ -16,10 +16,7 @@ public static class ProfileTamer
             return null;
         }
 
-        // Until tamer templates ship, the placeholder figure of that kind stands in, as in battle.
-        var colours = WaitingRoomStand.TamerColours;
-        var template = world.Resources.Load(sets[avataType - 1].prefabPath)
-            ?? PlaceholderFigures.Tamer(avataType, colours[(avataType - 1) % colours.Length]);
+        var template = world.Resources.Load(sets[avataType - 1].prefabPath) ?? Game.Shop.TamerTemplates.Create(avataType);
         var model = template.Instantiate(parent, world);
 
         // A bare figure comes without the sorting component a tamer carries: give it one, so the

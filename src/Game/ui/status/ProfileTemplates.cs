@@ -123,11 +123,11 @@ public static class ProfileTemplates
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var p = root.AddComponent<SC_UserShowInfo>();
         LoginKit.Box(root.Transform, "Sprite_Sheet", LoginKit.PanelSprite, 0f, 0f, 700, 400, Sheet, 0);
-        var colours = WaitingRoomStand.TamerColours;
-        p.characterBoneAnim = new SceneObject?[colours.Length];
-        for (var i = 0; i < colours.Length; i++)
+        var tamers = Game.Shop.TamerTemplates.ForEverySet();
+        p.characterBoneAnim = new SceneObject?[tamers.Length];
+        for (var i = 0; i < tamers.Length; i++)
         {
-            var model = PlaceholderFigures.Tamer(i + 1, colours[i]).Instantiate(root.Transform, root.World);
+            var model = tamers[i]!.Instantiate(root.Transform, root.World);
             model.Transform.LocalPosition = new Vector3(-230f, -60f, 0f);
             p.characterBoneAnim[i] = model;
         }

@@ -11,7 +11,7 @@ using Game.Ui;
 namespace Game.Tests.Adventure.Stage;
 
 /// <summary>
-/// The first scene with an adventure stage on "Battle_Main", its field and a placeholder tamer,
+/// The first scene with an adventure stage on "Battle_Main", its field and tamer 1,
 /// but no battle: fights are won by the test calling <see cref="SC_StageMain.EventEnd"/>.
 /// Frames are 1/60 s; the stage text is stored as a stage start stores it.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed class StageKit : IDisposable
         LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
         Stage = main.AddComponent<SC_StageMain>();
         Stage.objectPanel = Objects;
-        Tamer = PlaceholderFigures.Tamer(1, Engine.Drawing.Color.White).Instantiate(Objects).GetComponent<PlaceholderTamer>()!;
+        Tamer = Game.Shop.TamerTemplates.Create(1).Instantiate(Objects).GetComponent<Game.Shop.Character>()!;
         Stage.pContains = () => Tamer;
         Stage.clearPanel = LoginKit.Child(main.Transform, "Clear Panel");
         Stage.clearPanel.SetActive(false);
@@ -52,7 +52,7 @@ internal sealed class StageKit : IDisposable
 
     public SC_FieldLoad Field { get; }
 
-    public PlaceholderTamer Tamer { get; }
+    public Game.Shop.Character Tamer { get; }
 
     public Transform Objects { get; }
 

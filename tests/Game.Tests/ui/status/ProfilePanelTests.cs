@@ -115,9 +115,9 @@ public sealed class ProfilePanelTests : IDisposable
     public void A_second_reset_keeps_one_model_and_closing_removes_it_and_restores_the_menus_queues()
     {
         var mm = world.Menu.Main;
-        var tamer = PlaceholderFigures.Tamer(1, Color.White).Instantiate(mm.Transform, world.Menu.Shell.World);
+        var tamer = Game.Shop.TamerTemplates.Create(1).Instantiate(mm.Transform, world.Menu.Shell.World);
         var sorter = tamer.GetComponentInChildren<SC_SetShaderRenderQueue>(true)!;
-        mm.characterList.Add(tamer.GetComponent<PlaceholderTamer>()!);
+        mm.characterList.Add(tamer.GetComponent<Game.Shop.Character>()!);
         mm.Character_RenderQueue.Add(sorter);
         sorter.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.MAIN_MONSTERMENU);
         tamer.SetActive(false);

@@ -1,0 +1,121 @@
+using System.Globalization;
+using Engine.Ui;
+using Engine.Ui.Input;
+
+namespace Game.Shop;
+
+/// <summary>
+/// The character shop screen: a tab per slot type over a page that holds, for each tamer, the
+/// grid of that tamer's items of the slot; the information box; the way to the tamer change.
+/// The chosen tamer stands on the left of the waiting room beside it.
+/// </summary>
+public static class Pref_MenuCharacterShop
+{
+    public const string ObjectName = "nMenu_Avatar";
+    public const string TabPrefix = "TapA_";
+    public const string CellPrefix = "Dress_";
+    public const float FrameX = 120f;
+    public const float TabRowY = 205f;
+
+    private static readonly string[] SlotNames = { "Costume", "Head", "Tail", "Back", "Face" };
+
+    public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.AVATAR;
+        slide.MM = mm;
+        var shop = o.AddComponent<SC_MenuCharacterShop>();
+        shop._MM = mm;
+        shop._MIO = slide;
+        mm.MCS = shop;
+
+        var right = LoginKit.Child(o.Transform, "Panel_Right");
+        slide.panelRight = new[] { right.Transform };
+        var frame = LoginKit.Box(right.Transform, "Sprite_Frame", LoginKit.PanelSprite, FrameX, -10f, 760, 470, MenuWindowTemplates.Frame, 0);
+        BoxCollider.AddTo(frame);
+        var tamers = SC_DataBase.Live?.characterSet.Length ?? 0;
+        for (var i = 0; i < tamers; i++)
+        {
+            shop.characterGrid.Add(new CharacterGrid());
+        }
+
+        for (var j = 0; j < Dress.SLOT_TYPES; j++)
+        {
+            Tab(right.Transform, shop, j);
+            var page = LoginKit.Child(right.Transform, "Page_" + j.ToString(CultureInfo.InvariantCulture));
+            shop.tapLayer.Add(page);
+            for (var i = 0; i < tamers; i++)
+            {
+                shop.characterGrid[i].panel.Add(ItemPanel(page.Transform, shop, i + 1, j + 1));
+            }
+        }
+
+        LoginKit.Button(right.Transform, "Button_CharacterChange", TD.Ins.AVATAR_CHANGE, FrameX + 315f, SC_MenuCharacterShop.TAB_HEIGHT, 130, 40, LoginKit.Primary, shop.OpenCharacterChange, depth: 6, size: 16);
+        // The scrolling panel sits at its holder's origin: going back to the top resets it there.
+        var holderInfo = LoginKit.Child(right.Transform, "Item Info", FrameX, -175f);
+        var info = LoginKit.Child(holderInfo.Transform, "Scroll_Info");
+        var clip = info.AddComponent<Panel>();
+        clip.Clipping = true;
+        clip.SortingOrder = WaitingRoomScreens.SortingOrder + 1;
+        clip.ClipRegion = new Rect(-360f, -50f, 720f, 100f);
+        LoginKit.Box(info.Transform, "Sprite_Info", LoginKit.PanelSprite, 0f, 0f, 720, 100, Color.FromBytes(44, 50, 72), 2);
+        shop.itemInfoPanel = clip;
+        shop.itemInfoLabel = LoginKit.Block(info.Transform, "Label_Info", string.Empty, 0f, 0f, 690, 90, 16, 4);
+
+        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        slide.panelLeft = new[] { left.Transform };
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+
+        return slide;
+    }
+
+    private static void Tab(Transform parent, SC_MenuCharacterShop shop, int j)
+    {
+        var names = SC_DataBase.Live?.dressType;
+        var caption = names is { } n && j < n.Length && n[j].name.Length > 0 ? n[j].name : SlotNames[j];
+        var button = LoginKit.Button(parent, TabPrefix + j.ToString(CultureInfo.InvariantCulture), caption, FrameX - 300f + (j * 120f), SC_MenuCharacterShop.TAB_HEIGHT, 110, 40, SC_MenuCharacterShop.TAB_OFF, () => { }, depth: 5, size: 18);
+        button.Clicked += shop.PressTap;
+        shop.tap.Add(button);
+    }
+
+    // The grid of tamer c's items of slot type t, a cell per catalogue row.
+    private static SceneObject ItemPanel(Transform page, SC_MenuCharacterShop shop, int c, int t)
+    {
+        var panel = LoginKit.Child(page, "Character_" + c.ToString(CultureInfo.InvariantCulture), FrameX - 270f, 110f);
+        var grid = panel.AddComponent<Grid>();
+        grid.CellWidth = 180f;
+        grid.CellHeight = 130f;
+        grid.MaxPerLine = 4;
+        grid.Sorting = GridSorting.Alphabetic;
+        var rows = SC_DataBase.Live?.dress ?? Array.Empty<Dress>();
+        foreach (var row in rows.Where(r => r.characterIndex == c && r.typeIndex == t))
+        {
+            shop.dressItem.Add(Cell(panel.Transform, shop, row));
+        }
+
+        return panel;
+    }
+
+    private static DressItem Cell(Transform grid, SC_MenuCharacterShop shop, Dress row)
+    {
+        var o = LoginKit.Child(grid, "Cell");
+        var cell = o.AddComponent<DressItem>();
+        cell.characterIndex = row.characterIndex;
+        cell.typeIndex = row.typeIndex;
+        cell.itemIndex = row.itemIndex;
+        // The cell renames itself for the grid's order; its touch area keeps the item's name.
+        var touch = LoginKit.Box(o.Transform, CellPrefix + row.typeIndex.ToString(CultureInfo.InvariantCulture) + "_" + row.itemIndex.ToString(CultureInfo.InvariantCulture), LoginKit.PanelSprite, 0f, 0f, 170, 120, Color.FromBytes(62, 70, 100), 3);
+        BoxCollider.AddTo(touch);
+        touch.AddComponent<Button>().Clicked += _ => shop.Press_DressWear(cell);
+        LoginKit.Box(o.Transform, "Sprite_Item", row.spritePath, 0f, 22f, 60, 50, Color.FromBytes(150, 160, 200), 4);
+        cell.itemName = LoginKit.Label(o.Transform, "Label_Name", string.Empty, 0f, -20f, 15, depth: 5);
+        cell.costType = LoginKit.Box(o.Transform, "Sprite_Cost", "topm_zem", -50f, -44f, 20, 20, Color.White, 5);
+        cell.cost = LoginKit.Label(o.Transform, "Label_Cost", string.Empty, -30f, -44f, 15, Engine.Ui.Pivot.Left, 5);
+        cell.panelEquip = LoginKit.Label(o.Transform, "Label_Equip", "Worn", 50f, -44f, 15, depth: 6).GameObject;
+        cell.panelPurchased = LoginKit.Label(o.Transform, "Label_Purchased", "Owned", 50f, -44f, 15, depth: 6).GameObject;
+        cell.panelBuy = LoginKit.Button(o.Transform, "Button_Buy", "Buy", 50f, -44f, 60, 26, LoginKit.Accept, () => shop.BuyItem(cell), depth: 6, size: 15).GameObject;
+        return cell;
+    }
+}
