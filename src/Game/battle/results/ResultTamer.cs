@@ -33,6 +33,17 @@ public static class ResultTamer
             tamer = Game.Shop.TamerTemplates.Create(index + 1).Instantiate(parent, parent.GameObject.World);
         }
 
+        if (tamer.GetComponentInChildren<Engine.Animation.BoneAnimation>(includeInactive: true) == null)
+        {
+            // No figure for this tamer (a catalogue without its set): the generic figure keeps the row from standing empty.
+            parent.GameObject.World.DestroyImmediate(tamer);
+            tamer = PlaceholderFigures.Figure(parent, "Tamer " + (index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), Color.White, 1f)?.GameObject;
+            if (tamer == null)
+            {
+                return null;
+            }
+        }
+
         tamer.Transform.LocalPosition = Vector3.Zero;
         return tamer;
     }
