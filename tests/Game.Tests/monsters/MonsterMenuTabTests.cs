@@ -175,8 +175,10 @@ public sealed class MonsterMenuTabTests : IDisposable
         OwnKinds(1);
         w.Open();
         w.Menu.invenMonsterSelectIndex = 0;
-        w.Menu.invenIndex_For_Upgrage_Target = 0;
         Press(TOP_MENU.ELEMENTAL_STONE);
+
+        // Opening the tab returns it to its storage view with no stone chosen; the stone is chosen after.
+        w.Menu.invenIndex_For_Upgrage_Target = 0;
         w.Frames(12);
 
         Assert.Equal(1f, w.Menu.enhanceRing[0]!.Alpha);

@@ -37,6 +37,8 @@ public static class Pref_MenuMonster
         MonsterSideBuilder.Build(centre.Transform, menu);
         MonsterStorageBuilder.BuildMonsterTab(menu.tapLayer[0]!, menu);
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
+        MonsterStoneBuilder.Build(menu.tapLayer[1]!, menu);
+        MonsterStoneBuilder.BuildSocketPresses(menu);
         MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
         MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
         MonsterTeamOverlayBuilder.Build(centre.Transform, menu);
