@@ -40,7 +40,7 @@ public sealed partial class SC_MenuMonster
         if (numbers.Any(n => n <= 0 || !G.invenItem.Any(s => s.itemNo == n)))
         {
             Log.Warning("[SC_MenuMonster] -> EnhanceSellSuccess : a stone in the box is no longer stored; nothing sold");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            Sell_InvenSet();
             return;
         }
 
