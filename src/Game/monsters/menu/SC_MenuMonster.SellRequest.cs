@@ -95,7 +95,7 @@ public sealed partial class SC_MenuMonster
             if (!isAutoFillCehck)
             {
                 var list = G.invenMonster;
-                var chosen = Enumerable.Range(0, list.Count).Where(i => list[i].pid != -1 && !InAnyTeam(list[i].pid) && list[i].GetGrade() == _grade).Take(AutofillMax).ToList();
+                var chosen = Enumerable.Range(0, list.Count).Where(i => list[i].pid != -1 && !MonsterBook.InTeam(G, list[i].pid) && list[i].GetGrade() == _grade).Take(AutofillMax).ToList();
                 foreach (var i in chosen)
                 {
                     PressMonsterIcon_INT(i);
@@ -104,19 +104,5 @@ public sealed partial class SC_MenuMonster
         }
 
         isAutoFillCehck = !isAutoFillCehck;
-    }
-
-    private bool InAnyTeam(long pid)
-    {
-        var teams = G.battleMonster;
-        foreach (var n in teams)
-        {
-            if (n == pid)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

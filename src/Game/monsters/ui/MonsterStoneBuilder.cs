@@ -53,6 +53,8 @@ internal static class MonsterStoneBuilder
             plate.GameObject.AddComponent<Indexer>().index = i;
             Engine.Ui.Input.BoxCollider.AddTo(plate);
             plate.GameObject.AddComponent<Button>().Clicked += o => menu.EnhanceSlotSelect(o);
+            var mark = MonsterMenuKit.Box(slot.Transform, SC_EnhanceMenu.SelectMark, 0f, 0f, 96, 96, Color.FromBytes(255, 230, 120, 140), 7);
+            mark.GameObject.SetActive(false);
         }
     }
 
