@@ -10,14 +10,14 @@ namespace Game.Monsters;
 internal static class MonsterStoneBuilder
 {
     public const float InfoX = -330f;
-    public const float InfoY = -160f;
+    public const float InfoY = -140f;
 
     public static void Build(Transform layer, SC_MenuMonster menu)
     {
         BuildInfo(layer, menu);
         BuildStoneButtons(menu.enhanceButtonPannel[0]!.Transform, menu);
         BuildSocketButtons(menu.enhanceButtonPannel[1]!.Transform, menu);
-        var switches = MonsterMenuKit.Child(layer, "EnhanceSubMenuButtons", 170f, 205f);
+        var switches = MonsterMenuKit.Child(layer, "EnhanceSubMenuButtons", 170f, 182f);
         string[] words = { "Storage", "Fuse", "Upgrade" };
         for (var i = 0; i < words.Length; i++)
         {
@@ -49,7 +49,7 @@ internal static class MonsterStoneBuilder
             }
 
             var at = slot.Transform.LocalPosition;
-            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, 76, 76, Color.FromBytes(60, 70, 110, 200), 0);
+            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, 76, 76, Color.FromBytes(60, 70, 110, 200), 2);
             plate.GameObject.AddComponent<Indexer>().index = i;
             Engine.Ui.Input.BoxCollider.AddTo(plate);
             plate.GameObject.AddComponent<Button>().Clicked += o => menu.EnhanceSlotSelect(o);
@@ -60,11 +60,12 @@ internal static class MonsterStoneBuilder
 
     private static void BuildInfo(Transform layer, SC_MenuMonster menu)
     {
-        var root = MonsterMenuKit.Child(layer, "StoneInfo", InfoX, InfoY);
-        MonsterMenuKit.Box(root.Transform, "StoneInfoBack", 0f, 0f, 290, 150, MonsterMenuKit.Inner, 5);
+        var root = MonsterMenuKit.Panel(layer, "StoneInfo", 6, InfoX, InfoY).GameObject;
+        MonsterMenuKit.Box(root.Transform, "StoneInfoBack", 0f, 0f, 290, 100, MonsterMenuKit.Inner, 0);
         var icon = MonsterIconTemplates.ItemIcon(layer.GameObject.World).Instantiate(root.Transform);
         icon.Name = "StoneInfoIcon";
-        icon.Transform.LocalPosition = new System.Numerics.Vector3(-100f, 20f, 0f);
+        icon.Transform.LocalPosition = new System.Numerics.Vector3(-100f, 0f, 0f);
+        icon.Transform.LocalScale = new System.Numerics.Vector3(0.9f, 0.9f, 1f);
         if (icon.GetComponent<Engine.Ui.Input.BoxCollider>() is { } c)
         {
             c.Enabled = false;
@@ -72,8 +73,10 @@ internal static class MonsterStoneBuilder
 
         menu.itemIcon = icon.GetComponent<SC_ItemIcon>();
         menu.itemIcon!.Reset_To_Empty();
-        menu.enchantName = MonsterMenuKit.Label(root.Transform, "EnchantName", string.Empty, 40f, 55f, 17, depth: 7);
-        var scroll = MonsterMenuKit.Panel(root.Transform, "ItemInfoPanel", 7, 45f, -20f);
+        menu.enchantName = MonsterMenuKit.Label(root.Transform, "EnchantName", string.Empty, 45f, 35f, 17, depth: 7);
+        // The panel returns to (0, 53) whenever a stone is shown; the holder places that spot beside the icon.
+        var holder = MonsterMenuKit.Child(root.Transform, "ItemInfoHolder", 45f, -12f);
+        var scroll = MonsterMenuKit.Panel(holder.Transform, "ItemInfoPanel", 7, 0f, 53f);
         scroll.Clipping = true;
         menu.itemInfoPanel = scroll.GameObject;
         menu.enchantInfo = MonsterMenuKit.Label(scroll.Transform, "EnchantInfo", string.Empty, 0f, -53f, 13, depth: 7);
