@@ -23,6 +23,7 @@ public static class ShellServices
         NoticeTemplate.Register(world);
         MonsterIconTemplates.Register(world);
         MonsterInfoPopupTemplate.Register(world);
+        StonePopupTemplates.Register(world);
         MonsterPanelTemplates.Register(world);
         GuideTemplate.Register(world);
 

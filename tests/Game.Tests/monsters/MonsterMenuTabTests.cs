@@ -39,7 +39,7 @@ public sealed class MonsterMenuTabTests : IDisposable
     }
 
     [Fact]
-    public void With_one_more_monster_the_sell_tab_is_not_refused_and_says_sell_mode_is_not_built()
+    public void With_one_more_monster_the_sell_tab_toggles_sell_mode_on_the_tab_that_shows()
     {
         OwnKinds(Config.BATTLE_TEAM_MONSTER_COUNT + 1);
         w.Open();
@@ -47,8 +47,14 @@ public sealed class MonsterMenuTabTests : IDisposable
         w.Frames(1);
 
         Assert.Empty(w.Messages());
-        Assert.Equal(NOT_BUILT, w.Toast());
+        Assert.True(w.Menu.bSellCehck);
+        Assert.True(w.Menu.Obj_SellBox!.ActiveSelf);
+        Assert.Equal(TOP_MENU.MONSTER, w.Menu.topMenu);
+
+        Press(TOP_MENU.SELL);
+        w.Frames(1);
         Assert.False(w.Menu.bSellCehck);
+        Assert.False(w.Menu.Obj_SellBox.ActiveSelf);
     }
 
     [Theory]
@@ -175,8 +181,10 @@ public sealed class MonsterMenuTabTests : IDisposable
         OwnKinds(1);
         w.Open();
         w.Menu.invenMonsterSelectIndex = 0;
-        w.Menu.invenIndex_For_Upgrage_Target = 0;
         Press(TOP_MENU.ELEMENTAL_STONE);
+
+        // Opening the tab returns it to its storage view with no stone chosen; the stone is chosen after.
+        w.Menu.invenIndex_For_Upgrage_Target = 0;
         w.Frames(12);
 
         Assert.Equal(1f, w.Menu.enhanceRing[0]!.Alpha);

@@ -61,7 +61,8 @@ public sealed partial class SC_MenuMonster
     public ItemInstance? itemIns;
     public SceneObject? Obj_ItemOptionChageBtn;
     public SceneObject? Obj_Remodeling;
-    public string prefabEnhanceMenuPath = "Prefab/Prefab_EnhanceMenu";
+    public const string EnhanceMenuPath = "Prefab/Prefab_EnhanceMenu";
+    public string prefabEnhanceMenuPath = EnhanceMenuPath;
     public Template? Prefab_Effect_Elemtalstone_Upgrade;
     public Template? pref_evolutionEffect;
     public SceneObject? Obj_BGEff;

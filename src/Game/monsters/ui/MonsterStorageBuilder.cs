@@ -27,8 +27,8 @@ internal static class MonsterStorageBuilder
         menu.gridStorage_Equipment = grid;
         menu.scrollView_SoulStone_Storage = scroll;
         menu.itemInvenCount = MonsterMenuKit.Label(stones.Transform, "ItemInvenCount", string.Empty, 420f, 172f, 20);
-        var buttons = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Stone", -330f, -250f);
-        var socket = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Socket", -330f, -250f);
+        var buttons = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Stone", -330f, -215f);
+        var socket = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Socket", -330f, -215f);
         socket.SetActive(false);
         menu.enhanceButtonPannel = new SceneObject?[] { buttons, socket };
         menu.enhanceSubMenu = new SceneObject?[] { MonsterMenuKit.Child(stones.Transform, "SubMenu_Base") };

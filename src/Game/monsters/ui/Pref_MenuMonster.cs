@@ -37,9 +37,12 @@ public static class Pref_MenuMonster
         MonsterSideBuilder.Build(centre.Transform, menu);
         MonsterStorageBuilder.BuildMonsterTab(menu.tapLayer[0]!, menu);
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
+        MonsterStoneBuilder.Build(menu.tapLayer[1]!, menu);
+        MonsterStoneBuilder.BuildSocketPresses(menu);
         MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
         MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
         MonsterTeamOverlayBuilder.Build(centre.Transform, menu);
+        MonsterSellBoxBuilder.Build(centre.Transform, menu);
 
         var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
