@@ -33,6 +33,7 @@ internal static class MonsterGrowthBuilder
         var restat = Panel(centre, "SubPanel_Restat", RestatX);
         menu.subPannel = new SceneObject?[] { level, upgrade, fusion, restat };
         BuildLevelUp(level.Transform, menu);
+        BuildUpgrade(upgrade.Transform, menu);
         BuildRestat(restat.Transform, menu);
         foreach (var p in menu.subPannel)
         {
@@ -67,6 +68,52 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+    }
+
+    // Four material slots over the chance and price, the upgrade-stone line (below grade 7) or the
+    // essence line (from grade 7), the stone switch and the upgrade button.
+    private static void BuildUpgrade(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        MonsterMenuKit.Label(p, "Title", "Upgrade", 0f, 195f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 130f, 16);
+        menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 130f, 16, pivot: Pivot.Center)).ToArray();
+
+        var grid = MonsterMenuKit.Child(p, "Grid_Evolution_Monster", -105f, 55f).AddComponent<Grid>();
+        grid.CellWidth = 70f;
+        grid.CellHeight = 70f;
+        grid.MaxPerLine = 4;
+        grid.HideInactive = true;
+        menu.Grid_Evolution_Monster = grid;
+        var template = MonsterIconTemplates.MonsterIcon(p.GameObject.World);
+        menu.Obj_Evolution_Monster_Slot = new SceneObject?[4];
+        for (var i = 0; i < menu.Obj_Evolution_Monster_Slot.Length; i++)
+        {
+            var slot = template.Instantiate(grid.Transform);
+            slot.Name = "Slot_" + i.ToString(CultureInfo.InvariantCulture);
+            slot.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+            menu.Obj_Evolution_Monster_Slot[i] = slot;
+        }
+
+        grid.RepositionNow = true;
+        menu.evolInfo = MonsterMenuKit.Label(p, "EvolInfo", string.Empty, 0f, -20f, 18);
+
+        var stones = MonsterMenuKit.Child(p, "EvolStonePanel", 0f, -85f);
+        MonsterMenuKit.Label(stones.Transform, "Caption", "Upgrade Stones", -70f, 18f, 14);
+        menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, -70f, -6f, 16);
+        MonsterMenuKit.Label(stones.Transform, "NeedCaption", "needed", 40f, 18f, 14);
+        menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 40f, -6f, 16);
+        MonsterMenuKit.Button(stones.Transform, "Button_UseEvolStone", "Label", "Use", 115f, 6f, 56, 36, LoginKit.Neutral, _ => menu.UseEvolStone(), depth: 4, size: 14);
+        menu.evolStonePanel = stones;
+
+        var essence = MonsterMenuKit.Child(p, "Obj_Evolution_Essence", 0f, -85f);
+        menu.Sprite_Evolution_Elemental_Essence = MonsterMenuKit.Box(essence.Transform, "Essence", -60f, 0f, 32, 32, Color.White, 4);
+        menu.Label_Evolution_Consume_Elemental_Essence = MonsterMenuKit.Label(essence.Transform, "Count", string.Empty, 10f, 0f, 18);
+        essence.SetActive(false);
+        menu.Obj_Evolution_Essence = essence;
+
+        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Label", "Upgrade", 0f, -150f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)

@@ -56,6 +56,8 @@ internal static class MonsterSideBuilder
             Action<SceneObject> press = i switch
             {
                 0 => _ => menu.SubMenuChange0(),
+                1 or 2 => _ => menu.SubMenuChange1(),
+                3 => _ => menu.UseEvolStone(),
                 6 => _ => menu.SubMenuChange3(),
                 _ => NotBuilt,
             };
