@@ -455,7 +455,7 @@ public sealed partial class SC_MenuMonster
             return null;
         }
 
-        var marker = MonsterIconTemplates.MonsterIcon(World).Instantiate(Grid_Evolution_Monster.Transform);
+        var marker = (prefabBtMonsterIcon ?? MonsterIconTemplates.MonsterIcon(World)).Instantiate(Grid_Evolution_Monster.Transform);
         marker.Name = "UpgradeStoneMarker";
         marker.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
         marker.Transform.LocalScale = Vector3.One;

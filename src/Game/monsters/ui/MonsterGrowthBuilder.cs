@@ -23,6 +23,14 @@ internal static class MonsterGrowthBuilder
         menu.monImgAnchor = MonsterMenuKit.Child(side, "MonImgAnchor", 0f, 62f).Transform;
         menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         menu.effectParent = MonsterMenuKit.Child(side, "EffectParent", 0f, 15f).Transform;
+        menu.Obj_BGEff = MonsterMenuKit.Child(side, "Obj_BGEff", 0f, 62f);
+        var done = MonsterMenuKit.Label(side, "Effect_Transcendence", "UPGRADE!", 0f, 150f, 30, depth: 14);
+        done.Color = Color.FromBytes(255, 230, 120);
+        var fade = done.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (1f, 0f, 1.5f);
+        fade.Finished += _ => done.GameObject.SetActive(false);
+        done.GameObject.SetActive(false);
+        menu.Effect_Transcendence = done.GameObject;
     }
 
     public static void BuildPanels(Transform centre, SC_MenuMonster menu)

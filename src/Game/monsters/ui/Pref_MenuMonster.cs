@@ -68,6 +68,9 @@ public static class Pref_MenuMonster
         menu.prefabSynthesisInfo = MonsterPanelTemplates.SynthesisInfo();
         menu.prefabEvolInfo = MonsterPanelTemplates.EvolInfo();
         menu.prefabExpEffect = MonsterPanelTemplates.ExpEffect();
+        menu.Prefab_Evolution = UpgradeShowTemplates.UsedMaterial();
+        menu.pref_evolutionEffect = UpgradeShowTemplates.Effect();
+        menu.evolStoneAtlasPath = MonsterIconTemplates.StoneAtlasPath;
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;
