@@ -53,8 +53,4 @@ public sealed partial class SC_MenuMonster
     {
         yield break;
     }
-
-    public void SynthesisApplyCheckSuccess(MonsterInstance target)
-    {
-    }
 }

@@ -42,6 +42,7 @@ internal static class MonsterGrowthBuilder
         menu.subPannel = new SceneObject?[] { level, upgrade, fusion, restat };
         BuildLevelUp(level.Transform, menu);
         BuildUpgrade(upgrade.Transform, menu);
+        BuildFusion(fusion.Transform, menu);
         BuildRestat(restat.Transform, menu);
         foreach (var p in menu.subPannel)
         {
@@ -122,6 +123,21 @@ internal static class MonsterGrowthBuilder
         menu.Obj_Evolution_Essence = essence;
 
         MonsterMenuKit.Button(p, "Button_EvolutionApply", "Label", "Upgrade", 0f, -150f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
+    }
+
+    // The material's slot, the gold and essence costs and the button that opens the fusion stage.
+    private static void BuildFusion(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 150f, 16);
+        MonsterMenuKit.Box(p, "SlotBack", 0f, 60f, 170, 170, MonsterIconTemplates.PlateColor, 1);
+        menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 60f).Transform;
+        menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -50f, 18);
+        menu.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(p, "Essence", -40f, -90f, 28, 28, Color.White, 4);
+        menu.Label_Sysnthesis_Consume_Elemental_Essence = MonsterMenuKit.Label(p, "EssenceNeed", string.Empty, 20f, -90f, 18);
+        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Label", "Evolve", 0f, -150f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)
