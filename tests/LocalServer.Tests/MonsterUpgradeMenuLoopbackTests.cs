@@ -57,19 +57,19 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
         menu.EvolutionApply();
         w.Start(() => menu.EvolutionApplyCheck(true));
 
+        // The answer lands and the show ends by itself within its few seconds.
+        for (var i = 0; i < 50 && (w.G.isUpgrade || w.G.invenMonster.Any(m => m.pid == material)); i++)
+        {
+            w.Kit.World.Step(0.1);
+        }
+
+        Assert.False(w.G.isUpgrade);
         Assert.DoesNotContain(w.G.invenMonster, m => m.pid == material);
         Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == material);
         Assert.Equal(gold - Config.monster_transcendenceCost[0, 0], w.State.Gold);
         var upgraded = w.State.Monsters.Single(m => m.MonsterNo == target);
         Assert.Equal(success ? 1 : 0, upgraded.Transcendence);
         Assert.Equal(success, upgraded.TranscendenceRateUp == 0);
-        // The show ends by itself within its few seconds.
-        for (var i = 0; i < 50 && w.G.isUpgrade; i++)
-        {
-            w.Kit.World.Step(0.1);
-        }
-
-        Assert.False(w.G.isUpgrade);
         Assert.Equal(success ? 1 : 0, w.G.invenMonster.Single(m => m.pid == target).TRANSCENDENCE);
         w.AssertAgree();
     }
