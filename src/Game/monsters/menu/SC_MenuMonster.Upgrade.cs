@@ -135,6 +135,7 @@ public sealed partial class SC_MenuMonster
         stat = new[] { target.POWER, target.VITAL, target.INT };
         SetStatLabel(false);
         SetText(evolInfo, string.Empty);
+        Show(evolStoneLabel?.Transform.Parent?.GameObject, !super);
         if (!super)
         {
             SetText(evolStoneLabel, "x " + Num(G.upgradeStone));

@@ -86,10 +86,10 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Upgrade", 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 130f, 16);
-        menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 130f, 16, pivot: Pivot.Center)).ToArray();
+        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 140f, 16);
+        menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 140f, 16, pivot: Pivot.Center)).ToArray();
 
-        var grid = MonsterMenuKit.Child(p, "Grid_Evolution_Monster", -105f, 55f).AddComponent<Grid>();
+        var grid = MonsterMenuKit.Child(p, "Grid_Evolution_Monster", -105f, 70f).AddComponent<Grid>();
         grid.CellWidth = 70f;
         grid.CellHeight = 70f;
         grid.MaxPerLine = 4;
@@ -106,23 +106,29 @@ internal static class MonsterGrowthBuilder
         }
 
         grid.RepositionNow = true;
-        menu.evolInfo = MonsterMenuKit.Label(p, "EvolInfo", string.Empty, 0f, -20f, 18);
+        menu.evolInfo = MonsterMenuKit.Label(p, "EvolInfo", string.Empty, 0f, 0f, 18);
 
-        var stones = MonsterMenuKit.Child(p, "EvolStonePanel", 0f, -85f);
-        MonsterMenuKit.Label(stones.Transform, "Caption", "Upgrade Stones", -70f, 18f, 14);
-        menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, -70f, -6f, 16);
-        MonsterMenuKit.Label(stones.Transform, "NeedCaption", "needed", 40f, 18f, 14);
-        menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 40f, -6f, 16);
-        MonsterMenuKit.Button(stones.Transform, "Button_UseEvolStone", "Label", "Use", 115f, 6f, 56, 36, LoginKit.Neutral, _ => menu.UseEvolStone(), depth: 4, size: 14);
-        menu.evolStonePanel = stones;
+        // Below grade 7: the upgrade stones held and needed (the side's stone button switches to them).
+        var stones = MonsterMenuKit.Child(p, "EvolStoneLine", 0f, -48f);
+        MonsterMenuKit.Label(stones.Transform, "Caption", "Upgrade Stones", -60f, 0f, 14);
+        menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, 30f, 0f, 16);
+        MonsterMenuKit.Label(stones.Transform, "NeedCaption", "/", 70f, 0f, 14);
+        menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 100f, 0f, 16);
 
-        var essence = MonsterMenuKit.Child(p, "Obj_Evolution_Essence", 0f, -85f);
-        menu.Sprite_Evolution_Elemental_Essence = MonsterMenuKit.Box(essence.Transform, "Essence", -60f, 0f, 32, 32, Color.White, 4);
-        menu.Label_Evolution_Consume_Elemental_Essence = MonsterMenuKit.Label(essence.Transform, "Count", string.Empty, 10f, 0f, 18);
+        // From grade 7: the essences of the monster's element and a note on what the super upgrade takes.
+        var essence = MonsterMenuKit.Child(p, "Obj_Evolution_Essence", 0f, -38f);
+        menu.Sprite_Evolution_Elemental_Essence = MonsterMenuKit.Box(essence.Transform, "Essence", -40f, 0f, 28, 28, Color.White, 4);
+        menu.Label_Evolution_Consume_Elemental_Essence = MonsterMenuKit.Label(essence.Transform, "Count", string.Empty, 20f, 0f, 18);
         essence.SetActive(false);
         menu.Obj_Evolution_Essence = essence;
+        var manual = MonsterMenuKit.Child(p, "panelTranscendenceSuperManual", 0f, -62f);
+        var notice = MonsterMenuKit.Label(manual.Transform, "Super_Transcendence_Notice", string.Empty, 0f, 0f, 12);
+        notice.Overflow = Overflow.ResizeHeight;
+        notice.Width = 270;
+        manual.SetActive(false);
+        menu.panelTranscendenceSuperManual = manual;
 
-        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Label", "Upgrade", 0f, -150f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
+        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Button_Monster_Upgrade_Start", "Upgrade", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
     }
 
     // The material's slot, the gold and essence costs and the button that opens the fusion stage.
@@ -132,12 +138,12 @@ internal static class MonsterGrowthBuilder
         menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 150f, 16);
-        MonsterMenuKit.Box(p, "SlotBack", 0f, 60f, 170, 170, MonsterIconTemplates.PlateColor, 1);
-        menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 60f).Transform;
-        menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -50f, 18);
-        menu.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(p, "Essence", -40f, -90f, 28, 28, Color.White, 4);
-        menu.Label_Sysnthesis_Consume_Elemental_Essence = MonsterMenuKit.Label(p, "EssenceNeed", string.Empty, 20f, -90f, 18);
-        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Label", "Evolve", 0f, -150f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
+        MonsterMenuKit.Box(p, "SlotBack", 0f, 70f, 170, 170, MonsterIconTemplates.PlateColor, 1);
+        menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 70f).Transform;
+        menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -28f, 18);
+        menu.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(p, "Essence", -40f, -58f, 28, 28, Color.White, 4);
+        menu.Label_Sysnthesis_Consume_Elemental_Essence = MonsterMenuKit.Label(p, "EssenceNeed", string.Empty, 20f, -58f, 18);
+        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Synthesis_Button_Fusion", "Fuse", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)
