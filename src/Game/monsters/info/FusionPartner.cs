@@ -23,12 +23,18 @@ public static class FusionPartner
             return false;
         }
 
+        return StonesMeet(candidate, grade);
+    }
+
+    /// <summary>True when the monster's three sockets hold the stones a fusion at <paramref name="grade"/> asks for (always below grade 4 and above 6).</summary>
+    public static bool StonesMeet(MonsterInstance monster, int grade)
+    {
         if (StoneNeed(grade) is not { } need)
         {
             return true;
         }
 
-        var sockets = candidate.item ?? Array.Empty<ItemInstance>();
+        var sockets = monster.item ?? Array.Empty<ItemInstance>();
         return sockets.Length >= 3 && sockets.Take(3).All(s => s is not null && s.GRADE >= need.Grade && s.UPGRADE >= need.Upgrade && s.PERCENT >= need.Percent);
     }
 }

@@ -14,16 +14,4 @@ public sealed partial class SC_MenuMonster
     {
         yield break;
     }
-
-    public void EvolutionApplyCheckSuccess(long monNo, int stAtt, int stDef, int stInt)
-    {
-    }
-
-    public void EvolutionApplyCheckFail()
-    {
-    }
-
-    public void SynthesisApplyCheckSuccess(MonsterInstance target)
-    {
-    }
 }

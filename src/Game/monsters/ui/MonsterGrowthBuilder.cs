@@ -23,6 +23,14 @@ internal static class MonsterGrowthBuilder
         menu.monImgAnchor = MonsterMenuKit.Child(side, "MonImgAnchor", 0f, 62f).Transform;
         menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         menu.effectParent = MonsterMenuKit.Child(side, "EffectParent", 0f, 15f).Transform;
+        menu.Obj_BGEff = MonsterMenuKit.Child(side, "Obj_BGEff", 0f, 62f);
+        var done = MonsterMenuKit.Label(side, "Effect_Transcendence", "UPGRADE!", 0f, 150f, 30, depth: 14);
+        done.Color = Color.FromBytes(255, 230, 120);
+        var fade = done.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
+        (fade.From, fade.To, fade.Duration) = (1f, 0f, 1.5f);
+        fade.Finished += _ => done.GameObject.SetActive(false);
+        done.GameObject.SetActive(false);
+        menu.Effect_Transcendence = done.GameObject;
     }
 
     public static void BuildPanels(Transform centre, SC_MenuMonster menu)
@@ -33,6 +41,8 @@ internal static class MonsterGrowthBuilder
         var restat = Panel(centre, "SubPanel_Restat", RestatX);
         menu.subPannel = new SceneObject?[] { level, upgrade, fusion, restat };
         BuildLevelUp(level.Transform, menu);
+        BuildUpgrade(upgrade.Transform, menu);
+        BuildFusion(fusion.Transform, menu);
         BuildRestat(restat.Transform, menu);
         foreach (var p in menu.subPannel)
         {
@@ -67,6 +77,73 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+    }
+
+    // Four material slots over the chance and price, the upgrade-stone line (below grade 7) or the
+    // essence line (from grade 7), the stone switch and the upgrade button.
+    private static void BuildUpgrade(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        MonsterMenuKit.Label(p, "Title", "Upgrade", 0f, 195f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 140f, 16);
+        menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 140f, 16, pivot: Pivot.Center)).ToArray();
+
+        var grid = MonsterMenuKit.Child(p, "Grid_Evolution_Monster", -105f, 70f).AddComponent<Grid>();
+        grid.CellWidth = 70f;
+        grid.CellHeight = 70f;
+        grid.MaxPerLine = 4;
+        grid.HideInactive = true;
+        menu.Grid_Evolution_Monster = grid;
+        var template = MonsterIconTemplates.MonsterIcon(p.GameObject.World);
+        menu.Obj_Evolution_Monster_Slot = new SceneObject?[4];
+        for (var i = 0; i < menu.Obj_Evolution_Monster_Slot.Length; i++)
+        {
+            var slot = template.Instantiate(grid.Transform);
+            slot.Name = "Slot_" + i.ToString(CultureInfo.InvariantCulture);
+            slot.Transform.LocalScale = new Vector3(0.85f, 0.85f, 1f);
+            menu.Obj_Evolution_Monster_Slot[i] = slot;
+        }
+
+        grid.RepositionNow = true;
+        menu.evolInfo = MonsterMenuKit.Label(p, "EvolInfo", string.Empty, 0f, 0f, 18);
+
+        // Below grade 7: the upgrade stones held and needed (the side's stone button switches to them).
+        var stones = MonsterMenuKit.Child(p, "EvolStoneLine", 0f, -48f);
+        MonsterMenuKit.Label(stones.Transform, "Caption", "Upgrade Stones", -60f, 0f, 14);
+        menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, 30f, 0f, 16);
+        MonsterMenuKit.Label(stones.Transform, "NeedCaption", "/", 70f, 0f, 14);
+        menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 100f, 0f, 16);
+
+        // From grade 7: the essences of the monster's element and a note on what the super upgrade takes.
+        var essence = MonsterMenuKit.Child(p, "Obj_Evolution_Essence", 0f, -38f);
+        menu.Sprite_Evolution_Elemental_Essence = MonsterMenuKit.Box(essence.Transform, "Essence", -40f, 0f, 28, 28, Color.White, 4);
+        menu.Label_Evolution_Consume_Elemental_Essence = MonsterMenuKit.Label(essence.Transform, "Count", string.Empty, 20f, 0f, 18);
+        essence.SetActive(false);
+        menu.Obj_Evolution_Essence = essence;
+        var manual = MonsterMenuKit.Child(p, "panelTranscendenceSuperManual", 0f, -62f);
+        var notice = MonsterMenuKit.Label(manual.Transform, "Super_Transcendence_Notice", string.Empty, 0f, 0f, 12);
+        notice.Overflow = Overflow.ResizeHeight;
+        notice.Width = 270;
+        manual.SetActive(false);
+        menu.panelTranscendenceSuperManual = manual;
+
+        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Button_Monster_Upgrade_Start", "Upgrade", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
+    }
+
+    // The material's slot, the gold and essence costs and the button that opens the fusion stage.
+    private static void BuildFusion(Transform p, SC_MenuMonster menu)
+    {
+        MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
+        MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 150f, 16);
+        MonsterMenuKit.Box(p, "SlotBack", 0f, 70f, 170, 170, MonsterIconTemplates.PlateColor, 1);
+        menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 70f).Transform;
+        menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -28f, 18);
+        menu.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(p, "Essence", -40f, -58f, 28, 28, Color.White, 4);
+        menu.Label_Sysnthesis_Consume_Elemental_Essence = MonsterMenuKit.Label(p, "EssenceNeed", string.Empty, 20f, -58f, 18);
+        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Synthesis_Button_Fusion", "Fuse", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)

@@ -56,10 +56,18 @@ internal static class MonsterSideBuilder
             Action<SceneObject> press = i switch
             {
                 0 => _ => menu.SubMenuChange0(),
+                1 or 2 => _ => menu.SubMenuChange1(),
+                3 => _ => menu.UseEvolStone(),
+                4 => _ => menu.SubMenuChange2(),
                 6 => _ => menu.SubMenuChange3(),
                 _ => NotBuilt,
             };
             var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, press, depth: 4, size: 12);
+            if (i == 4)
+            {
+                menu.btnSynth = b.GetComponentInChildren<Label>(includeInactive: true);
+            }
+
             if (i == 5)
             {
                 menu.Label_GuardianChange = b.GetComponentInChildren<Label>(includeInactive: true);

@@ -43,6 +43,7 @@ public static class Pref_MenuMonster
         MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
         MonsterTeamOverlayBuilder.Build(centre.Transform, menu);
         MonsterSellBoxBuilder.Build(centre.Transform, menu);
+        MonsterRevolutionBuilder.Build(centre.Transform, menu);
 
         var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
@@ -71,6 +72,10 @@ public static class Pref_MenuMonster
         menu.prefabSynthesisInfo = MonsterPanelTemplates.SynthesisInfo();
         menu.prefabEvolInfo = MonsterPanelTemplates.EvolInfo();
         menu.prefabExpEffect = MonsterPanelTemplates.ExpEffect();
+        menu.Prefab_Evolution = UpgradeShowTemplates.UsedMaterial();
+        menu.pref_evolutionEffect = UpgradeShowTemplates.Effect();
+        menu.evolStoneAtlasPath = MonsterIconTemplates.StoneAtlasPath;
+        menu.prefabMonsterImg = MonsterRevolutionBuilder.MonsterImage();
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;

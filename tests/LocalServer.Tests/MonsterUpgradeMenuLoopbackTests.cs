@@ -1,0 +1,90 @@
+using Game.Data;
+using Game.Monsters;
+using Game.Ui;
+using LocalServer;
+
+namespace LocalServer.Tests;
+
+/// <summary>The monster menu's upgrade against the server it talks to.</summary>
+[Collection(ClientLoginCollection.Name)]
+public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
+{
+    private long target, material;
+    private readonly FixturePlayer w;
+    private readonly SC_MenuMonster menu;
+
+    public MonsterUpgradeMenuLoopbackTests()
+    {
+        w = new FixturePlayer((p, next) =>
+        {
+            target = next();
+            material = next();
+            p.Monsters.Add(StarterKit.NewMonster(target, 1, 1));
+            p.Monsters.Add(StarterKit.NewMonster(material, 1, 1));
+            for (var code = 2; code <= 3; code++)
+            {
+                p.Monsters.Add(StarterKit.NewMonster(next(), 1, code));
+            }
+
+            (p.Gold, p.Stage.UpgradeStone) = (10_000, 20);
+        });
+        menu = LoopbackMonsterMenu.Build(w);
+        LoopbackMonsterMenu.Select(w, menu, target);
+    }
+
+    public void Dispose()
+    {
+        SC_MenuMain.menuMain = null;
+        w.Dispose();
+    }
+
+    // The server's draw fixed to its lowest value (a success) or its highest (a failure).
+    private sealed class FixedDraw(bool success) : Random
+    {
+        public override int Next(int maxValue) => success ? 0 : maxValue - 1;
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_upgrade_with_a_material_spends_it_and_the_gold_and_shows_the_draw(bool success)
+    {
+        MonsterRules.Draws = new FixedDraw(success);
+        var gold = w.State.Gold;
+        menu.SubMenuChange1();
+        menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
+        Assert.Single(menu.selectMonster);
+        menu.EvolutionApply();
+        w.Start(() => menu.EvolutionApplyCheck(true));
+
+        // The answer lands and the show ends by itself within its few seconds.
+        for (var i = 0; i < 50 && (w.G.isUpgrade || w.G.invenMonster.Any(m => m.pid == material)); i++)
+        {
+            w.Kit.World.Step(0.1);
+        }
+
+        Assert.False(w.G.isUpgrade);
+        Assert.DoesNotContain(w.G.invenMonster, m => m.pid == material);
+        Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == material);
+        Assert.Equal(gold - Config.monster_transcendenceCost[0, 0], w.State.Gold);
+        var upgraded = w.State.Monsters.Single(m => m.MonsterNo == target);
+        Assert.Equal(success ? 1 : 0, upgraded.Transcendence);
+        Assert.Equal(success, upgraded.TranscendenceRateUp == 0);
+        Assert.Equal(success ? 1 : 0, w.G.invenMonster.Single(m => m.pid == target).TRANSCENDENCE);
+        w.AssertAgree();
+    }
+
+    [Fact]
+    public void An_upgrade_with_upgrade_stones_spends_them_and_keeps_the_monsters()
+    {
+        var count = w.State.Monsters.Count;
+        menu.SubMenuChange1();
+        menu.UseEvolStoneCheck(true);
+        menu.EvolutionApply();
+        w.Start(() => menu.EvolutionApplyCheck(true));
+
+        Assert.Equal(count, w.State.Monsters.Count);
+        Assert.True(w.State.Stage.UpgradeStone < 20);
+        w.AssertAgree();
+    }
+}
