@@ -33,6 +33,7 @@ public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argum
 /// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>, <c>quit</c>,
 /// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
 /// else fails the run).
+/// A NAME may list alternatives, <c>A|B</c>: the first of them that is active counts.
 /// A frame written as <c>+N</c> is N frames after the previous action (after a wait: after it succeeded).
 /// Blank lines and lines starting with '#' are ignored.
 /// </summary>

@@ -91,7 +91,7 @@ public sealed class ScriptPlayer
             if (action.Kind == ScriptActionKind.WaitActive)
             {
                 waitStarted ??= frame;
-                if (world.Find(action.Argument) is null)
+                if (FindFirst(world, action.Argument) is null)
                 {
                     if (frame - waitStarted.Value >= action.Timeout)
                     {
@@ -133,7 +133,7 @@ public sealed class ScriptPlayer
                 Press(ToScreen(world, new Vector3(action.Point, 0f)), result);
                 break;
             case ScriptActionKind.ClickObject:
-                var target = world.Find(action.Argument);
+                var target = FindFirst(world, action.Argument);
                 if (target is null)
                 {
                     result.Failure = $"line {action.Line}: no active object named '{action.Argument}' to click";
@@ -167,6 +167,23 @@ public sealed class ScriptPlayer
                 result.Quit = true;
                 break;
         }
+    }
+
+    /// <summary>
+    /// The first active object of the names given, in order: "1|0" stands for the object "1" or,
+    /// when none is active, "0" (a fight's turn owner may have fewer skills than the script hoped).
+    /// </summary>
+    private static SceneObject? FindFirst(World world, string names)
+    {
+        foreach (var name in names.Split('|', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (world.Find(name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private void Press(Vector2 screen, ScriptFrame result)
