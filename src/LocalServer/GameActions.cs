@@ -29,5 +29,8 @@ internal static class GameActions
         MonsterListActions.Register(server);
         StoneActions.Register(server);
         StoneUpgradeActions.Register(server);
+        OtherPlayers.UserMainTeamAction.Register(server);
+        League.LeagueActions.Register(server);
+        Raid.RaidActions.Register(server);
     }
 }
