@@ -136,6 +136,33 @@ public sealed class FriendLoopbackTests : IDisposable
         Assert.Empty(w.G.friendInvited);
     }
 
+    [Fact]
+    public void Recommendations_leave_out_known_players_and_refusing_and_withdrawing_drop_the_invitation_on_both_sides()
+    {
+        var f = Friends(w.UserNo);
+        var (friend, inviter) = (f.Friends.Single(), f.InvitesReceived.Single());
+
+        w.Run(w.Kit.Client.friend_get_recommend_list());
+        var recommended = w.G.friendPush.Select(u => u.userNo).ToList();
+        Assert.Equal(FriendListActions.RecommendCount, recommended.Count);
+        Assert.DoesNotContain(w.UserNo, recommended);
+        Assert.DoesNotContain(friend, recommended);
+        Assert.DoesNotContain(inviter, recommended);
+
+        w.Run(w.Kit.Client.friend_refuse(inviter, "x"));
+        w.Run(w.Kit.Client.friend_invite_number(other, "Other"));
+        w.Run(w.Kit.Client.friend_invite_delete(other));
+        w.Run(w.Kit.Client.friend_invite_delete(other));
+
+        Assert.Empty(Friends(w.UserNo).InvitesReceived);
+        Assert.DoesNotContain(w.UserNo, Friends(inviter).InvitesSent);
+        Assert.Empty(Friends(w.UserNo).InvitesSent);
+        Assert.DoesNotContain(w.UserNo, Friends(other).InvitesReceived);
+        Assert.Empty(w.G.friendInvite);
+        Assert.Empty(w.G.friendInvited);
+        Assert.Single(w.Kit.Ui.Calls, c => c.Contains("|ERROR_ACCOUNT_UNKNOWN_USER", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("self", "ERROR_FRIEND_INVITATION_FAIL")]
     [InlineData("unknown number", "ERROR_FRIEND_WRONG_NICKNAME")]
@@ -186,28 +213,32 @@ public sealed class FriendLoopbackTests : IDisposable
     }
 
     [Fact]
-    public void Removals_stop_at_the_days_limit_and_a_removed_friend_leaves_the_others_list_at_its_sync()
+    public void A_removal_ends_the_friendship_on_both_sides_reaches_the_other_at_his_sync_and_stops_at_the_days_limit()
     {
         w.Run(w.Kit.Client.friend_invite_number(other, "Other"));
         AsOther(w.Kit.Client.friend_accept(w.UserNo));
+        Sync();
+        Assert.Contains(w.G.friend, u => u.userNo == other);
+
+        AsOther(w.Kit.Client.friend_remove(w.UserNo, "Keeper", null));
+        Sync();
+
+        Assert.DoesNotContain(w.UserNo, Friends(other).Friends);
+        Assert.DoesNotContain(other, Friends(w.UserNo).Friends);
+        Assert.DoesNotContain(other, w.G.lsFriendListGame);
+
+        var computer = Friends(w.UserNo).Friends.Single();
         var me = Server.Players.Find(w.UserNo)!;
         me.Game.Friends.RollDay(ServerDays.Day(Server.Clock()));
-        me.Game.Friends.RemovedToday = FriendRules.MaxRemovals(Server) - 1;
+        me.Game.Friends.RemovedToday = FriendRules.MaxRemovals(Server);
         Server.Players.Save();
         Server.Players.EndRequest();
-        var computer = Friends(w.UserNo).Friends.First(n => n != other);
 
-        w.Run(w.Kit.Client.friend_remove(other, "Other", null));
         w.Run(w.Kit.Client.friend_remove(computer, "x", null));
 
         Assert.Equal([computer], Friends(w.UserNo).Friends);
-        Assert.DoesNotContain(w.UserNo, Friends(other).Friends);
-        Assert.DoesNotContain(w.G.friend, u => u.userNo == other);
         Assert.Contains(w.G.friend, u => u.userNo == computer);
-
-        // The other side learns of it at its next sync.
-        AsOther(w.Kit.Client.friend_get_list());
-        Assert.DoesNotContain(w.G.friend, u => u.userNo == w.UserNo);
+        Assert.Empty(Dialogs);
     }
 
     [Fact]
