@@ -15,10 +15,8 @@ namespace Game.Tests.Adventure.Stage;
 /// but no battle: fights are won by the test calling <see cref="SC_StageMain.EventEnd"/>.
 /// Frames are 1/60 s; the stage text is stored as a stage start stores it.
 /// </summary>
-internal sealed class StageKit : IDisposable
+internal sealed class StageKit : FixedStepKit, IDisposable
 {
-    public const float Frame = 1f / 60f;
-
     public StageKit(string stageText, Action<StageKit>? before = null)
     {
         G.stageType = SC_Global.STAGE_TYPE.NORMAL;
@@ -42,7 +40,7 @@ internal sealed class StageKit : IDisposable
         main.SetActive(true);
     }
 
-    public ShellWorld Shell { get; } = new();
+    protected override string What => "the stage";
 
     public World World => Shell.World;
 
@@ -55,35 +53,6 @@ internal sealed class StageKit : IDisposable
     public Game.Shop.Character Tamer { get; }
 
     public Transform Objects { get; }
-
-    public float Time { get; private set; }
-
-    public void Step(InputState? input = null)
-    {
-        Shell.Step(Frame, input);
-        Time += Frame;
-    }
-
-    public void Run(float seconds)
-    {
-        for (var end = Time + seconds - (Frame / 2f); Time < end;)
-        {
-            Step();
-        }
-    }
-
-    /// <summary>Runs until the condition holds; the time it took, or fails after the limit.</summary>
-    public float Until(Func<bool> done, float limit = 60f)
-    {
-        var start = Time;
-        while (!done())
-        {
-            Assert.True(Time - start < limit, "the stage did not get there in " + limit + " s");
-            Step();
-        }
-
-        return Time - start;
-    }
 
     /// <summary>Gives the start signal and lets the start delay pass, so the walk begins on the next frame.</summary>
     public void StartWalk()

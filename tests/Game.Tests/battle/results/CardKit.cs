@@ -12,10 +12,8 @@ namespace Game.Tests.Battle.Results;
 /// The card screen built as the stage builds it, over a stage text, in a shell world stepped
 /// with 1/60 s frames; server routines started by name are written down instead of sent.
 /// </summary>
-internal sealed class CardKit : IDisposable
+internal sealed class CardKit : FixedStepKit, IDisposable
 {
-    public const float Frame = 1f / 60f;
-
     private readonly Action<string, object?[]> start = SC_ScoreCard.StartEndpoint;
 
     public CardKit(string stageText, Action<SC_Global>? before = null)
@@ -32,7 +30,7 @@ internal sealed class CardKit : IDisposable
         holder.SetActive(true);
     }
 
-    public ShellWorld Shell { get; } = new();
+    protected override string What => "the cards";
 
     public World World => Shell.World;
 
@@ -42,36 +40,7 @@ internal sealed class CardKit : IDisposable
 
     public List<(string Name, object?[] Args)> Started { get; } = new();
 
-    public float Time { get; private set; }
-
     public static InputState Tap => InputState.TouchAt(new Vector2(5000f, 5000f), TouchPhase.Began);
-
-    public void Step(InputState? input = null)
-    {
-        Shell.Step(Frame, input);
-        Time += Frame;
-    }
-
-    public void Run(float seconds)
-    {
-        for (var end = Time + seconds - (Frame / 2f); Time < end;)
-        {
-            Step();
-        }
-    }
-
-    /// <summary>Frames until the condition holds; the seconds it took, or a failure after the limit.</summary>
-    public float Until(Func<bool> done, float limit = 60f)
-    {
-        var start = Time;
-        while (!done())
-        {
-            Assert.True(Time - start < limit, "the cards did not get there in " + limit + " s");
-            Step();
-        }
-
-        return Time - start;
-    }
 
     /// <summary>The slot objects "Card0" to "Card2".</summary>
     public SceneObject Slot(int i) => Screen.card[i]!.Transform.Parent!.GameObject;
