@@ -29,6 +29,9 @@ internal static class GameActions
         MonsterListActions.Register(server);
         StoneActions.Register(server);
         StoneUpgradeActions.Register(server);
+        OtherPlayers.UserMainTeamAction.Register(server);
+        League.LeagueActions.Register(server);
+        Raid.RaidActions.Register(server);
         Friends.FriendActions.Register(server);
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class PlayerStore
             }
         }
 
-        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null)
+        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && worldChanges.Count == 0)
         {
             return;
         }
@@ -124,6 +124,7 @@ public sealed partial class PlayerStore
 
             Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_user_no', $v)", ("$v", lastUserNo));
             Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_object_no', $v)", ("$v", lastObjectNo));
+            WriteWorld(transaction);
             if (flag is not null)
             {
                 Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ($n, 1)", ("$n", flag));
@@ -138,6 +139,7 @@ public sealed partial class PlayerStore
         }
 
         countersChanged = false;
+        worldChanges.Clear();
     }
 
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)

@@ -33,6 +33,11 @@ internal static class SchemaSteps
         CREATE INDEX nominations_device ON nominations (device);
         CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
         """,
+
+        // 2: what the server keeps apart from any one player (the world raid's boss), one JSON document per name.
+        """
+        CREATE TABLE world (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+        """,
     ];
 
     /// <summary>The number of the last step the database has run.</summary>

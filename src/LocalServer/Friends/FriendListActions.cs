@@ -32,11 +32,12 @@ public static class FriendListActions
     {
         var answer = ActionAnswer.Ok();
         var f = me.Game.Friends;
+        var standings = new Standings(server);
         foreach (var no in f.InvitesReceived.Concat(f.InvitesSent).Concat(f.Friends).Distinct().ToList())
         {
             if (server.Players.Find(no) is { } other)
             {
-                answer.Sections.Add(Summary(me, other));
+                answer.Sections.Add(Summary(me, other, standings));
             }
         }
 
@@ -56,10 +57,9 @@ public static class FriendListActions
         {
             var row = new JsonObject { ["n"] = other.UserNo, ["accessDate"] = other.Game.Friends.LastSeen, ["nn"] = other.Nickname };
             AddProfile(row, other, "l");
-            var summary = Summary(me, other, monsters: 3);
-            foreach (var key in summary.Select(p => p.Key).Where(k => k.Length > 2 && k[0] == 'm' && char.IsDigit(k[1])).ToList())
+            for (var slot = 1; slot <= 3; slot++)
             {
-                row[key] = summary[key]?.DeepClone();
+                AddMonster(row, slot, TeamMonster(other.Game, slot));
             }
 
             row["vg"] = other.Game.VipGrade;
@@ -92,7 +92,7 @@ public static class FriendListActions
         FriendRules.Invite(me, other);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
-        answer.Sections.Add(Summary(me, other));
+        answer.Sections.Add(Summary(me, other, new Standings(server)));
         return answer;
     }
 
@@ -132,7 +132,7 @@ public static class FriendListActions
 
         FriendRules.MakeFriends(me, other);
         server.Players.Save();
-        foreach (var (key, value) in Summary(me, other))
+        foreach (var (key, value) in Summary(me, other, new Standings(server)))
         {
             answer.Result[key] = value?.DeepClone();
         }

@@ -1,21 +1,22 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Net;
+using LocalServer.League;
+using LocalServer.OtherPlayers;
 
 namespace LocalServer.Friends;
 
 /// <summary>How one player is shown to another: the friend summary row and its parts.</summary>
 public static class FriendRecords
 {
-    /// <summary>Avatar parts 1-5: costume, head, tail, back, face.</summary>
-    public const int AvatarParts = 5;
-
+    
     /// <summary>
     /// <paramref name="other"/> as <paramref name="viewer"/> sees him: kind 0, the invitation flags,
     /// and for a friend whether a gift waits, whether one may be sent and whether he may assist today.
     /// </summary>
-    public static JsonObject Summary(PlayerAccount viewer, PlayerAccount other, int monsters = PlayerState.TeamSlots)
+    public static JsonObject Summary(PlayerAccount viewer, PlayerAccount other, Standings standings)
     {
+        var standing = standings.Of(other);
         var mine = viewer.Game.Friends;
         var no = other.UserNo;
         var row = new JsonObject
@@ -32,15 +33,15 @@ public static class FriendRecords
             ["rg"] = mine.GiftsWaiting.Contains(no) ? 1 : 0,
             ["pg"] = mine.Friends.Contains(no) && !mine.GiftedToday.Contains(no) ? 1 : 0,
             ["pa"] = mine.Friends.Contains(no) && !mine.AssistedToday.Contains(no) ? 1 : 0,
-            ["lr"] = 0,
-            ["lp"] = 0,
-            ["rr"] = 0,
-            ["da"] = 0,
+            ["lr"] = standing.LeagueRank,
+            ["lp"] = standing.LadderPoints,
+            ["rr"] = standing.RaidRank,
+            ["da"] = standing.RaidDamage,
             ["nn"] = other.Nickname,
         };
         AddProfile(row, other, "lv");
         var p = other.Game;
-        for (var slot = 1; slot <= monsters; slot++)
+        for (var slot = 1; slot <= PlayerState.TeamSlots; slot++)
         {
             AddMonster(row, slot, TeamMonster(p, slot));
         }
@@ -65,10 +66,10 @@ public static class FriendRecords
         var p = player.Game;
         row[levelKey] = p.Level;
         row["at"] = p.AvatarType;
-        for (var part = 1; part <= AvatarParts; part++)
+        var look = OpponentTeamRecordBuilder.Look(p);
+        for (var part = 1; part <= look.Length; part++)
         {
-            var worn = p.Avatars.FirstOrDefault(a => a.AvatarType == p.AvatarType && a.Part == part && a.Equip == 1);
-            row["a" + N(part)] = worn?.Item ?? 0;
+            row["a" + N(part)] = look[part - 1];
         }
     }
 
@@ -79,17 +80,20 @@ public static class FriendRecords
         return no > 0 ? p.Monsters.FirstOrDefault(m => m.MonsterNo == no) : null;
     }
 
-    /// <summary>A fitted stone in its compact text (17 numbers joined by ":"); empty for an empty socket.</summary>
-    public static string StoneText(PlayerState p, long stoneNo)
-    {
-        if (stoneNo <= 0 || p.Stones.FirstOrDefault(s => s.StoneNo == stoneNo) is not { } s)
-        {
-            return string.Empty;
-        }
+    /// <summary>A fitted stone in its compact text; empty for an empty socket.</summary>
+    public static string StoneText(PlayerState p, long stoneNo) =>
+        OpponentTeamRecordBuilder.StoneText(stoneNo > 0 ? p.Stones.FirstOrDefault(s => s.StoneNo == stoneNo) : null);
 
-        var fields = new long[] { s.Grade, s.ItemCode, s.Upgrade, s.Percent, s.StatPower, s.StatDefense, s.StatIntelligence, s.StatSuccess }
-            .Concat(s.Abilities.Take(5).Select(a => (long)a)).Concat(s.Values.Take(4).Select(v => (long)v));
-        return string.Join(":", fields.Select(f => f.ToString(CultureInfo.InvariantCulture)));
+    /// <summary>
+    /// The league and raid standings the rows show, read once a request: the ranking is built on
+    /// the first row that needs it.
+    /// </summary>
+    public sealed class Standings(LocalGameServer server)
+    {
+        private PlayerRanking? board;
+
+        public OpponentTeamRecordBuilder.Standing Of(PlayerAccount player) =>
+            LeagueActions.StandingOf(server, player, board ??= LeagueBoard.Of(server.Players.Everyone));
     }
 
     public static string N(long n) => n.ToString(CultureInfo.InvariantCulture);

@@ -17,11 +17,12 @@ public static class FriendSections
         f.LastSeen = now;
         f.Changed.Clear();
         var rows = new JsonArray();
+        var standings = new Standings(server);
         foreach (var no in f.InvitesReceived.Concat(f.InvitesSent).Concat(f.Friends).Distinct().ToList())
         {
             if (server.Players.Find(no) is { } other)
             {
-                rows.Add(Summary(me, other));
+                rows.Add(Summary(me, other, standings));
             }
         }
 
@@ -36,15 +37,16 @@ public static class FriendSections
         var f = FriendRules.Today(me, now);
         f.LastSeen = now;
         var changes = new JsonArray();
-        Family(server, me, changes, f.InvitesReceived, Numbers(invited), (1, 0));
-        Family(server, me, changes, f.InvitesSent, Numbers(inviting), (0, 1));
+        var standings = new Standings(server);
+        Family(server, me, standings, changes, f.InvitesReceived, Numbers(invited), (1, 0));
+        Family(server, me, standings, changes, f.InvitesSent, Numbers(inviting), (0, 1));
         var held = Numbers(friends);
-        Family(server, me, changes, f.Friends, held, (0, 0));
+        Family(server, me, standings, changes, f.Friends, held, (0, 0));
         foreach (var no in f.Changed.Where(n => f.Friends.Contains(n) && held.Contains(n)))
         {
             if (server.Players.Find(no) is { } other)
             {
-                changes.Add(Summary(me, other));
+                changes.Add(Summary(me, other, standings));
             }
         }
 
@@ -52,13 +54,13 @@ public static class FriendSections
         return (changes, new JsonArray(f.GiftsWaiting.Select(n => (JsonNode?)n).ToArray()));
     }
 
-    private static void Family(LocalGameServer server, PlayerAccount me, JsonArray changes, List<int> kept, HashSet<int> held, (int Invited, int Inviting) flags)
+    private static void Family(LocalGameServer server, PlayerAccount me, Standings standings, JsonArray changes, List<int> kept, HashSet<int> held, (int Invited, int Inviting) flags)
     {
         foreach (var no in kept.Where(n => !held.Contains(n)))
         {
             if (server.Players.Find(no) is { } other)
             {
-                changes.Add(Summary(me, other));
+                changes.Add(Summary(me, other, standings));
             }
         }
 

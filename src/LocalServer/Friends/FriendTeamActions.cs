@@ -1,6 +1,4 @@
-using System.Text.Json;
-using System.Text.Json.Nodes;
-using Game.Net.Api;
+using LocalServer.OtherPlayers;
 using static LocalServer.Friends.FriendRecords;
 
 namespace LocalServer.Friends;
@@ -12,7 +10,6 @@ namespace LocalServer.Friends;
 public static class FriendTeamActions
 {
     public const string NominationNotComplete = "friend_nomination_requirements_not_complete";
-    public const int MatchMonsters = 3;
 
     public static void Register(LocalGameServer server)
     {
@@ -74,39 +71,11 @@ public static class FriendTeamActions
             return refusal!;
         }
 
-        var record = MatchRecord(friend);
-        record["DATA"] = server.Signer(FriendMatchRecord.CheckText(JsonSerializer.SerializeToElement(record)));
+        var record = OpponentTeamRecordBuilder.Values(friend, new Standings(server).Of(friend));
+        record["DATA"] = server.Signer(OpponentTeamRecordBuilder.FriendOrderText(record));
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(record);
         return answer;
-    }
-
-    /// <summary>The friend's profile and first three team monsters with stats and stones; ranks and grades he has not earned are 0.</summary>
-    public static JsonObject MatchRecord(PlayerAccount friend)
-    {
-        var p = friend.Game;
-        var record = new JsonObject { ["no"] = friend.UserNo, ["nc"] = friend.Nickname, ["purl"] = string.Empty };
-        AddProfile(record, friend, "lv");
-        for (var slot = 1; slot <= MatchMonsters; slot++)
-        {
-            var m = TeamMonster(p, slot);
-            var k = "m" + N(slot);
-            AddMonster(record, slot, m);
-            record[k + "p"] = m?.Power ?? 0;
-            record[k + "d"] = m?.Defense ?? 0;
-            record[k + "t"] = m?.Intelligence ?? 0;
-            record[k + "i1"] = m is null ? string.Empty : StoneText(p, m.Item1);
-            record[k + "i2"] = m is null ? string.Empty : StoneText(p, m.Item2);
-            record[k + "i3"] = m is null ? string.Empty : StoneText(p, m.Item3);
-        }
-
-        foreach (var key in new[] { "lr", "lp", "rr", "da", "st", "fb", "rt", "mk", "ms", "mi", "lt", "fg", "gc" })
-        {
-            record[key] = 0;
-        }
-
-        record["mcc"] = p.Monsters.Select(m => (m.Grade, m.Index)).Distinct().Count();
-        return record;
     }
 
     // Refusals the player may meet in play (too high a level, already named) are answers with a code, not errors.

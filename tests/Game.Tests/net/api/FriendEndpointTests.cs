@@ -264,14 +264,11 @@ public sealed class FriendEndpointTests : IDisposable
 
     private JsonObject MatchRecord()
     {
-        var r = new JsonObject();
-        foreach (var key in FriendMatchRecord.Keys)
-        {
-            r[key] = key == "nc" ? "Mate" : key.EndsWith("i1", StringComparison.Ordinal) ? "" : 3;
-        }
+        var r = new JsonObject { ["no"] = 4, ["nc"] = "Mate", ["lv"] = 12, ["m1g"] = 3, ["m1i1"] = "", ["m2lv"] = 5, ["m3t"] = 9, ["lr"] = 2, ["mcc"] = 7 };
+        var text = OpponentTeamRecord.Read(System.Text.Json.JsonSerializer.SerializeToElement(r), 3).FriendOrderText();
 
         // Keys in another order than the checksum's: only the fixed order counts.
-        var reordered = new JsonObject { ["DATA"] = k.Sign(FriendMatchRecord.CheckText(System.Text.Json.JsonSerializer.SerializeToElement(r))) };
+        var reordered = new JsonObject { ["DATA"] = k.Sign(text) };
         foreach (var (key, value) in r.Reverse().ToList())
         {
             reordered[key] = value?.DeepClone();
