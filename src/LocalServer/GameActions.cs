@@ -32,5 +32,6 @@ internal static class GameActions
         OtherPlayers.UserMainTeamAction.Register(server);
         League.LeagueActions.Register(server);
         Raid.RaidActions.Register(server);
+        Friends.FriendActions.Register(server);
     }
 }

@@ -81,6 +81,9 @@ public sealed class PlayerState
     /// <summary>The mailbox and the bought buffs.</summary>
     public ShopState Shop { get; set; } = new();
 
+    /// <summary>Friends, invitations, gifts and assists.</summary>
+    public Friends.FriendState Friends { get; set; } = new();
+
     /// <summary>The player's league standing.</summary>
     public LeagueStanding Ladder { get; set; } = new();
 

@@ -49,30 +49,45 @@ public partial class CS_ServerAction
         Members = e => e.Add("friendNo", D(FriendNo)),
         Read = answer =>
         {
-            var record = At(answer, 0);
-            var covered = FriendMatchRecord.CheckText(record);
+            var record = OpponentTeamRecord.Read(At(answer, 0), monsterCount: 3);
+            var covered = record.FriendOrderText();
             var computed = SignText(covered);
-            var received = JsonText.Text(record, "DATA");
 
             // The covered values are logged without the signing secret appended to them.
             NetLog.Info(NetLog.Server, "sb.ToString() : " + covered);
             NetLog.Info(NetLog.Server, "dataChk : " + computed);
-            NetLog.Info(NetLog.Server, "chkServer : " + received);
-            if (!MD5Check(computed, received))
+            NetLog.Info(NetLog.Server, "chkServer : " + record.data);
+            if (!MD5Check(computed, record.data))
             {
                 NetLog.Info(NetLog.Server, "CHECK FALSE");
                 return showDataProcessingError;
             }
 
-            var values = FriendMatchRecord.Values(record);
             return () =>
             {
                 NetLog.Info(NetLog.Server, "CHECK TRUE");
                 SC_Global.Ins.addDailyQuest_FB(1);
-                SC_Global.Ins.setFriendMatchInfo(values);
+                SC_Global.Ins.setFriendMatchInfo(FriendMatchValues(record));
             };
         },
     });
+
+    // What the match builder is handed, in the checksum's order: profile, three monsters, ranks, grades, collection count.
+    private static object[] FriendMatchValues(OpponentTeamRecord r)
+    {
+        var values = new List<object> { r.no, r.nickname, r.level, r.pictureUrl, r.avatarType };
+        values.AddRange(r.avatar.Cast<object>());
+        foreach (var m in r.monsters)
+        {
+            values.AddRange(new object[] { m.grade, m.index, m.level, m.transcendence, m.power, m.defense, m.intelligence });
+            values.AddRange(m.stones);
+        }
+
+        values.AddRange(new object[] { r.leagueRank, r.ladderPoints, r.raidRank, r.raidDamage });
+        values.AddRange(r.achievements.Cast<object>());
+        values.Add(r.collectionCount);
+        return values.ToArray();
+    }
 
     public IEnumerator friend_nomination(long FriendNo, string NICKNAME) => runEndpoint(new EndpointCall("friend_nomination")
     {

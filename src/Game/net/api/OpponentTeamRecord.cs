@@ -139,7 +139,10 @@ public sealed class OpponentTeamRecord
     /// The friend match's check: the values as read, in a fixed order (profile, three monsters
     /// with their stones, ranks, achievements, collection count), numbers as decimal text.
     /// </summary>
-    public bool VerifyFriendOrder(RecordSigner sign)
+    public bool VerifyFriendOrder(RecordSigner sign) => RecordChecksum.Matches(sign, FriendOrderText(), data);
+
+    /// <summary>The values the friend match's check covers, concatenated, without the secret.</summary>
+    public string FriendOrderText()
     {
         var text = new StringBuilder();
         text.Append(D(no)).Append(nickname).Append(D(level)).Append(pictureUrl).Append(D(avatarType));
@@ -165,7 +168,7 @@ public sealed class OpponentTeamRecord
         }
 
         text.Append(D(collectionCount));
-        return RecordChecksum.Matches(sign, text.ToString(), data);
+        return text.ToString();
     }
 
     /// <summary>Eighteen relics, relic i at the level of "relic" i + 1 (kept within the levels a relic has).</summary>
