@@ -33,6 +33,11 @@ public sealed class EventLoopbackTests : IDisposable
         Assert.True(w.G.getEventAttendance_Open());
         Assert.Equal(AttendanceBook.EventNo(now), w.G.getEventAttendance_No());
 
+        // The main-screen sync reports the same running book.
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        Assert.True(w.G.getEventAttendance_Open());
+        Assert.Equal(AttendanceBook.EventNo(now) * AttendanceBook.LengthSeconds, w.G.getEventAttendance_DurationDate());
+
         w.Run(w.Kit.Client.event_attendance_info());
 
         var settings = w.Kit.Server.ClientSettings;
