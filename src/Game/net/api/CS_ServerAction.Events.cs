@@ -33,7 +33,8 @@ public partial class CS_ServerAction
             }
 
             var prices = new[] { "priceUSA", "priceKOR", "priceJPN", "priceCHN", "priceTWN" }.Select(k => Price(book, k)).ToArray();
-            var days = Math.Max(0, RecordChecksum.Int(book, "totalDays"));
+            // A day count beyond the members the book carries cannot name rewards; it is cut there.
+            var days = Math.Clamp(RecordChecksum.Int(book, "totalDays"), 0, book.EnumerateObject().Count());
             var rewards = Enumerable.Range(1, days).Select(d => JsonText.Text(book, "r" + Dec(d))).ToArray();
             var (sku, vip) = (JsonText.Text(book, "sku"), RecordChecksum.Int(book, "vipPointAdd"));
             var (title, message) = (JsonText.Text(book, "t"), JsonText.Text(book, "m"));

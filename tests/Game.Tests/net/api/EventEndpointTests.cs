@@ -54,6 +54,17 @@ public sealed class EventEndpointTests : IDisposable
     }
 
     [Fact]
+    public void A_book_claiming_more_days_than_it_carries_is_cut_to_its_members()
+    {
+        k.Answer(Granted(new JsonObject(), new JsonObject { ["eventAtOpen"] = 1, ["totalDays"] = 2_000_000_000, ["r1"] = "GOL:1", ["r2"] = "GEM:2" }));
+        k.Run(k.Server.event_attendance_info());
+
+        var rewards = k.G.getEventAttendance_Rewards();
+        Assert.InRange(rewards.Length, 2, 4);
+        Assert.Equal(["GOL:1", "GEM:2"], rewards.Take(2));
+    }
+
+    [Fact]
     public void A_closed_attendance_book_keeps_prices_and_title_and_says_it_is_closed()
     {
         k.G.setEventAttendance_Open(1);
