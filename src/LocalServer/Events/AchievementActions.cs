@@ -19,13 +19,7 @@ public static class AchievementActions
     private static readonly Lazy<AchievementTable> table = new(AchievementTable.Load);
 
     /// <summary>The login and achievement-state keys of each achievement's counter and claimed grade, by index.</summary>
-    public static readonly (string Counter, string Reward)[] Keys =
-    {
-        ("stageTry", "stageTryReward"), ("findBox", "findBoxReward"), ("radeGlobalTry", "radeGlobalTryReward"),
-        ("monsterKill", "monsterKillReward"), ("monsterSpawn", "monsterSpawnReward"), ("monsterItem", "monsterItemReward"),
-        ("leagueTry", "leagueTryReward"), ("friendGift", "friendGiftReward"), ("goldCollect", "goldCollectReward"),
-        ("friendLike", "friendLikeReward"),
-    };
+    public static IReadOnlyList<(string Counter, string Reward)> Keys => Game.Net.CS_ServerAction.AchievementKeys;
 
     public static void Register(LocalGameServer server)
     {
@@ -52,7 +46,7 @@ public static class AchievementActions
     public static void Fill(IDictionary<string, JsonNode?> v, PlayerState p)
     {
         p.Events.Normalise();
-        for (var i = 0; i < Keys.Length; i++)
+        for (var i = 0; i < Keys.Count; i++)
         {
             v[Keys[i].Counter] = p.Events.AchievementCounters[i];
             v[Keys[i].Reward] = p.Events.AchievementClaims[i];

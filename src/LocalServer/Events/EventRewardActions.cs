@@ -80,7 +80,7 @@ public static class EventRewardActions
         }
 
         var taken = p.Events.NewbieRewardLevel;
-        var next = Array.Find(Game.Net.CS_ServerAction.NewbieMilestones, l => l > taken);
+        var next = Array.Find(Game.Ui.QB_Menu_Sub1.NewbieLevels, l => l > taken);
         if (next == 0)
         {
             return ActionAnswer.Refuse(NewbieAllTaken);

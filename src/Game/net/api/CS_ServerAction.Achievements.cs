@@ -14,7 +14,8 @@ public partial class CS_ServerAction
     public const string SoundAdReward = "sound_level_complete";
     public const float AdRewardToastSeconds = 3f;
 
-    private static readonly (string Counter, string Reward)[] AchievementKeys =
+    /// <summary>The answer keys of each achievement's counter and claimed grade, by achievement index.</summary>
+    public static readonly (string Counter, string Reward)[] AchievementKeys =
     {
         ("stageTry", "stageTryReward"), ("findBox", "findBoxReward"), ("radeGlobalTry", "radeGlobalTryReward"),
         ("monsterKill", "monsterKillReward"), ("monsterSpawn", "monsterSpawnReward"), ("monsterItem", "monsterItemReward"),

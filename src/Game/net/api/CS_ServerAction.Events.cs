@@ -11,9 +11,6 @@ namespace Game.Net;
 // the timed gift. The coupons have their own file.
 public partial class CS_ServerAction
 {
-    /// <summary>The newbie book's milestone levels, in order.</summary>
-    public static readonly int[] NewbieMilestones = { 2, 3, 4, 5, 6, 7, 8, 9, 10, 13, 16, 20, 23, 26, 30 };
-
     public const string SoundNewbieReward = "sound_daily_quest_complete";
 
     /// <summary>The running attendance event's book: its pass, prices, day rewards, title and message.</summary>
@@ -134,7 +131,7 @@ public partial class CS_ServerAction
 
     /// <summary>The milestone after <paramref name="claimed"/>; the last one stays.</summary>
     public static int NextNewbieLevel(int claimed) =>
-        claimed < NewbieMilestones[^1] ? Array.Find(NewbieMilestones, l => l > claimed) : claimed;
+        claimed < QB_Menu_Sub1.NewbieLevels[^1] ? Array.Find(QB_Menu_Sub1.NewbieLevels, l => l > claimed) : claimed;
 
     /// <summary>The timed gift: the server leaves it in the mailbox, so nothing of the answer is read.</summary>
     public IEnumerator time_event_get_gift() => runEndpoint(new EndpointCall("time_event_get_gift")
