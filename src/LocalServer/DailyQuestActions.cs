@@ -216,7 +216,7 @@ public static class DailyQuestActions
         return answer;
     }
 
-    private static JsonObject NewMonster(LocalGameServer server, PlayerAccount account, int grade)
+    internal static JsonObject NewMonster(LocalGameServer server, PlayerAccount account, int grade)
     {
         var rows = StageCatalog.Shared.RowsOfGrade(grade);
         var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];

@@ -20,6 +20,12 @@ internal static class GameActions
         SealRockActions.Register(server);
         MailboxActions.Register(server);
         DailyQuestActions.Register(server);
+        AttendanceBook.Register(server);
+        EventRewardActions.Register(server);
+        CouponActions.Register(server);
+        AchievementActions.Register(server);
+        AdRewardAction.Register(server);
+        JourneyActions.Register(server);
         ScenarioClearAction.Register(server);
         StageActions.RegisterGenerate(server);
         StageActions.RegisterReward(server);

@@ -101,6 +101,14 @@ internal static class MainCheckAction
             section[key] = 0;
         }
 
+        // The same attendance book as the login reports.
+        var book = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
+        AttendanceBook.Fill(book, now);
+        foreach (var (key, value) in book)
+        {
+            section[key] = value;
+        }
+
         return section;
     }
 

@@ -90,6 +90,12 @@ public sealed class PlayerState
     /// <summary>The player's standing against the world raid's boss.</summary>
     public RaidStanding WorldRaid { get; set; } = new();
 
+    /// <summary>Coupons, newbie milestones, the timed gift, event items, ad videos and achievements.</summary>
+    public EventState Events { get; set; } = new();
+
+    /// <summary>The journey slots.</summary>
+    public JourneyState Journeys { get; set; } = new();
+
     /// <summary>The monster in team <paramref name="team"/> (1-3), slot <paramref name="slot"/> (1-4).</summary>
     public long TeamMonster(int team, int slot)
     {

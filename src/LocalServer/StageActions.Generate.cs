@@ -85,6 +85,7 @@ public static partial class StageActions
     private static ActionAnswer Started(LocalGameServer server, StageState s, StageRun run, string text, StageRow row, StageCost cost, int gauge, PlayerState p)
     {
         s.Run = run;
+        AchievementActions.Count(p, Game.Quests.Achievement.Kind.StageTry, 1);
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(new JsonObject { ["fn"] = 0 });
         answer.Sections.Add(new JsonObject

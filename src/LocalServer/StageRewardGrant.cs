@@ -35,7 +35,10 @@ public static class StageRewardGrant
         v["sb"] = kind == SC_Global.DUNGEON_TYPE.SUBJUGATION ? 1 : 0;
         v["fb"] = run.Chests;
         v["mk"] = run.Enemies;
-        v["dci"] = 0;
+        // The collection event runs all the time here: every normal stage cleared brings one item toward its box.
+        var eventItems = kind == SC_Global.DUNGEON_TYPE.NORMAL ? 1 : 0;
+        p.Events.CollectionItems += eventItems;
+        v["dci"] = eventItems;
 
         var wallet = Wallet.Empty();
         wallet["m"] = run.Gems;
@@ -75,6 +78,9 @@ public static class StageRewardGrant
 
         LevelUp(p, run.PlayerExp, now, v);
         p.Gold += gold;
+        AchievementActions.Count(p, Game.Quests.Achievement.Kind.FindBox, run.Chests);
+        AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterKill, run.Enemies);
+        AchievementActions.Count(p, Game.Quests.Achievement.Kind.GoldCollect, gold);
         p.Gem += wallet["m"] + firstClear;
         Wallet.Pay(p, wallet);
         v["g"] = gold;

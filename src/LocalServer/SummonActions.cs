@@ -121,6 +121,7 @@ public static class SummonActions
             var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];
             var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), kind.grade, kind.gradeCode);
             MonsterRules.AddOwned(p, monster);
+            AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterSpawn, 1);
             essences[MonsterRules.ElementOf(kind.grade, kind.gradeCode)] += kind.grade;
             answer.Sections.Add(monster.ToJson(account.UserNo, server.Signer));
         }
@@ -155,6 +156,7 @@ public static class SummonActions
         {
             var stone = StoneForge.New(server.Players.NextObjectNo(), grade, MonsterRules.Draws);
             p.Stones.Add(stone);
+            AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterItemSpawn, 1);
             answer.Sections.Add(stone.ToJson(account.UserNo, server.Signer));
         }
 

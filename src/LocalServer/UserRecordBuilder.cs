@@ -20,6 +20,7 @@ internal static class UserRecordBuilder
         var values = Values(account, loginKey, notices, now);
         DailyQuestBook.Fill(values, settings, account.Game, now);
         DailyQuestActions.FillTimes(values, account.Game);
+        EventRecord.Fill(values, account.Game, now);
         foreach (var member in UserRecordMembers.Distinct)
         {
             if (member.Name == UserRecordChecksum.Key)

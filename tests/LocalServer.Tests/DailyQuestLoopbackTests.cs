@@ -8,11 +8,19 @@ namespace LocalServer.Tests;
 [Collection(ClientLoginCollection.Name)]
 public sealed class DailyQuestLoopbackTests : IDisposable
 {
-    private readonly FixturePlayer w = new((_, _) => { }, welcomeMail: true);
+    private long grown;
+    private readonly FixturePlayer w;
     private long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 
     public DailyQuestLoopbackTests()
     {
+        // Besides its starters the account holds one monster grown enough for a journey.
+        w = new FixturePlayer((p, next) =>
+        {
+            var monster = StarterKit.NewMonster(grown = next(), 2, 1);
+            monster.Level = JourneyActions.NeedLevel;
+            p.Monsters.Add(monster);
+        }, welcomeMail: true);
         w.Kit.Server.Clock = () => now;
     }
 
@@ -24,7 +32,7 @@ public sealed class DailyQuestLoopbackTests : IDisposable
         w.Run(w.Kit.Client.daily_quest_get_reward(quest, () => cleared?.Invoke(), SC_MenuQuest.QuestType.DAILY));
 
     [Fact]
-    public void A_new_account_s_day_takes_its_welcome_mail_a_finished_quest_once_and_the_chest()
+    public void A_new_account_s_day_takes_its_welcome_mail_a_finished_quest_once_the_chest_and_a_journey_s_reward()
     {
         var welcome = w.State.Shop.Mails.Single();
         w.Run(w.Kit.Client.message_get_gift(welcome.No));
@@ -53,6 +61,17 @@ public sealed class DailyQuestLoopbackTests : IDisposable
         Assert.Equal(1, w.Kit.Ui.Calls.Count(c => c.StartsWith("toast|" + Game.Text.TD.Ins.INFINITY_BOX_REWARD_AT, StringComparison.Ordinal)));
         w.Run(w.Kit.Client.daily_quest_get_infinity_box_reward());
         Assert.Equal(4, Dialogs); // the chest is not charged again yet
+
+        // The grown monster goes on the first destination's journey; its reward waits for the journey's time.
+        w.G.Slot_Order_Select = 0;
+        w.Run(w.Kit.Client.journey_set_monster(grown, 0, 1, 1));
+        w.Run(w.Kit.Client.journey_leave_monster(grown, 1, 1));
+        Assert.True(JourneySlots.IsRunning(w.G, 0, 0));
+        now += JourneyActions.Setting(w.Kit.Server, "cooltime", 0);
+        w.Run(w.Kit.Client.journey_get_reward(grown, 1, 1));
+        Assert.Equal(4, Dialogs);
+        Assert.False(JourneySlots.IsRunning(w.G, 0, 0));
+        Assert.Equal((grown, 1), (w.G.journryMonsterSelectID[0, 0], w.State.Journeys.Rewarded[0]));
         w.AssertAgree();
     }
 

@@ -37,6 +37,12 @@ public static class QuestLinks
     /// <summary><c>QB_Guild_Global::Instance.Guild_Init()</c>.</summary>
     public static Action? GuildInit { get; set; }
 
+    /// <summary>The journey slot box's count label (<c>CS_Journey_Box::init</c>): journeys made, their limit.</summary>
+    public static Action<int, int>? ShowJourneyCount { get; set; }
+
+    /// <summary>Redraws the journey slot box's three slots (<c>CS_Journey_Box::Journey_Slotbox_Init</c>).</summary>
+    public static Action? RedrawJourneySlots { get; set; }
+
     internal static void Call(Action? hook)
     {
         hook?.Invoke();

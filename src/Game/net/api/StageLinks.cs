@@ -14,4 +14,7 @@ public interface IInstantClearMenu
 public interface IQuestEventControl
 {
     void Plus(int count);
+
+    /// <summary>Takes the collection box's price off the collected items and redraws the banner.</summary>
+    void Sub();
 }

@@ -110,6 +110,8 @@ public sealed class StageRewardApplyTests : IDisposable
         public List<int> Added { get; } = new();
 
         public void Plus(int count) => Added.Add(count);
+
+        public void Sub() => Added.Add(-Game.Data.Config.event_duration_collection_box_open_cost);
     }
 
     [Fact]

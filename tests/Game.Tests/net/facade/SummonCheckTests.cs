@@ -117,19 +117,11 @@ public sealed class SummonCheckTests : IDisposable
         Storage(stones, owned: 3, free: slots);
         Hold(cost, price);
 
-        // Every draw of the summon screen starts its request; the event chest's is not built yet.
+        // Every draw of the summon screen starts its request, the event chest's included.
         var started = Draw(type, stones);
         Assert.DoesNotContain(w.Dialogs, d => d.tag != w.Td.LOGOUT); // the request itself finds no login in this world
-        if (type == BUY_TYPE.QUEST_EVENT)
-        {
-            Assert.False(started);
-            Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
-        }
-        else
-        {
-            Assert.True(started);
-            Assert.Null(w.Toast);
-        }
+        Assert.True(started);
+        Assert.Null(w.Toast);
 
         Assert.Equal(started && !stones, w.G.eventPopup);
 

@@ -122,7 +122,8 @@ public sealed class MenuButtonTests : IDisposable
         coupon.SendCuponToServer_Check(code);
         w.Frames(1);
 
-        // The coupon request is not built on the loopback facade yet, and says so when asked.
-        Assert.Equal(sent, w.Toast() == w.Td.NOT_AVAILABLE_MENU_YET);
+        // A code that is sent starts the partner coupon's request, which finds no login in this world.
+        Assert.Equal(sent, w.Dialogs.Any(d => d.tag == w.Td.LOGOUT));
+        Assert.NotEqual(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
     }
 }

@@ -62,8 +62,8 @@ public sealed class MenuWindowTests : IDisposable
 
         Assert.Equal(outcome == "window", AttendanceWindows().Length == 1);
         Assert.Equal(outcome == "dialog", w.Dialogs.Any(d => d.text == w.Td.SPECIAL_ATTENDANCE_BOOK_CLOSED));
-        // The info request is not built on the loopback facade yet, and says so.
-        Assert.Equal(outcome == "request", w.Toast() == w.Td.NOT_AVAILABLE_MENU_YET);
+        // The info request exists now: starting it never says the menu is missing.
+        Assert.NotEqual(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public sealed class MenuWindowTests : IDisposable
         Assert.Equal("GOL:3000  GEM:5", rows[1].labelReward!.Text);
         Assert.NotNull(rows[1].buttonGet);
 
-        // The reward request is not built on the loopback facade yet, and says so.
-        rows[0].GetComponentInParent<QB_Newbie>()!.GetQuestReward();
+        // The due row's button starts the reward request for its level; nothing says it is missing.
+        rows[1].GetComponentInParent<QB_Newbie>()!.GetQuestReward(rows[1].level);
         w.Frames(1);
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
+        Assert.NotEqual(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
     }
 
     private sealed class Score : Component, IClearScoreView

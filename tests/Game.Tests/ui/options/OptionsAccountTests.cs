@@ -72,7 +72,7 @@ public sealed class OptionsAccountTests
     [InlineData("", false, null)]
     [InlineData(" ", false, null)]
     [InlineData("73846290", true, null)]
-    [InlineData("WELCOME2025", false, "NOT_AVAILABLE_MENU_YET")]
+    [InlineData("WELCOME2025", false, null)] // sent to the server: the request exists, nothing toasts
     public void Coupon_codes_empty_ones_are_dropped_the_speed_code_switches_the_speed_and_others_go_to_the_server(string code, bool speed, string? toastField)
     {
         using var w = new OptionsWorld();

@@ -94,7 +94,8 @@ public partial class QB_Newbie : IQB_Newbie
         _ => null,
     };
 
-    public void GetQuestReward() => Ui.MenuRequests.Start(REWARD_ROUTINE);
+    /// <summary>Asks for the reward of the milestone at <paramref name="level"/>.</summary>
+    public void GetQuestReward(int level) => Ui.MenuRequests.Start(REWARD_ROUTINE, level);
 
     private QB_NewbieQuest Row(int i, int level, string goal, QB_NewbieQuest.State state)
     {
@@ -108,7 +109,7 @@ public partial class QB_Newbie : IQB_Newbie
         row.labelReward = LoginKit.Label(bg.Transform, "Label_Reward", RewardText(level), 40f, 0f, 14, Pivot.Left, 4);
         if (state == QB_NewbieQuest.State.DUE)
         {
-            row.buttonGet = LoginKit.Button(bg.Transform, "Button_Get", TD.Ins.RECEIVE, 170f, 0f, 72, 30, LoginKit.Accept, GetQuestReward, depth: 5, size: 15).GameObject;
+            row.buttonGet = LoginKit.Button(bg.Transform, "Button_Get", TD.Ins.RECEIVE, 170f, 0f, 72, 30, LoginKit.Accept, () => GetQuestReward(level), depth: 5, size: 15).GameObject;
         }
         else
         {
