@@ -9,6 +9,9 @@ public static class BuildSettingKeys
     /// <summary>Secret: the password shared by every guest account.</summary>
     public const string GUEST_PASSWORD = "GUEST_PASSWORD";
 
+    /// <summary>Whether the chat polls and sends (the bundled server answers it).</summary>
+    public const string CHAT = "CHAT";
+
     public const string URL_GOOGLE_PLAY = "URL_GOOGLE_PLAY";
     public const string URL_GOOGLE_KETTLEBY = "URL_GOOGLE_KETTLEBY";
     public const string URL_QUILLET_CAFE = "URL_QUILLET_CAFE";
