@@ -45,7 +45,8 @@ public sealed partial class SC_ChattingInterface
 
     /// <summary>
     /// Once the replay has shown some of the lines saved since the last flush, the rest are shown at
-    /// once (filtered, as user lines) before a new line is queued, and the replay starts over.
+    /// once (filtered, as user lines) before a new line is queued, and the replay starts over. They
+    /// are placed now, not a frame later, so the replay cannot slip the new line in before them.
     /// </summary>
     public void FlushIfReplayStarted()
     {
@@ -58,7 +59,7 @@ public sealed partial class SC_ChattingInterface
         chatDelay = CHAT_MAX_DELAY;
         foreach (var line in ChatLogSave)
         {
-            ShowLine(line.Nick_Name, line.RankTier, line.Text, CHAT_TYPE.USER, 0f);
+            PlaceLine(line.Nick_Name, line.RankTier, line.Text, CHAT_TYPE.USER);
         }
 
         ChatLogSave.Clear();

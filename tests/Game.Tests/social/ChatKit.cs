@@ -25,7 +25,7 @@ public sealed class ChatKit : IDisposable
         var monster = CatalogueScope.Row(5, 12, "Blaze");
         var stone = new ItemInformation { grade = 6, index = 3, spriteName = "stone_6_3" };
         stone.name[0] = "Tide Stone";
-        catalogue = new CatalogueScope(new SC_DataBase { monsterInformation = [monster], itemInfo = { stone } });
+        catalogue = new CatalogueScope(new SC_DataBase { monsterInformation = [monster, CatalogueScope.Row(3, 12, "Pebble")], itemInfo = { stone } });
         CS_OS_Support.CHAT = true;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.HARROWBY;
         G.nickname = Own;
