@@ -16,7 +16,7 @@ public static class ChatWindowTemplate
     public const int SortingOrder = 30;
     public const int TickerOrder = 31;
     public static readonly Vector3 Corner = new(120f, 40f, 0f);
-    public static readonly Vector3 ClosedHandle = new(-560f, -62f, 0f);
+    public static readonly Vector3 ClosedHandle = new(-560f, -28f, 0f);
     public static readonly Vector3 OpenHandle = new(-560f, -262f, 0f);
 
     public static readonly Template Label = new(LabelName, o => FillLabel(o));

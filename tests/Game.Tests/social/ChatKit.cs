@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Engine.Scene;
 using Game.Data;
+using Game.Net;
 using Game.Platform;
 using Game.Shell;
 using Game.Social;
@@ -29,6 +30,7 @@ public sealed class ChatKit : IDisposable
         CS_OS_Support.CHAT = true;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.HARROWBY;
         G.nickname = Own;
+        G.serverConnector = K.Server.GameObject.AddComponent<DKServerConnect>();
         var root = new SceneObject("Room", K.Kit.World);
         ChatWindowTemplate.Build(root);
         Window = G.ChatWindow!;
