@@ -39,6 +39,7 @@ public static class ChatWindowTemplate
         var panelObject = LoginKit.Child(o.Transform, "Panel_ChatLines");
         w.chatPanel = panelObject.AddComponent<Panel>();
         w.chatPanel.Clipping = true;
+        w.chatPanel.SortingOrder = SortingOrder;
         w.chatPanel.Depth = 1;
         w.chatPanelTransform = panelObject.Transform;
         w.chattingGrid = LoginKit.Child(panelObject.Transform, "Grid_ChatLines", 0f, -11f).Transform;

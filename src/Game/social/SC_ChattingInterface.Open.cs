@@ -29,6 +29,7 @@ public sealed partial class SC_ChattingInterface
         }
 
         ChatLabelSetOverflowMethod(open ? Overflow.ResizeHeight : Overflow.ResizeFreely);
+        CatchTouches(open);
         if (closeBG != null && closeBG.ActiveSelf != open)
         {
             closeBG.SetActive(open);

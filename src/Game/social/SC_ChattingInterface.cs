@@ -67,6 +67,18 @@ public sealed partial class SC_ChattingInterface : Component, ISC_ChattingInterf
         {
             g.LoadBlockList(KeyValueStore.Device);
             g.chattingInterface = this;
+            SetChannelLabel("CH." + g.getChatChannel().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+
+        CatchTouches(open);
+    }
+
+    // The closed strip lets touches through to the screen below it; only the open window holds them.
+    private void CatchTouches(bool catches)
+    {
+        if (BGCollider != null)
+        {
+            BGCollider.Enabled = catches;
         }
     }
 
