@@ -73,8 +73,8 @@ public sealed partial class SC_ChattingInterface
         }
     }
 
-    /// <summary>Fills a label (a new one while fewer than 40 exist, else the oldest) and re-stacks.</summary>
-    internal SC_ChattingLabel PlaceLine(string nickname, int tier, string text, CHAT_TYPE kind)
+    /// <summary>Shows a line now: fills a label (a new one while fewer than 40 exist, else the oldest) and re-stacks.</summary>
+    public SC_ChattingLabel PlaceLine(string nickname, int tier, string text, CHAT_TYPE kind)
     {
         if (kind == CHAT_TYPE.USER)
         {
