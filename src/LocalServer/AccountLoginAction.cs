@@ -53,10 +53,11 @@ internal static class AccountLoginAction
         server.Players.Save();
 
         var key = server.Sessions.Issue(account.UserNo);
-        return Answer(server, account, key, now);
+        var channel = Chat.ChatActions.LoginChannel(request.Text("chat_c"));
+        return Answer(server, account, key, now, (channel, server.Chat.Counter(Chat.ChatActions.Region, channel)));
     }
 
-    internal static ActionAnswer Answer(LocalGameServer server, PlayerAccount account, string loginKey, long now)
+    internal static ActionAnswer Answer(LocalGameServer server, PlayerAccount account, string loginKey, long now, (int Channel, int Count)? chat = null)
     {
         var sign = server.Signer;
         var userNo = account.UserNo;
@@ -69,7 +70,7 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
-        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings);
+        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings, chat);
         return answer;
     }
 

@@ -39,5 +39,6 @@ internal static class GameActions
         League.LeagueActions.Register(server);
         Raid.RaidActions.Register(server);
         Friends.FriendActions.Register(server);
+        Chat.ChatActions.Register(server);
     }
 }

@@ -15,9 +15,10 @@ internal static class UserRecordBuilder
     public const string NoJourneyTime = "1970-01-01 00:00:00";
 
     public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign,
-        ServerClientSettings settings)
+        ServerClientSettings settings, (int Channel, int Count)? chat = null)
     {
         var values = Values(account, loginKey, notices, now);
+        (values["cc"], values["ct"]) = chat is { } c ? (c.Channel, c.Count) : (1, 0);
         DailyQuestBook.Fill(values, settings, account.Game, now);
         DailyQuestActions.FillTimes(values, account.Game);
         EventRecord.Fill(values, account.Game, now);
@@ -48,7 +49,6 @@ internal static class UserRecordBuilder
         {
             ["serverTime"] = now,
             ["atCnt"] = 1,
-            ["cc"] = 1,
             ["drs"] = ServerDays.NextDailyReset(now),
             ["wrs"] = ServerDays.NextWeeklyReset(now),
             // The collection event of the loopback server runs week by week.

@@ -128,7 +128,7 @@ public partial class CS_ServerAction
 
     private void HandleAnswer(EndpointCall call, string result)
     {
-        var code = refineData(result);
+        var code = call.QuietClassify ? refineData(result, false, false) : refineData(result);
         var answer = getJsonData();
         if (code == 0 && answer is { } refused)
         {

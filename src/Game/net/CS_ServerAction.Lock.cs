@@ -32,7 +32,7 @@ public partial class CS_ServerAction
 
     public float fServerConnectionEndTime { get; private set; }
 
-    public float fDelayChatGettingLock { get; private set; }
+    public float fDelayChatGettingLock { get; internal set; }
 
     /// <summary>A stage-reward request is in flight.</summary>
     public bool isStageGetRewardDoing { get; set; }

@@ -23,6 +23,8 @@ public partial class CS_ServerAction
         }
 
         UserRecordApply.Apply(g, answer.User, answer.Last);
+        Chat_Channel_Change = g.getChatChannel();
+        Chat_Cnt = g.getChatCount();
         User_No = answer.UserNo;
         UserNo.set(answer.UserNo.ToString(CultureInfo.InvariantCulture));
         LoginKey.set(JsonText.Text(answer.User, "loginKey"));

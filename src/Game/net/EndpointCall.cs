@@ -31,6 +31,12 @@ public sealed class EndpointCall
     /// <summary>"sum" follows the endpoint's members instead of standing in the head.</summary>
     public bool SumAfterMembers { get; init; }
 
+    /// <summary>
+    /// Classifies the answer without its diagnostic log lines and without ending the request on an
+    /// undecipherable answer: for background polls that run beside whatever holds the lock.
+    /// </summary>
+    public bool QuietClassify { get; init; }
+
     /// <summary>Seconds to wait after the lock is taken and before the request is built and sent.</summary>
     public float PauseBeforeSend { get; init; }
 

@@ -13,6 +13,9 @@ public static class BuildSettingKeys
     public const string LEAGUE_RESULT_WIN = "LEAGUE_RESULT_WIN";
     public const string LEAGUE_RESULT_LOSE = "LEAGUE_RESULT_LOSE";
 
+    /// <summary>Whether the chat polls and sends (the bundled server answers it).</summary>
+    public const string CHAT = "CHAT";
+
     public const string URL_GOOGLE_PLAY = "URL_GOOGLE_PLAY";
     public const string URL_GOOGLE_KETTLEBY = "URL_GOOGLE_KETTLEBY";
     public const string URL_QUILLET_CAFE = "URL_QUILLET_CAFE";

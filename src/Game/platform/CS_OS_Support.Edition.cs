@@ -47,6 +47,8 @@ public partial class CS_OS_Support
         publisherType = settings.GetEnum(BuildSettingKeys.PUBLISHER_TYPE, PUBLISHER_TYPE.HARROWBY);
         server_type = settings.GetEnum(BuildSettingKeys.SERVER_TYPE, SERVER_TYPE.DEV);
         gameVersion = null;
+        // Text like every value of the file, which the server settings share and read as texts.
+        CHAT = string.Equals(settings.GetString(BuildSettingKeys.CHAT, "false"), "true", StringComparison.OrdinalIgnoreCase);
 
         // The community pages are build settings; the client-setting reader may replace them later.
         Config.SUB_COMMUNITY_URL_KOR = settings.GetString(BuildSettingKeys.SUB_COMMUNITY_URL_KOR, Config.SUB_COMMUNITY_URL_KOR);

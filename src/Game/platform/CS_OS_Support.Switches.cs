@@ -31,6 +31,6 @@ public partial class CS_OS_Support
     public static bool UPDATE_RUNE = false;
     public static bool UPDATE_ARENA = false;
 
-    /// <summary>The chat feature; off, and nothing turns it on.</summary>
+    /// <summary>The chat feature: the build setting "CHAT"; off when the settings do not say.</summary>
     public static bool CHAT = false;
 }

@@ -31,11 +31,6 @@ public partial class SC_Global
     /// <summary>The waiting room's event-item counter; absent outside the waiting room.</summary>
     public IQuestEventControl? QuestEvent_Ctrl;
 
-    /// <summary>The chat channel the player is in; requests that name it send it as "cc".</summary>
-    public int chatChannel;
-
-    public int getChatChannel() => chatChannel;
-
     /// <summary>After an instant clear: the travel menu's burning bar and the player's level display.</summary>
     public void RefreshStageStartDisplays()
     {

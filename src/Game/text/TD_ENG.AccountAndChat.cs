@@ -77,7 +77,7 @@ public partial class TD_ENG
         td.M_ATTENDANCE_MONSTER_GRADE_6 = "★6 Monster";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_4 = "★4 Elemental Stone";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_5 = "★5 Elemental Stone";
-        td.MESSAGE_CHANNEL_JOIN = "Joined the chat channel.";
+        td.MESSAGE_CHANNEL_JOIN = " ] Joined the chat channel.";
         td.M_CHAT_WRONG_WORD_1 = "Your message contains words that cannot be used.";
         td.T_MONSTER_SPAWN = "Summon Monster";
         td.TITLE_MONSTER_STORAGE = "Monster Storage";

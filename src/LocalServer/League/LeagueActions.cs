@@ -16,6 +16,7 @@ public static class LeagueActions
         server.Actions.Register("league_get_ranking", request => Ranking(server, request));
         LeagueChallengeAction.Register(server);
         LeagueConfirmAction.Register(server);
+        server.ChatTier = account => LeagueBoard.ChatGrade(LeagueBoard.Of(server), account.UserNo);
     }
 
     /// <summary>What the opponent-team record says of a player's standings.</summary>

@@ -42,6 +42,9 @@ internal sealed class ShellWorld : IDisposable
         }
 
         Scene = FirstScene.Build(World);
+
+        // The shipped build settings switch the chat on; a shell test that wants its polls turns it on itself.
+        CS_OS_Support.CHAT = false;
     }
 
     public DateTime UtcNow { get; set; } = Start;

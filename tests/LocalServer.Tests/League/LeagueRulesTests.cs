@@ -63,6 +63,27 @@ public sealed class LeagueRulesTests
         Assert.Equal("0", LeagueBoard.TierText(board, 3));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(10, 2)]
+    [InlineData(11, 3)]
+    [InlineData(100, 3)]
+    [InlineData(200, 4)]
+    [InlineData(201, 5)]
+    [InlineData(1199, 5)]
+    [InlineData(1200, 6)]
+    [InlineData(0, 6)]
+    public void A_chat_line_carries_the_rank_grade_the_client_shows_for_the_rank(int rank, int grade)
+    {
+        // 2,000 ranked players, most points first: user number n holds rank n.
+        var players = Enumerable.Range(1, 2000).Select(n => Player(n, 10000 - n)).ToList();
+        players.Add(Player(0, 99999, ranked: false));
+        var board = LeagueBoard.Of(players);
+        Assert.Equal(grade, LeagueBoard.ChatGrade(board, rank));
+    }
+
     [Fact]
     public void A_weeks_end_mails_the_tier_reward_once_and_a_seasons_end_also_the_final_one_and_starts_over()
     {

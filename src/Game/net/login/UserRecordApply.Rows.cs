@@ -22,7 +22,6 @@ public static partial class UserRecordApply
     };
 
     private const string KeptForQuests = "read by the daily and weekly quests of row 27";
-    private const string NoDestination = "its destination in the player state is not built yet";
 
     private static readonly Dictionary<string, string> Skipped = BuildSkipped();
 
@@ -32,7 +31,6 @@ public static partial class UserRecordApply
     private static Dictionary<string, string> BuildSkipped()
     {
         var s = new Dictionary<string, string>(StringComparer.Ordinal);
-        s["ct"] = "the chat count: " + NoDestination;
         foreach (var row in new[] { 20, 21, 24, 25 })
         {
             foreach (var m in UserRecordMembers.InRow(row))

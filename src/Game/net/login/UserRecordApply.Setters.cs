@@ -15,7 +15,8 @@ public static partial class UserRecordApply
         L("serverTime", (g, v) => g.setDiffServerClientTimeSec(v));
         L("drs", (g, v) => g.DailyResetSec = v);
         L("wrs", (g, v) => g.WeeklyResetSec = v);
-        I("cc", (g, v) => g.chatChannel = v);
+        I("cc", (g, v) => g.setChatChannel(v));
+        I("ct", (g, v) => g.setChatCount(v));
         I("atCnt", (g, v) => g.setAttendanceDay(v));
         I("monthlyPlatinumRestDays", (g, v) => g.setPlatinumCard = v);
         I("eventAtOpen", (g, v) => g.setEventAttendance_Open(v));

@@ -77,7 +77,7 @@ public partial class TD_JPN
         td.M_ATTENDANCE_MONSTER_GRADE_6 = "★6モンスター";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_4 = "★4属性石";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_5 = "★5属性石";
-        td.MESSAGE_CHANNEL_JOIN = "チャットチャンネルに入室しました。";
+        td.MESSAGE_CHANNEL_JOIN = " ] チャットチャンネルに入室しました。";
         td.M_CHAT_WRONG_WORD_1 = "使用できない言葉が含まれています。";
         td.T_MONSTER_SPAWN = "モンスター召喚";
         td.TITLE_MONSTER_STORAGE = "モンスターボックス";

@@ -77,7 +77,7 @@ public partial class TD_KOR
         td.M_ATTENDANCE_MONSTER_GRADE_6 = "★6 몬스터";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_4 = "★4 속성석";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_5 = "★5 속성석";
-        td.MESSAGE_CHANNEL_JOIN = "채팅 채널에 입장했습니다.";
+        td.MESSAGE_CHANNEL_JOIN = " ] 채팅 채널에 입장했습니다.";
         td.M_CHAT_WRONG_WORD_1 = "사용할 수 없는 단어가 포함되어 있습니다.";
         td.T_MONSTER_SPAWN = "몬스터 소환";
         td.TITLE_MONSTER_STORAGE = "몬스터 보관함";

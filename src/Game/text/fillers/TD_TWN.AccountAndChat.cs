@@ -77,7 +77,7 @@ public partial class TD_TWN
         td.M_ATTENDANCE_MONSTER_GRADE_6 = "★6 Pogling";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_4 = "★4元素石";
         td.M_ATTENDANCE_MONSTER_ITEM_GRADE_5 = "★5元素石";
-        td.MESSAGE_CHANNEL_JOIN = "已加入聊天頻道。";
+        td.MESSAGE_CHANNEL_JOIN = " ] 已加入聊天頻道。";
         td.M_CHAT_WRONG_WORD_1 = "訊息中含有無法使用的字詞。";
         td.T_MONSTER_SPAWN = "召喚Pogling";
         td.TITLE_MONSTER_STORAGE = "Pogling保管箱";

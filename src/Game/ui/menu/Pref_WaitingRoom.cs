@@ -28,6 +28,7 @@ public static class Pref_WaitingRoom
         WaitingRoomSatellites.Build(root, mm, texts);
         Game.Monsters.SC_MenuStandTemplate.Build(root, mm);
         WaitingRoomOverlays.Build(root, mm);
+        Game.Social.ChatWindowTemplate.Build(root);
         TutorialOverlay.Build(root);
     }
 
