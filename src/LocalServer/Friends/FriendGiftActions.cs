@@ -48,6 +48,7 @@ public static class FriendGiftActions
         var sent = to.Count(friend => FriendRules.SendGift(me, friend, now));
         var honor = sent * FriendRules.SendHonor;
         me.Game.HonorPoint += honor;
+        AchievementActions.Count(me.Game, Game.Quests.Achievement.Kind.FriendGift, sent);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         answer.Result["sc"] = sent;

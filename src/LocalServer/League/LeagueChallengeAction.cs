@@ -83,6 +83,7 @@ public static class LeagueChallengeAction
         var opponent = LeagueBoard.Opponent(players, account) ?? Sparring(state.Level, now);
         var record = OpponentTeamRecordBuilder.Signed(opponent, LeagueActions.StandingOf(server, opponent, board), server.Signer);
         standing.TryCount++;
+        AchievementActions.Count(state, Game.Quests.Achievement.Kind.LeagueTry, 1);
         standing.Pending = new LeagueMatch
         {
             TryCount = standing.TryCount,

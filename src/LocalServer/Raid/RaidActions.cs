@@ -109,6 +109,7 @@ public static class RaidActions
 
         standing.TryCount++;
         standing.AttackPending = true;
+        AchievementActions.Count(state, Game.Quests.Achievement.Kind.RaidGlobalTry, 1);
         var rank = RaidBoard.Of(server.Players.Everyone, boss.BossNo).RankOf(account.UserNo);
         server.Players.Save();
 

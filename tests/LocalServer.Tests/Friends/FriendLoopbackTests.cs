@@ -93,6 +93,7 @@ public sealed class FriendLoopbackTests : IDisposable
         w.Run(w.Kit.Client.friend_gift_send(Game.Net.CS_ServerAction.ALL_FRIENDS, ""));
         Assert.Equal(honor + (2 * FriendRules.SendHonor), w.G.getUserHonorPoint());
         Assert.Equal([w.UserNo], Friends(other).GiftsWaiting);
+        Assert.Equal(2, Server.Players.Find(w.UserNo)!.Game.Events.AchievementCounters[(int)Game.Quests.Achievement.Kind.FriendGift]);
 
         // The second gift of the day to the same friend is refused.
         w.Run(w.Kit.Client.friend_gift_send(other, ""));

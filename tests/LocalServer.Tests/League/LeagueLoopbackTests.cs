@@ -63,6 +63,7 @@ public sealed class LeagueLoopbackTests : IDisposable
         Assert.Equal(Standing.Pending!.OpponentUserNo, match.Record.no);
         Assert.Equal(points - 1, w.G.leaguePoint);
         Assert.Equal(w.State.LeaguePoint, w.G.leaguePoint);
+        Assert.Equal(1, w.State.Events.AchievementCounters[(int)Game.Quests.Achievement.Kind.LeagueTry]);
 
         Report(win: true);
         Assert.Null(Standing.Pending);

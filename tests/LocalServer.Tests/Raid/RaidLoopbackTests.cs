@@ -40,6 +40,7 @@ public sealed class RaidLoopbackTests : IDisposable
         w.Run(Client.raid_global_attack_boss());
         Assert.Equal((1, 30), (w.G.getRaidGlobalTryCount(), w.G.getUserActionPoint()));
         Assert.Equal((1, 30), (w.State.WorldRaid.TryCount, w.State.ActionPoint));
+        Assert.Equal(1, w.State.Events.AchievementCounters[(int)Game.Quests.Achievement.Kind.RaidGlobalTry]);
 
         var (gold, hp) = (w.State.Gold, Boss.Hp);
         w.Run(Client.raid_global_add_damage(5000));
