@@ -45,6 +45,7 @@ internal static class AccountLoginAction
         }
 
         var now = server.Clock();
+        server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
         state.RollDay(ServerDays.Day(now));
         PointClock.Regenerate(state, server.ClientSettings, now);

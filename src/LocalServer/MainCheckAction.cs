@@ -23,6 +23,7 @@ internal static class MainCheckAction
         }
 
         var now = server.Clock();
+        server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
         var played = server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt")));
         var rolled = state.RollDay(ServerDays.Day(now));
