@@ -3,8 +3,8 @@ using Game.Ui;
 namespace Game.Net.Api;
 
 /// <summary>
-/// The main menu's requests, started on the server object beside the facade. The league and
-/// guild requests are background refreshes whose routines come later: they are logged and skipped,
+/// The main menu's requests, started on the server object beside the facade. The league
+/// request is a background refresh whose routine comes later: they are logged and skipped,
 /// since a toast on every refresh would tell the player nothing they asked about.
 /// </summary>
 public sealed class MainMenuServerRequests : IMainMenuRequests
@@ -19,7 +19,13 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
 
     public void league_get_my_ladder_first_test() => NotYet(nameof(league_get_my_ladder_first_test));
 
-    public void guild_info_get_my_doing(int callType, int logCaller) => NotYet(nameof(guild_info_get_my_doing));
+    public void guild_info_get_my_doing(int callType, int logCaller)
+    {
+        if (Server() is { } server)
+        {
+            server.guild_info_get_my_doing(callType, logCaller);
+        }
+    }
 
     private static CS_ServerAction? Server()
     {
