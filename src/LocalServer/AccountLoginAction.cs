@@ -69,7 +69,7 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
-        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings);
+        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings, server.Guilds.GuildNoOf(account.UserNo));
         return answer;
     }
 

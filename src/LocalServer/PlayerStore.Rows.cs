@@ -104,7 +104,8 @@ public sealed partial class PlayerStore
             }
         }
 
-        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null)
+        var changedDocuments = ChangedDocuments();
+        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && changedDocuments.Count == 0)
         {
             return;
         }
@@ -129,8 +130,11 @@ public sealed partial class PlayerStore
                 Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ($n, 1)", ("$n", flag));
             }
 
+            WriteDocuments(transaction, changedDocuments);
             transaction.Commit();
         }
+
+        MarkDocumentsStored(changedDocuments);
 
         foreach (var (tracked, image) in pending)
         {

@@ -33,6 +33,11 @@ internal static class SchemaSteps
         CREATE INDEX nominations_device ON nominations (device);
         CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
         """,
+
+        // 2: shared documents that belong to no one player (the guilds), one JSON text each.
+        """
+        CREATE TABLE documents (name TEXT PRIMARY KEY, body TEXT NOT NULL);
+        """,
     ];
 
     /// <summary>The number of the last step the database has run.</summary>

@@ -15,9 +15,10 @@ internal static class UserRecordBuilder
     public const string NoJourneyTime = "1970-01-01 00:00:00";
 
     public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign,
-        ServerClientSettings settings)
+        ServerClientSettings settings, int guildNo = 0)
     {
         var values = Values(account, loginKey, notices, now);
+        values["guildNo"] = guildNo;
         DailyQuestBook.Fill(values, settings, account.Game, now);
         DailyQuestActions.FillTimes(values, account.Game);
         foreach (var member in UserRecordMembers.Distinct)
