@@ -12,7 +12,16 @@ public static class GuildActions
         GuildInfoActions.Register(server);
         GuildMasterActions.Register(server);
         GuildWarActions.Register(server);
+        server.ComputerPlayers.Behaviours.Add(new GuildKeeping());
     }
+
+    /// <summary>A handler for any logged-in player; the computer-run guilds are founded before the first guild request.</summary>
+    public static ActionHandler Player(LocalGameServer server, ReplayedAnswers.AccountHandler handler) =>
+        ReplayedAnswers.Of(server, (s, request, account) =>
+        {
+            GuildSeeding.EnsureSeeded(s);
+            return handler(s, request, account);
+        });
 
     /// <summary>A handler for a member of the guild the request names in "gn".</summary>
     public static ActionHandler Member(LocalGameServer server, GuildHandler handler) => Checked(server, handler, masterOnly: false);
@@ -21,7 +30,7 @@ public static class GuildActions
     public static ActionHandler Master(LocalGameServer server, GuildHandler handler) => Checked(server, handler, masterOnly: true);
 
     private static ActionHandler Checked(LocalGameServer server, GuildHandler handler, bool masterOnly) =>
-        ReplayedAnswers.Of(server, (s, request, account) =>
+        Player(server, (s, request, account) =>
         {
             if (!MonsterRules.TryNumber(request, "gn", out var guildNo))
             {

@@ -10,11 +10,11 @@ public static class GuildMembershipActions
 {
     public static void Register(LocalGameServer server)
     {
-        server.Actions.Register("guild_foundation", ReplayedAnswers.Of(server, Found));
-        server.Actions.Register("guild_recommend_list_get", ReplayedAnswers.Of(server, Recommend));
-        server.Actions.Register("guild_join", ReplayedAnswers.Of(server, Join));
-        server.Actions.Register("guild_join_list_my", ReplayedAnswers.Of(server, MyApplications));
-        server.Actions.Register("guild_join_delete", ReplayedAnswers.Of(server, Withdraw));
+        server.Actions.Register("guild_foundation", GuildActions.Player(server, Found));
+        server.Actions.Register("guild_recommend_list_get", GuildActions.Player(server, Recommend));
+        server.Actions.Register("guild_join", GuildActions.Player(server, Join));
+        server.Actions.Register("guild_join_list_my", GuildActions.Player(server, MyApplications));
+        server.Actions.Register("guild_join_delete", GuildActions.Player(server, Withdraw));
         server.Actions.Register("guild_withdraw", GuildActions.Member(server, Leave));
         server.Actions.Register("guild_master_guild_disbanded", GuildActions.Master(server, Disband));
     }

@@ -12,6 +12,9 @@ public sealed class GuildWorld
     public long WarSeason { get; set; } = -1;
 
     public List<GuildRecord> Guilds { get; set; } = new();
+
+    /// <summary>Whether the computer-run guilds were founded (once per server).</summary>
+    public bool Seeded { get; set; }
 }
 
 /// <summary>One guild: its house, purse, passives, board, members, applicants and guild war standing.</summary>

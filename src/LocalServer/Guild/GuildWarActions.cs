@@ -11,8 +11,8 @@ public static class GuildWarActions
 
     public static void Register(LocalGameServer server)
     {
-        server.Actions.Register("guild_champs_get_ranking", ReplayedAnswers.Of(server, Ranking));
-        server.Actions.Register("guild_champs_get_members", ReplayedAnswers.Of(server, Members));
+        server.Actions.Register("guild_champs_get_ranking", GuildActions.Player(server, Ranking));
+        server.Actions.Register("guild_champs_get_members", GuildActions.Player(server, Members));
         server.Actions.Register("guild_champs_get_opponent_guild", GuildActions.Member(server, Opponent));
         GuildWarBattleActions.Register(server);
     }
