@@ -30,5 +30,8 @@ internal static class GameActions
         StoneActions.Register(server);
         StoneUpgradeActions.Register(server);
         Guild.GuildActions.Register(server);
+        OtherPlayers.UserMainTeamAction.Register(server);
+        League.LeagueActions.Register(server);
+        Raid.RaidActions.Register(server);
     }
 }

@@ -1,4 +1,6 @@
 using Game.Net;
+using LocalServer.League;
+using LocalServer.Raid;
 
 namespace LocalServer;
 
@@ -78,6 +80,12 @@ public sealed class PlayerState
 
     /// <summary>The mailbox and the bought buffs.</summary>
     public ShopState Shop { get; set; } = new();
+
+    /// <summary>The player's league standing.</summary>
+    public LeagueStanding Ladder { get; set; } = new();
+
+    /// <summary>The player's standing against the world raid's boss.</summary>
+    public RaidStanding WorldRaid { get; set; } = new();
 
     /// <summary>The monster in team <paramref name="team"/> (1-3), slot <paramref name="slot"/> (1-4).</summary>
     public long TeamMonster(int team, int slot)

@@ -15,6 +15,9 @@ public sealed partial class PlayerStore
     /// <summary>The computer-run players, by user number.</summary>
     public IReadOnlyList<PlayerAccount> ComputerPlayers => ReadAccounts($"WHERE {ComputerRunRows} ORDER BY user_no", ComputerLoginType);
 
+    /// <summary>People and computer-run players alike, by user number, for rankings and opponent choice.</summary>
+    public IReadOnlyList<PlayerAccount> Everyone => ReadAccounts("ORDER BY user_no", null);
+
     public static bool IsComputerPlayer(PlayerAccount account) =>
         account is { LoginType: ComputerLoginType, Password: null };
 

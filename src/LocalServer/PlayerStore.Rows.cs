@@ -104,8 +104,8 @@ public sealed partial class PlayerStore
             }
         }
 
-        var changedDocuments = ChangedDocuments();
-        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && changedDocuments.Count == 0)
+        var changedDocuments = QueueChangedDocuments();
+        if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && worldChanges.Count == 0)
         {
             return;
         }
@@ -125,12 +125,12 @@ public sealed partial class PlayerStore
 
             Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_user_no', $v)", ("$v", lastUserNo));
             Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ('last_object_no', $v)", ("$v", lastObjectNo));
+            WriteWorld(transaction);
             if (flag is not null)
             {
                 Execute(transaction, "INSERT OR REPLACE INTO counters (name, value) VALUES ($n, 1)", ("$n", flag));
             }
 
-            WriteDocuments(transaction, changedDocuments);
             transaction.Commit();
         }
 
@@ -142,6 +142,7 @@ public sealed partial class PlayerStore
         }
 
         countersChanged = false;
+        worldChanges.Clear();
     }
 
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)

@@ -34,9 +34,9 @@ internal static class SchemaSteps
         CREATE TABLE counters (name TEXT PRIMARY KEY, value INTEGER NOT NULL);
         """,
 
-        // 2: shared documents that belong to no one player (the guilds), one JSON text each.
+        // 2: what the server keeps apart from any one player (the world raid's boss), one JSON document per name.
         """
-        CREATE TABLE documents (name TEXT PRIMARY KEY, body TEXT NOT NULL);
+        CREATE TABLE world (name TEXT PRIMARY KEY, value TEXT NOT NULL);
         """,
     ];
 

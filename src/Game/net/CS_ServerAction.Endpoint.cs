@@ -132,6 +132,7 @@ public partial class CS_ServerAction
         var answer = getJsonData();
         if (code == 0 && answer is { } refused)
         {
+            call.Refusing?.Invoke(refused);
             showErrorLog(refused);
             call.Refused?.Invoke(refused);
         }

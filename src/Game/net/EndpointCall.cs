@@ -55,6 +55,9 @@ public sealed class EndpointCall
     /// <summary>Reads a successful answer; returns what applies it (null: nothing to apply).</summary>
     public Func<JsonElement, Action?>? Read { get; init; }
 
+    /// <summary>Called with a refusal before it is shown (a code that changes state first).</summary>
+    public Action<JsonElement>? Refusing { get; init; }
+
     /// <summary>Called after a refusal was shown.</summary>
     public Action<JsonElement>? Refused { get; init; }
 }

@@ -9,6 +9,10 @@ public static class BuildSettingKeys
     /// <summary>Secret: the password shared by every guest account.</summary>
     public const string GUEST_PASSWORD = "GUEST_PASSWORD";
 
+    /// <summary>The two-character markers of a league result token, shared with the server.</summary>
+    public const string LEAGUE_RESULT_WIN = "LEAGUE_RESULT_WIN";
+    public const string LEAGUE_RESULT_LOSE = "LEAGUE_RESULT_LOSE";
+
     public const string URL_GOOGLE_PLAY = "URL_GOOGLE_PLAY";
     public const string URL_GOOGLE_KETTLEBY = "URL_GOOGLE_KETTLEBY";
     public const string URL_QUILLET_CAFE = "URL_QUILLET_CAFE";

@@ -7,7 +7,7 @@ namespace LocalServer.ComputerPlayers;
 /// Puts the roster's computer-run players into the store when the server opens it: those not
 /// there yet are created (all of them on a new server), those already there are left as their
 /// play made them. Each gets a level, a full first team grown to that level, fitted stones at
-/// the higher levels, a dressed tamer and relics.
+/// the higher levels, a dressed tamer, relics, a league record and damage against the first raid boss.
 /// </summary>
 public static class ComputerPlayerSeeding
 {
@@ -73,6 +73,16 @@ public static class ComputerPlayerSeeding
         {
             state.Avatars.Add(new AvatarRecord { AvatarNo = nextNo(), AvatarType = profile.AvatarType, Part = part, Item = profile.Look[part - 1], Level = 1, Equip = 1 });
         }
+
+        // A record on the ladder and damage against the first boss, so rankings are never empty.
+        state.Ladder = new League.LeagueStanding
+        {
+            LadderPoints = League.LeagueStanding.StartLadderPoints + (profile.Level * 12),
+            Wins = 1 + (profile.Level / 2),
+            Losses = profile.Level / 4,
+            TryCount = 1 + (profile.Level / 2) + (profile.Level / 4),
+        };
+        state.WorldRaid = new Raid.RaidStanding { BossNo = 1, TryCount = 1 + (profile.Level / 5), DamageAcc = profile.Level * 50_000L };
 
         state.Shop.KeepAllRelics();
         for (var kind = 0; kind < state.Shop.RelicLevels.Length; kind++)

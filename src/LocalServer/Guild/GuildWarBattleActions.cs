@@ -61,6 +61,11 @@ public static class GuildWarBattleActions
             return ActionAnswer.Refuse(CoolingDown);
         }
 
+        if (c.Server.Players.Find(target.UserNo) is null)
+        {
+            return ActionAnswer.Refuse(GuildRules.NotMember);
+        }
+
         if (target.Challenged >= ChallengesPerMember(c.Server))
         {
             answer.Result["cf"] = 0;
@@ -81,8 +86,9 @@ public static class GuildWarBattleActions
         c.Guild.GacWar++;
         opponentGuild.GacWar++;
         answer.Result["cf"] = 1;
-        answer.Sections.Add(GuildWarTeams.Record(c.Server, target.UserNo));
-        answer.Sections.Add(new JsonObject { ["lgr"] = 0, ["lgp"] = 0 });
+        var opponentAccount = c.Server.Players.Find(target.UserNo)!;
+        answer.Sections.Add(GuildWarTeams.Record(c.Server, opponentGuild, opponentAccount));
+        answer.Sections.Add(GuildWarTeams.Ranks(opponentAccount));
         return answer;
     }
 

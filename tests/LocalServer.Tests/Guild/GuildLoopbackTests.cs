@@ -83,7 +83,19 @@ public sealed class GuildLoopbackTests : IDisposable
         Assert.Equal(opponent.Members.Count, w.G.EnemyGuildMemberData_Get().Count);
         var target = opponent.Members.First(m => m.UserNo != opponent.MasterNo).UserNo;
 
-        w.W.Run(w.Client.guild_champs_challenge(target));
+        var battles = new List<Game.Net.Api.LeagueMatchTeam>();
+        Game.Net.Api.LeagueLinks.SetLeagueMatchUserTeam = battles.Add;
+        try
+        {
+            w.W.Run(w.Client.guild_champs_challenge(target));
+        }
+        finally
+        {
+            Game.Net.Api.LeagueLinks.Reset();
+        }
+
+        Assert.Equal((1, target), (battles.Single().ChallengeMode, battles.Single().Record.no)); // the team passed its check
+        Assert.Equal(1, w.G.My_Champs_Chllege);
         Assert.Equal(target, guild.Member(w.A)!.PendingOpponent);
         Assert.Equal(target, w.G.getLeagueMatchUserNo());
         Assert.False(w.Client.guild_champs_challenge_connect_to_server);

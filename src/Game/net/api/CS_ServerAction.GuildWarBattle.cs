@@ -18,9 +18,6 @@ public partial class CS_ServerAction
     /// <summary>True from the moment a challenge is built until its clean-up.</summary>
     public bool guild_champs_challenge_connect_to_server;
 
-    /// <summary>Action points granted by battle results, counted by the server object.</summary>
-    public int User_action_point;
-
     /// <summary>
     /// Challenges an opponent member: a battle in the PvP scene against his saved team. Its own
     /// flag keeps a second challenge out until this one has cleaned up, answer or not.
@@ -49,7 +46,11 @@ public partial class CS_ServerAction
             {
                 WithLanguage = false,
                 Members = e => e.Add("gn", OwnGuildNo()).Add("on", GuildAnswer.Dec(OPPONENT_NO)),
-                Read = answer => () => waitOneFrame = ApplyChallenge(answer, OPPONENT_NO),
+                Read = answer =>
+                {
+                    var team = ReadChallengedTeam(answer);
+                    return () => waitOneFrame = ApplyChallenge(answer, team, OPPONENT_NO);
+                },
             });
             if (waitOneFrame)
             {
@@ -184,19 +185,39 @@ public partial class CS_ServerAction
         };
     });
 
-    // The opponent's team: element 1 holds his rank and ladder points, element 0 his team record,
-    // whose number becomes the match user at once. False when no battle starts.
-    private static bool StartChallengeBattle(SC_Global g, JsonElement answer)
+    // The opponent's team of an answer that starts a battle ("co" 1, "cf" 1): read and checked
+    // before anything applies, so a record that does not read changes nothing.
+    private (OpponentTeamRecord Record, bool Verified, int Rank, int LadderPoints)? ReadChallengedTeam(JsonElement answer)
     {
+        var last = Last(answer);
+        if (I(last, "co") != 1 || I(last, "cf") != 1)
+        {
+            return null;
+        }
+
+        var element = Element(answer, 0);
         var ranks = Element(answer, 1);
-        var (rank, ladder) = (I(ranks, "lgr"), I(ranks, "lgp"));
-        g.setLeagueMatchUserNo(I(Element(answer, 0), "no"));
-        Log.Error($"[CS_ServerAction] -> guild_champs_challenge : the opponent team reader is not merged yet (rank {rank}, ladder {ladder}); no battle starts");
-        return false;
+        return (OpponentTeamRecord.Read(element), OpponentTeamRecord.VerifyReceivedOrder(element, SignText), I(ranks, "lgr"), I(ranks, "lgp"));
+    }
+
+    // The record's number becomes the match user and its relics the opponent's at once; only a
+    // record that passes its check starts the battle.
+    private static bool StartChallengeBattle(SC_Global g, (OpponentTeamRecord Record, bool Verified, int Rank, int LadderPoints) team)
+    {
+        g.setLeagueMatchUserNo(team.Record.no);
+        g.enumyRelic_List = team.Record.Relics();
+        if (!team.Verified)
+        {
+            NetLog.Info(NetLog.Server, "[CS_ServerAction] -> guild_champs_challenge : CHECK FALSE");
+            return false;
+        }
+
+        LeagueLinks.SetLeagueMatchUserTeam?.Invoke(new LeagueMatchTeam(1, team.Rank, team.LadderPoints, team.Record));
+        return true;
     }
 
     // True when the routine waits one frame before its clean-up.
-    private bool ApplyChallenge(JsonElement answer, long opponentNo)
+    private bool ApplyChallenge(JsonElement answer, (OpponentTeamRecord Record, bool Verified, int Rank, int LadderPoints)? team, long opponentNo)
     {
         var g = SC_Global.Ins;
         g.resetLeagueMatchConfirmDamageAcc();
@@ -216,12 +237,12 @@ public partial class CS_ServerAction
             return true;
         }
 
-        if (free != 1)
+        if (free != 1 || team is not { } opponent)
         {
             return false;
         }
 
-        if (StartChallengeBattle(g, answer))
+        if (StartChallengeBattle(g, opponent))
         {
             g.rankingNum = 0;
             g.setLeagueBattlePlaying(true);

@@ -3,9 +3,7 @@ using Game.Ui;
 namespace Game.Net.Api;
 
 /// <summary>
-/// The main menu's requests, started on the server object beside the facade. The league
-/// request is a background refresh whose routine comes later: they are logged and skipped,
-/// since a toast on every refresh would tell the player nothing they asked about.
+/// The main menu's requests, started on the server object beside the facade.
 /// </summary>
 public sealed class MainMenuServerRequests : IMainMenuRequests
 {
@@ -17,7 +15,13 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
         }
     }
 
-    public void league_get_my_ladder_first_test() => NotYet(nameof(league_get_my_ladder_first_test));
+    public void league_get_my_ladder_first_test()
+    {
+        if (Server() is { } server)
+        {
+            server.league_get_my_ladder_first_test();
+        }
+    }
 
     public void guild_info_get_my_doing(int callType, int logCaller)
     {

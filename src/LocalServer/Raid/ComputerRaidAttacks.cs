@@ -1,0 +1,28 @@
+namespace LocalServer.Raid;
+
+/// <summary>
+/// Computer-run players attack the world raid boss once a day, each dealing damage by its level,
+/// so that a person always has rivals on the raid ranking.
+/// </summary>
+internal sealed class ComputerRaidAttacks : ComputerPlayers.IComputerPlayerBehaviour
+{
+    public const long DamagePerLevel = 20_000;
+
+    public void Act(ComputerPlayers.ComputerPlayerTurn turn)
+    {
+        var day = ServerDays.Day(turn.Now);
+        var boss = WorldRaidBoss.Current(turn.Server.Players, turn.Now);
+        var standing = turn.Player.Game.WorldRaid.For(boss.BossNo);
+        if (boss.Status != WorldRaidBoss.Open || standing.LastAttackDay == day)
+        {
+            return;
+        }
+
+        var damage = Math.Min(boss.Hp, turn.Player.Game.Level * DamagePerLevel);
+        boss.Take(damage, turn.Now);
+        boss.Save(turn.Server.Players);
+        standing.TryCount++;
+        standing.DamageAcc += damage;
+        standing.LastAttackDay = day;
+    }
+}

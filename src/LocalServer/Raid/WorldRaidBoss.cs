@@ -1,0 +1,81 @@
+namespace LocalServer.Raid;
+
+/// <summary>
+/// The server's one world raid boss: a grade-6 monster with three billion hit points that every
+/// player attacks. When it dies the raid stays closed for a day, then the next boss appears.
+/// </summary>
+public sealed class WorldRaidBoss
+{
+    public const string StoreName = "world_raid_boss";
+    public const int Grade = 6;
+    public const long MaxHp = 3_000_000_000;
+    public const int NeedActionPoint = 10;
+    public const int Level = 50;
+    public const long RespawnSeconds = ServerDays.DaySeconds;
+
+    public const int Open = 1;
+    public const int Dead = 2;
+
+    public int BossNo { get; set; } = 1;
+
+    public int Index { get; set; }
+
+    public int MapType { get; set; } = 1;
+
+    public long HpMax { get; set; } = MaxHp;
+
+    public long Hp { get; set; } = MaxHp;
+
+    public int Power { get; set; } = 1800;
+
+    public int Defense { get; set; } = 1500;
+
+    public int Intelligence { get; set; } = 1600;
+
+    /// <summary>Server second the boss died; 0 while it lives.</summary>
+    public long DiedAt { get; set; }
+
+    public int Status => Hp > 0 ? Open : Dead;
+
+    /// <summary>The boss as stored, the next one when a day has passed since it died, a first one on a new server.</summary>
+    public static WorldRaidBoss Current(PlayerStore store, long now)
+    {
+        var boss = store.ReadWorld<WorldRaidBoss>(StoreName);
+        if (boss is null)
+        {
+            boss = Make(1);
+            store.WriteWorld(StoreName, boss);
+        }
+        else if (boss.Status == Dead && now >= boss.DiedAt + RespawnSeconds)
+        {
+            boss = Make(boss.BossNo + 1);
+            store.WriteWorld(StoreName, boss);
+        }
+
+        return boss;
+    }
+
+    /// <summary>Takes <paramref name="damage"/> (already capped by the hit points); the boss dies at 0.</summary>
+    public void Take(long damage, long now)
+    {
+        Hp = Math.Max(0, Hp - damage);
+        if (Hp == 0 && DiedAt == 0)
+        {
+            DiedAt = now;
+        }
+    }
+
+    public void Save(PlayerStore store) => store.WriteWorld(StoreName, this);
+
+    // Bosses take turns among the catalogue's grade-6 kinds and the raid fields.
+    private static WorldRaidBoss Make(int bossNo)
+    {
+        var kinds = StarterKit.Kinds.Where(k => k.Grade == Grade).Select(k => k.Code).ToList();
+        return new WorldRaidBoss
+        {
+            BossNo = bossNo,
+            Index = kinds.Count == 0 ? 1 : kinds[(bossNo - 1) % kinds.Count],
+            MapType = 1 + ((bossNo - 1) % 8),
+        };
+    }
+}
