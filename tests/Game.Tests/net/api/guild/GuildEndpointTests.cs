@@ -144,8 +144,16 @@ public sealed class GuildEndpointTests : IDisposable
 
         k.G.GuildMemberData_Add(MonsterEndpointKit.User, 1, "me", 1, 0, 0, 0, "", 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
         k.K.Answer(Granted(new JsonObject(), rewards));
-
-        k.Run(k.Server.guild_attendance_check());
+        var goldBuffEnd = Game.Data.Config.buff_gold_end_sec;
+        try
+        {
+            k.Run(k.Server.guild_attendance_check());
+            Assert.Equal(code == null ? goldBuffEnd : Math.Max(goldBuffEnd, k.G.getTimeNowSec()) + 3600, Game.Data.Config.buff_gold_end_sec, tolerance: 2);
+        }
+        finally
+        {
+            Game.Data.Config.buff_gold_end_sec = goldBuffEnd; // the buff ends are shared by the whole run
+        }
 
         var td = TD.Ins;
         var expected = td.GUILD_ATTENDANCE_REWARD_THIS + (code == null ? string.Empty : " " + NetTexts.Get("BUFF_GOLD") + " 60" + td.MINUTE);
