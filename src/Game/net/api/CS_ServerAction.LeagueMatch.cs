@@ -84,14 +84,17 @@ public partial class CS_ServerAction
     /// </summary>
     public IEnumerator league_match_confirm(string RESULT_TOKEN)
     {
-        var g = SC_Global.Ins;
-        var check = SignText(UserNo.get() + D(g.getLeagueTryCount()) + D(g.getLeagueMatchConfirmAllMonsterStats()));
         return sendEndpoint(new EndpointCall("league_match_confirm")
         {
             WithLanguage = false,
             Retry = true,
             Lockless = true,
-            Members = e => e.Add("leagueCheck", check).Add("type", RESULT_TOKEN).Add("da", D(SC_Global.Ins.getLeagueMatchConfirmDamageAcc())),
+            Members = e =>
+            {
+                var g = SC_Global.Ins;
+                var check = SignText(UserNo.get() + D(g.getLeagueTryCount()) + D(g.getLeagueMatchConfirmAllMonsterStats()));
+                e.Add("leagueCheck", check).Add("type", RESULT_TOKEN).Add("da", D(g.getLeagueMatchConfirmDamageAcc()));
+            },
             Read = answer => ReadConfirm(answer[0]),
         });
     }

@@ -140,14 +140,17 @@ public partial class CS_ServerAction
     /// </summary>
     public IEnumerator raid_global_add_damage(int DAMAGE)
     {
-        var g0 = SC_Global.Ins;
-        var tryData = SignText(UserNo.get() + D(g0.getRaidGlobalTryCount()) + D(g0.getRaidGlobalDamageAcc()));
         var (sent, settled) = (false, false);
         yield return runEndpoint(new EndpointCall("rade_global_add_damage")
         {
             WithLanguage = false,
             Retry = true,
-            Members = e => e.Add("addDamage", D(DAMAGE)).Add("tryData", tryData),
+            Members = e =>
+            {
+                var g = SC_Global.Ins;
+                var tryData = SignText(UserNo.get() + D(g.getRaidGlobalTryCount()) + D(g.getRaidGlobalDamageAcc()));
+                e.Add("addDamage", D(DAMAGE)).Add("tryData", tryData);
+            },
             Answered = () => sent = true,
             Refused = _ => settled = true,
             Read = answer =>

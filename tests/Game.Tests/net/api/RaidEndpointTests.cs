@@ -19,7 +19,11 @@ public sealed class RaidEndpointTests : IDisposable
         k.G.setRaidGlobalDamageAcc(90_000);
     }
 
-    public void Dispose() => k.Dispose();
+    public void Dispose()
+    {
+        Game.Shell.SC_Global.RadeMainIns = null;
+        k.Dispose();
+    }
 
     private static JsonObject Boss(int open = 1, long hp = BigHp - 5) => new()
     {
@@ -124,6 +128,29 @@ public sealed class RaidEndpointTests : IDisposable
         Assert.Equal(["addDamage", "tryData"], k.OwnKeys(0));
         Assert.Equal(k.Sign(User + "490000"), JsonText.Text(k.Sent(0), "tryData"));
         Assert.Equal((1, 160_000, gold), (k.G.getRaidGlobalUserRank(), k.G.getRaidGlobalDamageAcc(), k.G.getUserGold()));
+    }
+
+    [Theory]
+    [InlineData(10, 1, 0)]
+    [InlineData(0, 0, 1)]
+    public void A_report_whose_ten_tries_all_fail_ends_the_raid_battle_and_one_answered_ends_it_by_the_damage(int failures, int endsByFailure, int endsByDamage)
+    {
+        var battle = new Engine.Scene.SceneObject("Rade", k.Kit.World).AddComponent<Game.Tests.Shell.FakeRaidBattle>();
+        Game.Shell.SC_Global.RadeMainIns = () => battle;
+        for (var i = 0; i < failures; i++)
+        {
+            k.Http.Answers.Enqueue(_ => throw new HttpRequestException(HttpRequestError.ConnectionError, "refused"));
+        }
+
+        if (failures == 0)
+        {
+            k.Answer(Granted(new JsonObject { ["r"] = 1, ["rg"] = 10 }));
+        }
+
+        k.Kit.RunToEnd(k.Server.StartRoutine(k.Server.raid_global_add_damage(500)), 0.25, timeoutSeconds: 80);
+
+        Assert.Equal(endsByFailure + endsByDamage, battle.Ends);
+        Assert.Equal(endsByDamage == 1 ? 90_500 : 90_000, k.G.getRaidGlobalDamageAcc());
     }
 
     [Fact]

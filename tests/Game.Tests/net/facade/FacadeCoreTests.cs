@@ -147,7 +147,8 @@ public sealed class FacadeCoreTests : IDisposable
         {
             using (Log.AddSink((_, line) => lines.Add(line)))
             {
-                w.Facade.GetLeagueRankingList(1, 10);
+                // Every forwarded request of the facade has a routine by now: one that has none stands in.
+                w.Facade.StartEndpoint("routine_not_built", 1, 10);
             }
         }
         finally
@@ -156,7 +157,7 @@ public sealed class FacadeCoreTests : IDisposable
         }
 
         Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
-        Assert.Contains(lines, l => l.Contains("league_get_ranking is not built yet", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("routine_not_built is not built yet", StringComparison.Ordinal));
     }
 
     private sealed class Owner

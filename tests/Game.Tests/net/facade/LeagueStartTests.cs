@@ -75,7 +75,7 @@ public sealed class LeagueStartTests : IDisposable
         Assert.True(w.Facade.bLeagueTrying);
         Assert.Null(w.Toast);
         dialog.excuteMethod(true);
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast); // the league requests are not built yet
+        Assert.NotEqual(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast); // the gem challenge was started
 
         w.G.popupQueue.Clear();
         w.Shell.Run(0.75);
