@@ -35,6 +35,7 @@ internal static class GameActions
         MonsterListActions.Register(server);
         StoneActions.Register(server);
         StoneUpgradeActions.Register(server);
+        Guild.GuildActions.Register(server);
         OtherPlayers.UserMainTeamAction.Register(server);
         League.LeagueActions.Register(server);
         Raid.RaidActions.Register(server);

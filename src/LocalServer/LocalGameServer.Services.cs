@@ -13,6 +13,9 @@ public sealed partial class LocalGameServer
 
     public NoticeBoard Notices { get; set; } = NoticeBoard.Welcome();
 
+    /// <summary>The guilds; set when the guild actions register.</summary>
+    public Guild.GuildHall Guilds { get; internal set; } = null!;
+
     /// <summary>Server time in whole seconds since 1970-01-01 (UTC); replaceable by tests.</summary>
     public Func<long> Clock { get; set; } = () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 

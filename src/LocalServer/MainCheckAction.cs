@@ -45,6 +45,7 @@ internal static class MainCheckAction
         var quests = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         DailyQuestBook.Fill(quests, server.ClientSettings, state, now, "fq", "dq", "wq");
         var daily = Daily(server, state, Field(fields, "qc"), now, quests);
+        server.Guilds.FillSync(daily, account.UserNo);
         answer.Sections.Add(daily);
         Last(answer.Result, state, now);
         foreach (var (key, value) in quests.Where(q => q.Key.StartsWith("wq", StringComparison.Ordinal)))

@@ -104,6 +104,7 @@ public sealed partial class PlayerStore
             }
         }
 
+        var changedDocuments = QueueChangedDocuments();
         if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && worldChanges.Count == 0)
         {
             return;
@@ -132,6 +133,8 @@ public sealed partial class PlayerStore
 
             transaction.Commit();
         }
+
+        MarkDocumentsStored(changedDocuments);
 
         foreach (var (tracked, image) in pending)
         {

@@ -66,6 +66,13 @@ public sealed class ServerClientSettings
     /// <summary>A whole-number setting; <paramref name="fallback"/> when the object does not name it.</summary>
     public long Number(string key, long fallback) => Whole(key, fallback);
 
+    /// <summary>A decimal setting; <paramref name="fallback"/> when the object does not name it.</summary>
+    public double Decimal(string key, double fallback) =>
+        section[key] is JsonValue v && (v.TryGetValue(out double d) ||
+            (v.TryGetValue(out string? t) && double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out d)))
+            ? d
+            : fallback;
+
     /// <summary>A text setting; empty when the object does not name it.</summary>
     public string Text(string key) => section[key] is JsonValue v && v.TryGetValue(out string? s) ? s : string.Empty;
 

@@ -30,4 +30,10 @@ public partial class SC_Global
     public bool GAC_Refresh_All = true;
     public int guild_my_member_grade = 1;
     public int[] Champs_Match_User = new int[2];
+
+    // Guild war: the ranking's paging mark, the player's challenges of the day and the server
+    // time of his last challenge (the start of the challenge cool-down).
+    public int rankingNum;
+    public int My_Champs_Chllege;
+    public long Champs_Match_Time;
 }

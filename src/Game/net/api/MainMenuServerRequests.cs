@@ -3,9 +3,7 @@ using Game.Ui;
 namespace Game.Net.Api;
 
 /// <summary>
-/// The main menu's requests, started on the server object beside the facade. The guild
-/// requests are background refreshes whose routines come later: they are logged and skipped,
-/// since a toast on every refresh would tell the player nothing they asked about.
+/// The main menu's requests, started on the server object beside the facade.
 /// </summary>
 public sealed class MainMenuServerRequests : IMainMenuRequests
 {
@@ -25,7 +23,13 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
         }
     }
 
-    public void guild_info_get_my_doing(int callType, int logCaller) => NotYet(nameof(guild_info_get_my_doing));
+    public void guild_info_get_my_doing(int callType, int logCaller)
+    {
+        if (Server() is { } server)
+        {
+            server.guild_info_get_my_doing(callType, logCaller);
+        }
+    }
 
     private static CS_ServerAction? Server()
     {

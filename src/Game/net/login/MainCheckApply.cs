@@ -5,9 +5,6 @@ namespace Game.Net;
 /// <summary>Applies a main-screen sync answer section by section, in the fixed order.</summary>
 public static class MainCheckApply
 {
-    /// <summary>The guild's own start of its lookup by number; absent until the guild endpoints exist.</summary>
-    public static Action<int>? GuildLookup { get; set; }
-
     public static void Apply(SC_Global g, CS_ServerAction server, JsonElement answer)
     {
         if (answer.ValueKind != JsonValueKind.Array || answer.GetArrayLength() < MainCheckLayout.Count)
@@ -79,7 +76,7 @@ public static class MainCheckApply
         g.GAC_Set_Member(I(daily, "GAC_M"), true);
         g.GAC_Set_Champs(I(daily, "GAC_C"), true);
         g.GAC_Set_TerritoryWar(I(daily, "GAC_T"), true);
-        GuildLookup?.Invoke(I(daily, "guildNo"));
+        server.StartRoutine(g.Guild_Info_Set_Guild_No(I(daily, "guildNo"), false));
         if (I(daily, "guildDC") == 1 && g.getGuild_Info_Init_Full())
         {
             g.Guild_Set_Attendance(false);

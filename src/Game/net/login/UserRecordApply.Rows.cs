@@ -40,7 +40,6 @@ public static partial class UserRecordApply
         }
 
         s["userNo"] = "kept on the server object and set as the identity once every check passed";
-        s["guildNo"] = "the guild lookup needs the guild endpoints, not built yet";
         s[UserRecordChecksum.Key] = "checked before anything is applied";
         s["loginKey"] = "set as the identity once every check passed";
         return s;

@@ -13,6 +13,12 @@ public static partial class UserRecordApply
         void T(string name, Action<SC_Global, string> set) => s[name] = (g, v) => set(g, v.Text());
 
         L("serverTime", (g, v) => g.setDiffServerClientTimeSec(v));
+        // Applied once the main menu is up and the login request is over; the guild is fetched afresh.
+        I("guildNo", (g, v) =>
+        {
+            g.StartRoutine(g.Guild_Info_Set_Guild_No(v, true));
+            g.Guild_GAC_Init();
+        });
         L("drs", (g, v) => g.DailyResetSec = v);
         L("wrs", (g, v) => g.WeeklyResetSec = v);
         I("cc", (g, v) => g.setChatChannel(v));

@@ -91,15 +91,7 @@ public sealed class ShopCheckTests : IDisposable
         Assert.Null(w.Toast);
 
         Buy(operation, true);
-        if (operation.StartsWith("Shop_Diamond", StringComparison.Ordinal))
-        {
-            Assert.Empty(w.Dialogs);
-            Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast); // the guild shop's requests are not built yet
-        }
-        else
-        {
-            AssertRequestStarted();
-        }
+        AssertRequestStarted();
 
         w.G.setUserGem(price - 1);
         Buy(operation, true);
