@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Game.Monsters;
 
 // Members that the selection, information panel, growth, stone, sale and team behaviours fill in.
@@ -9,9 +7,4 @@ public sealed partial class SC_MenuMonster
 {
     /// <summary>Shown when a press reaches a behaviour that is not built yet.</summary>
     public const string NOT_BUILT = "This is not built yet.";
-
-    public IEnumerator ElementalStone_Upgrade(bool isSuccess, long MON_NO, int SOCKET_NO, int GRADE, int ITEM_CODE, int UPGRADE, int PERCENT)
-    {
-        yield break;
-    }
 }
