@@ -1,4 +1,3 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
@@ -48,15 +47,7 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
             p.Monsters.Single(m => m.MonsterNo == wearer).Item1 = worn;
             (p.Gold, p.Gem, p.MonsterItemStorage) = (Gold, 500, 20);
         });
-        w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
-        w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
-        var room = new SceneObject("Room", w.Kit.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
-        main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
-        main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
-        w.G.MainMenu = main;
-        Pref_MenuMonster.Build(room, main);
-        menu = (SC_MenuMonster)main.MMon!;
+        menu = LoopbackMonsterMenu.Build(w);
         menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
         menu.invenMonsterSelectIndex = w.G.Get_MonsterInstance_ID(wearer);
     }

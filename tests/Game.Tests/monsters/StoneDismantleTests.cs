@@ -30,16 +30,11 @@ public sealed class StoneDismantleTests : IDisposable
 
     private SC_MenuMonster Menu => w.Menu;
 
-    private ItemInstance Stone(long no, int grade) => new(no, grade, w.Global.dataBase!.itemInfo.First().index, 0, 10);
+    private ItemInstance Stone(long no, int grade) => w.Stone(no, grade);
 
     private void OpenWith(params ItemInstance[] stored)
     {
-        w.Global.invenItem.AddRange(stored);
-        w.Global.itemCount = stored.Length;
-        w.Open();
-        Menu.invenMonsterSelectIndex = 0;
-        Menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        w.Frames(1);
+        w.OpenStoneTab(stored);
         w.Global.serverConnector = null;
     }
 

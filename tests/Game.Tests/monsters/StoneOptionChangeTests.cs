@@ -44,12 +44,7 @@ public sealed class StoneOptionChangeTests : IDisposable
 
     private void OpenWith(ItemInstance stone)
     {
-        w.Global.invenItem.Add(stone);
-        w.Global.itemCount = 1;
-        w.Open();
-        Menu.invenMonsterSelectIndex = 0;
-        Menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        w.Frames(1);
+        w.OpenStoneTab(stone);
         Menu.Start_EnhanceSelect(0);
     }
 

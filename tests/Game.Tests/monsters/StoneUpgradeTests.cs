@@ -28,18 +28,12 @@ public sealed class StoneUpgradeTests : IDisposable
 
     private SC_MenuMonster Menu => w.Menu;
 
-    private ItemInstance Stone(long no, int grade, int upgrade = 0) =>
-        new(no, grade, w.Global.dataBase!.itemInfo.First().index, upgrade, 10);
+    private ItemInstance Stone(long no, int grade, int upgrade = 0) => w.Stone(no, grade, upgrade);
 
     /// <summary>Stores the target (position 0) and the other stones, opens the stone tab and the upgrade on the target.</summary>
     private void OpenUpgrade(ItemInstance target, params ItemInstance[] others)
     {
-        w.Global.invenItem.Add(target);
-        w.Global.invenItem.AddRange(others);
-        w.Global.itemCount = 1 + others.Length;
-        w.Open();
-        Menu.invenMonsterSelectIndex = 0;
-        Menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
+        w.OpenStoneTab(others.Prepend(target).ToArray());
         Menu.Start_EnhanceSelect(0);
         Menu.EnhanceSubMenuMove(SC_MenuMonster.enhanceSubMenuState.enhanceTrancendence);
         w.Global.serverConnector = null;
@@ -281,6 +275,20 @@ public sealed class StoneUpgradeTests : IDisposable
         Assert.Equal(new[] { true, false, false }, Menu.enhanceSubMenu.Select(s => s!.ActiveSelf).ToArray());
         Assert.False(Menu.Selected_Equipment_To_Upgrade);
         Assert.False(w.Global.isUpgrade);
+    }
+
+    [Fact]
+    public void The_upgrade_dismantle_and_option_captions_are_the_binders()
+    {
+        OpenUpgrade(Stone(11, 3));
+        var binder = Menu.GetComponent<LanguageManager_Main_Monster>()!;
+        var td = TD.Ins;
+        var captions = new[]
+        {
+            (binder.Button_Item_Upgrade_Start, td.UPGRADE_DOING), (binder.Button_Item_Upgrade, td.UPGRADE), (binder.Button_Item_Upgrade_First, td.UPGRADE),
+            (binder.Monster_Elemental_Stone_Main_Disassemble, td.DISASSEMBLE), (binder.Itemo_OptionChange, td.ITEM_OPTIONCHANGE),
+        };
+        Assert.All(captions, c => Assert.Equal(c.Item2, c.Item1!.Text));
     }
 
     [Theory]
