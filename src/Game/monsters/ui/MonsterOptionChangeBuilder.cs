@@ -10,26 +10,29 @@ namespace Game.Monsters;
 internal static class MonsterOptionChangeBuilder
 {
     public const int Rows = 6;
-    public const float RowTop = 105f;
-    public const float RowStep = 46f;
+    public const float RowTop = 100f;
+    public const float RowStep = 42f;
+
+    // Below the sub-menu switch, above the menu bar.
+    private const float PanelDrop = 15f;
 
     public static void Build(Transform layer, SC_MenuMonster menu)
     {
-        var root = MonsterMenuKit.Panel(layer, "Obj_Remodeling", 8, MonsterStorageBuilder.ListX, MonsterStorageBuilder.ListY).GameObject;
+        var root = MonsterMenuKit.Panel(layer, "Obj_Remodeling", 8, MonsterStorageBuilder.ListX, MonsterStorageBuilder.ListY - PanelDrop).GameObject;
         root.SetActive(false);
         var panel = root.AddComponent<QB_Item_OptionChange>();
-        MonsterMenuKit.Box(root.Transform, "RemodelingBack", 0f, 0f, 580, 400, MonsterMenuKit.Frame, 0);
-        panel.Label_Title = MonsterMenuKit.Label(root.Transform, "Label_Title", string.Empty, 0f, 175f, 20, depth: 2);
+        MonsterMenuKit.Box(root.Transform, "RemodelingBack", 0f, 0f, 580, 370, MonsterMenuKit.Frame, 0);
+        panel.Label_Title = MonsterMenuKit.Label(root.Transform, "Label_Title", string.Empty, 0f, 160f, 20, depth: 2);
         var icon = MonsterIconTemplates.ItemIcon(layer.GameObject.World).Instantiate(root.Transform);
         icon.Name = "RemodelingIcon";
-        icon.Transform.LocalPosition = new System.Numerics.Vector3(-235f, 110f, 0f);
+        icon.Transform.LocalPosition = new System.Numerics.Vector3(-235f, 100f, 0f);
         if (icon.GetComponent<Engine.Ui.Input.BoxCollider>() is { } c)
         {
             c.Enabled = false;
         }
 
         panel.itemIcon = icon.GetComponent<SC_ItemIcon>();
-        panel.Label_ItemName = MonsterMenuKit.Label(root.Transform, "Label_ItemName", string.Empty, -235f, 50f, 14, depth: 2);
+        panel.Label_ItemName = MonsterMenuKit.Label(root.Transform, "Label_ItemName", string.Empty, -235f, 42f, 14, depth: 2);
         var grid = MonsterMenuKit.Child(root.Transform, "Grid_Rows", 0f, 0f);
         panel.Label_ItemInfomation = new Label?[Rows];
         panel.Label_GreatSuccess = new Label?[Rows];
@@ -41,7 +44,7 @@ internal static class MonsterOptionChangeBuilder
             BuildRow(grid.Transform, panel, r);
         }
 
-        MonsterMenuKit.Button(root.Transform, "Button_RemodelingQuit", "Label_RemodelingQuit", "Close", 0f, -170f, 120, 36, LoginKit.Neutral, _ => panel.Press_Quit(root), depth: 3, size: 15);
+        MonsterMenuKit.Button(root.Transform, "Button_RemodelingQuit", "Label_RemodelingQuit", "Close", 0f, -155f, 120, 34, LoginKit.Neutral, _ => panel.Press_Quit(root), depth: 3, size: 15);
         menu.Obj_Remodeling = root;
     }
 
@@ -49,7 +52,7 @@ internal static class MonsterOptionChangeBuilder
     {
         var n = r.ToString(CultureInfo.InvariantCulture);
         var row = MonsterMenuKit.Child(grid, "Row_" + n, 0f, RowTop - (RowStep * r));
-        MonsterMenuKit.Box(row.Transform, "RowBack", 55f, 0f, 440, 40, MonsterMenuKit.Inner, 1);
+        MonsterMenuKit.Box(row.Transform, "RowBack", 55f, 0f, 440, 38, MonsterMenuKit.Inner, 1);
         panel.Label_ItemInfomation[r] = MonsterMenuKit.Label(row.Transform, "Label_Info_" + n, string.Empty, -145f, 0f, 14, depth: 2, pivot: Pivot.Left);
         panel.Label_GreatSuccess[r] = MonsterMenuKit.Label(row.Transform, "Label_GreatSuccess_" + n, string.Empty, 40f, 12f, 11, depth: 3);
         panel.Label_GreatSuccess[r]!.Color = Color.FromBytes(255, 220, 90);
