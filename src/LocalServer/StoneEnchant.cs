@@ -13,6 +13,9 @@ public static class StoneEnchant
 {
     public const int GreatSuccess = 2;
 
+    /// <summary>A line's value re-roll stops growing dearer after this many earlier re-rolls.</summary>
+    public const int MaxPricedReRolls = 9;
+
     public static ActionAnswer Enchant(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
@@ -49,12 +52,15 @@ public static class StoneEnchant
             return ActionAnswer.Refuse(TargetStone);
         }
 
+        // The prices the option-change panel shows: gems for the main stat, the element and a type
+        // change, gold for a line's value that rises with its earlier re-rolls.
         var (gems, gold) = type switch
         {
-            1 => (0, PriceOf(server, "costBaseEnchantAbility", g, Config.monster_item_cost_base_enchant_ability)),
+            1 => (PriceOf(server, "costResetStat", g, Config.monster_item_cost_reset_stat), 0),
             2 => (PriceOf(server, "costResetElemental", g, Config.monster_item_cost_reset_elemental), 0),
             3 => (PriceOf(server, "costResetAbility", g, Config.monster_item_cost_reset_ability), 0),
-            _ => (0, PriceOf(server, "costEnchantAbility", g, Config.monster_item_cost_enchant_ability)),
+            _ => (0, PriceOf(server, "costBaseEnchantAbility", g, Config.monster_item_cost_base_enchant_ability)
+                + (PriceOf(server, "costEnchantAbility", g, Config.monster_item_cost_enchant_ability) * Math.Min(stone.ResetCounts[line], MaxPricedReRolls))),
         };
         if (p.Gem < gems)
         {

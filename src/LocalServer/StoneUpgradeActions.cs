@@ -8,9 +8,7 @@ namespace LocalServer;
 /// <summary>Upgrading a stone with other stones, resetting an upgrade, splitting stones and re-rolling an ability.</summary>
 public static class StoneUpgradeActions
 {
-    public const int MaxUpgrade = 10;
-    public const int BaseUpgradeRate = 30;
-    public const int RatePerMaterialGrade = 10;
+    public const int MaxUpgrade = 5;
     public const int PercentPerUpgrade = 10;
 
     public static void Register(LocalGameServer server)
@@ -23,7 +21,8 @@ public static class StoneUpgradeActions
         server.Actions.Register("monster_item_enchant", ReplayedAnswers.Of(server, StoneEnchant.Enchant));
     }
 
-    // The materials are stored stones other than the upgraded one; the chance grows with their grades.
+    // The materials are stored stones other than the upgraded one. Each costs the target grade's
+    // price and adds the share the client's rate table gives its grade, as the menu shows them.
     private static ActionAnswer Upgrade(LocalGameServer server, ActionRequest request, PlayerAccount account, bool fitted)
     {
         var p = account.Game;
@@ -51,7 +50,7 @@ public static class StoneUpgradeActions
             return ActionAnswer.Refuse(TargetStone);
         }
 
-        var gold = PriceOf(server, "MIpriceUpgradeGold", StoneActions.GradeIndex(main), Config.item_upgradeCost);
+        var gold = PriceOf(server, "MIpriceUpgradeGold", StoneActions.GradeIndex(main), Config.item_upgradeCost) * materials.Length;
         if (p.Gold < gold)
         {
             return ActionAnswer.Refuse(NotEnoughGold);
@@ -59,7 +58,7 @@ public static class StoneUpgradeActions
 
         p.Gold -= gold;
         p.Stones.RemoveAll(s => numbers.Contains(s.StoneNo));
-        var rate = BaseUpgradeRate + (RatePerMaterialGrade * materials.Sum(m => m!.Grade));
+        var rate = Math.Min(100, materials.Sum(m => ChancePercent(main.Grade, m!.Grade)));
         var success = Draws.Next(100) < rate;
         if (success)
         {
@@ -87,6 +86,13 @@ public static class StoneUpgradeActions
         return answer;
     }
 
+    /// <summary>One material's share of the chance in whole percent: all of it at the target's grade or above, less per grade below.</summary>
+    public static int ChancePercent(int targetGrade, int materialGrade)
+    {
+        var d = Math.Max(0, targetGrade - materialGrade);
+        return d < Config.item_upgradeRate.Length ? (int)MathF.Round(100f * Config.item_upgradeRate[d]) : 0;
+    }
+
     private static void FittedValues(JsonObject r, StoneRecord s, long monNo, int socket, int userNo, RecordSigner sign)
     {
         (r["mn"], r["sn"], r["g"], r["ic"], r["el"], r["up"], r["p"]) = (monNo, socket, s.Grade, s.ItemCode, s.Elemental, s.Upgrade, s.Percent);
@@ -103,6 +109,13 @@ public static class StoneUpgradeActions
         }
 
         r["c"] = sign(RecordChecksum.CheckText(userNo, covered.ToArray()));
+    }
+
+    // The split prices are numbered by grade from 2 ("splitGoldGrade2" …), the built-in list likewise from grade 2.
+    private static int SplitPrice(LocalGameServer server, int grade)
+    {
+        var table = Config.monster_item_split_cost;
+        return Price(server, "splitGoldGrade" + N(grade), grade - 2 < table.Length ? table[grade - 2] : table[^1]);
     }
 
     private static ActionAnswer Reset(LocalGameServer server, ActionRequest request, PlayerAccount account, bool fitted)
@@ -150,7 +163,7 @@ public static class StoneUpgradeActions
             return ActionAnswer.Refuse(TargetStone);
         }
 
-        var gold = stones.Sum(s => s!.Grade >= 2 ? PriceOf(server, "splitGoldGrade", s.Grade - 1, Config.monster_item_split_cost) : 0);
+        var gold = stones.Sum(s => s!.Grade >= 2 ? SplitPrice(server, s.Grade) : 0);
         if (p.Gold < gold)
         {
             return ActionAnswer.Refuse(NotEnoughGold);

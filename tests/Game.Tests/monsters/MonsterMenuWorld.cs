@@ -102,6 +102,20 @@ internal sealed class MonsterMenuWorld : IDisposable
         return this;
     }
 
+    /// <summary>A stone of the catalogue's first stone kind at 10 percent.</summary>
+    public ItemInstance Stone(long no, int grade, int upgrade = 0) => new(no, grade, Global.dataBase!.itemInfo.First().index, upgrade, 10);
+
+    /// <summary>Stores the stones, shows the stone tab with the first monster selected, and lets the tab's panel show.</summary>
+    public void OpenStoneTab(params ItemInstance[] stored)
+    {
+        Global.invenItem.AddRange(stored);
+        Global.itemCount = stored.Length;
+        Open();
+        Menu.invenMonsterSelectIndex = 0;
+        Menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
+        Frames(1);
+    }
+
     public void Frames(int n)
     {
         for (var i = 0; i < n; i++)

@@ -47,6 +47,9 @@ public sealed class StoneTabTests : IDisposable
         Menu.invenMonsterSelectIndex = 0;
         Menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
 
+        // The stone panel shows from the tab's next frame.
+        w.Frames(1);
+
         // No server beside the menu: what would be sent shows the not-available toast.
         w.Global.serverConnector = null;
     }

@@ -65,6 +65,7 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.MenuMainFind = null;
         Game.Monsters.TeamRequests.Send = Game.Monsters.TeamRequests.ThroughFacade;
         Game.Monsters.QB_Fusion.Request = Game.Monsters.QB_Fusion.ThroughFacade;
+        Game.Monsters.QB_Item_OptionChange.Request = Game.Monsters.QB_Item_OptionChange.ThroughFacade;
         SC_Global.StageMainIns = null;
         SC_Global.LoginMainIns = null;
         SC_Global.RadeMainIns = null;

@@ -170,7 +170,7 @@ public sealed partial class SC_MenuMonster
         }
     }
 
-    private MonsterInstance? SelectedMonster()
+    internal MonsterInstance? SelectedMonster()
     {
         var list = G.invenMonster;
         return invenMonsterSelectIndex >= 0 && invenMonsterSelectIndex < list.Count ? list[invenMonsterSelectIndex] : null;

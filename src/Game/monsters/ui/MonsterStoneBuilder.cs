@@ -17,11 +17,13 @@ internal static class MonsterStoneBuilder
         BuildInfo(layer, menu);
         BuildStoneButtons(menu.enhanceButtonPannel[0]!.Transform, menu);
         BuildSocketButtons(menu.enhanceButtonPannel[1]!.Transform, menu);
+        BuildCommonButtons(menu.panel_main!.Transform, menu);
         var switches = MonsterMenuKit.Child(layer, "EnhanceSubMenuButtons", 170f, 182f);
         string[] words = { "Storage", "Fuse", "Upgrade" };
         for (var i = 0; i < words.Length; i++)
         {
-            var b = MonsterMenuKit.Button(switches.Transform, "SubMenu_" + Num(i), "SubMenuCaption_" + Num(i), words[i], -120f + (120f * i), 0f, 110, 32, LoginKit.Neutral, menu.Press_EnhanceSubMenuMove, depth: 6, size: 14);
+            var caption = i == (int)SC_MenuMonster.enhanceSubMenuState.enhanceTrancendence ? "Button_Item_Upgrade_First" : "SubMenuCaption_" + Num(i);
+            var b = MonsterMenuKit.Button(switches.Transform, "SubMenu_" + Num(i), caption, words[i], -120f + (120f * i), 0f, 110, 32, LoginKit.Neutral, menu.Press_EnhanceSubMenuMove, depth: 6, size: 14);
             b.GameObject.AddComponent<Indexer>().index = i;
         }
 
@@ -84,65 +86,100 @@ internal static class MonsterStoneBuilder
 
     private static void BuildStoneButtons(Transform row, SC_MenuMonster menu)
     {
-        MonsterMenuKit.Button(row, "Button_StoneReset", "Button_Item_Reset", "Reset", -95f, 0f, 90, 36, LoginKit.Neutral, _ => menu.ItemReset(), depth: 6, size: 14);
-        var dismantle = MonsterMenuKit.Button(row, "Button_StoneDismantle", "Monster_Elemental_Stone_Main_Disassemble", "Dismantle", 0f, 0f, 90, 36, LoginKit.Neutral, NotBuilt, depth: 6, size: 14);
-        var option = MonsterMenuKit.Button(row, "Button_StoneOption", "Itemo_OptionChange", "Option", 95f, 0f, 90, 36, LoginKit.Neutral, NotBuilt, depth: 6, size: 14);
-        menu.Obj_Main_Elemental_Stone_Disassemble = new SceneObject?[] { dismantle.GameObject };
-        menu.Obj_ItemOptionChageBtn = option.GameObject;
+        MonsterMenuKit.Button(row, "Button_StoneReset", "Button_Item_Reset", "Reset", SlotX(0), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemReset(), depth: 6, size: 12);
     }
 
     private static void BuildSocketButtons(Transform row, SC_MenuMonster menu)
     {
-        MonsterMenuKit.Button(row, "Button_StoneExtract", "Button_Item_Release", "Extract", -95f, 0f, 90, 36, LoginKit.Primary, _ => menu.ItemGet(), depth: 6, size: 14);
-        MonsterMenuKit.Button(row, "Button_StoneDestroy", "Button_Item_Destroy", "Destroy", 0f, 0f, 90, 36, LoginKit.Neutral, _ => menu.ItemRemove(), depth: 6, size: 14);
-        MonsterMenuKit.Button(row, "Button_SocketReset", "Button_Item_Reset_Upgrade", "Reset", 95f, 0f, 90, 36, LoginKit.Neutral, _ => menu.ItemResetEquip(), depth: 6, size: 14);
+        MonsterMenuKit.Button(row, "Button_StoneExtract", "Button_Item_Release", "Extract", SlotX(0), 0f, SlotWidth, 36, LoginKit.Primary, _ => menu.ItemGet(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_StoneDestroy", "Button_Item_Destroy", "Destroy", SlotX(1), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemRemove(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_SocketReset", "Button_Item_Reset_Upgrade", "Reset", SlotX(2), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemResetEquip(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_SocketUpgrade", "Button_Item_Upgrade", "Upgrade", SlotX(3), 0f, SlotWidth, 36, LoginKit.Primary, _ => menu.EquipUpgrade(), depth: 6, size: 12);
+    }
+
+    // Dismantling and the option change work on a stored and a socketed stone alike, so their
+    // buttons stay beside both rows.
+    public static void BuildCommonButtons(Transform panel, SC_MenuMonster menu)
+    {
+        var row = MonsterMenuKit.Child(panel, "EnhanceButtons_Common", MonsterStoneBuilder.InfoX, -215f);
+        var dismantle = MonsterMenuKit.Button(row.Transform, "Button_StoneDismantle", "Monster_Elemental_Stone_Main_Disassemble", "Dismantle", SlotX(4), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ElementalStone_Disassemble(), depth: 6, size: 10);
+        var option = MonsterMenuKit.Button(row.Transform, "Button_StoneOption", "Itemo_OptionChange", "Option", SlotX(5), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.Press_Item_Remodeling(), depth: 6, size: 12);
+        menu.Obj_Main_Elemental_Stone_Disassemble = new SceneObject?[] { dismantle.GameObject };
+        menu.Obj_ItemOptionChageBtn = option.GameObject;
     }
 
     // Three fusion slots in a row; a slot shows only while it holds a chosen stone.
     private static SceneObject BuildFusion(Transform layer, SC_MenuMonster menu)
     {
-        var panel = MonsterMenuKit.Child(layer, "SubMenu_Fusion", 170f, -10f);
-        panel.SetActive(false);
-        MonsterMenuKit.Box(panel.Transform, "FusionBack", 0f, 0f, 560, 380, MonsterMenuKit.Frame, 5);
+        var panel = SubMenuPanel(layer, "SubMenu_Fusion");
         var template = MonsterIconTemplates.ItemIcon(layer.GameObject.World);
         menu.enhanceFusionSlot = new SceneObject?[SC_MenuMonster.StoneFusionMax];
         for (var i = 0; i < SC_MenuMonster.StoneFusionMax; i++)
         {
-            var slot = MonsterMenuKit.Child(panel.Transform, "FusionSlot_" + Num(i), -120f + (120f * i), 60f);
-            var icon = template.Instantiate(slot.Transform);
-            if (icon.GetComponent<Engine.Ui.Input.BoxCollider>() is { } c)
-            {
-                c.Enabled = false;
-            }
-
+            var slot = MonsterMenuKit.Child(panel.Transform, "FusionSlot_" + Num(i), -90f + (90f * i), 60f);
+            Icon(template, slot.Transform, "FusionIcon", 0f, 0f);
             slot.SetActive(false);
             menu.enhanceFusionSlot[i] = slot;
         }
 
-        MonsterMenuKit.Button(panel.Transform, "Button_StoneFuse", "Synthesis_Button_Fusion", "Fuse", 0f, -120f, 140, 40, LoginKit.Primary, _ => menu.EnhanceFusion(), depth: 7, size: 16);
+        MonsterMenuKit.Button(panel.Transform, "Button_StoneFuse", "Synthesis_Button_Fusion", "Fuse", 0f, -120f, 140, 40, LoginKit.Primary, _ => menu.EnhanceFusion(), depth: 3, size: 16);
         return panel;
     }
 
-    // The target stone shows; the upgrade itself is built with the stone upgrade and says so until then.
+    // The target in the main slot, four offer slots (a press takes an offer back), the price and
+    // chance, and the buttons to start the upgrade or take every offer back.
     private static SceneObject BuildUpgrade(Transform layer, SC_MenuMonster menu)
     {
-        var panel = MonsterMenuKit.Child(layer, "SubMenu_Upgrade", 170f, -10f);
+        var panel = SubMenuPanel(layer, "SubMenu_Upgrade");
+        var template = MonsterIconTemplates.ItemIcon(layer.GameObject.World);
+        menu.itemUpgradeMain = Icon(template, panel.Transform, "UpgradeMain", 0f, 110f).GetComponent<SC_ItemIcon>();
+        menu.itemUpgradeOffer = new SC_ItemIcon?[SC_MenuMonster.MaxUpgradeOffers];
+        for (var i = 0; i < SC_MenuMonster.MaxUpgradeOffers; i++)
+        {
+            var x = -105f + (70f * i);
+            var press = MonsterMenuKit.Box(panel.Transform, "UpgradeOffer_" + Num(i), x, 10f, 64, 64, Color.FromBytes(60, 70, 110, 200), 1);
+            press.GameObject.AddComponent<Indexer>().index = i;
+            Engine.Ui.Input.BoxCollider.AddTo(press);
+            press.GameObject.AddComponent<Button>().Clicked += o => menu.Enhance_Deselect(o);
+            var offer = Icon(template, panel.Transform, "UpgradeOfferIcon_" + Num(i), x, 10f);
+            offer.Transform.LocalScale = new System.Numerics.Vector3(0.66f, 0.66f, 1f);
+            menu.itemUpgradeOffer[i] = offer.GetComponent<SC_ItemIcon>();
+            menu.itemUpgradeOffer[i]!.Reset_To_Empty();
+        }
+
+        menu.itemUpgradeInfo = MonsterMenuKit.Label(panel.Transform, "UpgradeInfo", string.Empty, 0f, -70f, 16, depth: 3);
+        MonsterMenuKit.Button(panel.Transform, "Button_UpgradeOfferCancel", "Button_Item_Upgrade_Cancel", "Clear", -70f, -150f, 110, 40, LoginKit.Neutral, _ => menu.ItemUpgradeOfferCancel(), depth: 3, size: 15);
+        MonsterMenuKit.Button(panel.Transform, "Button_ItemUpgrade", "Button_Item_Upgrade_Start", "Upgrade", 70f, -150f, 110, 40, LoginKit.Primary, _ => menu.ItemUpgrade(), depth: 3, size: 15);
+        return panel;
+    }
+
+    // A sub-menu takes the left side over the selected monster, beside the stone storage.
+    private static SceneObject SubMenuPanel(Transform layer, string name)
+    {
+        var panel = MonsterMenuKit.Panel(layer, name, 8, MonsterSideBuilder.SideX, 0f).GameObject;
         panel.SetActive(false);
-        MonsterMenuKit.Box(panel.Transform, "UpgradeBack", 0f, 0f, 560, 380, MonsterMenuKit.Frame, 5);
-        var main = MonsterIconTemplates.ItemIcon(layer.GameObject.World).Instantiate(panel.Transform);
-        main.Name = "UpgradeMain";
-        main.Transform.LocalPosition = new System.Numerics.Vector3(0f, 80f, 0f);
-        if (main.GetComponent<Engine.Ui.Input.BoxCollider>() is { } c)
+        MonsterMenuKit.Box(panel.Transform, name + "Back", 0f, -40f, 300, 420, MonsterMenuKit.Frame, 0);
+        return panel;
+    }
+
+    // A stone tile that only shows: its own press is switched off.
+    private static SceneObject Icon(Template template, Transform parent, string name, float x, float y)
+    {
+        var icon = template.Instantiate(parent);
+        icon.Name = name;
+        icon.Transform.LocalPosition = new System.Numerics.Vector3(x, y, 0f);
+        if (icon.GetComponent<Engine.Ui.Input.BoxCollider>() is { } c)
         {
             c.Enabled = false;
         }
 
-        menu.itemUpgradeMain = main.GetComponent<SC_ItemIcon>();
-        menu.itemUpgradeInfo = MonsterMenuKit.Label(panel.Transform, "UpgradeInfo", SC_MenuMonster.NOT_BUILT, 0f, -40f, 16, depth: 7);
-        return panel;
+        return icon;
     }
 
-    private static void NotBuilt(SceneObject _) => ToastMessage.Open(SC_MenuMonster.NOT_BUILT);
+    // Six narrow places in one line under the information panel: the rows share them.
+    private const int SlotWidth = 58;
+
+    private static float SlotX(int place) => -150f + (60f * place);
 
     private static string Num(int i) => i.ToString(CultureInfo.InvariantCulture);
 }

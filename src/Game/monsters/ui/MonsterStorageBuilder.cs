@@ -22,15 +22,18 @@ internal static class MonsterStorageBuilder
     {
         var stones = MonsterMenuKit.Panel(layer, "EnhancePanel", 5);
         menu.EnhancePanel = stones.GameObject;
-        menu.panel_main = stones.GameObject;
+
+        // The storage stays while a sub-menu takes the left side; only the button rows go with it.
+        var main = MonsterMenuKit.Child(stones.Transform, "EnhanceMain");
+        menu.panel_main = main;
         var (grid, _, scroll) = MonsterMenuKit.StorageList(stones.Transform, "StoneStorage", ListX, ListY, 5);
         menu.gridStorage_Equipment = grid;
         menu.scrollView_SoulStone_Storage = scroll;
         menu.itemInvenCount = MonsterMenuKit.Label(stones.Transform, "ItemInvenCount", string.Empty, 420f, 172f, 20);
-        var buttons = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Stone", -330f, -215f);
-        var socket = MonsterMenuKit.Child(stones.Transform, "EnhanceButtons_Socket", -330f, -215f);
+        var buttons = MonsterMenuKit.Child(main.Transform, "EnhanceButtons_Stone", -330f, -215f);
+        var socket = MonsterMenuKit.Child(main.Transform, "EnhanceButtons_Socket", -330f, -215f);
         socket.SetActive(false);
         menu.enhanceButtonPannel = new SceneObject?[] { buttons, socket };
-        menu.enhanceSubMenu = new SceneObject?[] { MonsterMenuKit.Child(stones.Transform, "SubMenu_Base") };
+        menu.enhanceSubMenu = new SceneObject?[] { MonsterMenuKit.Child(main.Transform, "SubMenu_Base") };
     }
 }

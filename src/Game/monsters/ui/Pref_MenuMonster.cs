@@ -39,6 +39,7 @@ public static class Pref_MenuMonster
         MonsterStorageBuilder.BuildStoneTab(menu.tapLayer[1]!, menu);
         MonsterStoneBuilder.Build(menu.tapLayer[1]!, menu);
         MonsterStoneBuilder.BuildSocketPresses(menu);
+        MonsterOptionChangeBuilder.Build(menu.tapLayer[1]!, menu);
         MonsterBookBuilder.Build(menu.tapLayer[2]!, menu.monsterPanel!.Transform, menu);
         MonsterGrowthBuilder.BuildPanels(centre.Transform, menu);
         MonsterTeamOverlayBuilder.Build(centre.Transform, menu);
@@ -76,6 +77,10 @@ public static class Pref_MenuMonster
         menu.pref_evolutionEffect = UpgradeShowTemplates.Effect();
         menu.evolStoneAtlasPath = MonsterIconTemplates.StoneAtlasPath;
         menu.prefabMonsterImg = MonsterRevolutionBuilder.MonsterImage();
+        menu.Prefab_Effect_Elemtalstone_Upgrade = StoneEffectTemplates.UpgradeFlight();
+        menu.pref_ElementalStone_Disassemble_Effect = StoneEffectTemplates.Burst();
+        menu.pref_ElemetalStone_Piece = StoneEffectTemplates.Piece();
+        menu.pref_ElemetalStone_CounterLabel = StoneEffectTemplates.Counter();
 
         // The add-storage button comes with the storage-extension panel; none until it is registered.
         menu.pref_addStrage = world.Resources.Exists(MonsterIconTemplates.AddStoragePath) ? world.Resources.Load(MonsterIconTemplates.AddStoragePath) : null;
