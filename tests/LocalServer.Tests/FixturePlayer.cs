@@ -85,18 +85,29 @@ internal sealed class FixturePlayer : IDisposable
     /// <summary>Runs a fixed-argument starter, which starts its own routine.</summary>
     public void Start(Action starter)
     {
-        var requests = Kit.Ui.Calls.Count(c => c == "overlay+");
+        // The lock alone does not say the request is over: once one request has ended, the next
+        // one's lock frees 0.3 s into it, answer or not. The waiting overlay goes only when it ends.
+        var (shown, dismissed) = (Overlays("overlay+"), Overlays("overlay-"));
         starter();
-        Settle(() => Kit.Ui.Calls.Count(c => c == "overlay+") > requests && !CS_ServerAction.isServerConnect);
+        Settle(() => Overlays("overlay+") > shown && Overlays("overlay-") - dismissed >= Overlays("overlay+") - shown
+            && !CS_ServerAction.isServerConnect);
     }
+
+    private int Overlays(string call) => Kit.Ui.Calls.Count(c => c == call);
 
     private void Settle(Func<bool> done)
     {
+        // While the waiting overlay shows, a request is on its way and the game clock runs at most
+        // ten times the real one: the request watchdog counts 30 game seconds, and stepping far
+        // ahead of a slow answer on a busy machine would trip it.
         var deadline = DateTime.UtcNow.AddSeconds(30);
+        var last = DateTime.UtcNow;
         while (DateTime.UtcNow < deadline && !done())
         {
             Thread.Sleep(2);
-            Kit.World.Step(0.1);
+            var now = DateTime.UtcNow;
+            Kit.World.Step(Overlays("overlay+") > Overlays("overlay-") ? Math.Min(0.1, 10 * (now - last).TotalSeconds) : 0.1);
+            last = now;
         }
 
         Assert.True(DateTime.UtcNow < deadline, "the routine did not end in time");
