@@ -53,15 +53,16 @@ public static class StagePanelsBuilder
     // The restart countdown of automatic adventure, with its own stop button so a run can end before the restart.
     private static SceneObject AutoRestart(Transform parent)
     {
-        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 360f, 150f);
+        // Between the cards and the end buttons, so it hides neither.
+        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 0f, -135f);
         o.SetActive(false);
         var countdown = o.AddComponent<CS_Button_AutoAdventure>();
         var shown = LoginKit.Child(o.Transform, "Restart_Delay");
-        LoginKit.Box(shown.Transform, "Back", "bg_panel", 0f, 0f, 220, 150, Color.FromBytes(30, 34, 50, 230), 20);
-        LoginKit.Label(shown.Transform, "Label_Title", TD.Ins.ADVENTURE_AUTO, 0f, 52f, 18, depth: 21);
-        countdown.restart_delay_sec = LoginKit.Label(shown.Transform, "Label_Restart_Sec", string.Empty, 0f, 12f, 34, depth: 21);
+        LoginKit.Box(shown.Transform, "Back", "bg_panel", 0f, 0f, 480, 80, Color.FromBytes(30, 34, 50, 230), 20);
+        LoginKit.Label(shown.Transform, "Label_Title", TD.Ins.ADVENTURE_AUTO, -140f, 0f, 18, depth: 21);
+        countdown.restart_delay_sec = LoginKit.Label(shown.Transform, "Label_Restart_Sec", string.Empty, -10f, 0f, 34, depth: 21);
         countdown.restart_delay_object = shown;
-        var stop = StopButton(shown.Transform, 0f, -45f, 22);
+        var stop = StopButton(shown.Transform, 130f, 0f, 22);
         stop.GameObject.Name = "Button_AutoAdventure_Restart_Stop";
         return o;
     }
