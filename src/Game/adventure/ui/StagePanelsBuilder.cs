@@ -54,7 +54,7 @@ public static class StagePanelsBuilder
     private static SceneObject AutoRestart(Transform parent)
     {
         // Between the cards and the end buttons, so it hides neither.
-        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 0f, -135f);
+        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 0f, -75f);
         o.SetActive(false);
         var countdown = o.AddComponent<CS_Button_AutoAdventure>();
         var shown = LoginKit.Child(o.Transform, "Restart_Delay");
