@@ -23,6 +23,9 @@ public sealed partial class QB_Dungeon_Contents : Component
     public const int MAX_DUNGEON_DIFFICULT = 5;
     public const int MAX_DUNGEON_TYPE = 6;
 
+    /// <summary>Space between a grade's stars (drawn from their left end) and its first "+" mark.</summary>
+    public const float PlusGap = 16f;
+
     public static readonly Color selectColor = Color.FromBytes(255, 122, 83, 255);
     public static readonly Color nonSelectColor = Color.FromBytes(183, 122, 83, 255);
 
@@ -128,6 +131,8 @@ public sealed partial class QB_Dungeon_Contents : Component
             }
         }
 
+        Beside(monsterGrade_Grid, Sprite_monsterGrade);
+        Beside(soulStoneGrade_Grid, Sprite_soulStoneGrade);
         SC_MenuTravel.Reposition(monsterGrade_Grid);
         SC_MenuTravel.Reposition(soulStoneGrade_Grid);
         Reward_Init();
@@ -139,6 +144,16 @@ public sealed partial class QB_Dungeon_Contents : Component
         {
             sprite.SpriteName = "instar_" + grade.ToString(CultureInfo.InvariantCulture);
             sprite.MakePixelPerfect();
+        }
+    }
+
+    // The stars grow with the grade; the "+" marks follow their right end.
+    private static void Beside(Grid? grid, Sprite? stars)
+    {
+        if (grid != null && stars != null)
+        {
+            var p = grid.Transform.LocalPosition;
+            grid.Transform.LocalPosition = p with { X = stars.Transform.LocalPosition.X + stars.Width + PlusGap };
         }
     }
 

@@ -24,7 +24,6 @@ internal static class TravelDungeonPageBuilder
         dungeon.dungeon_Contents = contents;
         var p = page.Transform;
 
-        TravelKit.Label(p, "Label_Select_Dungeon", string.Empty, -200f, 200f, 20, 6);
         contents.Label_dungoenName = TravelKit.Block(p, "Label_dungoenName", string.Empty, -330f, 150f, 300, 40, 20, 6);
         var picture = TravelKit.Child(p, "Picture", -330f, 10f);
         picture.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
@@ -65,8 +64,9 @@ internal static class TravelDungeonPageBuilder
     private static Sprite Grade(Transform p, string name, string caption, float y, out Grid? plus)
     {
         TravelKit.Label(p, caption, string.Empty, -80f, y, 16, 6, Pivot.Left);
-        var stars = LoginKit.Box(p, "Sprite_" + name + "Grade", string.Empty, -40f, y - 45f, 64, 64, Color.FromBytes(255, 220, 120), 5);
-        var grid = TravelKit.Child(p, "Grid_" + name + "GradePlus", 20f, y - 45f).AddComponent<Grid>();
+        var stars = LoginKit.Box(p, "Sprite_" + name + "Grade", string.Empty, -80f, y - 45f, 64, 64, Color.FromBytes(255, 220, 120), 5);
+        stars.Pivot = Pivot.Left;
+        var grid = TravelKit.Child(p, "Grid_" + name + "GradePlus", 0f, y - 45f).AddComponent<Grid>();
         grid.CellWidth = 22f;
         plus = grid;
         return stars;
