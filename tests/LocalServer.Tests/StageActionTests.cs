@@ -122,6 +122,7 @@ public sealed class StageActionTests : IDisposable
         { "RAID_WATER_1", _ => { }, "1", "0", "Something_Wrong" },
         { "SUBJUGATION_1", s => s.Stage.SubjugationTicket = 0, "1", "0", "Something_Wrong" },
         { "ACP_1", s => (s.Stage.SealedStone, s.Stage.DungeonClearTime) = (3, StageLoopback.Now - 60), "1", "0", "Something_Wrong" },
+        { "ACP_1", s => (s.Stage.SealedStone, s.Stage.DungeonClears[0]) = (3, 3), "1", "0", "Something_Wrong" },
     };
 
     [Theory]

@@ -20,6 +20,9 @@ public sealed class QB_Goddress : Component
     public Label? Label_Goddress_Talk;
     public SceneObject? Obj_Challenge_Box;
     public SceneObject? Obj_Ok;
+
+    /// <summary>The stone's reward card.</summary>
+    public SC_SelectCard? selectCard;
     public string talk = string.Empty;
     public bool bPlayCheck;
     public int difficulty;
@@ -65,6 +68,16 @@ public sealed class QB_Goddress : Component
         if (Label_Reward_Info != null)
         {
             Label_Reward_Info.Text = td.SEALROCK_REWARD_INFOMATION;
+        }
+
+        if (selectCard != null)
+        {
+            if (selectCard.anchor is { } turn && turn != null)
+            {
+                turn.Play(SC_ScoreCard.ClipShow);
+            }
+
+            selectCard.SealedStoneReset(_difficulty);
         }
 
         var playable = true;

@@ -35,7 +35,7 @@ public sealed partial class SC_MenuTravel
         }
     }
 
-    internal void ClearGrid(Grid? grid)
+    internal static void ClearGrid(Grid? grid)
     {
         if (grid == null)
         {
@@ -45,7 +45,7 @@ public sealed partial class SC_MenuTravel
         foreach (var child in grid.Transform.Children.ToList())
         {
             child.SetParent(null, keepWorldPosition: false);
-            World.Destroy(child.GameObject);
+            grid.World.Destroy(child.GameObject);
         }
     }
 }

@@ -20,7 +20,7 @@ public static partial class Config
     // Waits in seconds: the stage result screen, the auto-adventure button, the card shuffle,
     // the card opening, and the auto adventure itself.
     public const int adventure_reward_delay_sec_additional = 10;
-    public const int adventure_autoadventure_delay_sec_additional = 5;
+    public static int adventure_autoadventure_delay_sec_additional = 5;
     public const int adventure_reward_delay_sec_card_suffle = 9;
     public const int adventure_reward_delay_sec_card_open = 10;
     public const int adventure_auto_adventure_delay_sec = 30;

@@ -334,4 +334,22 @@ public sealed class SealedStoneTests : IDisposable
         Assert.Equal(white ? Engine.Drawing.Color.White : QB_Immediately_Check.Grey, check.child_sprite!.Color);
         Assert.Equal(white ? Engine.Drawing.Color.White : QB_Immediately_Check.Grey, check.child_Label.Color);
     }
+
+    // Stone: the card shows its reward text, and a picture or an emblem in place of the picture.
+    [Theory]
+    [InlineData(2, "icon_action_point_water", false)]
+    [InlineData(7, null, true)]
+    public void The_popup_turns_up_the_stones_reward_card(int stone, string? picture, bool emblem)
+    {
+        var popup = Popup(stone);
+        var card = popup.selectCard!;
+
+        Assert.True(card.anchor!.IsPlaying(Game.Battle.SC_ScoreCard.ClipShow));
+        Assert.Equal(Game.Battle.CardFaces.SealText(stone, TD.Ins.SEALROCK_REWARD), card.lable!.Text);
+        Assert.Equal(emblem, card.Trs_CardFront!.Children.Count > 0);
+        if (picture != null)
+        {
+            Assert.Equal(picture, card.Sprite_Card_Item!.SpriteName);
+        }
+    }
 }

@@ -201,7 +201,7 @@ public sealed class TravelMenuTests : IDisposable
 
         w.Menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.DUNDEON);
         Assert.Equal((false, true), (w.Menu.subMenu[2]!.ActiveSelf, w.Menu.subMenu[3]!.ActiveSelf));
-        w.Menu.subMenu[3]!.GetComponent<TravelDungeonSlot>()!.PressExit();
+        w.Menu.subMenu[3]!.GetComponent<QB_Travel_Dungeon>()!.PressExit();
         Assert.Equal(SC_MenuTravel.Travel_State.TRAVEL, w.Menu.travelState);
         Assert.False(w.Menu.subMenu[3]!.ActiveSelf);
     }

@@ -25,6 +25,12 @@ public sealed class ClearEvent : Component
     public int stepChk;
     public bool connectChk;
 
+    /// <summary>The reward cards, whose END settles the result; none when the stage deals no cards.</summary>
+    public IScoreCard? scoreCard;
+
+    /// <summary>The automatic adventure's restart countdown, enabled once the result is settled.</summary>
+    public SceneObject? autoRestart;
+
     private bool first = true;
     private SC_Global? _G;
 
@@ -51,6 +57,7 @@ public sealed class ClearEvent : Component
 
         Alive.Show(Tag_Obj, true);
         Alive.Show(cardPannel, false);
+        Alive.Show(autoRestart, false);
         if (IsLinked(endScorePannel))
         {
             endScorePannel!.GameObject.SetActive(false);
@@ -75,8 +82,11 @@ public sealed class ClearEvent : Component
         if (g.stageType is not (SC_Global.STAGE_TYPE.NORMAL or SC_Global.STAGE_TYPE.MAIN))
         {
             chk = true;
+            EnableRestartOnceSettled();
             return;
         }
+
+        EnableRestartOnceSettled();
 
         if (step == 0)
         {
@@ -87,6 +97,21 @@ public sealed class ClearEvent : Component
             cardPannel.SetActive(true);
             var p = cardPannel.Transform.LocalPosition;
             cardPannel.Transform.LocalPosition = new Vector3(0f, p.Y - (0.7f * (p.Y - CardHeight)), 0f);
+        }
+    }
+
+    // The countdown may only run once the cards are done (their reward is paid at END) or when no cards are dealt.
+    private void EnableRestartOnceSettled()
+    {
+        if (autoRestart == null || autoRestart.ActiveSelf)
+        {
+            return;
+        }
+
+        var cards = IsLinked(scoreCard) ? scoreCard : null;
+        if (cards == null || cards.cardStep == SC_ScoreCard.CARD_STEP.END)
+        {
+            autoRestart.SetActive(true);
         }
     }
 

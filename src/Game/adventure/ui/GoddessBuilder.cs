@@ -59,8 +59,23 @@ internal static class GoddessBuilder
         goddess.Obj_Challenge_Box = box;
         goddess.Label_Challenge = TravelKit.Button(box.Transform, "Btn_Challenge", string.Empty, -110f, 0f, 200, 50, LoginKit.Accept, _ => goddess.Press_Start(), 5);
         goddess.Label_GiveUp = TravelKit.Button(box.Transform, "Btn_GiveUp", string.Empty, 110f, 0f, 200, 50, LoginKit.Neutral, _ => goddess.Exit(), 5);
+        goddess.selectCard = RewardCard(p);
         var ok = TravelKit.Child(p, "Obj_Ok", 130f, -170f);
         goddess.Obj_Ok = ok;
         goddess.Label_Ok = TravelKit.Button(ok.Transform, "Btn_Goddess_Ok", string.Empty, 0f, 0f, 200, 50, LoginKit.Primary, _ => goddess.Exit(), 5);
     });
+
+    // The stone's reward card, drawn small beside the buttons; its first child turns it face up.
+    private static SC_SelectCard RewardCard(Transform p)
+    {
+        var card = TravelKit.Child(p, "Reward_Card", 440f, -100f);
+        card.Transform.LocalScale = new System.Numerics.Vector3(0.55f, 0.55f, 1f);
+        var front = TravelKit.Child(card.Transform, "Front");
+        ResultTemplates.AddClip(front.AddComponent<Engine.Animation.Animation>(), SC_ScoreCard.ClipShow, autoPlay: false);
+        var face = card.AddComponent<SC_SelectCard>();
+        face._rewardType = SC_SelectCard.REWARD_TYPE.GODDRESS;
+        ResultTemplates.Face(front.Transform, face, 5);
+        face.Pref_SealRock_Reward = ResultTemplates.SealRockRewards();
+        return face;
+    }
 }

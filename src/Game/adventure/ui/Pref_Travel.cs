@@ -41,7 +41,7 @@ public static class Pref_Travel
         subMenu[2] = TravelKit.Panel(travel.Transform, "SubMenu_Story", 5, 0f, 1000f).GameObject;
         TravelStoryBuilder.BuildStory(subMenu[2]!.Transform, menu);
         subMenu[3] = TravelKit.Panel(travel.Transform, "SubMenu_Dungeon", 5, 1000f, 0f).GameObject;
-        TravelStoryBuilder.BuildDungeonSlot(subMenu[3]!.Transform, menu);
+        TravelDungeonListBuilder.Build(subMenu[3]!.Transform, menu);
         subMenu[4] = TravelKit.Panel(travel.Transform, "SubMenu_Bars", 3).GameObject;
         TravelSideBuilder.BuildBars(subMenu[4]!.Transform, menu);
         subMenu[2]!.SetActive(false);

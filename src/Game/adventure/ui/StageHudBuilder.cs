@@ -4,7 +4,7 @@ using EngineAnimation = Engine.Animation.Animation;
 
 namespace Game.Adventure;
 
-/// <summary>The stage's heads-up parts: name, progress bar, collected and wallet labels, the item strip, auto battle and leave.</summary>
+/// <summary>The stage's heads-up parts: name, progress bar, collected and wallet labels, the item strip, auto battle, the stop of automatic adventure and leave.</summary>
 public static class StageHudBuilder
 {
     public const string PointSprite = "stage_point";
@@ -38,6 +38,10 @@ public static class StageHudBuilder
         var mark = auto.GameObject.AddComponent<AutoBattleMark>();
         mark.battle = battle;
         mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -32f, 14, depth: 6);
+
+        var stop = StagePanelsBuilder.StopButton(t, 0f, 0f, 4, battle);
+        stage.UI_BUTTON_AUTO_ADVENTURE = stop.GameObject;
+        battle.autoAdventure = stop;
 
         var leave = LoginKit.Button(t, "Button_Leave", string.Empty, 450f, 180f, 100, 34, "btn_leave", out var leaveCaption, depth: 4, size: 16);
         leave.Clicked += _ => stage.BackToMain();

@@ -45,7 +45,38 @@ public static class StagePanelsBuilder
         repeat.Text = TD.Ins.ADVENTURE_AUTO;
         StageButton(screen, "Btn_Stage_Main", stage.BackToMain, out text.Card_Choose_Back_To_Main);
         clear.cardPannel = cards;
+        clear.scoreCard = screen;
+        clear.autoRestart = AutoRestart(o.Transform);
         return o;
+    }
+
+    // The restart countdown of automatic adventure, with its own stop button so a run can end before the restart.
+    private static SceneObject AutoRestart(Transform parent)
+    {
+        // Between the cards and the end buttons, so it hides neither.
+        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 0f, -75f);
+        o.SetActive(false);
+        var countdown = o.AddComponent<CS_Button_AutoAdventure>();
+        var shown = LoginKit.Child(o.Transform, "Restart_Delay");
+        LoginKit.Box(shown.Transform, "Back", "bg_panel", 0f, 0f, 480, 80, Color.FromBytes(30, 34, 50, 230), 20);
+        LoginKit.Label(shown.Transform, "Label_Title", TD.Ins.ADVENTURE_AUTO, -140f, 0f, 18, depth: 21);
+        countdown.restart_delay_sec = LoginKit.Label(shown.Transform, "Label_Restart_Sec", string.Empty, -10f, 0f, 34, depth: 21);
+        countdown.restart_delay_object = shown;
+        var stop = StopButton(shown.Transform, 130f, 0f, 22);
+        stop.GameObject.Name = "Button_AutoAdventure_Restart_Stop";
+        return o;
+    }
+
+    /// <summary>A stop button of automatic adventure; it shows itself only while automatic adventure runs.</summary>
+    public static CS_Button_AutoAdventureStop StopButton(Transform parent, float x, float y, int depth, SC_BattleMain? battle = null)
+    {
+        var b = LoginKit.Button(parent, "Button_AutoAdventureStop", string.Empty, x, y, 160, 44, LoginKit.Warn, out var caption, depth, 16);
+        var stop = b.GameObject.AddComponent<CS_Button_AutoAdventureStop>();
+        stop.lable_buttin = caption;
+        stop.label_count = LoginKit.Label(b.Transform, "Label_Count", string.Empty, 0f, -30f, 12, depth: depth + 1);
+        stop.battle = battle;
+        b.Clicked += _ => stop.EventClick();
+        return stop;
     }
 
     private static SceneObject StageButton(SC_ScoreCard screen, string name, Action onClick, out Label caption) =>

@@ -70,7 +70,6 @@ internal static class TravelStageListBuilder
         var instant = TravelKit.Button(menu.Switch_Immediately.Transform, "Btn_Immediately", "Instant clear", 360f, -120f, 200, 44, LoginKit.Primary, _ => menu.Press_Immediatley_Start(), size: 15);
         instant.GameObject.Name = "Label_Immediately";
         menu.immediatelyCheck = instant.Transform.Parent!.GameObject.AddComponent<QB_Immediately_Check>();
-        menu.autoAdventure = TravelKit.Block(right, "AutoAdventure", "Repeat adventure is not built yet.", 120f, -120f, 200, 40, 12, 6).GameObject;
         menu.labelReadyBtn = TravelKit.Button(right, "Btn_Ready", string.Empty, 235f, -190f, 260, 50, LoginKit.Accept, _ => menu.StageSelected(), size: 19);
         menu.labelReadyBtn.GameObject.Name = "Button_Adventure_Ready";
     }

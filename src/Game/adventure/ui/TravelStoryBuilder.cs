@@ -3,7 +3,7 @@ using Engine.Ui.Input;
 
 namespace Game.Adventure;
 
-/// <summary>The story list with the chosen story's result items, and the slot of the daily dungeons.</summary>
+/// <summary>The story list with the chosen story's result items.</summary>
 internal static class TravelStoryBuilder
 {
     public static void BuildStory(Transform story, SC_MenuTravel menu)
@@ -30,28 +30,5 @@ internal static class TravelStoryBuilder
         TravelKit.Button(story, "Btn_ScenarioStart", string.Empty, 230f, -130f, 240, 50, LoginKit.Accept, _ => menu.ScenarioStart(), size: 19)
             .GameObject.Name = "Button_Start_Scenario";
         TravelKit.Button(story, "Btn_StoryBack", "Back", 400f, 190f, 100, 38, LoginKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL), size: 15);
-    }
-
-    public static void BuildDungeonSlot(Transform slot, SC_MenuTravel menu)
-    {
-        slot.GameObject.AddComponent<TravelDungeonSlot>().menu = menu;
-        TravelKit.Box(slot, "Sprite_Frame", 0f, -10f, 760, 380, TravelKit.Frame, 1);
-        TravelKit.Label(slot, "Label_Title_Dungeon", string.Empty, 0f, 120f, 28, 6);
-        TravelKit.Block(slot, "Label_NotBuilt", "The daily dungeons are not built yet.", 0f, 20f, 660, 60, 22, 6);
-        TravelKit.Button(slot, "Btn_DungeonBack", "Back", 0f, -110f, 140, 46, LoginKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL));
-    }
-}
-
-/// <summary>The place of the daily-dungeon screen; until it is built it only leads back to the map.</summary>
-public sealed class TravelDungeonSlot : Component, IQB_Travel_Dungeon
-{
-    public SC_MenuTravel? menu;
-
-    public void PressExit()
-    {
-        if (menu != null)
-        {
-            menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL);
-        }
     }
 }

@@ -95,7 +95,7 @@ public static class ResultTemplates
     }
 
     // The sealed stones' rewards that are drawn as a small emblem rather than a picture.
-    private static Template?[] SealRockRewards() => Enumerable.Range(0, 5)
+    internal static Template?[] SealRockRewards() => Enumerable.Range(0, 5)
         .Select(i => (Template?)new Template("Pref_SealRock_Reward_" + i, root =>
             LoginKit.Box(root.Transform, "Emblem", "sealrock_reward_" + i, 0f, 0f, 90, 90, Color.FromBytes(200, 170, 255), 33)))
         .ToArray();
