@@ -45,6 +45,7 @@ internal static class AccountLoginAction
         }
 
         var now = server.Clock();
+        server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
         state.RollDay(ServerDays.Day(now));
         PointClock.Regenerate(state, server.ClientSettings, now);
@@ -64,7 +65,7 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Monsters.Select(m => m.ToJson(userNo, sign))));
         answer.Sections.Add(List(state.Stones.Select(s => s.ToJson(userNo, sign))));
         answer.Sections.Add(MailboxActions.Section(state, now));
-        answer.Sections.Add(new JsonArray());
+        answer.Sections.Add(Friends.FriendSections.Login(server, account, now));
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());

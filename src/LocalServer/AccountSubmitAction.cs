@@ -60,6 +60,7 @@ internal static class AccountSubmitAction
             created.Language = UserLanguageAction.IsLanguage(request.Text("lc")) ? request.Text("lc") : string.Empty;
             StarterKit.Apply(created, server.Players.NextObjectNo, now);
         });
+        Friends.ComputerFriendBehaviour.Welcome(server, account);
 
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(new JsonObject { ["userNo"] = account.UserNo });

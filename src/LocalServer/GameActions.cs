@@ -29,5 +29,6 @@ internal static class GameActions
         MonsterListActions.Register(server);
         StoneActions.Register(server);
         StoneUpgradeActions.Register(server);
+        Friends.FriendActions.Register(server);
     }
 }

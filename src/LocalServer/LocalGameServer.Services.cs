@@ -8,6 +8,9 @@ public sealed partial class LocalGameServer
     /// <summary>The client-setting object handed out at login and sync, with the prices the rules read.</summary>
     public ServerClientSettings ClientSettings { get; set; }
 
+    /// <summary>The computer-run players' behaviours, run on each person's login and sync.</summary>
+    public ComputerPlayers.ComputerPlayerCrew ComputerPlayers { get; }
+
     public NoticeBoard Notices { get; set; } = NoticeBoard.Welcome();
 
     /// <summary>Server time in whole seconds since 1970-01-01 (UTC); replaceable by tests.</summary>

@@ -50,7 +50,9 @@ public sealed partial class LocalGameServer : IDisposable
         nominationPath = Settings.AddressCipher.decrypt(Settings["URL_NOMINATION_CHECK"]);
         Signer = RecordChecksum.WithSecret(secret);
         ClientSettings = ServerClientSettings.FromContent();
+        ComputerPlayers = new ComputerPlayers.ComputerPlayerCrew(this);
         GameActions.Register(this);
+        LocalServer.ComputerPlayers.ComputerPlayerSeeding.SeedMissing(this);
     }
 
     public NetSettings Settings { get; }

@@ -23,6 +23,7 @@ internal static class MainCheckAction
         }
 
         var now = server.Clock();
+        server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
         var played = server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt")));
         var rolled = state.RollDay(ServerDays.Day(now));
@@ -36,8 +37,10 @@ internal static class MainCheckAction
         state.Stage.RollDay(ServerDays.Day(now));
         answer.Sections.Add(ServerState(server, now));
         answer.Sections.Add(MailboxActions.Section(state, now));
-        answer.Sections.Add(new JsonArray());
-        answer.Sections.Add(new JsonArray());
+        var (friendChanges, giftSenders) = Friends.FriendSections.Sync(server, account, Field(fields, "fid"), Field(fields, "fig"), Field(fields, "fgc"), now);
+        server.Players.Save();
+        answer.Sections.Add(friendChanges);
+        answer.Sections.Add(giftSenders);
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         var quests = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         DailyQuestBook.Fill(quests, server.ClientSettings, state, now, "fq", "dq", "wq");

@@ -79,6 +79,9 @@ public sealed class PlayerState
     /// <summary>The mailbox and the bought buffs.</summary>
     public ShopState Shop { get; set; } = new();
 
+    /// <summary>Friends, invitations, gifts and assists.</summary>
+    public Friends.FriendState Friends { get; set; } = new();
+
     /// <summary>The monster in team <paramref name="team"/> (1-3), slot <paramref name="slot"/> (1-4).</summary>
     public long TeamMonster(int team, int slot)
     {

@@ -37,8 +37,8 @@ public sealed partial class PlayerStore : IDisposable
 
     public string FilePath { get; }
 
-    /// <summary>Every account, by user number. It reads the whole table: for tools and tests, not for requests.</summary>
-    public IReadOnlyList<PlayerAccount> Accounts => ReadAccounts("ORDER BY user_no", null);
+    /// <summary>Every person's account (not the computer-run players), by user number. It reads the whole table: for tools and tests, not for requests.</summary>
+    public IReadOnlyList<PlayerAccount> Accounts => ReadAccounts($"WHERE NOT ({ComputerRunRows}) ORDER BY user_no", ComputerLoginType);
 
     public static PlayerStore InDataFolder() => new(DataFolder.File(DefaultFileName));
 
@@ -63,7 +63,10 @@ public sealed partial class PlayerStore : IDisposable
         Create(loginId, PasswordHash.Create(password), nickname, setUp);
 
     /// <summary>As above with a hash made beforehand, so that the slow hashing can run outside the request gate.</summary>
-    public PlayerAccount Create(string loginId, PasswordHash password, string nickname, Action<PlayerAccount>? setUp = null)
+    public PlayerAccount Create(string loginId, PasswordHash password, string nickname, Action<PlayerAccount>? setUp = null) =>
+        Insert(loginId, password, nickname, setUp);
+
+    private PlayerAccount Insert(string loginId, PasswordHash? password, string nickname, Action<PlayerAccount>? setUp)
     {
         if (FindByLogin(loginId) is not null)
         {

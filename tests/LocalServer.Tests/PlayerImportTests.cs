@@ -42,12 +42,14 @@ public sealed class PlayerImportTests
         Assert.Equal(1, requests.Login(GuestId, CS_OS_Support.GuestPassword).Code);
         Assert.Equal(1, requests.Login("old@example.test", "mail-pw", "HARROWBY").Code);
 
-        // Numbers go on after the old file's counters, and a restart imports nothing again.
+        // Numbers go on after the old file's counters (and the computer-run players seeded after
+        // the import), and a restart imports nothing again.
         var (code, answer) = requests.Submit("new@example.test", "pw", "Newcomer", "HARROWBY");
         Assert.Equal(1, code);
-        Assert.Equal("10", Game.Net.JsonText.Text(answer[0], "userNo"));
-        Assert.NotEmpty(kit.Server.Players.Find(10)!.Game.Monsters);
-        Assert.All(kit.Server.Players.Find(10)!.Game.Monsters, m => Assert.True(m.MonsterNo > 600));
+        var newcomer = 10 + LocalServer.ComputerPlayers.ComputerPlayerRoster.Profiles.Count;
+        Assert.Equal(newcomer.ToString(System.Globalization.CultureInfo.InvariantCulture), Game.Net.JsonText.Text(answer[0], "userNo"));
+        Assert.NotEmpty(kit.Server.Players.Find(newcomer)!.Game.Monsters);
+        Assert.All(kit.Server.Players.Find(newcomer)!.Game.Monsters, m => Assert.True(m.MonsterNo > 600));
         File.Copy(legacy + PlayerStore.ImportedSuffix, legacy);
         kit.Restart();
         Assert.Equal(3, kit.Server.Players.Accounts.Count);

@@ -85,33 +85,53 @@ public partial class CS_ServerAction
             return;
         }
 
-        int I(string key) => RecordChecksum.Int(f, key);
-        string T(string key) => JsonText.Text(f, key);
-        var url = T("purl");
-        var no = I("fn");
-        var access = RecordChecksum.Long(f, "accessDate");
-        var channel = I("cc");
-        if (I("invited") == 1)
+        if (RecordChecksum.Int(f, "invited") == 1)
         {
-            g.addFriendToInvitedList(url, no, access, channel, T("nn"), I("lv"), I("at"), I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
-                I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
-                I("m3g"), I("m3i"), I("m3lv"), I("m3tr"), I("m4g"), I("m4i"), I("m4lv"), I("m4tr"),
-                I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
+            AddInvitedFriend(g, f);
         }
-        else if (I("inviting") == 1)
+        else if (RecordChecksum.Int(f, "inviting") == 1)
         {
-            g.addFriendToInvitingList(url, no, access, channel, T("nn"), I("lv"), I("at"), I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
-                I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
-                I("m3g"), I("m3i"), I("m3lv"), I("m3tr"),
-                I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
+            AddInvitingFriend(g, f);
         }
         else
         {
-            g.addFriendToGameFriendList(url, no, access, channel, I("rg"), I("pg"), I("pa"), T("nn"), I("lv"), I("at"),
-                I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
-                I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
-                I("m3g"), I("m3i"), I("m3lv"), I("m3tr"),
-                I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
+            AddGameFriend(g, f);
         }
+    }
+
+    /// <summary>A received invitation from a friend summary record, with all four team monsters.</summary>
+    internal static void AddInvitedFriend(SC_Global g, JsonElement f)
+    {
+        int I(string key) => RecordChecksum.Int(f, key);
+        string T(string key) => JsonText.Text(f, key);
+        g.addFriendToInvitedList(T("purl"), I("fn"), RecordChecksum.Long(f, "accessDate"), I("cc"), T("nn"), I("lv"), I("at"),
+            I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
+            I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
+            I("m3g"), I("m3i"), I("m3lv"), I("m3tr"), I("m4g"), I("m4i"), I("m4lv"), I("m4tr"),
+            I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
+    }
+
+    /// <summary>A sent invitation from a friend summary record (three team monsters).</summary>
+    internal static void AddInvitingFriend(SC_Global g, JsonElement f)
+    {
+        int I(string key) => RecordChecksum.Int(f, key);
+        string T(string key) => JsonText.Text(f, key);
+        g.addFriendToInvitingList(T("purl"), I("fn"), RecordChecksum.Long(f, "accessDate"), I("cc"), T("nn"), I("lv"), I("at"),
+            I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
+            I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
+            I("m3g"), I("m3i"), I("m3lv"), I("m3tr"),
+            I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
+    }
+
+    /// <summary>A game friend from a friend summary record, with its gift and assist flags.</summary>
+    internal static void AddGameFriend(SC_Global g, JsonElement f)
+    {
+        int I(string key) => RecordChecksum.Int(f, key);
+        string T(string key) => JsonText.Text(f, key);
+        g.addFriendToGameFriendList(T("purl"), I("fn"), RecordChecksum.Long(f, "accessDate"), I("cc"), I("rg"), I("pg"), I("pa"),
+            T("nn"), I("lv"), I("at"), I("a1"), I("a2"), I("a3"), I("a4"), I("a5"),
+            I("m1g"), I("m1i"), I("m1lv"), I("m1tr"), I("m2g"), I("m2i"), I("m2lv"), I("m2tr"),
+            I("m3g"), I("m3i"), I("m3lv"), I("m3tr"),
+            I("lr"), I("lp"), I("rr"), I("da"), I("vg"));
     }
 }

@@ -22,6 +22,9 @@ public interface ISC_MenuSocial
     List<int> arFriendResetTarget { get; }
 
     List<int> friendPushResetTarget { get; }
+
+    /// <summary>The grid of friend rows, laid out anew after a row is removed; none while the screen has no grid.</summary>
+    Engine.Ui.Grid? friendPanel => null;
 }
 
 public interface ISocialMenuHost
