@@ -65,32 +65,22 @@ public sealed partial class DrawListRenderer
 
     /// <summary>
     /// The caption a sprite carries and its pen, or null when it has none or none fits. Backgrounds
-    /// (sliced sprites, frames, pictures) carry text on top: their caption goes small into a corner;
-    /// other looks show it centred, as large as fits, over a shadow.
+    /// (bordered or sliced sprites, frames, pictures) carry the widget's own text on top, and shadows
+    /// lie under a figure, so neither shows its name: a caption there only adds clutter. Other looks
+    /// show it centred, as large as fits, over a shadow.
     /// </summary>
     private TextKey? CaptionOf(DrawCommand command, SpriteLook look, Rectangle r, out Vector2 pen)
     {
         pen = default;
         var caption = look.Caption;
-        if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f)
+        if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
+            || command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture
+            || caption.Contains("shado", StringComparison.OrdinalIgnoreCase))
         {
             return null;
         }
 
         var alpha = command.Color.A;
-        if (command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture)
-        {
-            var inset = command.Border * scale;
-            var small = Math.Clamp(r.Height * 0.3f, 8f, 11f);
-            if (r.Height < small * 2.2f || MeasurePixels(caption, small, 0f) >= r.Width * 0.6f)
-            {
-                return null;
-            }
-
-            pen = new Vector2(MathF.Round(r.X + Math.Max(inset, 2f) + 2f), MathF.Round(r.Y + Math.Max(inset * 0.5f, 1f)));
-            return new TextKey(caption, small, 0f, TextKey.Pack(new Raylib_cs.Color(255, 255, 255, (int)(110 * alpha))), null, null, null);
-        }
-
         var size = Math.Min(r.Height * 0.3f, 20f);
         var w = MeasurePixels(caption, size, 0f);
         if (w > r.Width * 0.9f)

@@ -84,10 +84,10 @@ public partial class TD_ENG
             "Together we're stronger!", "Don't forget to say hello.", "Invite friends to Mossvale!",
             "Good friends are rare treasures.", "I'll deliver your gifts right away!",
         };
-        td.CHARACTER_NAME = new[] { "Ellie", "Eugene", "Rain" };
+        td.CHARACTER_NAME = new[] { "Elly", "Eugene", "Rain" };
         td.STORY_CHARACTER_NAME = new[]
         {
-            "Tamer", "Pogling", "Wild Pogling", "Ellie", "Eugene", "Rain", "Goddess", "Elder",
+            "Tamer", "Pogling", "Wild Pogling", "Elly", "Eugene", "Rain", "Goddess", "Elder",
             "Shopkeeper", "Gatekeeper", "Mail Carrier", "Guard", "Mysterious Voice", "Dark Tamer",
             "Fire Guardian", "Water Guardian", "Wind Guardian", "Light Guardian", "Dark Guardian", "Earth Guardian",
         };

@@ -86,6 +86,24 @@ public sealed class SkillStepRoutineTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flight_step_with_nothing_to_fly_or_no_target_still_hits_and_comes_back(bool withEffect)
+    {
+        using var rig = StepRig.Start();
+        var motion = rig.Owner.monsterAnimation!;
+        if (withEffect)
+        {
+            rig.Steps.UserTrigger(Status.MONSTER_17010_SKILL_0_EFFECT);
+            rig.Kit.Battle.SKILL_TARGETS = new List<int>();
+        }
+
+        rig.Steps.UserTrigger(Status.MONSTER_1701_SKILL_0_HIT_EFFECT);
+        Assert.True(rig.Kit.RunUntil(() => motion.isAnimationBack, 120));
+        Assert.Equal(1, Hits(rig));
+    }
+
+    [Theory]
     [InlineData(Status.MONSTER_1805_SKILL_3_EFFECT_2, false)]
     [InlineData(Status.MONSTER_1805_SKILL_3_EFFECT_2_END, true)]
     public void A_delayed_hit_lands_after_its_wait_and_the_ending_one_comes_back(Status step, bool back)

@@ -80,15 +80,19 @@ public sealed partial class QB_Tier3_MonsterAnimation
 
     private void FlyForward(SKILL_ANI_STATUS status, SkillStep row, SC_BattleMain bm)
     {
+        // Without something to fly, or somewhere to fly it, the hit and the return still come, at
+        // once: a step that only logged would leave the fighter out on the field and the turn unended.
         if (forwardSkill == null)
         {
             Missing(status, "travelling effect");
+            StartRoutine(Delay_Hit_End(0f));
             return;
         }
 
         if (bm.SKILL_TARGETS.Count == 0 || FighterAt(bm, bm.SKILL_TARGETS[0], status) is not { } target)
         {
             Missing(status, "skill target");
+            StartRoutine(Delay_Hit_End(0f));
             return;
         }
 
