@@ -1,9 +1,12 @@
 namespace Game.Ui;
 
-// The mailbox screen and the badge that counts its messages.
+// The social screens: the mailbox with the badge that counts its messages, and the friends screen.
 public sealed partial class SC_MenuMain : IMailMenuHost
 {
     public Game.Social.SC_MenuMessage? MMes;
+
+    /// <summary>The friends screen.</summary>
+    public Game.Social.SC_MenuSocial? MSoc;
 
     public void MessageCountReset() => MStan?.MessageCountReset();
 
