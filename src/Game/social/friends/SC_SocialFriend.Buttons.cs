@@ -157,15 +157,5 @@ public sealed partial class SC_SocialFriend
         return null;
     }
 
-    private CS_ServerAction? Server()
-    {
-        var server = World.FindObjectOfType<CS_ServerAction>(includeInactive: true);
-        if (server)
-        {
-            return server;
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return null;
-    }
+    private CS_ServerAction? Server() => SocialRequests.Server(World);
 }
