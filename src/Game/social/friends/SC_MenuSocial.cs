@@ -74,8 +74,11 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
         var grids = new[] { friendPanel, friendPushPanel, friendInvitePanel, friendInvitedPanel };
         for (var i = 0; i < grids.Length; i++)
         {
-            var panel = grids[i] != null ? grids[i]!.Transform.Parent?.GameObject : null;
-            scrolls[i] = new ListScroll(panel?.GetComponent<Panel>(), panel?.GetComponent<SpringPanel>(), panel?.GetComponent<ScrollView>());
+            var holder = grids[i] != null ? grids[i]!.Transform.Parent : null;
+            var panel = holder != null ? holder.GameObject : null;
+            scrolls[i] = panel != null
+                ? new ListScroll(panel.GetComponent<Panel>(), panel.GetComponent<SpringPanel>(), panel.GetComponent<ScrollView>())
+                : default;
         }
 
         menuIndex = 0;
@@ -109,9 +112,9 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
         ShowOnly(subTapLayer, subMenuIndex);
         for (var i = 0; i < btSubMenu.Length; i++)
         {
-            if (btSubMenu[i] is { } sprite)
+            if (btSubMenu[i] != null)
             {
-                sprite.Color = i == subMenuIndex ? new Color(0f, 1f, 0f) : Color.White;
+                btSubMenu[i]!.Color = i == subMenuIndex ? new Color(0f, 1f, 0f) : Color.White;
             }
         }
 
@@ -134,13 +137,20 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
         RebuildAll();
     }
 
-    public void Exit() => _MM?.MenuPress_Start(0);
+    public void Exit()
+    {
+        if (_MM != null)
+        {
+            _MM.MenuPress_Start(0);
+        }
+    }
 
     protected override void Update()
     {
-        if (scrolls[1] is { Panel: { } push, Spring: { } spring } && push.Transform.LocalPosition.Y > RECOMMEND_DRAG_LIMIT)
+        var recommended = scrolls[1];
+        if (recommended.Panel != null && recommended.Spring != null && recommended.Panel.Transform.LocalPosition.Y > RECOMMEND_DRAG_LIMIT)
         {
-            spring.Enabled = true;
+            recommended.Spring.Enabled = true;
         }
 
         if (_MM != null && _MM.Menu_Type_Before != SC_MenuMain.MENU_TYPE.FRIEND)
@@ -221,7 +231,8 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
     {
         for (var i = 0; i < tap.Length; i++)
         {
-            if (tap[i] is not { } button)
+            var button = tap[i];
+            if (button == null)
             {
                 continue;
             }
@@ -230,7 +241,8 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
             var p = button.Transform.LocalPosition;
             var target = selected ? TAB_UP : TAB_DOWN;
             button.Transform.LocalPosition = new Vector3(p.X, p.Y + ((target - p.Y) * TAB_EASE), 0f);
-            if (i < 2 && button.GetComponent<Sprite>() is { } sprite)
+            var sprite = i < 2 ? button.GetComponent<Sprite>() : null;
+            if (sprite != null)
             {
                 sprite.SpriteName = selected ? TAB_ON : TAB_OFF;
             }

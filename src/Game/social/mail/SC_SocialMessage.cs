@@ -78,14 +78,19 @@ public sealed partial class SC_SocialMessage : Component
             ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         }
 
-        _MMes?.MessageReset();
+        if (_MMes != null)
+        {
+            _MMes.MessageReset();
+        }
     }
 
     protected override void OnDisable() => Hidden();
 
     private void Hidden()
     {
-        if (SC_Global._G != null && _MMes is { } mailbox && mailbox.messagePanel != null && mailbox.messagePanel.GetComponent<Grid>() is { } grid)
+        var mailbox = SC_Global._G != null ? _MMes : null;
+        var grid = mailbox != null && mailbox.messagePanel != null ? mailbox.messagePanel.GetComponent<Grid>() : null;
+        if (grid != null)
         {
             grid.Reposition();
         }
