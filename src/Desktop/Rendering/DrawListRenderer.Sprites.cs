@@ -65,8 +65,9 @@ public sealed partial class DrawListRenderer
 
     /// <summary>
     /// The caption a sprite carries and its pen, or null when it has none or none fits. Backgrounds
-    /// (bordered or sliced sprites, frames, pictures) carry the widget's own text on top, and shadows
-    /// lie under a figure, so neither shows its name: a caption there only adds clutter. Other looks
+    /// (bordered or sliced sprites, frames, pictures) carry the widget's own text on top, shadows lie
+    /// under a figure and "null" sprites mark an empty slot, so none shows its name: a caption there
+    /// only adds clutter. Other looks
     /// show it centred, as large as fits, over a shadow.
     /// </summary>
     private TextKey? CaptionOf(DrawCommand command, SpriteLook look, Rectangle r, out Vector2 pen)
@@ -75,7 +76,8 @@ public sealed partial class DrawListRenderer
         var caption = look.Caption;
         if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
             || command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture
-            || caption.Contains("shado", StringComparison.OrdinalIgnoreCase))
+            || caption.Contains("shado", StringComparison.OrdinalIgnoreCase)
+            || caption.StartsWith("null", StringComparison.OrdinalIgnoreCase))
         {
             return null;
         }

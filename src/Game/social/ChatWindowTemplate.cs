@@ -6,8 +6,9 @@ namespace Game.Social;
 
 /// <summary>
 /// The chat window and the game-master ticker as the waiting room carries them. The window's
-/// corner sits below the menu buttons; it grows left and down with its handle, closed to a strip
-/// of a few lines, open to the height above the bottom bar.
+/// corner sits at the right edge, below the menu buttons; it grows left and down with its handle.
+/// Closed it is a short strip (channel and open button) at the edge, so it covers little of the
+/// screens it stays over; open it takes the right half down to the bottom bar.
 /// </summary>
 public static class ChatWindowTemplate
 {
@@ -15,8 +16,8 @@ public static class ChatWindowTemplate
     public const string LabelName = "Chat_Label";
     public const int SortingOrder = 30;
     public const int TickerOrder = 31;
-    public static readonly Vector3 Corner = new(120f, 40f, 0f);
-    public static readonly Vector3 ClosedHandle = new(-560f, -28f, 0f);
+    public static readonly Vector3 Corner = new(505f, 40f, 0f);
+    public static readonly Vector3 ClosedHandle = new(-200f, -28f, 0f);
     public static readonly Vector3 OpenHandle = new(-560f, -262f, 0f);
 
     public static readonly Template Label = new(LabelName, o => FillLabel(o));
