@@ -1,0 +1,19 @@
+namespace LocalServer;
+
+/// <summary>
+/// The head start a scripted run can ask the bundled server for: every account it creates begins
+/// at a level where the later menus are open, with gems for their entries, on top of the usual
+/// starter kit. Off unless the host turns it on.
+/// </summary>
+public static class VeteranStart
+{
+    public const int Level = 30;
+    public const int ExtraGem = 5000;
+
+    public static void Apply(PlayerState state)
+    {
+        state.Level = Math.Max(state.Level, Level);
+        state.Exp = 0;
+        state.Gem += ExtraGem;
+    }
+}
