@@ -1,3 +1,5 @@
+using Game.Data;
+
 namespace LocalServer;
 
 /// <summary>
@@ -12,8 +14,9 @@ public static class VeteranStart
 
     public static void Apply(PlayerState state)
     {
+        // Experience counts from the first level, so the level starts at its own threshold.
         state.Level = Math.Max(state.Level, Level);
-        state.Exp = 0;
+        state.Exp = Math.Max(state.Exp, (int)SC_DataBase.GetUserMaxExpAcc(state.Level - 1));
         state.Gem += ExtraGem;
     }
 }

@@ -82,6 +82,7 @@ public sealed class LoginFlowTests : IDisposable
         Assert.Equal(1, code);
         var record = answer[LoginAnswerLayout.UserRecord];
         Assert.Equal(VeteranStart.Level, JsonText.Long(record, "level"));
+        Assert.Equal(Game.Data.SC_DataBase.GetUserMaxExpAcc(VeteranStart.Level - 1), JsonText.Long(record, "exp"));
         Assert.Equal(StarterKit.StartGem + VeteranStart.ExtraGem, JsonText.Long(record, "gem"));
         Assert.Equal(StarterKit.StartGold, JsonText.Long(record, "gold"));
         Assert.Equal(StarterKit.StartMonsters, answer[LoginAnswerLayout.Monsters].GetArrayLength());

@@ -35,6 +35,7 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.SUMMON => Game.Shop.Pref_MenuRooting.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.AVATAR => Pref_MenuCharacterShop.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.CHARACTER => Pref_MenuCharacterChange.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }

@@ -1,0 +1,81 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+using Game.Ui;
+
+namespace Game.League.Raid;
+
+/// <summary>
+/// The raid screen's panels: the boss on the left with its name, stats and hit-point bar over the
+/// attack button and its gold reward; the player's standing and the ranking rows on the right.
+/// </summary>
+public static class Pref_MenuRade
+{
+    public const string ObjectName = "nMenu_World raid";
+    public const string RowName = "Pref_RadeUserRanking";
+    public const string EntryButton = SC_MenuRade.EntryButtonName;
+    private const int Depth = 4;
+
+    public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.RAID;
+        slide.MM = mm;
+        var menu = o.AddComponent<SC_MenuRade>();
+        mm.MRadeScreen = menu;
+
+        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        slide.panelCenter = new[] { centre.Transform };
+        var back = LoginKit.Box(centre.Transform, "Sprite_BossBack", LoginKit.PanelSprite, -250f, 10f, 560, 450, Color.FromBytes(58, 44, 70), 1);
+        BoxCollider.AddTo(back);
+        BossSide(centre.Transform, menu);
+        RankingSide(centre.Transform, menu);
+
+        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        slide.panelLeft = new[] { left.Transform };
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 205f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        return slide;
+    }
+
+    private static void BossSide(Transform t, SC_MenuRade menu)
+    {
+        menu.nameTag = LoginKit.Label(t, "Label_BossName", string.Empty, -250f, 205f, 28, depth: Depth);
+        menu.stat = LoginKit.Block(t, "Label_BossStat", string.Empty, -470f, 140f, 100, 80, 16, Depth);
+        menu.RadePosition = LoginKit.Child(t, "RadePosition", -250f, 40f).Transform;
+        LoginKit.Box(t, "Sprite_HpBack", LoginKit.PanelSprite, -250f, -150f, (int)SC_MenuRade.BarFullWidth + 8, 30, Color.FromBytes(30, 24, 36), 2);
+        menu.hpBar = LoginKit.Box(t, "Sprite_HpBar", LoginKit.PanelSprite, -250f - (SC_MenuRade.BarFullWidth / 2f), -150f, 0, 22, Color.FromBytes(200, 60, 60), 3);
+        menu.hpBar.Pivot = Pivot.Left;
+        menu.hp = LoginKit.Label(t, "Label_BossHP", string.Empty, -250f, -150f, 18, depth: Depth + 1);
+        LoginKit.Button(t, SC_MenuRade.EntryButtonName, TD.Ins.RADE_GLOBAL, -320f, -205f, 200, 48, LoginKit.Accept, menu.RadeEntry, depth: Depth);
+        LoginKit.Box(t, "Sprite_Gold", "topm_gold", -160f, -205f, 26, 26, Color.White, Depth);
+        menu.Label_WorldBoss_Attack_Reward = LoginKit.Label(t, "Label_WorldBoss_Attack_Reward", string.Empty, -140f, -205f, 20, Pivot.Left, Depth);
+    }
+
+    private static void RankingSide(Transform t, SC_MenuRade menu)
+    {
+        var back = LoginKit.Box(t, "Sprite_RankBack", LoginKit.PanelSprite, 260f, 10f, 440, 450, Color.FromBytes(44, 50, 76), 1);
+        BoxCollider.AddTo(back);
+        menu.userNameTag = LoginKit.Label(t, "Label_UserName", string.Empty, 260f, 210f, 22, depth: Depth);
+        menu.userHighRanking = LoginKit.Label(t, "Label_UserRank", string.Empty, 260f, 182f, 18, depth: Depth);
+        menu.giveDmg = LoginKit.Label(t, "Label_UserDamage", string.Empty, 260f, 156f, 18, depth: Depth);
+        var rows = LoginKit.Child(t, "Grid_Ranking", 260f, 122f);
+        var grid = rows.AddComponent<Grid>();
+        grid.Arrangement = GridArrangement.Vertical;
+        grid.CellHeight = 34f;
+        menu.rankingGrid = grid;
+        menu.prefabRankingTag = new Template(RowName, Row);
+    }
+
+    // The whole row is the button that opens the ranker's profile.
+    private static void Row(SceneObject row)
+    {
+        var ranking = row.AddComponent<SC_RadeUserRanking>();
+        var t = row.Transform;
+        var back = LoginKit.Box(t, "Sprite_Row", "bg_row", 0f, 0f, 410, 32, Color.FromBytes(70, 78, 110), Depth + 1);
+        BoxCollider.AddTo(back);
+        back.GameObject.AddComponent<Button>().Clicked += _ => ranking.ShowInfo();
+        ranking.nameLabel = LoginKit.Label(t, "Label_Name", string.Empty, -195f, 0f, 16, Pivot.Left, Depth + 2);
+        ranking.hitLabel = LoginKit.Label(t, "Label_Damage", string.Empty, 195f, 0f, 16, Pivot.Right, Depth + 2);
+    }
+}
