@@ -64,10 +64,10 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
 
         if (rankedPlayers <= 0)
         {
-            return td.RAID_GLOBAL_RANK_HIGH + "-%";
+            return td.RAID_GLOBAL_RANK_HIGH + "-";
         }
 
-        var percent = ((float)rank / rankedPlayers * 100f).ToString(CultureInfo.InvariantCulture);
+        var percent = ((float)rank / rankedPlayers * 100f).ToString("G7", CultureInfo.InvariantCulture);
         return td.RAID_GLOBAL_RANK_HIGH + (percent.Length > 5 ? percent[..5] : percent) + "%";
     }
 
