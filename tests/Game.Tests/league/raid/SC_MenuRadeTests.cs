@@ -1,7 +1,6 @@
 using Engine.Scene;
 using Game.Data;
 using Game.League.Raid;
-using Game.Net.Api;
 using Game.Shell;
 using Game.Tests.Net;
 using Game.Tests.Net.Facade;
@@ -14,7 +13,7 @@ public sealed class SC_MenuRadeTests : IDisposable
 {
     private readonly FacadeWorld w = new();
     private readonly SC_MenuRade menu;
-    private readonly CountingRaid raid = new();
+    private readonly CountingRaidFacade raid = new();
 
     public SC_MenuRadeTests()
     {
@@ -153,12 +152,5 @@ public sealed class SC_MenuRadeTests : IDisposable
         w.G.raidType = (SC_Global.RAID_TYPE)13;
         menu.Reset();
         Assert.Same(marker, menu.mInfo);
-    }
-
-    private sealed class CountingRaid : IRaidFacade
-    {
-        public int Starts { get; private set; }
-
-        public void RadeStart() => Starts++;
     }
 }

@@ -3,7 +3,6 @@ using Engine.Scene;
 using Game.Adventure;
 using Game.Data;
 using Game.League.Raid;
-using Game.Net.Api;
 using Game.Shell;
 using Game.Tests.Net;
 using Game.Tests.Net.Facade;
@@ -15,7 +14,7 @@ public sealed class SC_RadeMainTests : IDisposable
 {
     private readonly FacadeWorld w = new();
     private readonly SC_RadeMain raid;
-    private readonly CountingRaid facade = new();
+    private readonly CountingRaidFacade facade = new();
 
     public SC_RadeMainTests()
     {
@@ -101,12 +100,5 @@ public sealed class SC_RadeMainTests : IDisposable
         Assert.True(panel.ActiveSelf);
         Assert.Equal("1234", raid.score.hit.Text);
         Assert.Equal(0f, w.G.rade_refresh);
-    }
-
-    private sealed class CountingRaid : IRaidFacade
-    {
-        public int Starts { get; private set; }
-
-        public void RadeStart() => Starts++;
     }
 }
