@@ -25,6 +25,10 @@ internal static class WaitingRoomBottomBars
     public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts, WaitingRoomCaptions captions)
     {
         var holder = Pref_WaitingRoom.PanelObject(root, "Panel - Bottom", SortingOrder);
+
+        // A battle brings its own controls: the menu bar is hidden with the waiting room's other
+        // parts, so no press leaves a fight half-way.
+        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();
         var markers = new SceneObject?[MarkerCount];
         var bars = new Transform?[(int)SC_MenuMain.UI_TYPE.BATTLE_NORMAL + 1];
         for (var mode = 0; mode < bars.Length; mode++)

@@ -15,6 +15,9 @@ internal static class WaitingRoomTopBar
     public static void Build(SceneObject root, SC_MenuMain mm, WaitingRoomCaptions captions)
     {
         var bar = Pref_WaitingRoom.PanelObject(root, "Panel - Top", SortingOrder);
+
+        // A battle shows its own wallet row; the top bar's shop buttons stay in the waiting room.
+        mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(bar).ToArray();
         LoginKit.Box(bar.Transform, "Sprite_TopBar", LoginKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
         var gold = Item(bar, "Obj_Gold", -360f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
         captions.Add(Caption(gold), td => td.GOLD_NO_COLOR);
