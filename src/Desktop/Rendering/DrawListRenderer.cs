@@ -41,6 +41,7 @@ public sealed partial class DrawListRenderer
         }
 
         fonts.ReloadIfNeeded();
+        ReleasePictures();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;
@@ -158,6 +159,9 @@ public sealed partial class DrawListRenderer
                 break;
             case DrawKind.Sprite when command.Look is { } look:
                 DrawSprite(command, look, plan);
+                break;
+            case DrawKind.Texture when command.Texture is { IsDestroyed: false } picture:
+                DrawPicture(command, picture, centre, size);
                 break;
         }
     }

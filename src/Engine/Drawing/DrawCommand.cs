@@ -22,6 +22,9 @@ public enum DrawKind
     /// <summary>A run of text laid out by the engine: it starts at the rectangle's left edge and fills its
     /// height; <see cref="DrawCommand.Size"/> is its measured size, so the host draws it where the layout put it.</summary>
     TextRun,
+
+    /// <summary>A run-time picture (<see cref="DrawCommand.Texture"/>) stretched over the rectangle, tinted by the colour.</summary>
+    Texture,
 }
 
 /// <summary>The outline drawn by a generated sprite look.</summary>
@@ -98,6 +101,9 @@ public sealed class DrawCommand
 
     /// <summary>For text: the bottom colour of a top-to-bottom gradient (null: plain <see cref="Color"/>).</summary>
     public Color? GradientBottom { get; init; }
+
+    /// <summary>For <see cref="DrawKind.Texture"/>: the picture.</summary>
+    public RuntimeTexture? Texture { get; init; }
 
     internal long Sequence { get; set; }
 

@@ -8,6 +8,9 @@ public enum HttpFailureKind
     ConnectionRefused,
     TimedOut,
     HttpStatus,
+
+    /// <summary>The body was longer than the request allowed.</summary>
+    TooLarge,
     Other,
 }
 

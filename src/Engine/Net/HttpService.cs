@@ -32,10 +32,11 @@ public sealed class HttpService
         return request;
     }
 
-    public HttpRequest GetBytes(string url, TimeSpan? timeout = null)
+    /// <summary>Downloads a body; one longer than <paramref name="maxBytes"/> (when given) fails without being kept.</summary>
+    public HttpRequest GetBytes(string url, TimeSpan? timeout = null, int? maxBytes = null)
     {
         var request = new HttpRequest(url);
-        _ = Run(request, () => new HttpRequestMessage(HttpMethod.Get, url), timeout ?? DefaultTimeout);
+        _ = Run(request, () => new HttpRequestMessage(HttpMethod.Get, url), timeout ?? DefaultTimeout, maxBytes);
         return request;
     }
 
@@ -46,16 +47,20 @@ public sealed class HttpService
         return client;
     }
 
-    private async Task Run(HttpRequest request, Func<HttpRequestMessage> make, TimeSpan timeout)
+    private async Task Run(HttpRequest request, Func<HttpRequestMessage> make, TimeSpan timeout, int? maxBytes = null)
     {
         using var cancel = new CancellationTokenSource(timeout);
         try
         {
             using var message = make();
-            using var response = await client.SendAsync(message, cancel.Token).ConfigureAwait(false);
-            var body = await response.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
+            using var response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             var status = (int)response.StatusCode;
-            if (response.IsSuccessStatusCode)
+            var body = await ReadBody(response.Content, maxBytes, cancel.Token).ConfigureAwait(false);
+            if (body is null)
+            {
+                world.Post(() => request.Fail(HttpFailureKind.TooLarge, $"Body over {maxBytes} bytes", status));
+            }
+            else if (response.IsSuccessStatusCode)
             {
                 world.Post(() => request.Complete(status, body));
             }
@@ -74,6 +79,36 @@ public sealed class HttpService
             var (kind, text) = Classify(e);
             world.Post(() => request.Fail(kind, text));
         }
+    }
+
+    // Null when the body is longer than the limit; the read stops there, so a huge body is never held.
+    private static async Task<byte[]?> ReadBody(HttpContent content, int? maxBytes, CancellationToken cancel)
+    {
+        if (maxBytes is not { } limit)
+        {
+            return await content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+        }
+
+        if (content.Headers.ContentLength > limit)
+        {
+            return null;
+        }
+
+        await using var stream = await content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
+        using var kept = new MemoryStream();
+        var buffer = new byte[16384];
+        int read;
+        while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+        {
+            if (kept.Length + read > limit)
+            {
+                return null;
+            }
+
+            kept.Write(buffer, 0, read);
+        }
+
+        return kept.ToArray();
     }
 
     internal static (HttpFailureKind Kind, string Text) Classify(Exception e)

@@ -15,13 +15,33 @@ public sealed class UiTexture : Widget
     /// <summary>States a picture's natural size.</summary>
     public static void RegisterSize(string textureName, int width, int height) => NaturalSizes[textureName] = (width, height);
 
+    /// <summary>A run-time picture shown instead of the named one while it is not destroyed.</summary>
+    public RuntimeTexture? MainTexture { get; set; }
+
     public (int Width, int Height) NaturalSize =>
+        MainTexture is { IsDestroyed: false } t ? (t.Width, t.Height) :
         NaturalSizes.TryGetValue(TextureName, out var size) ? size : (DefaultTextureSize, DefaultTextureSize);
 
     public override void MakePixelPerfect() => (Width, Height) = NaturalSize;
 
     protected override void OnDraw(DrawList list, in WidgetDrawContext context)
     {
+        if (MainTexture is { IsDestroyed: false } picture && context.Alpha > 0f)
+        {
+            var (at, extent, turn) = Place(LocalRect);
+            list.Add(new DrawCommand
+            {
+                Kind = DrawKind.Texture,
+                Center = at,
+                Size = extent,
+                Rotation = turn,
+                Color = Color with { A = context.Alpha },
+                Texture = picture,
+                Clip = context.Clip,
+            });
+            return;
+        }
+
         if (string.IsNullOrEmpty(TextureName) || context.Alpha <= 0f)
         {
             return;

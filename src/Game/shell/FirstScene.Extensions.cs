@@ -15,5 +15,6 @@ public static partial class FirstScene
         ResultsSetup.Install,
         Game.Adventure.AdventureSetup.Install,
         OptionSetup.Install,
+        Game.Social.SocialSetup.Install,
     };
 }

@@ -22,4 +22,23 @@ public class Message
 
     /// <summary>Whether the message has expired at server second <paramref name="nowSec"/>; one expiring exactly now has not.</summary>
     public bool IsExpiredAt(long nowSec) => expireDatetimeSec != NEVER_EXPIRES && expireDatetimeSec - nowSec < 0;
+
+    /// <summary>After a take: a storage-size gift makes the main menu redraw that storage list when it next shows it.</summary>
+    public void GetItem()
+    {
+        if (SC_Global.Ins.MainMenu is not Game.Ui.SC_MenuMain mm || mm == null)
+        {
+            return;
+        }
+
+        switch (gift)
+        {
+            case "MST":
+                mm.invenMonsterResetting = true;
+                break;
+            case "EST":
+                mm.invenEnhanceResetting = true;
+                break;
+        }
+    }
 }

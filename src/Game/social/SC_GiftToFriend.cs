@@ -5,12 +5,9 @@ namespace Game.Social;
 /// <summary>A row of the shop's gem-gift picker: the friend's name and picture and the send button.</summary>
 public sealed class SC_GiftToFriend : Component
 {
-    public Label? Label_Name;
-
-    /// <summary>The friend's picture; a placeholder look until profile pictures are loaded.</summary>
-    public Sprite? Sprite_Picture;
-
     public UserInformation? friend;
+    public Label? userName;
+    public MV_ProfilePhoto? profilePicture;
 
     /// <summary>The shop that sells the gift; the send button calls it.</summary>
     public Action<UserInformation>? send;
@@ -18,10 +15,16 @@ public sealed class SC_GiftToFriend : Component
     public void Reset(UserInformation info)
     {
         friend = info;
-        if (Label_Name != null)
+        if (userName != null)
         {
             // A nickname is the player's own text, never markup.
-            Label_Name.SetPlainText(info.name);
+            userName.SetPlainText(info.name);
+        }
+
+        // Without an address the template's picture stays.
+        if (profilePicture != null && !string.IsNullOrEmpty(info.profileUrl))
+        {
+            profilePicture.Reset_To_Fiend(info, MV_ProfilePhoto.KEY_PROFILE);
         }
     }
 

@@ -51,6 +51,9 @@ public static class ComputerPlayerSeeding
         state.ClearScenario = 1;
         state.AvatarType = profile.AvatarType;
 
+        // Seen a while before seeding, the stronger players longer ago, so their rows read as real players.
+        state.Friends.LastSeen = now - (profile.Level * 900L);
+
         var slot = 0;
         foreach (var (grade, code) in TeamKinds(profile.Level))
         {

@@ -55,6 +55,37 @@ public class HttpServiceTests
         Assert.True(request.IsDone);
     }
 
+    [Theory]
+    [InlineData(100, true, true)]
+    [InlineData(101, true, false)]
+    [InlineData(101, false, false)]
+    public void A_byte_download_over_its_limit_fails_whether_or_not_its_length_is_announced(int size, bool announced, bool ok)
+    {
+        var world = TestWorld.Create();
+        world.Http.UseHandler(new FixedBody(new byte[size], announced));
+        var request = world.Http.GetBytes("http://pictures.test/p.png", maxBytes: 100);
+        Pump(world, request);
+
+        Assert.Equal(ok, request.Succeeded);
+        Assert.Equal(ok ? HttpFailureKind.None : HttpFailureKind.TooLarge, request.Failure);
+        Assert.Equal(ok ? size : 0, request.Bytes.Length);
+    }
+
+    private sealed class FixedBody(byte[] body, bool announced) : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            // A stream of unknown length makes the body arrive without a length header.
+            HttpContent content = announced ? new ByteArrayContent(body) : new StreamContent(new UnknownLength(body));
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
+        }
+    }
+
+    private sealed class UnknownLength(byte[] body) : MemoryStream(body)
+    {
+        public override bool CanSeek => false;
+    }
+
     private static void Pump(World world, HttpRequest request)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);

@@ -108,11 +108,36 @@ public sealed class NoticeTests : IDisposable
     public void A_picture_notice_shows_a_frame_captioned_with_its_address_while_pictures_cannot_be_downloaded()
     {
         using var shell = MainScreen();
+        SC_Notice.Pictures = null;
         shell.Global.showNoticeImage("https://example.com/[b]pic.png", "", "9", 6);
         var notice = Window(shell)!;
         Assert.True(notice.tex!.GameObject.ActiveSelf);
         Assert.Equal("https://example.com/[b]pic.png", Engine.Ui.Text.Markup.Strip(notice.texCaption!.Text));
         Assert.False(notice.info!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_picture_notice_downloads_its_picture_sizes_its_frame_and_releases_it_on_closing()
+    {
+        using var shell = MainScreen();
+        var fetcher = new Game.Tests.Social.Pictures.ProfilePictureTests.FakeFetcher();
+        Game.Social.MV_URLProfilePictureHandler.Fetcher = fetcher;
+        shell.Global.showNoticeImage("https://example.com/p.png", "", "9", 6);
+        shell.Step();
+        shell.Step();
+
+        Assert.Equal("https://example.com/p.png", Assert.Single(fetcher.Started).Url);
+        fetcher.Started[0].Finish(Game.Tests.Social.Pictures.ProfilePictureTests.PngBytes(400, 300));
+        shell.Step();
+        shell.Step();
+
+        var notice = Window(shell)!;
+        Assert.Equal((800, 600), (notice.tex!.Width, notice.tex.Height));
+        var entry = Assert.Single(Game.Social.MV_URLProfilePictureHandler.listLoadedPicture);
+        Assert.Equal(SC_Notice.PICTURE_CACHE_KEY, entry.key);
+        notice.Close();
+        Assert.Empty(Game.Social.MV_URLProfilePictureHandler.listLoadedPicture);
+        Game.Social.MV_URLProfilePictureHandler.ResetStatics();
     }
 
     [Fact]

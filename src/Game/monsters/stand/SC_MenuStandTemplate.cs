@@ -86,7 +86,16 @@ public static class SC_MenuStandTemplate
         {
             var (name, caption, menu) = buttons[i];
             var b = LoginKit.Button(row.Transform, name, caption, i * 76f, 0f, 70, 44, LoginKit.Neutral, out _, depth: 3, size: 14);
-            b.Clicked += _ => mm.MenuPress_Start((int)menu);
+            // The bottom bar's button 5 is the league, so the friends screen is entered by its menu type.
+            if (menu == SC_MenuMain.MENU_TYPE.FRIEND)
+            {
+                b.AddComponent<Indexer>().index = (int)menu;
+                b.Clicked += mm.ChangeMenu;
+            }
+            else
+            {
+                b.Clicked += _ => mm.MenuPress_Start((int)menu);
+            }
             var mark = LoginKit.Box(b.Transform, "Badge", "icon_badge_red", 30f, 18f, 20, 20, Color.FromBytes(230, 50, 50), 6);
             mark.GameObject.SetActive(false);
             marks[i] = mark.GameObject;

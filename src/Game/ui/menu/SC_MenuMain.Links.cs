@@ -48,7 +48,7 @@ public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels,
 
     ISC_MenuShopState? ISC_MenuMainState.MS => MS as ISC_MenuShopState;
 
-    ISC_MenuSocialState? ISC_MenuMainState.MSoc => null;
+    ISC_MenuSocialState? ISC_MenuMainState.MSoc => MSoc;
 
     ISC_MenuCharacterShop? ISC_MenuMainState.MCS => MCS;
 
@@ -66,5 +66,5 @@ public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels,
 
     ISC_MenuShop? ISC_MenuMainShop.MS => MS as ISC_MenuShop;
 
-    ISC_MenuSocial? ISocialMenuHost.MSoc => null;
+    ISC_MenuSocial? ISocialMenuHost.MSoc => MSoc;
 }

@@ -35,6 +35,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.SUMMON => Game.Shop.Pref_MenuRooting.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.AVATAR => Pref_MenuCharacterShop.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.CHARACTER => Pref_MenuCharacterChange.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.MESSAGE => Game.Social.Pref_MenuMessage.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.FRIEND => Game.Social.Pref_MenuSocial.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }

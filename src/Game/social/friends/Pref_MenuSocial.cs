@@ -1,0 +1,130 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+using Engine.Ui.Scroll;
+using Game.Adventure;
+
+namespace Game.Social;
+
+/// <summary>
+/// The friends screen: three top tabs (friends, recommended players, invitations with the
+/// received and sent sub-tabs), a clipped two-column grid per list, the counters, the gift-all
+/// buttons and the invitation by nickname, and the two profile panels it hosts.
+/// </summary>
+public static class Pref_MenuSocial
+{
+    public const string ObjectName = "nMenu_Friends";
+    public const string TabName = "TapNo";
+    public const string SubTabName = "SubTap_";
+    private const float ButtonRowY = 150f;
+    private const float ColumnStep = 390f;
+
+    public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.FRIEND;
+        slide.MM = mm;
+        var menu = o.AddComponent<SC_MenuSocial>();
+        menu._MM = mm;
+        menu._MIO = slide;
+        mm.MSoc = menu;
+
+        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        slide.panelCenter = new[] { centre.Transform };
+        var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 10f, -10f, 880, 470, TravelKit.Frame, 1);
+        BoxCollider.AddTo(frame);
+        Tabs(centre.Transform, menu);
+        menu.pref_Friend = FriendRowTemplates.Friend();
+        menu.pref_FriendPush = FriendRowTemplates.Recommended();
+        menu.pref_FriendInvite = FriendRowTemplates.Received();
+        menu.pref_FriendInvited = FriendRowTemplates.Sent();
+
+        var layers = new SceneObject[3];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            layers[i] = LoginKit.Child(centre.Transform, "Layer_" + i);
+            layers[i].SetActive(i == 0);
+        }
+
+        menu.tapLayer = layers;
+        menu.tapLayout = layers;
+        var counters = new List<Label?>();
+        LoginKit.Button(layers[0].Transform, "Button_SendAllGift", "Send all", -260f, ButtonRowY, 150, 40, LoginKit.Accept, menu.SendAllGift, depth: 4, size: 16);
+        LoginKit.Button(layers[0].Transform, "Button_GetAllGift", "Take all", -100f, ButtonRowY, 150, 40, LoginKit.Primary, menu.GetAllGift, depth: 4, size: 16);
+        counters.Add(Counter(layers[0].Transform));
+        menu.friendPanel = List(layers[0].Transform, "Panel_Friends");
+
+        LoginKit.Button(layers[1].Transform, "Button_SearchFriend", "Invite by name", -230f, ButtonRowY, 210, 40, LoginKit.Accept, menu.SearchFriend, depth: 4, size: 16);
+        counters.Add(Counter(layers[1].Transform));
+        menu.friendPushPanel = List(layers[1].Transform, "Panel_Recommended");
+        menu.friendCount = counters.ToArray();
+
+        Invitations(layers[2].Transform, menu);
+        Panels(o, menu);
+
+        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        slide.panelLeft = new[] { left.Transform };
+        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
+        return slide;
+    }
+
+    private static void Tabs(Transform parent, SC_MenuSocial menu)
+    {
+        string[] captions = { "Friends", "Recommended", "Invitations" };
+        menu.tap = new Button?[captions.Length];
+        for (var i = 0; i < captions.Length; i++)
+        {
+            var name = TabName + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var tab = LoginKit.Button(parent, name, captions[i], -300f + (i * 170f), SC_MenuSocial.TAB_DOWN, 160, 44, LoginKit.Primary, out _, depth: 4, size: 17);
+            tab.Clicked += menu.PressTap;
+            menu.tap[i] = tab;
+        }
+    }
+
+    private static void Invitations(Transform layer, SC_MenuSocial menu)
+    {
+        string[] captions = { "Received", "Sent" };
+        menu.btSubMenu = new Sprite?[captions.Length];
+        menu.subTapLayer = new SceneObject?[captions.Length];
+        for (var i = 0; i < captions.Length; i++)
+        {
+            var button = LoginKit.Button(layer, SubTabName + i, captions[i], -300f + (i * 130f), ButtonRowY, 120, 40, LoginKit.Neutral, out _, depth: 4, size: 16);
+            button.AddComponent<Indexer>().index = i;
+            button.Clicked += menu.Press_SubTap;
+            menu.btSubMenu[i] = button.GetComponent<Sprite>();
+            var sub = LoginKit.Child(layer, "SubLayer_" + i);
+            sub.SetActive(i == 0);
+            menu.subTapLayer[i] = sub;
+        }
+
+        menu.friendInvitePanel = List(menu.subTapLayer[0]!.Transform, "Panel_Received");
+        menu.friendInvitedPanel = List(menu.subTapLayer[1]!.Transform, "Panel_Sent");
+        menu.inviteCount = new[] { Counter(layer) };
+    }
+
+    // The other-player panels open over the screen when a row's details are asked for.
+    private static void Panels(SceneObject screen, SC_MenuSocial menu)
+    {
+        var semi = ProfileTemplates.Semi().Instantiate(screen.Transform);
+        semi.SetActive(false);
+        menu.USIS = semi.GetComponent<SC_UserShowInfoSemi>();
+        var small = ProfileTemplates.Friend().Instantiate(screen.Transform);
+        small.SetActive(false);
+        menu.USI = small.GetComponent<SC_UserShowInfo>();
+    }
+
+    private static Label Counter(Transform parent) => LoginKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);
+
+    private static Grid List(Transform parent, string name)
+    {
+        var grid = TravelKit.List(parent, name, 10f, -55f, 800, 330, 22, vertical: true, FriendRowTemplates.Height + 8f);
+        grid.MaxPerLine = 2;
+        grid.CellWidth = ColumnStep;
+        var p = grid.Transform.LocalPosition;
+        grid.Transform.LocalPosition = p with { X = -ColumnStep / 2f };
+        var spring = grid.Transform.Parent!.GameObject.AddComponent<SpringPanel>();
+        spring.Enabled = false;
+        return grid;
+    }
+}
