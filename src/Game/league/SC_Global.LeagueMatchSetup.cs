@@ -93,6 +93,6 @@ public partial class SC_Global
     {
         LeagueLinks.SetLeagueMatchUserTeam = team => setLeagueMatchUserTeam(team);
         LeagueLinks.AddLeagueRankerToRankingList = addLeagueRankerToRankingList;
-        PvPMainIns = () => Game.League.SC_PvPMain.Ins;
+        PvPMainIns ??= () => Game.League.SC_PvPMain.Ins;
     }
 }

@@ -70,12 +70,15 @@ public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultH
     {
         get
         {
-            if (cached != null)
+            var g = SC_Global.Ins;
+
+            // A controller left from a scene of an earlier world is not this battle's.
+            if (cached != null && cached.World == g.World)
             {
                 return cached;
             }
 
-            var g = SC_Global.Ins;
+            cached = null;
             if (SC_BattleMain.Find() == null || g.stageType is SC_Global.STAGE_TYPE.MAIN or SC_Global.STAGE_TYPE.LOGIN)
             {
                 return null;
