@@ -17,7 +17,7 @@ public static class PvPPointPanels
         grid.CellWidth = PipSpacing;
         grid.CellHeight = PipSpacing;
         pvp.leaguePointGrid = grid;
-        pvp.leaguePointPip = new Template("LeaguePointPip", BuildPip);
+        pvp.leaguePointPip = LeaguePointPips.Template();
         pvp.leaguePointTimer = LoginKit.Label(t, "Label_Timer", string.Empty, 95f, 32f, 15, depth: 4);
 
         var buttons = LoginKit.Child(t, "ChallengeButtons", 0f, -18f);
@@ -43,12 +43,5 @@ public static class PvPPointPanels
         }
 
         champs.SetActive(false);
-    }
-
-    // A pip: its frame, and the sprite that shows the point (the first child of the first child).
-    private static void BuildPip(SceneObject root)
-    {
-        var frame = LoginKit.Box(root.Transform, "Frame", "bg_row", 0f, 0f, 22, 22, Color.FromBytes(60, 60, 80), 3);
-        LoginKit.Box(frame.Transform, "Sprite_Point", "league_point", 0f, 0f, 18, 18, Color.White, 4);
     }
 }

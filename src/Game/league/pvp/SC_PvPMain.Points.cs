@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Engine.Drawing;
 using Engine.Ui;
 
 namespace Game.League;
@@ -8,8 +6,6 @@ namespace Game.League;
 // The league point pips, the re-challenge buttons and the refill countdown.
 public sealed partial class SC_PvPMain
 {
-    private static readonly Color SpentPip = new(0f, 0f, 0f, 0.25f);
-
     public Template? leaguePointPip;
     public Grid? leaguePointGrid;
     public Label? leaguePointTimer;
@@ -42,30 +38,7 @@ public sealed partial class SC_PvPMain
 
     public void LeaguePointReset()
     {
-        if (leaguePointGrid != null)
-        {
-            foreach (var old in leaguePointGrid.Transform.Children.ToArray())
-            {
-                old.GameObject.Name = "999";
-                World.DestroyImmediate(old.GameObject);
-            }
-        }
-
-        var icons = new List<Sprite?>();
-        for (var i = 0; leaguePointGrid != null && leaguePointPip != null && i < Config.leaguePoint_default; i++)
-        {
-            var pip = leaguePointPip.Instantiate(leaguePointGrid.Transform);
-            pip.Transform.LocalPosition = Vector3.Zero;
-            pip.Transform.LocalScale = Vector3.One;
-            pip.Name = i.ToString("000", CultureInfo.InvariantCulture);
-            pip.SetActive(true);
-            icons.Add(pip.Transform.ChildCount > 0 && pip.Transform.GetChild(0).ChildCount > 0
-                ? pip.Transform.GetChild(0).GetChild(0).GameObject.GetComponent<Sprite>()
-                : null);
-        }
-
-        leaguePointIcon = icons.ToArray();
-        leaguePointGrid?.Reposition();
+        leaguePointIcon = LeaguePointPips.Rebuild(leaguePointGrid, leaguePointPip, World);
         var g = G;
         if (g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP)
         {
@@ -85,16 +58,7 @@ public sealed partial class SC_PvPMain
         LeaguePointControl();
     }
 
-    public void LeaguePointControl()
-    {
-        for (var i = 0; i < leaguePointIcon.Length; i++)
-        {
-            if (leaguePointIcon[i] is { } pip && pip != null)
-            {
-                pip.Color = i < G.leaguePoint ? Color.White : SpentPip;
-            }
-        }
-    }
+    public void LeaguePointControl() => LeaguePointPips.Colour(leaguePointIcon, G.leaguePoint);
 
     public void LeaguePointTimer()
     {
