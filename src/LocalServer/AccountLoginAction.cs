@@ -70,7 +70,8 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
-        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings, chat);
+        UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings, chat,
+            Raid.WorldRaidBoss.Current(server.Players, now).Status);
         return answer;
     }
 

@@ -59,6 +59,10 @@ internal static class AccountSubmitAction
             created.LoginType = request.Text("loginType");
             created.Language = UserLanguageAction.IsLanguage(request.Text("lc")) ? request.Text("lc") : string.Empty;
             StarterKit.Apply(created, server.Players.NextObjectNo, now);
+            if (server.VeteranAccounts)
+            {
+                VeteranStart.Apply(created.Game);
+            }
         });
         Friends.ComputerFriendBehaviour.Welcome(server, account);
 

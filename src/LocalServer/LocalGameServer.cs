@@ -59,6 +59,9 @@ public sealed partial class LocalGameServer : IDisposable
 
     public PlayerStore Players { get; }
 
+    /// <summary>Accounts created from now on start with <see cref="VeteranStart"/>'s head start.</summary>
+    public bool VeteranAccounts { get; set; }
+
     public SessionTable Sessions { get; }
 
     public ActionTable Actions { get; } = new();

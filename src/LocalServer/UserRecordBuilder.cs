@@ -15,9 +15,10 @@ internal static class UserRecordBuilder
     public const string NoJourneyTime = "1970-01-01 00:00:00";
 
     public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign,
-        ServerClientSettings settings, (int Channel, int Count)? chat = null)
+        ServerClientSettings settings, (int Channel, int Count)? chat = null, int raidStatus = 0)
     {
         var values = Values(account, loginKey, notices, now);
+        values["rade_global_open"] = raidStatus;
         (values["cc"], values["ct"]) = chat is { } c ? (c.Channel, c.Count) : (1, 0);
         DailyQuestBook.Fill(values, settings, account.Game, now);
         DailyQuestActions.FillTimes(values, account.Game);

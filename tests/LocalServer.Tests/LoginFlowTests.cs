@@ -73,6 +73,23 @@ public sealed class LoginFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_veteran_server_starts_new_accounts_at_level_30_with_extra_gems_and_the_starter_kit()
+    {
+        kit.Server.VeteranAccounts = true;
+        Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);
+
+        var (code, answer) = requests.Login(GuestId, AccountRequests.GuestPassword);
+        Assert.Equal(1, code);
+        var record = answer[LoginAnswerLayout.UserRecord];
+        Assert.Equal(VeteranStart.Level, JsonText.Long(record, "level"));
+        Assert.Equal(Game.Data.SC_DataBase.GetUserMaxExpAcc(VeteranStart.Level - 1), JsonText.Long(record, "exp"));
+        Assert.Equal(StarterKit.StartGem + VeteranStart.ExtraGem, JsonText.Long(record, "gem"));
+        Assert.Equal(StarterKit.StartGold, JsonText.Long(record, "gold"));
+        Assert.Equal(StarterKit.StartMonsters, answer[LoginAnswerLayout.Monsters].GetArrayLength());
+        Assert.True(UserRecordChecksum.Verify(record, kit.Client.SignText));
+    }
+
+    [Fact]
     public void The_same_guest_logs_in_again_after_a_restart_and_an_old_key_is_void()
     {
         Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);

@@ -20,13 +20,13 @@ internal sealed class GameServerConnection : IDisposable
 
     public string Address { get; }
 
-    public static GameServerConnection Open(string? serverAddress)
+    public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false)
     {
         LocalGameServer? local = null;
         var address = serverAddress;
         if (address is null)
         {
-            local = new LocalGameServer(PlayerStore.InDataFolder());
+            local = new LocalGameServer(PlayerStore.InDataFolder()) { VeteranAccounts = veteranAccounts };
             local.Start(0);
             address = local.BaseAddress;
             Log.Info($"[GameServerConnection] -> Open : local game server on {address}");

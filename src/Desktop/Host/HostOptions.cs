@@ -23,8 +23,11 @@ public sealed record HostOptions
     /// <summary>The game server's base address; null starts the bundled local server.</summary>
     public string? Server { get; init; }
 
+    /// <summary>The bundled local server starts every new account with a veteran's level and gems.</summary>
+    public bool Veteran { get; init; }
+
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--frame-stats FILE]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -51,9 +54,15 @@ public sealed record HostOptions
                 "--input" => options with { InputScript = Path.GetFullPath(Value()) },
                 "--scene" => options with { Scene = Value() },
                 "--server" => options with { Server = ParseServer(Value()) },
+                "--veteran" => options with { Veteran = true },
                 "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };
+        }
+
+        if (options.Veteran && options.Server is not null)
+        {
+            throw new ArgumentException("--veteran sets up the bundled local server and cannot be used with --server");
         }
 
         return options;

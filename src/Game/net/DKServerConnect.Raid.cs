@@ -2,7 +2,7 @@ namespace Game.Net;
 
 // Stage and world-raid operations. A started battle leaves the adventure's step counter at -1;
 // a battle that could not be started leaves it as it was.
-public partial class DKServerConnect
+public partial class DKServerConnect : Game.Net.Api.IRaidFacade
 {
     public void BattleStart(string stageStr, long FRIEND_NO, int stageLevelPivot, int stageDiffPivot, int stageIndexPivot, SC_Global.DUNGEON_TYPE _dungeonType)
     {

@@ -26,7 +26,7 @@ public static partial class ModeTemplates
 
     public static Template Scenario() => new(ScenarioName, BuildScenario);
 
-    public static Template Raid() => Placeholder(RaidName, "World raid screen", Color.FromBytes(130, 90, 40));
+    public static Template Raid() => Game.League.Raid.RaidSceneTemplate.Create();
 
     private static Template Placeholder(string name, string title, Color tint) =>
         new(name, root => BuildTitledPanel(root, title + " — not built yet", tint));

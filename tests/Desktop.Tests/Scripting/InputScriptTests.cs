@@ -105,6 +105,15 @@ public class InputScriptTests
         Assert.Equal(Path.GetFullPath("stats.json"), HostOptions.Parse(new[] { "--frame-stats", "stats.json" }).FrameStats);
     }
 
+    [Fact]
+    public void Veteran_accounts_are_asked_for_the_bundled_server_only()
+    {
+        Assert.False(HostOptions.Parse(Array.Empty<string>()).Veteran);
+        Assert.True(HostOptions.Parse(new[] { "--veteran" }).Veteran);
+        var refused = Assert.Throws<ArgumentException>(() => HostOptions.Parse(new[] { "--veteran", "--server", "http://example.test" }));
+        Assert.Contains("--server", refused.Message);
+    }
+
     [Theory]
     [InlineData("--frames", "0")]
     [InlineData("--bogus")]

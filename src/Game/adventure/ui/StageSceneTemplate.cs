@@ -21,10 +21,13 @@ public static class StageSceneTemplate
 
     public static Template Create() => new(Name, Build);
 
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root) => Build(root, raid: false);
+
+    /// <summary>The stage on its field; a raid field seats the team against the one boss. Answers the stage controller.</summary>
+    public static SC_StageMain Build(SceneObject root, bool raid)
     {
         LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
-        var battle = BattleFieldTemplate.Build(root.Transform, raid: false);
+        var battle = BattleFieldTemplate.Build(root.Transform, raid);
 
         // The stage's own field lies under the fighters instead of the battle's plain ground.
         battle.Transform.Find("Field Panel")?.GameObject.SetActive(false);
@@ -45,6 +48,7 @@ public static class StageSceneTemplate
         StageHudBuilder.Build(main.Transform, stage, battle, text);
         StageBannerBuilder.Build(main.Transform, stage, text);
         StagePanelsBuilder.Build(main.Transform, stage, battle, text);
+        return stage;
     }
 
     private static IMainCharacter? PlaceTamer(SC_BattleMain battle, Transform stand)

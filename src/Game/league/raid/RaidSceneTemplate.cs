@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine.Ui;
+using Game.Adventure;
+using Game.Battle;
+
+namespace Game.League.Raid;
+
+/// <summary>
+/// The raid battle scene ("Field Rade"): the stage on a raid field, with the raid controller on
+/// "Battle_Main", the boss's state panel that slides in from the right, the result panel and
+/// the give-up and option buttons.
+/// </summary>
+public static class RaidSceneTemplate
+{
+    public const string Name = ModeTemplates.RaidName;
+    public const string BossStateName = "Boss State";
+    public const float BossStateStartX = 900f;
+    public const int RaidSortingOrder = StageSceneTemplate.PanelSortingOrder + 1;
+
+    public static Template Create() => new(Name, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var stage = StageSceneTemplate.Build(root, raid: true);
+        var main = stage.GameObject;
+        var raid = main.AddComponent<SC_RadeMain>();
+        raid.stage = stage;
+
+        var layer = LoginKit.Child(main.Transform, "Raid Panel");
+        layer.AddComponent<Panel>().SortingOrder = RaidSortingOrder;
+        var t = layer.Transform;
+        BossState(t, raid);
+        LoginKit.Button(t, "Button_GiveUp", TD.Ins.GIVE_UP, 540f, 320f, 120, 40, LoginKit.Warn, raid.GiveUp, depth: 4, size: 16);
+        LoginKit.Button(t, "Button_Option", "Option", 410f, 320f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
+
+        raid.score = PvPResultTemplates.Raid(t, 10);
+        var close = raid.score.Transform;
+        LoginKit.Button(close, "Button_TryAgain", "Retry", -120f, -90f, 180, 48, LoginKit.Accept, raid.TryAgain, depth: 14);
+        LoginKit.Button(close, "Button_Back_To_Main", "Back", 120f, -90f, 180, 48, LoginKit.Neutral, raid.Back_To_Main, depth: 14);
+    }
+
+    // The boss's bars under its name, from the top right; the boss's state widget fills them.
+    private static void BossState(Transform t, SC_RadeMain raid)
+    {
+        var panel = LoginKit.Child(t, BossStateName, BossStateStartX, 270f);
+        raid.bossState = panel.Transform;
+        var p = panel.Transform;
+        LoginKit.Box(p, "Sprite_Back", LoginKit.PanelSprite, 0f, 0f, 620, 70, Color.FromBytes(40, 30, 50), 1);
+        raid.bossHpBar = Bar(p, "Boss HP", 10f, 600, 22, Color.FromBytes(210, 60, 60));
+        raid.bossHpLabel = LoginKit.Label(p, "Label_BossHP", string.Empty, 0f, 10f, 16, depth: 4);
+        raid.bossSpBar = Bar(p, "Boss SP", -16f, 600, 8, Color.FromBytes(90, 160, 230));
+        var pips = LoginKit.Child(p, "Boss MP", -280f, -30f);
+        var grid = pips.AddComponent<Grid>();
+        grid.CellWidth = 18f;
+        raid.bossMpGrid = grid;
+        panel.Transform.LocalPosition = new Vector3(BossStateStartX, 270f, 0f);
+    }
+
+    private static ProgressBar Bar(Transform parent, string name, float y, int width, int height, Color tint)
+    {
+        var holder = LoginKit.Child(parent, name, 0f, y);
+        var back = LoginKit.Box(holder.Transform, "Back", "bar_back", 0f, 0f, width, height, Color.FromBytes(30, 24, 36), 2);
+        var front = LoginKit.Box(holder.Transform, "Front", "bar_front", 0f, 0f, width, height, tint, 3);
+        front.Type = SpriteType.Filled;
+        var bar = holder.AddComponent<ProgressBar>();
+        bar.Background = back;
+        bar.Foreground = front;
+        return bar;
+    }
+}
