@@ -5,7 +5,7 @@ namespace Game.League;
 /// <summary>The reward table's tier row and its reward widget.</summary>
 public static class LeagueRewardTemplates
 {
-    public const int RowWidth = 470;
+    public const int RowWidth = 270;
     public const int RowHeight = 44;
 
     /// <summary>Where the first (rightmost) reward of a row sits; later ones run leftwards.</summary>
