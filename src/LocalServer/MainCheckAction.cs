@@ -60,9 +60,10 @@ internal static class MainCheckAction
     private static JsonObject ServerState(LocalGameServer server, long now)
     {
         // "ro" is the world raid's status: the bundled server always runs the raid, so the sync
-        // reports its boss as alive or dead rather than closing the raid menu.
+        // reports its boss as alive or dead rather than closing the raid menu. It runs the league
+        // too, so "lo" reports it open.
         var raid = Raid.WorldRaidBoss.Current(server.Players, now).Status;
-        var section = new JsonObject { ["scm"] = 0, ["gv"] = server.Settings.GameVersion, ["ro"] = raid, ["lo"] = 0 };
+        var section = new JsonObject { ["scm"] = 0, ["gv"] = server.Settings.GameVersion, ["ro"] = raid, ["lo"] = 1 };
         StageRules.FillEventStages(section, now);
 
         // No chance-up event runs: "cup" 0 leaves the client's chance-up data as it is.

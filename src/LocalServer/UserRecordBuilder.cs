@@ -19,6 +19,9 @@ internal static class UserRecordBuilder
     {
         var values = Values(account, loginKey, notices, now);
         values["rade_global_open"] = raidStatus;
+
+        // The bundled server runs the league: it is open from the login on.
+        values["lo"] = 1;
         (values["cc"], values["ct"]) = chat is { } c ? (c.Channel, c.Count) : (1, 0);
         values["guildNo"] = guildNo;
         DailyQuestBook.Fill(values, settings, account.Game, now);

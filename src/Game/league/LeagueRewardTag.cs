@@ -12,7 +12,10 @@ public class LeagueRewardTag
 
     public List<LeagueReward> reward = new();
 
-    /// <summary>Appends the rewards of a reward text (items joined by "/"); items beyond the tenth are ignored.</summary>
+    /// <summary>
+    /// Appends the rewards of a reward text (items joined by "/"); items beyond the tenth are
+    /// ignored. An item too short to hold a code and its separator is logged and skipped.
+    /// </summary>
     public void setReward(string str)
     {
         var rest = str ?? string.Empty;
@@ -29,6 +32,12 @@ public class LeagueRewardTag
             {
                 item = rest;
                 rest = string.Empty;
+            }
+
+            if (item.Length < 4)
+            {
+                Log.Warning($"[LeagueRewardTag] -> setReward : reward item '{item}' has no code and value; skipped");
+                continue;
             }
 
             reward.Add(new LeagueReward(item));

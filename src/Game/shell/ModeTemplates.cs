@@ -22,7 +22,7 @@ public static partial class ModeTemplates
 
     public static Template BattleNormal() => Game.Adventure.StageSceneTemplate.Create();
 
-    public static Template BattlePvp() => Placeholder(BattlePvpName, "League battle screen", Color.FromBytes(110, 50, 110));
+    public static Template BattlePvp() => Game.League.PvPSceneTemplate.Create();
 
     public static Template Scenario() => new(ScenarioName, BuildScenario);
 

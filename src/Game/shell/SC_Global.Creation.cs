@@ -51,6 +51,7 @@ public partial class SC_Global
         CreateMailbox();
         LinkRecordHooks();
         LinkServiceHooks();
+        LinkLeagueHooks();
     }
 
     // Slots of the creation steps whose types arrive with later issues: the music slots (one
