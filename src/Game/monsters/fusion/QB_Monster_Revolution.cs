@@ -203,21 +203,7 @@ public sealed class QB_Monster_Revolution : Component, IQB_Monster_Revolution
     }
 
     /// <summary>A grade's colour and star; "" for a grade outside 1 to 7.</summary>
-    public static string MonsterGradeColor(int Grade)
-    {
-        var td = TD.Ins;
-        return Grade switch
-        {
-            1 => td.STAR_1,
-            2 => td.STAR_2,
-            3 => td.STAR_3,
-            4 => td.STAR_4,
-            5 => td.STAR_5,
-            6 => td.STAR_6,
-            7 => td.STAR_7,
-            _ => string.Empty,
-        };
-    }
+    public static string MonsterGradeColor(int Grade) => Game.Shop.LimitedEditionTexts.StarLabel(Grade);
 
     public void Btn_Commit() => GameObject.SetActive(false);
 
