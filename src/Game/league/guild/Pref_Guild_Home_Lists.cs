@@ -37,11 +37,13 @@ internal static class Pref_Guild_Home_Lists
     {
         var panel = LoginKit.Child(t, "Panel_Guild_Board");
         home.Panel_Guild_Board = panel;
-        var grid = TravelKit.List(panel.Transform, "Board", X - 8f, 0f, 440, 320, Depth + 1, vertical: true, Pref_Guild_Board_Message.Height);
+        // The window holds as many rows as the board shows before it scrolls to its newest.
+        var height = (int)(Pref_Guild_Board_Message.Height * CS_Guild_Menu_Home.BoardRowsShown);
+        var grid = TravelKit.List(panel.Transform, "Board", X - 8f, 0f, 440, height, Depth + 1, vertical: true, Pref_Guild_Board_Message.Height);
         grid.Sorting = GridSorting.None;
         home.Grid_Guild_Board = grid;
         var scroll = grid.Transform.Parent!.GameObject.GetComponent<Engine.Ui.Scroll.ScrollView>()!;
-        home.ScrollBar_Guild_Board = MonsterMenuKit.VerticalScrollBar(t, X + 225f, 0f, 320, 60, scroll);
+        home.ScrollBar_Guild_Board = MonsterMenuKit.VerticalScrollBar(t, X + 225f, 0f, height, 60, scroll);
         LoginKit.Button(panel.Transform, WriteBoardButton, string.Empty, X, -195f, 260, 42, LoginKit.Accept, out var write, depth: Depth, size: 16)
             .Clicked += _ => home.Press_Write_Guild_Board_Message();
         home.Label_Tab_Wright_Board_Notice = write;
