@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Net.Api;
 
 namespace Game.League.Guild;
 
@@ -16,7 +15,7 @@ public sealed partial class CS_Guild_Menu_Home
     {
         var members = G.GuildMemberData_Get();
         GuildScreenKit.Clear(Grid_Guild_Members);
-        Pref_Guild_Member ??= Pref_Guild_Member_Line.Template;
+        Pref_Guild_Member ??= Game.League.Guild.Pref_Guild_Member.Load(World);
         if (Grid_Guild_Members == null)
         {
             return;
@@ -27,7 +26,9 @@ public sealed partial class CS_Guild_Menu_Home
             var row = Pref_Guild_Member.Instantiate(Grid_Guild_Members.Transform);
             row.Transform.LocalScale = Vector3.One;
             row.Name = MemberRowName(m.memberGrade);
-            row.GetComponent<Pref_Guild_Member_Line.Line>()?.Show(m);
+            row.GetComponent<CS_Guild_Member>()?.init(CS_Guild_Member.LIST_HOME, m.userNo, m.memberGrade, m.nickname, m.level, m.attendance,
+                m.access_date, m.photoURL, m.avatarType, m.chat_channel, m.mon_1_grade, m.mon_1_index, m.mon_2_grade, m.mon_2_index,
+                m.mon_3_grade, m.mon_3_index, m.mon_4_grade, m.mon_4_index, m.Contribute, 0, 0);
         }
 
         GuildScreenKit.Relayout(Grid_Guild_Members);

@@ -147,7 +147,7 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
             : (-1, 0);
         if (type >= 0)
         {
-            GuildScreenKit.Server(World)?.guild_info_get_my_doing(type, caller);
+            GuildRequests.Server()?.guild_info_get_my_doing(type, caller);
         }
     }
 
@@ -157,6 +157,14 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         LoginKit.WritePlain(Label_Guild_Name, info.guild_name);
         LoginKit.WritePlain(Label_Guild_Master, info.master_name);
         GuildScreenKit.Write(Label_Guild_Grade, TD.Ins.GRADE + " " + N(info.guild_grade));
+        var g = G;
+        var exp = g.getGuildGradeCurrentExp(info.guild_exp, info.guild_grade);
+        var span = g.getGuildGradeLevelUpExp(info.guild_grade) - g.getGuildGradeLevelUpExp(info.guild_grade - 1);
+        GuildScreenKit.Write(Label_Guild_Grade_Exp, N(exp) + "/" + N(span));
+        if (Sprite_Guild_Exp_Bar != null)
+        {
+            Sprite_Guild_Exp_Bar.Width = ExpBarWidth(exp, span, (int)Pref_Guild_Home.ExpBarWidth);
+        }
         GuildScreenKit.Write(Label_Guild_Member_Count_Limit, N(info.member_cnt) + " / " + N(info.member_cnt_limit));
         LoginKit.WritePlain(Label_Guild_Master_Notice, info.notice);
         LoginKit.Activate(Button_Guild_Master_Notice, G.Guild_Am_I_Guild_Master());
@@ -190,6 +198,9 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         target_y_board = board ? GuildScreenKit.TabActiveY : GuildScreenKit.TabInactiveY;
         target_y_member = board ? GuildScreenKit.TabInactiveY : GuildScreenKit.TabActiveY;
     }
+
+    /// <summary>The filled width of the experience bar; nothing when the grade has no span.</summary>
+    public static int ExpBarWidth(int exp, int span, int full) => span <= 0 ? 0 : (int)(Math.Clamp((float)exp / span, 0f, 1f) * full);
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,31 +3,13 @@ using Game.Ui;
 
 namespace Game.League.Guild;
 
-/// <summary>What the guild screens share: the server object, the tab look and slide, and the keyboard.</summary>
+/// <summary>What the guild screens share: the tab look and slide, the keyboard, labels and row lists.</summary>
 internal static class GuildScreenKit
 {
     public const float TabActiveY = 200f;
     public const float TabInactiveY = 190f;
     public const string TabOn = "monster_top_tap_on";
     public const string TabOff = "monster_top_tap_off";
-
-    /// <summary>The server object that starts the guild requests; a toast says so when there is none.</summary>
-    public static CS_ServerAction? Server(World world)
-    {
-        if (SC_Global.Ins.serverAction is CS_ServerAction linked && linked)
-        {
-            return linked;
-        }
-
-        var found = world.FindObjectOfType<CS_ServerAction>(includeInactive: true);
-        if (found)
-        {
-            return found;
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return null;
-    }
 
     /// <summary>Moves a tab button half way to its target height (x and z stay).</summary>
     public static void Slide(SceneObject? tab, float target)
