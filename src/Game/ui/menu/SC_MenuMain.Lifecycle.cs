@@ -40,7 +40,9 @@ public sealed partial class SC_MenuMain
     {
         if (G.loadLevelMain)
         {
+            // The guild screens were built anew with the waiting room: they draw the kept guild state.
             G.loadLevelMain = false;
+            Game.Net.Api.GuildLinks.RefreshAll();
         }
 
         MenuPress_Start(0);
