@@ -131,6 +131,23 @@ public sealed class GuildFoundationJoinTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_name_becomes_the_guild_dialog_and_the_screen_keeps_the_typed_name()
+    {
+        NoListLoad();
+        w.G.setUserGem(1000);
+        screen.setGuildFoundationName("Moonwell");
+        w.K.Answer(Refused("guild_foundation_same_guild_name_error"));
+
+        screen.startGuildFoundation(true);
+        w.Settle();
+
+        var dialog = Game.Net.NetTexts.Get("GUILD") + "|" + Game.Net.NetTexts.Get("ERROR_GUILD_SAME_NAME");
+        Assert.Single(w.K.Kit.Ui.Calls, c => c.StartsWith("dialog|" + dialog, StringComparison.Ordinal));
+        Assert.Equal((0, 1000, "Moonwell"), (w.G.guildInfo.guildNo, w.G.getUserGem(), screen.Foundation_Guild_Name));
+        Assert.Empty(w.Kit.Menu.MenuPresses);
+    }
+
+    [Fact]
     public void Five_pending_applications_refuse_a_sixth_until_one_is_withdrawn()
     {
         NoListLoad();
