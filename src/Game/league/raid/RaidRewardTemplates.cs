@@ -10,7 +10,7 @@ namespace Game.League.Raid;
 public static class RaidRewardTemplates
 {
     public const string PathPrefix = "Prefab/Main_RaidGlobal/Pref_Reward_";
-    public const int IconSize = 34;
+    public const int IconSize = 30;
 
     /// <summary>A reward code's template name and the setter that writes its value on the item.</summary>
     public sealed record Kind(string Template, Action<MV_RadeGlobalRewardPrefab, string> Label);
@@ -77,8 +77,8 @@ public static class RaidRewardTemplates
     private static void Build(SceneObject root, string icon, string label)
     {
         var item = root.AddComponent<MV_RadeGlobalRewardPrefab>();
-        LoginKit.Box(root.Transform, "Sprite_Icon", icon, -30f, 0f, IconSize, IconSize, Color.White, 6);
-        item.labelCount = LoginKit.Block(root.Transform, "Label_Count", label, 20f, 0f, 62, 40, 14, 7);
+        LoginKit.Box(root.Transform, "Sprite_Icon", icon, -35f, 0f, IconSize, IconSize, Color.White, 6);
+        item.labelCount = LoginKit.Block(root.Transform, "Label_Count", label, 15f, 0f, 70, 42, 14, 7);
     }
 
     // What a buff item reads before (or without) its duration: the buff's name.

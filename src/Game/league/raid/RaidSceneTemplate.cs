@@ -17,6 +17,7 @@ public static class RaidSceneTemplate
     public const string BossStateName = "Boss State";
     public const float BossStateStartX = 900f;
     public const int RaidSortingOrder = StageSceneTemplate.PanelSortingOrder + 1;
+    public const string StageLeaveButton = "Button_Leave";
 
     public static Template Create() => new(Name, Build);
 
@@ -32,9 +33,17 @@ public static class RaidSceneTemplate
         var t = layer.Transform;
         var text = main.AddComponent<LanguageManager_GlobalRaid>();
         BossState(t, raid);
-        LoginKit.Button(t, "Button_GiveUp", string.Empty, 540f, 320f, 120, 40, LoginKit.Warn, out var giveUp, depth: 4, size: 16).Clicked += _ => raid.GiveUp();
+
+        // The raid's give-up takes the place of the stage's own way back, which would leave
+        // without the raid's question.
+        foreach (var leave in main.GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.GameObject.Name == StageLeaveButton))
+        {
+            leave.GameObject.SetActive(false);
+        }
+
+        LoginKit.Button(t, "Button_GiveUp", string.Empty, 450f, 181f, 120, 40, LoginKit.Warn, out var giveUp, depth: 4, size: 16).Clicked += _ => raid.GiveUp();
         text.Give_Up = giveUp;
-        LoginKit.Button(t, "Button_Option", "Option", 410f, 320f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
+        LoginKit.Button(t, "Button_Option", "Option", 450f, 135f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
         var controls = main.GetComponentInChildren<LanguageManager_Adventure>(includeInactive: true);
         if (controls != null)
         {

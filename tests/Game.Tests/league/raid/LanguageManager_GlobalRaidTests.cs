@@ -71,7 +71,7 @@ public sealed class LanguageManager_GlobalRaidTests : IDisposable
     }
 
     [Fact]
-    public void The_raid_battle_scene_links_its_auto_button_give_up_button_and_result_panel_to_the_binder()
+    public void The_raid_battle_scene_links_its_captions_to_the_binder_and_its_give_up_button_replaces_the_stages_way_back_on_screen()
     {
         var holder = new SceneObject("Inactive holder");
         holder.SetActive(false);
@@ -84,5 +84,10 @@ public sealed class LanguageManager_GlobalRaidTests : IDisposable
             Assert.NotNull);
         Assert.Same(raid.score!.hit, binder.Result_Given_Damage_Number);
         Assert.Same(raid.score.hitAll, binder.Result_Acc_Damage_Number);
+
+        var buttons = scene.GetComponentsInChildren<Button>(includeInactive: true);
+        Assert.All(buttons.Where(b => b.GameObject.Name == RaidSceneTemplate.StageLeaveButton), b => Assert.False(b.GameObject.ActiveSelf));
+        var giveUp = buttons.Single(b => b.GameObject.Name == "Button_GiveUp").GetComponent<Sprite>()!;
+        Assert.InRange(giveUp.Transform.Position.Y + (giveUp.Height / 2f), 0f, 300f);
     }
 }
