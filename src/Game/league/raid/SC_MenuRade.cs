@@ -14,7 +14,7 @@ namespace Game.League.Raid;
 /// player's best rank and damage, the top rankers and the gold one attack earns, with the entry
 /// button that checks the cool-time, the status, the team and the action points before the attack.
 /// </summary>
-public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
+public sealed partial class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
 {
     public const float BarFullWidth = 502f;
     public const string EntryButtonName = "Button_RaidEntry";
