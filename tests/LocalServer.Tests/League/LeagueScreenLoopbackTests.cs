@@ -87,7 +87,11 @@ public sealed class LeagueScreenLoopbackTests : IDisposable
         Assert.Equal(points - 1, w.G.leaguePoint);
         Assert.Equal((opponent, "Pebble"), (w.G.getLeagueMatchUserNo(), w.G.pvp_name));
         Assert.Equal(SC_Global.STAGE_TYPE.PVP, w.G.stageType);
-        Assert.All(w.G.GetEnemyState().Take(4), m => Assert.Equal(3, m.level));
+        var rival = w.Kit.Server.Players.Find(opponent)!.Game;
+        w.Kit.Server.Players.EndRequest();
+        var team = rival.Teams.Take(4).Select(no => rival.Monsters.Single(m => m.MonsterNo == no)).ToArray();
+        Assert.Equal(team.Select(m => (MonsterInformation.GetMonsterIndex(m.Grade, m.Index), m.Level)),
+            w.G.GetEnemyState().Take(4).Select(m => (m.index, m.level)));
         var pvp = w.G.Obj_Battle_PvP!.GetComponentInChildren<SC_PvPMain>()!;
         Assert.Equal("Lv.3 Pebble", pvp.userName[1]!.Text);
         Assert.False(pvp.battleStart);
