@@ -95,6 +95,6 @@ public sealed class LeagueScreenLoopbackTests : IDisposable
         var pvp = w.G.Obj_Battle_PvP!.GetComponentInChildren<SC_PvPMain>()!;
         Assert.Equal("Lv.3 Pebble", pvp.userName[1]!.Text);
         Assert.False(pvp.battleStart);
-        Assert.True(pvp.tapHint!.ActiveSelf);
+        Assert.False(pvp.inpCheck);
     }
 }

@@ -43,8 +43,6 @@ public static class PvPSceneTemplate
         PvPPointPanels.Build(frame.Transform, pvp);
         var option = LoginKit.Button(frame.Transform, "Button_Option", "Option", 455f, 165f, 90, 36, "btn_small", pvp.OptionOpen, depth: 4, size: 16);
         option.GameObject.SetActive(true);
-        pvp.tapHint = LoginKit.Label(frame.Transform, SC_PvPMain.TapHintName, "Tap to start", 0f, -170f, 26, depth: 6).GameObject;
-        pvp.tapHint.SetActive(false);
 
         var result = LoginKit.Child(main.Transform, "Panel - PvP Result");
         result.AddComponent<Panel>().SortingOrder = ResultSortingOrder;

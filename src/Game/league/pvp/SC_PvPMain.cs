@@ -15,7 +15,6 @@ namespace Game.League;
 public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultHost, IPvPProfileLayer
 {
     public const string ObjectName = "Battle_Main";
-    public const string TapHintName = "Label_TapToStart";
     public const string SoundLeagueStart = "UI/League/Bravery 1";
     public const int PhotoCallerType = 100;
 
@@ -48,9 +47,6 @@ public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultH
     public Grid? ticketGrid;
     public float battleStartWait = 1f;
     public bool inpCheck;
-
-    /// <summary>The "tap to start" hint: shown while the fight waits for the tap and the scene is uncovered.</summary>
-    public SceneObject? tapHint;
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
 
@@ -143,8 +139,6 @@ public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultH
     /// <summary>Holds the fight until the first tap, then starts it after one second of interface time.</summary>
     private void StartWhenTapped()
     {
-        // Under the loading cover the hint would be hidden anyway; it appears once the scene shows.
-        LoginKit.Activate(tapHint, !inpCheck && G.loadingStep == -1);
         if (!inpCheck)
         {
             inpCheck = World.Input.PrimaryTouch is { Phase: Engine.Input.TouchPhase.Began };
