@@ -16,6 +16,9 @@ public static class Pref_TerritoryWar
     public const float ColumnX = 395f;
     public const int CellWidth = 190;
     public const int CellHeight = 140;
+    /// <summary>The name of a territory's button, one per territory so that a script can press each.</summary>
+    public static string CellButton(int order) => CellButtonName + "_" + order.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     private static readonly float[] RowY = { 160f, 10f, -140f };
     private const int Depth = 4;
 
@@ -65,7 +68,7 @@ public static class Pref_TerritoryWar
         cell.AddComponent<QB_Territory_Init>();
         var t = cell.Transform;
         LoginKit.Box(t, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, CellWidth + 8, CellHeight + 8, Color.FromBytes(24, 26, 40), Depth);
-        var button = LoginKit.Button(t, CellButtonName, string.Empty, 0f, 0f, CellWidth, CellHeight, LoginKit.Primary, out _, depth: Depth + 1);
+        var button = LoginKit.Button(t, CellButton(order), string.Empty, 0f, 0f, CellWidth, CellHeight, LoginKit.Primary, out _, depth: Depth + 1);
         var type = button.AddComponent<QB_TerritoryWar_Type>();
         type.raidtype = Territories.GuardianType(order);
         button.Clicked += _ => type.pressRaidType();

@@ -72,7 +72,7 @@ internal sealed class TerritoryScreen : IDisposable
         return this;
     }
 
-    public void Press(int order) => Cell(order).Transform.Find(Pref_TerritoryWar.CellButtonName)!.GameObject.GetComponent<Button>()!.OnClick();
+    public void Press(int order) => Cell(order).Transform.Find(Pref_TerritoryWar.CellButton(order))!.GameObject.GetComponent<Button>()!.OnClick();
 
     public void Dispose()
     {
