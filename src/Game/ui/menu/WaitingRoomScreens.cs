@@ -41,6 +41,7 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_BUILDING => Game.League.Guild.Pref_Guild_Menu_Passive.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_SHOP => Game.League.Guild.Pref_Guild_Shop.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN => Game.League.Guild.Pref_Guild_GuardianMonster.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }
