@@ -42,6 +42,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.GUILD_BUILDING => Game.League.Guild.Pref_Guild_Menu_Passive.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_SHOP => Game.League.Guild.Pref_Guild_Shop.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN => Game.League.Guild.Pref_Guild_GuardianMonster.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN => Game.League.Guild.Pref_Guild_Foundation_Join.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_HOME => Game.League.Guild.Pref_Guild_Home.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }
