@@ -1,4 +1,3 @@
-using Engine.Animation;
 using Engine.Ui;
 using Engine.Ui.Input;
 using Game.Ui;
@@ -43,7 +42,7 @@ public static class Pref_Guild_GuardianMonster
         for (var i = 0; i < Choices.Length; i++)
         {
             var x = (i % Columns - ((Columns - 1) / 2f)) * CellWidth;
-            var y = i < Columns ? 150f : -80f;
+            var y = i < Columns ? 160f : -50f;
             Choice(panel.Transform, Choices[i], x, y);
         }
 
@@ -56,8 +55,8 @@ public static class Pref_Guild_GuardianMonster
     private static void Choice(Transform panel, int number, float x, float y)
     {
         var choice = LoginKit.Child(panel, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y);
-        LoginKit.Box(choice.Transform, "Sprite_Back", LoginKit.PanelSprite, 0f, -70f, 126, 220, Color.FromBytes(40, 46, 70), 2);
-        LoginKit.Button(choice.Transform, ChoiceButton, string.Empty, 0f, -155f, 110, 36, LoginKit.Accept, out _, Depth, 16);
+        LoginKit.Box(choice.Transform, "Sprite_Back", LoginKit.PanelSprite, 0f, -70f, 126, 200, Color.FromBytes(40, 46, 70), 2);
+        LoginKit.Button(choice.Transform, ChoiceButton, string.Empty, 0f, -148f, 110, 32, LoginKit.Accept, out _, Depth, 16);
         Figure(choice.Transform, QB_Guild_GuardianMonster.GuardianCode(number));
     }
 
@@ -67,22 +66,22 @@ public static class Pref_Guild_GuardianMonster
         var info = MonsterInformation.GetMonsterInfo(QB_Guild_GuardianMonster.GuardianGrade, code)
             ?? (SC_DataBase.Live is { } db && db.monsterInformation.Length > 0 ? db.monsterInformation[0] : null);
         var form = info == null ? null : MonsterBook.Form(info, 0);
-        if (info == null || form == null || form.BonePrefabPath.Length == 0)
+        if (info == null || form == null)
         {
             return;
         }
 
-        var figure = MonsterFigure.Make(info, form, choice);
-        if (figure == null)
+        var figure = form.BonePrefabPath.Length == 0 ? null : MonsterFigure.Make(info, form, choice);
+        if (figure != null)
         {
+            figure.Transform.LocalScale = FigureScale;
             return;
         }
 
-        figure.Transform.LocalScale = FigureScale;
-        foreach (var bones in figure.GetComponentsInChildren<BoneAnimation>(includeInactive: true))
-        {
-            bones.SortingOrder = WaitingRoomScreens.SortingOrder;
-        }
+        // A kind drawn without bones shows its icon.
+        var icon = LoginKit.Box(choice, "Sprite_Icon", form.iconSpriteName, 0f, -40f, 90, 90, Color.White, Depth);
+        icon.Type = SpriteType.Simple;
+        icon.Atlas = Game.Platform.MV_ResourceLoader.GetAtlas(info.iconAtlasPath);
     }
 
     /// <summary>Keeps the screen's title in the language in use.</summary>
