@@ -62,8 +62,7 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
     public SceneObject? Button_Guild_Master_Notice;
     public SceneObject? Sprite_Guild_Attendance_Done;
 
-    /// <summary>The experience bar's fill, left-pivoted; its full width is <see cref="Pref_Guild_Home.ExpBarWidth"/>.</summary>
-    public Sprite? Sprite_Guild_Exp_Bar;
+    public QB_Guild_Exp_Ctrl? G_Exp_Ctrl;
 
     public Label? Label_Guild_Master_Notice { get; set; }
 
@@ -157,13 +156,11 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         LoginKit.WritePlain(Label_Guild_Name, info.guild_name);
         LoginKit.WritePlain(Label_Guild_Master, info.master_name);
         GuildScreenKit.Write(Label_Guild_Grade, TD.Ins.GRADE + " " + N(info.guild_grade));
-        var g = G;
-        var exp = g.getGuildGradeCurrentExp(info.guild_exp, info.guild_grade);
-        var span = g.getGuildGradeLevelUpExp(info.guild_grade) - g.getGuildGradeLevelUpExp(info.guild_grade - 1);
+        var (exp, span) = QB_Guild_Exp_Ctrl.GradeProgress(G);
         GuildScreenKit.Write(Label_Guild_Grade_Exp, N(exp) + "/" + N(span));
-        if (Sprite_Guild_Exp_Bar != null)
+        if (G_Exp_Ctrl != null)
         {
-            Sprite_Guild_Exp_Bar.Width = ExpBarWidth(exp, span, (int)Pref_Guild_Home.ExpBarWidth);
+            G_Exp_Ctrl.Reset(exp, span);
         }
         GuildScreenKit.Write(Label_Guild_Member_Count_Limit, N(info.member_cnt) + " / " + N(info.member_cnt_limit));
         LoginKit.WritePlain(Label_Guild_Master_Notice, info.notice);
@@ -198,9 +195,6 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         target_y_board = board ? GuildScreenKit.TabActiveY : GuildScreenKit.TabInactiveY;
         target_y_member = board ? GuildScreenKit.TabInactiveY : GuildScreenKit.TabActiveY;
     }
-
-    /// <summary>The filled width of the experience bar; nothing when the grade has no span.</summary>
-    public static int ExpBarWidth(int exp, int span, int full) => span <= 0 ? 0 : (int)(Math.Clamp((float)exp / span, 0f, 1f) * full);
 
     private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -64,7 +64,9 @@ public static class Pref_Guild_Home
         LoginKit.Box(t, "Sprite_Exp_Back", LoginKit.PanelSprite, X, 115f, (int)ExpBarWidth + 6, 18, Color.FromBytes(30, 34, 50), 2);
         var bar = LoginKit.Box(t, "Sprite_Exp_Bar", LoginKit.PanelSprite, X - (ExpBarWidth / 2f), 115f, 0, 12, Color.FromBytes(90, 190, 110), 3);
         bar.Pivot = Pivot.Left;
-        home.Sprite_Guild_Exp_Bar = bar;
+        home.G_Exp_Ctrl = bar.GameObject.AddComponent<QB_Guild_Exp_Ctrl>();
+        home.G_Exp_Ctrl.Sprite_Exp = bar;
+        home.G_Exp_Ctrl.MAX_EXP_SIZE = (int)ExpBarWidth;
         home.Label_Guild_Member_Count_Limit = LoginKit.Label(t, "Label_Guild_Member_Count_Limit", string.Empty, X, 88f, 17, depth: Depth);
     }
 

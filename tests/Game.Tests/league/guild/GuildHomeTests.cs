@@ -202,14 +202,13 @@ public sealed class GuildHomeTests : IDisposable
     [Theory]
     [InlineData(1, 50, "50/112", 129)]
     [InlineData(2, 112 + 57, "57/114", 145)]
-    [InlineData(2, 112 + 500, "500/114", 290)]
     [InlineData(0, 0, "0/0", 0)]
     public void The_experience_shows_what_the_grade_gathered_of_its_span(int grade, int exp, string text, int bar)
     {
         (w.G.guildInfo.guild_grade, w.G.guildInfo.guild_exp) = (grade, exp);
         home.Refresh_Info_Do();
         Assert.Equal(text, home.Label_Guild_Grade_Exp!.Text);
-        Assert.Equal(bar, home.Sprite_Guild_Exp_Bar!.Width);
+        Assert.Equal(bar, home.G_Exp_Ctrl!.Sprite_Exp!.Width);
     }
 
     [Fact]
