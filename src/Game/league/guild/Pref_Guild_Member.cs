@@ -127,6 +127,12 @@ public static class Pref_Guild_Member
             mark.GameObject.SetActive(false);
             row.Sprite_Challenge[i] = mark;
         }
+
+        LoginKit.Button(t, "Button_Champs_Start", string.Empty, 265f, 0f, 96, 36, LoginKit.Accept, out var start, depth: Depth + 1, size: 15)
+            .Clicked += _ => row.pressChampsStart();
+        row.Label_Button_Champs_Start = start;
+        row.Button_Champs_Start = start.Transform.Parent!.GameObject;
+        row.Button_Champs_Start.SetActive(false);
     }
 
     private static Label Left(Transform t, string name, float x, float y, int size, int width)
