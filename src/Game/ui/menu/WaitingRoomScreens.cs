@@ -39,6 +39,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.FRIEND => Game.Social.Pref_MenuSocial.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.LEAGUE => Game.League.Pref_MenuPvp.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN => Game.League.Guild.Pref_Guild_Foundation_Join.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_HOME => Game.League.Guild.Pref_Guild_Home.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_PERSONNEL_MANAGEMENT => Game.League.Guild.Pref_Guild_Menu_Personnel.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
