@@ -18,7 +18,7 @@ public static class Pref_Guild_Menu_Personnel
     public const string DisbandButtonName = "OBJ_Button_Guild_Disbanded";
     public const string WithdrawButtonName = "OBJ_Button_Guild_Withdraw";
     private const float ColumnX = -290f;
-    private const float ListX = 150f;
+    private const float ListX = 162f;
     private const int Depth = 4;
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
@@ -110,7 +110,7 @@ public static class Pref_Guild_Menu_Personnel
         const int height = 396;
         var grid = TravelKit.List(t, name, ListX, -27f, Pref_Guild_Member.Width + 4, height, 22, vertical: true, cell);
         var panel = grid.Transform.Parent!;
-        var bar = Game.Monsters.MonsterMenuKit.VerticalScrollBar(t, ListX + (Pref_Guild_Member.Width / 2f) + 12f, -27f, height, 60,
+        var bar = Game.Monsters.MonsterMenuKit.VerticalScrollBar(t, ListX + (Pref_Guild_Member.Width / 2f) + 8f, -27f, height, 60,
             panel.GameObject.GetComponent<Engine.Ui.Scroll.ScrollView>()!);
         return (grid, panel.Parent!.GameObject, bar.GameObject);
     }
