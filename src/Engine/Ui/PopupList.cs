@@ -37,6 +37,12 @@ public sealed class PopupList : Component, IClickHandler
 
     public int ListWidth { get; set; } = 200;
 
+    /// <summary>
+    /// Where the open list is placed: under the control when unset, else under this object at the
+    /// control's place, so that a control inside a clipped, scrolled list opens outside its window.
+    /// </summary>
+    public Transform? ListParent { get; set; }
+
     public bool IsOpen => list is not null && !list.IsDestroyed;
 
     public event Action<string>? Changed;
@@ -80,9 +86,22 @@ public sealed class PopupList : Component, IClickHandler
     {
         Close();
         list = new SceneObject("Drop-down List", World);
-        Transform.AddChild(list.Transform);
-        list.Transform.LocalPosition = new Vector3(0f, -ItemHeight, 0f);
-        list.AddComponent<Panel>().Depth = ListDepth;
+        var below = new Vector3(0f, -ItemHeight, 0f);
+        var parent = ListParent is not null && !ListParent.IsDestroyed ? ListParent : Transform;
+        parent.AddChild(list.Transform);
+        if (parent == Transform)
+        {
+            list.Transform.LocalPosition = below;
+        }
+        else
+        {
+            list.Transform.Position = Transform.TransformPoint(below);
+        }
+
+        // The list takes the sorting order of the panels it opens among, so it draws above them.
+        var panel = list.AddComponent<Panel>();
+        panel.Depth = ListDepth;
+        panel.SortingOrder = Panel.Of(parent)?.SortingOrder ?? 0;
         if (Atlas is not null)
         {
             var bg = list.AddComponent<Sprite>();
@@ -125,6 +144,8 @@ public sealed class PopupList : Component, IClickHandler
 
     protected internal override void OnDisable() => Close();
 
+    protected internal override void OnDestroy() => Close();
+
     private void AddItem(int index)
     {
         var item = new SceneObject(Items[index], World);
@@ -155,7 +176,7 @@ public sealed class PopupList : Component, IClickHandler
     private void OnPressedAnywhere(Vector2 point)
     {
         var pressed = input?.PressedObject;
-        if (pressed is null || (!pressed.Transform.IsChildOf(Transform)))
+        if (pressed is null || (!pressed.Transform.IsChildOf(Transform) && (list is null || !pressed.Transform.IsChildOf(list.Transform))))
         {
             Close();
         }

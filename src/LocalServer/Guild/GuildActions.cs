@@ -13,6 +13,7 @@ public static class GuildActions
         GuildMasterActions.Register(server);
         GuildWarActions.Register(server);
         server.ComputerPlayers.Behaviours.Add(new GuildKeeping());
+        server.ComputerPlayers.Behaviours.Add(new GuildApplicants());
     }
 
     /// <summary>A handler for any logged-in player; the computer-run guilds are founded before the first guild request.</summary>

@@ -53,6 +53,9 @@ public sealed class GuildRecord
     /// <summary>User numbers of the open applications, oldest first.</summary>
     public List<int> Applicants { get; set; } = new();
 
+    /// <summary>The server day a computer-run player last applied to this guild; -1 before the first.</summary>
+    public long ComputerApplicationDay { get; set; } = -1;
+
     /// <summary>A guild of computer-run players.</summary>
     public bool Computer { get; set; }
 

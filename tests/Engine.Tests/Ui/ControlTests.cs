@@ -86,6 +86,41 @@ public class ControlTests
     }
 
     [Fact]
+    public void Popup_list_opened_from_a_clipped_list_opens_outside_it_above_its_panels()
+    {
+        var scene = new UiScene();
+        var screen = new SceneObject("Screen", scene.World);
+        screen.AddComponent<Panel>().SortingOrder = 10;
+        var window = new SceneObject("Window", scene.World);
+        screen.Transform.AddChild(window.Transform);
+        var clip = window.AddComponent<Panel>();
+        clip.Clipping = true;
+        clip.SetClipRegion(Vector2.Zero, new Vector2(200f, 60f));
+        var sprite = scene.Sprite("btn_popup", window.Transform, 0f, 0f, 100);
+        BoxCollider.AddTo(sprite);
+        var popup = sprite.AddComponent<PopupList>();
+        popup.Items.AddRange(new[] { "one", "two", "three" });
+        popup.ItemHeight = 30;
+        popup.ListParent = screen.Transform;
+        scene.World.Step(TestWorld.Frame);
+
+        scene.Tap(Vector2.Zero);
+        var list = screen.Transform.Find("Drop-down List")!;
+        Assert.Equal(10, list.GameObject.GetComponent<Panel>()!.SortingOrder);
+        Assert.Equal(-30f, list.Position.Y);
+
+        // The third item lies below the clipped window and is still pressed.
+        scene.Tap(new Vector2(0f, -30f - 4f - 75f));
+        Assert.Equal("three", popup.Value);
+        Assert.False(popup.IsOpen);
+
+        scene.Tap(Vector2.Zero);
+        scene.World.Destroy(sprite.GameObject);
+        scene.World.Step(TestWorld.Frame);
+        Assert.Null(screen.Transform.Find("Drop-down List"));
+    }
+
+    [Fact]
     public void Button_shows_its_states_in_colour_and_scale_and_disabled_takes_no_touch()
     {
         var scene = new UiScene();

@@ -34,7 +34,7 @@ public sealed class GuildListsLoopbackTests : IDisposable
         w.As(w.A);
         w.W.Run(w.Client.guild_join_application_list_get());
         w.W.Run(w.Client.guild_master_application_refuse(w.B));
-        Assert.Empty(guild.Applicants);
+        Assert.DoesNotContain(w.B, guild.Applicants); // a computer-run player may have applied at A's login
 
         // Five open applications are the most a player keeps.
         for (var i = 0; i < 5; i++)
@@ -46,7 +46,7 @@ public sealed class GuildListsLoopbackTests : IDisposable
         var dialogs = w.Dialogs;
         w.W.Run(w.Client.guild_join(guild.No, guild.Name, 0, 0, 0, 0, 0, string.Empty, 0));
         Assert.Equal(dialogs + 1, w.Dialogs);
-        Assert.Empty(guild.Applicants);
+        Assert.DoesNotContain(w.B, guild.Applicants);
     }
 
     [Fact]

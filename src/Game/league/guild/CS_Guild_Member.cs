@@ -17,7 +17,7 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
     public const int LIST_OTHER_GUILD = 4;
 
     /// <summary>Spacing of the row's parts: wider in the home list, tighter when the grade chooser joins them.</summary>
-    public const float CELL_WIDTH_HOME = -110f;
+    public const float CELL_WIDTH_HOME = -108f;
     public const float CELL_WIDTH_PERSONNEL = -98f;
 
     public const int ONLINE_SECONDS = 600;
@@ -303,11 +303,26 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
 
         ChangeRating_PopupList.Items.Clear();
         ChangeRating_PopupList.Items.AddRange(GradeChoices());
+        ChangeRating_PopupList.ListParent = OutsideClippedList();
         if (!chooserBound)
         {
             ChangeRating_PopupList.Changed += pressMemberGradeChange;
             chooserBound = true;
         }
+    }
+
+    // The chooser opens outside the scrolled list the row sits in, so the list's window does not cut its items off.
+    private Transform? OutsideClippedList()
+    {
+        for (var t = Transform.Parent; t != null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Panel>() is { Clipping: true })
+            {
+                return t.Parent;
+            }
+        }
+
+        return null;
     }
 
     private void InitCommon(int grade, int level, int attendance, string photoUrl, int avatarType, (int Grade, int Index)[] monsters)

@@ -12,7 +12,7 @@ namespace Game.League.Guild;
 public static class Pref_Guild_Member
 {
     public const string Path = "Prefab/Main_Menu/Pref_Guild_Member";
-    public const int Width = 640;
+    public const int Width = 616;
     public const int Height = 80;
     public const string ChooserSprite = "btn_popup";
     public const string ChallengeOnSprite = "bg_usernum_on";
@@ -43,8 +43,8 @@ public static class Pref_Guild_Member
 
     private static void Common(Transform t, CS_Guild_Member row)
     {
-        row.photo = Social.PhotoWidget.Add(t, "Texture_Profile", -285f, 0f, 60, Depth - 1);
-        var chooser = LoginKit.Box(t, "ChangeRating_PopupList", ChooserSprite, -188f, 22f, 128, 24, Color.FromBytes(96, 110, 160), Depth - 1);
+        row.photo = Social.PhotoWidget.Add(t, "Texture_Profile", -276f, 0f, 60, Depth - 1);
+        var chooser = LoginKit.Box(t, "ChangeRating_PopupList", ChooserSprite, -178f, 22f, 128, 24, Color.FromBytes(96, 110, 160), Depth - 1);
         BoxCollider.AddTo(chooser);
         row.ChangeRating_PopupList_Obj = chooser.GameObject;
         row.ChangeRating_PopupList = chooser.GameObject.AddComponent<PopupList>();
@@ -54,16 +54,16 @@ public static class Pref_Guild_Member
         row.ChangeRating_PopupList.FontSize = 14;
         chooser.GameObject.SetActive(false);
 
-        row.Label_Guild_Grade_Name = Left(t, "Label_Guild_Grade_Name", -248f, 22f, 15, 120);
+        row.Label_Guild_Grade_Name = Left(t, "Label_Guild_Grade_Name", -238f, 22f, 15, 112);
         row.Label_Guild_Grade_Name.Color = Color.FromBytes(255, 220, 140);
         row.ChangeRating_PopupList.Label = row.Label_Guild_Grade_Name;
-        row.Label_Nickname = Left(t, "Label_Nickname", -248f, 0f, 18, 120);
-        row.Label_Level = Left(t, "Label_Level", -248f, -22f, 14, 120);
+        row.Label_Nickname = Left(t, "Label_Nickname", -238f, 0f, 18, 112);
+        row.Label_Level = Left(t, "Label_Level", -238f, -22f, 14, 112);
 
         var icons = new Sprite[4];
         for (var i = 0; i < icons.Length; i++)
         {
-            icons[i] = LoginKit.Box(t, "Sprite_Monster_" + (i + 1), SC_MonsterIcon.NullSprite, -105f + (i * 34f), 0f, 32, 32, Color.White, Depth);
+            icons[i] = LoginKit.Box(t, "Sprite_Monster_" + (i + 1), SC_MonsterIcon.NullSprite, -110f + (i * 32f), 0f, 30, 30, Color.White, Depth);
         }
 
         (row.Sprite_Monster_1, row.Sprite_Monster_2, row.Sprite_Monster_3, row.Sprite_Monster_4) = (icons[0], icons[1], icons[2], icons[3]);
@@ -73,7 +73,7 @@ public static class Pref_Guild_Member
     // expel button, the no-authority note in the expel button's place.
     private static void Parts(Transform t, CS_Guild_Member row)
     {
-        var grid = LoginKit.Child(t, "Grid_Member", 265f, 0f).AddComponent<Grid>();
+        var grid = LoginKit.Child(t, "Grid_Member", 255f, 0f).AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Horizontal;
         grid.CellWidth = CS_Guild_Member.CELL_WIDTH_HOME;
         row.Grid_Member = grid;
@@ -112,7 +112,7 @@ public static class Pref_Guild_Member
             row.Sprite_Winner[i] = win;
         }
 
-        LoginKit.Button(t, "Button_Guild_League_Challenge", string.Empty, 265f, 0f, 96, 36, LoginKit.Primary, out var pick, depth: Depth + 1, size: 15)
+        LoginKit.Button(t, "Button_Guild_League_Challenge", string.Empty, 255f, 0f, 96, 36, LoginKit.Primary, out var pick, depth: Depth + 1, size: 15)
             .Clicked += _ => row.pressGuildLeagueChallenge();
         pick.Text = TD.Ins.SELECT;
         row.Button_Guild_League_Challenge = pick.Transform.Parent!.GameObject;
@@ -127,6 +127,12 @@ public static class Pref_Guild_Member
             mark.GameObject.SetActive(false);
             row.Sprite_Challenge[i] = mark;
         }
+
+        LoginKit.Button(t, "Button_Champs_Start", string.Empty, 255f, 0f, 96, 36, LoginKit.Accept, out var start, depth: Depth + 1, size: 15)
+            .Clicked += _ => row.pressChampsStart();
+        row.Label_Button_Champs_Start = start;
+        row.Button_Champs_Start = start.Transform.Parent!.GameObject;
+        row.Button_Champs_Start.SetActive(false);
     }
 
     private static Label Left(Transform t, string name, float x, float y, int size, int width)

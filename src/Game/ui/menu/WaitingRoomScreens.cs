@@ -45,6 +45,7 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN => Game.League.Guild.Pref_Guild_Foundation_Join.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_HOME => Game.League.Guild.Pref_Guild_Home.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_TERRITORY_WAR => Game.League.Raid.Pref_TerritoryWar.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_PERSONNEL_MANAGEMENT => Game.League.Guild.Pref_Guild_Menu_Personnel.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }
