@@ -39,6 +39,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.FRIEND => Game.Social.Pref_MenuSocial.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.LEAGUE => Game.League.Pref_MenuPvp.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_LEAGUE => Game.League.Guild.Pref_Guild_League.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_1 => Game.League.Guild.Pref_Guild_Champs.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }
