@@ -23,3 +23,4 @@ global using Engine.Templates;
 global using Engine.Drawing;
 global using Engine.Input;
 global using Engine.Net;
+global using GuildPassive = Game.Shell.SC_Global.GUILD_PASSIVE_SKILL_TYPE;

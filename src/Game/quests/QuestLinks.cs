@@ -35,7 +35,7 @@ public static class QuestLinks
     public static Action<string, int>? AddGift { get; set; }
 
     /// <summary><c>QB_Guild_Global::Instance.Guild_Init()</c>.</summary>
-    public static Action? GuildInit { get; set; }
+    public static Action? GuildInit { get; set; } = () => Game.League.Guild.QB_Guild_Global.Instance.Guild_Init();
 
     /// <summary>The journey slot box's count label (<c>CS_Journey_Box::init</c>): journeys made, their limit.</summary>
     public static Action<int, int>? ShowJourneyCount { get; set; }

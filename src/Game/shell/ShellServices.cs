@@ -26,6 +26,7 @@ public static class ShellServices
         StonePopupTemplates.Register(world);
         MonsterPanelTemplates.Register(world);
         GuideTemplate.Register(world);
+        Game.League.Guild.Pref_Guild_Member.Load(world);
 
         // Dialog buttons need the scene's touch input; the scene has one input component at most.
         if (scene.MainCamera.GetComponent<UiInput>() == null && world.FindObjectOfType<UiInput>(includeInactive: true) == null)

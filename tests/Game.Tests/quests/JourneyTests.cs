@@ -8,11 +8,12 @@ namespace Game.Tests.Quests;
 public sealed class JourneyTests : IDisposable
 {
     private readonly CS_Journey_Setting?[] previous = (CS_Journey_Setting?[])Config.arJourneySetting.Clone();
+    private readonly Action? guildInit = QuestLinks.GuildInit;
 
     public void Dispose()
     {
         Array.Copy(previous, Config.arJourneySetting, previous.Length);
-        QuestLinks.GuildInit = null;
+        QuestLinks.GuildInit = guildInit;
     }
 
     [Fact]

@@ -8,31 +8,14 @@ public readonly record struct RelicBonus(int mainOption, int mainOptionBaseValue
     public const int INTELLIGENCE = 2;
 }
 
-/// <summary>The guild techniques whose per-level effect comes from the client settings.</summary>
-public enum GuildPassive
-{
-    POWER1 = 0,
-    POWER2 = 1,
-    POWER3 = 2,
-    POWER4 = 3,
-    HEALTH1 = 100,
-    HEALTH2 = 101,
-    HEALTH3 = 102,
-    HEALTH4 = 103,
-    INT1 = 200,
-    INT2 = 201,
-    INT3 = 202,
-    INT4 = 203,
-}
-
 /// <summary>
 /// Where one side's stat bonuses come from: the player's for the left team, the league
 /// opponent's for the right team of a league battle.
 /// </summary>
 public sealed class StatBonusSource
 {
-    /// <summary>The per-level effect of a guild technique; absent until the guild settings exist, when techniques add nothing.</summary>
-    public static Func<GuildPassive, float>? GuildPassiveValue { get; set; }
+    /// <summary>The per-level effect of a guild technique, from the client settings; absent, techniques add nothing.</summary>
+    public static Func<GuildPassive, float>? GuildPassiveValue { get; set; } = Game.League.Guild.GuildPassives.SettingValue;
 
     /// <summary>The relics of a side (true: the player's); absent until relics exist, when they add nothing.</summary>
     public static Func<bool, IEnumerable<RelicBonus>>? Relics { get; set; }

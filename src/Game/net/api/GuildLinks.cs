@@ -112,8 +112,8 @@ public interface ICS_Guild_Member
 /// <summary>Where the guild requests find the screens.</summary>
 public static class GuildLinks
 {
-    /// <summary>The guild service singleton (<c>QB_Guild_Global::Instance</c>); absent until the passive screen exists.</summary>
-    public static Func<IQB_Guild_Global?>? GuildGlobal { get; set; }
+    /// <summary>The guild service singleton (<c>QB_Guild_Global::Instance</c>), made on first use while a world runs.</summary>
+    public static Func<IQB_Guild_Global?>? GuildGlobal { get; set; } = Game.League.Guild.QB_Guild_Global.InstanceIfWorld;
 
     public static ICS_Guild_Menu_Foundation_Join? FoundationJoin => SC_Global.Ins.getGuildFoundationJoin as ICS_Guild_Menu_Foundation_Join;
 

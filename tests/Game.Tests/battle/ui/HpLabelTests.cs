@@ -2,6 +2,7 @@ using Engine.Scene;
 using Game.Battle;
 using Game.Shell;
 using Game.Tests.Battle.Fight;
+using GuildPassive = Game.Shell.SC_Global.GUILD_PASSIVE_SKILL_TYPE;
 
 namespace Game.Tests.Battle.Ui;
 

@@ -136,6 +136,8 @@ public sealed class FakePvPResult : Component, IPvPResultHost
 /// <summary>The endpoint kit with a main menu that links every guild screen to a recording fake.</summary>
 public sealed class GuildEndpointKit : IDisposable
 {
+    private readonly Func<IQB_Guild_Global?>? guildGlobal;
+
     public GuildEndpointKit()
     {
         K = new MonsterEndpointKit();
@@ -156,6 +158,7 @@ public sealed class GuildEndpointKit : IDisposable
         Menu.Guild_Champs = Champs;
         SC_Global.MenuMainFind = () => Menu;
         K.G.MainMenu = Menu;
+        guildGlobal = GuildLinks.GuildGlobal;
         GuildLinks.GuildGlobal = () => Passives;
         Pvp = new SceneObject("PvP", world).AddComponent<FakePvPResult>();
         K.G.PM = Pvp;
@@ -195,7 +198,7 @@ public sealed class GuildEndpointKit : IDisposable
 
     public void Dispose()
     {
-        GuildLinks.GuildGlobal = null;
+        GuildLinks.GuildGlobal = guildGlobal;
         K.Dispose();
     }
 }
