@@ -33,7 +33,7 @@ public sealed class CS_Guild_List_League : Component
         Set(Label_Guild_Ranking, Num(GUILD_CHAMPS_RANK));
         Set(Label_Guild_Name, Markup.Escape(GUILD_NAME));
         Set(Label_Guild_Champs_Point, Num(GUILD_CHAMPS_POINT));
-        GuildWarIcons.SetMonsterIcon(GUARDIAN_GRADE, GUARDIAN_INDEX, Sprite_Guild_Guardian_Monster_Icon);
+        MonsterInformation.setMonsterIcon_Sprite(Sprite_Guild_Guardian_Monster_Icon, GUARDIAN_GRADE, GUARDIAN_INDEX);
     }
 
     /// <summary>Bound to the row: shows this guild and its members on the ranking screen.</summary>

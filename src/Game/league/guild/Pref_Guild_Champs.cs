@@ -11,6 +11,7 @@ namespace Game.League.Guild;
 public static class Pref_Guild_Champs
 {
     public const string ObjectName = "nMenu_Guild champs";
+    public const float MemberScale = 0.72f;
     private const int Depth = GuildWarKit.Depth;
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
@@ -22,31 +23,40 @@ public static class Pref_Guild_Champs
         (screen.Label_BtnTab_GuildRank, screen.Label_BtnTab_GuildWar, screen.Label_BtnTab_Reward) = (captions[0], captions[1], captions[2]);
 
         (screen.Label_My_Guild_Rank, screen.Label_My_Guild_Ranking, screen.Label_My_Guild_Name, screen.Label_My_Guild_Point) =
-            Header(t, "My", -270f, Color.FromBytes(80, 150, 255));
+            Header(t, "My", -255f, Color.FromBytes(80, 150, 255));
         (screen.Label_Enemy_Guild_Rank, screen.Label_Enemy_Guild_Ranking, screen.Label_Enemy_Guild_Name, screen.Label_Enemy_Guild_Point) =
-            Header(t, "Enemy", 270f, Color.FromBytes(255, 110, 80));
-        screen.Trs_My_Guild_Grid = TravelKit.List(t, "Panel_My_Guild", -270f, -40f, 420, 300, 14, vertical: true, 76f).Transform;
-        screen.TrsEnemy_Guild_Grid = TravelKit.List(t, "Panel_Enemy_Guild", 270f, -40f, 420, 300, 16, vertical: true, 76f).Transform;
-        screen.pref_Champs_My_Guild_member = GuildWarMemberRows.Template(GuildWarMemberRows.OwnGuild);
-        screen.pref_Champs_Enemy_Guild_member = GuildWarMemberRows.Template(GuildWarMemberRows.EnemyGuild);
-        LoginKit.Label(t, "Label_Versus", "VS", 0f, 130f, 34, depth: Depth);
-        screen.Label_Today_Chapms_Day_Time_Remaining = LoginKit.Block(t, "Label_Today_Chapms_Day_Time_Remaining", string.Empty, 0f, 40f, 110, 90, 14, Depth);
+            Header(t, "Enemy", 255f, Color.FromBytes(255, 110, 80));
+        screen.Trs_My_Guild_Grid = Members(t, "Panel_My_Guild", -255f);
+        screen.TrsEnemy_Guild_Grid = Members(t, "Panel_Enemy_Guild", 255f);
+        var row = GuildWarMemberRows.Template(t.GameObject.World);
+        (screen.pref_Champs_My_Guild_member, screen.pref_Champs_Enemy_Guild_member) = (row, row);
+        LoginKit.Label(t, "Label_Versus", "VS", 0f, 150f, 34, depth: Depth);
+        screen.Label_Today_Chapms_Day_Time_Remaining = LoginKit.Label(t, "Label_Today_Chapms_Day_Time_Remaining", string.Empty, -255f, -200f, 16, depth: Depth);
         screen.Label_Today_Chapms_Season_Time_Remaining =
-            LoginKit.Block(t, "Label_Today_Chapms_Season_Time_Remaining", string.Empty, 0f, -70f, 110, 90, 14, Depth);
+            LoginKit.Label(t, "Label_Today_Chapms_Season_Time_Remaining", string.Empty, 255f, -200f, 16, depth: Depth);
 
         screen.Obj_Champs_Reward = Pref_ChampsReward.Build(t);
 
         return slide;
     }
 
+    // A clipped list of member rows, laid out at a smaller size to fit half the screen.
+    private static Transform Members(Transform t, string name, float x)
+    {
+        var grid = TravelKit.List(t, name, x, -30f, 470, 300, 14, vertical: true, Pref_Guild_Member.Height + 4f);
+        grid.Transform.LocalScale = new System.Numerics.Vector3(MemberScale, MemberScale, 1f);
+        grid.Transform.LocalPosition = new System.Numerics.Vector3(0f, 150f - (Pref_Guild_Member.Height * MemberScale / 2f), 0f);
+        return grid.Transform;
+    }
+
     private static (Label Caption, Label Rank, Label Name, Label Points) Header(Transform t, string side, float x, Color tint)
     {
         var h = LoginKit.Child(t, "Header_" + side, x, 150f).Transform;
-        LoginKit.Box(h, "Plate", LoginKit.PanelSprite, 0f, 0f, 420, 70, tint with { A = 0.45f }, 2);
-        var caption = LoginKit.Label(h, "Label_" + side + "_Guild_Rank", string.Empty, -190f, 16f, 14, Pivot.Left, Depth);
-        var rank = LoginKit.Label(h, "Label_" + side + "_Guild_Ranking", string.Empty, -190f, -10f, 26, Pivot.Left, Depth);
+        LoginKit.Box(h, "Plate", LoginKit.PanelSprite, 0f, 0f, 470, 70, tint with { A = 0.45f }, 2);
+        var caption = LoginKit.Label(h, "Label_" + side + "_Guild_Rank", string.Empty, -215f, 16f, 14, Pivot.Left, Depth);
+        var rank = LoginKit.Label(h, "Label_" + side + "_Guild_Ranking", string.Empty, -215f, -10f, 26, Pivot.Left, Depth);
         var name = LoginKit.Label(h, "Label_" + side + "_Guild_Name", string.Empty, 0f, 0f, 22, depth: Depth);
-        var points = LoginKit.Label(h, "Label_" + side + "_Guild_Point", string.Empty, 190f, 0f, 24, Pivot.Right, Depth);
+        var points = LoginKit.Label(h, "Label_" + side + "_Guild_Point", string.Empty, 215f, 0f, 24, Pivot.Right, Depth);
         return (caption, rank, name, points);
     }
 }

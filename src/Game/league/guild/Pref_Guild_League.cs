@@ -15,6 +15,7 @@ public static class Pref_Guild_League
     public const string ObjectName = "nMenu_Guild league";
     public const string RankingRowPath = "Prefab/Main_Menu/Pref_Guild_List_League";
     public const int RowHeight = 52;
+    public const float OtherMemberScale = 0.5f;
     private const int Depth = GuildWarKit.Depth;
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
@@ -112,10 +113,15 @@ public static class Pref_Guild_League
         LoginKit.Box(t, "Plate", LoginKit.PanelSprite, 0f, 0f, 330, 410, GuildWarKit.Plate, 2);
         menu.Lebel_GuildMember = LoginKit.Label(t, "Lebel_GuildMember", string.Empty, -40f, 180f, 20, depth: Depth);
         LoginKit.Button(t, "Button_My_Guild", "X", 135f, 180f, 44, 36, LoginKit.Neutral, menu.My_Guild_Info_View, depth: Depth);
-        var grid = TravelKit.List(t, "Panel_Other_Guild_Member", 0f, -15f, 320, 350, 14, vertical: true, 76f);
+        // Member rows are laid out at about half size to fit the panel.
+        var grid = TravelKit.List(t, "Panel_Other_Guild_Member", 0f, -15f, 320, 350, 14, vertical: true, Pref_Guild_Member.Height + 4f);
         grid.Sorting = GridSorting.Alphabetic;
+        grid.Transform.LocalScale = new Vector3(OtherMemberScale, OtherMemberScale, 1f);
+        grid.Transform.LocalPosition = new Vector3(0f, 175f - (Pref_Guild_Member.Height * OtherMemberScale / 2f), 0f);
         menu.Grid_Other_Guild_Member = grid;
-        menu.Pref_Other_Guild_Member = GuildWarMemberRows.Template(GuildWarMemberRows.OtherGuild);
+        menu.pos_grid_Other = grid.Transform.LocalPosition;
+        menu.pos_grid_otherOffset = Vector2.Zero;
+        menu.Pref_Other_Guild_Member = GuildWarMemberRows.Template(t.GameObject.World);
         return t;
     }
 
