@@ -10,10 +10,14 @@ namespace Engine.Ui;
 /// A text entry. Touching it (or <see cref="Open"/>) starts a modal entry standing in for the phone's
 /// on-screen keyboard: typed characters are added, Backspace removes the last one, Enter submits and
 /// closes, a touch elsewhere closes without submitting. The text shows in <see cref="Label"/>, escaped,
-/// so what the player types never acts as markup.
+/// so what the player types never acts as markup. A text put in with <see cref="SelectAll"/> is
+/// selected: the first typed character or Backspace replaces it, as a phone keyboard's initial text.
 /// </summary>
 public sealed class InputField : Component, IClickHandler
 {
+    /// <summary>The tint of selected text, dimmer than typed text.</summary>
+    public const string SelectedTint = "[9aa4c8]";
+
     private string value = string.Empty;
 
     public Label? Label { get; set; }
@@ -27,6 +31,9 @@ public sealed class InputField : Component, IClickHandler
     public bool DigitsOnly { get; set; }
 
     public bool IsFocused { get; private set; }
+
+    /// <summary>True while the whole text is selected, so that typing replaces it.</summary>
+    public bool IsSelected { get; private set; }
 
     public event Action<string>? Submitted;
 
@@ -44,12 +51,20 @@ public sealed class InputField : Component, IClickHandler
             }
 
             this.value = clean;
+            IsSelected = false;
             Refresh();
             Changed?.Invoke(clean);
         }
     }
 
     public void OnClick() => Open();
+
+    /// <summary>Selects the whole text; nothing to select leaves nothing selected.</summary>
+    public void SelectAll()
+    {
+        IsSelected = value.Length > 0;
+        Refresh();
+    }
 
     /// <summary>Starts the entry (as opening the on-screen keyboard would).</summary>
     public void Open() => UiInput.Of(World)?.Focus(this);
@@ -71,12 +86,17 @@ public sealed class InputField : Component, IClickHandler
 
     internal void ReceiveKeys(InputState input)
     {
-        if (input.TypedText.Length > 0)
+        if (IsSelected && (input.TypedText.Length > 0 || input.WasPressed(Key.Backspace)))
+        {
+            Value = Clean(input.TypedText, 0);
+            IsSelected = false;
+            Refresh();
+        }
+        else if (input.TypedText.Length > 0)
         {
             Value = value + Clean(input.TypedText, CountRunes(value));
         }
-
-        if (input.WasPressed(Key.Backspace) && value.Length > 0)
+        else if (input.WasPressed(Key.Backspace) && value.Length > 0)
         {
             var runes = value.EnumerateRunes().ToList();
             Value = string.Concat(runes.Take(runes.Count - 1).Select(r => r.ToString()));
@@ -125,6 +145,7 @@ public sealed class InputField : Component, IClickHandler
             return;
         }
 
-        Label.Text = IsFocused ? Markup.Escape(value) + "|" : value.Length == 0 ? DefaultText : Markup.Escape(value);
+        Label.Text = IsFocused ? (IsSelected ? SelectedTint + Markup.Escape(value) + "[-]" : Markup.Escape(value)) + "|"
+            : value.Length == 0 ? DefaultText : Markup.Escape(value);
     }
 }

@@ -70,7 +70,10 @@ public class SC_UIManager : Component
             keyboardPanel.SetActive(true);
         }
 
+        // The initial text is selected, so that what the player types replaces it instead of
+        // being appended to a prompt.
         screenKeyboard.Value = defaultText ?? string.Empty;
+        screenKeyboard.SelectAll();
         screenKeyboard.Open();
         screenKeyboardOpen = true;
         screenKeyboardType = type;

@@ -131,6 +131,45 @@ public class TouchBlockAndKeyboardTests
         Assert.True(manager.OpenScreenKeyboard("Again", 6, false, "", answers.Add));
     }
 
+    [Theory]
+    [InlineData("Larks", false, "Larks")]
+    [InlineData("", false, "Enter a name")]
+    [InlineData("", true, "")]
+    [InlineData("Fen", true, "Fen")]
+    public void The_initial_text_is_replaced_by_what_is_typed_not_appended_to(string typed, bool backspaceFirst, string answered)
+    {
+        using var shell = new ShellWorld();
+        var manager = SC_UIManager.Find()!;
+        var answers = new List<string>();
+        manager.OpenScreenKeyboard("Enter a name", 0, false, "", answers.Add);
+        shell.Step();
+        if (backspaceFirst)
+        {
+            shell.Step(input: InputState.KeyPress(Key.Backspace));
+        }
+
+        Type(shell, typed);
+
+        Assert.Equal([answered], answers);
+    }
+
+    [Fact]
+    public void Only_the_first_key_replaces_the_initial_text()
+    {
+        using var shell = new ShellWorld();
+        var manager = SC_UIManager.Find()!;
+        var answers = new List<string>();
+        manager.OpenScreenKeyboard("Prompt", 0, false, "", answers.Add);
+        shell.Step();
+        shell.Step(input: new InputState { TypedText = "Ab" });
+        shell.Step(input: new InputState { TypedText = "c" });
+        shell.Step(input: InputState.KeyPress(Key.Backspace));
+
+        Type(shell, "d");
+
+        Assert.Equal(["Abd"], answers);
+    }
+
     [Fact]
     public void A_cancel_on_the_shop_says_the_name_change_was_cancelled()
     {

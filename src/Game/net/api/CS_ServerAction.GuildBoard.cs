@@ -67,7 +67,7 @@ public partial class CS_ServerAction
     {
         if (GuildLinks.Home?.Label_Guild_Master_Notice is { } label && label)
         {
-            label.Text = NOTICE_MSG;
+            label.SetPlainText(NOTICE_MSG);
         }
 
         GuildSound();

@@ -41,6 +41,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_LEAGUE => Game.League.Guild.Pref_Guild_League.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_1 => Game.League.Guild.Pref_Guild_Champs.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN => Game.League.Guild.Pref_Guild_Foundation_Join.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_HOME => Game.League.Guild.Pref_Guild_Home.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }

@@ -1,0 +1,96 @@
+using Engine.Ui;
+using Engine.Ui.Input;
+using Game.Adventure;
+using Game.Ui;
+
+namespace Game.League.Guild;
+
+/// <summary>
+/// The guild home: the guild's name, master, grade, experience and members, the master's notice
+/// and the attendance on the left; the board and member tabs on the right (<see cref="Pref_Guild_Home_Lists"/>).
+/// </summary>
+public static class Pref_Guild_Home
+{
+    public const string ObjectName = "nMenu_Guild home";
+    public const string NoticeButton = "Button_Guild_Master_Notice";
+    public const string AttendanceButton = "Button_Guild_Attendance";
+    public const string AttendanceInfoButton = "Button_Guild_Attendance_Info";
+    public const string RenameButton = "Button_Change_Guild_Name";
+    public const float ExpBarWidth = 380f;
+    internal const int Depth = 4;
+    private const float X = -235f;
+
+    public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_HOME;
+        slide.MM = mm;
+        var home = Screen(o);
+        mm.Guild_Home = home;
+        slide.panelCenter = new[] { o.Transform.Find("Panel_Center")! };
+        return slide;
+    }
+
+    /// <summary>The screen's component and widgets on <paramref name="o"/>, under its centre panel; <paramref name="o"/> keeps its active state.</summary>
+    public static CS_Guild_Menu_Home Screen(SceneObject o)
+    {
+        // Built while inactive, so the screen's creation call sees its linked widgets.
+        var active = o.ActiveSelf;
+        o.SetActive(false);
+        var home = o.AddComponent<CS_Guild_Menu_Home>();
+        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        Info(centre.Transform, home);
+        Notice(centre.Transform, home);
+        Attendance(centre.Transform, home);
+        Pref_Guild_Home_Lists.Build(centre.Transform, home);
+        o.SetActive(active);
+        return home;
+    }
+
+    private static void Info(Transform t, CS_Guild_Menu_Home home)
+    {
+        var frame = LoginKit.Box(t, "Sprite_Info", LoginKit.PanelSprite, X, 0f, 440, 460, TravelKit.Frame, 1);
+        BoxCollider.AddTo(frame);
+        home.Label_Guild_Name = LoginKit.Label(t, "Label_Guild_Name", string.Empty, X - 40f, 200f, 28, depth: Depth);
+        LoginKit.Button(t, RenameButton, "Rename", X + 160f, 200f, 90, 34, LoginKit.Neutral, home.Press_Change_Guild_Name, depth: Depth, size: 15);
+        home.Label_Guild_Master = LoginKit.Label(t, "Label_Guild_Master", string.Empty, X, 165f, 18, depth: Depth);
+        home.Label_Guild_Grade = LoginKit.Label(t, "Label_Guild_Grade", string.Empty, X - 190f, 132f, 18, Pivot.Left, Depth);
+        home.Label_Guild_Grade_Exp = LoginKit.Label(t, "Label_Guild_Grade_Exp", string.Empty, X + 190f, 132f, 16, Pivot.Right, Depth);
+        LoginKit.Box(t, "Sprite_Exp_Back", LoginKit.PanelSprite, X, 108f, (int)ExpBarWidth + 6, 18, Color.FromBytes(30, 34, 50), 2);
+        var bar = LoginKit.Box(t, "Sprite_Exp_Bar", LoginKit.PanelSprite, X - (ExpBarWidth / 2f), 108f, 0, 12, Color.FromBytes(90, 190, 110), 3);
+        bar.Pivot = Pivot.Left;
+        home.Sprite_Guild_Exp_Bar = bar;
+        home.Label_Guild_Member_Count_Limit = LoginKit.Label(t, "Label_Guild_Member_Count_Limit", string.Empty, X, 78f, 18, depth: Depth);
+    }
+
+    private static void Notice(Transform t, CS_Guild_Menu_Home home)
+    {
+        home.Label_Guild_Notice_Title = LoginKit.Label(t, "Label_Guild_Notice_Title", string.Empty, X, 42f, 18, depth: Depth);
+        LoginKit.Box(t, "Sprite_Notice", LoginKit.PanelSprite, X, -15f, 410, 90, Color.FromBytes(34, 38, 56), 2);
+        home.Label_Guild_Master_Notice = LoginKit.Block(t, "Label_Guild_Master_Notice", string.Empty, X, -15f, 390, 80, 16, Depth);
+        var notice = LoginKit.Button(t, NoticeButton, string.Empty, X, -85f, 220, 40, LoginKit.Primary, out var caption, depth: Depth, size: 16);
+        notice.Clicked += _ => home.Press_Write_Guild_Master_Notice();
+        home.Button_Guild_Master_Notice = notice.GameObject;
+        notice.GameObject.SetActive(false);
+        home.Label_Button_Write_Master_Notice = caption;
+    }
+
+    private static void Attendance(Transform t, CS_Guild_Menu_Home home)
+    {
+        home.Label_Yesterday = LoginKit.Label(t, "Label_Yesterday", string.Empty, X - 110f, -132f, 16, Pivot.Right, Depth);
+        home.Label_Guild_Attendance_Yesterday = LoginKit.Label(t, "Label_Guild_Attendance_Yesterday", string.Empty, X - 100f, -132f, 18, Pivot.Left, Depth);
+        home.Label_Today = LoginKit.Label(t, "Label_Today", string.Empty, X + 90f, -132f, 16, Pivot.Right, Depth);
+        home.Label_Guild_Attendance_Today = LoginKit.Label(t, "Label_Guild_Attendance_Today", string.Empty, X + 100f, -132f, 18, Pivot.Left, Depth);
+        LoginKit.Button(t, AttendanceInfoButton, string.Empty, X - 110f, -185f, 200, 48, LoginKit.Neutral, out var info, depth: Depth, size: 15)
+            .Clicked += _ => home.Press_Guild_Attendance_Info();
+        home.Label_Button_Guild_Attendance_Reward_Info = info;
+        LoginKit.Button(t, AttendanceButton, string.Empty, X + 90f, -185f, 180, 48, LoginKit.Accept, out var check, depth: Depth, size: 15)
+            .Clicked += _ => home.Press_Guild_Attendance();
+        home.Label_Button_Guild_Attendance_Get_Reward = check;
+        var done = LoginKit.Box(t, "Sprite_Guild_Attendance_Done", LoginKit.CheckSprite, X + 200f, -185f, 26, 26, Color.White, Depth + 2);
+        home.Sprite_Guild_Attendance_Done = done.GameObject;
+        done.GameObject.SetActive(false);
+    }
+}
