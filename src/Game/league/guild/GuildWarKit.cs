@@ -45,7 +45,7 @@ internal static class GuildWarKit
         captions = new Label[3];
         for (var i = 0; i < tabs.Length; i++)
         {
-            var tab = LoginKit.Child(parent, "Tap_" + CS_Guild_List_League.Num(i), -380f + (i * 150f), GuildWarTabs.Height);
+            var tab = LoginKit.Child(parent, "Tap_" + CS_Guild_List_League.Num(i), -300f + (i * 150f), GuildWarTabs.Height);
             captions[i] = LoginKit.Label(tab.Transform, "Label", string.Empty, 0f, -4f, 18, depth: Depth + 2);
             var sprite = LoginKit.Box(tab.Transform, "Sprite", GuildWarTabs.TabOff, 0f, -4f, 140, 44, Color.FromBytes(80, 90, 130), Depth + 1);
             BoxCollider.AddTo(sprite);

@@ -22,7 +22,7 @@ public static class Pref_ChampsReward
         o.SetActive(false);
         var reward = o.AddComponent<QB_ChampsReward>();
         var t = o.Transform;
-        BoxCollider.AddTo(LoginKit.Box(t, "Sprite_Back", LoginKit.PanelSprite, 0f, -25f, 1000, 400, TravelKit.Frame with { A = 1f }, 1));
+        BoxCollider.AddTo(LoginKit.Box(t, "Sprite_Back", LoginKit.PanelSprite, 0f, -10f, 1000, 430, TravelKit.Frame with { A = 1f }, 1));
         reward.pref_Coint = world.Resources.Load(CoinPath);
         reward.pref_Gem = world.Resources.Load(GemPath);
         reward.Panel[0] = Half(t, reward, 0, "Day", out reward.Label_Champs_Day, out reward.Sprite_Champs_Day_Btn, out reward.Label_Champs_Day_Btn,

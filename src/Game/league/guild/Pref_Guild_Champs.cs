@@ -10,7 +10,7 @@ namespace Game.League.Guild;
 /// </summary>
 public static class Pref_Guild_Champs
 {
-    public const string ObjectName = "nMenu_Guild champs";
+    public const string ObjectName = "nMenu_Guild_Champs";
     public const float MemberScale = 0.72f;
     private const int Depth = GuildWarKit.Depth;
 

@@ -12,7 +12,7 @@ namespace Game.League.Guild;
 /// </summary>
 public static class Pref_Guild_League
 {
-    public const string ObjectName = "nMenu_Guild league";
+    public const string ObjectName = "nMenu_Guild_League";
     public const string RankingRowPath = "Prefab/Main_Menu/Pref_Guild_List_League";
     public const int RowHeight = 52;
     public const float OtherMemberScale = 0.5f;

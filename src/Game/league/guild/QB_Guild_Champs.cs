@@ -164,7 +164,10 @@ public sealed class QB_Guild_Champs : Component, IQB_Guild_Champs
             return;
         }
 
+        // Rows are named by their place in the list.
+        var place = grid.Children.Count(c => !c.GameObject.IsDestroyed);
         var o = template.Instantiate(grid);
+        o.Name = place.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
         o.Transform.LocalScale = Vector3.One;
         GuildWarMemberRows.Init(o, kind, userNo, grade, nickname, level, attendance, -1, photo, avatar, 0, m1g, m1i, m2g, m2i, m3g, m3i, m4g, m4i,
             contribute, challenged, wins);
