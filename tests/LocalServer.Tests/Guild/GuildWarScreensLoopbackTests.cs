@@ -94,6 +94,24 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
             rows.Select(r => r.GameObject.Name));
         Assert.Contains(rows, r => r.guildNo == guild.No && r.Label_Guild_Name!.Text == "Larkspur");
 
+        // The team slots: an emptied slot shows empty when the screen is shown again, and the
+        // answer that puts the monster back redraws it.
+        var fourth = w.G.battleMonster[w.G.battleTeam, 3];
+        Assert.Equal(fourth, ranking.scMonsterIcon[3]!.ins!.pid);
+
+        // A slot press opens the team picker for that place; there are four places.
+        var main = (SC_MenuMain)w.G.MainMenu!;
+        ranking.ChangeButton(4);
+        Assert.Equal(0, main.changeSequence);
+        ranking.ChangeButton(2);
+        Assert.Equal((w.G.battleTeam, 2, SC_MenuMain.UI_TYPE.TEAM_CHANGE, SC_MenuMain.MENU_TYPE.MONSTER), (main.changeTeam, main.changeSequence, main.changeMenu_UI, main.Menu_Type));
+        w.W.Run(w.Client.monster_set_team(w.G.battleTeam + 1, 4, 0));
+        ranking.GameObject.SetActive(false);
+        Show(ranking);
+        Assert.Equal(-1L, ranking.scMonsterIcon[3]!.ins!.pid);
+        w.W.Run(w.Client.monster_set_team(w.G.battleTeam + 1, 4, fourth));
+        Assert.Equal(fourth, ranking.scMonsterIcon[3]!.ins!.pid);
+
         var other = rows.First(r => r.guildNo != guild.No);
         w.W.Start(other.Other_Guild_Infomation);
         Assert.Equal(w.Hall.Find(other.guildNo)!.Members.Count, ranking.Grid_Other_Guild_Member!.Transform.Children.Count);
