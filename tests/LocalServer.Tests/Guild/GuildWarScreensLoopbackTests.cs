@@ -50,6 +50,17 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
     // Shows the screen and waits for the requests it sends.
     private void Show(Component screen) => w.W.Start(() => screen.GameObject.SetActive(true));
 
+    // A list left empty while it waited is not left scrolled away from its first rows.
+    private void AtTop(Engine.Scene.Transform grid)
+    {
+        for (var i = 0; i < 60; i++)
+        {
+            w.W.Kit.World.Step(0.02);
+        }
+
+        Assert.InRange(grid.Parent!.LocalPosition.Y, -1f, 1f);
+    }
+
     [Fact]
     public void The_war_screen_lists_the_computer_opponent_and_a_challenge_loads_the_pvp_field()
     {
@@ -59,6 +70,8 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
         Show(war);
 
         var opponent = w.Hall.Find(guild.War.OpponentNo)!;
+        AtTop(war.TrsEnemy_Guild_Grid!);
+        AtTop(war.Trs_My_Guild_Grid!);
         Assert.True(opponent.Computer);
         var enemies = war.TrsEnemy_Guild_Grid!.Children.Select(c => c.GameObject.GetComponent<CS_Guild_Member>()!).ToList();
         Assert.Equal(opponent.Members.Count, enemies.Count);
@@ -115,6 +128,7 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
         var other = rows.First(r => r.guildNo != guild.No);
         w.W.Start(other.Other_Guild_Infomation);
         Assert.Equal(w.Hall.Find(other.guildNo)!.Members.Count, ranking.Grid_Other_Guild_Member!.Transform.Children.Count);
+        AtTop(ranking.Grid_Other_Guild_Member!.Transform);
     }
 
     [Fact]

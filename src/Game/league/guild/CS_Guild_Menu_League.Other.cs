@@ -1,6 +1,4 @@
 using System.Numerics;
-using Engine.Ui;
-using Engine.Ui.Scroll;
 
 namespace Game.League.Guild;
 
@@ -40,32 +38,27 @@ public sealed partial class CS_Guild_Menu_League
             return;
         }
 
+        // The emptied list may have been scrolled while it waited; it starts at its top.
+        if (Grid_Other_Guild_Member.Transform.ChildCount == 0)
+        {
+            ResetOtherMemberScroll();
+        }
+
         var o = Pref_Other_Guild_Member.Instantiate(Grid_Other_Guild_Member.Transform);
         o.Transform.LocalScale = Vector3.One;
         GuildWarMemberRows.Init(o, GuildWarMemberRows.OtherGuild, USER_NO, MEMBER_GRADE, NICKNAME, LEVEL, ATTENDANCE, ACCESS_DATE, PHOTO_URL,
             AVATAR_TYPE, CHAT_CHANNEL, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE, MON_3_INDEX, MON_4_GRADE, MON_4_INDEX, 0, 0, 0);
     }
 
-    // The list scrolls back to its top: a running spring aims at zero, the clip moves back to its
-    // resting offset and the grid to its resting place.
+    // The list scrolls back to its top and the grid to its resting place.
     private void ResetOtherMemberScroll()
     {
-        if (Grid_Other_Guild_Member == null || Grid_Other_Guild_Member.Transform.Parent is not { } holder)
+        if (Grid_Other_Guild_Member == null)
         {
             return;
         }
 
-        if (holder.GameObject.GetComponent<SpringPanel>() is { } spring && spring)
-        {
-            spring.Target = Vector3.Zero;
-        }
-
-        if (holder.GameObject.GetComponent<Panel>() is { } panel && panel)
-        {
-            panel.ClipOffset = pos_grid_otherOffset;
-        }
-
-        holder.LocalPosition = Vector3.Zero;
+        GuildWarLists.PanelToRest(Grid_Other_Guild_Member.Transform.Parent, pos_grid_otherOffset);
         Grid_Other_Guild_Member.Transform.LocalPosition = pos_grid_Other;
     }
 }

@@ -164,8 +164,13 @@ public sealed class QB_Guild_Champs : Component, IQB_Guild_Champs
             return;
         }
 
-        // Rows are named by their place in the list.
+        // Rows are named by their place in the list, which starts at its top.
         var place = grid.Children.Count(c => !c.GameObject.IsDestroyed);
+        if (place == 0)
+        {
+            GuildWarLists.PanelToRest(grid.Parent, Vector2.Zero);
+        }
+
         var o = template.Instantiate(grid);
         o.Name = place.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
         o.Transform.LocalScale = Vector3.One;
