@@ -22,14 +22,16 @@ public static class Pref_ChampsReward
         o.SetActive(false);
         var reward = o.AddComponent<QB_ChampsReward>();
         var t = o.Transform;
-        BoxCollider.AddTo(LoginKit.Box(t, "Sprite_Back", LoginKit.PanelSprite, 0f, -10f, 1000, 430, TravelKit.Frame with { A = 1f }, 1));
+        var back = LoginKit.Box(t, "Sprite_Back", LoginKit.PanelSprite, 0f, -10f, 1000, 430, TravelKit.Frame with { A = 1f }, 1);
+        BoxCollider.AddTo(back);
+        reward.Obj_Backdrop = back.GameObject;
         reward.pref_Coint = world.Resources.Load(CoinPath);
         reward.pref_Gem = world.Resources.Load(GemPath);
         reward.Panel[0] = Half(t, reward, 0, "Day", out reward.Label_Champs_Day, out reward.Sprite_Champs_Day_Btn, out reward.Label_Champs_Day_Btn,
             reward.DayReward);
         reward.Panel[1] = Half(t, reward, 1, "Season", out reward.Label_Champs_Season, out reward.Sprite_Champs_Season_Btn,
             out reward.Label_Champs_Season_Btn, reward.SeasonReward);
-        LoginKit.Button(t, "Button_Champs_Info", "?", 0f, -150f, 60, 60, LoginKit.Primary, reward.pressChampsInfo, depth: 8, size: 28);
+        LoginKit.Button(back.Transform, "Button_Champs_Info", "?", 0f, -140f, 60, 60, LoginKit.Primary, reward.pressChampsInfo, depth: 8, size: 28);
         reward.prefChampsRewardInfo = Pref_Champs_Reward_Info.Template();
         return o;
     }

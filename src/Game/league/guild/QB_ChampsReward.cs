@@ -34,6 +34,9 @@ public sealed partial class QB_ChampsReward : Component
     public Guild_Info? guildInfo;
     public bool clickCheck;
 
+    /// <summary>The panel's own backdrop and info button, shown only on the reward tab so the guild war tab stays visible.</summary>
+    public SceneObject? Obj_Backdrop;
+
     /// <summary>Where the claims go; the server object unless a test sets another.</summary>
     public IGuildWarRequests? requests;
 
@@ -78,6 +81,11 @@ public sealed partial class QB_ChampsReward : Component
     protected override void LateUpdate()
     {
         var tab = G.Champs_Menu_Tap_Index;
+        if (Obj_Backdrop != null && Obj_Backdrop.ActiveSelf != (tab == 2))
+        {
+            Obj_Backdrop.SetActive(tab == 2);
+        }
+
         if (tab == 2)
         {
             EaseHalf(0, -fPos_End_X, 0.3f);

@@ -91,6 +91,26 @@ public sealed class ChampsRewardTests : IDisposable
         Assert.Equal(lit ? Color.White : QB_ChampsReward.Grey, panel.Sprite_Champs_Day_Btn!.Color);
     }
 
+    [Fact]
+    public void Back_on_the_war_tab_the_halves_slide_out_and_the_backdrop_goes()
+    {
+        var panel = Panel();
+        for (var i = 0; i < 30; i++)
+        {
+            k.Shell.Step();
+        }
+
+        Assert.Equal((-245f, 245f), (panel.Panel[0]!.LocalPosition.X, panel.Panel[1]!.LocalPosition.X), new FloatPair(1f));
+        k.G.Champs_Menu_Tap_Index = 1;
+        for (var i = 0; i < 30; i++)
+        {
+            k.Shell.Step();
+        }
+
+        Assert.Equal((-750f, 750f), (panel.Panel[0]!.LocalPosition.X, panel.Panel[1]!.LocalPosition.X), new FloatPair(1f));
+        Assert.False(panel.Obj_Backdrop!.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("GOL", 1250, new[] { 500, 500, 250 })]
     [InlineData("GEM", 25, new[] { 10, 10, 5 })]
@@ -186,6 +206,13 @@ public sealed class ChampsRewardTests : IDisposable
         Assert.Equal([["topm_zem:50"], [], [], [], ["relic_medal:5", "icon_item:7"]], tiers.Take(5).Select(Shown));
         Assert.Equal(["topm_gold:" + Config.champsDailyRewardWin_Gold, "topm_zem:" + Config.champsDailyRewardWin_Gem,
             "topm_hor:" + Config.champsDailyRewardWin_Honor, "topm_acp:" + Config.champsDailyRewardWin_AP], Items(info.Obj_Grid_Day!.Transform));
+    }
+
+    private sealed class FloatPair(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) => MathF.Abs(a.Item1 - b.Item1) <= tolerance && MathF.Abs(a.Item2 - b.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) obj) => 0;
     }
 
     private static int[] Pieces(Animation chest) => chest.Transform.Children
