@@ -19,6 +19,9 @@ public enum ScriptActionKind
 
     /// <summary>Wait (up to a number of frames) until an object with the given name is active.</summary>
     WaitActive,
+
+    /// <summary>Wait (up to a number of frames) until no object with the given name is active.</summary>
+    WaitInactive,
     Quit,
 
     /// <summary>Wait (up to a number of frames) for the game to quit by itself; the run ends there.</summary>
@@ -30,7 +33,8 @@ public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argum
 /// <summary>
 /// A script of player actions timed in frames, one per line: <c>FRAME ACTION [ARGS]</c>.
 /// Actions: <c>click X Y</c>, <c>click-object NAME</c>, <c>key NAME</c>, <c>type TEXT</c>,
-/// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>, <c>quit</c>,
+/// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>,
+/// <c>wait-inactive NAME TIMEOUT_FRAMES</c> (until none of the names is active, e.g. a loading cover), <c>quit</c>,
 /// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
 /// else fails the run).
 /// A NAME may list alternatives, <c>A|B</c>: the first of them that is active counts.
@@ -76,7 +80,8 @@ public static class InputScript
                 "screenshot" => new ScriptAction(frame, ScriptActionKind.Screenshot, Path.GetFullPath(Required(rest, lineNumber))),
                 "pause" => new ScriptAction(frame, ScriptActionKind.Pause),
                 "resume" => new ScriptAction(frame, ScriptActionKind.Resume),
-                "wait-active" => ParseWait(frame, rest, lineNumber),
+                "wait-active" => ParseWait(frame, rest, lineNumber, ScriptActionKind.WaitActive),
+                "wait-inactive" => ParseWait(frame, rest, lineNumber, ScriptActionKind.WaitInactive),
                 "quit" => new ScriptAction(frame, ScriptActionKind.Quit),
                 "wait-quit" => new ScriptAction(frame, ScriptActionKind.WaitQuit, Timeout: ParseFrames(rest, lineNumber, "wait-quit needs TIMEOUT_FRAMES")),
                 _ => throw Error(lineNumber, $"unknown action '{parts[1]}'"),
@@ -93,15 +98,16 @@ public static class InputScript
         return actions;
     }
 
-    private static ScriptAction ParseWait(int frame, string rest, int line)
+    private static ScriptAction ParseWait(int frame, string rest, int line, ScriptActionKind kind)
     {
         var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var timeout))
         {
-            throw Error(line, "wait-active needs NAME TIMEOUT_FRAMES");
+            var verb = kind == ScriptActionKind.WaitActive ? "wait-active" : "wait-inactive";
+            throw Error(line, verb + " needs NAME TIMEOUT_FRAMES");
         }
 
-        return new ScriptAction(frame, ScriptActionKind.WaitActive, parts[0], Timeout: timeout);
+        return new ScriptAction(frame, kind, parts[0], Timeout: timeout);
     }
 
     private static int ParseFrames(string rest, int line, string message) =>

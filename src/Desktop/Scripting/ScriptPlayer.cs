@@ -88,14 +88,16 @@ public sealed class ScriptPlayer
                 break;
             }
 
-            if (action.Kind == ScriptActionKind.WaitActive)
+            if (action.Kind is ScriptActionKind.WaitActive or ScriptActionKind.WaitInactive)
             {
                 waitStarted ??= frame;
-                if (FindFirst(world, action.Argument) is null)
+                var wantActive = action.Kind == ScriptActionKind.WaitActive;
+                if ((FindFirst(world, action.Argument) is not null) != wantActive)
                 {
                     if (frame - waitStarted.Value >= action.Timeout)
                     {
-                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and '{action.Argument}' never became active";
+                        var state = wantActive ? "never became active" : "stayed active";
+                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and '{action.Argument}' {state}";
                     }
 
                     break;

@@ -18,9 +18,9 @@ public partial class SC_Global : IScriptGame
 
     int IScriptGame.bossCount => bossCount;
 
-    double IScriptGame.global_raid_hpMax => global_raid_hpMax;
+    double IScriptGame.global_raid_hpMax => getRaidBattleBoss().hpMax;
 
-    double IScriptGame.global_raid_hp => global_raid_hp;
+    double IScriptGame.global_raid_hp => getRaidBattleBoss().hp;
 
     IReadOnlyList<float>? IScriptGame.adventure_boss_hp_increase_multi => adventure_boss_hp_increase_multi;
 

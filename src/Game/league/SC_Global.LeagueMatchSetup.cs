@@ -93,6 +93,7 @@ public partial class SC_Global
     {
         LeagueLinks.SetLeagueMatchUserTeam = team => setLeagueMatchUserTeam(team);
         LeagueLinks.AddLeagueRankerToRankingList = addLeagueRankerToRankingList;
+        LeagueLinks.RankingListVersion = () => leagueRankingListVersion;
         PvPMainIns ??= () => Game.League.SC_PvPMain.Ins;
     }
 }

@@ -43,5 +43,12 @@ public partial class SC_Global
         FlagLeagueScreen();
     }
 
-    public void deleteLeagueTopRanking() => leagueRankingList = new List<UserInformation>();
+    /// <summary>Changes with every fresh list, so a page asked for an earlier list can be told apart.</summary>
+    public int leagueRankingListVersion { get; private set; }
+
+    public void deleteLeagueTopRanking()
+    {
+        leagueRankingList = new List<UserInformation>();
+        leagueRankingListVersion++;
+    }
 }

@@ -30,6 +30,7 @@ public static class LoaderSetup
         SC_Global.MenuMainFind ??= () => (ISC_MenuMain?)SC_MenuMain.Find() ?? FindMainMenu();
         SC_MenuMain.Requests ??= new Game.Net.Api.MainMenuServerRequests();
         SC_Global.RadeMainIns ??= Game.League.Raid.SC_RadeMain.FindLive;
+        Game.Monsters.SC_MonsterShowInfo.RaidBossShown ??= Game.League.Raid.SC_MenuRade.BossShown;
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
     }
 

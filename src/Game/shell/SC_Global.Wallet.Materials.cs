@@ -21,10 +21,14 @@ public partial class SC_Global
     public int Relic_Coin;
 
     /// <summary>
-    /// The own guild's diamonds. They belong on the own guild record; until the guild state
-    /// exists they are kept here, and the guild record takes them over then.
+    /// The own guild's diamonds, kept on the own guild record: the guild answers spend and add
+    /// them here, and the guild screens and the top bar read the record.
     /// </summary>
-    public int guild_diamond;
+    public int guild_diamond
+    {
+        get => guildInfo.guild_diamond;
+        set => guildInfo.guild_diamond = value;
+    }
 
     public void setUserElementalStonePiece3(int PIECE) => elemental_stone_piece_3 = PIECE;
 

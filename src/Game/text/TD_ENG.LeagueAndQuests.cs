@@ -7,9 +7,9 @@ public partial class TD_ENG
         td.SURRENDER = "Surrender";
         td.SURRENDER_MESSAGE = "Surrender this match?\n[ff5555]It will count as a loss.[ffffff]";
         td.PREFIX_RANK = "";
-        td.LEAGUE_RANK = "League Rank";
-        td.LEAGUE_HIGH_RANK = "Best Rank";
-        td.LEAGUE_SCORE = "Score";
+        td.LEAGUE_RANK = " Rank";
+        td.LEAGUE_HIGH_RANK = "(Top ";
+        td.LEAGUE_SCORE = " Score";
         td.LEAGUE_WINNING_STREAK = " Win Streak";
         td.M_LEAGUE_WRONG_FINISH = "The last League match did not end normally.";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "The last League match did not end normally and was counted as a loss.";

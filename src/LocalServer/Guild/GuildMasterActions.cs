@@ -218,7 +218,7 @@ public static class GuildMasterActions
             return ActionAnswer.Refuse(GuildRules.Refused);
         }
 
-        var price = GuildRules.TechPrice(c.Server, level);
+        var price = GuildRules.TechPrice(c.Server, at);
         if (c.Guild.Diamond < price)
         {
             return ActionAnswer.Refuse(GuildRules.NotEnoughDiamond);

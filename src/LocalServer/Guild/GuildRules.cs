@@ -66,12 +66,15 @@ public static class GuildRules
             : (MonsterRules.Price(s, "diamondMemberAppoint" + N(grade), diamonds), MonsterRules.Price(s, "memberGradeNeedCon_" + N(grade), contribution));
     }
 
-    /// <summary>Diamonds for the next level of a passive: one price per ten levels.</summary>
-    public static int TechPrice(LocalGameServer s, int level)
+    /// <summary>
+    /// Diamonds for any level of a passive: one price per place in its line of four (the client
+    /// shows and checks the same price), whatever the level.
+    /// </summary>
+    public static int TechPrice(LocalGameServer s, int techIndex)
     {
-        var tier = Math.Min(level / 10, Config.guild_tech_upgrade_diamond.Length - 1);
-        var key = "techUpgradeDiamond" + N((tier + 1) * 10);
-        return MonsterRules.Price(s, key, Config.guild_tech_upgrade_diamond[tier]);
+        var place = Math.Clamp(techIndex % 4, 0, Config.guild_tech_upgrade_diamond.Length - 1);
+        var key = "techUpgradeDiamond" + N((place + 1) * 10);
+        return MonsterRules.Price(s, key, Config.guild_tech_upgrade_diamond[place]);
     }
 
     public static int TechMaxLevel(LocalGameServer s) => MonsterRules.Price(s, "techMaxLevel", Config.guild_tech_max_level);

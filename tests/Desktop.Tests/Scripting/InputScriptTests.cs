@@ -14,6 +14,7 @@ public class InputScriptTests
     [InlineData("5 jump", "unknown action")]
     [InlineData("5 click 1", "click needs X Y")]
     [InlineData("5 wait-active Panel", "wait-active needs")]
+    [InlineData("5 wait-inactive Cover x", "wait-inactive needs")]
     [InlineData("5 wait-quit soon", "wait-quit needs")]
     [InlineData("9 key escape\n3 key escape", "backwards")]
     public void Bad_lines_are_reported_with_their_line(string script, string message)
@@ -57,6 +58,23 @@ public class InputScriptTests
         Assert.Null(failing.Next(2, world).Failure);
         Assert.Contains("Missing", failing.Next(3, world).Failure);
         Assert.True(panel);
+    }
+
+    [Fact]
+    public void An_inactive_wait_holds_while_the_object_is_active_or_fails_after_the_timeout()
+    {
+        var world = WorldWithCamera();
+        var cover = new SceneObject("Cover");
+        var player = new ScriptPlayer(InputScript.Parse("1 wait-inactive Cover 5\n+1 quit"));
+        Assert.Null(player.Next(1, world).Failure);
+        cover.SetActive(false);
+        Assert.False(player.Next(2, world).Quit);
+        Assert.True(player.Next(3, world).Quit);
+
+        cover.SetActive(true);
+        var failing = new ScriptPlayer(InputScript.Parse("1 wait-inactive Cover 1"));
+        Assert.Null(failing.Next(1, world).Failure);
+        Assert.Contains("stayed active", failing.Next(2, world).Failure);
     }
 
     [Fact]

@@ -32,8 +32,14 @@ public class LeagueScreenTests
     [InlineData(25, 200, "12")]
     [InlineData(27, 200, "14")]
     [InlineData(5, 0, "-")]
-    public void The_top_percent_rounds_half_to_even_and_reads_a_dash_without_ranked_players(long rank, long ranked, string text) =>
+    [InlineData(0, 12, "-")]
+    public void The_top_percent_rounds_half_to_even_and_reads_a_dash_without_ranked_players_or_for_an_unranked_one(long rank, long ranked, string text) =>
         Assert.Equal(text, SC_MenuPvp.TopPercent(rank, ranked));
+
+    [Theory]
+    [InlineData(0, "-")]
+    [InlineData(7, "7")]
+    public void An_unranked_player_reads_a_dash_for_the_rank(long rank, string text) => Assert.Equal(text, SC_MenuPvp.RankNumber(rank));
 
     private sealed class Screen : IDisposable
     {

@@ -127,7 +127,7 @@ public sealed class WaitingRoomViewTests : IDisposable
         var menu = EnterWithTheKey();
         var root = menu.Transform.Parent!;
         string Caption(string path) => root.Find(path)!.GameObject.GetComponentInChildren<Engine.Ui.Label>(true)!.Text;
-        var bottom = "Panel - Bottom/BottomBar_MAIN/";
+        var bottom = "Main_Bottom_Buttons/BottomBar_MAIN/";
         Assert.Equal(Game.Text.TD.Ins.WAITING_ROOM, Caption(bottom + "Button_0"));
         Assert.Equal("Monster", Caption(bottom + "Button_2"));
         Assert.Equal("Gold", Caption("Panel - Top/Obj_Gold/Label_Caption"));
@@ -139,7 +139,7 @@ public sealed class WaitingRoomViewTests : IDisposable
         Assert.Equal("몬스터", Caption(bottom + "Button_2"));
         Assert.Equal("퀘스트", Caption(bottom + "Button_12"));
         Assert.Equal("여정", Caption(bottom + "Button_26"));
-        Assert.Equal("길드 홈", Caption("Panel - Bottom/BottomBar_GUILD/Button_17"));
+        Assert.Equal("길드 홈", Caption("Main_Bottom_Buttons/BottomBar_GUILD/Button_17"));
         Assert.Equal("골드", Caption("Panel - Top/Obj_Gold/Label_Caption"));
         Assert.Equal("길드 다이아몬드", Caption("Panel - Top/Obj_Swap/Obj_Diamond/Label_Caption"));
     }

@@ -52,10 +52,10 @@ public sealed class GuildLoopbackTests : IDisposable
 
         guild.Diamond = 1000;
         w.W.Run(w.Client.guild_master_tech_upgrade("d3"));
-        Assert.Equal((0, 1, 990), (guild.TechPoint, guild.Tech[6], guild.Diamond));
+        Assert.Equal((0, 1, 970), (guild.TechPoint, guild.Tech[6], guild.Diamond));
         Assert.Equal(1, w.G.guildInfo.guildTechDefense3);
         w.W.Run(w.Client.guild_master_tech_reset());
-        Assert.Equal((1, 0, 690), (guild.TechPoint, guild.Tech.Sum(), guild.Diamond));
+        Assert.Equal((1, 0, 670), (guild.TechPoint, guild.Tech.Sum(), guild.Diamond));
 
         w.As(w.B);
         w.W.Run(w.Client.guild_withdraw());

@@ -6,7 +6,7 @@ public partial class SC_BattleMain
     public const string LeagueDefeatSound = "UI/League/Rpg_A5_06175 1";
     public const string ScenarioDefeatSound = "UI/Battle/Rpg_A5_06179";
 
-    /// <summary>Passes a guardian or territory battle's damage to the guild object; absent until the guild screens exist.</summary>
+    /// <summary>Passes a territory battle's damage to the guild service, which starts such battles and sets it.</summary>
     public static Action<int>? TerritoryDamageHook { get; set; }
 
     public void StageOver_Defeat()
@@ -92,7 +92,7 @@ public partial class SC_BattleMain
 
         raidDamageReported = true;
         var boss = monsterRight.Count > 0 ? monsterRight[0] : null;
-        var dmg = (int)g.raid_hp_my_original - (int)(boss == null ? 0 : boss.hp);
+        var dmg = (int)g.getRaidBattleBoss().hpMyOriginal - (int)(boss == null ? 0 : boss.hp);
         if (g.RM is IRaidDamageHolder raid)
         {
             raid.raidDmg = dmg;

@@ -31,9 +31,8 @@ public partial class Monster
             if (StageType == SC_Global.STAGE_TYPE.RAID && indexPosition == RAID_BOSS_INDEX)
             {
                 isRaid = true;
-                record.POWER = G.raid_statAtt;
-                record.VITAL = G.raid_statDef;
-                record.INT = G.raid_statInt;
+                var boss = G.getRaidBattleBoss();
+                (record.POWER, record.VITAL, record.INT) = (boss.statAtt, boss.statDef, boss.statInt);
                 BattleLog.Write("[Monster.cs] raid boss stats : " + Num(record.POWER) + " / " + Num(record.VITAL) + " / " + Num(record.INT));
             }
             else if (IsBossSeat())
@@ -68,7 +67,7 @@ public partial class Monster
         SetHpMax();
         if (isRaid)
         {
-            hp = G.global_raid_hp;
+            hp = G.getRaidBattleBoss().hp;
             BattleLog.Write("//////////////G.raid_hp //////" + hp.ToString(CultureInfo.InvariantCulture));
         }
 

@@ -29,7 +29,7 @@ public partial class Monster
 
         if (isRaid && indexPosition == RAID_BOSS_INDEX)
         {
-            hpMax = G.global_raid_hpMax;
+            hpMax = G.getRaidBattleBoss().hpMax;
         }
 
         if (old != 0 && old != hpMax)

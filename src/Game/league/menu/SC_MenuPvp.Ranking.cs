@@ -56,6 +56,10 @@ public sealed partial class SC_MenuPvp
         }
 
         rankGrid.Reposition();
+
+        // The list window follows its rows: an empty list would otherwise leave the window
+        // pulled up to nothing, and the next rows would start above it, under the tabs.
+        rankGrid.GetComponentInParent<Engine.Ui.Scroll.ScrollView>()?.ResetPosition();
     }
 
     public void RankNext()

@@ -22,9 +22,12 @@ public sealed partial class SC_MenuPvp
     public SceneObject? startButton_Gem_Small;
     public Label? startButton_GemCost_Small;
 
-    /// <summary>The rank as a whole top percentage (half to even); "-" while nobody is ranked.</summary>
+    /// <summary>A league rank; "-" for a player not ranked yet (rank 0), who is nobody's 0th.</summary>
+    public static string RankNumber(long rank) => rank < 1 ? "-" : rank.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The rank as a whole top percentage (half to even); "-" while nobody is ranked or the player is not.</summary>
     public static string TopPercent(long rank, long ranked) =>
-        ranked == 0 ? "-" : MathF.Round((float)rank / ranked * 100f, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
+        ranked == 0 || rank < 1 ? "-" : MathF.Round((float)rank / ranked * 100f, MidpointRounding.ToEven).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The ladder score in hundreds, cut toward zero.</summary>
     public static string ScoreText(int score) => ((int)(score * 0.01f)).ToString(CultureInfo.InvariantCulture);
@@ -36,7 +39,7 @@ public sealed partial class SC_MenuPvp
         var g = G;
         var td = TD.Ins;
         resetDelay = 5f;
-        Write(label_rank, td.PREFIX_RANK + g.league_rank.ToString(CultureInfo.InvariantCulture) + td.LEAGUE_RANK);
+        Write(label_rank, td.PREFIX_RANK + RankNumber(g.league_rank) + td.LEAGUE_RANK);
         Write(label_percentage, td.LEAGUE_HIGH_RANK + TopPercent(g.league_rank, g.league_finalRank) + "%)");
         Write(label_score, ScoreText(g.league_score));
         Write(label_winStreak, g.league_winStreak.ToString(CultureInfo.InvariantCulture));

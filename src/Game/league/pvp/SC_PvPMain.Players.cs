@@ -18,7 +18,7 @@ public sealed partial class SC_PvPMain
     {
         var td = TD.Ins;
         var hundreds = Math.Round(score * 0.01, MidpointRounding.ToEven);
-        return td.PREFIX_RANK + rank.ToString(CultureInfo.InvariantCulture) + td.LEAGUE_RANK + "\n"
+        return td.PREFIX_RANK + SC_MenuPvp.RankNumber(rank) + td.LEAGUE_RANK + "\n"
             + hundreds.ToString(CultureInfo.InvariantCulture) + " " + td.LEAGUE_SCORE;
     }
 

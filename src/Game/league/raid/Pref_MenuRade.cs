@@ -13,6 +13,8 @@ public static class Pref_MenuRade
     public const string ObjectName = "nMenu_World raid";
     public const string RowName = "Pref_RadeUserRanking";
     public const string EntryButton = SC_MenuRade.EntryButtonName;
+    public const string DetailButton = "Button_Detail_Raid_Global_Boss";
+    public const string RewardInfoButton = "Button_Raid_Global_Reward_Info";
     private const int Depth = 4;
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
@@ -25,6 +27,9 @@ public static class Pref_MenuRade
         var menu = o.AddComponent<SC_MenuRade>();
         mm.MRadeScreen = menu;
         var text = o.AddComponent<Game.Text.LanguageManager_Main_Raid_Global>();
+        var popup = Game.Monsters.MonsterInfoPopupTemplate.Create(o.Transform);
+        menu.MSI1 = popup;
+        menu.MSI2 = popup.MSIS2;
 
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
@@ -46,6 +51,14 @@ public static class Pref_MenuRade
         text.Raid_Global_Boss_Stat_Power = LoginKit.Label(t, "Label_Stat_Power", string.Empty, -510f, 110f, 16, Pivot.Left, Depth);
         text.Raid_Global_Boss_Stat_Vitality = LoginKit.Label(t, "Label_Stat_Vitality", string.Empty, -510f, 90f, 16, Pivot.Left, Depth);
         text.Raid_Global_Boss_Stat_Intelligence = LoginKit.Label(t, "Label_Stat_Intelligence", string.Empty, -510f, 70f, 16, Pivot.Left, Depth);
+        LoginKit.Button(t, DetailButton, string.Empty, -465f, 25f, 110, 36, LoginKit.Neutral, out var detail, depth: Depth, size: 16)
+            .Clicked += _ => menu.ShowBossSkill();
+        text.Button_Detail_Raid_Global_Boss = detail;
+
+        // The reward board belongs to the world boss; the text binder hides this button for guardians.
+        LoginKit.Button(t, RewardInfoButton, string.Empty, -45f, 205f, 130, 36, LoginKit.Neutral, out var rewardInfo, depth: Depth, size: 16)
+            .Clicked += _ => OpenRewardBoard(menu);
+        text.Raid_Global_Reward_Info = rewardInfo;
         menu.RadePosition = LoginKit.Child(t, "RadePosition", -250f, 40f).Transform;
         LoginKit.Box(t, "Sprite_HpBack", LoginKit.PanelSprite, -250f, -150f, (int)SC_MenuRade.BarFullWidth + 8, 30, Color.FromBytes(30, 24, 36), 2);
         menu.hpBar = LoginKit.Box(t, "Sprite_HpBar", LoginKit.PanelSprite, -250f - (SC_MenuRade.BarFullWidth / 2f), -150f, 0, 22, Color.FromBytes(200, 60, 60), 3);
@@ -74,6 +87,19 @@ public static class Pref_MenuRade
         menu.prefabRankingTag = new Template(RowName, Row);
     }
 
+    private static void OpenRewardBoard(SC_MenuRade menu)
+    {
+        var hook = menu.World.FindObjectOfType<Scene_Manager_Main>();
+        if (hook != null)
+        {
+            hook.initRaidGlobalRewardInfo();
+        }
+        else
+        {
+            Log.Warning("[Pref_MenuRade] -> reward info : the main screen's hook is missing; the reward board is not opened");
+        }
+    }
+
     // The whole row is the button that opens the ranker's profile.
     private static void Row(SceneObject row)
     {
@@ -82,7 +108,8 @@ public static class Pref_MenuRade
         var back = LoginKit.Box(t, "Sprite_Row", "bg_row", 0f, 0f, 410, 32, Color.FromBytes(70, 78, 110), Depth + 1);
         BoxCollider.AddTo(back);
         back.GameObject.AddComponent<Button>().Clicked += _ => ranking.ShowInfo();
-        ranking.nameLabel = LoginKit.Label(t, "Label_Name", string.Empty, -195f, 0f, 16, Pivot.Left, Depth + 2);
+        ranking.pic = Game.Social.PhotoWidget.Add(t, "Texture_Profile", -186f, 0f, 28, Depth + 2);
+        ranking.nameLabel = LoginKit.Label(t, "Label_Name", string.Empty, -166f, 0f, 16, Pivot.Left, Depth + 2);
         ranking.hitLabel = LoginKit.Label(t, "Label_Damage", string.Empty, 195f, 0f, 16, Pivot.Right, Depth + 2);
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Ui;
 using Game.Adventure;
 using Game.Battle;
+using Game.Text;
 
 namespace Game.League.Raid;
 
@@ -16,6 +17,7 @@ public static class RaidSceneTemplate
     public const string BossStateName = "Boss State";
     public const float BossStateStartX = 900f;
     public const int RaidSortingOrder = StageSceneTemplate.PanelSortingOrder + 1;
+    public const string StageLeaveButton = "Button_Leave";
 
     public static Template Create() => new(Name, Build);
 
@@ -29,14 +31,40 @@ public static class RaidSceneTemplate
         var layer = LoginKit.Child(main.Transform, "Raid Panel");
         layer.AddComponent<Panel>().SortingOrder = RaidSortingOrder;
         var t = layer.Transform;
+        var text = main.AddComponent<LanguageManager_GlobalRaid>();
         BossState(t, raid);
-        LoginKit.Button(t, "Button_GiveUp", TD.Ins.GIVE_UP, 540f, 320f, 120, 40, LoginKit.Warn, raid.GiveUp, depth: 4, size: 16);
-        LoginKit.Button(t, "Button_Option", "Option", 410f, 320f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
+
+        // The raid's give-up takes the place of the stage's own way back, which would leave
+        // without the raid's question.
+        foreach (var leave in main.GetComponentsInChildren<Button>(includeInactive: true).Where(b => b.GameObject.Name == StageLeaveButton))
+        {
+            leave.GameObject.SetActive(false);
+        }
+
+        LoginKit.Button(t, "Button_GiveUp", string.Empty, 450f, 181f, 120, 40, LoginKit.Warn, out var giveUp, depth: 4, size: 16).Clicked += _ => raid.GiveUp();
+        text.Give_Up = giveUp;
+        LoginKit.Button(t, "Button_Option", "Option", 450f, 135f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
+        var controls = main.GetComponentInChildren<LanguageManager_Adventure>(includeInactive: true);
+        if (controls != null)
+        {
+            (text.Auto_Battle, text.Game_Speed) = (controls.AutoBattle, controls.GameSpeed);
+        }
 
         raid.score = PvPResultTemplates.Raid(t, 10);
-        var close = raid.score.Transform;
-        LoginKit.Button(close, "Button_TryAgain", "Retry", -120f, -90f, 180, 48, LoginKit.Accept, raid.TryAgain, depth: 14);
-        LoginKit.Button(close, "Button_Back_To_Main", "Back", 120f, -90f, 180, 48, LoginKit.Neutral, raid.Back_To_Main, depth: 14);
+        Result(raid.score, raid, text);
+    }
+
+    // The result panel's captions over its two damage figures, and its retry and back buttons.
+    private static void Result(SC_EndScoreRade score, SC_RadeMain raid, LanguageManager_GlobalRaid text)
+    {
+        var close = score.Transform;
+        text.Result_Title = LoginKit.Label(close, "Label_Result_Title", string.Empty, 0f, 108f, 24, depth: 12);
+        text.Result_Given_Damage = LoginKit.Label(close, "Label_Result_Given_Damage", string.Empty, 0f, 80f, 16, depth: 12);
+        text.Result_Acc_Damage = LoginKit.Label(close, "Label_Result_Acc_Damage", string.Empty, 0f, -2f, 16, depth: 12);
+        (text.Result_Given_Damage_Number, text.Result_Acc_Damage_Number) = (score.hit, score.hitAll);
+        LoginKit.Button(close, "Button_TryAgain", string.Empty, -120f, -90f, 180, 48, LoginKit.Accept, out var retry, depth: 14).Clicked += _ => raid.TryAgain();
+        LoginKit.Button(close, "Button_Back_To_Main", string.Empty, 120f, -90f, 180, 48, LoginKit.Neutral, out var back, depth: 14).Clicked += _ => raid.Back_To_Main();
+        (text.Result_Try_Again, text.Result_Back_To_Main) = (retry, back);
     }
 
     // The boss's bars under its name, from the top right; the boss's state widget fills them.

@@ -14,7 +14,7 @@ namespace Game.League.Raid;
 /// player's best rank and damage, the top rankers and the gold one attack earns, with the entry
 /// button that checks the cool-time, the status, the team and the action points before the attack.
 /// </summary>
-public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
+public sealed partial class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
 {
     public const float BarFullWidth = 502f;
     public const string EntryButtonName = "Button_RaidEntry";
@@ -122,6 +122,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
         var g = G;
         var td = TD.Ins;
         World.FindObjectOfType<Scene_Manager_Main>()?.setRaidGlobalLiveStatus();
+        var boss = g.getRaidBattleBoss();
         ChooseBoss(g);
 
         if (bossObject != null)
@@ -142,19 +143,20 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
         }
 
         RebuildRows(g);
-        Set(hp, ((long)g.global_raid_hp).ToString(CultureInfo.InvariantCulture) + " / " + ((long)g.global_raid_hpMax).ToString(CultureInfo.InvariantCulture));
+        Set(hp, ((long)boss.hp).ToString(CultureInfo.InvariantCulture) + " / " + ((long)boss.hpMax).ToString(CultureInfo.InvariantCulture));
         Set(userNameTag, Markup.Escape(g.getUserNickname()));
         Set(userHighRanking, RankText(g.getRaidGlobalUserRank(), g.getRaidGlobalFinalRanking(), td));
         Set(giveDmg, td.RAID_GLOBAL_ACC_DAMAGE + g.rade_dmgAcc.ToString(CultureInfo.InvariantCulture));
         if (hpBar != null)
         {
-            hpBar.Width = BarWidth(g.global_raid_hp, g.global_raid_hpMax);
+            hpBar.Width = BarWidth(boss.hp, boss.hpMax);
         }
 
         reposition = 1;
         Set(nameTag, mRev == null ? string.Empty : FormName(mRev));
-        Set(stat, g.raid_statAtt.ToString(CultureInfo.InvariantCulture) + "\n" + g.raid_statDef.ToString(CultureInfo.InvariantCulture) + "\n"
-            + g.raid_statInt.ToString(CultureInfo.InvariantCulture));
+        Set(stat, boss.statAtt.ToString(CultureInfo.InvariantCulture) + "\n" + boss.statDef.ToString(CultureInfo.InvariantCulture) + "\n"
+            + boss.statInt.ToString(CultureInfo.InvariantCulture));
+        ResetTerritory(g);
     }
 
     /// <summary>The boss kind the raid type asks for; a type outside the table keeps what was shown.</summary>
@@ -168,7 +170,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
                 (grade, code, form) = (g.raid_grade, g.raid_index, g.rade_evolution);
                 break;
             case >= 1 and <= 6:
-                (grade, code, form) = (g.TerritoryWar_Base_Guardian_Grade, At(g.TerritoryWar_Base_Guardian_Index, type - 1), g.rade_evolution);
+                (grade, code, form) = (g.territoryRaidBoss.grade, g.territoryRaidBoss.index, g.rade_evolution);
                 break;
             case >= 7 and <= 12:
                 (grade, code, form) = (At(g.TerritoryWar_Enumy_Guardian_Grade, type - 7), At(g.TerritoryWar_Enumy_Guardian_Index, type - 7),
@@ -229,8 +231,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
         }
         else
         {
-            // The territory war opens its guardians itself; until its screens exist it counts as closed.
-            status = 0;
+            status = TerritoryStatus(g);
         }
 
         switch (status)
@@ -242,7 +243,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
                 PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RADE_GLOBAL_DIE, PopupButtonOption.ONE_BUTTON);
                 break;
             case 1:
-                PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_TRY_1 + " (" + td.ACTION_POINT + " : " + g.raid_activePoint.ToString(CultureInfo.InvariantCulture) + ")",
+                PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_TRY_1 + " (" + td.ACTION_POINT + " : " + g.getRaidBattleBoss().activePoint.ToString(CultureInfo.InvariantCulture) + ")",
                     StageStart, PopupButtonOption.OKAY_CANCEL);
                 break;
         }
@@ -268,7 +269,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
             }
         }
 
-        if (g.activePoint < g.raid_activePoint)
+        if (g.activePoint < g.getRaidBattleBoss().activePoint)
         {
             PopupMessage.Open(title, td.RAID_GLOBAL_NEED_ACTION_POINT, PopupButtonOption.ONE_BUTTON);
             MM?.ShopQuickActionPoint();
@@ -277,8 +278,7 @@ public sealed class SC_MenuRade : Component, IResettableScreen, IRaidBossScreen
 
         if (g.raidType != SC_Global.RAID_TYPE.BASIC_RAID)
         {
-            // The territory war's own attack belongs to the guild screens, which are not part of this menu yet.
-            ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
+            TerritoryStart();
             return;
         }
 

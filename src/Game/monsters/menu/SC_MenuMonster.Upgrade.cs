@@ -337,7 +337,8 @@ public sealed partial class SC_MenuMonster
         var td = TD.Ins;
         if (G.bguardianMonster)
         {
-            // The guardian's own upgrade belongs to the guild and is not offered on this screen.
+            // A guardian is never upgraded: the guild service only notes the request.
+            Game.League.Guild.QB_Guild_Global.Instance.Guild_GuardianMonster_Transcendence();
             ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
             return;
         }
@@ -389,7 +390,7 @@ public sealed partial class SC_MenuMonster
     }
 
     /// <summary>Guardian mode's button: choosing another guardian belongs to the guild screen.</summary>
-    public void SubMenuGuardianMonsterChange() => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+    public void SubMenuGuardianMonsterChange() => Game.League.Guild.QB_Guild_Global.Instance.Guild_GuardianMonster_Select();
 
     private void OpenUpgradeConfirmation()
     {

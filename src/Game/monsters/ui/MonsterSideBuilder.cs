@@ -59,6 +59,7 @@ internal static class MonsterSideBuilder
                 1 or 2 => _ => menu.SubMenuChange1(),
                 3 => _ => menu.UseEvolStone(),
                 4 => _ => menu.SubMenuChange2(),
+                5 => _ => menu.SubMenuGuardianMonsterChange(),
                 6 => _ => menu.SubMenuChange3(),
                 _ => NotBuilt,
             };

@@ -84,17 +84,34 @@ public partial class CS_ServerAction
 
     public void league_get_my_ladder_test() => StartRoutine(league_get_my_ladder(LeagueCallRefresh));
 
-    /// <summary>The rankers from <paramref name="MIN"/> to <paramref name="MAX"/>, every element but the last.</summary>
-    public IEnumerator league_get_ranking(long MIN, long MAX) => runEndpoint(new EndpointCall("league_get_ranking")
+    /// <summary>
+    /// The rankers from <paramref name="MIN"/> to <paramref name="MAX"/>, every element but the last.
+    /// They join the ranking list only if it is still the list they were asked for: after the
+    /// screen started a fresh one (top or own ranks) they would land on a page nobody asked for.
+    /// </summary>
+    public IEnumerator league_get_ranking(long MIN, long MAX)
     {
-        WithLanguage = false,
-        Members = e => e.Add("n", MonsterAnswer.D(MIN)).Add("x", MonsterAnswer.D(MAX)),
-        Read = answer =>
+        var askedFor = LeagueLinks.RankingListVersion?.Invoke();
+        return runEndpoint(new EndpointCall("league_get_ranking")
         {
-            var rankers = ReadRankers(answer.EnumerateArray().Take(answer.GetArrayLength() - 1));
-            return () => AddRankers(rankers);
-        },
-    });
+            WithLanguage = false,
+            Members = e => e.Add("n", MonsterAnswer.D(MIN)).Add("x", MonsterAnswer.D(MAX)),
+            Read = answer =>
+            {
+                var rankers = ReadRankers(answer.EnumerateArray().Take(answer.GetArrayLength() - 1));
+                return () =>
+                {
+                    if (LeagueLinks.RankingListVersion?.Invoke() != askedFor)
+                    {
+                        NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> league_get_ranking : ranks {MIN.ToString(CultureInfo.InvariantCulture)}-{MAX.ToString(CultureInfo.InvariantCulture)} arrived for a list since replaced, dropped");
+                        return;
+                    }
+
+                    AddRankers(rankers);
+                };
+            },
+        });
+    }
 
     public void league_get_ranking_test() => StartRoutine(league_get_ranking(LEAGUE_RANKING_MIN, LEAGUE_RANKING_MAX));
 

@@ -21,9 +21,16 @@ public static class LeagueLinks
     /// <summary>Adds a ranker to the league ranking list unless listed, keeping it sorted by rank.</summary>
     public static Action<LeagueRanker>? AddLeagueRankerToRankingList { get; set; }
 
+    /// <summary>
+    /// Which ranking list the league screen holds: it changes whenever the screen starts a fresh
+    /// list, so a ranking page asked for the list before can be told from one asked for this one.
+    /// </summary>
+    public static Func<int>? RankingListVersion { get; set; }
+
     public static void Reset()
     {
         SetLeagueMatchUserTeam = null;
         AddLeagueRankerToRankingList = null;
+        RankingListVersion = null;
     }
 }

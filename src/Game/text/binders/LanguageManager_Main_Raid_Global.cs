@@ -26,6 +26,9 @@ public sealed class LanguageManager_Main_Raid_Global : Component
 
     protected override void OnEnable()
     {
+        // The same screen serves the world boss and the guardians: each showing writes the
+        // captions anew for the kind shown, not only a change of language.
+        lc = LanguageMark.NotFilled;
         if (G.raidType == SC_Global.RAID_TYPE.BASIC_RAID)
         {
             StartRoutine(Raid_Timer());
@@ -93,9 +96,7 @@ public sealed class LanguageManager_Main_Raid_Global : Component
         isRaidTimer = true;
         while (isRaidTimer)
         {
-            var g = G;
-            var left = g.Timer(g.worldBossAttackDatetime + Config.worldBossAttackCooltime);
-            BinderLinks.Set(Raid_Global_Start, left ?? TD.Ins.RAID_GLOBAL_START);
+            BinderLinks.Set(Raid_Global_Start, RaidCountdown.Text(G, TD.Ins.RAID_GLOBAL_START));
             yield return new WaitForSeconds(1f);
         }
     }

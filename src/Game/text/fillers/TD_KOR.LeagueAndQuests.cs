@@ -7,9 +7,9 @@ public partial class TD_KOR
         td.SURRENDER = "항복";
         td.SURRENDER_MESSAGE = "이번 경기를 포기할까요?\n[ff5555]패배로 기록됩니다.[ffffff]";
         td.PREFIX_RANK = "";
-        td.LEAGUE_RANK = "리그 순위";
-        td.LEAGUE_HIGH_RANK = "최고 순위";
-        td.LEAGUE_SCORE = "점수";
+        td.LEAGUE_RANK = " 리그 순위";
+        td.LEAGUE_HIGH_RANK = "(최고 순위 ";
+        td.LEAGUE_SCORE = " 점수";
         td.LEAGUE_WINNING_STREAK = " 연승";
         td.M_LEAGUE_WRONG_FINISH = "지난 리그 경기가 정상적으로 끝나지 않았습니다.";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "지난 리그 경기가 정상적으로 끝나지 않아 패배로 기록되었습니다.";

@@ -5,7 +5,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// The main screen's hook: loads the main screen's assets when it starts and frees them when it
-/// goes, holds the world-raid labels and takes coupon codes.
+/// goes, holds the world-raid labels, opens the world raid's reward board and takes coupon codes.
 /// </summary>
 public sealed class Scene_Manager_Main : Component
 {
@@ -51,6 +51,22 @@ public sealed class Scene_Manager_Main : Component
         {
             label_raid_global_live_status.Text = text;
         }
+    }
+
+    /// <summary>Opens the world raid's reward board over the main screen's interface, centred.</summary>
+    public void initRaidGlobalRewardInfo()
+    {
+        Game.League.Raid.Pref_RaidReward.Register(World.Resources);
+        var parent = Transform.Parent ?? Transform;
+        var board = World.Resources.Instantiate(Game.League.Raid.Pref_RaidReward.Path, parent);
+        if (board == null)
+        {
+            Log.Error("[Scene_Manager_Main] -> initRaidGlobalRewardInfo : the reward board could not be made");
+            return;
+        }
+
+        MenuRequests.Place(board);
+        board.GetComponent<Game.League.Raid.MV_RadeGlobalReward>()?.Reset();
     }
 
     public void CouponRewardGet()

@@ -30,6 +30,7 @@ public static class Pref_WaitingRoom
         WaitingRoomOverlays.Build(root, mm);
         Game.Social.ChatWindowTemplate.Build(root);
         TutorialOverlay.Build(root);
+        LoginKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>

@@ -9,9 +9,9 @@ public sealed partial class SC_MenuMain : IRaidMenuHost, IRaidBossMenuHost
     /// <summary>The raid screen (menu 9).</summary>
     public SC_MenuRade? MRadeScreen { get; set; }
 
-    IResettableScreen? IRaidMenuHost.MRade => MRadeScreen;
+    IResettableScreen? IRaidMenuHost.MRade => ShownRadeScreen;
 
-    IRaidBossScreen? IRaidBossMenuHost.MRade => MRadeScreen;
+    IRaidBossScreen? IRaidBossMenuHost.MRade => ShownRadeScreen;
 
     public void SetRaidButtonSprite(string spriteName)
     {

@@ -24,7 +24,7 @@ internal static class WaitingRoomBottomBars
 
     public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts, WaitingRoomCaptions captions)
     {
-        var holder = Pref_WaitingRoom.PanelObject(root, "Panel - Bottom", SortingOrder);
+        var holder = Pref_WaitingRoom.PanelObject(root, Game.League.Raid.QB_TerritoryWar_Type.BottomButtonsName, SortingOrder);
 
         // A battle brings its own controls: the menu bar is hidden with the waiting room's other
         // parts, so no press leaves a fight half-way.
@@ -47,6 +47,7 @@ internal static class WaitingRoomBottomBars
         mm.Btn_Menu_Guild_Shop = guildBar.Find("Button_20")?.GameObject;
         mm.Btn_Menu_Guild_Guardian = guildBar.Find("Button_21")?.GameObject;
         mm.Btn_Menu_Guild_War = guildBar.Find("Button_22")?.GameObject;
+        Game.League.Raid.Pref_TerritoryWar.BottomButton(mm.Btn_Menu_Guild_War);
         mm.Btn_Menu_Guild_Champs = guildBar.Find("Button_23")?.GameObject;
         mm.Sprite_Guild_Passive_Skill = mm.Btn_Menu_Guild_Passive?.GetComponent<Sprite>();
         mm.Sprite_GuildShop = mm.Btn_Menu_Guild_Shop?.GetComponent<Sprite>();

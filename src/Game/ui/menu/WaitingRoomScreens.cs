@@ -41,8 +41,12 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_LEAGUE => Game.League.Guild.Pref_Guild_League.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_1 => Game.League.Guild.Pref_Guild_Champs.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_BUILDING => Game.League.Guild.Pref_Guild_Menu_Passive.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_SHOP => Game.League.Guild.Pref_Guild_Shop.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN => Game.League.Guild.Pref_Guild_GuardianMonster.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN => Game.League.Guild.Pref_Guild_Foundation_Join.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_HOME => Game.League.Guild.Pref_Guild_Home.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_TERRITORY_WAR => Game.League.Raid.Pref_TerritoryWar.Build(holder, mm),
                 _ => NotBuilt(holder, mm, i),
             };
         }
@@ -59,7 +63,7 @@ internal static class WaitingRoomScreens
         return slide;
     }
 
-    private static SC_MenuInOut NotBuilt(SceneObject holder, SC_MenuMain mm, int menu)
+    internal static SC_MenuInOut NotBuilt(SceneObject holder, SC_MenuMain mm, int menu)
     {
         var o = Pref_WaitingRoom.PanelObject(holder, "nMenu_" + Titles[menu], SortingOrder);
         var slide = o.AddComponent<SC_MenuInOut>();

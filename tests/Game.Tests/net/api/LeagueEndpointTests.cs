@@ -77,6 +77,27 @@ public sealed class LeagueEndpointTests : IDisposable
         Assert.True(k.G.league_getData);
     }
 
+    [Theory]
+    [InlineData(false, new long[] { 21, 22 })]
+    [InlineData(true, new long[0])]
+    public void A_ranking_page_joins_the_list_it_was_asked_for_and_not_a_fresh_one_started_meanwhile(bool freshList, long[] listed)
+    {
+        LeagueLinks.AddLeagueRankerToRankingList = k.G.addLeagueRankerToRankingList;
+        LeagueLinks.RankingListVersion = () => k.G.leagueRankingListVersion;
+        k.Answer(Granted(new JsonObject(), new JsonObject { ["un"] = 40, ["r"] = 21 }, new JsonObject { ["un"] = 41, ["r"] = 22 }));
+
+        // The page is asked for, then (top or own ranks pressed) the screen starts a fresh list
+        // before the answer lands.
+        var page = k.Server.league_get_ranking(21, 30);
+        if (freshList)
+        {
+            k.G.deleteLeagueTopRanking();
+        }
+
+        k.Run(page);
+        Assert.Equal(listed, k.G.leagueRankingList.Select(r => r.rank));
+    }
+
     private JsonArray Match(JsonObject record) =>
         Granted(new JsonObject { ["mode"] = 2, ["tc"] = 12, ["lp"] = 2, ["lpd"] = 1_800_000_000L }, record, new JsonObject { ["lgr"] = 5, ["lgp"] = 1290 });
 
