@@ -84,6 +84,13 @@ public static class GuildWarDay
     public static bool SeasonRewardDue(GuildContext c) =>
         c.Guild.War.ResultSeasonRank > 0 && c.Guild.War.ResultSeason == ServerDays.Week(c.Now) - 1 && c.Member.SeasonRewardSeason != c.Guild.War.ResultSeason;
 
+    // The client reads "crd" and "crs" as "taken": it refuses a claim itself while they are set.
+    public static bool DailyRewardTaken(GuildContext c) =>
+        c.Guild.War.ResultDaily != 0 && c.Guild.War.ResultDay == c.Today - 1 && c.Member.DailyRewardDay == c.Guild.War.ResultDay;
+
+    public static bool SeasonRewardTaken(GuildContext c) =>
+        c.Guild.War.ResultSeasonRank > 0 && c.Guild.War.ResultSeason == ServerDays.Week(c.Now) - 1 && c.Member.SeasonRewardSeason == c.Guild.War.ResultSeason;
+
     private static void CloseDay(GuildHall hall, GuildRecord guild, long day)
     {
         var war = guild.War;

@@ -112,7 +112,7 @@ public sealed class GuildListsLoopbackTests : IDisposable
         w.W.Kit.Server.Clock = () => now + (8 * 86400);
         w.As(w.A);
         w.W.Run(w.Client.guild_info_get_my(0));
-        Assert.Equal(1, w.G.guildInfo.champs_reward_season);
+        Assert.Equal((0, 1), (w.G.guildInfo.champs_reward_season, w.G.guildInfo.champs_result_season)); // ranked first, not taken yet
         var gems = w.G.getUserGem();
         w.W.Run(w.Client.guild_champs_get_reward_season());
         Assert.Equal(1, guild.War.ResultSeasonRank); // the only guild with points
@@ -121,5 +121,7 @@ public sealed class GuildListsLoopbackTests : IDisposable
         var dialogs = w.Dialogs;
         w.W.Run(w.Client.guild_champs_get_reward_season());
         Assert.Equal(dialogs + 1, w.Dialogs);
+        w.W.Run(w.Client.guild_info_get_my(0));
+        Assert.Equal(1, w.G.guildInfo.champs_reward_season); // now marked taken
     }
 }

@@ -114,7 +114,7 @@ public sealed class GuildLoopbackTests : IDisposable
         w.W.Kit.Server.Clock = () => now + 86400;
         w.As(w.A);
         w.W.Run(w.Client.guild_info_get_my(CS_ServerAction.GuildInfoAll));
-        Assert.Equal((1, 1), (w.G.guildInfo.champs_reward_daily, w.G.guildInfo.champs_result_daily));
+        Assert.Equal((0, 1), (w.G.guildInfo.champs_reward_daily, w.G.guildInfo.champs_result_daily)); // a win, not taken yet
         var gold = w.G.getUserGold();
         w.W.Run(w.Client.guild_champs_get_reward_daily());
         Assert.Equal(gold + 10000, w.G.getUserGold());
@@ -122,6 +122,8 @@ public sealed class GuildLoopbackTests : IDisposable
         var dialogs = w.Dialogs;
         w.W.Run(w.Client.guild_champs_get_reward_daily());
         Assert.Equal(dialogs + 1, w.Dialogs); // paid once
+        w.W.Run(w.Client.guild_info_get_my(CS_ServerAction.GuildInfoAll));
+        Assert.Equal(1, w.G.guildInfo.champs_reward_daily); // now marked taken
     }
 
     [Fact]

@@ -39,6 +39,8 @@ internal static class WaitingRoomScreens
                 (int)SC_MenuMain.MENU_TYPE.FRIEND => Game.Social.Pref_MenuSocial.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.LEAGUE => Game.League.Pref_MenuPvp.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.RAID => Game.League.Raid.Pref_MenuRade.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_LEAGUE => Game.League.Guild.Pref_Guild_League.Build(holder, mm),
+                (int)SC_MenuMain.MENU_TYPE.GUILD_1 => Game.League.Guild.Pref_Guild_Champs.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_BUILDING => Game.League.Guild.Pref_Guild_Menu_Passive.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_SHOP => Game.League.Guild.Pref_Guild_Shop.Build(holder, mm),
                 (int)SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN => Game.League.Guild.Pref_Guild_GuardianMonster.Build(holder, mm),
