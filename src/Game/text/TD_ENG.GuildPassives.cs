@@ -43,7 +43,7 @@ public partial class TD_ENG
         td.SCENARIO_AUTO_FALSE = "Auto battle is not available in Story mode.";
         td.CHAMPS_DAY_REWARD = "Daily Reward";
         td.CHAMPS_SEASON_REWARD = "Season Reward";
-        td.CHAMPS_GET_REWARD = "Champs reward received.";
+        td.CHAMPS_GET_REWARD = "Claim Reward";
         td.GUILD_PASSIVE_PRECEDING_SKILL = "Learn the preceding passive first.";
         td.GUILD_CHAMPS_MATCHED_AlREADY = "Your guild is already matched.";
         td.GUILD_CHAMPS_MATCHED = "Your guild has been matched!";
@@ -89,8 +89,8 @@ public partial class TD_ENG
         td.CHAT_UNBLOCK_MESSAGE = "The player has been unblocked.";
         td.CHAT_ALREADY_BLOCK = "This player is already blocked.";
         td.GUILD_RESEARCH = "Research";
-        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "Today ends in : ";
-        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "Season ends in : ";
+        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "Today ends in";
+        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "Season ends in";
         td.DAY = "d";
         td.GUILD_CHAMPS_CLOSE = "Champs is closed.";
         td.GUILD_RECENTLY_CONNECTED = "Last Online";

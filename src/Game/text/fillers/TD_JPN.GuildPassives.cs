@@ -43,7 +43,7 @@ public partial class TD_JPN
         td.SCENARIO_AUTO_FALSE = "ストーリーモードではオートバトルを使えません。";
         td.CHAMPS_DAY_REWARD = "デイリー報酬";
         td.CHAMPS_SEASON_REWARD = "シーズン報酬";
-        td.CHAMPS_GET_REWARD = "チャンプス報酬を受け取りました。";
+        td.CHAMPS_GET_REWARD = "報酬を受け取る";
         td.GUILD_PASSIVE_PRECEDING_SKILL = "先に前提のパッシブを習得してください。";
         td.GUILD_CHAMPS_MATCHED_AlREADY = "ギルドはすでにマッチング済みです。";
         td.GUILD_CHAMPS_MATCHED = "ギルドのマッチングが成立しました！";
@@ -89,8 +89,8 @@ public partial class TD_JPN
         td.CHAT_UNBLOCK_MESSAGE = "ブロックを解除しました。";
         td.CHAT_ALREADY_BLOCK = "このプレイヤーはすでにブロックしています。";
         td.GUILD_RESEARCH = "研究";
-        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "本日終了まで : ";
-        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "シーズン終了まで : ";
+        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "本日終了まで";
+        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "シーズン終了まで";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "チャンプスは終了しました。";
         td.GUILD_RECENTLY_CONNECTED = "最終ログイン";

@@ -43,7 +43,7 @@ public partial class TD_KOR
         td.SCENARIO_AUTO_FALSE = "스토리 모드에서는 자동 전투를 쓸 수 없습니다.";
         td.CHAMPS_DAY_REWARD = "일일 보상";
         td.CHAMPS_SEASON_REWARD = "시즌 보상";
-        td.CHAMPS_GET_REWARD = "챔스 보상을 받았습니다.";
+        td.CHAMPS_GET_REWARD = "보상 받기";
         td.GUILD_PASSIVE_PRECEDING_SKILL = "먼저 선행 패시브를 배우세요.";
         td.GUILD_CHAMPS_MATCHED_AlREADY = "길드가 이미 매칭되었습니다.";
         td.GUILD_CHAMPS_MATCHED = "길드가 매칭되었습니다!";
@@ -89,8 +89,8 @@ public partial class TD_KOR
         td.CHAT_UNBLOCK_MESSAGE = "차단을 해제했습니다.";
         td.CHAT_ALREADY_BLOCK = "이미 차단한 플레이어입니다.";
         td.GUILD_RESEARCH = "연구";
-        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "오늘 종료까지 : ";
-        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "시즌 종료까지 : ";
+        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "오늘 종료까지";
+        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "시즌 종료까지";
         td.DAY = "일";
         td.GUILD_CHAMPS_CLOSE = "챔스가 끝났습니다.";
         td.GUILD_RECENTLY_CONNECTED = "최근 접속";

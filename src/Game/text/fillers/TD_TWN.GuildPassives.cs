@@ -43,7 +43,7 @@ public partial class TD_TWN
         td.SCENARIO_AUTO_FALSE = "故事模式無法使用自動戰鬥。";
         td.CHAMPS_DAY_REWARD = "每日獎勵";
         td.CHAMPS_SEASON_REWARD = "賽季獎勵";
-        td.CHAMPS_GET_REWARD = "已領取冠軍賽獎勵。";
+        td.CHAMPS_GET_REWARD = "領取獎勵";
         td.GUILD_PASSIVE_PRECEDING_SKILL = "請先學習前置被動技能。";
         td.GUILD_CHAMPS_MATCHED_AlREADY = "公會已經配對完成。";
         td.GUILD_CHAMPS_MATCHED = "公會配對成功！";
@@ -89,8 +89,8 @@ public partial class TD_TWN
         td.CHAT_UNBLOCK_MESSAGE = "已解除封鎖。";
         td.CHAT_ALREADY_BLOCK = "這位玩家已經被封鎖了。";
         td.GUILD_RESEARCH = "研究";
-        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "今日結束倒數 : ";
-        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "賽季結束倒數 : ";
+        td.GUILD_CHAMPS_DAY_REMAINING_TIME = "今日結束倒數";
+        td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "賽季結束倒數";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "冠軍賽已結束。";
         td.GUILD_RECENTLY_CONNECTED = "最後上線";
