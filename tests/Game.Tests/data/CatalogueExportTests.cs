@@ -33,7 +33,7 @@ public sealed class CatalogueExportTests : IDisposable
         var exported = Path.Combine(folder, "DataBase");
         var monsterFile = File.ReadAllBytes(Path.Combine(exported, MonsterInformation.xmlFileName));
         Assert.NotEqual(0xEF, monsterFile[0]); // no byte-order mark
-        Assert.StartsWith("<DataBase_Monster length='32'>\n", Encoding.UTF8.GetString(monsterFile));
+        Assert.StartsWith("<DataBase_Monster length='40'>\n", Encoding.UTF8.GetString(monsterFile));
 
         // Tables other subsystems register are not exported here; they come along unchanged.
         var story = Path.Combine(exported, Path.GetDirectoryName(Game.Story.ScenarioXml.FileName)!);

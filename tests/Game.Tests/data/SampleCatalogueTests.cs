@@ -23,7 +23,7 @@ public class SampleCatalogueTests
         var (db, issues) = Load();
         Assert.Empty(issues);
         Assert.DoesNotContain(log.Lines, l => l.level != LogLevel.Info);
-        Assert.Equal(32, db.monsterInformation.Length);
+        Assert.Equal(40, db.monsterInformation.Length);
         Assert.Equal(36, db.itemInfo.Count);
     }
 

@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Engine.Ui;
+using Game.Data;
 using Game.League.Guild;
 using Game.Net;
 using Game.Shell;
@@ -99,6 +100,25 @@ public sealed class GuildGuardianScreenTests : IDisposable
         Assert.Equal(code, w.G.guild_guardianMonster);
         Assert.Equal(row, w.G.guardianMonster.INVEN_INDEX);
         Assert.Equal((2500, 5000, 2500), (w.G.guardianMonster.POWER, w.G.guardianMonster.VITAL, w.G.guardianMonster.INT));
+    }
+
+    [Fact]
+    public void Every_guardian_choice_makes_its_own_kind_of_the_built_in_catalogue()
+    {
+        var db = new SC_DataBase();
+        Assert.Empty(db.LoadCatalogues());
+        using var builtIn = new CatalogueScope(db);
+
+        var rows = new List<int>();
+        foreach (var (number, code) in QB_Guild_GuardianMonster.GuardianCodes)
+        {
+            screen.Guild_GuardMonster_Select(number);
+            var row = w.G.guardianMonster.INVEN_INDEX;
+            Assert.True(row >= 0 && db.monsterInformation[row] is { grade: 7 } kind && kind.gradeCode == code, $"choice {number} (code {code}) has no grade-7 row of its own");
+            rows.Add(row);
+        }
+
+        Assert.Equal(rows.Count, rows.Distinct().Count());
     }
 
     [Fact]
