@@ -67,6 +67,23 @@ public sealed class MonsterDisplayTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_menu_in_guardian_mode_shows_the_guardian_in_its_panel_at_once()
+    {
+        var row = w.Kind(7, 3);
+        w.Menu.GameObject.SetActive(false);
+        w.Global.bguardianMonster = true;
+        w.Global.guild_guardianMonster = 3;
+        w.Global.guardianMonster = new Game.Data.MonsterInstance(0, row, 1, 0, 0, 2500, 5000, 2500, 0);
+
+        w.Menu.GameObject.SetActive(true);
+
+        Assert.Equal(row, w.Menu.selected_monster_index);
+        var expected = new[] { w.Global.guardianMonster.GetFinalAtt(), w.Global.guardianMonster.GetFinalDef(), w.Global.guardianMonster.GetFinalInt() }
+            .Select(v => ((int)v).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(expected, w.Menu.monsterState.Take(3).Select(l => l!.Text));
+    }
+
+    [Fact]
     public void In_journey_change_mode_the_monster_of_the_changed_place_stays_listed()
     {
         w.Main.changeMenu_UI = SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE;

@@ -97,6 +97,10 @@ public sealed partial class SC_MenuMonster
         if (G.bguardianMonster)
         {
             MonsterDisplay(7, 0, 0, MonsterType.NON);
+
+            // The panel shows the guardian, never a storage monster; without this it waited for a
+            // storage monster to be selected first, and a fresh menu showed an empty panel.
+            Select_GuardianMonster_Set();
             return true;
         }
 
