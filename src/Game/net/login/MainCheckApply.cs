@@ -83,6 +83,8 @@ public static class MainCheckApply
             var guild = g.getGuild_Info;
             guild.attendance_yesterday = guild.attendance_today;
             guild.attendance_today = 0;
+            GuildLinks.Home?.Refresh_Attendance_Count();
+            GuildLinks.Personnel?.Refresh_Attendance_Count();
         }
 
         g.start_game_main_check_all();
