@@ -11,7 +11,7 @@ public sealed partial class CS_Guild_Menu_Home
 
     public Template? Pref_Guild_Member;
 
-    public void Refresh_Member_Info_Do()
+    public override void Refresh_Member_Info_Do()
     {
         var members = G.GuildMemberData_Get();
         GuildScreenKit.Clear(Grid_Guild_Members);

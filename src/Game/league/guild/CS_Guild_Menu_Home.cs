@@ -11,7 +11,7 @@ namespace Game.League.Guild;
 /// daily check-in, the attendance-reward information and the rename. Server answers refill the
 /// guild state and raise this screen's redraw flags; the screen applies them in its next frame shown.
 /// </summary>
-public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
+public sealed partial class CS_Guild_Menu_Home : GuildRefreshScreen, ICS_Guild_Menu_Home
 {
     public const string Prefab_Guild_Board_Message = GuildTemplates.BoardMessage;
     public const string Prefab_Guild_Member = GuildTemplates.Member;
@@ -25,9 +25,6 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
     public float target_y_board = GuildScreenKit.TabActiveY;
     public float target_y_member = GuildScreenKit.TabInactiveY;
     public float fDelay = 10f;
-    public bool reset_info;
-    public bool reset_attendance_count;
-    public bool reset_member_info;
     public BadWordFilter.Checks BadWord_Mask;
     public List<string> BadWordSources = [BadWordFilter.DefaultSource];
 
@@ -87,23 +84,7 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         GuildScreenKit.Slide(Tab_Guild_Board, target_y_board);
         GuildScreenKit.Slide(Tab_Guild_Members, target_y_member);
         ScrollWhenDue();
-        if (reset_info)
-        {
-            reset_info = false;
-            Refresh_Info_Do();
-        }
-
-        if (reset_attendance_count)
-        {
-            reset_attendance_count = false;
-            Refresh_Attendance_Count_Do();
-        }
-
-        if (reset_member_info)
-        {
-            reset_member_info = false;
-            Refresh_Member_Info_Do();
-        }
+        RedrawFlagged();
     }
 
     public void init_language()
@@ -120,14 +101,6 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         GuildScreenKit.Write(Label_Tab_Guild_Member, td.GUILD_MEMBERS);
         GuildScreenKit.Write(Label_Guild_Member_Title, td.GUILD_MEMBERS);
     }
-
-    public void Refresh_All() => reset_info = reset_attendance_count = reset_member_info = true;
-
-    public void Refresh_Info() => reset_info = true;
-
-    public void Refresh_Attendance_Count() => reset_attendance_count = true;
-
-    public void Refresh_Member_Info() => reset_member_info = true;
 
     /// <summary>Once a second asks for the first guild area whose change counter was raised (whole guild, board, members).</summary>
     private void Poll(float frameTime)
@@ -150,7 +123,7 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         }
     }
 
-    public void Refresh_Info_Do()
+    public override void Refresh_Info_Do()
     {
         var info = guild_info ?? G.getGuild_Info;
         LoginKit.WritePlain(Label_Guild_Name, info.guild_name);
@@ -167,7 +140,7 @@ public sealed partial class CS_Guild_Menu_Home : Component, ICS_Guild_Menu_Home
         LoginKit.Activate(Button_Guild_Master_Notice, G.Guild_Am_I_Guild_Master());
     }
 
-    public void Refresh_Attendance_Count_Do()
+    public override void Refresh_Attendance_Count_Do()
     {
         var info = guild_info ?? G.getGuild_Info;
         LoginKit.Activate(Sprite_Guild_Attendance_Done, G.Guild_Get_Attendance());

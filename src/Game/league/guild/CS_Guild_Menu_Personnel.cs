@@ -10,7 +10,7 @@ namespace Game.League.Guild;
 /// guild house's limit with its upgrade, and leaving or disbanding the guild. Answers raise its
 /// redraw flags; it applies them in its next frame while shown.
 /// </summary>
-public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_Personnel
+public sealed partial class CS_Guild_Menu_Personnel : GuildRefreshScreen, ICS_Guild_Menu_Personnel
 {
     public const float TAB_Y_ACTIVE = 200f;
     public const float TAB_Y_INACTIVE = 190f;
@@ -28,9 +28,6 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
     public Vector3 localPosition;
     public bool Refresh_Application_List;
     public long beforeTimeSec_Refresh_ApplicationList;
-    public bool reset_info;
-    public bool reset_attendance_count;
-    public bool reset_member_info;
     public string Prefab_Name_Guild_Join_Applier = Pref_Guild_Join_Applier.Path;
     public string Prefab_Guild_Member = Pref_Guild_Member.Path;
     public Template? Pref_Guild_Join_Applier_Template;
@@ -82,19 +79,6 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
         return level >= 1 && level <= prices.Length ? prices[level - 1] : null;
     }
 
-    public void Refresh_All()
-    {
-        reset_info = true;
-        reset_attendance_count = true;
-        reset_member_info = true;
-    }
-
-    public void Refresh_Info() => reset_info = true;
-
-    public void Refresh_Attendance_Count() => reset_attendance_count = true;
-
-    public void Refresh_Member_Info() => reset_member_info = true;
-
     protected override void Start()
     {
         Server(quiet: true)?.guild_join_application_list_get_doing();
@@ -117,23 +101,7 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
         Slide(Tab_Join_Applications, target_y_join_applications);
         Slide(Tab_Guild_Members, target_y_guild_members);
 
-        if (reset_info)
-        {
-            reset_info = false;
-            Refresh_Info_Do();
-        }
-
-        if (reset_attendance_count)
-        {
-            reset_attendance_count = false;
-            Refresh_Attendance_Count_Do();
-        }
-
-        if (reset_member_info)
-        {
-            reset_member_info = false;
-            Refresh_Member_Info_Do();
-        }
+        RedrawFlagged();
 
         if (CS_OS_Support.LANGUAGE_CODE != lc)
         {
@@ -142,7 +110,7 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
         }
     }
 
-    public void Refresh_Info_Do()
+    public override void Refresh_Info_Do()
     {
         var g = G;
         var info = g.getGuild_Info;
@@ -168,7 +136,7 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
         LoginKit.Activate(OBJ_Button_Guild_Withdraw, false);
     }
 
-    public void Refresh_Attendance_Count_Do()
+    public override void Refresh_Attendance_Count_Do()
     {
         var info = G.getGuild_Info;
         SetText(Label_Attendance_Yesterday_Count, N(info.attendance_yesterday));
@@ -176,7 +144,7 @@ public sealed partial class CS_Guild_Menu_Personnel : Component, ICS_Guild_Menu_
     }
 
     /// <summary>Rebuilds the member rows at once, one personnel row per member in list order.</summary>
-    public void Refresh_Member_Info_Do()
+    public override void Refresh_Member_Info_Do()
     {
         var g = G;
         SetText(Label_Guild_Members, MemberCount(g.getGuild_Info));

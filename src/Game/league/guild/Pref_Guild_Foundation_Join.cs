@@ -21,11 +21,7 @@ public static class Pref_Guild_Foundation_Join
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN);
         var menu = Screen(o);
         mm.Guild_Foundation_Join = menu;
         slide.panelCenter = new[] { o.Transform.Find("Panel_Center")! };

@@ -23,11 +23,7 @@ public static class Pref_Guild_GuardianMonster
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN);
         var screen = o.AddComponent<QB_Guild_GuardianMonster>();
 
         var centre = LoginKit.Child(o.Transform, "Panel_Center");

@@ -27,11 +27,7 @@ public static class Pref_Guild_Menu_Passive
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_BUILDING;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_BUILDING);
         var menu = o.AddComponent<QB_Guild_Menu_Passive>();
         mm.Guild_Passive = menu;
 

@@ -23,11 +23,7 @@ public static class Pref_Guild_Menu_Personnel
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_PERSONNEL_MANAGEMENT;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_PERSONNEL_MANAGEMENT);
         var menu = o.AddComponent<CS_Guild_Menu_Personnel>();
         mm.Guild_Personnel_Management = menu;
 

@@ -19,11 +19,7 @@ public static class Pref_MenuRade
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.RAID;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.RAID);
         var menu = o.AddComponent<SC_MenuRade>();
         mm.MRadeScreen = menu;
         var text = o.AddComponent<Game.Text.LanguageManager_Main_Raid_Global>();

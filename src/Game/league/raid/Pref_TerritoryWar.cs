@@ -24,11 +24,7 @@ public static class Pref_TerritoryWar
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.GUILD_TERRITORY_WAR;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_TERRITORY_WAR);
         var list = o.AddComponent<QB_Territory_Ctrl>();
         var captions = o.AddComponent<WaitingRoomCaptions>();
 

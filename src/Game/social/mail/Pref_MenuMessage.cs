@@ -14,11 +14,7 @@ public static class Pref_MenuMessage
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
-        var o = Pref_WaitingRoom.PanelObject(holder, ObjectName, WaitingRoomScreens.SortingOrder);
-        o.SetActive(false);
-        var slide = o.AddComponent<SC_MenuInOut>();
-        slide.menuIndex = SC_MenuMain.MENU_TYPE.MESSAGE;
-        slide.MM = mm;
+        var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.MESSAGE);
         var menu = o.AddComponent<SC_MenuMessage>();
         mm.MMes = menu;
 

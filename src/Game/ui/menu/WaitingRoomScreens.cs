@@ -53,6 +53,20 @@ internal static class WaitingRoomScreens
         }
     }
 
+    /// <summary>
+    /// A screen's object on its own panel, hidden until the menu opens it, with the slide that
+    /// moves it in and out for its menu.
+    /// </summary>
+    public static (SceneObject Object, SC_MenuInOut Slide) Screen(SceneObject holder, SC_MenuMain mm, string name, SC_MenuMain.MENU_TYPE menu)
+    {
+        var o = Pref_WaitingRoom.PanelObject(holder, name, SortingOrder);
+        o.SetActive(false);
+        var slide = o.AddComponent<SC_MenuInOut>();
+        slide.menuIndex = menu;
+        slide.MM = mm;
+        return (o, slide);
+    }
+
     // The waiting room's own screen has nothing to slide; it only keeps its flags up to date.
     private static SC_MenuInOut Stand(SceneObject holder, SC_MenuMain mm)
     {
