@@ -155,8 +155,7 @@ public sealed class ClientLoginTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (DateTime.UtcNow < deadline && !done() && !(running.IsFinished && !CS_ServerAction.isServerConnect && !global.isLogined()))
         {
-            Thread.Sleep(2);
-            kit.World.Step(0.1);
+            kit.StepWhileWaiting();
         }
 
         Assert.True(DateTime.UtcNow < deadline, "the routine did not end in time");

@@ -97,17 +97,10 @@ internal sealed class FixturePlayer : IDisposable
 
     private void Settle(Func<bool> done)
     {
-        // While the waiting overlay shows, a request is on its way and the game clock runs at most
-        // ten times the real one: the request watchdog counts 30 game seconds, and stepping far
-        // ahead of a slow answer on a busy machine would trip it.
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        var last = DateTime.UtcNow;
         while (DateTime.UtcNow < deadline && !done())
         {
-            Thread.Sleep(2);
-            var now = DateTime.UtcNow;
-            Kit.World.Step(Overlays("overlay+") > Overlays("overlay-") ? Math.Min(0.1, 10 * (now - last).TotalSeconds) : 0.1);
-            last = now;
+            Kit.StepWhileWaiting();
         }
 
         Assert.True(DateTime.UtcNow < deadline, "the routine did not end in time");

@@ -54,6 +54,7 @@ internal sealed class RecordingUi : IServerUi
 internal sealed class LoopbackKit : IDisposable
 {
     private readonly NetSettings original = NetSettings.Current;
+    private DateTime lastWaitStep = DateTime.UtcNow;
 
     /// <param name="prepareFolder">Writes files into the data folder before the server opens it.</param>
     public LoopbackKit(Action<string>? prepareFolder = null)
@@ -113,14 +114,27 @@ internal sealed class LoopbackKit : IDisposable
     public CS_ServerAction Client { get; }
 
     /// <summary>Runs one endpoint to its end over the real socket; frames are long so the lock frees between requests.</summary>
+    /// <summary>
+    /// One step while a test waits for the server: a short sleep, then the game clock advances by
+    /// at most ten times the real time since the last such step (and at most
+    /// <paramref name="most"/>). Stepping far ahead of a slow answer on a busy machine would run
+    /// the request watchdog's 30 game seconds out before the answer arrives.
+    /// </summary>
+    public void StepWhileWaiting(double most = 0.1)
+    {
+        Thread.Sleep(2);
+        var now = DateTime.UtcNow;
+        World.Step(Math.Clamp(10 * (now - lastWaitStep).TotalSeconds, 0.001, most));
+        lastWaitStep = now;
+    }
+
     public void Run(EndpointCall call)
     {
         var routine = Client.StartRoutine(Client.runEndpoint(call));
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!routine.IsFinished && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            World.Step(0.1);
+            StepWhileWaiting();
         }
 
         Assert.True(routine.IsFinished, "the request did not end in time");
@@ -143,8 +157,7 @@ internal sealed class LoopbackKit : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            World.Step(0.02);
+            StepWhileWaiting(0.02);
         }
 
         return post.getResult();

@@ -76,8 +76,7 @@ internal sealed class StageLoopback : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while ((!running.IsFinished || (until != null && !until())) && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            Kit.World.Step(0.1);
+            Kit.StepWhileWaiting();
         }
 
         Assert.True(running.IsFinished, "the routine did not end in time");

@@ -24,7 +24,7 @@ public sealed class DesktopHost
     private readonly FontChain fonts = new(FontChain.DiscoverPaths());
     private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
-    private readonly FramePacer pacer = new();
+    private readonly FramePacer pacer = FramePacer.OnMachineClock();
 
     public DesktopHost(HostOptions options)
     {
@@ -102,6 +102,11 @@ public sealed class DesktopHost
                 stats?.Begin(FrameSection.Draw);
                 Raylib.EndDrawing();
                 stats?.End(FrameSection.Draw);
+                if (stats is { HasWaitingRoom: false } && LoaderSetup.WaitingRoomShown())
+                {
+                    stats.WaitingRoomShown(frame);
+                }
+
                 stats?.EndFrame();
                 pacer.WaitForNextFrame();
 

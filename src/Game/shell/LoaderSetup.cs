@@ -43,6 +43,13 @@ public static class LoaderSetup
         }
     }
 
+    /// <summary>Whether the waiting room is on screen: its menu is up and no screen change is running.</summary>
+    public static bool WaitingRoomShown()
+    {
+        var global = SC_Global._G;
+        return global != null && !global.sceneLoadingCheck && FindMainMenu() != null;
+    }
+
     /// <summary>The main menu on the object "Main", except on the story and login screens.</summary>
     public static ISC_MenuMain? FindMainMenu()
     {
