@@ -86,7 +86,7 @@ public sealed class StageActionTests : IDisposable
         // The answer is kept with the player, so it is still there to replay after a restart.
         w.Kit.Restart();
         var kept = w.Kit.Server.Players.Find(w.UserNo)!.Game;
-        Assert.Equal(claim["sum"], kept.Stage.Replays[StageActions.RewardName].Sum);
+        Assert.Equal(claim["sum"], kept.Stage.Replays.Answers.Single(a => a.Action == StageActions.RewardName).Sum);
         Assert.Equal(gold, kept.Gold);
     }
 
