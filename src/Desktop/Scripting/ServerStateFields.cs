@@ -10,6 +10,8 @@ namespace Desktop.Scripting;
 /// The fields the state check compares, read from the client's mirror and from the server's
 /// stored player under the same names and in the same order. What is left out, and why:
 /// <list type="bullet">
+/// <item>Gold: the gold of the first reward card is paid by the server with the clear and waits on
+/// the client until the card is picked, so the client's gold counts that waiting amount.</item>
 /// <item>Action points are compared as both sides stand now: the client counts regeneration on
 /// its own timer and the server only when a request comes, so each side is brought to the
 /// current second with the server's period before comparing. Their restore date is compared only
@@ -34,7 +36,7 @@ public static class ServerStateFields
 
     public static IEnumerable<Field> Client(SC_Global g, long period, long now)
     {
-        yield return Whole("gold", g.getUserGold());
+        yield return Whole("gold", (long)g.getUserGold() + Math.Max(0, g.tsDataInt_Gemcard_1_Gold));
         yield return Whole("gems", g.getUserGem());
         yield return Whole("honour", g.getUserHonorPoint());
         if (g.getGuild_Info.guildNo > 0 && g.getGuild_Info_Init_Full())
