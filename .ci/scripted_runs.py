@@ -25,7 +25,9 @@ def parse(path):
             if not line or line.startswith("#"):
                 continue
             parts = line.split()
-            runs.append({"name": parts[0], "folder": parts[1] if len(parts) > 1 else "fresh", "extra": parts[2:]})
+            # "NAME=SCRIPT" plays SCRIPT under its own NAME (log, data folder).
+            name, _, script = parts[0].partition("=")
+            runs.append({"name": name, "script": script or name, "folder": parts[1] if len(parts) > 1 else "fresh", "extra": parts[2:]})
     return runs
 
 
@@ -76,7 +78,7 @@ def play(run, index, root, out, dll):
     log = os.path.join(out, name + ".log")
     frames = os.path.join(out, name + ".frames.json")
     command = ["timeout", "600", "xvfb-run", "-a", "-n", str(100 + index), "-s", "-screen 0 1280x720x24",
-               "dotnet", dll, "--fixed-step", "--data-dir", data, "--input", os.path.join(root, ".ci", name + ".script"),
+               "dotnet", dll, "--fixed-step", "--data-dir", data, "--input", os.path.join(root, ".ci", run["script"] + ".script"),
                "--frame-stats", frames] + run["extra"]
     started = time.monotonic()
     with open(log, "w") as f:

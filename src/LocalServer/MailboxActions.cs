@@ -33,9 +33,13 @@ public static class MailboxActions
     /// <summary>The mail still alive at <paramref name="now"/>, the expired dropped; true when any was dropped.</summary>
     public static bool DropExpired(PlayerState p, long now) => p.Shop.Mails.RemoveAll(m => m.Expiry < now) > 0;
 
-    /// <summary>The login and sync mail sections: every live mail.</summary>
-    public static JsonArray Section(PlayerState p, long now) =>
-        new(p.Shop.Mails.Where(m => m.Expiry >= now).Select(m => (JsonNode?)m.ToJson()).ToArray());
+    /// <summary>
+    /// The login and sync mail sections: the live mail numbered above <paramref name="after"/>. The
+    /// login sends all (0); the sync sends what the client has not seen, since the client counts
+    /// every record it receives.
+    /// </summary>
+    public static JsonArray Section(PlayerState p, long now, long after = 0) =>
+        new(p.Shop.Mails.Where(m => m.Expiry >= now && m.No > after).Select(m => (JsonNode?)m.ToJson()).ToArray());
 
     private static ActionAnswer List(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {

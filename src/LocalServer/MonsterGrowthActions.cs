@@ -11,7 +11,6 @@ public static class MonsterGrowthActions
     public const int BaseUpgradeRate = 50;
     public const int RateUpPerFailure = 10;
     public const int MaxRate = 100;
-    public const int SageStoneExp = 500;
     public const int EventFusionType = 2;
     public const int EventFusionMonsters = 3;
 
@@ -204,7 +203,7 @@ public static class MonsterGrowthActions
         }
 
         p.Stage.SageStone -= (int)count;
-        StageRewardGrant.Grow(monster, (int)count * SageStoneExp);
+        MonsterExp.Grant(monster, (int)Math.Min(int.MaxValue, count * SageStoneWorth(server)));
         if (monster.Level >= StageRewardGrant.MonsterMaxLevel && BookDigit(p, monster.Grade, monster.Index) == '1')
         {
             SetBookDigit(p, monster.Grade, monster.Index, '2');
@@ -220,6 +219,9 @@ public static class MonsterGrowthActions
             monster.Power, monster.Defense, monster.Intelligence));
         return answer;
     }
+
+    /// <summary>What one sage stone gives: the setting the client's confirmation quotes, 1000 when it is not set.</summary>
+    public static long SageStoneWorth(LocalGameServer server) => Math.Max(1, server.ClientSettings.Number("SSsageStoneExp1", Config.sage_stone_exp_1));
 
     // A new distribution of the same stat total, each stat at least 1.
     private static ActionAnswer Restat(LocalGameServer server, ActionRequest request, PlayerAccount account)

@@ -51,11 +51,7 @@ internal sealed class FixturePlayer : IDisposable
         Kit.Server.Players.Save();
         Kit.Server.Players.EndRequest();
 
-        CS_ServerAction.isLogined = false;
-        Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
-            () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
-        Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
-        G.dailyQuestUserNo = UserNo.ToString(CultureInfo.InvariantCulture);
+        LogIn();
     }
 
     public LoopbackKit Kit { get; } = new();
@@ -73,6 +69,18 @@ internal sealed class FixturePlayer : IDisposable
             Kit.Server.Players.EndRequest();
             return state;
         }
+    }
+
+    /// <summary>Logs the client in through its own login, filling its state from the server's answer.</summary>
+    public void LogIn()
+    {
+        CS_ServerAction.isLogined = false;
+        Kit.Client.iLoginState = 0;
+        G.setLogined(false);
+        Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
+            () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
+        Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
+        G.dailyQuestUserNo = UserNo.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Runs a client routine (and what it starts) until the request lock is free again, or <paramref name="done"/>.</summary>

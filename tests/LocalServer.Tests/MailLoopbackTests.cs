@@ -73,4 +73,26 @@ public sealed class MailLoopbackTests : IDisposable
         Assert.Equal(2, w.G.getMessageCnt()); // the monster and stone mail; the expired one after them is not sent
         Assert.DoesNotContain(w.State.Shop.Mails, m => m.Message == "old"); // expired mail left the server's mailbox
     }
+
+    [Fact]
+    public void Syncs_bring_only_new_mail_and_a_refetch_counts_every_record_again()
+    {
+        var held = w.G.getMessageCnt();
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        Assert.Equal(held, w.G.getMessageCnt());
+
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        var added = MailboxActions.FileGift(account.Game, "late", "GOL", 10, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        Assert.Equal((held + 1, added.No), (w.G.getMessageCnt(), w.G.getUserFinalMessageNumber()));
+        Assert.Single(w.G.message, m => m.id == added.No);
+
+        // The list from 0 holds every live mail; each counts, those already held are not listed twice.
+        w.Run(w.Kit.Client.message_get_list(0));
+        Assert.Equal(held + 1, w.G.getMessageCnt());
+        Assert.Equal(w.G.message.Select(m => m.id).Distinct().Count(), w.G.message.Count);
+    }
 }

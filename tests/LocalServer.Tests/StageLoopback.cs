@@ -85,10 +85,10 @@ internal sealed class StageLoopback : IDisposable
     }
 
     /// <summary>A stage-generate envelope as the client builds it.</summary>
-    public RequestEnvelope Generate(string code, string team = "1", string ticket = "0") =>
+    public RequestEnvelope Generate(string code, string team = "1", string ticket = "0", string friend = "-1") =>
         Kit.Client.makeSendingJsonClass(StageActions.GenerateName).Add("sn", code).Add("tn", team)
             .Add("monNo1", "0").Add("monNo2", "0").Add("monNo3", "0").Add("monNo4", "0")
-            .Add("friendNo", "-1").Add("ctu", ticket).Add("cc", "1");
+            .Add("friendNo", friend).Add("ctu", ticket).Add("cc", "1");
 
     /// <summary>The reward claim of the server's current run, signed as the client signs it.</summary>
     public RequestEnvelope Claim()

@@ -46,7 +46,9 @@ public sealed class DesktopHost
         // Unusable build settings: one dialog that says why, no server, and a failing exit code.
         var startupFailure = StartupCheck.Failure();
         using var server = startupFailure is null ? GameServerConnection.Open(options.Server, options.Veteran) : null;
-        var script = options.InputScript is null ? null : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)));
+        var script = options.InputScript is null
+            ? null
+            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));
         var clock = new HostClock(options.FixedStep);
         var world = World.CreateCurrent();
         Scenes.Register(world);

@@ -20,6 +20,9 @@ internal sealed class GameServerConnection : IDisposable
 
     public string Address { get; }
 
+    /// <summary>The bundled server this process runs; null when the game talks to another one.</summary>
+    public LocalGameServer? Local => local;
+
     public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false)
     {
         LocalGameServer? local = null;

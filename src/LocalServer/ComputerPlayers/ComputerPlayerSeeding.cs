@@ -58,7 +58,7 @@ public static class ComputerPlayerSeeding
         foreach (var (grade, code) in TeamKinds(profile.Level))
         {
             var monster = StarterKit.NewMonster(nextNo(), grade, code);
-            Grow(monster, Math.Min(profile.Level, StageRewardGrant.MonsterMaxLevel));
+            MonsterExp.RaiseTo(monster, profile.Level);
             MonsterRules.AddOwned(state, monster);
             state.Teams[slot] = monster.MonsterNo;
             if (profile.Level >= 20)
@@ -105,16 +105,6 @@ public static class ComputerPlayerSeeding
         var reached = StarterKit.Kinds.Where(k => k.Grade <= topGrade).OrderByDescending(k => k.Grade).ThenBy(k => (k.Code + level) % 7);
         var beyond = StarterKit.Kinds.Where(k => k.Grade > topGrade).OrderBy(k => k.Grade).ThenBy(k => k.Code);
         return reached.Concat(beyond).Take(TeamSize).ToList();
-    }
-
-    private static void Grow(MonsterRecord monster, int level)
-    {
-        for (; monster.Level < level; monster.Level++)
-        {
-            monster.Power += 2;
-            monster.Defense += 2;
-            monster.Intelligence += 1;
-        }
     }
 
     // A person may have taken the name before this server seeded its players.
