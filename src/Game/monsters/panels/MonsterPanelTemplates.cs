@@ -101,7 +101,7 @@ public static class MonsterPanelTemplates
         }
 
         grid.Reposition();
-        LoginKit.Button(root.Transform, "Button_Guide", "Guide", -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
+        LoginKit.Button(root.Transform, "Button_Guide", TD.Ins.MANUAL_ENCYCLOPEDIA, -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
         LoginKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, LoginKit.Neutral, inventory.preesExit, depth: 3, size: 18);
     }
 
