@@ -91,7 +91,7 @@ public static class Pref_MenuSocial
         menu.subTapLayer = new SceneObject?[menu.btSubMenu.Length];
         for (var i = 0; i < menu.btSubMenu.Length; i++)
         {
-            var button = LoginKit.Button(layer, SubTabName + i, string.Empty, -300f + (i * 130f), ButtonRowY, 120, 40, LoginKit.Neutral, out var caption, depth: 4, size: 16);
+            var button = LoginKit.Button(layer, SubTabName + i, string.Empty, -270f + (i * 190f), ButtonRowY, 180, 40, LoginKit.Neutral, out var caption, depth: 4, size: 16);
             if (i == 0)
             {
                 texts.Button_Received_Invitation = caption;
