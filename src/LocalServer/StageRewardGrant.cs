@@ -110,7 +110,8 @@ public static class StageRewardGrant
         }
 
         var gained = p.Level - before;
-        (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"], v["lvrtm"], v["lvrtmp"]) = (0, 0, 0, 0, 0, 0, 0);
+        // The experience goes out with every reward, so the client's level panel follows it without a level-up too.
+        (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"], v["lvrtm"], v["lvrtmp"]) = (0, p.Exp, 0, 0, 0, 0, 0);
         if (gained <= 0)
         {
             return;

@@ -56,6 +56,7 @@ public sealed class ClientLoginTests : IDisposable
             () => kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
 
         Assert.Equal(1, kit.Client.tsDataSubmit);
+        Assert.DoesNotContain("toast|" + NetTexts.Get(NetTexts.SERVER_ERROR_OLD_PROCESSED), kit.Ui.Calls);
         Assert.Equal(GuestId, KeyValueStore.Device.GetString(DeviceSettings.GUEST_ID, "0"));
         var account = kit.Server.Players.FindByLogin(GuestId)!;
         AssertMatches(account);

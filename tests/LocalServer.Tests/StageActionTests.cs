@@ -65,6 +65,22 @@ public sealed class StageActionTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_without_a_new_level_still_brings_the_player_s_experience()
+    {
+        w.G.setUserLevel(w.State.Level);
+        var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
+        facade.BattleStart("FIRE_1", -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
+        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+        w.G.setStageMonsterTotalStats(w.State.Stage.Run!.EnemyStats);
+        w.Run(w.Kit.Client.stage_get_reward(), () => !w.Kit.Client.isStageGetRewardDoing);
+        w.Kit.World.Step(0.25);
+
+        Assert.Equal((1, 1), (w.State.Level, w.G.getUserLevel()));
+        Assert.True(w.State.Exp > 0);
+        Assert.Equal(w.State.Exp, w.G.userExp);
+    }
+
+    [Fact]
     public void A_repeated_claim_envelope_is_answered_again_and_paid_once_even_after_a_restart()
     {
         Assert.Equal(1, w.Requests.Post(w.Generate("FIRE_1")).Code);

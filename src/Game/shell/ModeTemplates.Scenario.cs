@@ -29,7 +29,7 @@ public static partial class ModeTemplates
         var (clear, _) = ShellUi.Button(root.Transform, ScenarioClearButtonName, "Clear", -120f, -90f, 10);
         clear.Clicked += _ => player.Btn_Clear();
 
-        var (back, _) = ShellUi.Button(root.Transform, ScenarioBackButtonName, "Back", 120f, -90f, 10);
+        var (back, _) = ShellUi.Button(root.Transform, ScenarioBackButtonName, TD.Ins.BACK, 120f, -90f, 10);
         back.Clicked += _ => player.Btn_Back();
         player.Obj_Clear_Btn_Back = back.GameObject;
         back.GameObject.SetActive(false);

@@ -57,7 +57,7 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", "Chat", -30f, 0f, 80, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 18).GameObject;
+        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, -30f, 0f, 80, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 18).GameObject;
         w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", -110f, 0f, 18, Pivot.Center, 6);
 
         BuildTicker(root);

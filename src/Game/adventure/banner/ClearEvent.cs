@@ -117,9 +117,11 @@ public sealed class ClearEvent : Component
 
     private void FirstFrame()
     {
-        // An instant clear had its reward with its own answer.
-        var immediate = IsLinked(endScorePannel) && endScorePannel!.stageType == EndScoreStageType.IMMEDIATELY;
-        if (immediate)
+        // Only a normal stage's result claims here: an instant clear had its reward with its own
+        // answer, and no other kind of result is paid by this request. A clear without an end
+        // score is a normal stage's, so its reward is not lost.
+        var type = IsLinked(endScorePannel) ? endScorePannel!.stageType : EndScoreStageType.NORMAL;
+        if (type != EndScoreStageType.NORMAL)
         {
             return;
         }

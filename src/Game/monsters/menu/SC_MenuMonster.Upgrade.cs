@@ -365,9 +365,10 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
+        // Here the shortage dialog names the whole price the confirmation showed.
         if (G.GetMoney < price)
         {
-            G.NeedGold(price - G.GetMoney);
+            G.NeedGold(price);
             return;
         }
 

@@ -31,7 +31,7 @@ public static class SC_MenuStandTemplate
         stand.Obj_Main_Top_Status_Bar = Named(root.Transform, "Panel - Top") ?? root.Transform;
         TeamPanel(holder.Transform, stand);
         Badges(holder.Transform, stand, mm);
-        Buttons(holder.Transform, stand);
+        Buttons(holder.Transform, stand, mm);
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
@@ -73,13 +73,15 @@ public static class SC_MenuStandTemplate
     private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
         var row = LoginKit.Child(parent, "Stand_Badges", -380f, RowY);
+        // No binder names these captions: they are written from the table as the stand is built.
+        var td = TD.Ins;
         (string Name, string Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
         {
-            ("Button_Stand_Mail", "Mail", SC_MenuMain.MENU_TYPE.MESSAGE),
-            ("Button_Stand_Friends", "Friends", SC_MenuMain.MENU_TYPE.FRIEND),
-            ("Button_Stand_Daily", "Daily", SC_MenuMain.MENU_TYPE.DAILY_QUEST),
-            ("Button_Stand_Weekly", "Weekly", SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
-            ("Button_Stand_Achievement", "Achieve", SC_MenuMain.MENU_TYPE.ACHIVEMENT),
+            ("Button_Stand_Mail", td.MAIL, SC_MenuMain.MENU_TYPE.MESSAGE),
+            ("Button_Stand_Friends", td.FRIEND, SC_MenuMain.MENU_TYPE.FRIEND),
+            ("Button_Stand_Daily", td.DAILY, SC_MenuMain.MENU_TYPE.DAILY_QUEST),
+            ("Button_Stand_Weekly", td.WEEKLY, SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
+            ("Button_Stand_Achievement", td.ACHIEVE, SC_MenuMain.MENU_TYPE.ACHIVEMENT),
         };
         var marks = new SceneObject[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
@@ -118,10 +120,16 @@ public static class SC_MenuStandTemplate
         }
     }
 
-    private static void Buttons(Transform parent, SC_MenuStand stand)
+    private static void Buttons(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
         var row = LoginKit.Child(parent, "Stand_Buttons", 0f, RowY);
-        LoginKit.Button(row.Transform, "Button_Relic", "Relic", 0f, 0f, 70, 44, LoginKit.Primary, out _, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+        LoginKit.Button(row.Transform, "Button_Relic", string.Empty, 0f, 0f, 70, 44, LoginKit.Primary, out var relic, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+
+        // The waiting room's binder names the relic button, so its caption follows a language change.
+        if (mm.GetComponent<LanguageManager_Main>() is { } texts)
+        {
+            texts.Button_Relic = relic;
+        }
         var banner = LoginKit.Button(row.Transform, "Obj_NewMonster_Event", string.Empty, 110f, 0f, 130, 50, LoginKit.Warn, out var title, depth: 3, size: 13);
         banner.Clicked += _ => stand.pressNewMonster();
         title.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);

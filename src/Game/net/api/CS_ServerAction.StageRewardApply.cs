@@ -81,6 +81,12 @@ public partial class CS_ServerAction
         {
             g.processUserLevelUp(r["ulv"], r["uexp"], r["umap"], r["lvrgl"], r["lvrgm"], r["lvrtm"], r["lvrtmp"]);
         }
+        else if (r["uexp"] > 0)
+        {
+            // The level stayed but the experience moved; without this the level panel shows the
+            // old figure until the next login. No total is 0 after a clear, so 0 means "not sent".
+            g.processUserLevelUp(g.getUserLevel(), r["uexp"], 0, 0, 0, 0, 0);
+        }
 
         g.setGemcard1_Gold(r["gc"]);
         if (r["g"] > 0)

@@ -57,7 +57,7 @@ public static class Pref_MenuShop
         ShopHonorPage.Build(Page(pages, shop, SC_MenuShop.TAB_HONOR), centre.Transform, shop, prices);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         SceneObject? relics = null;
         LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
         shop.talk = Keeper(left.Transform);
@@ -74,6 +74,13 @@ public static class Pref_MenuShop
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (tab, captionName, text) = Tabs[i];
+
+            // The binder names every tab but this one, whose caption is written from the table here.
+            if (tab == SC_MenuShop.TAB_DIAMOND)
+            {
+                text = TD.Ins.SHOP_PRICE_DIAMOND;
+            }
+
             var number = tab.ToString(CultureInfo.InvariantCulture);
 
             // Each tab eases its own height, so each sits in a holder of its own.
