@@ -108,7 +108,7 @@ public sealed partial class SC_ChattingInterface
     {
         if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
         {
-            facade.StartEndpoint("user_get_main_team", 0, nickname);
+            facade.StartEndpoint(s => s.user_get_main_team(0, nickname));
         }
 
         if (MM != null && MM.Panel_Background.Length > 2)
@@ -123,7 +123,7 @@ public sealed partial class SC_ChattingInterface
     {
         if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
         {
-            facade.StartEndpoint("friend_invite_nickname", nickname);
+            facade.StartEndpoint(s => s.friend_invite_nickname(nickname));
         }
     }
 

@@ -73,11 +73,7 @@ public sealed class EndpointRoutineTests : IDisposable
     }
 
     /// <summary>The envelope a request posted: the "d" field unwrapped and deciphered.</summary>
-    private JsonElement Sent(int request)
-    {
-        var field = Uri.UnescapeDataString(http.Requests[request].Substring(2).Replace('+', ' '));
-        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    private JsonElement Sent(int request) => http.Sent(kit.Server, request);
 
     [Fact]
     public void A_lockless_call_runs_beside_a_held_lock_and_leaves_that_request_to_its_owner()
@@ -252,11 +248,7 @@ public sealed class EndpointRoutineTests : IDisposable
         Assert.Equal(0, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
     }
 
-    private JsonElement Sent(int request, string plainPrefix)
-    {
-        var field = Uri.UnescapeDataString(http.Requests[request].Substring(plainPrefix.Length + 2).Replace('+', ' '));
-        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    private JsonElement Sent(int request, string plainPrefix) => http.Sent(kit.Server, request, plainPrefix);
 
     private static HttpResponseMessage Ok(string body) => ScriptedHandler.Ok(body);
 }

@@ -157,6 +157,31 @@ public sealed class ScriptedHandler : HttpMessageHandler
 
     public static HttpResponseMessage Ok(string body) => new(System.Net.HttpStatusCode.OK) { Content = new StringContent(body) };
 
+    /// <summary>The envelope request <paramref name="request"/> posted: its "d" field (after a plain prefix) unwrapped and deciphered.</summary>
+    public System.Text.Json.JsonElement Sent(CS_ServerAction server, int request, string plainPrefix = "")
+    {
+        string body;
+        lock (Requests)
+        {
+            body = Requests[request];
+        }
+
+        var field = Uri.UnescapeDataString(body.Substring(plainPrefix.Length + 2).Replace('+', ' '));
+        return System.Text.Json.JsonDocument.Parse(server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
+    }
+
+    /// <summary>The action names of every request posted so far, in order.</summary>
+    public List<string> Actions(CS_ServerAction server)
+    {
+        int count;
+        lock (Requests)
+        {
+            count = Requests.Count;
+        }
+
+        return Enumerable.Range(0, count).Select(i => Sent(server, i).GetProperty("action").GetString()!).ToList();
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken);

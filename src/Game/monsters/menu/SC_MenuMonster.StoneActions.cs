@@ -120,7 +120,7 @@ public sealed partial class SC_MenuMonster
     {
         if (check && ChosenStorageStone() is { itemNo: > 0 } stone)
         {
-            Facade()?.StartEndpoint("monster_item_upgrade_reset", stone.itemNo);
+            Facade()?.StartEndpoint(s => s.monster_item_upgrade_reset(stone.itemNo));
         }
     }
 
@@ -146,7 +146,7 @@ public sealed partial class SC_MenuMonster
     {
         if (check && SelectedMonster() is { pid: not -1 } monster && SocketStone(selectedEnhanceSlot) is { } stone)
         {
-            Facade()?.StartEndpoint("monster_item_upgrade_reset_equipped", stone.itemNo, monster.pid, selectedEnhanceSlot + 1);
+            Facade()?.StartEndpoint(s => s.monster_item_upgrade_reset_equipped(stone.itemNo, monster.pid, selectedEnhanceSlot + 1));
         }
     }
 
