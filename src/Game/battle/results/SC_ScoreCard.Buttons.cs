@@ -159,7 +159,7 @@ public sealed partial class SC_ScoreCard
         return level is null ? TD.Ins.IMMEDIATLEYCLEAR : TravelRules.Localised(level.chapterName);
     }
 
-    private bool RequestRunning() => G.serverConnector is DKServerConnect facade && facade != null && facade.serverConnect;
+    private bool RequestRunning() => SC_Global.IsLinked(G.serverConnector) && G.serverConnector!.serverConnect;
 
     // The waiting room's badges may have changed with the reward.
     private void RefreshBadges()

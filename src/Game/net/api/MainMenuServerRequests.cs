@@ -31,17 +31,7 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
         }
     }
 
-    private static CS_ServerAction? Server()
-    {
-        var connector = SC_Global.Ins.serverConnector;
-        if (SC_Global.IsLinked(connector) && connector is DKServerConnect dk && dk.SA is { } server)
-        {
-            return server;
-        }
-
-        Log.Error("[MainMenuServerRequests] -> no server object, nothing is sent");
-        return null;
-    }
+    private static CS_ServerAction? Server() => SC_Global.Ins.ServerAction();
 
     private static void NotYet(string routine)
     {
