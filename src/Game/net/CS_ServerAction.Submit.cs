@@ -109,7 +109,7 @@ public partial class CS_ServerAction
         tsDataSubmit = 1;
         UserNo.set(JsonText.Text(accepted[SubmitAnswerLayout.Account], "userNo"));
         SC_Global._G?.submitAccountComplte();
-        NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN")));
+        PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN"), PopupButtonOption.ONE_BUTTON);
         endServerConnection();
         if (CS_OS_Support.loginType == CS_OS_Support.LOGIN_TYPE.GUEST)
         {

@@ -1,34 +1,14 @@
 namespace Game.Net;
 
 /// <summary>
-/// What the server road asks of the game shell: dialogs, toasts, the waiting overlay, the touch
-/// block, the login state and the few state setters a refusal triggers. The shell implements it
-/// and links it in <see cref="NetHooks.Ui"/>; while it is absent these calls are skipped.
+/// What the server road asks of the game shell besides dialogs and toasts (those go through
+/// <see cref="Dialogs"/>): the waiting overlay, the touch block, the login state, the maintenance
+/// panel and the few state setters a refusal triggers. The shell implements it and links it in
+/// <see cref="NetHooks.Ui"/>.
 /// </summary>
 public interface IServerUi
 {
-    /// <summary>The error dialog (<c>SC_Global::showDialogError</c>).</summary>
-    void showDialogError(string title, string text);
-
-    /// <summary>The error dialog with a button to the community page (<c>SC_Global::showDialogErrorGotoCafe</c>).</summary>
-    void showDialogErrorGotoCafe(string title, string text);
-
     void showDialogServerMaintenance(string title, string text);
-
-    /// <summary>Asks the player to update the game (<c>SC_Global::showDialogQuilletNewVersion</c>).</summary>
-    void showDialogQuilletNewVersion();
-
-    /// <summary>A plain one-button popup (<c>PopupMessage::Open</c>).</summary>
-    void openPopup(string title, string text);
-
-    /// <summary>A one-button warning popup (warning style 1, no countdown) whose button answers <paramref name="onClose"/>.</summary>
-    void openWarningPopup(string title, string text, Action<bool> onClose);
-
-    /// <summary>A short self-fading toast.</summary>
-    void showToast(string text, float seconds);
-
-    /// <summary>The retry toast "… Attempts: N (Max :M times)" for 2 s (<c>SC_Global::showToast_Comm</c>).</summary>
-    void showToast_Comm(int attempt, int max);
 
     void setTouchBlock(float seconds);
 

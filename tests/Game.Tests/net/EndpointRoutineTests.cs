@@ -142,7 +142,7 @@ public sealed class EndpointRoutineTests : IDisposable
         kit.RunToEnd(routine, 0.25);
 
         Assert.Equal(1, applied);
-        Assert.Equal(["retry|1|10", "retry|2|10"], kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal([FakeServerUi.Retry(1, 10), FakeServerUi.Retry(2, 10)], kit.Ui.Retries);
         Assert.Equal(3, http.Requests.Count);
     }
 
@@ -158,7 +158,7 @@ public sealed class EndpointRoutineTests : IDisposable
         var routine = Start(new EndpointCall("test_action") { Retry = true });
         kit.RunToEnd(routine, 0.25, timeoutSeconds: 60);
 
-        Assert.Equal(10, kit.Ui.Count("retry|"));
+        Assert.Equal(10, kit.Ui.Retries.Count);
         Assert.Equal(10, http.Requests.Count);
         Assert.True(kit.World.Clock.Time - started >= 50);
         Assert.Equal(1, kit.Ui.Count("popup|Server|MESSAGE_SERVER_CONNECT_FAIL_NETWORK_NOT_GOOD"));

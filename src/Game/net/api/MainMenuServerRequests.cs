@@ -32,9 +32,4 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
     }
 
     private static CS_ServerAction? Server() => SC_Global.Ins.ServerAction();
-
-    private static void NotYet(string routine)
-    {
-        Log.Info($"[MainMenuServerRequests] -> {routine} is not built yet, nothing was sent");
-    }
 }
