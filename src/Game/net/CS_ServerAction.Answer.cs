@@ -65,7 +65,15 @@ public partial class CS_ServerAction
                 NetLog.Info(NetLog.Debug, "[CS_ServerAction] -> refineData : 서버점검중!");
                 break;
             case AnswerKind.NewVersion:
-                SC_Global.Current?.showDialogQuilletNewVersion();
+                if (SC_Global.Current is { } global)
+                {
+                    global.showDialogQuilletNewVersion();
+                }
+                else
+                {
+                    Log.Warning("[CS_ServerAction] -> refineData : a newer version is required, and no global object is there to ask");
+                }
+
                 break;
             case AnswerKind.ServerState:
                 NetLog.Info(NetLog.Debug, "[CS_ServerAction] -> refineData : 서버상태 : 장애");

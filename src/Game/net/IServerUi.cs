@@ -33,8 +33,8 @@ public interface IServerUi
 
 /// <summary>
 /// What the server road reads of the platform-support object: the current language, login and
-/// publisher type by name, the server type, and its quit routines. Absent until the platform
-/// subsystem links it in <see cref="NetHooks.Platform"/>; until then the defaults below apply.
+/// publisher type by name, the server type, and its quit routines, linked in
+/// <see cref="NetHooks.Platform"/>; without it the defaults below apply.
 /// </summary>
 public interface INetPlatform
 {
@@ -55,7 +55,7 @@ public interface INetPlatform
     void SaveAndClose();
 }
 
-/// <summary>The links the server road calls through; each stays null until its subsystem exists.</summary>
+/// <summary>The links the server road calls through; the global state object links the shell, and a headless run has none.</summary>
 public static class NetHooks
 {
     public const string DefaultLanguage = "NOT_INIT";
@@ -83,7 +83,7 @@ public static class NetHooks
         }
         else
         {
-            Log.Info($"[NetHooks] -> WithUi : no game shell linked yet, skipped {what}");
+            Log.Info($"[NetHooks] -> WithUi : no game shell linked, skipped {what}");
         }
     }
 
@@ -95,7 +95,7 @@ public static class NetHooks
         }
         else
         {
-            Log.Info($"[NetHooks] -> WithPlatform : no platform support linked yet, skipped {what}");
+            Log.Info($"[NetHooks] -> WithPlatform : no platform support linked, skipped {what}");
         }
     }
 }
