@@ -81,7 +81,7 @@ public sealed class RoutineRowTests : IDisposable
         Assert.Equal(listed.Order(), withRows.Order());
     }
 
-    /// <summary>Every shop good bought for gems or honour, with the action and the members after "sum" it sends.</summary>
+    /// <summary>Every shop good bought for gems or honour and the limited packages, with the action and the members after "sum" it sends.</summary>
     public static TheoryData<Action<DKServerConnect>, string, string[]> Goods => new()
     {
         { f => f.Shop_ActivePoint30(true), "shop_gem_buy_action_point", new[] { "type=30" } },
@@ -107,6 +107,8 @@ public sealed class RoutineRowTests : IDisposable
         { f => f.Shop_Honor_Buy_Monster_Grade_5(true), "shop_honor_buy_monster_grade_5", new[] { "fmn=0" } },
         { f => f.Shop_Honor_Buy_Gold_30000(true), "shop_honor_buy_gold", new[] { "t=30000" } },
         { f => f.Shop_Honor_Buy_Action_Point_35(true), "shop_honor_buy_action_point", new[] { "t=35" } },
+        { f => f.Shop_LimitedPackage(1, true), "event_package_buy", new[] { "t=1" } },
+        { f => f.Shop_LimitedPackage(4, true), "event_package_buy", new[] { "t=4" } },
     };
 
     [Theory]
