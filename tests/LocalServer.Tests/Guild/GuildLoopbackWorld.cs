@@ -22,7 +22,6 @@ internal sealed class GuildLoopbackWorld : IDisposable
         B = W.Kit.Server.Players.FindByLogin(BId)!.UserNo;
         W.Kit.Server.Players.EndRequest();
         A = W.UserNo;
-        W.G.serverConnector = W.Kit.Client.GameObject.AddComponent<DKServerConnect>(); // the screens reach the server through it, as in the game
     }
 
     public FixturePlayer W { get; }
