@@ -30,6 +30,7 @@ internal sealed class FixturePlayer : IDisposable
         SC_Global._G = null;
         new SceneObject("DataBase", Kit.World).AddComponent<Game.Data.SC_DataBase>();
         G = new SceneObject("Global", Kit.World).AddComponent<SC_Global>();
+        G.serverConnector = Kit.Client.GameObject.AddComponent<DKServerConnect>(); // the screens reach the server through it, as in the game
         NetHooks.Ui = Kit.Ui;
         PlayerStateLinks.LoadLevel = _ => { };
         PlayerStateLinks.ChooseScenario = _ => { };

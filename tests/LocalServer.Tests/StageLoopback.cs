@@ -11,22 +11,6 @@ internal sealed class SceneRecorder : IPlayerStateUi
 {
     public List<string> Levels { get; } = new();
 
-    public void ShowToast(string text, float seconds)
-    {
-    }
-
-    public void OpenPopup(string title, string text, Action<bool>? answer)
-    {
-    }
-
-    public void OpenOkCancel(string title, string text, Action<bool> answer)
-    {
-    }
-
-    public void ShowDialogError(string title, string text)
-    {
-    }
-
     public void DismissProgressBar(int caller, float delay)
     {
     }
@@ -51,7 +35,7 @@ internal sealed class StageLoopback : IDisposable
         Requests.LoginAs(GuestId, AccountRequests.GuestPassword);
         UserNo = int.Parse(Kit.Client.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
         G = new SceneObject("G", Kit.World).AddComponent<SC_Global>();
-        NetHooks.Ui = Kit.Ui; // the global object links its own dialogs; the test records them
+        NetHooks.Ui = Kit.Ui; // the global object links its own shell calls; the test records them
         PlayerStateUi.Ui = Scenes;
     }
 

@@ -62,12 +62,12 @@ public partial class CS_ServerAction
         var amount = value.ToString(CultureInfo.InvariantCulture);
         if (rewardType != REWARD_TYPE.EVENT_DURATION_COLLECTION)
         {
-            NetHooks.WithUi("showToast", ui => ui.showToast("[55ff55]" + amount + " [5555ff]" + name + "[ffffff] " + closing, GiftToastSeconds));
+            ToastMessage.Open("[55ff55]" + amount + " [5555ff]" + name + "[ffffff] " + closing, GiftToastSeconds);
             return;
         }
 
         var layout = value <= 10 ? " [5555ff]" + name + "[55ff55]" + " x" + amount : "[55ff55]" + amount + "[5555ff]" + name;
-        NetHooks.WithUi("showToast", ui => ui.showToast(layout + "[ffffff] " + closing, CollectionToastSeconds));
+        ToastMessage.Open(layout + "[ffffff] " + closing, CollectionToastSeconds);
         CollectionBoxOpened?.Invoke(layout);
     }
 

@@ -109,7 +109,7 @@ public partial class CS_ServerAction
         tsDataSubmit = 1;
         UserNo.set(JsonText.Text(accepted[SubmitAnswerLayout.Account], "userNo"));
         SC_Global._G?.submitAccountComplte();
-        NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN")));
+        PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN"), PopupButtonOption.ONE_BUTTON);
 
         // The login that follows at once is this registration's own next step: the lock is freed
         // now, so the login does not find it held and report that another request is running.

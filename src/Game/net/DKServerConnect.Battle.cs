@@ -26,7 +26,7 @@ public partial class DKServerConnect
         if (g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP)
         {
             battle?.TurnEnd("DKServerConnect.PvPDefeat");
-            StartEndpoint("league_match_confirm_lose_doing");
+            StartEndpoint(s => s.league_match_confirm_lose_doing());
         }
         else if (g.pvp_State == SC_Global.PVP_STATE.GUILD_CHAMPS_PVP)
         {

@@ -2,7 +2,7 @@ namespace Game.Quests;
 
 /// <summary>
 /// Calls of the quest, achievement and attendance state into screens and services that other
-/// issues build (the main menu and its quest menu, the main stand, the dialogs, the wallet, the
+/// issues build (the main menu and its quest menu, the main stand, the wallet, the
 /// guild). Each stays absent until the real thing fills it; while absent the call is skipped.
 /// </summary>
 public static class QuestLinks
@@ -22,14 +22,8 @@ public static class QuestLinks
     /// <summary><c>SC_MenuMain::showAttendancePanel</c>, on the main screen.</summary>
     public static Action? ShowAttendancePanel { get; set; }
 
-    /// <summary>The toast service (<c>ToastMessage</c>).</summary>
-    public static Action<string>? ShowToast { get; set; }
-
     /// <summary>Rebuilds the achievement screen where it is open.</summary>
     public static Action? RebuildAchievementScreen { get; set; }
-
-    /// <summary>The one-button popup: title, message.</summary>
-    public static Action<string, string>? ShowPopup { get; set; }
 
     /// <summary>The grant routine of the wallet (<c>SC_Global::addGift</c>): a reward code and its amount.</summary>
     public static Action<string, int>? AddGift { get; set; }

@@ -166,13 +166,12 @@ public sealed class ClearEvent : Component
 
     private static bool DefaultClaim()
     {
-        if (SC_Global._G is { } g && g.serverConnector is DKServerConnect facade && facade != null && facade.SA is { } sa && sa != null)
+        if (SC_Global._G is { } g)
         {
-            sa.StartRoutine(sa.stage_get_reward());
-            return true;
+            return g.ServerFacade()?.StartEndpoint(s => s.stage_get_reward()) == true;
         }
 
-        Log.Error("[ClearEvent] -> stage_get_reward : no server object; the reward is not claimed");
+        Log.Error("[ClearEvent] -> stage_get_reward : no global object; the reward is not claimed");
         return false;
     }
 }

@@ -372,9 +372,8 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        if (G.serverConnector is not DKServerConnect facade || facade == null)
+        if (G.ServerFacade() is not { } facade)
         {
-            ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
             return;
         }
 

@@ -26,7 +26,7 @@ public partial class CS_ServerAction
             {
                 SetChosenSlot(g, d, g.journeymonsterEmpty);
                 OpenJourneyScreen(g);
-                NetHooks.WithUi("showToast", ui => ui.showToast(TD.Ins.JOURNEY_RELEASE, 2f));
+                ToastMessage.Open(TD.Ins.JOURNEY_RELEASE, 2f);
             });
 
     public IEnumerator journey_leave_monster(long MON_NO, int JOURNEY_TYPE, int SLOT) =>

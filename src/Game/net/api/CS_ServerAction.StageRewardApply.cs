@@ -73,7 +73,7 @@ public partial class CS_ServerAction
         if (firstClear > 0)
         {
             var text = NetTexts.Get("MESSAGE_STAGE_FIRST_CLEAR_1") + " " + NetTexts.Get("GEM") + " : " + firstClear.ToString(CultureInfo.InvariantCulture);
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get("TITLE_STAGE_REWARD"), text));
+            PopupMessage.Open(NetTexts.Get("TITLE_STAGE_REWARD"), text, PopupButtonOption.ONE_BUTTON);
             g.addUserGem(firstClear);
         }
 
@@ -160,7 +160,7 @@ public partial class CS_ServerAction
 
             if (!MD5Check(SignText(UserNo.get() + m.CheckDigits), m.Check))
             {
-                NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_ADD_EXP_ERROR")));
+                SC_Global.ErrorDialog(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_ADD_EXP_ERROR"));
                 continue;
             }
 

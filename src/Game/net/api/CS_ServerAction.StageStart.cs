@@ -50,7 +50,7 @@ public partial class CS_ServerAction
 
         if (isStageGetRewardDoing)
         {
-            NetHooks.WithUi("showToast", ui => ui.showToast(NetTexts.Get("STAGE_GET_REWARD_DOING_CANNOT_START_STAGE"), StageRewardDoingToastSeconds));
+            ToastMessage.Open(NetTexts.Get("STAGE_GET_REWARD_DOING_CANNOT_START_STAGE"), StageRewardDoingToastSeconds);
             endServerConnection();
             yield break;
         }
@@ -58,7 +58,7 @@ public partial class CS_ServerAction
         isStageStart = true;
         if (TEAM_NO is < 1 or > 3)
         {
-            NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_TEAM_ERROR")));
+            SC_Global.ErrorDialog(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_TEAM_ERROR"));
             isStageStart = false;
             endServerConnection();
             yield break;
@@ -97,7 +97,7 @@ public partial class CS_ServerAction
         var text = stage.T("d");
         if (!MD5Check(SignText(text), stage.T("c")))
         {
-            return () => NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get("ADVENTURE"), NetTexts.Get("MESSAGE_STAGE_INFO_ERROR")));
+            return () => PopupMessage.Open(NetTexts.Get("ADVENTURE"), NetTexts.Get("MESSAGE_STAGE_INFO_ERROR"), PopupButtonOption.ONE_BUTTON);
         }
 
         return () =>

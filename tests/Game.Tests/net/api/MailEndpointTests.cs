@@ -65,7 +65,7 @@ public sealed class MailEndpointTests : IDisposable
 
         k.Run(k.Server.message_get_gift(9));
 
-        Assert.Equal(["retry|1|10", "retry|2|10", "retry|3|10"], k.Kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal([FakeServerUi.Retry(1, 10), FakeServerUi.Retry(2, 10), FakeServerUi.Retry(3, 10)], k.Kit.Ui.Retries);
         Assert.InRange(k.Kit.World.Clock.Time - started, 15, 17);
         Assert.Equal(4, k.Http.Requests.Count);
         Assert.Equal(["msgNo"], k.OwnKeys(3));
