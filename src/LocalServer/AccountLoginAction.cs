@@ -49,7 +49,7 @@ internal static class AccountLoginAction
         var state = account.Game;
         state.RollDay(ServerDays.Day(now));
         PointClock.Regenerate(state, server.ClientSettings, now);
-        state.PlaySeconds += ReportedPlaySeconds(request.Text("pt"));
+        state.PlaySeconds += CreditPlayTime(state, ReportedPlaySeconds(request.Text("pt")), now);
         server.Players.Save();
 
         var key = server.Sessions.Issue(account.UserNo);
@@ -80,6 +80,17 @@ internal static class AccountLoginAction
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && seconds <= MaxReportedPlaySeconds
             ? seconds
             : 0;
+
+    /// <summary>
+    /// The part of <paramref name="seconds"/> that fits in the wall time since the player's
+    /// previous report (logins a second apart cannot add a day each); the report time moves to now.
+    /// </summary>
+    internal static long CreditPlayTime(PlayerState state, long seconds, long now)
+    {
+        var since = state.PlayReportedAt;
+        state.PlayReportedAt = Math.Max(since, now);
+        return Math.Clamp(seconds, 0, Math.Max(0, now - since));
+    }
 
     private static JsonArray List(IEnumerable<JsonObject> records) => new(records.Cast<JsonNode?>().ToArray());
 }

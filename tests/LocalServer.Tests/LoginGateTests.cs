@@ -59,11 +59,18 @@ public sealed class LoginGateTests : IDisposable
         { "bell\u0007@example.test", AccountLoginAction.WrongCredentials },
         { "del\u007f@example.test", AccountLoginAction.WrongCredentials },
         { "next\u0085line@example.test", AccountLoginAction.WrongCredentials },
+        { "line\u2028sep@example.test", AccountLoginAction.WrongCredentials },
+        { "para\u2029sep@example.test", AccountLoginAction.WrongCredentials },
+        { "mark\u200Eltr@example.test", AccountLoginAction.WrongCredentials },
+        { "moc.elpmaxe@\u202Eevil", AccountLoginAction.WrongCredentials },
+        { "isolate\u2066x@example.test", AccountLoginAction.WrongCredentials },
+        { "\uFEFFbom@example.test", AccountLoginAction.WrongCredentials },
+        { "joined\u200C\u200D@example.test", null },
     };
 
     [Theory]
     [MemberData(nameof(LoginIds))]
-    public void Login_ids_are_at_most_254_characters_without_control_characters(string id, string? refusal)
+    public void Login_ids_are_at_most_254_characters_without_control_separator_or_direction_characters(string id, string? refusal)
     {
         var (code, answer) = requests.Submit(id, "pw-1234", "Named", "HARROWBY");
         Assert.Equal(refusal, code == 1 ? null : AccountRequests.Message(answer));
