@@ -15,6 +15,9 @@ internal static class AccountLoginAction
     public const string NoAccount = "Email_not_exist_you_need_to_submit_new_account";
     public const string WrongCredentials = "Account_Information_is_wrong";
 
+    /// <summary>The account exists but its stored state does not read: the error table's "Incorrect Login error".</summary>
+    public const string Unusable = "Something_Wrong";
+
     /// <summary>Play time beyond a day in one report is not believed.</summary>
     public const long MaxReportedPlaySeconds = ServerDays.DaySeconds;
 
@@ -33,7 +36,7 @@ internal static class AccountLoginAction
         var found = server.Players.FindByLogin(loginId!);
         if (found is null)
         {
-            return ActionAnswer.Refuse(NoAccount);
+            return ActionAnswer.Refuse(server.Players.IsUnusableLogin(loginId!) ? Unusable : NoAccount);
         }
 
         // The hash is checked with the gate open; the account is read again after it, and a

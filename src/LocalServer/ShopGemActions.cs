@@ -134,7 +134,7 @@ public static class ShopGemActions
             return ActionAnswer.Refuse(refusal == NicknameRules.TooShort ? NicknameShort : NicknameWrong);
         }
 
-        if (server.Players.FindByNickname(wanted) is { } holder && holder.UserNo != account.UserNo || wanted == account.Nickname)
+        if (server.Players.NicknameTaken(wanted, account.UserNo) || wanted == account.Nickname)
         {
             return ActionAnswer.Refuse(NicknameTaken);
         }
