@@ -29,9 +29,9 @@ public static class LeagueChallengeAction
     private static ActionAnswer Handle(LocalGameServer server, ActionRequest request)
     {
         var account = server.Players.Find(request.UserNo);
-        if (account is null || !MonsterRules.TryNumber(request, "st", out var spend) || spend is not (SpendLeaguePoint or SpendGem)
-            || !MonsterRules.TryNumber(request, "tn", out var team) || team is < 1 or > PlayerState.TeamCount
-            || !MonsterRules.TryNumber(request, "mode", out var mode))
+        if (account is null || !MonsterRules.TryInt(request, "st", out var spend) || spend is not (SpendLeaguePoint or SpendGem)
+            || !MonsterRules.TryInt(request, "tn", out var team) || team is < 1 or > PlayerState.TeamCount
+            || !MonsterRules.TryInt(request, "mode", out var mode))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

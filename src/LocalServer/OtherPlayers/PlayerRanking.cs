@@ -31,7 +31,7 @@ public sealed class PlayerRanking
     public static bool TryPage(ActionRequest request, out int skip, out int take)
     {
         (skip, take) = (0, 0);
-        if (!MonsterRules.TryNumber(request, "n", out var first) || !MonsterRules.TryNumber(request, "x", out var last)
+        if (!MonsterRules.TryInt(request, "n", out var first) || !MonsterRules.TryInt(request, "x", out var last)
             || first < 1 || last < first || last - first >= MaxPage || first > int.MaxValue)
         {
             return false;

@@ -14,7 +14,7 @@ public static class UserMainTeamAction
     {
         var nickname = request.Text("nick").Trim();
         PlayerAccount? target = null;
-        if (MonsterRules.TryNumber(request, "targetUserNo", out var number) && number is > 0 and <= int.MaxValue)
+        if (MonsterRules.TryInt(request, "targetUserNo", out var number) && number is > 0 and <= int.MaxValue)
         {
             target = server.Players.Find((int)number);
         }
