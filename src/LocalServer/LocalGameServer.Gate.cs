@@ -69,7 +69,9 @@ public sealed partial class LocalGameServer
             Log.Error($"[LocalGameServer] -> UnderGate : player database damaged while serving ({e.Message})");
             Players.KeepAsideWhileServing(e);
             Sessions.RevokeAll();
+            Standings.Clear();
             LocalServer.ComputerPlayers.ComputerPlayerSeeding.SeedMissing(this);
+            FillStandings();
             throw new StoreKeptAsideException(e);
         }
         finally

@@ -172,6 +172,7 @@ public sealed partial class PlayerStore
 
         countersChanged = false;
         worldChanges.Clear();
+        Committed?.Invoke(pending.Select(p => p.Tracked.Account).ToList(), removedUserNo);
     }
 
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)

@@ -46,6 +46,9 @@ public sealed partial class PlayerStore : IDisposable
 
     public string FilePath { get; }
 
+    /// <summary>Told after each commit, by the thread that made it, the accounts whose rows it wrote and the number it removed.</summary>
+    public Action<IReadOnlyList<PlayerAccount>, int?>? Committed { get; set; }
+
     /// <summary>Every person's account (not the computer-run players), by user number. It reads the whole table: for tools and tests, not for requests.</summary>
     public IReadOnlyList<PlayerAccount> Accounts => ReadAccounts($"WHERE NOT ({ComputerRunRows}) ORDER BY user_no", ComputerLoginType);
 

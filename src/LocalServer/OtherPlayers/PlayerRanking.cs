@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 namespace LocalServer.OtherPlayers;
 
 /// <summary>
-/// A ranking of players by a score, highest first, the earlier account first on equal scores,
-/// and the pieces of a ranker entry the league and the raid lists share.
+/// A ranking of players' standing cards by a score, highest first, the earlier account first on
+/// equal scores, and the pieces of a ranker entry the league and the raid lists share.
 /// </summary>
 public sealed class PlayerRanking
 {
@@ -13,14 +13,14 @@ public sealed class PlayerRanking
 
     private readonly Dictionary<int, long> ranks;
 
-    public PlayerRanking(IEnumerable<PlayerAccount> players, Func<PlayerAccount, long> score)
+    public PlayerRanking(IEnumerable<StandingCard> players, Func<StandingCard, long> score)
     {
         Ranked = players.OrderByDescending(score).ThenBy(p => p.UserNo).ToList();
         ranks = Ranked.Select((a, i) => (a.UserNo, Rank: (long)(i + 1))).ToDictionary(p => p.UserNo, p => p.Rank);
     }
 
     /// <summary>The ranked players, rank 1 first.</summary>
-    public IReadOnlyList<PlayerAccount> Ranked { get; }
+    public IReadOnlyList<StandingCard> Ranked { get; }
 
     public long Count => Ranked.Count;
 
@@ -42,27 +42,26 @@ public sealed class PlayerRanking
     }
 
     /// <summary>Adds "a1" … "a5", the tamer's worn items.</summary>
-    public static void AddLook(JsonObject entry, PlayerState state)
+    public static void AddLook(JsonObject entry, StandingCard card)
     {
-        var look = OpponentTeamRecordBuilder.Look(state);
-        for (var part = 1; part <= look.Length; part++)
+        var look = card.Look;
+        for (var part = 1; part <= look.Count; part++)
         {
             entry["a" + part.ToString(CultureInfo.InvariantCulture)] = look[part - 1];
         }
     }
 
     /// <summary>Adds grade, index, level and upgrade of the first <paramref name="slots"/> monsters of team 1 ("m1g" …).</summary>
-    public static void AddTeamKinds(JsonObject entry, PlayerState state, int slots)
+    public static void AddTeamKinds(JsonObject entry, StandingCard card, int slots)
     {
         for (var slot = 1; slot <= slots; slot++)
         {
-            var no = state.TeamMonster(1, slot);
-            var monster = no == 0 ? null : state.Monsters.FirstOrDefault(m => m.MonsterNo == no);
+            var monster = card.Team[slot - 1];
             var p = "m" + slot.ToString(CultureInfo.InvariantCulture);
-            entry[p + "g"] = monster?.Grade ?? 0;
-            entry[p + "i"] = monster?.Index ?? 0;
-            entry[p + "lv"] = monster?.Level ?? 0;
-            entry[p + "tr"] = monster?.Transcendence ?? 0;
+            entry[p + "g"] = monster.Grade;
+            entry[p + "i"] = monster.Index;
+            entry[p + "lv"] = monster.Level;
+            entry[p + "tr"] = monster.Transcendence;
         }
     }
 }

@@ -28,7 +28,7 @@ public static class UserMainTeamAction
             return ActionAnswer.Refuse(NoTarget);
         }
 
-        var board = LeagueBoard.Of(server.Players.Everyone);
+        var board = LeagueBoard.Of(server);
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(OpponentTeamRecordBuilder.Signed(target, LeagueActions.StandingOf(server, target, board), server.Signer));
         return answer;
