@@ -55,6 +55,7 @@ public sealed partial class PlayerStore
         loaded.Clear();
         handedOut.Clear();
         unusable.Clear();
+        computerRun = null;
         worldChanges.Clear();
         foreach (var document in documents.Values)
         {

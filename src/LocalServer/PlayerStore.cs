@@ -112,6 +112,7 @@ public sealed partial class PlayerStore : IDisposable
 
         handedOut.Remove(loaded[userNo]);
         loaded.Remove(userNo);
+        computerRun?.Remove(userNo);
         Commit(userNo);
         return true;
     }

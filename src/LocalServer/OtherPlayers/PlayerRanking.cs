@@ -11,21 +11,26 @@ public sealed class PlayerRanking
 {
     public const int MaxPage = 100;
 
-    private readonly Dictionary<int, long> ranks;
+    private readonly StandingCard[] ranked;
 
     public PlayerRanking(IEnumerable<StandingCard> players, Func<StandingCard, long> score)
+        : this(players.OrderByDescending(score).ThenBy(p => p.UserNo).ToArray())
     {
-        Ranked = players.OrderByDescending(score).ThenBy(p => p.UserNo).ToList();
-        ranks = Ranked.Select((a, i) => (a.UserNo, Rank: (long)(i + 1))).ToDictionary(p => p.UserNo, p => p.Rank);
+    }
+
+    /// <summary>A ranking of cards already in rank order (the summary keeps them so).</summary>
+    internal PlayerRanking(StandingCard[] inRankOrder)
+    {
+        ranked = inRankOrder;
     }
 
     /// <summary>The ranked players, rank 1 first.</summary>
-    public IReadOnlyList<StandingCard> Ranked { get; }
+    public IReadOnlyList<StandingCard> Ranked => ranked;
 
-    public long Count => Ranked.Count;
+    public long Count => ranked.Length;
 
-    /// <summary>The player's rank, 0 when he is not ranked.</summary>
-    public long RankOf(int userNo) => ranks.TryGetValue(userNo, out var rank) ? rank : 0;
+    /// <summary>The player's rank, 0 when he is not ranked; one pass over the ranking, cheaper than indexing it for a read or two.</summary>
+    public long RankOf(int userNo) => Array.FindIndex(ranked, c => c.UserNo == userNo) + 1;
 
     /// <summary>The page of ranks "n" to "x" a request asks for; false for a range that is empty, reversed or longer than a page.</summary>
     public static bool TryPage(ActionRequest request, out int skip, out int take)

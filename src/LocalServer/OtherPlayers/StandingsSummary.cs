@@ -2,18 +2,16 @@ namespace LocalServer.OtherPlayers;
 
 /// <summary>
 /// Every player's standing card, written under the request gate as each save commits, and read
-/// from any thread: the league and raid rankings are sorted from a copy of the cards outside
-/// the summary's lock, so no request walks every account and none waits for another's sort.
+/// from any thread. The league's and each raid boss's rankings are kept in rank order as cards
+/// change (a binary search and an insertion each), so no request walks or sorts every account;
+/// a read copies the order once per change.
 /// </summary>
 public sealed class StandingsSummary
 {
-    // Raid boards are kept under their boss number; the league's under a number no boss has.
-    private const int LeagueKey = -1;
-
     private readonly object sync = new();
     private readonly Dictionary<int, StandingCard> cards = new();
-    private long version;
-    private readonly Dictionary<int, (long Version, PlayerRanking Board)> sorted = new();
+    private readonly Board league = new(c => c.LeagueRanked, c => c.LadderPoints);
+    private readonly Dictionary<int, Board> raids = new();
 
     /// <summary>Seam for tests: called on the reading thread before a ranking is read.</summary>
     internal Action? BeforeReadForTests { get; set; }
@@ -26,10 +24,13 @@ public sealed class StandingsSummary
         {
             foreach (var card in fresh)
             {
+                cards.TryGetValue(card.UserNo, out var old);
                 cards[card.UserNo] = card;
+                foreach (var board in Boards())
+                {
+                    board.Replace(old, card);
+                }
             }
-
-            version++;
         }
     }
 
@@ -37,8 +38,13 @@ public sealed class StandingsSummary
     {
         lock (sync)
         {
-            cards.Remove(userNo);
-            version++;
+            if (cards.Remove(userNo, out var old))
+            {
+                foreach (var board in Boards())
+                {
+                    board.Replace(old, null);
+                }
+            }
         }
     }
 
@@ -47,16 +53,37 @@ public sealed class StandingsSummary
         lock (sync)
         {
             cards.Clear();
-            version++;
+            league.Fill(cards.Values);
+            raids.Clear();
         }
     }
 
     /// <summary>The league's ranking: ranked players by ladder points.</summary>
-    public PlayerRanking League() => Sorted(LeagueKey, all => new PlayerRanking(all.Where(c => c.LeagueRanked), c => c.LadderPoints));
+    public PlayerRanking League()
+    {
+        BeforeReadForTests?.Invoke();
+        lock (sync)
+        {
+            return new PlayerRanking(league.InOrder());
+        }
+    }
 
     /// <summary>The world raid's ranking for <paramref name="bossNo"/>: players who dealt it damage, most first.</summary>
-    public PlayerRanking Raid(int bossNo) =>
-        Sorted(bossNo, all => new PlayerRanking(all.Where(c => c.RaidBossNo == bossNo && c.RaidDamage > 0), c => c.RaidDamage));
+    public PlayerRanking Raid(int bossNo)
+    {
+        BeforeReadForTests?.Invoke();
+        lock (sync)
+        {
+            if (!raids.TryGetValue(bossNo, out var board))
+            {
+                // A boss's board is sorted once, when it is first asked for, and kept in order from then on.
+                raids[bossNo] = board = new Board(c => c.RaidBossNo == bossNo && c.RaidDamage > 0, c => c.RaidDamage);
+                board.Fill(cards.Values);
+            }
+
+            return new PlayerRanking(board.InOrder());
+        }
+    }
 
     /// <summary>Every card, for choosing among players (a league opponent).</summary>
     public IReadOnlyList<StandingCard> Cards()
@@ -67,29 +94,44 @@ public sealed class StandingsSummary
         }
     }
 
-    // The last sort of each ranking is kept while no card changed. A sort runs on a copy of the
-    // cards, outside the lock: a save meanwhile only makes the next read sort again.
-    private PlayerRanking Sorted(int key, Func<IEnumerable<StandingCard>, PlayerRanking> sort)
+    private IEnumerable<Board> Boards() => raids.Values.Prepend(league);
+
+    /// <summary>The cards a ranking holds, highest score first, the earlier account first on equal scores.</summary>
+    private sealed class Board(Func<StandingCard, bool> holds, Func<StandingCard, long> score) : IComparer<StandingCard>
     {
-        BeforeReadForTests?.Invoke();
-        StandingCard[] all;
-        long at;
-        lock (sync)
+        private readonly List<StandingCard> order = new();
+        private StandingCard[]? copy;
+
+        public void Fill(IEnumerable<StandingCard> all)
         {
-            if (sorted.TryGetValue(key, out var held) && held.Version == version)
+            order.Clear();
+            order.AddRange(all.Where(holds));
+            order.Sort(this);
+            copy = null;
+        }
+
+        public void Replace(StandingCard? old, StandingCard? fresh)
+        {
+            if (old is not null && holds(old) && order.BinarySearch(old, this) is var at and >= 0)
             {
-                return held.Board;
+                order.RemoveAt(at);
+                copy = null;
             }
 
-            (at, all) = (version, cards.Values.ToArray());
+            if (fresh is not null && holds(fresh))
+            {
+                var place = order.BinarySearch(fresh, this);
+                order.Insert(place < 0 ? ~place : place, fresh);
+                copy = null;
+            }
         }
 
-        var board = sort(all);
-        lock (sync)
+        public StandingCard[] InOrder() => copy ??= order.ToArray();
+
+        public int Compare(StandingCard? x, StandingCard? y)
         {
-            sorted[key] = (at, board);
+            var byScore = score(y!).CompareTo(score(x!));
+            return byScore != 0 ? byScore : x!.UserNo.CompareTo(y!.UserNo);
         }
-
-        return board;
     }
 }
