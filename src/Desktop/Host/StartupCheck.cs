@@ -53,7 +53,8 @@ internal static class StartupCheck
             StoreStartFault.DiskFull => td.LOCAL_DATA_DISK_FULL,
             _ => td.LOCAL_DATA_CANNOT_OPEN,
         };
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, text, e.FilePath, e.Detail);
+        // The file goes last, where no language's word order has to make room for it.
+        return e.Fault == StoreStartFault.CannotOpen ? $"{text} {e.FilePath} ({e.Detail})" : $"{text} {e.FilePath}";
     }
 
     public static void Register(World world, string? failure)

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 
 namespace Game.Platform;
 
@@ -28,10 +27,8 @@ public static class LocalDataNotices
     }
 
     /// <summary>The notice's text in the current language, naming the file that was kept.</summary>
-    public static string Text(LocalDataNotice notice, string keptAs) => string.Format(
-        CultureInfo.InvariantCulture,
-        notice == LocalDataNotice.DataKeptAside ? TD.Ins.LOCAL_DATA_KEPT_ASIDE : TD.Ins.LOCAL_SETTINGS_RESET,
-        Path.GetFileName(keptAs));
+    public static string Text(LocalDataNotice notice, string keptAs) =>
+        (notice == LocalDataNotice.DataKeptAside ? TD.Ins.LOCAL_DATA_KEPT_ASIDE : TD.Ins.LOCAL_SETTINGS_RESET) + " " + Path.GetFileName(keptAs);
 
     private static void Flush()
     {

@@ -2,7 +2,7 @@ namespace Game.Text;
 
 public partial class TD
 {
-    // The start-up messages about the data this device keeps: {0} is the file, {1} the fault.
+    // The start-up messages about the data this device keeps; each is followed by the file it names.
     public string LOCAL_DATA_TITLE = "";
     public string LOCAL_DATA_NEWER_VERSION = "";
     public string LOCAL_DATA_PATH_IS_FOLDER = "";

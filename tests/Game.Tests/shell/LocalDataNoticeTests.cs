@@ -44,7 +44,7 @@ public sealed class LocalDataNoticeTests : IDisposable
         shell = new ShellWorld(store: new KeyValueStore(path));
 
         var kept = Path.GetFileName(path + KeyValueStore.PreviousSuffix + KeyValueStore.DamagedSuffix);
-        Assert.Equal([string.Format(System.Globalization.CultureInfo.InvariantCulture, TD.Ins.LOCAL_SETTINGS_RESET, kept)], DialogsOver(6));
+        Assert.Equal([TD.Ins.LOCAL_SETTINGS_RESET + " " + kept], DialogsOver(6));
     }
 
     [Fact]
@@ -55,6 +55,6 @@ public sealed class LocalDataNoticeTests : IDisposable
         LocalDataNotices.Post(LocalDataNotice.DataKeptAside, Path.Combine(folder, "local-server-players.db.damaged"));
         shell = new ShellWorld();
 
-        Assert.Equal([string.Format(System.Globalization.CultureInfo.InvariantCulture, TD.Ins.LOCAL_DATA_KEPT_ASIDE, "local-server-players.db.damaged")], DialogsOver(6));
+        Assert.Equal([TD.Ins.LOCAL_DATA_KEPT_ASIDE + " local-server-players.db.damaged"], DialogsOver(6));
     }
 }
