@@ -25,7 +25,7 @@ internal static class MainCheckAction
         var now = server.Clock();
         server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
-        var played = server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt")));
+        var played = AccountLoginAction.CreditPlayTime(state, server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt"))), now);
         var rolled = state.RollDay(ServerDays.Day(now));
         state.PlaySeconds += played;
         if (rolled || played > 0)

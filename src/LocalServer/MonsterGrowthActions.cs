@@ -91,7 +91,7 @@ public static class MonsterGrowthActions
     {
         var p = account.Game;
         var numbers = new long[EventFusionMonsters];
-        if (!TryNumber(request, "ft", out var type) || type != EventFusionType
+        if (!TryInt(request, "ft", out var type) || type != EventFusionType
             || Enumerable.Range(1, EventFusionMonsters).Any(n => !TryNumber(request, "mn" + N(n), out numbers[n - 1]))
             || Materials(p, numbers, out var chosen) is not null)
         {
@@ -192,7 +192,7 @@ public static class MonsterGrowthActions
             return ActionAnswer.Refuse(TargetMonster);
         }
 
-        if (!TryNumber(request, "sg", out var grade) || grade != 1 || !TryNumber(request, "sc", out var count) || count < 1 || count > MaxListed)
+        if (!TryInt(request, "sg", out var grade) || grade != 1 || !TryInt(request, "sc", out var count) || count < 1 || count > MaxListed)
         {
             return ActionAnswer.Refuse(Refused);
         }
@@ -227,7 +227,7 @@ public static class MonsterGrowthActions
     private static ActionAnswer Restat(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!TryNumber(request, "monNo", out var no) || Monster(p, no) is not { } monster || !TryNumber(request, "changeType", out var type) || type < 0)
+        if (!TryNumber(request, "monNo", out var no) || Monster(p, no) is not { } monster || !TryInt(request, "changeType", out var type) || type < 0)
         {
             return ActionAnswer.Refuse(TargetMonster);
         }

@@ -52,7 +52,7 @@ internal static class SchemaSteps
         var version = Version(connection);
         if (version > Steps.Count)
         {
-            throw new InvalidDataException($"the player database is at schema step {version}, newer than this server knows ({Steps.Count})");
+            throw new PlayerStoreStartException(StoreStartFault.NewerVersion, connection.DataSource, $"schema step {version}, this version knows {Steps.Count}");
         }
 
         for (var step = (int)version; step < Steps.Count; step++)

@@ -43,9 +43,15 @@ public sealed class DesktopHost
 
         DataFolder.Ensure();
 
-        // Unusable build settings: one dialog that says why, no server, and a failing exit code.
+        // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
         var startupFailure = StartupCheck.Failure();
-        using var server = startupFailure is null ? GameServerConnection.Open(options.Server, options.Veteran) : null;
+        GameServerConnection? opened = null;
+        if (startupFailure is null)
+        {
+            (opened, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran);
+        }
+
+        using var server = opened;
         var script = options.InputScript is null
             ? null
             : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));

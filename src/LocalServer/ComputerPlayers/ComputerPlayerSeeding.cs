@@ -21,7 +21,7 @@ public static class ComputerPlayerSeeding
         foreach (var profile in ComputerPlayerRoster.Profiles)
         {
             var loginId = ComputerPlayerRoster.LoginId(profile);
-            if (store.FindByLogin(loginId) is not null)
+            if (store.LoginTaken(loginId))
             {
                 continue;
             }
@@ -111,7 +111,7 @@ public static class ComputerPlayerSeeding
     private static string FreeNickname(PlayerStore store, string nickname)
     {
         var candidate = nickname;
-        for (var n = 2; store.FindByNickname(candidate) is not null; n++)
+        for (var n = 2; store.NicknameTaken(candidate); n++)
         {
             candidate = nickname + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }
