@@ -1,0 +1,66 @@
+using Engine.Input;
+using Engine.Scene;
+using Game.Data;
+using Game.Monsters;
+using Game.Shell;
+using Game.Shop;
+using Game.Social;
+using Game.Ui;
+
+namespace Game.Tests.Ui;
+
+/// <summary>What the waiting room, entered the way the game enters it, links for the other screens.</summary>
+[Collection(LoginStateCollection.Name)]
+public sealed class WaitingRoomLinkTests : IDisposable
+{
+    private readonly LoginWorld w = new();
+
+    public void Dispose()
+    {
+        SC_MenuMain.menuMain = null;
+        w.Dispose();
+    }
+
+    private SC_MenuMain Enter()
+    {
+        w.Shell.Step(input: InputState.KeyPress(Key.F5));
+        w.Shell.Run(8);
+        return Assert.IsType<SC_MenuMain>(w.Shell.Global.MainMenu);
+    }
+
+    [Fact]
+    public void A_mailed_monster_and_stone_open_their_detail_popups_over_the_mailbox()
+    {
+        var menu = Enter();
+        menu.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.MESSAGE);
+        w.Shell.Run(1);
+        var g = w.Shell.Global;
+        var row = g.dataBase!.monsterInformation.First(m => m.grade > 0);
+
+        g.addMonsterToStorage(SC_Global.MONSTER_ADD_TYPE.MESSAGE_GET, 9001, row.grade, row.gradeCode, 1, 0, 0, 0, 10, 10, 10, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        var monster = menu.MSoc!.MSI!;
+        Assert.True(monster.GameObject.ActiveInHierarchy);
+        Assert.Equal(new MonsterSimple { index = row.index }.GetName(), monster.monsterName!.Text);
+        monster.Exit();
+
+        g.addMonsterItemToStorage(SC_Global.MONSTER_ITEM_ADD_TYPE.MESSAGE_GET, 9002, 0, 3, 2, 1, 0, 0, 5, 0, 0, 0,
+            0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        var stone = menu.MSoc!.ESI!;
+        Assert.True(stone.GameObject.ActiveInHierarchy);
+        Assert.False(string.IsNullOrEmpty(stone.itemName!.Text));
+    }
+
+    [Theory]
+    [InlineData(SC_MenuMain.MENU_TYPE.FRIEND, SC_NPCTalk.TalkPool.FRIEND)]
+    [InlineData(SC_MenuMain.MENU_TYPE.MESSAGE, SC_NPCTalk.TalkPool.POST)]
+    public void The_friends_screen_and_the_mailbox_have_their_characters_speak(SC_MenuMain.MENU_TYPE screen, SC_NPCTalk.TalkPool pool)
+    {
+        var menu = Enter();
+        menu.ChangeMenu_Enum(screen);
+        w.Shell.Run(4);
+
+        var talk = w.Shell.World.AllObjects(includeInactive: false).Select(o => o.GetComponent<SC_NPCTalk>()).Single(t => t != null && t.pool == pool)!;
+        Assert.Contains(talk.line, SC_NPCTalk.Lines(pool));
+        Assert.True(talk.bubble!.ActiveInHierarchy);
+    }
+}
