@@ -21,17 +21,10 @@ public sealed class WaitingRoomLinkTests : IDisposable
         w.Dispose();
     }
 
-    private SC_MenuMain Enter()
-    {
-        w.Shell.Step(input: InputState.KeyPress(Key.F5));
-        w.Shell.Run(8);
-        return Assert.IsType<SC_MenuMain>(w.Shell.Global.MainMenu);
-    }
-
     [Fact]
     public void A_mailed_monster_and_stone_open_their_detail_popups_over_the_mailbox()
     {
-        var menu = Enter();
+        var menu = w.EnterWaitingRoom();
         menu.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.MESSAGE);
         w.Shell.Run(1);
         var g = w.Shell.Global;
@@ -55,7 +48,7 @@ public sealed class WaitingRoomLinkTests : IDisposable
     [InlineData(SC_MenuMain.MENU_TYPE.MESSAGE, SC_NPCTalk.TalkPool.POST)]
     public void The_friends_screen_and_the_mailbox_have_their_characters_speak(SC_MenuMain.MENU_TYPE screen, SC_NPCTalk.TalkPool pool)
     {
-        var menu = Enter();
+        var menu = w.EnterWaitingRoom();
         menu.ChangeMenu_Enum(screen);
         w.Shell.Run(4);
 
