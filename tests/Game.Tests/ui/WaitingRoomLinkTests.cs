@@ -5,6 +5,7 @@ using Game.Monsters;
 using Game.Shell;
 using Game.Shop;
 using Game.Social;
+using Game.Text;
 using Game.Ui;
 
 namespace Game.Tests.Ui;
@@ -55,5 +56,23 @@ public sealed class WaitingRoomLinkTests : IDisposable
         var talk = w.Shell.World.AllObjects(includeInactive: false).Select(o => o.GetComponent<SC_NPCTalk>()).Single(t => t != null && t.pool == pool)!;
         Assert.Contains(talk.line, SC_NPCTalk.Lines(pool));
         Assert.True(talk.bubble!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Buy_wear_and_wearing_come_from_the_text_table_of_the_language()
+    {
+        // As the options' language choice does.
+        TD.Ins.resetLanguage("KOR");
+        var menu = w.EnterWaitingRoom();
+        menu.ChangeMenu_Enum(SC_MenuMain.MENU_TYPE.AVATAR);
+        w.Shell.Run(1);
+
+        var td = TD.Ins;
+        Assert.NotEqual("Buy", td.BUY);
+        var cell = w.Shell.World.AllObjects().Select(o => o.GetComponent<DressItem>()).First(c => c != null)!;
+        var words = cell.GetComponent<Language_Avatar_Buttons>()!;
+        Assert.Equal((td.BUY, td.WEAR, td.WEARING), (words.Button_Buy!.Text, words.Button_Wearing!.Text, words.Button_Wear!.Text));
+        Assert.Same(cell.panelEquip, words.Button_Wear.GameObject);
+        Assert.Same(cell.panelPurchased, words.Button_Wearing.GameObject);
     }
 }
