@@ -75,4 +75,24 @@ public sealed class WaitingRoomLinkTests : IDisposable
         Assert.Same(cell.panelEquip, words.Button_Wear.GameObject);
         Assert.Same(cell.panelPurchased, words.Button_Wearing.GameObject);
     }
+
+    [Fact]
+    public void The_inventory_button_opens_the_materials_window_and_then_only_shows_it_again()
+    {
+        var menu = w.EnterWaitingRoom();
+        w.Shell.Global.setUserUpgradeStone(7);
+        var button = w.Shell.World.Find("Button_Inventory")!.GetComponent<CS_Button_Inventory>()!;
+
+        button.showInventory();
+        w.Shell.Run(0.5);
+        var window = button.inventory!;
+        Assert.True(window.ActiveInHierarchy);
+        Assert.Same(window, menu.Obj_Inventory);
+        Assert.Equal("7", window.GetComponent<Game.Monsters.SC_MenuInventory>()!.itemCount_UPS!.Text);
+
+        window.SetActive(false);
+        button.showInventory();
+        Assert.Same(window, button.inventory);
+        Assert.True(window.ActiveInHierarchy);
+    }
 }
