@@ -1,6 +1,7 @@
 using Engine.Input;
 using Engine.Scene;
 using Game.Data;
+using Engine;
 using Game.Monsters;
 using Game.Shell;
 using Game.Shop;
@@ -94,5 +95,41 @@ public sealed class WaitingRoomLinkTests : IDisposable
         button.showInventory();
         Assert.Same(window, button.inventory);
         Assert.True(window.ActiveInHierarchy);
+    }
+
+    private static T Only<T>(World world) where T : Component =>
+        world.AllObjects(includeInactive: false).Select(o => o.GetComponent<T>()).Single(c => c != null)!;
+
+    [Fact]
+    public void The_relic_windows_guide_button_opens_the_guide_on_its_relic_page()
+    {
+        w.EnterWaitingRoom();
+        w.Shell.World.Find("Button_Relic")!.GetComponent<Engine.Ui.Button>()!.OnClick();
+        w.Shell.Run(0.5);
+
+        Only<QB_Relic>(w.Shell.World).BtDictionaryRelic();
+        w.Shell.Run(0.5);
+
+        var guide = Only<Manual_Encyclopedia_All>(w.Shell.World);
+        Assert.Equal(Manual_Encyclopedia_All.ManualType.RELIC, guide.beforeManual);
+        Assert.True(guide.arMenuals[(int)Manual_Encyclopedia_All.ManualType.RELIC]!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_guides_mock_battle_page_starts_the_mock_battle_and_closes_the_guide()
+    {
+        w.EnterWaitingRoom();
+        var guide = GuideTemplate.Load(w.Shell.World).Instantiate(w.Shell.Scene.CameraAnchor).GetComponent<Manual_Encyclopedia_All>()!;
+        guide.show_mock_battle();
+        w.Shell.Run(0.5);
+
+        var page = Only<Game.Battle.QB_Encyclopedia_MockBattle>(w.Shell.World);
+        Assert.Same(guide, page.encyclopedia);
+        page.SelectMonsterIndex = page.MonsterOrder.Take(4).ToArray();
+        page.Start_Mock_Battle(true);
+        w.Shell.Step();
+
+        Assert.False(guide);
+        Assert.Equal("Field Scenario", w.Shell.Global.nextScene);
     }
 }
