@@ -27,6 +27,9 @@ public static class MailboxActions
     public static MailRecord FileGift(PlayerState p, string text, string code, int amount, long now) =>
         p.Shop.File(1, text, code, amount.ToString(CultureInfo.InvariantCulture), now + LifetimeSeconds);
 
+    /// <summary>The gift code of a random monster of the grade the contents give, as the mailbox row reads it.</summary>
+    public const string RandomMonsterGift = "MNG";
+
     /// <summary>The grade of the monster every new account finds in its mailbox.</summary>
     public const string WelcomeMonsterGrade = "1";
 
@@ -34,7 +37,7 @@ public static class MailboxActions
     public static void FileWelcome(PlayerState p, long now)
     {
         FileGift(p, WelcomeText, WelcomeGift, WelcomeGems, now);
-        p.Shop.File(ShopHonorActions.MonsterMailType, WelcomeText, WelcomeMonsterGrade, "MONSTER_GRADE_" + WelcomeMonsterGrade, now + LifetimeSeconds);
+        p.Shop.File(ShopHonorActions.MonsterMailType, WelcomeText, RandomMonsterGift, WelcomeMonsterGrade, now + LifetimeSeconds);
     }
 
     /// <summary>The mail still alive at <paramref name="now"/>, the expired dropped; true when any was dropped.</summary>
