@@ -16,7 +16,7 @@ public sealed partial class SC_MenuMain
 
     public SceneObject? Field_Res { get; set; }
 
-    /// <summary>The achievement counters; absent until the achievements are built.</summary>
+    /// <summary>The achievement counters; absent on purpose: the achievement screen is a placeholder.</summary>
     public static Func<int, int>? AchievementCount { get; set; }
 
     /// <summary>Watches the achievement counters every 3 s and refreshes the stand's badges after a change.</summary>

@@ -69,7 +69,7 @@ public sealed partial class SC_MenuMain
         SC_Notice.ShowWaiting();
     }
 
-    /// <summary>The tutorial check of the first frame; absent until the tutorial is built.</summary>
+    /// <summary>The tutorial check of the first frame; absent on purpose: the tutorial belongs to story playback, a placeholder.</summary>
     public static Action<SC_MenuMain>? TutorialCheck { get; set; }
 
     protected override void LateUpdate()
