@@ -38,8 +38,14 @@ public static class QuestLinks
     /// <summary>Redraws the journey slot box's three slots; absent on purpose: the journey screen is a placeholder.</summary>
     public static Action? RedrawJourneySlots { get; set; }
 
-    internal static void Call(Action? hook)
+    internal static void Call(Action? hook, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(hook))] string link = "")
     {
-        hook?.Invoke();
+        if (hook is null)
+        {
+            AbsentLink.Note(link, "no screen holds it now (the quest, achievement and journey screens are placeholders)");
+            return;
+        }
+
+        hook();
     }
 }

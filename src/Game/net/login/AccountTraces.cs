@@ -42,6 +42,10 @@ public static class AccountTraces
                     DeviceSettings.DeleteKey(key(name));
                 }
             }
+            else
+            {
+                AbsentLink.Note("AccountTraces.TutorialKey", "the tutorial belongs to story playback, a placeholder");
+            }
 
             foreach (var next in NextSteps)
             {
