@@ -15,5 +15,6 @@ public partial class SC_Global
         CS_ServerAction.TimeNowSec = () => Ins.getTimeNowSec();
         CS_ServerAction.IsLeagueBattlePlaying = () => Ins.isLeagueBattlePlaying();
         CS_ServerAction.LeagueMatchForceFinish = () => Ins.setLeagueMatchForceFinish();
+        CS_ServerAction.PlaySound ??= sound => AudioManager.ins?.playSound(sound);
     }
 }

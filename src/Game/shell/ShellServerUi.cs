@@ -30,7 +30,19 @@ public sealed class ShellServerUi : IServerUi
         screen.PressRegister();
     }
 
-    public void openGuildHome() => Skipped("openGuildHome", "the main menu is not built yet");
+    /// <summary>The error table's way to the guild home: menu 17 of the main menu, when there is one.</summary>
+    public void openGuildHome()
+    {
+        if (SC_Global.Ins.MainMenu is not { } menu)
+        {
+            Skipped("openGuildHome", "there is no main menu");
+            return;
+        }
+
+        menu.MenuPress_Start(GuildHomeMenu);
+    }
+
+    public const int GuildHomeMenu = 17;
 
     public void setShopBuyGemDouble(int gems, bool value)
     {

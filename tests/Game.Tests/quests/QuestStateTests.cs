@@ -7,9 +7,11 @@ namespace Game.Tests.Quests;
 
 public sealed class QuestStateTests : IDisposable
 {
+    private readonly Action? attendance = QuestLinks.ShowAttendancePanel;
+
     public void Dispose()
     {
-        QuestLinks.ShowAttendancePanel = null;
+        QuestLinks.ShowAttendancePanel = attendance;
         QuestLinks.RebuildAchievementScreen = null;
     }
 
