@@ -177,7 +177,7 @@ public sealed class StandaloneStartTests : IDisposable
     }
 
     [Theory]
-    [InlineData("newer", "was written by a newer version (schema step 3, this version knows 2)")]
+    [InlineData("newer", "was written by a newer version")]
     [InlineData("folder", "is a folder, not a file; move it away and start again.")]
     public async Task An_unusable_player_database_prints_one_line_and_exits_2(string cause, string fault)
     {
@@ -196,7 +196,8 @@ public sealed class StandaloneStartTests : IDisposable
         await server.WaitForExitAsync();
 
         Assert.Equal(2, server.ExitCode);
-        Assert.StartsWith($"The player database {database} {fault}", Assert.Single(error.Trim().Split('\n')), StringComparison.Ordinal);
+        var expected = cause == "newer" ? $"{fault} ({StoreStartTests.NewerSteps})" : fault;
+        Assert.StartsWith($"The player database {database} {expected}", Assert.Single(error.Trim().Split('\n')), StringComparison.Ordinal);
         Assert.Equal(string.Empty, await server.StandardOutput.ReadToEndAsync());
     }
 

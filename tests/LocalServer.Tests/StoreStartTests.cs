@@ -15,6 +15,9 @@ public sealed class StoreStartTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    /// <summary>How the start-up line names a database one schema step ahead of this version.</summary>
+    internal static string NewerSteps => $"schema step {SchemaSteps.Steps.Count + 1}, this version knows {SchemaSteps.Steps.Count}";
+
     /// <summary>A database one schema step ahead of this version.</summary>
     internal static void WriteNewerDatabase(string path)
     {
@@ -28,7 +31,7 @@ public sealed class StoreStartTests : IDisposable
 
     public static TheoryData<string, StoreStartFault, string> Failures => new()
     {
-        { "newer", StoreStartFault.NewerVersion, "was written by a newer version (schema step 3, this version knows 2); start that version, or move the file away to start afresh." },
+        { "newer", StoreStartFault.NewerVersion, $"was written by a newer version ({NewerSteps}); start that version, or move the file away to start afresh." },
         { "folder", StoreStartFault.PathIsFolder, "is a folder, not a file; move it away and start again." },
         { "full", StoreStartFault.DiskFull, "There is no room on the disk for the player database" },
     };
