@@ -10,6 +10,16 @@ public sealed partial class DrawListRenderer
     private void DrawSprite(DrawCommand command, SpriteLook look, in Planned plan)
     {
         var r = plan.Rect;
+        if (TryDrawPainted(command, plan))
+        {
+            if (plan.Text is { } named)
+            {
+                DrawText(named, plan.Pen);
+            }
+
+            return;
+        }
+
         var tint = look.Color * command.Color;
         if (command.Fill is { Method: not FillMethod.None } fill)
         {
@@ -64,7 +74,8 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>
-    /// The caption a sprite carries and its pen, or null when it has none or none fits. Backgrounds
+    /// The caption a sprite carries and its pen, or null when it has none or none fits. Names are
+    /// data, never text in the game: captions show only for a developer (<see cref="Engine.Ui.SpriteLooks.ShowNames"/>). Backgrounds
     /// (bordered or sliced sprites, frames, pictures) carry the widget's own text on top, shadows lie
     /// under a figure and "null" sprites mark an empty slot, so none shows its name: a caption there
     /// only adds clutter. Other looks
@@ -74,7 +85,7 @@ public sealed partial class DrawListRenderer
     {
         pen = default;
         var caption = look.Caption;
-        if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
+        if (!Engine.Ui.SpriteLooks.ShowNames || command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
             || command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture
             || caption.Contains("shado", StringComparison.OrdinalIgnoreCase)
             || caption.StartsWith("null", StringComparison.OrdinalIgnoreCase))
