@@ -8,6 +8,9 @@ namespace Desktop.Rendering;
 // Painted pictures: copied from the picture cache at whole pixels, tinted, cut for gauges, turned and mirrored.
 public sealed partial class DrawListRenderer
 {
+    /// <summary>Pictures larger than this on their longer side (window-wide backdrops) are painted smaller and stretched.</summary>
+    private const float MaxPicturePixels = 1024f;
+
     private readonly PictureCache painted = new();
 
     /// <summary>The cache key of a sprite's painted picture, or null when it draws its flat shape (sliced and pie-filled sprites do).</summary>
@@ -18,7 +21,9 @@ public sealed partial class DrawListRenderer
             return null;
         }
 
-        return PictureKey.Of(look.Picture, new Vector2(r.Width, r.Height), command.Color);
+        var size = new Vector2(r.Width, r.Height);
+        var longer = Math.Max(size.X, size.Y);
+        return PictureKey.Of(look.Picture, longer > MaxPicturePixels ? size * (MaxPicturePixels / longer) : size, command.Color);
     }
 
     /// <summary>Draws a sprite's painted picture; false when it is not on a page (its flat shape is drawn instead).</summary>
@@ -35,7 +40,9 @@ public sealed partial class DrawListRenderer
         var source = new Rectangle(slot.X, slot.Y, w, h);
         var left = MathF.Round(cx - (w / 2f));
         var top = MathF.Round(cy - (h / 2f));
-        var dest = new Rectangle(left, top, w, h);
+        // A picture painted at its drawn size is copied texel for pixel; a reduced one is stretched over its rectangle.
+        var dest = w == PictureKey.PixelSize(r.Width) && h == PictureKey.PixelSize(r.Height) ? new Rectangle(left, top, w, h) : r;
+        (w, h) = (dest.Width, dest.Height);
         if (command.Fill is { Method: FillMethod.Horizontal or FillMethod.Vertical } fill)
         {
             (source, dest) = Filled(source, dest, fill);

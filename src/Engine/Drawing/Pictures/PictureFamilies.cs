@@ -43,6 +43,10 @@ public static class PictureFamilies
         }
     }
 
+    /// <summary>The id a family gives the recipe of a sprite at a size: two sprites never share one.</summary>
+    public static string IdOf(string atlasPath, string spriteName, float width, float height) =>
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{atlasPath}|{spriteName}|{width}x{height}");
+
     public static PictureRecipe? For(string atlasPath, string spriteName, float width, float height)
     {
         if (string.IsNullOrEmpty(spriteName) || width <= 0f || height <= 0f)

@@ -16,6 +16,10 @@ public static class ArtSetup
 
     public static ItemPictureFamily Items { get; } = new();
 
+    public static BackgroundPictureFamily Backgrounds { get; } = new();
+
+    public static TamerPictureFamily Tamers { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -23,6 +27,8 @@ public static class ArtSetup
     {
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
+        PictureFamilies.Register(Backgrounds);
+        PictureFamilies.Register(Tamers);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

@@ -88,7 +88,7 @@ public sealed class ItemPictureFamily : IPictureFamily
         var (element, grade) = Marks(spriteName, kind);
         var b = new PictureBuilder(width, height) { Tag = kind.ToString() };
         ItemPainter.Paint(b, kind, spriteName.ToLowerInvariant(), element, grade);
-        return b.Build($"{atlasPath}|{spriteName}|{width}x{height}");
+        return b.Build(PictureFamilies.IdOf(atlasPath, spriteName, width, height));
     }
 
     /// <summary>

@@ -45,7 +45,7 @@ public sealed class MonsterPictureFamily : IPictureFamily
             return null;
         }
 
-        var id = $"{atlasPath}|{spriteName}|{width}x{height}";
+        var id = PictureFamilies.IdOf(atlasPath, spriteName, width, height);
         return icon ? Icon(form, width, height, id) : MonsterFigures.Figure(form, width, height, id);
     }
 
