@@ -13,10 +13,14 @@ public sealed partial class DrawListRenderer
 
     private readonly PictureCache painted = new();
 
-    /// <summary>The cache key of a sprite's painted picture, or null when it draws its flat shape (sliced and pie-filled sprites do).</summary>
+    /// <summary>
+    /// The cache key of a sprite's painted picture, or null when it draws its flat shape (pie-filled
+    /// sprites do). A painted picture is whole, so a sliced sprite showing one (a monster in a box
+    /// widget) shows it stretched like a simple one.
+    /// </summary>
     private static PictureKey? PaintedKey(DrawCommand command, SpriteLook look, Rectangle r)
     {
-        if (look.Picture is null || command.Border > 0f || command.Fill?.Method == FillMethod.Radial360 || r.Width < 1f || r.Height < 1f)
+        if (look.Picture is null || command.Fill?.Method == FillMethod.Radial360 || r.Width < 1f || r.Height < 1f)
         {
             return null;
         }

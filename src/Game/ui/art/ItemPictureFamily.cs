@@ -42,13 +42,15 @@ public sealed class ItemPictureFamily : IPictureFamily
     // First match wins, so the more particular words come first.
     private static readonly (string Word, ItemKind Kind)[] Words =
     {
-        ("relic_coin", ItemKind.RelicCoin), ("reliccoin", ItemKind.RelicCoin), ("guild_diamond", ItemKind.GuildDiamond), ("diamond", ItemKind.GuildDiamond),
-        ("guild", ItemKind.GuildBadge), ("league", ItemKind.LeagueBadge), ("sage", ItemKind.SageStone), ("upgrade", ItemKind.UpgradeStone),
-        ("enchant", ItemKind.UpgradeStone), ("essence", ItemKind.Essence), ("ticket", ItemKind.Ticket), ("chest", ItemKind.Chest), ("key", ItemKind.Key),
-        ("egg", ItemKind.Egg), ("relic", ItemKind.Relic), ("buff", ItemKind.Buff), ("elemental", ItemKind.ElementMark), ("element", ItemKind.ElementMark),
-        ("instar", ItemKind.GradeStar), ("star", ItemKind.GradeStar), ("stone", ItemKind.ElementalStone), ("gold", ItemKind.Gold),
-        ("zem", ItemKind.Gem), ("gem", ItemKind.Gem), ("cash", ItemKind.Gem), ("honor", ItemKind.Honour), ("honour", ItemKind.Honour), ("hor", ItemKind.Honour),
-        ("acp", ItemKind.ActionPoint), ("action_point", ItemKind.ActionPoint), ("mana", ItemKind.Mana), ("piece", ItemKind.Piece),
+        ("stone_gen", ItemKind.UpgradeStone), ("upgrade_stone", ItemKind.UpgradeStone), ("relic_coin", ItemKind.RelicCoin), ("reliccoin", ItemKind.RelicCoin),
+        ("diamond", ItemKind.GuildDiamond), ("guild_badge", ItemKind.GuildBadge), ("guild_mark", ItemKind.GuildBadge), ("guildmark", ItemKind.GuildBadge),
+        ("rank_", ItemKind.LeagueBadge), ("league_badge", ItemKind.LeagueBadge), ("icon_league", ItemKind.LeagueBadge),
+        ("sage_stone", ItemKind.SageStone), ("sagestone", ItemKind.SageStone), ("icon_sage", ItemKind.SageStone), ("essence", ItemKind.Essence),
+        ("ticket", ItemKind.Ticket), ("chest", ItemKind.Chest), ("key", ItemKind.Key), ("egg", ItemKind.Egg), ("relic", ItemKind.Relic), ("buff", ItemKind.Buff),
+        ("elemental", ItemKind.ElementMark), ("element", ItemKind.ElementMark), ("instar", ItemKind.GradeStar), ("star_", ItemKind.GradeStar), ("_star", ItemKind.GradeStar),
+        ("stone", ItemKind.ElementalStone), ("gold", ItemKind.Gold), ("zem", ItemKind.Gem), ("gem", ItemKind.Gem), ("cash", ItemKind.Gem),
+        ("honor", ItemKind.Honour), ("honour", ItemKind.Honour), ("topm_hor", ItemKind.Honour), ("acp", ItemKind.ActionPoint), ("action_point", ItemKind.ActionPoint),
+        ("icon_mana", ItemKind.Mana), ("mana_", ItemKind.Mana), ("piece", ItemKind.Piece),
     };
 
     private static readonly (string Word, int Element)[] ElementWords =

@@ -16,7 +16,11 @@ public sealed class ItemPictureTests
     [InlineData("icon_relic_coin", ItemKind.RelicCoin)]
     [InlineData("relic16", ItemKind.Relic)]
     [InlineData("essence_darkness", ItemKind.Essence)]
-    [InlineData("stone_gen", ItemKind.ElementalStone)]
+    [InlineData("stone_gen", ItemKind.UpgradeStone)]
+    [InlineData("stone_4_2", ItemKind.ElementalStone)]
+    [InlineData("rank_2", ItemKind.LeagueBadge)]
+    [InlineData("Icon_Element_Fire", ItemKind.ElementMark)]
+    [InlineData("icon_sage_stone", ItemKind.SageStone)]
     [InlineData("icon_ticket_stone_basic", ItemKind.Ticket)]
     [InlineData("egg_random_2", ItemKind.Egg)]
     [InlineData("buffGoldUp", ItemKind.Buff)]
@@ -26,6 +30,8 @@ public sealed class ItemPictureTests
     [InlineData("bg_gem_panel", null)]
     [InlineData("gauge_ap", null)]
     [InlineData("mt_00", null)]
+    [InlineData("monster_upgrade", null)]
+    [InlineData("chat_message", null)]
     public void A_name_says_which_item_it_shows_and_interface_pieces_are_left_flat(string name, ItemKind? kind)
     {
         Assert.Equal(kind, ItemPictureFamily.KindOf(name));
@@ -37,7 +43,7 @@ public sealed class ItemPictureTests
     [InlineData("stone_2_5", ItemKind.ElementalStone, ElementPalette.Holy, 2)]
     [InlineData("icon_elemental_14", ItemKind.ElementMark, ElementPalette.Shadow, 7)]
     [InlineData("instar_3", ItemKind.GradeStar, 0, 3)]
-    [InlineData("stone_gen", ItemKind.ElementalStone, 0, 1)]
+    [InlineData("icn_elemental_lightning", ItemKind.ElementMark, ElementPalette.Holy, 1)]
     public void The_element_and_grade_come_from_the_name(string name, ItemKind kind, int element, int grade)
     {
         Assert.Equal((element, grade), ItemPictureFamily.Marks(name, kind));
