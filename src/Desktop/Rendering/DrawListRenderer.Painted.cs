@@ -9,7 +9,7 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     /// <summary>Pictures larger than this on their longer side (window-wide backdrops) are painted smaller and stretched.</summary>
-    private const float MaxPicturePixels = 1024f;
+    private const float MaxPicturePixels = PictureCache.PageSize - (2 * PicturePages.Pad) - 8;
 
     private readonly PictureCache painted = new();
 

@@ -65,7 +65,17 @@ public static class PictureFamilies
             PictureRecipe? recipe = null;
             foreach (var family in Families)
             {
-                recipe = family.Paint(atlasPath, spriteName, width, height);
+                try
+                {
+                    recipe = family.Paint(atlasPath, spriteName, width, height);
+                }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    // A family that fails on a name leaves it to the others, or to its flat look.
+                    Diagnostics.Log.Warning($"[PictureFamilies] -> For : {family.GetType().Name} failed on '{atlasPath}' '{spriteName}': {e.Message}");
+                    recipe = null;
+                }
+
                 if (recipe is not null)
                 {
                     break;

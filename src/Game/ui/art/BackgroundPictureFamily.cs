@@ -115,9 +115,9 @@ public sealed class BackgroundPictureFamily : IPictureFamily
         var random = new Random(11);
         b.Ink = new Color(0.3f, 0.28f, 0.24f, 0.7f);
         b.InkWidth = h * 0.003f;
-        for (var i = 0; i < 70; i++)
+        for (var i = 0; i < 160; i++)
         {
-            var (x, y, s) = (w * random.NextSingle(), h * random.NextSingle() * 0.7f, h * (0.015f + (0.02f * random.NextSingle())));
+            var (x, y, s) = (w * random.NextSingle(), h * random.NextSingle() * 0.7f, h * (0.006f + (0.01f * random.NextSingle())));
             if (i % 2 == 0)
             {
                 b.Polygon(Fill.Linear(new Color(0.95f, 0.93f, 0.88f), new Color(0.6f, 0.58f, 0.52f), new Vector2(x, y - (s * 2f)), new Vector2(x, y)), new Vector2(x - (s * 1.6f), y), new Vector2(x, y - (s * 2.4f)), new Vector2(x + (s * 1.6f), y));

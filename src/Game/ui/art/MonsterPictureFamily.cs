@@ -17,7 +17,8 @@ public sealed class MonsterPictureFamily : IPictureFamily
     private readonly Func<IReadOnlyList<MonsterInformation>> rows;
     private readonly Lazy<IReadOnlyDictionary<string, MonsterKindRecipe>> recipes = new(MonsterKindRecipe.Load);
     private Dictionary<string, MonsterForm>? forms;
-    private int formsFrom = -1;
+    private IReadOnlyList<MonsterInformation>? formsFrom;
+    private int formsCount;
 
     public MonsterPictureFamily(Func<IReadOnlyList<MonsterInformation>> rows)
     {
@@ -86,12 +87,17 @@ public sealed class MonsterPictureFamily : IPictureFamily
 
     private Dictionary<string, MonsterForm> Forms()
     {
+        // Made again whenever the catalogue is another one; a sprite name met twice keeps its first form.
         var source = rows();
-        var stamp = source.Count;
-        if (forms is null || formsFrom != stamp)
+        if (forms is null || !ReferenceEquals(source, formsFrom) || source.Count != formsCount)
         {
-            forms = MonsterForm.All(source, Recipes).ToDictionary(f => f.SpriteName, StringComparer.Ordinal);
-            formsFrom = stamp;
+            var table = new Dictionary<string, MonsterForm>(StringComparer.Ordinal);
+            foreach (var form in MonsterForm.All(source, Recipes))
+            {
+                table.TryAdd(form.SpriteName, form);
+            }
+
+            (forms, formsFrom, formsCount) = (table, source, source.Count);
         }
 
         return forms;

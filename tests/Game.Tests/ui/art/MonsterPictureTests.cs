@@ -114,6 +114,19 @@ public sealed class MonsterPictureTests(ITestOutputHelper output)
             PictureRaster.Rgba(MonsterFigures.Figure(form, 80f, 80f, id), 120, 120, Color.White));
     }
 
+    [Fact]
+    public void A_catalogue_naming_a_sprite_twice_keeps_its_first_form_and_another_catalogue_is_read_afresh()
+    {
+        var rows = Catalogue();
+        var twice = new[] { rows[3], rows[3] };
+        var family = new MonsterPictureFamily(() => twice);
+
+        Assert.Equal(rows[3].rev[0].spriteName, family.FormOf(rows[3].rev[0].iconSpriteName)!.SpriteName);
+        Assert.Null(family.FormOf(rows[0].rev[0].spriteName));
+        twice = rows;
+        Assert.NotNull(family.FormOf(rows[0].rev[0].spriteName));
+    }
+
     private static PictureRecipe Recipe(MonsterForm form) => MonsterFigures.Figure(form, Icon, Icon, "test|" + form.SpriteName);
 
     private static float[] Mask(MonsterForm form)
