@@ -111,7 +111,11 @@ public sealed partial class DrawListRenderer
             return new Planned(r, null, text, default, null);
         }
 
-        fonts.Require(look.Caption);
+        if (Engine.Ui.SpriteLooks.ShowNames)
+        {
+            fonts.Require(look.Caption);
+        }
+
         var picture = PaintedKey(command, look, r);
         if (picture is { } p)
         {
