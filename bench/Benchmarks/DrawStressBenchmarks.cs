@@ -83,7 +83,7 @@ public class DrawStressBenchmarks
                 continue;
             }
 
-            if (look.Picture is { } picture && c.Border <= 0f)
+            if (look.Picture is { } picture)
             {
                 var key = PictureKey.Of(picture, c.Size * 1.2f, c.Color);
                 if (!pages.TryGet(key, out _) && pages.Place(key) is not null)
