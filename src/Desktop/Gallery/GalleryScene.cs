@@ -60,6 +60,10 @@ public static class GalleryScene
             cell.Transform.LocalScale = new Vector3(fit, fit, 1f);
             BuildCell(cell.Transform, Sections[i]);
         }
+
+        // The picture pages open from the cell after the last section.
+        var slot = Sections.Count;
+        GalleryPictures.Build(world, root, (-areaWidth / 2f) + (cellWidth * ((slot % columns) + 0.5f)), (areaHeight / 2f) - (cellHeight * ((slot / columns) + 0.5f)));
     }
 
     private static void BuildCell(Transform cell, GallerySection section)

@@ -42,6 +42,7 @@ public sealed class DesktopHost
         }
 
         DataFolder.Ensure();
+        Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
 
         // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
         var startupFailure = StartupCheck.Failure();

@@ -26,8 +26,11 @@ public sealed record HostOptions
     /// <summary>The bundled local server starts every new account with a veteran's level and gems.</summary>
     public bool Veteran { get; init; }
 
+    /// <summary>Sprite and figure names are drawn over their pictures (a developer's aid; off in the game).</summary>
+    public bool ShowSpriteNames { get; init; }
+
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE] [--show-sprite-names]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -55,6 +58,7 @@ public sealed record HostOptions
                 "--scene" => options with { Scene = Value() },
                 "--server" => options with { Server = ParseServer(Value()) },
                 "--veteran" => options with { Veteran = true },
+                "--show-sprite-names" => options with { ShowSpriteNames = true },
                 "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };

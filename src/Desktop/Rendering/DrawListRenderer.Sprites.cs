@@ -10,6 +10,16 @@ public sealed partial class DrawListRenderer
     private void DrawSprite(DrawCommand command, SpriteLook look, in Planned plan)
     {
         var r = plan.Rect;
+        if (TryDrawPainted(command, plan))
+        {
+            if (plan.Text is { } named)
+            {
+                DrawText(named, plan.Pen);
+            }
+
+            return;
+        }
+
         var tint = look.Color * command.Color;
         if (command.Fill is { Method: not FillMethod.None } fill)
         {
@@ -64,7 +74,8 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>
-    /// The caption a sprite carries and its pen, or null when it has none or none fits. Backgrounds
+    /// The caption a sprite carries and its pen, or null when it has none or none fits. Names are
+    /// data, never text in the game: captions show only for a developer (<see cref="Engine.Ui.SpriteLooks.ShowNames"/>). Backgrounds
     /// (bordered or sliced sprites, frames, pictures) carry the widget's own text on top, shadows lie
     /// under a figure and "null" sprites mark an empty slot, so none shows its name: a caption there
     /// only adds clutter. Other looks
@@ -74,7 +85,7 @@ public sealed partial class DrawListRenderer
     {
         pen = default;
         var caption = look.Caption;
-        if (command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
+        if (!Engine.Ui.SpriteLooks.ShowNames || command.Fill is { Method: not FillMethod.None } || string.IsNullOrEmpty(caption) || r.Height < 14f || r.Width < 20f
             || command.Border > 0f || look.Shape is SpriteShape.Frame or SpriteShape.Picture
             || caption.Contains("shado", StringComparison.OrdinalIgnoreCase)
             || caption.StartsWith("null", StringComparison.OrdinalIgnoreCase))
@@ -145,61 +156,5 @@ public sealed partial class DrawListRenderer
         }
 
         return new LookKey(look.Shape, tint, command.Border * scale, r.X, r.Y, r.Width, r.Height);
-    }
-
-    private void DrawShape(SpriteShape shape, float borderPixels, float rotation, Rectangle r, Engine.Drawing.Color tint)
-    {
-        var fill = tint.ToRaylib();
-        var edge = (tint * new Engine.Drawing.Color(0.55f, 0.55f, 0.55f)).ToRaylib();
-        var line = Math.Max(1f, MathF.Round(Math.Min(r.Width, r.Height) / 24f));
-        if (borderPixels > 0f)
-        {
-            // Sliced: the border keeps its width whatever the size.
-            var b = Math.Min(borderPixels, Math.Min(r.Width, r.Height) / 2f);
-            Raylib.DrawRectangleRounded(r, 0.15f, 6, edge);
-            Raylib.DrawRectangleRounded(new Rectangle(r.X + b, r.Y + b, r.Width - (2 * b), r.Height - (2 * b)), 0.1f, 6, fill);
-            return;
-        }
-
-        switch (shape)
-        {
-            case SpriteShape.Box:
-                if (rotation != 0f)
-                {
-                    var c = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
-                    Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, r.Width, r.Height), new Vector2(r.Width / 2f, r.Height / 2f), -rotation, fill);
-                    break;
-                }
-
-                Raylib.DrawRectangleRec(r, fill);
-                Raylib.DrawRectangleLinesEx(r, line, edge);
-                break;
-            case SpriteShape.RoundedBox:
-                Raylib.DrawRectangleRounded(r, 0.35f, 8, fill);
-                Raylib.DrawRectangleRoundedLinesEx(r, 0.35f, 8, line, edge);
-                break;
-            case SpriteShape.Ellipse:
-                var centre = new Vector2(r.X + (r.Width / 2f), r.Y + (r.Height / 2f));
-                Raylib.DrawEllipse((int)centre.X, (int)centre.Y, r.Width / 2f, r.Height / 2f, fill);
-                Raylib.DrawEllipseLines((int)centre.X, (int)centre.Y, r.Width / 2f, r.Height / 2f, edge);
-                break;
-            case SpriteShape.Diamond:
-                var top = new Vector2(r.X + (r.Width / 2f), r.Y);
-                var left = new Vector2(r.X, r.Y + (r.Height / 2f));
-                var bottom = new Vector2(r.X + (r.Width / 2f), r.Y + r.Height);
-                var right = new Vector2(r.X + r.Width, r.Y + (r.Height / 2f));
-                Raylib.DrawTriangle(top, left, bottom, fill);
-                Raylib.DrawTriangle(top, bottom, right, fill);
-                break;
-            case SpriteShape.Frame:
-                Raylib.DrawRectangleRec(r, (tint with { A = tint.A * 0.3f }).ToRaylib());
-                Raylib.DrawRectangleLinesEx(r, Math.Max(2f, line * 2f), fill);
-                break;
-            default:
-                var light = (Engine.Drawing.Color.Lerp(tint, Engine.Drawing.Color.White, 0.35f) with { A = tint.A }).ToRaylib();
-                Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, light, edge);
-                Raylib.DrawRectangleLinesEx(r, line, edge);
-                break;
-        }
     }
 }

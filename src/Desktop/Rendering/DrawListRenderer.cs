@@ -43,6 +43,7 @@ public sealed partial class DrawListRenderer
         fonts.ReloadIfNeeded();
         ReleasePictures();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
+        painted.RenderPending();
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;
         SetScissor(null);
@@ -107,11 +108,21 @@ public sealed partial class DrawListRenderer
                 texts.Note(t);
             }
 
-            return new Planned(r, null, text, default);
+            return new Planned(r, null, text, default, null);
         }
 
-        fonts.Require(look.Caption);
-        var key = CacheKey(command, look, r);
+        if (Engine.Ui.SpriteLooks.ShowNames)
+        {
+            fonts.Require(look.Caption);
+        }
+
+        var picture = PaintedKey(command, look, r);
+        if (picture is { } p)
+        {
+            painted.Note(p, look.Picture!);
+        }
+
+        var key = picture is null ? CacheKey(command, look, r) : null;
         if (key is { } k)
         {
             looks.Note(k);
@@ -123,7 +134,7 @@ public sealed partial class DrawListRenderer
             texts.Note(c);
         }
 
-        return new Planned(r, key, caption, pen);
+        return new Planned(r, key, caption, pen, picture);
     }
 
     /// <summary>The command's rectangle in window pixels.</summary>
@@ -225,6 +236,7 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>What the first pass worked out for one command: its rectangle in window pixels, its look's
-    /// cache key (null: drawn directly) and the text it draws (a sprite's caption, from <see cref="Pen"/>).</summary>
-    private readonly record struct Planned(Rectangle Rect, LookKey? Look, TextKey? Text, Vector2 Pen);
+    /// cache key (null: drawn directly), the text it draws (a sprite's caption, from <see cref="Pen"/>)
+    /// and its painted picture's key (null: it has none).</summary>
+    private readonly record struct Planned(Rectangle Rect, LookKey? Look, TextKey? Text, Vector2 Pen, Engine.Drawing.Pictures.PictureKey? Picture);
 }

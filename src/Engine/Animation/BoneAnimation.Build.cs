@@ -30,17 +30,7 @@ public sealed partial class BoneAnimation
         BodyShape = data.BodyShape;
         foreach (var partData in data.Parts)
         {
-            var parent = partData.Parent is null ? Transform : Transform.Find(partData.Parent);
-            if (parent is null)
-            {
-                throw new InvalidDataException($"Part '{partData.Name}' of '{data.Name}' names a missing parent '{partData.Parent}'");
-            }
-
-            var o = new SceneObject(partData.Name, World);
-            o.Transform.SetParent(parent, keepWorldPosition: false);
-            o.Transform.LocalPosition = new Vector3(partData.Position, 0f);
-            o.Layer = GameObject.Layer;
-            parts.Add(new BonePart(partData, o.Transform));
+            parts.Add(MakePart(partData, data.Name));
         }
 
         for (var i = 0; i < data.Clips.Count; i++)
@@ -51,6 +41,22 @@ public sealed partial class BoneAnimation
         var motionName = data.MotionPart ?? "Root";
         motionPart = parts.Find(p => p.Data.Name == motionName) ?? (parts.Count > 0 ? parts[0] : null);
         LocalBounds = MeasureBounds();
+    }
+
+    /// <summary>Makes a part's object under its parent, placed at its position.</summary>
+    private BonePart MakePart(BonePartData partData, string owner)
+    {
+        var parent = partData.Parent is null ? Transform : Transform.Find(partData.Parent);
+        if (parent is null)
+        {
+            throw new InvalidDataException($"Part '{partData.Name}' of '{owner}' names a missing parent '{partData.Parent}'");
+        }
+
+        var o = new SceneObject(partData.Name, World);
+        o.Transform.SetParent(parent, keepWorldPosition: false);
+        o.Transform.LocalPosition = new Vector3(partData.Position, 0f);
+        o.Layer = GameObject.Layer;
+        return new BonePart(partData, o.Transform);
     }
 
     /// <summary>A part's object by its path of names below the figure ("Root/Body/HandL"), or null.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine.Drawing;
+using Engine.Drawing.Pictures;
+using Engine.Ui;
 
 namespace Engine.Animation;
 
@@ -8,7 +10,7 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
     private const float CaptionSize = 18f;
     private const float CaptionGap = 14f;
 
-    /// <summary>Draws the parts as shapes in the body colour and the name under the figure.</summary>
+    /// <summary>Draws the parts as their pictures (or flat shapes in the body colour) and, for a developer, the name under the figure.</summary>
     public void CollectDraw(DrawList list)
     {
         var shown = ShownColor;
@@ -27,6 +29,23 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
             var t = part.Transform;
             var p = t.Position;
             var scale = t.LossyScale;
+            var size = new Vector2(part.Data.Size.X * MathF.Abs(scale.X), part.Data.Size.Y * MathF.Abs(scale.Y));
+            if (PictureOf(part) is { } picture)
+            {
+                list.Add(new DrawCommand
+                {
+                    Kind = DrawKind.Sprite,
+                    Center = new Vector2(p.X, p.Y),
+                    Size = size,
+                    Rotation = t.WorldRotationZ,
+                    Color = shown,
+                    Look = new SpriteLook(SpriteShape.Picture, Color.White, part.Data.Name) { Picture = picture },
+                    MirrorX = scale.X < 0f,
+                    SortKey = RenderQueue,
+                });
+                continue;
+            }
+
             var kind = part.Data.Shape switch
             {
                 PartShape.Body => BodyShape,
@@ -37,14 +56,14 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
             {
                 Kind = kind,
                 Center = new Vector2(p.X, p.Y),
-                Size = new Vector2(part.Data.Size.X * MathF.Abs(scale.X), part.Data.Size.Y * MathF.Abs(scale.Y)),
+                Size = size,
                 Rotation = t.WorldRotationZ,
                 Color = PartColor(part) * shown,
                 SortKey = RenderQueue,
             });
         }
 
-        if (FigureName.Length > 0)
+        if (FigureName.Length > 0 && SpriteLooks.ShowNames)
         {
             var scaleY = MathF.Abs(Transform.LossyScale.Y);
             var anchor = Transform.TransformPoint(new Vector3(LocalBounds.Center.X, LocalBounds.Y - CaptionGap, 0f));
@@ -58,6 +77,26 @@ public sealed partial class BoneAnimation : IDrawSource, IRenderOrder
                 SortKey = RenderQueue,
             });
         }
+    }
+
+    /// <summary>
+    /// The picture a part shows: its own while it shows its template's texture, else the picture a
+    /// family paints for the swapped-in texture (a tamer's dress), else its own again.
+    /// </summary>
+    private static PictureRecipe? PictureOf(BonePart part)
+    {
+        var swapped = part.Texture != part.Data.Texture || part.Atlas != part.Data.Atlas;
+        if (!swapped && part.Data.Picture is { } own)
+        {
+            return own;
+        }
+
+        if (part.Texture.Length == 0)
+        {
+            return part.Data.Picture;
+        }
+
+        return PictureFamilies.For(part.Atlas, part.Texture, part.Data.Size.X, part.Data.Size.Y) ?? part.Data.Picture;
     }
 
     // There are no textures: a part showing a swapped-in texture takes a colour made from that

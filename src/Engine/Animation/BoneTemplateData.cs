@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Drawing;
+using Pictures = Engine.Drawing.Pictures;
 
 namespace Engine.Animation;
 
@@ -55,6 +56,9 @@ public sealed record BonePartData(string Name, string? Parent, Vector2 Position)
     public string Atlas { get; init; } = string.Empty;
 
     public string Texture { get; init; } = string.Empty;
+
+    /// <summary>The painted picture the part shows while it shows its own texture (null: its flat shape).</summary>
+    public Pictures.PictureRecipe? Picture { get; init; }
 
     /// <summary>The part's path below the figure ("Root/Body/HandL").</summary>
     public string Path => Parent is null ? Name : $"{Parent}/{Name}";

@@ -38,8 +38,14 @@ public enum SpriteShape
     Picture,
 }
 
-/// <summary>How a generated sprite looks: its shape, its own colour (tinted by the command's colour) and a short caption.</summary>
-public readonly record struct SpriteLook(SpriteShape Shape, Color Color, string Caption);
+/// <summary>
+/// How a generated sprite looks: its shape, its own colour (tinted by the command's colour), a short
+/// caption (drawn only for a developer) and, when a picture family knows the sprite, its painted picture.
+/// </summary>
+public readonly record struct SpriteLook(SpriteShape Shape, Color Color, string Caption)
+{
+    public Pictures.PictureRecipe? Picture { get; init; }
+}
 
 /// <summary>How much of a sprite is drawn.</summary>
 public enum FillMethod
@@ -89,6 +95,9 @@ public sealed class DrawCommand
 
     /// <summary>For <see cref="DrawKind.Sprite"/>: the generated look.</summary>
     public SpriteLook? Look { get; init; }
+
+    /// <summary>For <see cref="DrawKind.Sprite"/>: the picture is shown mirrored left to right (a figure facing the other way).</summary>
+    public bool MirrorX { get; init; }
 
     /// <summary>For <see cref="DrawKind.Sprite"/>: the border width of a sliced sprite (0: not sliced).</summary>
     public float Border { get; init; }

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Engine.Drawing.Pictures;
 using Engine.Ui.Text;
 
 namespace Engine.Ui;
@@ -16,8 +17,9 @@ public sealed record SpriteInfo(string Name, int Width, int Height, int Border, 
 
 /// <summary>
 /// A sprite atlas loaded by path ("Atlas/Menu/nMenu0"). There are no images: every sprite name gets a
-/// generated look (shape, colour and a short caption derived from the name), and the natural sizes
-/// that screens rely on are registered with <see cref="Register"/>; other sprites are 64 by 64.
+/// generated look (shape, colour and a short caption derived from the name, and the picture a
+/// picture family paints for it), and the natural sizes that screens rely on are registered with
+/// <see cref="Register"/>; other sprites are 64 by 64.
 /// </summary>
 public sealed class Atlas
 {
@@ -25,6 +27,7 @@ public sealed class Atlas
 
     private static readonly Dictionary<string, Atlas> Loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteInfo> sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (SpriteInfo Info, int Generation)> looks = new(StringComparer.Ordinal);
 
     private Atlas(string path)
     {
@@ -54,7 +57,11 @@ public sealed class Atlas
     /// <summary>States a sprite's natural size, slicing border and trimmed margins.</summary>
     public void Register(string spriteName, int width, int height, int border = 0, int paddingLeft = 0, int paddingRight = 0, int paddingTop = 0, int paddingBottom = 0)
     {
-        sprites[spriteName] = new SpriteInfo(spriteName, width, height, border, paddingLeft, paddingRight, paddingTop, paddingBottom, SpriteLooks.For(spriteName));
+        lock (looks)
+        {
+            sprites[spriteName] = new SpriteInfo(spriteName, width, height, border, paddingLeft, paddingRight, paddingTop, paddingBottom, default);
+            looks.Remove(spriteName);
+        }
     }
 
     public bool IsRegistered(string spriteName) => sprites.ContainsKey(spriteName);
@@ -66,12 +73,23 @@ public sealed class Atlas
     /// <summary>The entry of a sprite name; a name never registered gets the default size and its generated look.</summary>
     public SpriteInfo GetSprite(string spriteName)
     {
-        if (sprites.TryGetValue(spriteName, out var info))
+        // Looks are made on first use and again once the picture families changed, so a family
+        // registered after a sprite still paints it.
+        lock (looks)
         {
+            var generation = PictureFamilies.Generation;
+            if (looks.TryGetValue(spriteName, out var known) && known.Generation == generation)
+            {
+                return known.Info;
+            }
+
+            var info = sprites.TryGetValue(spriteName, out var registered)
+                ? registered
+                : new SpriteInfo(spriteName, DefaultSpriteSize, DefaultSpriteSize, 0, 0, 0, 0, 0, default);
+            info = info with { Look = SpriteLooks.For(Path, spriteName, info.Width, info.Height) };
+            looks[spriteName] = (info, generation);
             return info;
         }
-
-        return new SpriteInfo(spriteName, DefaultSpriteSize, DefaultSpriteSize, 0, 0, 0, 0, 0, SpriteLooks.For(spriteName));
     }
 
     public override string ToString() => Path;
@@ -80,6 +98,12 @@ public sealed class Atlas
 /// <summary>Turns a name into a look: the same name always looks the same, different names usually differ.</summary>
 public static class SpriteLooks
 {
+    /// <summary>
+    /// Whether sprite names and figure names are drawn as captions: a developer's switch, off in
+    /// the game, where every name stays data and never becomes text on screen.
+    /// </summary>
+    public static bool ShowNames { get; set; }
+
     private static readonly (string Word, SpriteShape Shape)[] Words =
     {
         ("btn", SpriteShape.RoundedBox), ("button", SpriteShape.RoundedBox), ("icon", SpriteShape.Ellipse),
@@ -87,7 +111,12 @@ public static class SpriteLooks
         ("bg", SpriteShape.Box), ("back", SpriteShape.Box), ("bar", SpriteShape.Box), ("gauge", SpriteShape.Box),
     };
 
-    public static SpriteLook For(string name)
+    /// <summary>The look of a sprite of an atlas at its natural size: the flat shape, and the picture a family paints for it.</summary>
+    public static SpriteLook For(string atlasPath, string name, float width = Atlas.DefaultSpriteSize, float height = Atlas.DefaultSpriteSize) =>
+        Flat(name) with { Picture = PictureFamilies.For(atlasPath, name, width, height) };
+
+    /// <summary>The flat look of a name alone: its shape, colour and caption.</summary>
+    public static SpriteLook Flat(string name)
     {
         var hash = NameHash.Of(name);
         var lower = name.ToLowerInvariant();

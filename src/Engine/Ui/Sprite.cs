@@ -75,6 +75,7 @@ public sealed class Sprite : Widget
             Color = (ApplyGradient ? Color * GradientTop : Color) with { A = context.Alpha },
             GradientBottom = ApplyGradient ? (Color * GradientBottom) with { A = context.Alpha } : null,
             Look = info.Look,
+            MirrorX = Transform.LossyScale.X < 0f,
             Border = Type == SpriteType.Sliced ? Math.Max(info.Border, 6) * MathF.Abs(Transform.LossyScale.X) : 0f,
             Fill = Type == SpriteType.Filled ? new SpriteFill(FillDirection, fillAmount, Invert) : null,
             Clip = context.Clip,

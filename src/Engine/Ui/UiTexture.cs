@@ -9,6 +9,9 @@ public sealed class UiTexture : Widget
 
     public const int DefaultTextureSize = 256;
 
+    /// <summary>The atlas path whole pictures are painted under by the picture families.</summary>
+    public const string TextureAtlas = "Texture";
+
     /// <summary>The picture's name or resource path; empty draws nothing.</summary>
     public string TextureName { get; set; } = string.Empty;
 
@@ -47,7 +50,8 @@ public sealed class UiTexture : Widget
             return;
         }
 
-        var look = SpriteLooks.For(TextureName);
+        var (w, h) = NaturalSize;
+        var look = SpriteLooks.For(TextureAtlas, TextureName, w, h);
         var (centre, size, rotation) = Place(LocalRect);
         list.Add(new DrawCommand
         {

@@ -7,6 +7,7 @@ public static partial class FirstScene
     // object, the dialog and toast services, the waiting overlay).
     private static readonly Action<FirstSceneObjects>[] BuiltInExtensions =
     {
+        ArtSetup.Install,
         ShellServices.Install,
         ServerObjectSetup.Install,
         LoaderSetup.Install,

@@ -34,7 +34,7 @@ internal static class ShellUiKit
     // the wanted colour.
     private static Color TintFor(string spriteName, Color wanted)
     {
-        var look = SpriteLooks.For(spriteName).Color;
+        var look = SpriteLooks.Flat(spriteName).Color;
         static float Part(float want, float has) => has <= 0f ? 1f : Math.Clamp(want / has, 0f, 1f);
         return new Color(Part(wanted.R, look.R), Part(wanted.G, look.G), Part(wanted.B, look.B), wanted.A);
     }

@@ -24,7 +24,8 @@ public class AnimationSectionTests
             }
         }
 
-        Assert.Contains("Generic monster", captions);
+        // The figure's name is data: it is drawn only with the developer's switch.
+        Assert.DoesNotContain("Generic monster", captions);
         Assert.Contains("Skill3", captions);
         Assert.Contains("Card_Close", captions);
     }

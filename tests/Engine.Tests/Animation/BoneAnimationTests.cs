@@ -1,5 +1,7 @@
 using Engine.Animation;
 using Engine.Drawing;
+using Engine.Drawing.Pictures;
+using Engine.Ui;
 using static Engine.Tests.Animation.AnimationTestKit;
 
 namespace Engine.Tests.Animation;
@@ -139,7 +141,7 @@ public class BoneAnimationTests
     }
 
     [Fact]
-    public void The_figure_draws_in_its_body_colour_with_its_name_at_its_render_queue()
+    public void The_figure_draws_in_its_body_colour_at_its_render_queue_and_its_name_only_for_a_developer()
     {
         var world = FrameLockedWorld();
         var (figure, _) = Figure(world);
@@ -149,9 +151,45 @@ public class BoneAnimationTests
 
         var commands = world.BuildDrawList().Commands;
 
-        Assert.Contains(commands, c => c.Kind == DrawKind.Text && c.Text == "Flamelet");
+        Assert.DoesNotContain(commands, c => c.Kind == DrawKind.Text);
         Assert.Contains(commands, c => c.Kind == DrawKind.Ellipse && c.Color == Color.Red);
         Assert.All(commands, c => Assert.Equal(4900, c.SortKey));
+        SpriteLooks.ShowNames = true;
+        try
+        {
+            Assert.Contains(world.BuildDrawList().Commands, c => c.Kind == DrawKind.Text && c.Text == "Flamelet");
+        }
+        finally
+        {
+            SpriteLooks.ShowNames = false;
+        }
+    }
+
+    [Fact]
+    public void Dressing_keeps_the_named_parts_objects_adds_the_rigs_parts_and_draws_their_pictures_in_rig_order()
+    {
+        var world = FrameLockedWorld();
+        var (figure, _) = Figure(world);
+        var head = figure.FindBone("Root/Body/Head");
+        var picture = new PictureBuilder(10f, 10f).Circle(5f, 5f, 5f, Paint.Solid(Color.White)).Build("test:tail");
+        BonePartData Part(string name, string? parent, float x, float y) =>
+            new(name, parent, new Vector2(x, y)) { Size = new Vector2(20f, 20f), Shape = PartShape.Body, Picture = picture };
+
+        figure.Dress(new[]
+        {
+            new BonePartData("Root", null, Vector2.Zero),
+            Part("Tail", "Root", -40f, 30f),
+            Part("Body", "Root", 0f, 50f),
+            Part("Head", "Root/Body", 20f, 30f),
+        });
+
+        Assert.Same(head, figure.FindBone("Root/Body/Head"));
+        Assert.Equal(new Vector3(20f, 30f, 0f), head!.LocalPosition);
+        Assert.NotNull(figure.FindBone("Root/Tail"));
+        var drawn = world.BuildDrawList().Commands;
+        Assert.Equal(new[] { "Tail", "Body", "Head" }, drawn.Select(c => c.Look?.Caption).ToArray());
+        Assert.All(drawn, c => Assert.Same(picture, c.Look?.Picture));
+        Assert.Equal(-50f, figure.LocalBounds.X, 3);
     }
 
     [Fact]

@@ -8,11 +8,11 @@ public class SpriteTests
     [Fact]
     public void Looks_come_from_the_name_and_stay_the_same()
     {
-        var a = SpriteLooks.For("btn_ok");
-        Assert.Equal(a, SpriteLooks.For("btn_ok"));
+        var a = SpriteLooks.Flat("btn_ok");
+        Assert.Equal(a, SpriteLooks.Flat("btn_ok"));
         Assert.Equal(SpriteShape.RoundedBox, a.Shape);
         Assert.Equal("btn ok", a.Caption);
-        Assert.NotEqual(SpriteLooks.For("icon_fire").Color, SpriteLooks.For("icon_water").Color);
+        Assert.NotEqual(SpriteLooks.Flat("icon_fire").Color, SpriteLooks.Flat("icon_water").Color);
         Assert.Equal("very long ", SpriteLooks.Caption("very_long_sprite_name"));
     }
 

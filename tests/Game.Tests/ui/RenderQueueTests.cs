@@ -3,6 +3,7 @@ using Engine.Animation;
 using Engine.Drawing;
 using Engine.Scene;
 using Engine.Ui;
+using Engine.Ui.Text;
 using Game.Shell;
 using Game.Tests.Shell;
 using Game.Ui;
@@ -35,6 +36,11 @@ public sealed class RenderQueueTests : IDisposable
 
     private static int TextAt(List<DrawCommand> list, string text) => IndexOf(list, c => c.Text == text);
 
+    // Figures draw no names: each test figure's body has a colour of its own to be found by.
+    private static Color BodyOf(string name) => Color.FromBytes((byte)(NameHash.Of(name) % 200), (byte)((NameHash.Of(name) >> 8) % 200), (byte)((NameHash.Of(name) >> 16) % 200));
+
+    private static int FigureAt(List<DrawCommand> list, string name) => IndexOf(list, c => c.Kind != DrawKind.Text && c.Color == BodyOf(name));
+
     private SceneObject PanelWith(string name, int start, int sortingOrder = 0)
     {
         var o = new SceneObject(name, shell.World);
@@ -52,7 +58,7 @@ public sealed class RenderQueueTests : IDisposable
         holder ??= new SceneObject("Holder " + name, shell.World).Transform;
         var model = LoginKit.Child(holder, "Model " + name);
         holder.LocalPosition = at;
-        var bones = PlaceholderFigures.Figure(model.Transform, name, Color.White, 1f);
+        var bones = PlaceholderFigures.Figure(model.Transform, name, BodyOf(name), 1f);
         Assert.NotNull(bones);
         return bones!.GetComponent<SC_SetShaderRenderQueue>()!;
     }
@@ -78,19 +84,19 @@ public sealed class RenderQueueTests : IDisposable
         var list = BottomToTop(shell.World);
 
         var p3000 = SpriteAt(list, "p3000");
-        var result = TextAt(list, "Result");
+        var result = FigureAt(list, "Result");
         var p4000 = SpriteAt(list, "p4000");
-        var raid = TextAt(list, "Raid boss");
+        var raid = FigureAt(list, "Raid boss");
         var p4200 = SpriteAt(list, "p4200");
         var sorted = SpriteAt(list, "p9000 sort");
-        var info = TextAt(list, "Info");
+        var info = FigureAt(list, "Info");
         Assert.True(p3000 < result && result < p4000, "3020 lies between the panels from 3000 and 4000");
         Assert.True(p4000 < raid && raid < p4200, "4112 lies between the panels from 4000 and 4200");
 
         // Sorting order wins over the queue: a panel of sorting order 1 covers both, and the
         // detail figure of sorting order 9999 covers everything.
         Assert.True(raid < sorted && p4200 < sorted);
-        Assert.Equal(list.Count - 1, list.FindLastIndex(c => c.Text == "Info"));
+        Assert.All(list.Skip(info), c => Assert.Equal(list[info].SortKey, c.SortKey));
         Assert.True(sorted < info);
     }
 
@@ -108,8 +114,9 @@ public sealed class RenderQueueTests : IDisposable
 
         var list = BottomToTop(shell.World);
 
-        Assert.True(SpriteAt(list, "bg field g") < TextAt(list, "Stand"));
-        Assert.True(TextAt(list, "Stand") < SpriteAt(list, "front"));
+        var ground = IndexOf(list, c => c.Look?.Picture?.Id.Contains("|bg_field_ground_land|", StringComparison.Ordinal) == true);
+        Assert.True(ground < FigureAt(list, "Stand"));
+        Assert.True(FigureAt(list, "Stand") < SpriteAt(list, "front"));
     }
 
     public static TheoryData<SC_Global.STAGE_TYPE, SC_MenuMain.MENU_TYPE?, Queue, int, int, int, int, int> Applications => new()

@@ -75,8 +75,8 @@ public sealed class WaitingRoomViewTests : IDisposable
         var list = RenderQueueTests.BottomToTop(w.Shell.World);
         int At(Func<DrawCommand, bool> match) => list.FindIndex(c => match(c));
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
-        var field = At(c => c.Text == "Earth field 1");
-        var tamer = At(c => c.Text == "Elly");
+        var field = At(c => c.Look?.Picture?.Id.Contains("|bg_field_sky_land|", StringComparison.Ordinal) == true);
+        var tamer = At(c => c.Look?.Picture?.Id.StartsWith(Game.Ui.TamerPictureFamily.AtlasPrefix + "1|", StringComparison.Ordinal) == true);
         // The player of this run has no team: each of the four places shows its two set-monster captions.
         var setMonster = Game.Text.TD.Ins.CLICK_TO_SET_MONSTER;
         Assert.NotEmpty(setMonster);

@@ -3,8 +3,8 @@ using Engine.Animation;
 namespace Game.Battle;
 
 /// <summary>
-/// The generic bone figure stands for every bone-animated monster: it is tinted by the monster's
-/// first element and carries the form's name, so a player can tell the fighters apart.
+/// The bone figures of the bone-animated monsters: each is dressed in its form's rig and pictures,
+/// and carries the form's name (shown only for a developer).
 /// </summary>
 public static class BoneFigureLook
 {
@@ -22,8 +22,14 @@ public static class BoneFigureLook
         }
     }
 
+    /// <summary>Dresses the figure in its form's rig and pictures (the same as its icon), tints the flat parts and names it.</summary>
     public static void Apply(BoneAnimation figure, MonsterInformation? row, MonsterRevolution form)
     {
+        if (ArtSetup.Monsters.FormOf(form.spriteName) is { } drawn)
+        {
+            figure.Dress(MonsterFigures.Rig(drawn));
+        }
+
         figure.BodyColor = ElementColour(row);
         var names = form.name;
         var lc = CS_OS_Support.LC();

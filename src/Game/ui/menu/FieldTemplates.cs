@@ -88,10 +88,15 @@ public static class FieldTemplates
         var panel = root.AddComponent<Panel>();
         panel.SortingOrder = SortingOrder;
         var shade = (1f - (variant * 0.08f)) * (relic ? 0.7f : 1f);
-        LoginKit.Box(root.Transform, "Sprite_Sky", "bg_field_sky", 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0);
-        LoginKit.Box(root.Transform, "Sprite_Ground", "bg_field_ground", 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1);
+        // The sky and ground are drawn scenes of the area's theme, tinted with its colours.
+        var theme = look.Name.Split(' ')[0];
+        LoginKit.Box(root.Transform, "Sprite_Sky", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.SkyPrefix, theme), 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0).Type = SpriteType.Simple;
+        LoginKit.Box(root.Transform, "Sprite_Ground", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.GroundPrefix, theme), 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1).Type = SpriteType.Simple;
         var caption = LoginKit.Label(root.Transform, "Label_Field", AreaName(look.Name, variant, relic), 380f, 200f, 18, depth: 8);
         caption.Color = new Color(1f, 1f, 1f, 0.7f);
+
+        // The field's name is a developer's aid, like a sprite's.
+        caption.GameObject.SetActive(Engine.Ui.SpriteLooks.ShowNames);
 
         var under = LoginKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
         var upper = LoginKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);

@@ -15,7 +15,8 @@ internal static class WaitingRoomStand
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
         var back = Pref_WaitingRoom.PanelObject(root, "Panel - Background", BackgroundSortingOrder);
-        var sky = LoginKit.Box(back.Transform, "Sprite_Sky", "bg_sky_201", 0f, 80f, 2400, 460, Color.FromBytes(70, 100, 150), 0);
+        var sky = LoginKit.Box(back.Transform, "Sprite_Sky", BackgroundPictureFamily.WaitingRoomSky, 0f, 80f, 2400, 460, Color.FromBytes(70, 100, 150), 0);
+        sky.Type = SpriteType.Simple;
         mm.Panel_Background = new SceneObject?[] { sky.GameObject };
 
         var front = Pref_WaitingRoom.PanelObject(root, "Panel - MainFrame Front", SortingOrder);

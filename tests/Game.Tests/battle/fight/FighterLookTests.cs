@@ -12,7 +12,7 @@ public sealed class FighterLookTests
     private static readonly int BoneRow = BattleWorld.RowOf(3);
 
     [Fact]
-    public void A_bone_form_stands_as_the_generic_figure_tinted_by_its_element_and_named()
+    public void A_bone_form_stands_as_its_kinds_figure_on_its_plans_rig_tinted_and_named()
     {
         using var w = new BattleWorld();
         var row = SC_DataBase.Current!.monsterInformation[BoneRow];
@@ -28,6 +28,16 @@ public sealed class FighterLookTests
         Assert.Equal(BoneFigureLook.ElementColour(row), figure.BodyColor);
         Assert.NotEqual(Color.Gray, figure.BodyColor);
         Assert.Equal(form.name[0], figure.FigureName);
+        var drawn = Game.Ui.ArtSetup.Monsters.FormOf(form.spriteName)!;
+        var pictures = Game.Ui.MonsterFigures.Parts(drawn).Select(p => p.Picture).ToHashSet();
+        var shown = figure.Parts.Where(p => p.Data.Picture is not null).ToArray();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, p => Assert.Contains(p.Data.Picture!, pictures));
+        foreach (var bone in new[] { "Root/Body/Head/Eye", "Root/Body/ArmL/HandL", "Root/LegB", "Root/LegF", "Root/centre" })
+        {
+            Assert.NotNull(figure.FindBone(bone));
+        }
+
         Assert.False(fighter.sprite!.GameObject.ActiveSelf);
         Assert.Empty(fighter.monsterAnimation.animationName);
     }

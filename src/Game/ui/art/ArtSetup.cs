@@ -1,0 +1,54 @@
+using System.Xml;
+using Engine.Drawing.Pictures;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Registers the game's picture families, so every sprite the game names by atlas and name is
+/// painted: monsters, items and currencies, backgrounds and the tamers' parts.
+/// </summary>
+public static class ArtSetup
+{
+    private static readonly Lazy<MonsterInformation[]> ContentRows = new(ReadContentRows);
+
+    /// <summary>The monster family, reading the live catalogue, or the built-in one before it is loaded.</summary>
+    public static MonsterPictureFamily Monsters { get; } = new(CatalogueRows);
+
+    public static ItemPictureFamily Items { get; } = new();
+
+    public static BackgroundPictureFamily Backgrounds { get; } = new();
+
+    public static TamerPictureFamily Tamers { get; } = new();
+
+    /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
+    public static void Install(FirstSceneObjects scene) => RegisterFamilies();
+
+    public static void RegisterFamilies()
+    {
+        PictureFamilies.Register(Monsters);
+        PictureFamilies.Register(Items);
+        PictureFamilies.Register(Backgrounds);
+        PictureFamilies.Register(Tamers);
+    }
+
+    private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
+        SC_DataBase.Live is { monsterInformation.Length: > 0 } db ? db.monsterInformation : ContentRows.Value;
+
+    private static MonsterInformation[] ReadContentRows()
+    {
+        try
+        {
+            var doc = new XmlDocument();
+            doc.Load(ContentFolder.File(MonsterInformation.xmlFileName));
+            return doc.DocumentElement!.ChildNodes.OfType<XmlElement>()
+                .Where(e => e.Name == "MonsterInformation")
+                .Select(e => new MonsterInformation(e))
+                .ToArray();
+        }
+        catch (Exception e) when (e is XmlException or IOException or ArgumentException or NullReferenceException)
+        {
+            Log.Warning($"[ArtSetup] -> ReadContentRows : the built-in monster catalogue is unreadable ({e.Message}); monsters are drawn as flat shapes");
+            return Array.Empty<MonsterInformation>();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Engine.Drawing;
+using Engine.Drawing.Pictures;
+using Game.Ui;
+
+namespace Game.Tests.Ui.Art;
+
+public sealed class ItemPictureTests
+{
+    [Theory]
+    [InlineData("topm_gold", ItemKind.Gold)]
+    [InlineData("icon_gem", ItemKind.Gem)]
+    [InlineData("topm_zem", ItemKind.Gem)]
+    [InlineData("topm_hor", ItemKind.Honour)]
+    [InlineData("topm_acp", ItemKind.ActionPoint)]
+    [InlineData("icon_guild_diamond", ItemKind.GuildDiamond)]
+    [InlineData("icon_relic_coin", ItemKind.RelicCoin)]
+    [InlineData("relic16", ItemKind.Relic)]
+    [InlineData("essence_darkness", ItemKind.Essence)]
+    [InlineData("stone_gen", ItemKind.UpgradeStone)]
+    [InlineData("stone_4_2", ItemKind.ElementalStone)]
+    [InlineData("rank_2", ItemKind.LeagueBadge)]
+    [InlineData("Icon_Element_Fire", ItemKind.ElementMark)]
+    [InlineData("icon_sage_stone", ItemKind.SageStone)]
+    [InlineData("icon_ticket_stone_basic", ItemKind.Ticket)]
+    [InlineData("egg_random_2", ItemKind.Egg)]
+    [InlineData("buffGoldUp", ItemKind.Buff)]
+    [InlineData("instar_4", ItemKind.GradeStar)]
+    [InlineData("icon_elemental_13", ItemKind.ElementMark)]
+    [InlineData("btn_gold", null)]
+    [InlineData("bg_gem_panel", null)]
+    [InlineData("gauge_ap", null)]
+    [InlineData("mt_00", null)]
+    [InlineData("monster_upgrade", null)]
+    [InlineData("chat_message", null)]
+    public void A_name_says_which_item_it_shows_and_interface_pieces_are_left_flat(string name, ItemKind? kind)
+    {
+        Assert.Equal(kind, ItemPictureFamily.KindOf(name));
+        Assert.Equal(kind is not null, ArtSetup.Items.Paint("Atlas/Menu/nMenu0", name, 48f, 48f) is not null);
+    }
+
+    [Theory]
+    [InlineData("essence_fire", ItemKind.Essence, ElementPalette.Fire, 1)]
+    [InlineData("stone_2_5", ItemKind.ElementalStone, ElementPalette.Holy, 2)]
+    [InlineData("icon_elemental_14", ItemKind.ElementMark, ElementPalette.Shadow, 7)]
+    [InlineData("instar_3", ItemKind.GradeStar, 0, 3)]
+    [InlineData("icn_elemental_lightning", ItemKind.ElementMark, ElementPalette.Holy, 1)]
+    public void The_element_and_grade_come_from_the_name(string name, ItemKind kind, int element, int grade)
+    {
+        Assert.Equal((element, grade), ItemPictureFamily.Marks(name, kind));
+    }
+
+    [Fact]
+    public void Monster_atlases_are_not_items_and_the_grade_shows_as_facets()
+    {
+        Assert.Null(ArtSetup.Items.Paint("Atlas/MonsterIcon atlas", "icon_gold", 64f, 64f));
+        var three = ArtSetup.Items.Paint("Atlas/Menu", "stone_1_2", 64f, 64f)!;
+        var seven = ArtSetup.Items.Paint("Atlas/Menu", "stone_5_2", 64f, 64f)!;
+        Assert.Equal(3, three.Shapes[0].Points.Length);
+        Assert.Equal(7, seven.Shapes[0].Points.Length);
+        Assert.NotEqual(PictureRaster.Rgba(three, 32, 32, Color.White), PictureRaster.Rgba(seven, 32, 32, Color.White));
+    }
+}
