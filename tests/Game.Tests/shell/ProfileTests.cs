@@ -1,6 +1,7 @@
 using Game.Net;
 using Game.Platform;
 using Game.Shell;
+using Game.Social;
 using Game.Text;
 
 namespace Game.Tests.Shell;
@@ -218,7 +219,7 @@ public class LoginStateTests
     }
 
     [Fact]
-    public void Leaving_empties_the_boxes_and_the_avatar_parts()
+    public void Leaving_empties_the_boxes_the_avatar_parts_the_friend_lists_and_the_mailbox()
     {
         using var p = new PlayerStateShell(withMenu: false);
         var g = p.Global;
@@ -227,10 +228,16 @@ public class LoginStateTests
         p.AddStone(101);
         p.AddMonster(11, 1, 1);
         g.AvataClassAdd(new AvataClass(1, 1, 1));
+        g.FriendAdd(new UserInformation { userNo = 1 });
+        g.FriendInviteAdd(new UserInformation { userNo = 2 });
+        g.FriendInvitedAdd(new UserInformation { userNo = 3 });
+        g.FriendPushAdd(new UserInformation { userNo = 4 });
+        g.MessageAdd(new Message { id = 5 });
         g.setLogined(true);
         g.setLogined(false);
 
         Assert.Equal((0, 0, 0, 0, 0, 0, 0), (g.invenMonster.Count, g.monsterCount, g.invenMonsterSize, g.invenItem.Count, g.itemCount, g.invenItemSize, g.avataClass.Length));
+        Assert.Equal((0, 0, 0, 0, 0), (g.friend.Count, g.friendInvite.Count, g.friendInvited.Count, g.friendPush.Count, g.message.Count));
         Assert.False(g.isLogined());
     }
 }
