@@ -32,6 +32,8 @@ public static class LoaderSetup
         SC_Global.RadeMainIns ??= Game.League.Raid.SC_RadeMain.FindLive;
         Game.Monsters.SC_MonsterShowInfo.RaidBossShown ??= Game.League.Raid.SC_MenuRade.BossShown;
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
+        SceneHookSupport.Services ??= new SceneHookServices();
+        SC_Title.LoadLevelHook ??= level => SC_Global.Ins.LoadLevel(level);
     }
 
     private static void ShowOutsidePanel()

@@ -23,6 +23,7 @@ public static partial class ModeTemplates
         BuildTitledPanel(root, ScenarioTitle(), Color.FromBytes(50, 100, 80));
         ShellUiKit.Text(root.Transform, "Label_NotBuilt", StoryNotBuiltText, 24, y: -10f);
 
+        ShellUiKit.Child(root.Transform, "SceneManager_Scenario").AddComponent<SceneManager_Scenario>();
         var holder = ShellUiKit.Child(root.Transform, SC_ScenarioMain.ObjectName);
         var player = holder.AddComponent<SC_ScenarioMain>();
 

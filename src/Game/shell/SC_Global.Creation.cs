@@ -52,6 +52,7 @@ public partial class SC_Global
         LinkRecordHooks();
         LinkServiceHooks();
         LinkLeagueHooks();
+        LinkStageHooks();
     }
 
     // Slots of the creation steps whose types arrive with later issues: the music slots (one

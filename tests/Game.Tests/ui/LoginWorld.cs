@@ -104,6 +104,14 @@ internal sealed class LoginWorld : IDisposable
         }
     }
 
+    /// <summary>The developer key from the login screen, then the whole change to the waiting room with its cover.</summary>
+    public SC_MenuMain EnterWaitingRoom()
+    {
+        Shell.Step(input: InputState.KeyPress(Key.F5));
+        Shell.Run(8);
+        return Assert.IsType<SC_MenuMain>(Shell.Global.MainMenu);
+    }
+
     public void Touch() => Shell.Step(input: new InputState { Touches = new[] { new Touch(0, TouchPhase.Began, new System.Numerics.Vector2(5000f, 5000f)) } });
 
     public void Dispose()

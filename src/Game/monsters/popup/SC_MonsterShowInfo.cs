@@ -8,10 +8,10 @@ namespace Game.Monsters;
 /// sprite, its grade stars and name. Several cards side by side order their figures by the
 /// offset given to <see cref="Reset(int)"/>. The back key and the close button close it.
 /// </summary>
-public sealed partial class SC_MonsterShowInfo : Component
+public sealed partial class SC_MonsterShowInfo : Component, ISC_MonsterShowInfo
 {
     public SC_Global? _G;
-    public MonsterSimple? ins;
+    public MonsterSimple? ins { get; set; }
     public MonsterInformation? info;
     public MonsterRevolution? rev;
     public Sprite? backGround;

@@ -132,6 +132,11 @@ public static class SC_MenuStandTemplate
         var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 215f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
         ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         stand.Button_AD_Main = ad.GameObject;
+
+        // The player's materials window, made on the first press.
+        var bag = LoginKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 310f, 0f, 96, 44, LoginKit.Primary, out _, depth: 3, size: 14);
+        var inventory = bag.AddComponent<CS_Button_Inventory>();
+        bag.Clicked += _ => inventory.showInventory();
         var buffs = LoginKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);
         buffs.AddComponent<Grid>().CellWidth = 40f;
         stand.Obj_Buff = buffs;

@@ -58,9 +58,11 @@ public static class Pref_MenuSocial
 
         Invitations(layers[2].Transform, menu);
         Panels(o, menu);
+        DetailPopups(holder, menu);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
+        menu.talk = Game.Shop.NpcKeeper.Build(left.Transform, "Friend_Guide", "npc_friend_guide", Game.Shop.SC_NPCTalk.TalkPool.FRIEND, Color.FromBytes(150, 190, 230));
         LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
         return slide;
     }
@@ -108,6 +110,15 @@ public static class Pref_MenuSocial
         var small = ProfileTemplates.Friend().Instantiate(screen.Transform);
         small.SetActive(false);
         menu.USI = small.GetComponent<SC_UserShowInfo>();
+    }
+
+    // A monster or stone handed over by the mailbox, a journey or a reward opens over whichever
+    // screen is shown, so the two popups sit beside the screens rather than inside this hidden one.
+    private static void DetailPopups(SceneObject holder, SC_MenuSocial menu)
+    {
+        var popups = LoginKit.Child(holder.Transform, "Received Item Popups");
+        menu.MSI = MonsterInfoPopupTemplate.Create(popups.Transform);
+        menu.ESI = StonePopupTemplates.CreateShowInfo(popups.Transform);
     }
 
     private static Label Counter(Transform parent) => LoginKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);

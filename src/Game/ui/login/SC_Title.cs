@@ -5,7 +5,7 @@ public sealed class SC_Title : Component
 {
     public const float FRAME_STEP = 1f / 30f;
 
-    /// <summary>Asks the shell's scene loader for a level; absent until the scene loader exists.</summary>
+    /// <summary>Asks the shell's scene loader for a level; the loader's setup links it.</summary>
     public static Action<string>? LoadLevelHook { get; set; }
 
     /// <summary>The development flag that holds the countdown (the shell's "test" flag once it has one).</summary>
