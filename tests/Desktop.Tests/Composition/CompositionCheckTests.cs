@@ -44,7 +44,7 @@ public sealed class CompositionCheckFaultTests
     [Fact]
     public void The_check_reports_a_link_left_unset_and_a_link_set_to_a_product_stub()
     {
-        const string unset = "Game.Shell.SC_Global.TargetFrameRateHook";
+        const string unset = "Game.Shell.SC_Global.AddUserGoldHook";
         const string stubbed = "Game.Net.CS_ServerAction.IsLeagueBattlePlaying";
         using var road = new IsolatedRoad();
         road.Play(new[] { "new-player" }, tamper: $"unset:{unset};stub:{stubbed}");
