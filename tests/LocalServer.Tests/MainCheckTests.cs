@@ -75,7 +75,8 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
         Assert.Equal(kit.Client.getGameVersion(), JsonText.Text(answer[MainCheckLayout.ServerState], "gv"));
         Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.ServerState], "scm"));
-        Assert.Equal(LocalServer.MailboxActions.WelcomeText, JsonText.Text(Assert.Single(answer[MainCheckLayout.Mail].EnumerateArray()), "m"));
+        Assert.All(answer[MainCheckLayout.Mail].EnumerateArray(), m => Assert.Equal(LocalServer.MailboxActions.WelcomeText, JsonText.Text(m, "m")));
+        Assert.Equal(2, answer[MainCheckLayout.Mail].GetArrayLength());
         Assert.StartsWith("1.0.0-local-sale", JsonText.Text(answer[MainCheckLayout.ClientSettings], LoginAnswerLayout.ClientSettingVersionKey), StringComparison.Ordinal);
         var daily = answer[MainCheckLayout.Daily];
         Assert.Equal("0", JsonText.Text(daily, "dc"));

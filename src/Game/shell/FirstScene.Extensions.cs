@@ -17,5 +17,6 @@ public static partial class FirstScene
         OptionSetup.Install,
         Game.Social.SocialSetup.Install,
         Game.Story.StorySetup.Install,
+        Game.Ui.RenderQueueLinks.Install,
     };
 }

@@ -107,7 +107,8 @@ public static class ComputerPlayerSeeding
         return reached.Concat(beyond).Take(TeamSize).ToList();
     }
 
-    private static void Grow(MonsterRecord monster, int level)
+    /// <summary>Raises a monster level by level to <paramref name="level"/>, its stats growing as a level-up's do.</summary>
+    internal static void Grow(MonsterRecord monster, int level)
     {
         for (; monster.Level < level; monster.Level++)
         {

@@ -3,6 +3,7 @@ using Engine.Scene;
 using Game.Data;
 using Engine;
 using Game.Monsters;
+using Game.Platform;
 using Game.Shell;
 using Game.Shop;
 using Game.Social;
@@ -131,5 +132,34 @@ public sealed class WaitingRoomLinkTests : IDisposable
 
         Assert.False(guide);
         Assert.Equal("Field Scenario", w.Shell.Global.nextScene);
+    }
+
+    [Theory]
+    [InlineData(30, true, true)]
+    [InlineData(29, true, false)]
+    [InlineData(30, false, false)]
+    public void A_team_monster_of_level_30_speaks_in_the_waiting_room_while_monster_talk_is_on(int level, bool talkOn, bool speaks)
+    {
+        var g = w.Shell.Global;
+        g.addMonsterToStorage(SC_Global.MONSTER_ADD_TYPE.LOGIN, 501, 1, 1, level, 0, 0, 0, 10, 10, 10, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        g.battleMonster[g.battleTeam, 0] = 501;
+        CS_OS_Support.MONSTER_TALK = talkOn;
+        try
+        {
+            var menu = w.EnterWaitingRoom();
+            var spoke = false;
+            for (var i = 0; i < 60 && !spoke; i++)
+            {
+                w.Shell.Run(0.25);
+                spoke = w.Shell.World.AllObjects(includeInactive: false).Any(o => o.GetComponent<Game.Battle.SC_MonsterTalk>() != null);
+            }
+
+            Assert.Equal(speaks, spoke);
+            Assert.True(menu.monsterTalk || !talkOn);
+        }
+        finally
+        {
+            CS_OS_Support.MONSTER_TALK = true;
+        }
     }
 }

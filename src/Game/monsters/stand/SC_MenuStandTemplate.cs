@@ -129,12 +129,12 @@ public static class SC_MenuStandTemplate
         stand.Label_NewMonster_Evnet_RemainingTime = LoginKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
         banner.GameObject.SetActive(false);
         stand.Obj_NewMonster_Event = banner.GameObject;
-        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 215f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
+        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 310f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
         ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         stand.Button_AD_Main = ad.GameObject;
 
-        // The player's materials window, made on the first press.
-        var bag = LoginKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 310f, 0f, 96, 44, LoginKit.Primary, out _, depth: 3, size: 14);
+        // The player's materials window, made on the first press; the video button, shown only with ads, follows it.
+        var bag = LoginKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 225f, 0f, 96, 44, LoginKit.Primary, out _, depth: 3, size: 14);
         var inventory = bag.AddComponent<CS_Button_Inventory>();
         bag.Clicked += _ => inventory.showInventory();
         var buffs = LoginKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);

@@ -49,6 +49,7 @@ public sealed partial class SC_MenuMain
         bcharacterMove = true;
         achivementCheckRunning = true;
         StartRoutine(AchivementCheck());
+        StartMonsterTalk();
     }
 
     protected override void Start()
@@ -58,6 +59,7 @@ public sealed partial class SC_MenuMain
         characterIndex = G.characterSelectIndex;
         PlaceCharacters();
         Recolour(backFade, new Color(0f, 0f, 0f, backFadeAlpha));
+        DrawTalkDelays();
         G.assistExists = false;
         TopLabelInit();
         GreyClosedFeatures();
@@ -106,6 +108,7 @@ public sealed partial class SC_MenuMain
     protected override void OnDisable()
     {
         achivementCheckRunning = false;
+        monsterTalk = false;
         if (Field_Res != null)
         {
             World.Destroy(Field_Res);
