@@ -17,7 +17,6 @@ internal static class CompositionAllowList
     public static readonly Dictionary<string, string> Links = new(StringComparer.Ordinal)
     {
         ["Game.League.Guild.GuildWarRequests.Override"] = "a test seam: absent means the server object, the product's own sender",
-        ["Game.Monsters.QB_NewMonster_Icon.SocialDetailCard"] = "not linked yet: the friends screen's detail card", // wired by links
         ["Game.Monsters.SC_EnhanceShowInfo.ReceivedQueued"] = "not linked yet: the friends screen's queue of received items", // wired by links
         ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltStory + "the tutorial store's per-account key",
         ["Game.Net.CS_ServerAction.PlaySound"] = "not linked yet: the sound once the server took a new language", // wired by links
@@ -37,12 +36,7 @@ internal static class CompositionAllowList
         ["Game.Text.TD.GlobalDeviceLanguage"] = "not linked yet: the global state's device language; while absent the platform-support class is asked directly", // wired by links
         ["Game.Ui.LogoControl.IsPortraitScreen"] = "a desktop window is always landscape, so its constant answer is the real one",
         ["Game.Ui.SC_MenuMain.AchievementCount"] = NotBuiltScreen + "the achievement counters",
-        ["Game.Ui.SC_MenuMain.ProfilePanelOpen"] = "not linked yet: the friends screen's profile panel", // wired by links
         ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
-        ["Game.Ui.SC_SetShaderRenderQueue.AdventureResultShown"] = "not linked yet: whether the adventure result is shown", // wired by links
-        ["Game.Ui.SC_SetShaderRenderQueue.IsDead"] = "not linked yet: whether a fighter is dead", // wired by links
-        ["Game.Ui.SC_SetShaderRenderQueue.LeagueResultShown"] = "not linked yet: whether the league result is shown", // wired by links
-        ["Game.Ui.SC_SetShaderRenderQueue.ProfileShown"] = "not linked yet: whether another player's profile is shown", // wired by links
     };
 
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)
