@@ -24,10 +24,10 @@ public partial class CS_ServerAction
     public const float GiftToastSeconds = 3f;
     public const float CollectionToastSeconds = 7f;
 
-    /// <summary>The mailbox's report of a collect-all grant; absent until the mailbox exists.</summary>
+    /// <summary>The mailbox's report of a collect-all grant; linked by the social setup.</summary>
     public static Action<REWARD_TYPE, GiftTotals>? MessageGetAllFinished { get; set; }
 
-    /// <summary>The collection box's opening production with its item text; absent until the summon screen exists.</summary>
+    /// <summary>The collection box's opening production with its item text; the summon screen links it while it lives.</summary>
     public static Action<string>? CollectionBoxOpened { get; set; }
 
     /// <summary>One reward: a monster, else a stone, else one currency item named by its code, announced by a toast.</summary>

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Net;
 
-/// <summary>What a defeat asks of the battle controller; absent until the battle controller implements it.</summary>
+/// <summary>What a defeat asks of the battle controller, which implements it.</summary>
 public interface IBattleDefeatControl
 {
     bool targetSelect { get; set; }

@@ -53,8 +53,8 @@ public interface IServerUi
 
 /// <summary>
 /// What the server road reads of the platform-support object: the current language, login and
-/// publisher type by name, the server type, and its quit routines. Absent until the platform
-/// subsystem links it in <see cref="NetHooks.Platform"/>; until then the defaults below apply.
+/// publisher type by name, the server type, and its quit routines. The platform
+/// subsystem links it in <see cref="NetHooks.Platform"/>; without it the defaults below apply.
 /// </summary>
 public interface INetPlatform
 {

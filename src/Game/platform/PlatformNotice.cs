@@ -12,8 +12,8 @@ public static class PlatformNotice
     public const string STORE_NOT_AVAILABLE = "Store purchases are not available on this device.";
 
     /// <summary>
-    /// Shows a short message to the player (the shell's toast). Absent until the shell exists;
-    /// while absent the message only goes to the platform log.
+    /// Shows a short message to the player (the shell's toast). The global object links it;
+    /// without it the message only goes to the platform log.
     /// </summary>
     public static Action<string>? ShowToastHook { get; set; }
 

@@ -4,8 +4,8 @@ namespace Game.Shell;
 
 /// <summary>
 /// What the server road asks of the shell, answered by the shell's dialogs, toast, overlay and
-/// touch block. The members that belong to screens not built yet (login state, registration form,
-/// guild home, shop flags) are skipped with a log line until those exist.
+/// touch block. A member whose screen is not up (the login screen, the main menu) is skipped with
+/// a log line.
 /// </summary>
 public sealed class ShellServerUi : IServerUi
 {
@@ -51,7 +51,19 @@ public sealed class ShellServerUi : IServerUi
         screen.PressRegister();
     }
 
-    public void openGuildHome() => Skipped("openGuildHome", "the main menu is not built yet");
+    /// <summary>The error table's way to the guild home: menu 17 of the main menu, when there is one.</summary>
+    public void openGuildHome()
+    {
+        if (SC_Global.Ins.MainMenu is not { } menu)
+        {
+            Skipped("openGuildHome", "there is no main menu");
+            return;
+        }
+
+        menu.MenuPress_Start(GuildHomeMenu);
+    }
+
+    public const int GuildHomeMenu = 17;
 
     public void setShopBuyGemDouble(int gems, bool value)
     {

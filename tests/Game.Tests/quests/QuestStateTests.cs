@@ -7,10 +7,13 @@ namespace Game.Tests.Quests;
 
 public sealed class QuestStateTests : IDisposable
 {
+    private readonly Action? attendance = QuestLinks.ShowAttendancePanel;
+    private readonly Action<string>? toast = QuestLinks.ShowToast;
+
     public void Dispose()
     {
-        QuestLinks.ShowAttendancePanel = null;
-        QuestLinks.ShowToast = null;
+        QuestLinks.ShowAttendancePanel = attendance;
+        QuestLinks.ShowToast = toast;
         QuestLinks.RebuildAchievementScreen = null;
     }
 

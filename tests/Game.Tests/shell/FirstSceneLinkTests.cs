@@ -135,4 +135,20 @@ public sealed class FirstSceneLinkTests
         w.Global.QuestEventCount = 4;
         Assert.Equal(4, Game.Net.DKServerConnect.QuestEventCount!());
     }
+
+    [Fact]
+    public void A_link_absent_on_purpose_is_logged_once()
+    {
+        var lines = new List<string>();
+        var wasEnabled = Log.Enabled;
+        Log.Enabled = true;
+        using (Log.AddSink((_, m) => lines.Add(m)))
+        {
+            AbsentLink.Note("Test.Link", "a test");
+            AbsentLink.Note("Test.Link", "a test");
+        }
+
+        Log.Enabled = wasEnabled;
+        Assert.Single(lines, l => l.Contains("Test.Link", StringComparison.Ordinal));
+    }
 }

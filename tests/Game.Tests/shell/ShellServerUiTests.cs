@@ -43,7 +43,7 @@ public class ShellServerUiTests
     }
 
     [Fact]
-    public void Members_of_screens_not_built_yet_are_skipped_with_a_log_line()
+    public void Members_whose_screen_is_not_up_are_skipped_with_a_log_line()
     {
         using var shell = new ShellWorld();
         IServerUi ui = new ShellServerUi();
@@ -60,6 +60,14 @@ public class ShellServerUiTests
         Log.Enabled = wasEnabled;
         Assert.Equal(2, lines.Count(l => l.StartsWith("[ShellServerUi] -> ", StringComparison.Ordinal) && l.Contains("skipped", StringComparison.Ordinal)));
         Assert.Empty(Dialogs(shell));
+    }
+
+    [Fact]
+    public void The_guild_error_takes_the_main_menu_to_its_guild_home()
+    {
+        using var w = new PlayerStateWorld();
+        new ShellServerUi().openGuildHome();
+        Assert.Equal(new[] { ShellServerUi.GuildHomeMenu }, w.Menu.MenuPresses);
     }
 
     [Fact]

@@ -190,7 +190,7 @@ public sealed partial class SC_ScoreCard
     }
 }
 
-/// <summary>The stand's badge refresh (<c>SC_MenuStand::SubCountReset</c>); absent until the stand implements it.</summary>
+/// <summary>The stand's badge refresh (<c>SC_MenuStand::SubCountReset</c>), which the stand implements.</summary>
 public interface IStandBadges
 {
     System.Collections.IEnumerator SubCountReset();

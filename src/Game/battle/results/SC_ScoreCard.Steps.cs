@@ -221,7 +221,7 @@ public sealed partial class SC_ScoreCard
             }
             else if (g.MainMenu is SC_MenuMain mm && mm != null)
             {
-                SC_MenuMain.TutorialCheck?.Invoke(mm);
+                SC_MenuMain.RunTutorialCheck(mm);
             }
         }
 

@@ -65,6 +65,11 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
     public void Exit()
     {
         G.eventPopup = false;
+        if (ReceivedQueued is null)
+        {
+            AbsentLink.Note("SC_EnhanceShowInfo.ReceivedQueued", "the friends screen keeps no queue of received items");
+        }
+
         if ((ReceivedQueued?.Invoke() ?? 0) == 0)
         {
             GameObject.SetActive(false);

@@ -1,6 +1,10 @@
 namespace Game.Ui;
 
-/// <summary>The title countdown: a fixed 60-frame wait (unless the development flag holds it), then the level "Login".</summary>
+/// <summary>
+/// The title countdown: a fixed 60-frame wait (unless the development flag holds it), then the level
+/// "Login". No screen template places it: the logo moves on to the login screen by itself, and no
+/// title screen is given for it.
+/// </summary>
 public sealed class SC_Title : Component
 {
     public const float FRAME_STEP = 1f / 30f;

@@ -100,7 +100,10 @@ public sealed class SceneManager_Scenario : Component
     protected override void OnDestroy() => SceneHookSupport.Bundles()?.unload_Scenario_Scene_Assets();
 }
 
-/// <summary>The event page's two reward buttons.</summary>
+/// <summary>
+/// The event page's two reward buttons. The event page belongs to the event screens, which are
+/// placeholders, so no template places it; its services are linked all the same.
+/// </summary>
 public sealed class SceneMain_Event : Component
 {
     public void event_get_reward_preorder()

@@ -54,7 +54,7 @@ public sealed partial class SC_MenuMain
 
     protected override void Start()
     {
-        TutorialCheck?.Invoke(this);
+        RunTutorialCheck(this);
         showAttendancePanel();
         characterIndex = G.characterSelectIndex;
         PlaceCharacters();
@@ -69,8 +69,20 @@ public sealed partial class SC_MenuMain
         SC_Notice.ShowWaiting();
     }
 
-    /// <summary>The tutorial check of the first frame; absent until the tutorial is built.</summary>
+    /// <summary>The tutorial check of the first frame; absent on purpose: the tutorial belongs to story playback, a placeholder.</summary>
     public static Action<SC_MenuMain>? TutorialCheck { get; set; }
+
+    public static void RunTutorialCheck(SC_MenuMain menu)
+    {
+        if (TutorialCheck is { } check)
+        {
+            check(menu);
+        }
+        else
+        {
+            AbsentLink.Note("SC_MenuMain.TutorialCheck", "the tutorial belongs to story playback, a placeholder");
+        }
+    }
 
     protected override void LateUpdate()
     {

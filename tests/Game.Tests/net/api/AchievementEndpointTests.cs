@@ -11,6 +11,7 @@ public sealed class AchievementEndpointTests : IDisposable
 {
     private readonly MonsterEndpointKit k = new();
     private readonly List<string> toasts = new();
+    private readonly Action<string>? toast = QuestLinks.ShowToast;
 
     public AchievementEndpointTests()
     {
@@ -19,7 +20,7 @@ public sealed class AchievementEndpointTests : IDisposable
 
     public void Dispose()
     {
-        QuestLinks.ShowToast = null;
+        QuestLinks.ShowToast = toast;
         k.Dispose();
     }
 
