@@ -3,8 +3,8 @@ namespace Desktop.Tests.Composition;
 /// <summary>
 /// What the product leaves absent on purpose, each with the reason a reader can check. An entry
 /// whose link or component the product now sets or places fails the check, so the list only keeps
-/// what truly stays absent. "wired by links" and "wired by doors" mark entries that work under way
-/// elsewhere is wiring; the check names each one once it is set.
+/// what truly stays absent. "wired by links" marks entries that work under way elsewhere is
+/// wiring; the check names each one once it is set.
 /// </summary>
 internal static class CompositionAllowList
 {
@@ -17,18 +17,14 @@ internal static class CompositionAllowList
     public static readonly Dictionary<string, string> Links = new(StringComparer.Ordinal)
     {
         ["Game.League.Guild.GuildWarRequests.Override"] = "a test seam: absent means the server object, the product's own sender",
-        ["Game.Monsters.SC_EnhanceShowInfo.ReceivedQueued"] = "not linked yet: the friends screen's queue of received items", // wired by links
+        ["Game.Monsters.SC_EnhanceShowInfo.ReceivedQueued"] = "the friends screen keeps no queue of received items, so none waits",
         ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltStory + "the tutorial store's per-account key",
         ["Game.Net.CS_ServerAction.PlaySound"] = "not linked yet: the sound once the server took a new language", // wired by links
         ["Game.Platform.CS_OS_Support.StorePurchaseLink"] = "the desktop has no device store; while absent every purchase says the store is not available",
-        ["Game.Quests.QuestLinks.AddGift"] = "no product code calls it: the quest rewards that would use it belong to the quest screen, which is not built",
         ["Game.Quests.QuestLinks.FlagQuestMenuRefresh"] = NotBuiltScreen + "the quest screen's refresh flag",
         ["Game.Quests.QuestLinks.RebuildAchievementScreen"] = NotBuiltScreen + "the achievement screen's rebuild",
         ["Game.Quests.QuestLinks.RedrawJourneySlots"] = NotBuiltScreen + "the journey slot box's slots",
-        ["Game.Quests.QuestLinks.ShowAttendancePanel"] = "not linked yet: the waiting room's attendance panel", // wired by links
         ["Game.Quests.QuestLinks.ShowJourneyCount"] = NotBuiltScreen + "the journey slot box's count",
-        ["Game.Quests.QuestLinks.ShowPopup"] = "a popup seam of the quest screens; no product code calls it", // wired by doors
-        ["Game.Quests.QuestLinks.ShowToast"] = "the achievement toast, one of the dialog and toast seams that become the shell's one", // wired by doors
         ["Game.Quests.QuestLinks.SortQuestScreen"] = NotBuiltScreen + "the quest screen's row order",
         ["Game.Shell.SC_Global.KeepScreenAwakeHook"] = "a platform call this desktop build does not make: a desktop window never dims",
         ["Game.Story.SC_ScenarioMain.ClearEventAddItemHook"] = NotBuiltStory + "the story clear's reward icons",
