@@ -19,6 +19,7 @@ public partial class SC_Global
         CS_ServerAction.TimeNowSec = () => Ins.getTimeNowSec();
         CS_ServerAction.IsLeagueBattlePlaying = () => Ins.isLeagueBattlePlaying();
         CS_ServerAction.LeagueMatchForceFinish = () => Ins.setLeagueMatchForceFinish();
+        CS_ServerAction.PlaySound ??= sound => AudioManager.ins?.playSound(sound);
     }
 
     private static void ShowLoginDialog(LoginDialog dialog)

@@ -151,4 +151,25 @@ public sealed class FirstSceneLinkTests
         Log.Enabled = wasEnabled;
         Assert.Single(lines, l => l.Contains("Test.Link", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("field")]
+    [InlineData("league")]
+    [InlineData("scenario")]
+    [InlineData("raid")]
+    public void Each_battle_screen_template_carries_its_scene_hook(string screen)
+    {
+        using var w = new ShellWorld();
+        var g = w.Global;
+        var (template, hook) = screen switch
+        {
+            "field" => (g.Pref_Battle_Normal, typeof(SceneManager_Field)),
+            "league" => (g.Pref_Battle_Pvp, typeof(SceneManager_League)),
+            "raid" => (g.Pref_Raid, typeof(SceneManager_Field)),
+            _ => (g.Pref_Scenario, typeof(SceneManager_Scenario)),
+        };
+
+        var root = template!.Instantiate(w.Scene.CameraAnchor);
+        Assert.Contains(root.GetComponentsInChildren<Component>(includeInactive: true), c => c.GetType() == hook);
+    }
 }
