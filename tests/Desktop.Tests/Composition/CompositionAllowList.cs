@@ -19,7 +19,6 @@ internal static class CompositionAllowList
         ["Game.League.Guild.GuildWarRequests.Override"] = "a test seam: absent means the server object, the product's own sender",
         ["Game.Monsters.SC_EnhanceShowInfo.ReceivedQueued"] = "the friends screen keeps no queue of received items, so none waits",
         ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltStory + "the tutorial store's per-account key",
-        ["Game.Net.CS_ServerAction.PlaySound"] = "not linked yet: the sound once the server took a new language", // wired by links
         ["Game.Platform.CS_OS_Support.StorePurchaseLink"] = "the desktop has no device store; while absent every purchase says the store is not available",
         ["Game.Quests.QuestLinks.FlagQuestMenuRefresh"] = NotBuiltScreen + "the quest screen's refresh flag",
         ["Game.Quests.QuestLinks.RebuildAchievementScreen"] = NotBuiltScreen + "the achievement screen's rebuild",

@@ -3,19 +3,12 @@ using Xunit.Abstractions;
 
 namespace Desktop.Tests.Composition;
 
-/// <summary>The player's road, played once for the checks that read it.</summary>
+/// <summary>The player's road, every scripted run of the game, played once for the checks that read it.</summary>
 public sealed class PlayerRoad : IDisposable
 {
-    /// <summary>Every scripted run of the game itself; the gallery and the sample battle are developer pages.</summary>
-    public static readonly string[] Runs =
-    {
-        "new-player", "returning-player", "monster-menu", "adventure", "shop", "summon", "events", "tamers", "options",
-        "after-logout", "languages", "veteran", "guild", "guild-passives", "guild-personnel", "guild-war", "territory",
-    };
-
     internal IsolatedRoad Road { get; } = new();
 
-    public PlayerRoad() => Road.Play(Runs);
+    public PlayerRoad() => Road.Play(IsolatedRoad.GameRuns());
 
     public void Dispose() => Road.Dispose();
 }

@@ -36,13 +36,13 @@ internal sealed class IsolatedRoad : IDisposable
         throw new InvalidOperationException("the repository root was not found above " + AppContext.BaseDirectory);
     }
 
+    /// <summary>The runs of the game itself: every listed run but those that start a developer page (<c>--scene</c>).</summary>
+    public static string[] GameRuns() => Listed(RepositoryRoot()).Where(p => !p.Contains("--scene")).Select(p => p[0]).ToArray();
+
     /// <summary>Plays the named runs in the list's order; a tamper goes to the last of them.</summary>
     public void Play(IReadOnlyCollection<string> names, string? tamper = null)
     {
-        var lines = File.ReadAllLines(Path.Combine(root, ".ci", "scripts.list"))
-            .Select(l => l.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
-            .Where(p => p.Length >= 2 && !p[0].StartsWith('#') && names.Contains(p[0]))
-            .ToList();
+        var lines = Listed(root).Where(p => names.Contains(p[0])).ToList();
         Assert.Equal(names.Count, lines.Count);
         foreach (var parts in lines)
         {
@@ -51,6 +51,11 @@ internal sealed class IsolatedRoad : IDisposable
             Played.Add(parts[0]);
         }
     }
+
+    private static List<string[]> Listed(string root) => File.ReadAllLines(Path.Combine(root, ".ci", "scripts.list"))
+        .Select(l => l.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        .Where(p => p.Length >= 2 && !p[0].StartsWith('#'))
+        .ToList();
 
     public void Dispose()
     {
