@@ -15,12 +15,9 @@ public sealed class LeagueRaidScenarioTests : IDisposable
 {
     private const string SecondId = "U99887766554433221100";
     private readonly FixturePlayer w = new((p, _) => (p.ActionPoint, p.MaxActionPoint) = (50, 50));
-    private readonly List<LeagueMatchTeam> matches = new();
 
     public LeagueRaidScenarioTests()
     {
-        LeagueLinks.SetLeagueMatchUserTeam = matches.Add;
-
         // One day for the whole story: the computer players attack once a day.
         var now = w.Kit.Server.Clock();
         w.Kit.Server.Clock = () => now;
@@ -79,7 +76,7 @@ public sealed class LeagueRaidScenarioTests : IDisposable
     {
         var first = w.UserNo;
         Play(first, win: true);
-        Assert.Equal("Pebble", matches[0].Record.nickname);
+        Assert.Equal("Pebble", w.G.pvp_name);
         var firstRank = w.G.league_rank;
         Assert.True(firstRank > 0);
         Raid(8000);
@@ -88,7 +85,7 @@ public sealed class LeagueRaidScenarioTests : IDisposable
         Play(second, win: false);
 
         // The first player's win left him nearest the newcomer's points.
-        Assert.Equal(first, matches[1].Record.no);
+        Assert.Equal(first, w.G.pvp_id);
         Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, StateOf(second).Ladder.LadderPoints);
         Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, w.G.league_score);
         Assert.True(w.G.league_rank > firstRank);

@@ -35,6 +35,7 @@ public sealed class RewardCardLoopbackTests : IDisposable
         });
         w.G.stageType = SC_Global.STAGE_TYPE.MAIN;
         w.G.storeStageState(Cards);
+        w.G.setGemcard1_Gold(100); // the claim's answer names the first card's gold
         w.G.popup = true; // dialogs queue, where the test reads them
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.serverConnector = facade;
@@ -70,10 +71,13 @@ public sealed class RewardCardLoopbackTests : IDisposable
     }
 
     [Fact]
-    public void The_extra_card_takes_its_gems_on_both_sides_and_the_second_pick_shows_the_second_card()
+    public void The_gold_card_pays_into_the_wallet_the_extra_card_takes_its_gems_on_both_sides_and_shows_the_second_card()
     {
         Open(30);
+        var gold = w!.G.getUserGold();
         Pick(0);
+        Frames(() => w.G.getUserGold() != gold);
+        Assert.Equal(gold + 100, w.G.getUserGold());
         Assert.Equal(SC_ScoreCard.CARD_STEP.END, screen!.cardStep);
 
         screen.ReSelect();
@@ -83,6 +87,7 @@ public sealed class RewardCardLoopbackTests : IDisposable
         Frames(() => screen.cardStep == SC_ScoreCard.CARD_STEP.OPEN_ONE_CARD && !CS_ServerAction.isServerConnect);
         Pick(2);
 
+        Assert.True(w.State.Stage.Run!.GemCardBought);
         Assert.Equal((20, 20), (w.G.GetCash, w.State.Gem));
         Assert.Equal(new[] { CardItem.GOLD, CardItem.UPGRADE_STONE }, Picked().Select(c => c.reward.type));
         Assert.True(screen.btReSelect == null);
@@ -98,7 +103,8 @@ public sealed class RewardCardLoopbackTests : IDisposable
         screen.SelectMore(true);
 
         Assert.False(CS_ServerAction.isServerConnect);
-        Assert.Equal(2, w!.G.popupQueue.Count);
+        Assert.False(w!.State.Stage.Run!.GemCardBought);
+        Assert.Equal(2, w.G.popupQueue.Count);
         Assert.Equal(PopupButtonOption.OKAY_CANCEL, w.G.popupQueue.Last().buttonOption);
         Assert.Equal(Game.Text.TD.Ins.GEM_NOT_ENOUGH, w.G.popupQueue.Last().tag);
         Assert.Equal((9, 9), (w.G.GetCash, w.State.Gem));

@@ -1,12 +1,9 @@
 using Desktop.Audio;
 using Desktop.Rendering;
-using Game.Shell;
 using Engine.Audio;
 using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
-using Engine.Diagnostics;
 using Engine.Scene;
-using Engine.Storage;
 using Raylib_cs;
 
 namespace Desktop.Host;
@@ -36,42 +33,20 @@ public sealed class DesktopHost
     public int Run()
     {
         var stats = options.FrameStats is null ? null : FrameStatsRecorder.StartNow();
-        if (options.DataDir is not null)
-        {
-            DataFolder.Path = options.DataDir;
-        }
-
-        DataFolder.Ensure();
-        Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
-
-        // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
-        var startupFailure = StartupCheck.Failure();
-        GameServerConnection? opened = null;
-        if (startupFailure is null)
-        {
-            (opened, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran);
-        }
-
-        using var server = opened;
-        var script = options.InputScript is null
-            ? null
-            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));
-        var clock = new HostClock(options.FixedStep);
-        var world = World.CreateCurrent();
-        Scenes.Register(world);
-        StartupCheck.Register(world, startupFailure);
+        using var game = GameStart.Open(options, pacer);
+        var world = game.World;
+        var script = game.Script;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
         Raylib.SetExitKey(KeyboardKey.Null);
         AudioSystem.Output = RaylibAudioOutput.Open();
-        SC_Global.TargetFrameRateHook = fps => pacer.TargetFps = fps;
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         // Layout measures with the fonts the window draws with.
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        world.LoadScene(startupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+        game.LoadFirstScene();
 
         string? failure = null;
         var frame = 0;
@@ -85,7 +60,7 @@ public sealed class DesktopHost
                 var scripted = script?.Next(frame, world);
                 UpdatePause(world, scripted);
                 stats?.Begin(FrameSection.Step);
-                world.Step(clock.NextFrameSeconds(), input.Read(world.Screen.Height, scripted));
+                world.Step(game.Clock.NextFrameSeconds(), input.Read(world.Screen.Height, scripted));
                 stats?.End(FrameSection.Step);
                 AudioSystem.Output.Update();
                 stats?.Begin(FrameSection.Build);
@@ -128,8 +103,7 @@ public sealed class DesktopHost
         }
         finally
         {
-            world.NotifyQuit();
-            SaveSettings();
+            game.Close();
             (AudioSystem.Output as IDisposable)?.Dispose();
             AudioSystem.Output = new SilentAudioOutput();
             fonts.Dispose();
@@ -148,7 +122,7 @@ public sealed class DesktopHost
             return 1;
         }
 
-        return startupFailure is not null ? StartupCheck.ExitCode : statsFailure is null ? 0 : 1;
+        return game.StartupFailure is not null ? StartupCheck.ExitCode : statsFailure is null ? 0 : 1;
     }
 
     private static void UpdatePause(World world, ScriptFrame? scripted)
@@ -182,18 +156,6 @@ public sealed class DesktopHost
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return $"could not write frame statistics to {options.FrameStats}: {e.Message}";
-        }
-    }
-
-    private static void SaveSettings()
-    {
-        try
-        {
-            KeyValueStore.Device.Save();
-        }
-        catch (IOException e)
-        {
-            Log.Error($"[DesktopHost] -> SaveSettings : {e.Message}");
         }
     }
 }

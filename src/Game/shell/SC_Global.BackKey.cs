@@ -14,7 +14,7 @@ public partial class SC_Global
     /// The back key: closes the topmost of the main menu's panels, else acts by the kind of the
     /// current screen. An open dialog or the on-screen keyboard takes the key itself.
     /// </summary>
-    partial void BackKeyControl()
+    private partial void BackKeyControl()
     {
         var keyboardOpen = KeyboardIsOpen();
         var pressed = World.Input.WasPressed(Key.Escape) && !keyboardOpen && !keyboardWasOpen;

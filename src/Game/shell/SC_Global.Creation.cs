@@ -65,11 +65,11 @@ public partial class SC_Global
     // Slots of the creation steps whose types arrive with later issues: the music slots (one
     // per bgmPath entry), the league opponent team (Config.BATTLE_TEAM_MONSTER_COUNT empty
     // entries) and the empty mailbox.
-    partial void CreateMusicSlots();
+    private partial void CreateMusicSlots();
 
-    partial void CreateLeagueOpponentTeam();
+    private partial void CreateLeagueOpponentTeam();
 
-    partial void CreateMailbox();
+    private partial void CreateMailbox();
 
     // The scene links the platform-support object; a scene without the link is searched by name.
     private void LinkPlatformSupport()

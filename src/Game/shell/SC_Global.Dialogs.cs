@@ -7,7 +7,7 @@ public partial class SC_Global
     /// A dialog that is answered but has not had its first closing frame yet still counts as open;
     /// the waiting request stays at the front of the queue until then, so the order is kept.
     /// </remarks>
-    partial void OpenQueuedPopup()
+    private partial void OpenQueuedPopup()
     {
         if (popup || PopupMessage.open || popupQueue.Count == 0)
         {

@@ -41,13 +41,13 @@ public partial class SC_Global
     // Slots of the frame steps that later issues fill: the action- and league-point
     // regeneration against server time (only after a login), the back key, the background
     // music, and opening the oldest queued dialog while none is open.
-    partial void RegeneratePoints();
+    private partial void RegeneratePoints();
 
-    partial void BackKeyControl();
+    private partial void BackKeyControl();
 
-    partial void BackgroundMusicStep();
+    private partial void BackgroundMusicStep();
 
-    partial void OpenQueuedPopup();
+    private partial void OpenQueuedPopup();
 
     /// <summary>After every frame: the touch effect at every touch that began in it.</summary>
     protected override void LateUpdate()

@@ -104,8 +104,14 @@ public partial class SC_Global
         ClearSocialLists();
     }
 
-    // The friend lists and the mailbox belong to the social state, which empties them here.
-    partial void ClearSocialLists();
+    private void ClearSocialLists()
+    {
+        friend = new List<UserInformation>();
+        friendInvite = new List<UserInformation>();
+        friendInvited = new List<UserInformation>();
+        friendPush = new List<UserInformation>();
+        message = new List<Message>();
+    }
 
     public void submitAccountComplte() => ClearLoginFlag();
 

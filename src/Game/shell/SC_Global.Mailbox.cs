@@ -11,7 +11,7 @@ public partial class SC_Global
     public int iMessageCnt;
     public long userFinalMessageNo;
 
-    partial void CreateMailbox() => message = new List<Message>();
+    private partial void CreateMailbox() => message = new List<Message>();
 
     public void MessageAdd(Message msg)
     {

@@ -10,14 +10,14 @@ public partial class SC_Global
     // The volume each slot was last asked to fade to (NaN: not asked since its source started).
     private float[] bgmFadeTarget = Array.Empty<float>();
 
-    partial void CreateMusicSlots()
+    private partial void CreateMusicSlots()
     {
         bgm = new AudioClipSource?[bgmPath.Length];
         bgmFadeTarget = new float[bgmPath.Length];
         Array.Fill(bgmFadeTarget, float.NaN);
     }
 
-    partial void BackgroundMusicStep() => BackgroundMusicControl();
+    private partial void BackgroundMusicStep() => BackgroundMusicControl();
 
     /// <summary>Chooses the track for the current screen and cross-fades to it.</summary>
     public void BackgroundMusicControl()

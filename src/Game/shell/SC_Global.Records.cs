@@ -8,7 +8,7 @@ public partial class SC_Global
     /// <summary>The outfit of another player being shown.</summary>
     public Clothe[] targetUserClothes = Array.Empty<Clothe>();
 
-    partial void CreateLeagueOpponentTeam()
+    private partial void CreateLeagueOpponentTeam()
     {
         pvp_monster = new MonsterSimple[Config.BATTLE_TEAM_MONSTER_COUNT];
         for (var i = 0; i < pvp_monster.Length; i++)

@@ -5,7 +5,7 @@ public partial class SC_Global
     // The frame loop's display tick: one display point per whole period passed since the tick
     // timer, never past the display maximum. The restore date moves with the timer, so the
     // catch-up of the authoritative count credits no period the display has already shown.
-    partial void RegeneratePoints()
+    private partial void RegeneratePoints()
     {
         var period = Config.actionPointRestore;
         if (period > 0)

@@ -8,12 +8,10 @@ namespace Game.Tests.Quests;
 public sealed class JourneyTests : IDisposable
 {
     private readonly CS_Journey_Setting?[] previous = (CS_Journey_Setting?[])Config.arJourneySetting.Clone();
-    private readonly Action? guildInit = QuestLinks.GuildInit;
 
     public void Dispose()
     {
         Array.Copy(previous, Config.arJourneySetting, previous.Length);
-        QuestLinks.GuildInit = guildInit;
     }
 
     [Fact]
@@ -74,14 +72,14 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void The_global_object_creates_the_journey_service_once_and_it_starts_the_guild()
     {
-        var guildStarts = 0;
-        QuestLinks.GuildInit = () => guildStarts++;
         SC_Global.JourneyInstance = () => QB_Global_Journey.Instance;
         using var shell = new ShellWorld();
 
         var created = Assert.IsType<QB_Global_Journey>(shell.Global.QB_G);
         Assert.Same(created, QB_Global_Journey.Instance);
         Assert.Equal(QB_Global_Journey.ObjectName, created.GameObject.Name);
-        Assert.Equal(1, guildStarts);
+
+        // The guild's start puts the ranking on its first page (a fresh global state has none).
+        Assert.Equal(1, shell.Global.rankingNum);
     }
 }

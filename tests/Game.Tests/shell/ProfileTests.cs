@@ -1,6 +1,8 @@
 using Game.Net;
 using Game.Platform;
 using Game.Shell;
+using Game.Story;
+using Game.Social;
 using Game.Text;
 
 namespace Game.Tests.Shell;
@@ -126,7 +128,7 @@ public class ProfileTests
 
 public class LoginStateTests
 {
-    private static (PlayerStateShell Shell, CS_ServerAction Server, FakeLoginScreen Login, List<string> Loaded) LoggingIn(int scenarioClear)
+    private static (PlayerStateShell Shell, CS_ServerAction Server, FakeLoginScreen Login) LoggingIn(int scenarioClear)
     {
         var p = new PlayerStateShell(withMenu: false);
         var server = p.World.World.FindObjectOfType<CS_ServerAction>(includeInactive: true)!;
@@ -134,17 +136,15 @@ public class LoginStateTests
         server.UserNo.set("42");
         var login = p.World.Scene.PanelFade.AddComponent<FakeLoginScreen>();
         SC_Global.LoginMainIns = () => login;
-        var loaded = new List<string>();
-        PlayerStateLinks.LoadLevel = loaded.Add;
-        PlayerStateLinks.ChooseScenario = s => loaded.Add("scenario " + s);
+        SC_ScenarioMain.scenarioIndex = -1;
         p.Global.scenarioClear = scenarioClear;
-        return (p, server, login, loaded);
+        return (p, server, login);
     }
 
     [Fact]
     public void A_returning_player_goes_to_the_waiting_room()
     {
-        var (p, _, login, loaded) = LoggingIn(3);
+        var (p, _, login) = LoggingIn(3);
         using var shell = p;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GOOGLE;
         var overlays = new List<(int, float)>();
@@ -152,21 +152,22 @@ public class LoginStateTests
         p.Global.loginProcessStart();
         p.Global.loginProcessComplete();
 
-        Assert.Equal(new[] { "FirstMain" }, loaded);
+        Assert.Equal("FirstMain", p.Global.nextScene);
         Assert.Equal(new[] { (1, 0.2f) }, overlays);
         Assert.True(login.loginSuccess && p.Global.isLoggedin && p.Global.isLogined());
         Assert.Equal("42", p.Global.identfy);
         Assert.Equal((int)CS_OS_Support.LOGIN_TYPE.GOOGLE, p.World.Store.GetInt(SC_Global.LoginTypeKey, -1));
         Assert.False(p.Global.LoginAndGameStartChk);
 
+        p.Global.nextScene = string.Empty;
         p.Global.loginProcessComplete();
-        Assert.Single(loaded);
+        Assert.Equal(string.Empty, p.Global.nextScene);
     }
 
     [Fact]
     public void A_new_player_ends_the_request_and_starts_the_first_scenario()
     {
-        var (p, _, _, loaded) = LoggingIn(0);
+        var (p, _, _) = LoggingIn(0);
         using var shell = p;
         CS_ServerAction.isServerConnect = true;
         try
@@ -175,7 +176,8 @@ public class LoginStateTests
             p.Global.loginProcessComplete();
 
             Assert.False(CS_ServerAction.isServerConnect);
-            Assert.Equal(new[] { "scenario S0", "First_Scenario" }, loaded);
+            Assert.Equal(Scenario.GetIndex("S0"), SC_ScenarioMain.scenarioIndex);
+            Assert.Equal("First_Scenario", p.Global.nextScene);
         }
         finally
         {
@@ -186,13 +188,13 @@ public class LoginStateTests
     [Fact]
     public void A_completion_while_the_server_is_not_logged_in_opens_no_screen()
     {
-        var (p, server, _, loaded) = LoggingIn(3);
+        var (p, server, _) = LoggingIn(3);
         using var shell = p;
         server.iLoginState = 2;
         p.Global.loginProcessStart();
         p.Global.loginProcessComplete();
 
-        Assert.Empty(loaded);
+        Assert.Equal(string.Empty, p.Global.nextScene);
         Assert.True(p.Global.LoginAndGameStartChk);
     }
 
@@ -201,7 +203,7 @@ public class LoginStateTests
     [InlineData(5, 0)]
     public void A_failure_ends_the_login_and_only_an_account_failure_shows_its_dialog(int flag, int dialogs)
     {
-        var (p, _, login, _) = LoggingIn(3);
+        var (p, _, login) = LoggingIn(3);
         using var shell = p;
         var shown = new List<(string, string)>();
         PlayerStateUi.Ui = new RecordingPlayerStateUi { ErrorDialog = (t, m) => shown.Add((t, m)) };
@@ -218,7 +220,7 @@ public class LoginStateTests
     }
 
     [Fact]
-    public void Leaving_empties_the_boxes_and_the_avatar_parts()
+    public void Leaving_empties_the_boxes_the_avatar_parts_the_friend_lists_and_the_mailbox()
     {
         using var p = new PlayerStateShell(withMenu: false);
         var g = p.Global;
@@ -227,10 +229,16 @@ public class LoginStateTests
         p.AddStone(101);
         p.AddMonster(11, 1, 1);
         g.AvataClassAdd(new AvataClass(1, 1, 1));
+        g.FriendAdd(new UserInformation { userNo = 1 });
+        g.FriendInviteAdd(new UserInformation { userNo = 2 });
+        g.FriendInvitedAdd(new UserInformation { userNo = 3 });
+        g.FriendPushAdd(new UserInformation { userNo = 4 });
+        g.MessageAdd(new Message { id = 5 });
         g.setLogined(true);
         g.setLogined(false);
 
         Assert.Equal((0, 0, 0, 0, 0, 0, 0), (g.invenMonster.Count, g.monsterCount, g.invenMonsterSize, g.invenItem.Count, g.itemCount, g.invenItemSize, g.avataClass.Length));
+        Assert.Equal((0, 0, 0, 0, 0), (g.friend.Count, g.friendInvite.Count, g.friendInvited.Count, g.friendPush.Count, g.message.Count));
         Assert.False(g.isLogined());
     }
 }

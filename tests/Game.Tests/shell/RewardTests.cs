@@ -87,11 +87,10 @@ public class RewardTests
     public void A_gold_reward_counts_no_achievement_nor_quest()
     {
         using var p = new PlayerStateShell();
-        var counted = 0;
-        PlayerStateLinks.AchievementGoldCollect = _ => counted++;
-        PlayerStateLinks.DailyQuestGold = _ => counted++;
+        p.Global.setDailyQuestUserNo(42);
         p.Global.addGift("GOL", 500, SC_Global.addGift_State.AD);
 
+        var counted = p.Global.iachievement_gold_collect + p.Global.getQuestConvertToNumber("dailyQuest_GL");
         Assert.Equal((0, 500, 500), (counted, p.Global.getUserGold(), p.M.goldPlus));
     }
 

@@ -188,10 +188,10 @@ public class StageProgressTests
         Assert.Equal(1, Game.Story.SC_ScenarioMain.scenarioIndex); // "Tutorial_MockBattle" is the second scenario
         w.Ui.Levels.Clear();
 
-        var chosen = new List<string>();
-        SC_Global.SelectScenarioHook = name => { chosen.Add(name); return 3; };
+        var essenceCombo = Game.Story.Scenario.GetIndex("Tutorial_EssenceCombo");
+        Assert.True(essenceCombo >= 0 && essenceCombo != 1, "the essence-combo tutorial is a scenario of its own");
         w.G.startEssenceComboActionTutorial();
-        Assert.Equal(new[] { "Tutorial_EssenceCombo" }, chosen);
+        Assert.Equal(essenceCombo, Game.Story.SC_ScenarioMain.scenarioIndex);
         Assert.Equal(new[] { "Field Scenario" }, w.Ui.Levels);
     }
 }

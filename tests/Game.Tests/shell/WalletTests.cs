@@ -53,19 +53,19 @@ public class WalletTests
     {
         using var p = new PlayerStateShell(stage: stage);
         using var sounds = new SoundCount();
-        var counted = new List<string>();
-        PlayerStateLinks.AchievementGoldCollect = n => counted.Add("achievement " + n);
-        PlayerStateLinks.DailyQuestGold = n => counted.Add("quest " + n);
+        var g = p.Global;
+        g.setDailyQuestUserNo(42);
+        (int Achievement, int Quest) Counted() => (g.iachievement_gold_collect, g.getQuestConvertToNumber("dailyQuest_GL"));
 
-        p.Global.addUserGold(500);
+        g.addUserGold(500);
         p.World.Run(1);
 
-        Assert.Equal(new[] { "achievement 500", "quest 500" }, counted);
+        Assert.Equal((500, 500), Counted());
         Assert.Equal(shown, p.M.goldPlus);
         Assert.Equal(AudioManager.GoldBurst(500).Clips, sounds.Played);
 
-        p.Global.addUserGold(100, false, false);
-        Assert.Equal(2, counted.Count);
+        g.addUserGold(100, false, false);
+        Assert.Equal((500, 500), Counted());
     }
 
     [Fact]

@@ -83,18 +83,11 @@ public sealed class GuildLoopbackTests : IDisposable
         Assert.Equal(opponent.Members.Count, w.G.EnemyGuildMemberData_Get().Count);
         var target = opponent.Members.First(m => m.UserNo != opponent.MasterNo).UserNo;
 
-        var battles = new List<Game.Net.Api.LeagueMatchTeam>();
-        Game.Net.Api.LeagueLinks.SetLeagueMatchUserTeam = battles.Add;
-        try
-        {
-            w.W.Run(w.Client.guild_champs_challenge(target));
-        }
-        finally
-        {
-            Game.Net.Api.LeagueLinks.Reset();
-        }
+        var matches = w.G.getQuestConvertToNumber("dailyQuest_LT");
+        w.W.Run(w.Client.guild_champs_challenge(target));
 
-        Assert.Equal((1, target), (battles.Single().ChallengeMode, battles.Single().Record.no)); // the team passed its check
+        // The team passed its check: the league state took the opponent's team once.
+        Assert.Equal((matches + 1, 1, (long)target), (w.G.getQuestConvertToNumber("dailyQuest_LT"), w.G.pvp_challenge_mode, w.G.pvp_id));
         Assert.Equal(1, w.G.My_Champs_Chllege);
         Assert.Equal(target, guild.Member(w.A)!.PendingOpponent);
         Assert.Equal(target, w.G.getLeagueMatchUserNo());

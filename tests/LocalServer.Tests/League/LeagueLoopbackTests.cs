@@ -9,14 +9,6 @@ namespace LocalServer.Tests.League;
 public sealed class LeagueLoopbackTests : IDisposable
 {
     private readonly FixturePlayer w = new((p, _) => p.Gem = 100);
-    private readonly List<LeagueMatchTeam> matches = new();
-    private readonly List<LeagueRanker> rankers = new();
-
-    public LeagueLoopbackTests()
-    {
-        LeagueLinks.SetLeagueMatchUserTeam = matches.Add;
-        LeagueLinks.AddLeagueRankerToRankingList = rankers.Add;
-    }
 
     public void Dispose()
     {
@@ -27,6 +19,11 @@ public sealed class LeagueLoopbackTests : IDisposable
     private CS_ServerAction Client => w.Kit.Client;
 
     private LeagueStanding Standing => w.State.Ladder;
+
+    // The rankers and the matches as the league state took them in.
+    private List<Game.Social.UserInformation> Rankers => w.G.leagueRankingList;
+
+    private int MatchesSetUp => w.G.getQuestConvertToNumber("dailyQuest_LT");
 
     /// <summary>Plays the match the battle would: the stats total of both teams, then the report.</summary>
     private void Report(bool win, bool signedRight = true)
@@ -42,9 +39,9 @@ public sealed class LeagueLoopbackTests : IDisposable
     {
         w.Run(Client.league_get_my_ladder(CS_ServerAction.LeagueCallFirst));
 
-        Assert.Equal(10, rankers.Count);
-        Assert.Equal("Oldmaple", rankers[0].Nickname);
-        Assert.Equal(Enumerable.Range(1, 10).Select(r => (long)r), rankers.Select(r => r.Rank));
+        Assert.Equal(10, Rankers.Count);
+        Assert.Equal("Oldmaple", Rankers[0].name);
+        Assert.Equal(Enumerable.Range(1, 10).Select(r => (long)r), Rankers.Select(r => r.rank));
         Assert.Equal((16, 16), (w.G.leagueWeekReward.Count, w.G.leagueFinalReward.Count));
         Assert.Equal(("0", 0L, 12L, LeagueStanding.StartLadderPoints), (w.G.league_tier, w.G.league_rank, w.G.league_finalRank, w.G.league_score));
         Assert.Equal(LeagueSeason.WeekEnd(w.Kit.Server.Clock()), w.G.league_timer_week);
@@ -58,9 +55,9 @@ public sealed class LeagueLoopbackTests : IDisposable
         w.Run(Client.league_challenge(CS_ServerAction.LeagueSpendLeaguePoint, 1, 0));
 
         // The computer player nearest 1000 ladder points is the level-3 one.
-        var match = Assert.Single(matches);
-        Assert.Equal("Pebble", match.Record.nickname);
-        Assert.Equal(Standing.Pending!.OpponentUserNo, match.Record.no);
+        Assert.Equal(1, MatchesSetUp);
+        Assert.Equal("Pebble", w.G.pvp_name);
+        Assert.Equal(Standing.Pending!.OpponentUserNo, w.G.pvp_id);
         Assert.Equal(points - 1, w.G.leaguePoint);
         Assert.Equal(w.State.LeaguePoint, w.G.leaguePoint);
         Assert.Equal(1, w.State.Events.AchievementCounters[(int)Game.Quests.Achievement.Kind.LeagueTry]);
@@ -99,7 +96,7 @@ public sealed class LeagueLoopbackTests : IDisposable
         }
 
         Assert.Equal([(1, 0), (2, 0), (3, 1), (4, 1)], answers);
-        Assert.Equal(4, matches.Count);
+        Assert.Equal(4, MatchesSetUp);
         Assert.Equal((4, 1), (Standing.Disconnects, Standing.Losses));
         Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, w.G.league_score);
     }
@@ -110,8 +107,8 @@ public sealed class LeagueLoopbackTests : IDisposable
         // The ladder tells the client how many it bought today, which sets its price.
         w.Run(Client.league_get_my_ladder(CS_ServerAction.LeagueCallRefresh));
         w.Run(Client.league_challenge(CS_ServerAction.LeagueSpendGem, 1, 2));
-        Assert.Single(matches);
-        Assert.Equal(2, matches[0].ChallengeMode);
+        Assert.Equal(1, MatchesSetUp);
+        Assert.Equal(2, w.G.pvp_challenge_mode);
         Assert.Equal(w.State.Gem, w.G.getUserGem());
         Assert.True(w.State.Gem < 100);
         Assert.Equal((1, 1), (Standing.GemChallenges, w.G.getUserLeagueChallengeByGemCnt()));
@@ -125,8 +122,8 @@ public sealed class LeagueLoopbackTests : IDisposable
     public void A_ranking_page_lists_the_rankers_it_names(long first, long last, int expected)
     {
         w.Run(Client.league_get_ranking(first, last));
-        Assert.Equal(expected, rankers.Count);
-        Assert.All(rankers, r => Assert.InRange(r.Rank, first, last));
+        Assert.Equal(expected, Rankers.Count);
+        Assert.All(Rankers, r => Assert.InRange(r.rank, first, last));
     }
 
     [Fact]

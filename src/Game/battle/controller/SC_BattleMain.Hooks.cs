@@ -4,19 +4,21 @@ namespace Game.Battle;
 public partial class SC_BattleMain
 {
     // The scene's start: the field is complete, so its markers are settled before the timer runs.
-    partial void StartShowTimer()
+    private partial void StartShowTimer()
     {
         PrepareField();
         StartRoutine(ShowTimer());
     }
 
-    partial void ClearTargetsOfFallenOwner(int caller, int index) => TargetSelectClear(caller, index);
+    private partial void RemoveTargetMarkers(int caller) => Destroy_Target_Select_Icons_ALL_DATA(caller);
 
-    partial void CloseTurn(string caller) => TurnEnd(caller);
+    private partial void ClearTargetsOfFallenOwner(int caller, int index) => TargetSelectClear(caller, index);
 
-    partial void FlashScreen(Color color, float time, float power) => Flash(color.R, color.G, color.B, color.A, time, power);
+    private partial void CloseTurn(string caller) => TurnEnd(caller);
 
-    partial void SpeakAtBattleStart(Monster speaker)
+    private partial void FlashScreen(Color color, float time, float power) => Flash(color.R, color.G, color.B, color.A, time, power);
+
+    private partial void SpeakAtBattleStart(Monster speaker)
     {
         if (speaker.info?.talk is IBattleTalkLines talk && World.Random.Value <= talk.talksRate)
         {
@@ -25,7 +27,7 @@ public partial class SC_BattleMain
     }
 
     // A living fighter answers a hit with twice its usual chance; a killing hit always speaks.
-    partial void SpeakWhenHit(Monster target)
+    private partial void SpeakWhenHit(Monster target)
     {
         if (target.info?.talk is not IBattleTalkLines talk)
         {

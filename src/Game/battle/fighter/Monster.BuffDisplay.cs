@@ -32,7 +32,7 @@ public partial class Monster
         return new Vector3(((20f * slot.X) - 30f) * d, (-20f * slot.Y) - 5f, 0f);
     }
 
-    partial void BuffIconControl()
+    private partial void BuffIconControl()
     {
         buffIcon ??= new List<BuffIcon>();
         if (hp <= 0)
@@ -129,7 +129,7 @@ public partial class Monster
         return null;
     }
 
-    partial void ShowBuffDurationEffect()
+    private partial void ShowBuffDurationEffect()
     {
         var types = ScriptDataBase.buffType;
         Array.Fill(buffDuration, false);
@@ -177,7 +177,7 @@ public partial class Monster
         return effect;
     }
 
-    partial void ShowBuffName() => StartRoutine(ShowBuffNameRoutine());
+    private partial void ShowBuffName() => StartRoutine(ShowBuffNameRoutine());
 
     private IEnumerator ShowBuffNameRoutine()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Ui;
 
 namespace Game.Battle;
 
@@ -61,10 +62,17 @@ public partial class Monster
     public float ResistanceAgainstHarm() => ins is { } record ? record.resFormula(record.GetFinalInt()) * resMult + resAdd : resAdd;
 
     /// <summary>Shows the names of arrived buffs (the floating labels add it).</summary>
-    partial void ShowBuffName();
+    private partial void ShowBuffName();
 
-    /// <summary>Lets an arrival effect that follows its fighter know whom to follow.</summary>
-    partial void FollowFighter(SceneObject effect);
+    /// <summary>An arrival effect that carries a follower follows this fighter.</summary>
+    private void FollowFighter(SceneObject effect)
+    {
+        var follow = effect.GetComponent<SC_EffectFollow>();
+        if (follow != null)
+        {
+            follow.target = Transform;
+        }
+    }
 
     // The icon goes on the status widget; a fighter without one takes no buff.
     private bool PlaceBuffIcon(Buff addBuff, BuffType type)

@@ -14,7 +14,7 @@ public partial class Monster
     /// <summary>The scenario whose fallen bone figures show no number (its story fight scripts their fall).</summary>
     public const int SilentFallScenario = 2;
 
-    partial void HpLabel()
+    private partial void HpLabel()
     {
         var battle = BM;
         if (battle == null)

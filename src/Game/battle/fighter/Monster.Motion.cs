@@ -3,7 +3,7 @@ namespace Game.Battle;
 // The fighter's come-in is its motion engine's routine, run on the fighter.
 public partial class Monster
 {
-    partial void StartComeIn(ref bool started)
+    private partial void StartComeIn(ref bool started)
     {
         if (monsterAnimation != null && GameObject.ActiveInHierarchy)
         {

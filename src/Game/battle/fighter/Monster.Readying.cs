@@ -91,7 +91,7 @@ public partial class Monster
     }
 
     /// <summary>Starts the motion engine's come-in routine and sets <paramref name="started"/> (the motion adds it).</summary>
-    partial void StartComeIn(ref bool started);
+    private partial void StartComeIn(ref bool started);
 
     /// <summary>Puts the fighter's animation object where it waits before its entrance.</summary>
     public void PlaceAnimationAt(System.Numerics.Vector3 position)

@@ -189,11 +189,11 @@ public partial class Monster
     }
 
     /// <summary>Moves the buff icons to their slots (the buff display adds it).</summary>
-    partial void BuffIconControl();
+    private partial void BuffIconControl();
 
     /// <summary>Shows the lasting effects of the buffs on the fighter (the buff display adds it).</summary>
-    partial void ShowBuffDurationEffect();
+    private partial void ShowBuffDurationEffect();
 
     /// <summary>Shows the HP change as a label (the HP label adds it).</summary>
-    partial void HpLabel();
+    private partial void HpLabel();
 }

@@ -9,7 +9,7 @@ namespace Game.Monsters;
 // and its picture, mirrored and gently pulsing, in the fusion slot.
 public sealed partial class SC_MenuMonster
 {
-    partial void PressFusionMaterial(MonsterInstance item)
+    private partial void PressFusionMaterial(MonsterInstance item)
     {
         if (Joureny_Fail(item.pid) || Getindex == invenMonsterSelectIndex)
         {

@@ -67,13 +67,13 @@ public sealed partial class SC_MenuMonster
     }
 
     /// <summary>Sell mode's press: into the selling box or out of it.</summary>
-    partial void PressInSellMode(MonsterInstance item);
+    private partial void PressInSellMode(MonsterInstance item);
 
     /// <summary>The fusion sub-menu's press: the one fusion material.</summary>
-    partial void PressFusionMaterial(MonsterInstance item);
+    private partial void PressFusionMaterial(MonsterInstance item);
 
     /// <summary>The upgrade sub-menu's press: add or remove an upgrade material.</summary>
-    partial void PressUpgradeMaterial(MonsterInstance item);
+    private partial void PressUpgradeMaterial(MonsterInstance item);
 
     private void SelectPressed(MonsterInstance item)
     {

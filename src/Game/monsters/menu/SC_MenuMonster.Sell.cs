@@ -176,7 +176,7 @@ public sealed partial class SC_MenuMonster
     }
 
     // Sell mode's press on a monster tile (an empty tile never reaches here).
-    partial void PressInSellMode(MonsterInstance item)
+    private partial void PressInSellMode(MonsterInstance item)
     {
         var at = sell_selectMonsterInstance.FindIndex(m => m.pid == item.pid);
         if (at >= 0)
@@ -204,7 +204,7 @@ public sealed partial class SC_MenuMonster
     }
 
     // Sell mode's tap on a stone: a stone of grade 4 or more warns, and goes in all the same.
-    partial void PressStoneInSellMode(int index, ItemInstance stone)
+    private partial void PressStoneInSellMode(int index, ItemInstance stone)
     {
         if (stone.itemNo == -1)
         {

@@ -219,7 +219,7 @@ public sealed partial class SC_MenuMonster
     public const int MaxStoneUpgrade = 5;
 
     /// <summary>The upgrade chance text for the target with the chosen offers; filled by the stone upgrade.</summary>
-    partial void ShowUpgradeRate(ItemInstance target);
+    private partial void ShowUpgradeRate(ItemInstance target);
 
     private ItemInstance? ChosenStorageStone()
     {

@@ -49,10 +49,10 @@ public sealed partial class SC_MenuMonster
     }
 
     /// <summary>Sell mode's tap on a stone: into the box or out of it.</summary>
-    partial void PressStoneInSellMode(int index, ItemInstance stone);
+    private partial void PressStoneInSellMode(int index, ItemInstance stone);
 
     /// <summary>The upgrade sub-menu's tap: offers a stone to the upgrade, or takes it back.</summary>
-    partial void PressUpgradeOffer(int index, ItemInstance stone);
+    private partial void PressUpgradeOffer(int index, ItemInstance stone);
 
     private void ChooseStorageStone(int index, ItemInstance stone)
     {

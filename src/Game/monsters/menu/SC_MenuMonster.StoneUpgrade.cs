@@ -10,7 +10,7 @@ public sealed partial class SC_MenuMonster
     /// <summary>At most this many stones are offered to one upgrade.</summary>
     public const int MaxUpgradeOffers = 4;
 
-    partial void PressUpgradeOffer(int index, ItemInstance stone)
+    private partial void PressUpgradeOffer(int index, ItemInstance stone)
     {
         var n = stone.itemNo;
         if (n == -1 || index == invenIndex_For_Upgrage_Target || (itemUpgradeTarget != null && itemUpgradeTarget.itemNo == n))
@@ -98,7 +98,7 @@ public sealed partial class SC_MenuMonster
         return gold.ToString("##,##0", CultureInfo.InvariantCulture) + td.GOLD + "\n" + chance.ToString("G7", CultureInfo.InvariantCulture) + "% " + td.SUCCESS;
     }
 
-    partial void ShowUpgradeRate(ItemInstance target)
+    private partial void ShowUpgradeRate(ItemInstance target)
     {
         if (itemUpgradeInfo != null)
         {

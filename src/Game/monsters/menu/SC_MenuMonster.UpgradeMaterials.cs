@@ -4,7 +4,7 @@ namespace Game.Monsters;
 // giving monsters away (as materials or sold) still leaves enough different kinds for a team.
 public sealed partial class SC_MenuMonster
 {
-    partial void PressUpgradeMaterial(MonsterInstance item)
+    private partial void PressUpgradeMaterial(MonsterInstance item)
     {
         if (Joureny_Fail(item.pid))
         {

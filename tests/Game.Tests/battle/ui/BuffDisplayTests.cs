@@ -95,6 +95,20 @@ public sealed class BuffDisplayTests
     }
 
     [Fact]
+    public void An_arrival_effect_that_carries_a_follower_follows_the_fighter_it_arrived_on()
+    {
+        using var w = BattleWorld.Fighting();
+        var path = Monster.BuffEffectFolder + BuffType.GetBuffType(Helpful)!.effectPrefabPath;
+        w.Shell.World.Resources.Register(path, o => o.AddComponent<SC_EffectFollow>());
+
+        var enemy = w.Right(0);
+        Add(enemy, Helpful);
+
+        var follower = Assert.Single(w.Battle.effectPannel!.GameObject.GetComponentsInChildren<SC_EffectFollow>());
+        Assert.Same(enemy.Transform, follower.target);
+    }
+
+    [Fact]
     public void Two_buffs_of_one_kind_share_one_lasting_effect_which_goes_with_the_last()
     {
         using var w = BattleWorld.Fighting();

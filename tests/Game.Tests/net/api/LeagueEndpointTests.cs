@@ -12,13 +12,10 @@ namespace Game.Tests.Net.Api;
 public sealed class LeagueEndpointTests : IDisposable
 {
     private readonly MonsterEndpointKit k = new();
-    private readonly List<LeagueMatchTeam> matches = new();
-    private readonly List<LeagueRanker> rankers = new();
 
     public LeagueEndpointTests()
     {
-        LeagueLinks.SetLeagueMatchUserTeam = matches.Add;
-        LeagueLinks.AddLeagueRankerToRankingList = rankers.Add;
+        k.G.setDailyQuestUserNo(42);
         k.G.setUserGem(100);
         k.G.setUserLeaguePoint(3);
         k.G.setUserLeagueChallengeByGemCnt(0);
@@ -29,6 +26,9 @@ public sealed class LeagueEndpointTests : IDisposable
         LeagueLinks.Reset();
         k.Dispose();
     }
+
+    // The matches the league state set up: each one counts the daily league quest.
+    private int MatchesSetUp => k.G.getQuestConvertToNumber("dailyQuest_LT");
 
     private static JsonObject Ladder(bool withTables)
     {
@@ -64,8 +64,8 @@ public sealed class LeagueEndpointTests : IDisposable
         Assert.Equal(tables ? 16 : 0, k.G.leagueWeekReward.Count);
         Assert.Equal(tables ? 16 : 0, k.G.leagueFinalReward.Count);
         Assert.Equal(tables, k.G.bLeagueGetMyLadderFirst);
-        Assert.Equal([4, 9], rankers.Select(r => r.UserNo));
-        Assert.Equal("Oldmaple", rankers[0].Nickname);
+        Assert.Equal([4, 9], k.G.leagueRankingList.Select(r => r.userNo));
+        Assert.Equal("Oldmaple", k.G.leagueRankingList[0].name);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LeagueEndpointTests : IDisposable
     {
         k.Answer(Granted(Ladder(withTables: false), new JsonArray()));
         k.Run(k.Server.league_get_my_ladder(2));
-        Assert.Empty(rankers);
+        Assert.Empty(k.G.leagueRankingList);
         Assert.True(k.G.league_getData);
     }
 
@@ -82,8 +82,6 @@ public sealed class LeagueEndpointTests : IDisposable
     [InlineData(true, new long[0])]
     public void A_ranking_page_joins_the_list_it_was_asked_for_and_not_a_fresh_one_started_meanwhile(bool freshList, long[] listed)
     {
-        LeagueLinks.AddLeagueRankerToRankingList = k.G.addLeagueRankerToRankingList;
-        LeagueLinks.RankingListVersion = () => k.G.leagueRankingListVersion;
         k.Answer(Granted(new JsonObject(), new JsonObject { ["un"] = 40, ["r"] = 21 }, new JsonObject { ["un"] = 41, ["r"] = 22 }));
 
         // The page is asked for, then (top or own ranks pressed) the screen starts a fresh list
@@ -108,8 +106,8 @@ public sealed class LeagueEndpointTests : IDisposable
         k.Run(k.Server.league_challenge(CS_ServerAction.LeagueSpendLeaguePoint, 1, 2));
 
         Assert.Equal(["st", "tn", "mode"], k.OwnKeys(0));
-        var match = Assert.Single(matches);
-        Assert.Equal((2, 5, 1290, 77), (match.ChallengeMode, match.Rank, match.LadderPoints, match.Record.no));
+        Assert.Equal(1, MatchesSetUp);
+        Assert.Equal((2, 5L, 1290, 77L), (k.G.pvp_challenge_mode, k.G.pvp_rank, k.G.pvp_score, k.G.pvp_id));
         Assert.Equal((12, 77), (k.G.getLeagueTryCount(), k.G.getLeagueMatchUserNo()));
         Assert.Equal(4, k.G.enumyRelic_List[2].relicLevel);
 
@@ -129,7 +127,7 @@ public sealed class LeagueEndpointTests : IDisposable
 
         Assert.Equal(100 - price, k.G.GetCash);
         Assert.Equal(1, k.G.getUserLeagueChallengeByGemCnt());
-        Assert.Single(matches);
+        Assert.Equal(1, MatchesSetUp);
     }
 
     [Fact]
@@ -141,7 +139,7 @@ public sealed class LeagueEndpointTests : IDisposable
         k.Answer(Match(tampered));
         k.Run(k.Server.league_challenge(CS_ServerAction.LeagueSpendLeaguePoint, 1, 0));
 
-        Assert.Empty(matches);
+        Assert.Equal(0, MatchesSetUp);
         Assert.Same(relics, k.G.enumyRelic_List);
         Assert.Equal(1, k.DataErrors);
 
@@ -160,7 +158,7 @@ public sealed class LeagueEndpointTests : IDisposable
         k.Run(k.Server.league_challenge(spend, 1, 0));
 
         var lost = code == CS_ServerAction.LeagueUnfinishedLost;
-        Assert.Empty(matches);
+        Assert.Equal(0, MatchesSetUp);
         Assert.Equal(100, k.G.GetCash);
         Assert.Equal(1, k.G.league_disconnect);
         Assert.Equal(lost ? (3, 0, 985, 8L) : (2, 3, 1000, 7L), (k.G.league_lose, k.G.league_winStreak, k.G.league_score, k.G.league_rank));

@@ -22,7 +22,6 @@ public sealed class PackageRelicEndpointTests : IDisposable
     public void Dispose()
     {
         Config.actionPointRestore = restore;
-        CS_ServerAction.RelicBought = CS_ServerAction.ReplaceRelic;
         k.Dispose();
     }
 
@@ -107,15 +106,13 @@ public sealed class PackageRelicEndpointTests : IDisposable
     [Fact]
     public void The_relic_purchase_sends_sum_after_its_keys_and_pays_the_price_of_the_level_sent()
     {
-        var bought = new List<(int, int)>();
-        CS_ServerAction.RelicBought = (t, g) => bought.Add((t, g));
         k.Answer(Granted(new JsonObject { ["rt"] = 3, ["rg"] = 9, ["map"] = 45, ["apc"] = 200 }));
         k.Run(k.Server.relic_buy(3, 4));
 
         var names = k.Sent(0).EnumerateObject().Select(p => p.Name).ToArray();
         Assert.Equal(new[] { "version", "userNo", "loginKey", "action", "relicType", "relicGrade", "sum", "chk" }, names);
         Assert.Equal(1000 - Config.relic_buy_cost[4], k.G.getRelicCoin);
-        Assert.Equal(new[] { (3, 9) }, bought);
+        Assert.Equal(new[] { (2, 9) }, k.G.myRelic_List.Where(r => r.relicIndex == 2).Select(r => (r.relicIndex, r.relicLevel)));
         Assert.Equal((45, 200), (k.G.getUserMaxActionPoint(), Config.actionPointRestore));
     }
 

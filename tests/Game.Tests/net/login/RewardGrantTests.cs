@@ -17,7 +17,6 @@ public sealed class RewardGrantTests : IDisposable
     public void Dispose()
     {
         NetTexts.Lookup = Game.Text.TD.GetText;
-        CS_ServerAction.MessageGetAllFinished = null;
         w.Dispose();
     }
 
@@ -70,14 +69,15 @@ public sealed class RewardGrantTests : IDisposable
         bad["lv"] = 50;
         var monsters = new JsonArray(LoginTestWorld.Monster(5).ToJson(LoginTestWorld.UserNo, w.Sign), bad);
         var stones = new JsonArray(LoginTestWorld.Stone(9).ToJson(LoginTestWorld.UserNo, w.Sign));
-        GiftTotals? reported = null;
-        CS_ServerAction.MessageGetAllFinished = (_, totals) => reported = totals;
+        w.G.popup = true; // the summary's dialogs queue, where the test reads them
         var gold = w.G.getUserGold();
 
         var totals = w.Server.addGifts(CS_ServerAction.REWARD_TYPE.MESSAGE_ALL, LoginTestWorld.Parse(Answer(monsters, stones,
             new JsonObject { ["g"] = 0, ["gm"] = 3, ["esp5"] = 4 })));
 
-        Assert.Same(totals, reported);
+        var summary = SC_Global.SummaryTexts(totals, Game.Text.TD.Ins);
+        Assert.NotEmpty(summary);
+        Assert.Equal(summary, w.G.popupQueue.Where(d => d.tag == Game.Text.TD.Ins.MAIL_GET_GIFT).Select(d => d.text));
         Assert.Equal(1, totals.Monsters);
         Assert.Equal(1, totals.Stones);
         Assert.Equal(1, w.G.monsterCount);

@@ -1,0 +1,84 @@
+using Desktop.Scripting;
+using Engine.Diagnostics;
+using Engine.Scene;
+using Engine.Storage;
+using Game.Shell;
+
+namespace Desktop.Host;
+
+/// <summary>
+/// The game as the window starts it, without the window: the data folder and its settings, the
+/// build-settings check, the game server, the world with its scenes, and the links the host fills.
+/// The window adds drawing, sound and input on top; a headless run steps the same world.
+/// </summary>
+internal sealed class GameStart : IDisposable
+{
+    private readonly HostOptions options;
+    private readonly GameServerConnection? server;
+
+    private GameStart(HostOptions options, string? startupFailure, GameServerConnection? server, ScriptPlayer? script, World world)
+    {
+        this.options = options;
+        StartupFailure = startupFailure;
+        this.server = server;
+        Script = script;
+        World = world;
+        Clock = new HostClock(options.FixedStep);
+    }
+
+    /// <summary>Why the build settings cannot start the game; null when they can.</summary>
+    public string? StartupFailure { get; }
+
+    public ScriptPlayer? Script { get; }
+
+    public World World { get; }
+
+    public HostClock Clock { get; }
+
+    public static GameStart Open(HostOptions options, FramePacer pacer)
+    {
+        if (options.DataDir is not null)
+        {
+            DataFolder.Path = options.DataDir;
+        }
+
+        DataFolder.Ensure();
+        KeyValueStore.Device = new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
+        Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
+
+        // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
+        var startupFailure = StartupCheck.Failure();
+        GameServerConnection? server = null;
+        if (startupFailure is null)
+        {
+            (server, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran);
+        }
+
+        var script = options.InputScript is null
+            ? null
+            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));
+        var world = World.CreateCurrent();
+        Scenes.Register(world);
+        StartupCheck.Register(world, startupFailure);
+        SC_Global.TargetFrameRateHook = fps => pacer.TargetFps = fps;
+        return new GameStart(options, startupFailure, server, script, world);
+    }
+
+    public void LoadFirstScene() => World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+
+    /// <summary>The game's quit calls, then the device settings are written.</summary>
+    public void Close()
+    {
+        World.NotifyQuit();
+        try
+        {
+            KeyValueStore.Device.Save();
+        }
+        catch (IOException e)
+        {
+            Log.Error($"[GameStart] -> Close : {e.Message}");
+        }
+    }
+
+    public void Dispose() => server?.Dispose();
+}

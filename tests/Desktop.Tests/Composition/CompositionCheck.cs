@@ -1,0 +1,47 @@
+namespace Desktop.Tests.Composition;
+
+/// <summary>What the road left absent, against the allow-list: one line per link or component type.</summary>
+internal static class CompositionCheck
+{
+    public static List<string> LinkFailures(IReadOnlyDictionary<string, string> links, IReadOnlyDictionary<string, string> allowed)
+    {
+        var failures = new List<string>();
+        foreach (var (name, absence) in links)
+        {
+            if (absence.Length > 0 && !allowed.ContainsKey(name))
+            {
+                failures.Add($"{name}: {absence}");
+            }
+            else if (absence.Length == 0 && allowed.ContainsKey(name))
+            {
+                failures.Add($"{name}: set by the product now; drop its allow-list entry");
+            }
+        }
+
+        failures.AddRange(allowed.Keys.Where(n => !links.ContainsKey(n)).Select(n => $"{n}: allow-listed but no such link"));
+        return failures;
+    }
+
+    public static List<string> ComponentFailures(IReadOnlyCollection<string> seen, IReadOnlyDictionary<Type, string> added, IReadOnlyDictionary<string, string> allowed)
+    {
+        var failures = new List<string>();
+        var all = ComponentRules.All();
+        foreach (var type in all)
+        {
+            var name = type.FullName!;
+            var placed = seen.Contains(name) || added.ContainsKey(type);
+            if (!placed && !allowed.ContainsKey(name))
+            {
+                failures.Add($"{name}: no instance on the road and no product builder adds it");
+            }
+            else if (placed && allowed.ContainsKey(name))
+            {
+                var how = seen.Contains(name) ? "lives on the road" : "added by " + added[type];
+                failures.Add($"{name}: {how} now; drop its allow-list entry");
+            }
+        }
+
+        failures.AddRange(allowed.Keys.Where(n => all.All(t => t.FullName != n)).Select(n => $"{n}: allow-listed but no such component type"));
+        return failures;
+    }
+}

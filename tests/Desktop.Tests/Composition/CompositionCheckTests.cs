@@ -1,0 +1,66 @@
+using Engine.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Desktop.Tests.Composition;
+
+/// <summary>The player's road, every scripted run of the game, played once for the checks that read it.</summary>
+public sealed class PlayerRoad : IDisposable
+{
+    internal IsolatedRoad Road { get; } = new();
+
+    public PlayerRoad() => Road.Play(IsolatedRoad.GameRuns());
+
+    public void Dispose() => Road.Dispose();
+}
+
+public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper output) : IClassFixture<PlayerRoad>
+{
+    [Fact]
+    public void Every_link_of_the_game_is_set_by_the_product_on_the_players_road()
+    {
+        var failures = CompositionCheck.LinkFailures(road.Road.Links, CompositionAllowList.Links);
+        failures.ForEach(output.WriteLine);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Every_component_type_of_the_game_lives_on_the_road_or_is_added_by_a_product_builder()
+    {
+        var failures = CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false), CompositionAllowList.Components);
+        failures.ForEach(output.WriteLine);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+}
+
+public sealed class CompositionCheckFaultTests
+{
+    [Fact]
+    public void The_check_reports_a_link_left_unset_and_a_link_set_to_a_product_stub()
+    {
+        const string unset = "Game.Shell.SC_Global.AddUserGoldHook";
+        const string stubbed = "Game.Net.CS_ServerAction.IsLeagueBattlePlaying";
+        using var road = new IsolatedRoad();
+        road.Play(new[] { "new-player" }, tamper: $"unset:{unset};stub:{stubbed}");
+
+        var failures = CompositionCheck.LinkFailures(road.Links, CompositionAllowList.Links);
+
+        Assert.Contains($"{unset}: unset", failures);
+        Assert.Contains(failures, f => f.StartsWith(stubbed + ": a stub", StringComparison.Ordinal));
+    }
+
+    private static int counter;
+
+    public static TheoryData<string, Delegate, bool> Bodies => new()
+    {
+        { "a constant", () => 7, true },
+        { "nothing", () => { }, true },
+        { "only a log line", (Action<int>)(n => Log.Info("frame rate " + n)), true },
+        { "a field write", (Action<int>)(n => counter = n), false },
+        { "a call into the engine", () => Engine.Storage.KeyValueStore.SaveDeviceIfChanged(), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void A_body_that_only_logs_or_gives_a_constant_is_a_stub(string what, Delegate body, bool stub) =>
+        Assert.True(LinkRules.IsStub(body.Method) == stub, what);
+}

@@ -1,0 +1,164 @@
+using System.Numerics;
+using Desktop.Host;
+using Desktop.Rendering.Fonts;
+using Desktop.Scripting;
+using Engine.Input;
+using Engine.Scene;
+
+namespace Desktop.Tests.Composition;
+
+/// <summary>
+/// Plays one scripted run headless, as the window plays it: the same start (<see cref="GameStart"/>),
+/// the same fixed step and the same fonts for layout. Every frame it notes the types of the live
+/// components; at the end it reports them and the state of every link, one line each.
+/// </summary>
+internal sealed class HeadlessRun
+{
+    public const string ComponentLine = "C ";
+    public const string LinkLine = "L ";
+
+    private readonly HashSet<Type> seen = new();
+    private Vector2 pointer;
+
+    /// <summary>
+    /// The entry the isolated road calls: plays the script on the data folder and returns the report.
+    /// Tampers name links to change before the report ("unset:NAME;stub:NAME"), so a test can
+    /// show that the check sees them.
+    /// </summary>
+    public static string[] Play(string script, string dataDir, string[] extra, string? tamper)
+    {
+        var run = new HeadlessRun();
+        run.PlayScript(script, dataDir, extra);
+        if (tamper is not null)
+        {
+            Tamper(tamper);
+        }
+
+        return run.seen.Select(t => ComponentLine + t.FullName)
+            .Concat(LinkRules.All().Select(l => LinkLine + LinkRules.Name(l) + "=" + (LinkRules.Absence(l) ?? string.Empty)))
+            .ToArray();
+    }
+
+    private static void Tamper(string tampers)
+    {
+        foreach (var tamper in tampers.Split(';'))
+        {
+            var (how, name) = (tamper[..tamper.IndexOf(':')], tamper[(tamper.IndexOf(':') + 1)..]);
+            var link = LinkRules.All().Single(l => LinkRules.Name(l) == name);
+            var type = link is System.Reflection.FieldInfo f ? f.FieldType : ((System.Reflection.PropertyInfo)link).PropertyType;
+
+            // The stub is the product's own: the desktop's portrait check, which only answers false.
+            var portrait = Game.Ui.LogoControl.IsPortraitScreen;
+            LinkRules.Set(link, how == "stub" ? Delegate.CreateDelegate(type, portrait.Target, portrait.Method) : null);
+        }
+    }
+
+    private void PlayScript(string name, string dataDir, string[] extra)
+    {
+        var scriptPath = Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", name + ".script");
+        var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
+        using var fonts = new FontChain(FontChain.DiscoverPaths());
+        using var game = GameStart.Open(options, new FramePacer());
+        Assert.Null(game.StartupFailure);
+        var world = game.World;
+        world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);
+        Engine.Ui.Text.FontMetrics.Current = fonts;
+        var http = new InFlight();
+        world.Http.UseHandler(http);
+        game.LoadFirstScene();
+        try
+        {
+            var script = game.Script!;
+            string? failure = null;
+            for (var frame = 1; failure is null; frame++)
+            {
+                var scripted = script.Next(frame, world);
+                if (scripted.Pause is { } pause)
+                {
+                    world.SetPaused(pause);
+                }
+
+                http.WaitOneFrame();
+                world.Step(game.Clock.NextFrameSeconds(), Input(scripted));
+
+                // The draw list settles what the window's drawing settles (layout, clipping), as the window's frame does.
+                world.BuildDrawList();
+                Note(world);
+                failure = scripted.Failure ?? (world.QuitRequested ? script.QuitByGameFailure() : null);
+                if (scripted.Quit || world.QuitRequested || script.Finished)
+                {
+                    break;
+                }
+            }
+
+            Assert.True(failure is null, $"{name}: {failure}");
+        }
+        finally
+        {
+            game.Close();
+        }
+    }
+
+    // The script's touches, keys and text stand in for the window's mouse and keyboard.
+    private InputState Input(ScriptFrame scripted)
+    {
+        if (scripted.Touches.Count > 0)
+        {
+            pointer = scripted.Touches[0].Position;
+        }
+
+        return new InputState
+        {
+            Touches = scripted.Touches,
+            Pointer = pointer,
+            KeysPressed = scripted.Keys,
+            KeysHeld = new HashSet<Key>(),
+            TypedText = scripted.TypedText,
+        };
+    }
+
+    private void Note(World world)
+    {
+        foreach (var o in world.AllObjects(includeInactive: true))
+        {
+            foreach (var c in o.Components)
+            {
+                seen.Add(c.GetType());
+            }
+        }
+    }
+
+    /// <summary>
+    /// Counts the requests on their way. A headless frame takes far less than the window's sixtieth
+    /// of a second, so without a wait a server answer would take many more frames than in the
+    /// window and the script's frame counts would no longer fit.
+    /// </summary>
+    private sealed class InFlight() : DelegatingHandler(new SocketsHttpHandler())
+    {
+        private int count;
+
+        public void WaitOneFrame()
+        {
+            var waited = System.Diagnostics.Stopwatch.StartNew();
+            while (Volatile.Read(ref count) > 0 && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            Interlocked.Increment(ref count);
+            try
+            {
+                var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+                await response.Content.LoadIntoBufferAsync(cancellationToken).ConfigureAwait(false);
+                return response;
+            }
+            finally
+            {
+                Interlocked.Decrement(ref count);
+            }
+        }
+    }
+}

@@ -1,0 +1,135 @@
+using System.Reflection;
+using System.Runtime.Loader;
+
+namespace Desktop.Tests.Composition;
+
+/// <summary>
+/// The player's road: scripted runs of the scripted runs' list, each on the data folder the list
+/// gives it. Each run loads the game afresh in a load context of its own, so it starts with the
+/// static state a new process has, as each scripted run of the window does.
+/// </summary>
+internal sealed class IsolatedRoad : IDisposable
+{
+    private static readonly string[] Isolated = { "Game", "Engine", "Desktop", "LocalServer", "Desktop.Tests" };
+
+    private readonly string root = RepositoryRoot();
+    private readonly string dataRoot = Path.Combine(Path.GetTempPath(), "composition-" + Guid.NewGuid().ToString("N"));
+
+    /// <summary>The full names of the component types that lived in any run.</summary>
+    public HashSet<string> SeenComponents { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Each link's absence in the runs: empty once any run left it set by the product.</summary>
+    public Dictionary<string, string> Links { get; } = new(StringComparer.Ordinal);
+
+    public List<string> Played { get; } = new();
+
+    public static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "MonsterClient.sln")))
+            {
+                return dir.FullName;
+            }
+        }
+
+        throw new InvalidOperationException("the repository root was not found above " + AppContext.BaseDirectory);
+    }
+
+    /// <summary>The runs of the game itself: every listed run but those that start a developer page (<c>--scene</c>).</summary>
+    public static string[] GameRuns() => Listed(RepositoryRoot()).Where(p => !p.Contains("--scene")).Select(p => p[0]).ToArray();
+
+    /// <summary>Plays the named runs in the list's order; a tamper goes to the last of them.</summary>
+    public void Play(IReadOnlyCollection<string> names, string? tamper = null)
+    {
+        var lines = Listed(root).Where(p => names.Contains(p[0])).ToList();
+        Assert.Equal(names.Count, lines.Count);
+        foreach (var parts in lines)
+        {
+            var report = PlayIsolated(parts[0], Folder(parts[0], parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
+            Merge(report);
+            Played.Add(parts[0]);
+        }
+    }
+
+    private static List<string[]> Listed(string root) => File.ReadAllLines(Path.Combine(root, ".ci", "scripts.list"))
+        .Select(l => l.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        .Where(p => p.Length >= 2 && !p[0].StartsWith('#'))
+        .ToList();
+
+    public void Dispose()
+    {
+        if (Directory.Exists(dataRoot))
+        {
+            Directory.Delete(dataRoot, recursive: true);
+        }
+    }
+
+    private static string[] PlayIsolated(string script, string dataDir, string[] extra, string? tamper)
+    {
+        var context = new RunContext();
+        try
+        {
+            var tests = context.LoadFromAssemblyName(typeof(HeadlessRun).Assembly.GetName());
+            var play = tests.GetType(typeof(HeadlessRun).FullName!)!.GetMethod(nameof(HeadlessRun.Play))!;
+            return (string[])play.Invoke(null, new object?[] { script, dataDir, extra, tamper })!;
+        }
+        catch (TargetInvocationException e) when (e.InnerException is not null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+            throw;
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    private void Merge(string[] report)
+    {
+        foreach (var line in report)
+        {
+            if (line.StartsWith(HeadlessRun.ComponentLine, StringComparison.Ordinal))
+            {
+                SeenComponents.Add(line[HeadlessRun.ComponentLine.Length..]);
+                continue;
+            }
+
+            var entry = line[HeadlessRun.LinkLine.Length..];
+            var name = entry[..entry.IndexOf('=')];
+            var absence = entry[(entry.IndexOf('=') + 1)..];
+            Links[name] = (Links.TryGetValue(name, out var before) && before.Length == 0) || absence.Length == 0 ? string.Empty : absence;
+        }
+    }
+
+    private string Folder(string name, string folder)
+    {
+        if (folder == "fresh")
+        {
+            return Path.Combine(dataRoot, name);
+        }
+
+        if (!folder.StartsWith("copy:", StringComparison.Ordinal))
+        {
+            return Path.Combine(dataRoot, folder);
+        }
+
+        var from = Path.Combine(dataRoot, folder["copy:".Length..]);
+        var to = Path.Combine(dataRoot, name);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+
+        return to;
+    }
+
+    // The product and this test assembly load afresh; the framework and the test runner are shared.
+    private sealed class RunContext() : AssemblyLoadContext("composition run", isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            Isolated.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    }
+}
