@@ -4,6 +4,7 @@ using Engine.Audio;
 using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
 using Engine.Scene;
+using Game.Shell;
 using Raylib_cs;
 
 namespace Desktop.Host;

@@ -58,7 +58,7 @@ internal sealed class HeadlessRun
         var scriptPath = Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", name + ".script");
         var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
         using var fonts = new FontChain(FontChain.DiscoverPaths());
-        using var game = GameStart.Open(options, new FramePacer());
+        using var game = GameStart.Open(options, FramePacer.OnMachineClock());
         Assert.Null(game.StartupFailure);
         var world = game.World;
         world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);

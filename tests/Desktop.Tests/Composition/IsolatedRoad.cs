@@ -46,7 +46,10 @@ internal sealed class IsolatedRoad : IDisposable
         Assert.Equal(names.Count, lines.Count);
         foreach (var parts in lines)
         {
-            var report = PlayIsolated(parts[0], Folder(parts[0], parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
+            // "NAME=SCRIPT" plays SCRIPT under its own NAME (data folder).
+            var name = parts[0].Split('=')[0];
+            var script = parts[0].Split('=')[^1];
+            var report = PlayIsolated(script, Folder(name, parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
             Merge(report);
             Played.Add(parts[0]);
         }
