@@ -8,6 +8,9 @@ public sealed class ScenarioCatalogueTests
 {
     private static SC_DataBase LoadedDatabase(out IReadOnlyList<string> issues)
     {
+        // The database's creation registers the story table; a bare database must do it itself,
+        // or the table is read only when some earlier test happened to create one.
+        SC_DataBase.RegisterTable(ScenarioXml.FileName, ScenarioXml.Read);
         var db = new SC_DataBase();
         issues = db.LoadCatalogues();
         return db;
