@@ -1,0 +1,55 @@
+using Engine.Scene;
+using Game.Battle;
+using Game.Shell;
+using Game.Social;
+
+namespace Desktop.Layout;
+
+/// <summary>
+/// A drawing meant to lie over others. <paramref name="Whole"/>: its texts are also kept out of the
+/// edge and contrast rules (they slide or fade by design).
+/// </summary>
+public sealed record DeliberateOverlay(string Name, string Reason, bool Whole, Func<Component, bool> Owns);
+
+/// <summary>The overlaps the game means, named once each; everything else that covers a text is a fault.</summary>
+public static class DeliberateOverlays
+{
+    public static readonly DeliberateOverlay ScrolledRows = new(
+        "scrolled rows", "a scroll list cuts its rows at its edges while it is or can be scrolled", false, _ => false);
+
+    public static readonly IReadOnlyList<DeliberateOverlay> All = new DeliberateOverlay[]
+    {
+        new("battle labels", "damage, heal, buff-name and combo labels rise over the fighters and fade", true,
+            c => c is SC_DmgLabel or SC_BuffName or QB_Combo_Ctrl),
+        new("speech balloons", "a monster's speech balloon stands over the field for a moment", true, c => c is SC_MonsterTalk),
+        new("toasts", "a toast slides over the screen and fades", true, c => c is ToastMessage),
+        new("open chat", "the open chat window lies over the screen it was opened from", false, c => c is SC_ChattingInterface { open: true }),
+        new("chat ticker", "the notice ticker runs across the top of the screen", true, c => c is SC_ChattingGM),
+        new("dialogs", "a dialog and its dim lie over the screen that asked", false, c => c is PopupMessage),
+        new("loading screen", "the loading screen covers the screen that is being left or built", true,
+            c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),
+        new("status slide-out", "a fallen fighter's status widgets, and all of a wiped side's, slide out of the screen and hide", true,
+            c => c is MonsterState { target: { } t } s && (t.hp <= 0 || s.BM is { } b && (b.allMonsterHP[0] <= 0 || b.allMonsterHP[1] <= 0))),
+        ScrolledRows,
+    };
+
+    /// <summary>The overlay a drawing belongs to and the object that carries it, looking up from its source.</summary>
+    public static (DeliberateOverlay? Overlay, SceneObject? Root) Of(Component? source)
+    {
+        for (var t = source?.Transform; t is not null; t = t.Parent)
+        {
+            foreach (var c in t.GameObject.Components)
+            {
+                foreach (var overlay in All)
+                {
+                    if (overlay.Owns(c))
+                    {
+                        return (overlay, t.GameObject);
+                    }
+                }
+            }
+        }
+
+        return (null, null);
+    }
+}

@@ -1,0 +1,214 @@
+using Engine.Drawing;
+
+namespace Desktop.Layout;
+
+/// <summary>One text the report names: what it says, where it is and what it meets.</summary>
+public sealed record LayoutFinding(string Text, Box Rect, string By, string? Overlay = null);
+
+/// <summary>What the layout rules found on one screenshot stage.</summary>
+public sealed class StageLayout
+{
+    public required string Stage { get; init; }
+
+    public int Texts { get; set; }
+
+    public List<LayoutFinding> Covered { get; } = new();
+
+    public List<LayoutFinding> Overlapping { get; } = new();
+
+    public List<LayoutFinding> Outside { get; } = new();
+
+    public List<LayoutFinding> Faint { get; } = new();
+
+    public List<LayoutFinding> Captions { get; } = new();
+
+    /// <summary>Findings kept out of the counts because an overlay meant them.</summary>
+    public List<LayoutFinding> Deliberate { get; } = new();
+}
+
+/// <summary>
+/// The layout rules over one frame's drawing: texts hidden by later drawing, texts on top of each
+/// other, texts cut by the screen, their clip or their widget, texts too faint on what lies under them.
+/// </summary>
+public static class LayoutRules
+{
+    /// <summary>Pixels of touching that are not counted: line boxes of neighbouring lines meet.</summary>
+    public const float Slack = 2f;
+
+    /// <summary>A later drawing at least this opaque hides a text.</summary>
+    public const float HidingAlpha = 0.5f;
+
+    /// <summary>A text fainter than this is not seen at all (fading out, or hidden by its own alpha).</summary>
+    public const float SeenAlpha = 0.05f;
+
+    public const double MinContrast = 3.0;
+
+    public static StageLayout Check(string stage, IReadOnlyList<LayoutItem> items, Box screen, Color background)
+    {
+        var result = new StageLayout { Stage = stage };
+        var shown = new List<int>();
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item.IsText)
+            {
+                continue;
+            }
+
+            result.Texts++;
+            if (item.Colour.A < SeenAlpha || item.Visible.Intersect(screen).IsEmpty)
+            {
+                continue;
+            }
+
+            if (item.Kind == LayoutKind.Caption)
+            {
+                result.Captions.Add(new LayoutFinding(item.Text, item.Rect, item.By));
+                continue;
+            }
+
+            shown.Add(i);
+            CheckCovered(result, items, i);
+            CheckOutside(result, item, screen);
+            CheckFaint(result, items, i, background);
+        }
+
+        for (var a = 0; a < shown.Count; a++)
+        {
+            for (var b = a + 1; b < shown.Count; b++)
+            {
+                CheckOverlap(result, items[shown[a]], items[shown[b]]);
+            }
+        }
+
+        return result;
+    }
+
+    private static bool Meets(Box a, Box b)
+    {
+        var both = a.Intersect(b);
+        return both.W > Slack && both.H > Slack;
+    }
+
+    private static void CheckCovered(StageLayout result, IReadOnlyList<LayoutItem> items, int i)
+    {
+        var text = items[i];
+        var seen = text.Visible;
+        for (var j = i + 1; j < items.Count; j++)
+        {
+            var cover = items[j];
+            if (cover.IsText || cover.Colour.A < HidingAlpha || !Meets(seen, cover.Visible) || !CoversBox(cover, seen))
+            {
+                continue;
+            }
+
+            Add(result, result.Covered, text, cover, cover.By);
+            return;
+        }
+    }
+
+    /// <summary>An ellipse hides a text only where its curve reaches over the text's box.</summary>
+    private static bool CoversBox(LayoutItem cover, Box seen)
+    {
+        if (cover.Kind != LayoutKind.Round)
+        {
+            return true;
+        }
+
+        var both = seen.Intersect(cover.Visible);
+        var (cx, cy) = (cover.Rect.X + (cover.Rect.W / 2f), cover.Rect.Y + (cover.Rect.H / 2f));
+        var nx = Math.Clamp(cx, both.X, both.Right);
+        var ny = Math.Clamp(cy, both.Y, both.Bottom);
+        var dx = (nx - cx) / (cover.Rect.W / 2f);
+        var dy = (ny - cy) / (cover.Rect.H / 2f);
+        return (dx * dx) + (dy * dy) < 1f;
+    }
+
+    private static void CheckOverlap(StageLayout result, LayoutItem a, LayoutItem b)
+    {
+        if (!Meets(a.Visible, b.Visible))
+        {
+            return;
+        }
+
+        // A copy of the same text a pixel or two off is a drop shadow, not a clash.
+        if (a.Text == b.Text && MathF.Abs(a.Rect.X - b.Rect.X) <= 3f && MathF.Abs(a.Rect.Y - b.Rect.Y) <= 3f)
+        {
+            return;
+        }
+
+        Add(result, result.Overlapping, a, b, $"\"{b.Text}\" ({b.By})");
+    }
+
+    private static void CheckOutside(StageLayout result, LayoutItem text, Box screen)
+    {
+        string? by = null;
+        if (text.Rect.Overhang(screen) > Slack)
+        {
+            by = "the screen edge";
+        }
+        else if (text.Clip is { } clip && text.Rect.Overhang(clip) > Slack)
+        {
+            by = "its clip";
+        }
+        else if (text.Owner is { } owner && text.Rect.Overhang(owner) > Slack)
+        {
+            by = "its widget";
+        }
+
+        if (by is null)
+        {
+            return;
+        }
+
+        var scrolled = by == "its clip" && text.ScrolledClip;
+        var overlay = scrolled ? DeliberateOverlays.ScrolledRows : text.Overlay is { Whole: true } o ? o : null;
+        var finding = new LayoutFinding(text.Text, text.Rect, by, overlay?.Name);
+        (overlay is null ? result.Outside : result.Deliberate).Add(finding);
+    }
+
+    private static void CheckFaint(StageLayout result, IReadOnlyList<LayoutItem> items, int i, Color background)
+    {
+        var text = items[i];
+        var (x, y) = (text.Rect.X + (text.Rect.W / 2f), text.Rect.Y + (text.Rect.H / 2f));
+        var under = background with { A = 1f };
+        for (var j = 0; j < i; j++)
+        {
+            var item = items[j];
+            if (item.IsText || !item.Visible.Contains(x, y) || (item.Kind == LayoutKind.Round && !CoversBox(item, new Box(x, y, 0f, 0f))))
+            {
+                continue;
+            }
+
+            under = Over(item.Colour, under);
+        }
+
+        var ink = Over(text.Colour, under);
+        var contrast = Contrast.Ratio(ink, under);
+        if (text.Outline is { A: >= HidingAlpha } edge)
+        {
+            contrast = Math.Max(contrast, Contrast.Ratio(ink, Over(edge, under)));
+        }
+
+        if (contrast >= MinContrast)
+        {
+            return;
+        }
+
+        var finding = new LayoutFinding(text.Text, text.Rect, $"contrast {contrast:0.0}:1", text.Overlay is { Whole: true } o ? o.Name : null);
+        (finding.Overlay is null ? result.Faint : result.Deliberate).Add(finding);
+    }
+
+    private static Color Over(Color top, Color under) => Color.Lerp(under, top with { A = 1f }, Math.Clamp(top.A, 0f, 1f)) with { A = 1f };
+
+    /// <summary>Files a finding between two items, or keeps it out of the counts when an overlay over the other meant it.</summary>
+    private static void Add(StageLayout result, List<LayoutFinding> list, LayoutItem text, LayoutItem other, string by)
+    {
+        var overlay = Meant(text, other) ?? Meant(other, text);
+        var finding = new LayoutFinding(text.Text, text.Rect, by, overlay?.Name);
+        (overlay is null ? list : result.Deliberate).Add(finding);
+    }
+
+    private static DeliberateOverlay? Meant(LayoutItem of, LayoutItem over) =>
+        of.Overlay is { } o && !ReferenceEquals(of.OverlayRoot, over.OverlayRoot) ? o : null;
+}
