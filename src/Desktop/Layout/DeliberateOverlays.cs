@@ -17,6 +17,9 @@ public static class DeliberateOverlays
     public static readonly DeliberateOverlay ScrolledRows = new(
         "scrolled rows", "a scroll list cuts its rows at its edges while it is or can be scrolled", false, _ => false);
 
+    public static readonly DeliberateOverlay Dialogs = new(
+        "dialogs", "a dialog or window and its dim lie over the screen that opened it", false, c => c is PopupMessage);
+
     public static readonly IReadOnlyList<DeliberateOverlay> All = new DeliberateOverlay[]
     {
         new("battle labels", "damage, heal, buff-name and combo labels rise over the fighters and fade", true,
@@ -25,7 +28,7 @@ public static class DeliberateOverlays
         new("toasts", "a toast slides over the screen and fades", true, c => c is ToastMessage),
         new("open chat", "the open chat window lies over the screen it was opened from", false, c => c is SC_ChattingInterface { open: true }),
         new("chat ticker", "the notice ticker runs across the top of the screen", true, c => c is SC_ChattingGM),
-        new("dialogs", "a dialog and its dim lie over the screen that asked", false, c => c is PopupMessage),
+        Dialogs,
         new("loading screen", "the loading screen covers the screen that is being left or built", true,
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),
         new("status slide-out", "a fallen fighter's status widgets, and all of a wiped side's, slide out of the screen and hide", true,

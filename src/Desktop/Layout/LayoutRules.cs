@@ -43,10 +43,16 @@ public static class LayoutRules
 
     public const double MinContrast = 3.0;
 
+    /// <summary>A panel this opaque and this many times a text's area, lying over all of it, is another screen over the text's.</summary>
+    public const float ScreenAlpha = 0.9f;
+
+    public const float ScreenArea = 9f;
+
     public static StageLayout Check(string stage, IReadOnlyList<LayoutItem> items, Box screen, Color background)
     {
         var result = new StageLayout { Stage = stage };
         var shown = new List<int>();
+        var dimmed = new Dictionary<int, int>();
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -67,8 +73,18 @@ public static class LayoutRules
                 continue;
             }
 
+            if (BehindAnotherScreen(items, i))
+            {
+                continue;
+            }
+
             shown.Add(i);
-            CheckCovered(result, items, i);
+            if (DimOver(items, i, screen) is { } dim)
+            {
+                dimmed[i] = dim;
+            }
+
+            CheckCovered(result, items, i, dimmed.GetValueOrDefault(i, int.MaxValue));
             CheckOutside(result, item, screen);
             CheckFaint(result, items, i, background);
         }
@@ -77,7 +93,8 @@ public static class LayoutRules
         {
             for (var b = a + 1; b < shown.Count; b++)
             {
-                CheckOverlap(result, items[shown[a]], items[shown[b]]);
+                var behind = dimmed.GetValueOrDefault(shown[a], int.MaxValue) < shown[b];
+                CheckOverlap(result, items[shown[a]], items[shown[b]], behind);
             }
         }
 
@@ -90,7 +107,29 @@ public static class LayoutRules
         return both.W > Slack && both.H > Slack;
     }
 
-    private static void CheckCovered(StageLayout result, IReadOnlyList<LayoutItem> items, int i)
+    /// <summary>
+    /// The first dim drawn after a text over it: a translucent panel over at least half the screen,
+    /// which a dialog or window lays over the screen that opened it. What comes after the dim belongs
+    /// to that dialog, so its covering or meeting the text under the dim is meant.
+    /// </summary>
+    private static int? DimOver(IReadOnlyList<LayoutItem> items, int i, Box screen)
+    {
+        var seen = items[i].Visible;
+        for (var j = i + 1; j < items.Count; j++)
+        {
+            var cover = items[j];
+            var area = cover.Visible.Intersect(screen);
+            if (cover.Kind == LayoutKind.Shape && cover.Colour.A is >= SeenAlpha and < ScreenAlpha
+                && area.W * area.H >= 0.5f * screen.W * screen.H && Meets(seen, cover.Visible))
+            {
+                return j;
+            }
+        }
+
+        return null;
+    }
+
+    private static void CheckCovered(StageLayout result, IReadOnlyList<LayoutItem> items, int i, int dim)
     {
         var text = items[i];
         var seen = text.Visible;
@@ -102,9 +141,36 @@ public static class LayoutRules
                 continue;
             }
 
+            if (j >= dim)
+            {
+                result.Deliberate.Add(new LayoutFinding(text.Text, text.Rect, cover.By, DeliberateOverlays.Dialogs.Name));
+                return;
+            }
+
             Add(result, result.Covered, text, cover, cover.By);
             return;
         }
+    }
+
+    /// <summary>
+    /// A text that a later opaque panel many times its size hides whole lies on a screen another
+    /// screen was opened over: the player does not see it at all, so it is not judged.
+    /// </summary>
+    private static bool BehindAnotherScreen(IReadOnlyList<LayoutItem> items, int i)
+    {
+        var seen = items[i].Visible;
+        for (var j = i + 1; j < items.Count; j++)
+        {
+            var cover = items[j];
+            var area = cover.Visible.Intersect(seen);
+            if (cover.Kind == LayoutKind.Shape && cover.Colour.A >= ScreenAlpha && area.W >= seen.W - 0.5f && area.H >= seen.H - 0.5f
+                && cover.Visible.W * cover.Visible.H >= ScreenArea * seen.W * seen.H)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>An ellipse hides a text only where its curve reaches over the text's box.</summary>
@@ -124,10 +190,16 @@ public static class LayoutRules
         return (dx * dx) + (dy * dy) < 1f;
     }
 
-    private static void CheckOverlap(StageLayout result, LayoutItem a, LayoutItem b)
+    private static void CheckOverlap(StageLayout result, LayoutItem a, LayoutItem b, bool behindDim)
     {
         if (!Meets(a.Visible, b.Visible))
         {
+            return;
+        }
+
+        if (behindDim)
+        {
+            result.Deliberate.Add(new LayoutFinding(a.Text, a.Rect, $"\"{b.Text}\" ({b.By})", DeliberateOverlays.Dialogs.Name));
             return;
         }
 

@@ -25,6 +25,8 @@ public class LayoutRulesTests
         { "opaque panel drawn later over half the text", new[] { Text("Gold", 100, 100), Shape(130, 90, 100, 40) }, 1 },
         { "panel drawn before the text", new[] { Shape(90, 90, 100, 40), Text("Gold", 100, 100) }, 0 },
         { "translucent glaze over the text", new[] { Text("Gold", 100, 100), Shape(90, 90, 100, 40, Color.Black with { A = 0.3f }) }, 0 },
+        { "a small opaque icon over all of the text", new[] { Text("Gold", 100, 100), Shape(95, 95, 70, 30) }, 1 },
+        { "another screen's panel over all of it", new[] { Text("Gold", 100, 100), Shape(0, 0, 400, 300) }, 0 },
         { "panel only touching the text's edge", new[] { Text("Gold", 100, 100), Shape(159, 90, 40, 40) }, 0 },
         { "ellipse whose curve misses the text's corner", new[] { Text("Gold", 100, 100), Shape(158, 118, 40, 40, kind: LayoutKind.Round) }, 0 },
         { "ellipse over the text's middle", new[] { Text("Gold", 100, 100), Shape(110, 95, 40, 30, kind: LayoutKind.Round) }, 1 },
@@ -131,6 +133,22 @@ public class LayoutRulesTests
         Assert.Equal(new (string, string?)[] { ("League", "dialogs"), ("League", "dialogs") }, result.Deliberate.Select(f => (f.Text, f.Overlay)));
         Assert.Empty(result.Covered);
         Assert.Equal(new[] { "OK" }, result.Overlapping.Select(f => f.Text));
+    }
+
+    [Fact]
+    public void What_a_window_draws_after_its_dim_may_lie_over_the_dimmed_screen_but_not_over_its_own_texts()
+    {
+        var result = Check(
+            Text("Mail", 100, 100),
+            Shape(0, 0, 400, 300, Color.Black with { A = 0.7f }),
+            Shape(120, 80, 200, 100, Color.FromBytes(20, 30, 60)),
+            Text("Reward", 90, 110),
+            Text("Goal", 300, 150),
+            Text("Goal 13", 320, 155));
+        // Under the dim: the dim and the window's frame over it, the window's text over it.
+        Assert.Equal(new[] { ("Mail", "panel"), ("Mail", "\"Reward\" (label)") }, result.Deliberate.Select(f => (f.Text, f.By)));
+        Assert.Equal("Goal", Assert.Single(result.Overlapping).Text);
+        Assert.Equal((0, 1, 0, 0, 0, 2), Counts(result));
     }
 
     [Fact]
