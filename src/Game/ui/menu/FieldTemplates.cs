@@ -72,8 +72,6 @@ public static class FieldTemplates
         var shade = (1f - (variant * 0.08f)) * (relic ? 0.7f : 1f);
         LoginKit.Box(root.Transform, "Sprite_Sky", "bg_field_sky", 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0);
         LoginKit.Box(root.Transform, "Sprite_Ground", "bg_field_ground", 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1);
-        var caption = LoginKit.Label(root.Transform, "Label_Field", look.Name + " field " + (variant + 1), 380f, 200f, 18, depth: 8);
-        caption.Color = new Color(1f, 1f, 1f, 0.7f);
 
         var under = LoginKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
         var upper = LoginKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);
