@@ -97,7 +97,7 @@ public sealed class MainStandTests : IDisposable
     public void A_reward_of_250_gold_and_2_gems_flies_as_coins_of_100_100_50_and_two_gems_over_three_frames()
     {
         stand.ChestActive(250, 2);
-        Assert.Equal(("+250" + TD.Ins.GOLD, "+2" + TD.Ins.GEM), (chest.bonus[0]!.Text, chest.bonus[1]!.Text));
+        Assert.Equal(("+250 " + TD.Ins.GOLD, "+2 " + TD.Ins.GEM), (chest.bonus[0]!.Text, chest.bonus[1]!.Text));
         stand.ChestActive(999, 9);
         Assert.Equal((250, 2), (stand.gold, stand.gem));
 
