@@ -86,7 +86,10 @@ public sealed partial class DrawListRenderer
 
     private static Box ToBox(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);
 
-    /// <summary>The rectangle of the button a label belongs to, in window pixels: the widget the button tints, or its background.</summary>
+    /// <summary>
+    /// The rectangle a label belongs to, in window pixels: the nearest picture it sits on (a badge,
+    /// a tile), or the button it is the caption of (the widget the button tints, or its background).
+    /// </summary>
     private Box? OwnerBox(Component? source)
     {
         if (source is not Label label)
@@ -96,13 +99,17 @@ public sealed partial class DrawListRenderer
 
         for (var t = label.Transform; t is not null; t = t.Parent)
         {
-            if (t.GameObject.GetComponent<Button>() is not { } button)
+            var own = t.GameObject.GetComponent<Sprite>();
+            if (t.GameObject.GetComponent<Button>() is { } button)
             {
-                continue;
+                var widget = button.Target is { } target and not Label ? target : own;
+                return widget is null ? null : ToBox(ToPixels(widget.WorldRect));
             }
 
-            var widget = button.Target is { } target and not Label ? target : t.GameObject.GetComponent<Sprite>();
-            return widget is null || ReferenceEquals(widget, label) ? null : ToBox(ToPixels(widget.WorldRect));
+            if (own is not null && !ReferenceEquals(t, label.Transform))
+            {
+                return ToBox(ToPixels(own.WorldRect));
+            }
         }
 
         return null;

@@ -68,6 +68,10 @@ internal static class WaitingRoomSatellites
         LoginKit.Button(row.Transform, "Button_Event_Attendance", string.Empty, 0f, 0f, 104, 36, LoginKit.Accept, out var attendance, depth: 3, size: 15)
             .Clicked += _ => mm.openEventAttendance();
         texts.Button_Event_Attendance = attendance;
+        // Its caption is the book's name and the time left, three lines: they shrink to stay on the button.
+        attendance.Overflow = Overflow.ShrinkContent;
+        attendance.Width = 100;
+        attendance.Height = 34;
         LoginKit.Button(row.Transform, "Button_Option", "Options", 0f, 0f, 104, 36, LoginKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
         var quit = LoginKit.Button(row.Transform, "Button_Exit_Game", "Quit", 0f, 0f, 104, 36, LoginKit.Neutral, out _, depth: 3, size: 17);
         var exit = quit.GameObject.AddComponent<CS_Button_Exit_Game>();
