@@ -19,8 +19,8 @@ public static class ChatWindowTemplate
     public const int TickerOrder = 31;
     public static readonly Vector3 Corner = new(505f, 40f, 0f);
     // No lower than 30 units below the corner: further down counts as pulled out and polls at the short period.
-    public static readonly Vector3 ClosedHandle = new(-6f, -30f, 0f);
-    public const int HandleWidth = 28;
+    public static readonly Vector3 ClosedHandle = new(-10f, -30f, 0f);
+    public const int HandleWidth = 32;
     public const int HandleHeight = 20;
     public static readonly Vector3 OpenHandle = new(-560f, -262f, 0f);
 
@@ -64,8 +64,8 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", "Chat", 8f, 6f, 26, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
-        w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", 8f, -20f, 9, Pivot.Center, 7);
+        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", "Chat", 6f, 6f, 32, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
+        w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
         BuildTicker(root);
 

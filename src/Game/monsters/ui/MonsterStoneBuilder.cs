@@ -51,7 +51,8 @@ internal static class MonsterStoneBuilder
             }
 
             var at = slot.Transform.LocalPosition;
-            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, 76, 76, Color.FromBytes(60, 70, 110, 200), 2);
+            var side = (int)MathF.Round(76 * MonsterSideBuilder.SocketScale);
+            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, side, side, Color.FromBytes(60, 70, 110, 200), 2);
             plate.GameObject.AddComponent<Indexer>().index = i;
             Engine.Ui.Input.BoxCollider.AddTo(plate);
             plate.GameObject.AddComponent<Button>().Clicked += o => menu.EnhanceSlotSelect(o);
