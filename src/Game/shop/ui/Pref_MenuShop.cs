@@ -103,7 +103,8 @@ public static class Pref_MenuShop
         var bubble = LoginKit.Box(keeper.Transform, "Sprite_Bubble", LoginKit.PanelSprite, 230f, 0f, 400, 40, Color.FromBytes(240, 240, 230), 7);
         talk.bubble = bubble.GameObject;
         talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 386, 34, 15, 8);
-        talk.label.Color = Color.FromBytes(40, 40, 50);
+        // The bubble is drawn in the panel colour, so the words are light on it.
+        talk.label.Color = Color.White;
         bubble.GameObject.SetActive(false);
         return talk;
     }
