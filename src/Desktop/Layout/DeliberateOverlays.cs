@@ -24,6 +24,7 @@ public static class DeliberateOverlays
     {
         new("battle labels", "damage, heal, buff-name and combo labels rise over the fighters and fade", true,
             c => c is SC_DmgLabel or SC_BuffName or QB_Combo_Ctrl),
+        new("skill-name banner", "the skill's name slides in over its fighter as the skill starts, and fades", true, c => c is SC_SkillName),
         new("speech balloons", "a monster's speech balloon stands over the field for a moment", true, c => c is SC_MonsterTalk),
         new("toasts", "a toast slides over the screen and fades", true, c => c is ToastMessage),
         new("open chat", "the open chat window lies over the screen it was opened from", false, c => c is SC_ChattingInterface { open: true }),
@@ -33,6 +34,8 @@ public static class DeliberateOverlays
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),
         new("status slide-out", "a fallen fighter's status widgets, and all of a wiped side's, slide out of the screen and hide", true,
             c => c is MonsterState { target: { } t } s && (t.hp <= 0 || s.BM is { } b && (b.allMonsterHP[0] <= 0 || b.allMonsterHP[1] <= 0))),
+        new("gallery depth samples", "the widget gallery's panels-and-depth samples draw over each other and cut a text on purpose", true,
+            c => c is Transform { GameObject.Name: "Section Panels and depth" }),
         ScrolledRows,
     };
 
