@@ -69,7 +69,7 @@ public sealed class MainStandTests : IDisposable
         Assert.True(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
         Assert.InRange(stand.pannel_team.Transform.LocalPosition.X, 89f, 91f);
 
-        stand.BattleTeamChange(stand.pannel_team.Transform.Find("BtnTeam_2")!.GameObject);
+        stand.BattleTeamChange(stand.pannel_team.Transform.Find("Content/BtnTeam_2")!.GameObject);
         Assert.Equal(2, w.Global.battleTeam);
         Assert.False(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
 
