@@ -32,9 +32,14 @@ public sealed partial class DrawListRenderer
             {
                 case DrawKind.Text or DrawKind.TextRun when plan.Text is { } key:
                     var width = MeasurePixels(key.Text, key.Size, key.Spacing);
-                    var rect = command.Kind == DrawKind.Text
-                        ? new Box(plan.Rect.X + (plan.Rect.Width / 2f) - (width / 2f), plan.Rect.Y + (plan.Rect.Height / 2f) - (key.Size / 2f), width, key.Size)
-                        : new Box(plan.Rect.X, plan.Rect.Y, width, key.Size);
+                    var pen = command.Kind == DrawKind.Text
+                        ? new System.Numerics.Vector2(plan.Rect.X + (plan.Rect.Width / 2f) - (width / 2f), plan.Rect.Y + (plan.Rect.Height / 2f) - (key.Size / 2f))
+                        : new System.Numerics.Vector2(plan.Rect.X, plan.Rect.Y);
+                    if (InkOf(key, pen) is not { } rect)
+                    {
+                        break;
+                    }
+
                     var kind = command.Source is BoneAnimation ? LayoutKind.Caption : LayoutKind.Text;
                     items.Add(Item(kind, rect, command.Color, key.Text, PathOf(command.Source)) with
                     {
@@ -79,9 +84,24 @@ public sealed partial class DrawListRenderer
         items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {look.Caption} ({PathOf(command.Source)})"));
         if (plan.Text is { } caption)
         {
-            var w = MeasurePixels(caption.Text, caption.Size, 0f);
-            items.Add(item(LayoutKind.Caption, new Box(plan.Pen.X, plan.Pen.Y, w, caption.Size), TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption"));
+            if (InkOf(caption, plan.Pen) is { } ink)
+            {
+                items.Add(item(LayoutKind.Caption, ink, TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption"));
+            }
         }
+    }
+
+    /// <summary>Where a text's glyphs (with their outline) land from a pen, null when it draws no ink (only spaces).</summary>
+    private Box? InkOf(in TextKey key, System.Numerics.Vector2 pen)
+    {
+        var box = texts.TryGet(key, out var slot) ? slot.Box : MeasureBox(key);
+        if (box.Width <= 2 || box.Height <= 2)
+        {
+            return null;
+        }
+
+        // The measured box keeps a pixel to spare on each side.
+        return new Box(MathF.Round(pen.X) + box.Left + 1, MathF.Round(pen.Y) + box.Top + 1, box.Width - 2, box.Height - 2);
     }
 
     private static Box ToBox(Rectangle r) => new(r.X, r.Y, r.Width, r.Height);

@@ -37,7 +37,10 @@ public static class StageHudBuilder
         text.AutoBattle = autoCaption;
         var mark = auto.GameObject.AddComponent<AutoBattleMark>();
         mark.battle = battle;
-        mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -32f, 14, depth: 6);
+        // The caption and the on/off state share the button, one above the other.
+        autoCaption.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);
+        autoCaption.Height = 24;
+        mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -12f, 12, depth: 6);
 
         var stop = StagePanelsBuilder.StopButton(t, 0f, 0f, 4, battle);
         stage.UI_BUTTON_AUTO_ADVENTURE = stop.GameObject;

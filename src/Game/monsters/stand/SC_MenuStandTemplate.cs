@@ -35,10 +35,10 @@ public static class SC_MenuStandTemplate
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
-            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 44, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
+            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 62, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
             glow.GameObject.SetActive(false);
             stand.shining_event_attendance = glow.GameObject;
-            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -30f, 13, depth: 6);
+            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -16f, 12, depth: 6);
         }
 
         mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();

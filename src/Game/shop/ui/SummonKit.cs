@@ -28,7 +28,8 @@ internal static class SummonKit
         if (text.Upper is { } upper)
         {
             LoginKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5).Color = Color.FromBytes(30, 20, 40);
-            LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
+            // Outlined: the card's own colour can be as light as the title.
+            LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6).OutlineColor = LoginKit.Outline;
         }
 
         if (text.Notice is { } notice)
