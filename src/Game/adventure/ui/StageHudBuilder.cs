@@ -26,10 +26,11 @@ public static class StageHudBuilder
         stage.itemGrid = strip.Transform;
         stage.itemIcon = strip.AddComponent<EngineAnimation>();
 
-        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 250f, 232f, 20, 20, Color.FromBytes(255, 205, 60), 2);
-        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 265f, 232f, 18, Pivot.Left, depth: 3);
-        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 360f, 232f, 20, 20, Color.FromBytes(90, 220, 255), 2);
-        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 375f, 232f, 18, Pivot.Left, depth: 3);
+        // Right of the raid's boss bars, which reach 310 units from the middle.
+        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 325f, 232f, 20, 20, Color.FromBytes(255, 205, 60), 2);
+        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 340f, 232f, 18, Pivot.Left, depth: 3);
+        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 425f, 232f, 20, 20, Color.FromBytes(90, 220, 255), 2);
+        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 440f, 232f, 18, Pivot.Left, depth: 3);
 
         var auto = LoginKit.Button(t, "Button_AutoBattle", string.Empty, 0f, 0f, 150, 44, "btn_auto", out var autoCaption, depth: 4, size: 18);
         auto.Clicked += _ => battle.AutoBattle();

@@ -26,7 +26,9 @@ public static class SampleBattlePanel
 
     public static void Build(Transform parent, SampleBattleOwner owner)
     {
-        var panel = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder).Transform;
+        var panelObject = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder);
+        owner.controls = panelObject;
+        var panel = panelObject.Transform;
         LoginKit.Button(panel, "Bt_Fight", FightCaption, -420, ButtonRowY, 120, 40, LoginKit.Primary, () => owner.Fight(auto: false));
         LoginKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, ButtonRowY, 130, 40, LoginKit.Accept, () => owner.Fight(auto: true));
         LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, ButtonRowY, 120, 40, LoginKit.Neutral, owner.NewTeams);
