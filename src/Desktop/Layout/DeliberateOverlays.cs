@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Adventure;
 using Game.Battle;
 using Game.Shell;
 using Game.Social;
@@ -6,8 +7,8 @@ using Game.Social;
 namespace Desktop.Layout;
 
 /// <summary>
-/// A drawing meant to lie over others. <paramref name="Whole"/>: its texts are also kept out of the
-/// edge and contrast rules (they slide or fade by design).
+/// A drawing meant to lie over others. <paramref name="Whole"/>: it moves, grows or fades by design,
+/// so none of its texts' findings count, its own parts' meetings and its cuts and faint moments included.
 /// </summary>
 public sealed record DeliberateOverlay(string Name, string Reason, bool Whole, Func<Component, bool> Owns);
 
@@ -25,6 +26,7 @@ public static class DeliberateOverlays
         new("battle labels", "damage, heal, buff-name and combo labels rise over the fighters and fade", true,
             c => c is SC_DmgLabel or SC_BuffName or QB_Combo_Ctrl),
         new("skill-name banner", "the skill's name slides in over its fighter as the skill starts, and fades", true, c => c is SC_SkillName),
+        new("stage banners", "the stage-start and boss banners zoom in over the field and fade", true, c => c is SC_StageStart),
         new("speech balloons", "a monster's speech balloon stands over the field for a moment", true, c => c is SC_MonsterTalk),
         new("toasts", "a toast slides over the screen and fades", true, c => c is ToastMessage),
         new("open chat", "the open chat window lies over the screen it was opened from", false, c => c is SC_ChattingInterface { open: true }),

@@ -203,8 +203,10 @@ public static class LayoutRules
             return;
         }
 
-        // A copy of the same text a pixel or two off is a drop shadow, not a clash.
-        if (a.Text == b.Text && MathF.Abs(a.Rect.X - b.Rect.X) <= 3f && MathF.Abs(a.Rect.Y - b.Rect.Y) <= 3f)
+        // Copies of one text about one centre are its layers (a drop shadow, a rim), not a clash.
+        var near = MathF.Max(3f, 0.06f * MathF.Max(a.Rect.W, b.Rect.W));
+        var (ax, ay, bx, by) = (a.Rect.X + (a.Rect.W / 2f), a.Rect.Y + (a.Rect.H / 2f), b.Rect.X + (b.Rect.W / 2f), b.Rect.Y + (b.Rect.H / 2f));
+        if (a.Text == b.Text && MathF.Abs(ax - bx) <= near && MathF.Abs(ay - by) <= near)
         {
             return;
         }
@@ -281,6 +283,7 @@ public static class LayoutRules
         (overlay is null ? list : result.Deliberate).Add(finding);
     }
 
+    /// <summary>An overlay meant what it meets, unless both are parts of one still overlay (whose parts must not clash).</summary>
     private static DeliberateOverlay? Meant(LayoutItem of, LayoutItem over) =>
-        of.Overlay is { } o && !ReferenceEquals(of.OverlayRoot, over.OverlayRoot) ? o : null;
+        of.Overlay is { } o && (o.Whole || !ReferenceEquals(of.OverlayRoot, over.OverlayRoot)) ? o : null;
 }

@@ -77,10 +77,12 @@ public class LayoutRulesTests
     {
         var row = Text("Row 9", 100, 240) with { Clip = new Box(50, 50, 200, 200), ScrolledClip = true };
         var toast = Text("Saved", 380, 20, colour: Color.Black) with { Overlay = Toast };
-        var result = Check(row, toast);
-        Assert.Equal((0, 0, 0, 0, 0, 3), Counts(result));
+        // A sliding overlay's own parts may cross while it moves.
+        var second = Text("Sent", 390, 25) with { Overlay = Toast };
+        var result = Check(row, toast, second);
+        Assert.Equal((0, 0, 0, 0, 0, 5), Counts(result));
         Assert.Equal(
-            new[] { "scrolled rows", "toasts", "toasts" },
+            new[] { "scrolled rows", "toasts", "toasts", "toasts", "toasts" },
             result.Deliberate.Select(f => f.Overlay).ToArray());
     }
 

@@ -19,7 +19,7 @@ public static class MonsterStateTemplate
     /// What the widget covers with its icon, bars, HP text, pips and buttons; its collider is this
     /// size, so the overlap test keeps every drawn part of one widget off the others.
     /// </summary>
-    public static readonly Vector2 Extent = new(Width + 46, Height);
+    public static readonly Vector2 Extent = new(Width + 50, Height);
 
     /// <summary>The middle of <see cref="Extent"/>: the pips and buttons hang lower than the icons rise.</summary>
     public static readonly Vector2 ExtentCentre = new(0f, -5f);
@@ -53,7 +53,8 @@ public static class MonsterStateTemplate
         state.seal = Icon(state.sealObject.Transform, "Seal Icon", 0, 0, 22);
         state.sealObject.SetActive(false);
 
-        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", Width / 2 - 14, -16, 11).GameObject;
+        // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
+        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
         var info = LoginKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
