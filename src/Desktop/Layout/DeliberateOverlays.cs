@@ -36,8 +36,8 @@ public static class DeliberateOverlays
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),
         new("status slide-out", "a fallen fighter's status widgets, and all of a wiped side's, slide out of the screen and hide", true,
             c => c is MonsterState { target: { } t } s && (t.hp <= 0 || s.BM is { } b && (b.allMonsterHP[0] <= 0 || b.allMonsterHP[1] <= 0))),
-        new("gallery depth samples", "the widget gallery's panels-and-depth samples draw over each other and cut a text on purpose", true,
-            c => c is Transform { GameObject.Name: "Section Panels and depth" }),
+        new("gallery samples", "the widget gallery's panels-and-depth samples draw over each other and cut a text on purpose, and its blinking label fades", true,
+            c => c is Transform { GameObject.Name: "Section Panels and depth" or "Label blinking label" }),
         ScrolledRows,
     };
 
