@@ -14,7 +14,8 @@ public sealed partial class SC_MenuMonster
     public const int OptionChangeMinGrade = 3;
 
     private static readonly Vector3 InfoPanelTop = new(0f, 53f, 0f);
-    private static readonly Rect InfoPanelClip = new(0f, -53f, 190f, 140f);
+    // Given as its centre (0, -53) and size 190 × 140: a corner there cut off the left half of every line.
+    private static readonly Rect InfoPanelClip = Rect.FromCenter(new Vector2(0f, -53f), new Vector2(190f, 140f));
 
     /// <summary>Shows a stone in the information panel, scrolled back to its top.</summary>
     public void SelectEnchantSetting(ItemInstance ins)

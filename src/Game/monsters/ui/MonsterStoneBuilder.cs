@@ -83,6 +83,9 @@ internal static class MonsterStoneBuilder
         scroll.Clipping = true;
         menu.itemInfoPanel = scroll.GameObject;
         menu.enchantInfo = MonsterMenuKit.Label(scroll.Transform, "EnchantInfo", string.Empty, 0f, -53f, 13, depth: 7);
+        // Its lines wrap within the panel's 190-unit clip; the panel scrolls when they run long.
+        menu.enchantInfo.Overflow = Overflow.ResizeHeight;
+        menu.enchantInfo.Width = 180;
     }
 
     private static void BuildStoneButtons(Transform row, SC_MenuMonster menu)
