@@ -79,6 +79,7 @@ public static class LayoutRules
             }
 
             shown.Add(i);
+            var layered = LayerUnder(items, i);
             if (DimOver(items, i, screen) is { } dim)
             {
                 dimmed[i] = dim;
@@ -86,7 +87,10 @@ public static class LayoutRules
 
             CheckCovered(result, items, i, dimmed.GetValueOrDefault(i, int.MaxValue));
             CheckOutside(result, item, screen);
-            CheckFaint(result, items, i, background);
+            if (!layered)
+            {
+                CheckFaint(result, items, i, background);
+            }
         }
 
         for (var a = 0; a < shown.Count; a++)
@@ -203,15 +207,34 @@ public static class LayoutRules
             return;
         }
 
-        // Copies of one text about one centre are its layers (a drop shadow, a rim), not a clash.
-        var near = MathF.Max(3f, 0.06f * MathF.Max(a.Rect.W, b.Rect.W));
-        var (ax, ay, bx, by) = (a.Rect.X + (a.Rect.W / 2f), a.Rect.Y + (a.Rect.H / 2f), b.Rect.X + (b.Rect.W / 2f), b.Rect.Y + (b.Rect.H / 2f));
-        if (a.Text == b.Text && MathF.Abs(ax - bx) <= near && MathF.Abs(ay - by) <= near)
+        if (Layers(a, b))
         {
             return;
         }
 
         Add(result, result.Overlapping, a, b, $"\"{b.Text}\" ({b.By})");
+    }
+
+    /// <summary>Copies of one text about one centre are its layers (a drop shadow, a rim), not a clash.</summary>
+    private static bool Layers(LayoutItem a, LayoutItem b)
+    {
+        var near = MathF.Max(3f, 0.06f * MathF.Max(a.Rect.W, b.Rect.W));
+        var (ax, ay, bx, by) = (a.Rect.X + (a.Rect.W / 2f), a.Rect.Y + (a.Rect.H / 2f), b.Rect.X + (b.Rect.W / 2f), b.Rect.Y + (b.Rect.H / 2f));
+        return a.Text == b.Text && MathF.Abs(ax - bx) <= near && MathF.Abs(ay - by) <= near;
+    }
+
+    /// <summary>A text with a copy of itself drawn over it is a shadow layer: only the copy on top is read.</summary>
+    private static bool LayerUnder(IReadOnlyList<LayoutItem> items, int i)
+    {
+        for (var j = i + 1; j < items.Count; j++)
+        {
+            if (items[j].Kind == LayoutKind.Text && Layers(items[i], items[j]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void CheckOutside(StageLayout result, LayoutItem text, Box screen)

@@ -91,10 +91,13 @@ public sealed partial class DrawListRenderer
         }
     }
 
-    /// <summary>Where a text's glyphs (with their outline) land from a pen, null when it draws no ink (only spaces).</summary>
+    /// <summary>
+    /// Where a text's glyphs land from a pen, null when it draws no ink (only spaces). The outline
+    /// and shadow are left out: neighbouring runs and lines touch with them by design.
+    /// </summary>
     private Box? InkOf(in TextKey key, System.Numerics.Vector2 pen)
     {
-        var box = texts.TryGet(key, out var slot) ? slot.Box : MeasureBox(key);
+        var box = MeasureBox(key with { Outline = null, Shadow = null });
         if (box.Width <= 2 || box.Height <= 2)
         {
             return null;

@@ -111,6 +111,13 @@ public class LayoutRulesTests
     }
 
     [Fact]
+    public void A_dark_shadow_copy_under_a_text_is_not_read_for_contrast()
+    {
+        var result = Check(Text("Premium", 100, 100, colour: Color.FromBytes(30, 20, 40)), Text("Premium", 99, 98), Text("Lone", 200, 200, colour: Color.FromBytes(30, 20, 40)));
+        Assert.Equal("Lone", Assert.Single(result.Faint).Text);
+    }
+
+    [Fact]
     public void Captions_are_listed_apart_and_not_judged_as_texts()
     {
         var caption = new LayoutItem(LayoutKind.Caption, new Box(100, 100, 60, 20), null, Color.White, "mon_1001", "sprite caption");

@@ -77,7 +77,7 @@ internal static class WaitingRoomSideMenu
         var box = LoginKit.Box(grid.Transform, name, sprite, 0f, 0f, 62, 62, tint, 3);
         label = LoginKit.Label(box.Transform, "Label", caption, 0f, -22f, 14, depth: 5);
         label.Overflow = Overflow.ShrinkContent;
-        label.Width = 66;
+        label.Width = 58;
         BoxCollider.AddTo(box);
         box.AddComponent<Button>().Clicked += _ => press();
         return box.GameObject;
