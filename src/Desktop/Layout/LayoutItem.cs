@@ -49,6 +49,7 @@ public enum LayoutKind
 /// <param name="Overlay">The deliberate overlay it belongs to, null when none.</param>
 /// <param name="OverlayRoot">The object of that overlay's instance, so its own parts are still checked against each other.</param>
 /// <param name="ScrolledClip">Its clip belongs to a scroll list that is moved or can move.</param>
+/// <param name="Source">What emitted it: the runs and lines of one label are laid out together and are not judged against each other.</param>
 public sealed record LayoutItem(
     LayoutKind Kind,
     Box Rect,
@@ -60,7 +61,8 @@ public sealed record LayoutItem(
     Box? Owner = null,
     DeliberateOverlay? Overlay = null,
     object? OverlayRoot = null,
-    bool ScrolledClip = false)
+    bool ScrolledClip = false,
+    object? Source = null)
 {
     /// <summary>The part that can be seen: inside its clip.</summary>
     public Box Visible => Clip is { } c ? Rect.Intersect(c) : Rect;

@@ -207,7 +207,7 @@ public static class LayoutRules
             return;
         }
 
-        if (Layers(a, b))
+        if (Layers(a, b) || (a.Source is not null && ReferenceEquals(a.Source, b.Source)))
         {
             return;
         }

@@ -46,6 +46,7 @@ public sealed partial class DrawListRenderer
                         Outline = command.Outline,
                         Owner = OwnerBox(command.Source),
                         ScrolledClip = clip is not null && InScrollList(command.Source, scrolled),
+                        Source = command.Source,
                     });
                     break;
                 case DrawKind.Rect or DrawKind.Texture:

@@ -47,6 +47,7 @@ public class LayoutRulesTests
         { "lines of one paragraph meeting", new[] { Text("first", 100, 100), Text("second", 100, 120) }, 0 },
         { "a drop shadow a pixel off", new[] { Text("Lv 3", 100, 100, colour: Color.Black), Text("Lv 3", 101, 101) }, 0 },
         { "the same text elsewhere", new[] { Text("Lv 3", 100, 100), Text("Lv 3", 110, 104) }, 1 },
+        { "two runs of one label", new[] { Text("Gems. (", 100, 100) with { Source = "label" }, Text("Gems", 155, 100) with { Source = "label" } }, 0 },
     };
 
     [Theory]
