@@ -33,6 +33,10 @@ public class BattleBenchmarks
         kit = null;
     }
 
+    /// <summary>Prints the fight's length beside the figures (the allocation is the memory column).</summary>
+    [GlobalCleanup]
+    public void Report() => Console.WriteLine($"// frames of the fight: {LastFrames}");
+
     [Benchmark]
     public int AutomaticBattleToItsEnd() => Fight(kit!);
 

@@ -43,7 +43,7 @@ internal static class AccountBindingAction
             return ActionAnswer.Refuse(AccountLoginAction.WrongCredentials);
         }
 
-        if (server.Players.FindByLogin(newId!) is { } other && other.UserNo != account.UserNo)
+        if (server.Players.FindByLogin(newId!) is { } other ? other.UserNo != account.UserNo : server.Players.LoginTaken(newId!))
         {
             return ActionAnswer.Refuse(SameEmail);
         }

@@ -15,6 +15,9 @@ internal static class AccountLoginAction
     public const string NoAccount = "Email_not_exist_you_need_to_submit_new_account";
     public const string WrongCredentials = "Account_Information_is_wrong";
 
+    /// <summary>The account exists but its stored state does not read: the error table's "Incorrect Login error".</summary>
+    public const string Unusable = "Something_Wrong";
+
     /// <summary>Play time beyond a day in one report is not believed.</summary>
     public const long MaxReportedPlaySeconds = ServerDays.DaySeconds;
 
@@ -33,7 +36,7 @@ internal static class AccountLoginAction
         var found = server.Players.FindByLogin(loginId!);
         if (found is null)
         {
-            return ActionAnswer.Refuse(NoAccount);
+            return ActionAnswer.Refuse(server.Players.IsUnusableLogin(loginId!) ? Unusable : NoAccount);
         }
 
         // The hash is checked with the gate open; the account is read again after it, and a
@@ -49,7 +52,7 @@ internal static class AccountLoginAction
         var state = account.Game;
         state.RollDay(ServerDays.Day(now));
         PointClock.Regenerate(state, server.ClientSettings, now);
-        state.PlaySeconds += ReportedPlaySeconds(request.Text("pt"));
+        state.PlaySeconds += CreditPlayTime(state, ReportedPlaySeconds(request.Text("pt")), now);
         server.Players.Save();
 
         var key = server.Sessions.Issue(account.UserNo);
@@ -80,6 +83,17 @@ internal static class AccountLoginAction
         long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && seconds <= MaxReportedPlaySeconds
             ? seconds
             : 0;
+
+    /// <summary>
+    /// The part of <paramref name="seconds"/> that fits in the wall time since the player's
+    /// previous report (logins a second apart cannot add a day each); the report time moves to now.
+    /// </summary>
+    internal static long CreditPlayTime(PlayerState state, long seconds, long now)
+    {
+        var since = state.PlayReportedAt;
+        state.PlayReportedAt = Math.Max(since, now);
+        return Math.Clamp(seconds, 0, Math.Max(0, now - since));
+    }
 
     private static JsonArray List(IEnumerable<JsonObject> records) => new(records.Cast<JsonNode?>().ToArray());
 }

@@ -46,8 +46,8 @@ internal static class AccountSubmitAction
 
         // Hashed before any account is read: the gate is open while it runs.
         var hash = server.HashPassword(password);
-        var emailTaken = server.Players.FindByLogin(loginId) is not null;
-        var nicknameTaken = server.Players.FindByNickname(nickname) is not null;
+        var emailTaken = server.Players.LoginTaken(loginId);
+        var nicknameTaken = server.Players.NicknameTaken(nickname);
         if (emailTaken || nicknameTaken)
         {
             return ActionAnswer.Refuse(emailTaken && nicknameTaken ? SameBoth : emailTaken ? SameEmail : SameNickname);

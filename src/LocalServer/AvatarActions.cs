@@ -55,7 +55,7 @@ public static class AvatarActions
     private static ActionAnswer Purchase(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!MonsterRules.TryNumber(request, "t", out var t) || !MonsterRules.TryNumber(request, "p", out var part) || !MonsterRules.TryNumber(request, "i", out var item)
+        if (!MonsterRules.TryInt(request, "t", out var t) || !MonsterRules.TryInt(request, "p", out var part) || !MonsterRules.TryInt(request, "i", out var item)
             || PriceText(server.ClientSettings, (int)t, (int)part, (int)item) is not { } sp
             || p.Avatars.Any(a => a.AvatarType == t && a.Part == part && a.Item == item))
         {
@@ -136,7 +136,7 @@ public static class AvatarActions
 
     private static ActionAnswer ChangeType(LocalGameServer server, ActionRequest request, PlayerState p)
     {
-        if (!MonsterRules.TryNumber(request, "t", out var t) || !Bought(p, (int)t))
+        if (!MonsterRules.TryInt(request, "t", out var t) || !Bought(p, (int)t))
         {
             return ActionAnswer.Refuse(SomethingWrong);
         }

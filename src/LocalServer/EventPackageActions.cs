@@ -12,7 +12,7 @@ public static class EventPackageActions
 
     private static ActionAnswer Buy(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "t", out var slot) || slot is < 1 or > EventPackages.Slots
+        if (!MonsterRules.TryInt(request, "t", out var slot) || slot is < 1 or > EventPackages.Slots
             || EventPackages.Table[slot - 1] is not { } package)
         {
             return ActionAnswer.Refuse(ShopGemActions.SomethingWrong);

@@ -79,7 +79,7 @@ public sealed partial class LocalGameServer
 
         // Handlers change shared player data: one at a time.
         var request = new ActionRequest(envelope, userNo);
-        return await UnderGate(() => entry.Handler(request)).ConfigureAwait(false);
+        return await RefusedWhenKeptAside(UnderGate(() => entry.Handler(request))).ConfigureAwait(false);
     }
 
     /// <summary>The plain-form main-screen sync: no envelope and no key, so only a number with a live session is served.</summary>
@@ -91,7 +91,19 @@ public sealed partial class LocalGameServer
             return ActionAnswer.Refuse(MainCheckAction.UserRefused);
         }
 
-        return await UnderGate(() => MainCheckAction.Handle(this, userNo, fields)).ConfigureAwait(false);
+        return await RefusedWhenKeptAside(UnderGate(() => MainCheckAction.Handle(this, userNo, fields))).ConfigureAwait(false);
+    }
+
+    private static async Task<ActionAnswer> RefusedWhenKeptAside(Task<ActionAnswer> handling)
+    {
+        try
+        {
+            return await handling.ConfigureAwait(false);
+        }
+        catch (StoreKeptAsideException)
+        {
+            return ActionAnswer.Refuse(AccountLoginAction.Unusable);
+        }
     }
 
     private string Frame(ActionAnswer answer)

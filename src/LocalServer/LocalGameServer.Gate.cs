@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace LocalServer;
 
 /// <summary>
@@ -60,12 +62,27 @@ public sealed partial class LocalGameServer
         {
             return work();
         }
+        catch (Exception e) when (PlayerStore.IsDamage(e))
+        {
+            // As at start: the damaged database is kept aside and the server goes on with a new
+            // one; the sessions of the accounts it held end, and the computer-run players return.
+            Log.Error($"[LocalGameServer] -> UnderGate : player database damaged while serving ({e.Message})");
+            Players.KeepAsideWhileServing(e);
+            Sessions.RevokeAll();
+            Standings.Clear();
+            LocalServer.ComputerPlayers.ComputerPlayerSeeding.SeedMissing(this);
+            FillStandings();
+            throw new StoreKeptAsideException(e);
+        }
         finally
         {
             Players.EndRequest();
             Leave();
         }
     }
+
+    /// <summary>The request met a damaged database, which was kept aside; it is refused, the next ones are served.</summary>
+    private sealed class StoreKeptAsideException(Exception damage) : Exception("the player database was kept aside", damage);
 
     private void Enter() => gateHolder = Environment.CurrentManagedThreadId;
 

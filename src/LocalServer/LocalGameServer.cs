@@ -51,8 +51,28 @@ public sealed partial class LocalGameServer : IDisposable
         Signer = RecordChecksum.WithSecret(secret);
         ClientSettings = ServerClientSettings.FromContent();
         ComputerPlayers = new ComputerPlayers.ComputerPlayerCrew(this);
+        Players.Committed = (changed, removed) =>
+        {
+            Standings.Put(changed);
+            if (removed is { } userNo)
+            {
+                Standings.Remove(userNo);
+            }
+        };
         GameActions.Register(this);
         LocalServer.ComputerPlayers.ComputerPlayerSeeding.SeedMissing(this);
+        FillStandings();
+    }
+
+    /// <summary>Every player's standing card, kept as each save commits; the rankings read it instead of every account.</summary>
+    public OtherPlayers.StandingsSummary Standings { get; } = new();
+
+    // Once at start (and after a damaged database was kept aside): every readable account's card.
+    private void FillStandings()
+    {
+        Standings.Clear();
+        Standings.Put(Players.Everyone);
+        Players.EndRequest();
     }
 
     public NetSettings Settings { get; }

@@ -36,7 +36,7 @@ internal sealed class MailGrant(LocalGameServer server, PlayerAccount account)
         var p = account.Game;
         if (mail.Type == ShopHonorActions.MonsterMailType)
         {
-            return Grade(mail.Gift) is >= 1 and <= 6 && StageCatalog.Shared.RowsOfGrade(Grade(mail.Gift)).Count > 0
+            return MonsterGrade(mail) is >= 1 and <= 6 && StageCatalog.Shared.RowsOfGrade(MonsterGrade(mail)).Count > 0
                 ? MonsterRules.MonsterRoom(p, newMonsters + 1) ? null : MonsterRules.MonsterStorageFull
                 : MonsterRules.Refused;
         }
@@ -57,7 +57,7 @@ internal sealed class MailGrant(LocalGameServer server, PlayerAccount account)
         var p = account.Game;
         if (mail.Type == ShopHonorActions.MonsterMailType)
         {
-            var rows = StageCatalog.Shared.RowsOfGrade(Grade(mail.Gift));
+            var rows = StageCatalog.Shared.RowsOfGrade(MonsterGrade(mail));
             var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];
             var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), kind.grade, kind.gradeCode);
             MonsterRules.AddOwned(p, monster);
@@ -95,6 +95,10 @@ internal sealed class MailGrant(LocalGameServer server, PlayerAccount account)
             Amounts[at] = (mail.Gift, Amounts[at].Amount + amount);
         }
     }
+
+    // A random monster reads as the mailbox row shows it ("MNG" with the grade as contents), or
+    // with the grade as its gift as the honour shop files it.
+    private static int MonsterGrade(MailRecord mail) => mail.Gift == MailboxActions.RandomMonsterGift ? Amount(mail.Contents) : Grade(mail.Gift);
 
     private static int Grade(string gift) =>
         int.TryParse(gift.Split(':')[0], NumberStyles.None, CultureInfo.InvariantCulture, out var grade) ? grade : -1;

@@ -27,15 +27,29 @@ public static class MailboxActions
     public static MailRecord FileGift(PlayerState p, string text, string code, int amount, long now) =>
         p.Shop.File(1, text, code, amount.ToString(CultureInfo.InvariantCulture), now + LifetimeSeconds);
 
-    /// <summary>The gift every new account finds in its mailbox.</summary>
-    public static void FileWelcome(PlayerState p, long now) => FileGift(p, WelcomeText, WelcomeGift, WelcomeGems, now);
+    /// <summary>The gift code of a random monster of the grade the contents give, as the mailbox row reads it.</summary>
+    public const string RandomMonsterGift = "MNG";
+
+    /// <summary>The grade of the monster every new account finds in its mailbox.</summary>
+    public const string WelcomeMonsterGrade = "1";
+
+    /// <summary>The gifts every new account finds in its mailbox: gems, and a monster of the lowest grade.</summary>
+    public static void FileWelcome(PlayerState p, long now)
+    {
+        FileGift(p, WelcomeText, WelcomeGift, WelcomeGems, now);
+        p.Shop.File(ShopHonorActions.MonsterMailType, WelcomeText, RandomMonsterGift, WelcomeMonsterGrade, now + LifetimeSeconds);
+    }
 
     /// <summary>The mail still alive at <paramref name="now"/>, the expired dropped; true when any was dropped.</summary>
     public static bool DropExpired(PlayerState p, long now) => p.Shop.Mails.RemoveAll(m => m.Expiry < now) > 0;
 
-    /// <summary>The login and sync mail sections: every live mail.</summary>
-    public static JsonArray Section(PlayerState p, long now) =>
-        new(p.Shop.Mails.Where(m => m.Expiry >= now).Select(m => (JsonNode?)m.ToJson()).ToArray());
+    /// <summary>
+    /// The login and sync mail sections: the live mail numbered above <paramref name="after"/>. The
+    /// login sends all (0); the sync sends what the client has not seen, since the client counts
+    /// every record it receives.
+    /// </summary>
+    public static JsonArray Section(PlayerState p, long now, long after = 0) =>
+        new(p.Shop.Mails.Where(m => m.Expiry >= now && m.No > after).Select(m => (JsonNode?)m.ToJson()).ToArray());
 
     private static ActionAnswer List(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {

@@ -25,7 +25,7 @@ internal static class MainCheckAction
         var now = server.Clock();
         server.ComputerPlayers.TakeTurns(account, now);
         var state = account.Game;
-        var played = server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt")));
+        var played = AccountLoginAction.CreditPlayTime(state, server.Sessions.TakePlayTime(userNo, AccountLoginAction.ReportedPlaySeconds(Field(fields, "pt"))), now);
         var rolled = state.RollDay(ServerDays.Day(now));
         state.PlaySeconds += played;
         if (rolled || played > 0)
@@ -36,7 +36,7 @@ internal static class MainCheckAction
         var answer = ActionAnswer.Ok();
         state.Stage.RollDay(ServerDays.Day(now));
         answer.Sections.Add(ServerState(server, now));
-        answer.Sections.Add(MailboxActions.Section(state, now));
+        answer.Sections.Add(MailboxActions.Section(state, now, long.TryParse(Field(fields, "mfn"), NumberStyles.None, CultureInfo.InvariantCulture, out var seen) ? seen : 0));
         var (friendChanges, giftSenders) = Friends.FriendSections.Sync(server, account, Field(fields, "fid"), Field(fields, "fig"), Field(fields, "fgc"), now);
         server.Players.Save();
         answer.Sections.Add(friendChanges);

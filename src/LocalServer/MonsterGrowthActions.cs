@@ -11,7 +11,6 @@ public static class MonsterGrowthActions
     public const int BaseUpgradeRate = 50;
     public const int RateUpPerFailure = 10;
     public const int MaxRate = 100;
-    public const int SageStoneExp = 500;
     public const int EventFusionType = 2;
     public const int EventFusionMonsters = 3;
 
@@ -92,7 +91,7 @@ public static class MonsterGrowthActions
     {
         var p = account.Game;
         var numbers = new long[EventFusionMonsters];
-        if (!TryNumber(request, "ft", out var type) || type != EventFusionType
+        if (!TryInt(request, "ft", out var type) || type != EventFusionType
             || Enumerable.Range(1, EventFusionMonsters).Any(n => !TryNumber(request, "mn" + N(n), out numbers[n - 1]))
             || Materials(p, numbers, out var chosen) is not null)
         {
@@ -193,7 +192,7 @@ public static class MonsterGrowthActions
             return ActionAnswer.Refuse(TargetMonster);
         }
 
-        if (!TryNumber(request, "sg", out var grade) || grade != 1 || !TryNumber(request, "sc", out var count) || count < 1 || count > MaxListed)
+        if (!TryInt(request, "sg", out var grade) || grade != 1 || !TryInt(request, "sc", out var count) || count < 1 || count > MaxListed)
         {
             return ActionAnswer.Refuse(Refused);
         }
@@ -204,7 +203,7 @@ public static class MonsterGrowthActions
         }
 
         p.Stage.SageStone -= (int)count;
-        StageRewardGrant.Grow(monster, (int)count * SageStoneExp);
+        MonsterExp.Grant(monster, (int)Math.Min(int.MaxValue, count * SageStoneWorth(server)));
         if (monster.Level >= StageRewardGrant.MonsterMaxLevel && BookDigit(p, monster.Grade, monster.Index) == '1')
         {
             SetBookDigit(p, monster.Grade, monster.Index, '2');
@@ -221,11 +220,14 @@ public static class MonsterGrowthActions
         return answer;
     }
 
+    /// <summary>What one sage stone gives: the setting the client's confirmation quotes, 1000 when it is not set.</summary>
+    public static long SageStoneWorth(LocalGameServer server) => Math.Max(1, server.ClientSettings.Number("SSsageStoneExp1", Config.sage_stone_exp_1));
+
     // A new distribution of the same stat total, each stat at least 1.
     private static ActionAnswer Restat(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!TryNumber(request, "monNo", out var no) || Monster(p, no) is not { } monster || !TryNumber(request, "changeType", out var type) || type < 0)
+        if (!TryNumber(request, "monNo", out var no) || Monster(p, no) is not { } monster || !TryInt(request, "changeType", out var type) || type < 0)
         {
             return ActionAnswer.Refuse(TargetMonster);
         }

@@ -53,8 +53,8 @@ public static class MonsterListActions
     // Placing a monster already in the team moves it: its old slot is emptied.
     private static ActionAnswer SetTeam(LocalGameServer server, ActionRequest request, PlayerState p)
     {
-        if (!TryNumber(request, "teamNo", out var team) || team is < 1 or > PlayerState.TeamCount
-            || !TryNumber(request, "teamPos", out var pos) || pos is < 1 or > PlayerState.TeamSlots
+        if (!TryInt(request, "teamNo", out var team) || team is < 1 or > PlayerState.TeamCount
+            || !TryInt(request, "teamPos", out var pos) || pos is < 1 or > PlayerState.TeamSlots
             || !TryNumber(request, "monNo", out var no) || no < 0 || (no > 0 && Monster(p, no) is null))
         {
             return ActionAnswer.Refuse(TargetMonster);
@@ -111,7 +111,7 @@ public static class MonsterListActions
     private static ActionAnswer BookReward(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!TryNumber(request, "g", out var grade) || !TryNumber(request, "i", out var code) || grade is < 1 or > BookGrades
+        if (!TryInt(request, "g", out var grade) || !TryInt(request, "i", out var code) || grade is < 1 or > BookGrades
             || code < 1 || BookDigit(p, (int)grade, (int)code) != '2')
         {
             return ActionAnswer.Refuse(Refused);

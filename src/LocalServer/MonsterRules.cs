@@ -44,13 +44,20 @@ public static class MonsterRules
         long.TryParse(request.Text(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 
     /// <summary>
+    /// A member whose values are 32-bit (kinds, packs, slots, counts, user numbers), read in that
+    /// range: a value beyond it is refused rather than read wide and wrapped when narrowed.
+    /// </summary>
+    public static bool TryInt(ActionRequest request, string key, out int value) =>
+        int.TryParse(request.Text(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>
     /// A list sent as a count and one key per entry: the count must match the keys (none missing,
     /// none beyond it), every entry a positive number and none repeated.
     /// </summary>
     public static bool TryList(ActionRequest request, string countKey, string prefix, int first, out long[] numbers)
     {
         numbers = Array.Empty<long>();
-        if (!TryNumber(request, countKey, out var count) || count < 1 || count > MaxListed
+        if (!TryInt(request, countKey, out var count) || count < 1 || count > MaxListed
             || request.Envelope.TryGet(prefix + N(first + count), out _))
         {
             return false;

@@ -17,7 +17,7 @@ internal static class NicknameRules
             return "account_submit_nickname_has_empty_string";
         }
 
-        if (nickname.Any(char.IsWhiteSpace))
+        if (nickname.Any(c => char.IsWhiteSpace(c) || LoginIdRules.IsRefused(c)))
         {
             return "account_submit_nickname_has_empty_char";
         }

@@ -63,6 +63,9 @@ public sealed class PlayerState
     /// <summary>Play time the client reported, in seconds.</summary>
     public long PlaySeconds { get; set; }
 
+    /// <summary>The server second of the last play-time report (login or main check); a report counts no more than the time since.</summary>
+    public long PlayReportedAt { get; set; }
+
     public List<MonsterRecord> Monsters { get; set; } = new();
 
     public List<StoneRecord> Stones { get; set; } = new();

@@ -29,11 +29,13 @@ public sealed partial class PlayerStore
         {
             // Keep the unreadable file for inspection; the database starts without it.
             MoveAside(legacyPath, DamagedSuffix);
-            Log.Error($"[PlayerStore] -> Import : unreadable player file moved to {Path.GetFileName(legacyPath + DamagedSuffix)} ({e.Message})");
+            var line = $"The old player file {legacyPath} was damaged and nothing was imported from it; it was moved to {legacyPath + DamagedSuffix}.";
+            Log.Error($"[PlayerStore] -> Import : {line} ({e.Message})");
+            AddNotice(new StoreNotice(StoreNoticeKind.PlayerFileKeptAside, legacyPath + DamagedSuffix, line));
             return;
         }
 
-        var accounts = snapshot?.Accounts?.Where(a => a is not null).ToList() ?? [];
+        var accounts = Importable(snapshot?.Accounts?.Where(a => a is not null).ToList() ?? [], legacyPath + ImportedSuffix);
         foreach (var account in accounts)
         {
             account.Game ??= new PlayerState();
@@ -48,6 +50,37 @@ public sealed partial class PlayerStore
         MoveAside(legacyPath, ImportedSuffix);
         Log.Info($"[PlayerStore] -> Import : {accounts.Count} accounts imported from {Path.GetFileName(legacyPath)}");
     }
+
+    /// <summary>
+    /// The file's players that may be imported: never one whose user number the database holds
+    /// (the database's player stays), and neither of two that share a number. Each kind left out
+    /// is reported in one line; they stay in the file kept as <paramref name="keptAs"/>.
+    /// </summary>
+    private List<PlayerAccount> Importable(List<PlayerAccount> accounts, string keptAs)
+    {
+        var twice = accounts.GroupBy(a => a.UserNo).Where(g => g.Count() > 1).Select(g => g.Key).Order().ToList();
+        var held = accounts.Select(a => a.UserNo).Distinct().Where(n => !twice.Contains(n) && RowExists("user_no = $v", n)).Order().ToList();
+        if (held.Count > 0)
+        {
+            LeftOut($"already in the database: {Numbers(held)} (the database keeps its players; the file's stay in {keptAs}).", keptAs);
+        }
+
+        if (twice.Count > 0)
+        {
+            LeftOut($"more than once in the old player file: {Numbers(twice)} (none of their copies was imported; the file stays in {keptAs}).", keptAs);
+        }
+
+        return accounts.Where(a => !twice.Contains(a.UserNo) && !held.Contains(a.UserNo)).ToList();
+    }
+
+    private void LeftOut(string line, string keptAs)
+    {
+        Log.Warning("[PlayerStore] -> Import : " + line);
+        AddNotice(new StoreNotice(StoreNoticeKind.ImportLeftOut, keptAs, "The player import left out players " + line));
+    }
+
+    private static string Numbers(List<int> numbers) =>
+        (numbers.Count == 1 ? "user number " : "user numbers ") + string.Join(", ", numbers.Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
     private bool ReadFlag(string name)
     {

@@ -14,10 +14,18 @@ public sealed partial class PlayerStore
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    private readonly SqliteConnection connection;
+    private SqliteConnection connection = null!;
+
+    /// <summary>Seam for tests: a fault to raise at the next read of rows (SQLite reporting damage while serving).</summary>
+    internal Func<Exception?>? ReadFaultForTests { get; set; }
 
     private List<PlayerAccount> ReadAccounts(string where, object? value)
     {
+        if (ReadFaultForTests?.Invoke() is { } fault)
+        {
+            throw fault;
+        }
+
         var found = new List<PlayerAccount>();
         var fresh = new List<PlayerAccount>();
         using (var command = Command($"SELECT {Columns} FROM accounts {where}", null))
@@ -37,10 +45,11 @@ public sealed partial class PlayerStore
                     continue;
                 }
 
-                var image = new RowImage(
-                    reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
-                    reader.IsDBNull(5) ? null : reader.GetString(5), reader.GetString(6), NoDevices);
-                var account = Track(userNo, image);
+                if (unusable.Contains(userNo) || TryTrack(reader, userNo) is not { } account)
+                {
+                    continue;
+                }
+
                 found.Add(account);
                 fresh.Add(account);
             }
@@ -55,6 +64,24 @@ public sealed partial class PlayerStore
         return found;
     }
 
+    // A row that does not read is that one player's problem: the row stays as it is on disk,
+    // the account is unusable for this run, and every other request goes on.
+    private PlayerAccount? TryTrack(SqliteDataReader reader, int userNo)
+    {
+        try
+        {
+            var image = new RowImage(
+                reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
+                reader.IsDBNull(5) ? null : reader.GetString(5), reader.GetString(6), NoDevices);
+            return Track(userNo, image);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidCastException or FormatException or NotSupportedException or ArgumentException)
+        {
+            MarkUnusable(userNo, e);
+            return null;
+        }
+    }
+
     private PlayerAccount Track(int userNo, RowImage image)
     {
         var account = new PlayerAccount
@@ -64,8 +91,10 @@ public sealed partial class PlayerStore
             Nickname = image.Nickname,
             LoginType = image.LoginType,
             Language = image.Language,
-            Password = image.Password is null ? null : JsonSerializer.Deserialize<PasswordHash>(image.Password, JsonOptions),
-            Game = JsonSerializer.Deserialize<PlayerState>(image.Game, JsonOptions) ?? new PlayerState(),
+            Password = image.Password is null ? null : JsonSerializer.Deserialize<PasswordHash>(image.Password, JsonOptions) ?? throw new JsonException("no password"),
+
+            // A row whose state reads as nothing is damaged too: a fresh state would overwrite it at the next save.
+            Game = JsonSerializer.Deserialize<PlayerState>(image.Game, JsonOptions) ?? throw new JsonException("no game state"),
         };
         return HandOut(loaded[userNo] = new Tracked(account, image));
     }
@@ -143,6 +172,7 @@ public sealed partial class PlayerStore
 
         countersChanged = false;
         worldChanges.Clear();
+        Committed?.Invoke(pending.Select(p => p.Tracked.Account).ToList(), removedUserNo);
     }
 
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)

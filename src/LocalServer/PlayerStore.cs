@@ -30,20 +30,35 @@ public sealed partial class PlayerStore : IDisposable
     public PlayerStore(string filePath)
     {
         FilePath = Path.GetFullPath(filePath);
-        connection = Open(FilePath);
-        ReadCounters();
-        ImportLegacyFile(Path.Combine(Path.GetDirectoryName(FilePath)!, LegacyFileName));
+        try
+        {
+            connection = Open(FilePath);
+            ReadCounters();
+            ImportLegacyFile(Path.Combine(Path.GetDirectoryName(FilePath)!, LegacyFileName));
+        }
+        catch (Exception e)
+        {
+            // Whatever stops the start is one line naming the file, never a half-open store.
+            connection?.Dispose();
+            throw StartFailure(e, FilePath);
+        }
     }
 
     public string FilePath { get; }
+
+    /// <summary>Told after each commit, by the thread that made it, the accounts whose rows it wrote and the number it removed.</summary>
+    public Action<IReadOnlyList<PlayerAccount>, int?>? Committed { get; set; }
 
     /// <summary>Every person's account (not the computer-run players), by user number. It reads the whole table: for tools and tests, not for requests.</summary>
     public IReadOnlyList<PlayerAccount> Accounts => ReadAccounts($"WHERE NOT ({ComputerRunRows}) ORDER BY user_no", ComputerLoginType);
 
     public static PlayerStore InDataFolder() => new(DataFolder.File(DefaultFileName));
 
+    /// <summary>The account with that number; null when there is none or its row does not read (see <see cref="IsUnusable(int)"/>).</summary>
     public PlayerAccount? Find(int userNo) =>
-        loaded.TryGetValue(userNo, out var tracked) ? HandOut(tracked) : ReadAccounts("WHERE user_no = $v", userNo).FirstOrDefault();
+        loaded.TryGetValue(userNo, out var tracked) ? HandOut(tracked)
+        : unusable.Contains(userNo) ? null
+        : ReadAccounts("WHERE user_no = $v", userNo).FirstOrDefault();
 
     public PlayerAccount? FindByLogin(string loginId) =>
         ReadAccounts("WHERE login_id = $v ORDER BY user_no LIMIT 1", loginId).FirstOrDefault();
@@ -68,7 +83,7 @@ public sealed partial class PlayerStore : IDisposable
 
     private PlayerAccount Insert(string loginId, PasswordHash? password, string nickname, Action<PlayerAccount>? setUp)
     {
-        if (FindByLogin(loginId) is not null)
+        if (LoginTaken(loginId))
         {
             throw new InvalidOperationException("an account with this login id exists");
         }
@@ -97,6 +112,7 @@ public sealed partial class PlayerStore : IDisposable
 
         handedOut.Remove(loaded[userNo]);
         loaded.Remove(userNo);
+        computerRun?.Remove(userNo);
         Commit(userNo);
         return true;
     }

@@ -23,10 +23,33 @@ if (options.DataDir is not null)
     DataFolder.Path = options.DataDir;
 }
 
-DataFolder.Ensure();
-using var players = PlayerStore.InDataFolder();
+PlayerStore players;
+try
+{
+    DataFolder.Ensure();
+    players = PlayerStore.InDataFolder();
+}
+catch (Exception e) when (e is PlayerStoreStartException or IOException or UnauthorizedAccessException)
+{
+    // One line that says what is wrong with which file, never a stack trace.
+    Console.Error.WriteLine(e is PlayerStoreStartException ? e.Message : $"The data folder {DataFolder.Path} cannot be used: {e.Message}");
+    return 2;
+}
+
+// What was moved aside at start (and later, when the database is found damaged while serving).
+players.Noticed += notice => Console.Error.WriteLine(notice.Line);
 using var server = new LocalGameServer(players);
-server.Start(options.Port);
+try
+{
+    server.Start(options.Port);
+}
+catch (IOException e)
+{
+    Console.Error.WriteLine($"The server cannot listen on port {options.Port}: {e.Message}");
+    players.Dispose();
+    return 2;
+}
+
 Console.WriteLine("listening on " + server.BaseAddress);
 
 var stop = new ManualResetEventSlim();
@@ -38,6 +61,7 @@ Console.CancelKeyPress += (_, e) =>
 AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Set();
 stop.Wait();
 server.Stop();
+players.Dispose();
 return 0;
 
 namespace LocalServer

@@ -37,8 +37,8 @@ public static class RelicActions
     {
         var p = account.Game;
         p.Shop.KeepAllRelics();
-        if (!MonsterRules.TryNumber(request, "relicType", out var kind) || kind is < 1 or > Kinds
-            || !MonsterRules.TryNumber(request, "relicGrade", out var level) || level < 0 || level >= MaxLevel
+        if (!MonsterRules.TryInt(request, "relicType", out var kind) || kind is < 1 or > Kinds
+            || !MonsterRules.TryInt(request, "relicGrade", out var level) || level < 0 || level >= MaxLevel
             || p.Shop.RelicLevels[kind - 1] != level)
         {
             return ActionAnswer.Refuse(ShopGemActions.SomethingWrong);

@@ -5,8 +5,8 @@ namespace LocalServer;
 /// <summary>
 /// Answers a repeated envelope (same action, "sum" and "chk": a post the client retried because
 /// it never saw the answer) with the answer it got the first time, so nothing is paid twice.
-/// Every action that charges or pays goes through here. The last granted answer of each action
-/// is kept with the player's state and so outlives a restart.
+/// Every action that charges or pays goes through here. Every granted answer of the current
+/// login is kept (<see cref="ReplayBook"/>) with the player's state and so outlives a restart.
 /// </summary>
 public static class ReplayedAnswers
 {
@@ -23,7 +23,8 @@ public static class ReplayedAnswers
         var replays = account.Game.Stage.Replays;
         var sum = request.Text("sum");
         var check = request.Text("chk");
-        if (replays.TryGetValue(request.Action, out var stored) && stored.Sum == sum && stored.Check == check)
+        var login = ReplayBook.Tag(request.Text("loginKey"));
+        if (replays.Find(login, request.Action, sum, check) is { } stored)
         {
             return FromJson(stored.Json);
         }
@@ -32,7 +33,7 @@ public static class ReplayedAnswers
         var answer = handler(server, request, account);
         if (answer.Result["RESULT"] is System.Text.Json.Nodes.JsonValue result && result.TryGetValue(out bool granted) && granted)
         {
-            replays[request.Action] = new StoredAnswer { Sum = sum, Check = check, Json = answer.ToJson() };
+            replays.Keep(login, new StoredAnswer { Action = request.Action, Sum = sum, Check = check, Json = answer.ToJson() });
             server.Players.Save();
         }
 

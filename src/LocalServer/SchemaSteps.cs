@@ -10,7 +10,7 @@ namespace LocalServer;
 /// </summary>
 internal static class SchemaSteps
 {
-    public static readonly IReadOnlyList<string> Steps =
+    public static readonly IReadOnlyList<SchemaStep> Steps =
     [
         // 1: accounts, each player's game state as one JSON document, nominations and counters.
         """
@@ -38,6 +38,9 @@ internal static class SchemaSteps
         """
         CREATE TABLE world (name TEXT PRIMARY KEY, value TEXT NOT NULL);
         """,
+
+        // 3: monster experience was stored as the part inside the level; it is the total since level 1.
+        new SchemaStep(MonsterExpTotals.Convert),
     ];
 
     /// <summary>The number of the last step the database has run.</summary>
@@ -49,7 +52,7 @@ internal static class SchemaSteps
         var version = Version(connection);
         if (version > Steps.Count)
         {
-            throw new InvalidDataException($"the player database is at schema step {version}, newer than this server knows ({Steps.Count})");
+            throw new PlayerStoreStartException(StoreStartFault.NewerVersion, connection.DataSource, $"schema step {version}, this version knows {Steps.Count}");
         }
 
         for (var step = (int)version; step < Steps.Count; step++)
@@ -57,7 +60,8 @@ internal static class SchemaSteps
             using var transaction = connection.BeginTransaction();
             using var command = connection.CreateCommand();
             command.Transaction = transaction;
-            command.CommandText = Steps[step] + $"\nPRAGMA user_version = {step + 1};";
+            Steps[step].Code?.Invoke(connection, transaction);
+            command.CommandText = Steps[step].Sql + $"\nPRAGMA user_version = {step + 1};";
             command.ExecuteNonQuery();
             transaction.Commit();
         }
@@ -69,4 +73,24 @@ internal static class SchemaSteps
         command.CommandText = sql;
         return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
     }
+}
+
+/// <summary>One schema step: SQL text, or code for a change that SQL cannot state (such as rewriting stored documents).</summary>
+internal sealed class SchemaStep
+{
+    public SchemaStep(Action<SqliteConnection, SqliteTransaction> code)
+    {
+        Code = code;
+    }
+
+    private SchemaStep(string sql)
+    {
+        Sql = sql;
+    }
+
+    public string Sql { get; } = string.Empty;
+
+    public Action<SqliteConnection, SqliteTransaction>? Code { get; }
+
+    public static implicit operator SchemaStep(string sql) => new(sql);
 }

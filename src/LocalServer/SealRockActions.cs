@@ -24,7 +24,7 @@ public static class SealRockActions
     private static ActionAnswer Clear(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var s = account.Game.Stage;
-        if (!MonsterRules.TryNumber(request, "srcn", out var stone) || stone != s.SealedStone + 1
+        if (!MonsterRules.TryInt(request, "srcn", out var stone) || stone != s.SealedStone + 1
             || s.Run is not { Claimed: true } run || run.DungeonType != (int)SC_Global.DUNGEON_TYPE.SEALROCK || StoneOf(run) != stone - 1)
         {
             return ActionAnswer.Refuse(ShopGemActions.SomethingWrong);

@@ -48,6 +48,16 @@ public sealed class SessionTable
         }
     }
 
+    /// <summary>Ends every session (the accounts they belonged to are gone).</summary>
+    public void RevokeAll()
+    {
+        lock (gate)
+        {
+            keys.Clear();
+            reportedUntil.Clear();
+        }
+    }
+
     /// <summary>
     /// Accepts a play-time report of <paramref name="seconds"/>: no more than the wall time since the
     /// session's previous report (or its login) counts. Returns the seconds that count; 0 without a session.

@@ -58,7 +58,7 @@ public static class ShopGemActions
 
     private static ActionAnswer ActionPoints(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        var at = MonsterRules.TryNumber(request, "type", out var type) ? Array.IndexOf(ActionPointPacks, (int)type) : -1;
+        var at = MonsterRules.TryInt(request, "type", out var type) ? Array.IndexOf(ActionPointPacks, (int)type) : -1;
         if (at < 0)
         {
             return ActionAnswer.Refuse(SomethingWrong);
@@ -95,7 +95,7 @@ public static class ShopGemActions
 
     private static ActionAnswer Gold(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        var at = MonsterRules.TryNumber(request, "type", out var type) ? Array.IndexOf(GoldPacks, (int)type) : -1;
+        var at = MonsterRules.TryInt(request, "type", out var type) ? Array.IndexOf(GoldPacks, (int)type) : -1;
         if (at < 0)
         {
             return ActionAnswer.Refuse(SomethingWrong);
@@ -110,7 +110,7 @@ public static class ShopGemActions
 
     private static ActionAnswer LeaguePoints(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "type", out var type) || LeaguePointPacks.All(k => k.Points != type))
+        if (!MonsterRules.TryInt(request, "type", out var type) || LeaguePointPacks.All(k => k.Points != type))
         {
             return ActionAnswer.Refuse(SomethingWrong);
         }
@@ -134,7 +134,7 @@ public static class ShopGemActions
             return ActionAnswer.Refuse(refusal == NicknameRules.TooShort ? NicknameShort : NicknameWrong);
         }
 
-        if (server.Players.FindByNickname(wanted) is { } holder && holder.UserNo != account.UserNo || wanted == account.Nickname)
+        if (server.Players.NicknameTaken(wanted, account.UserNo) || wanted == account.Nickname)
         {
             return ActionAnswer.Refuse(NicknameTaken);
         }
@@ -145,8 +145,8 @@ public static class ShopGemActions
 
     private static ActionAnswer Buff(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "t", out var kind) || kind is < 1 or > 4
-            || !MonsterRules.TryNumber(request, "d", out var days) || days is not (1 or 3))
+        if (!MonsterRules.TryInt(request, "t", out var kind) || kind is < 1 or > 4
+            || !MonsterRules.TryInt(request, "d", out var days) || days is not (1 or 3))
         {
             return ActionAnswer.Refuse(SomethingWrong);
         }
@@ -169,7 +169,7 @@ public static class ShopGemActions
 
     private static ActionAnswer Storage(LocalGameServer server, ActionRequest request, PlayerAccount account, bool monsters)
     {
-        if (!MonsterRules.TryNumber(request, "type", out var type) || type != 1)
+        if (!MonsterRules.TryInt(request, "type", out var type) || type != 1)
         {
             return ActionAnswer.Refuse(SomethingWrong);
         }

@@ -34,7 +34,7 @@ public static class ShopHonorActions
     private static ActionAnswer Amount(LocalGameServer server, ActionRequest request, PlayerAccount account, string key,
         (int Amount, string Key, int Fallback)[] packs, Action<PlayerState, int> grant)
     {
-        var pack = MonsterRules.TryNumber(request, "t", out var t) ? Array.FindIndex(packs, k => k.Amount == t) : -1;
+        var pack = MonsterRules.TryInt(request, "t", out var t) ? Array.FindIndex(packs, k => k.Amount == t) : -1;
         if (pack < 0)
         {
             return ActionAnswer.Refuse(ShopGemActions.SomethingWrong);

@@ -77,17 +77,30 @@ public static partial class StageActions
         s.BurningGauge += gauge;
         var (text, run) = StageTextBuilder.Build(row, StageCatalog.Shared, Random);
         run.Team = team;
-        var answer = instant ? InstantClear(server, account, run, text, cost, gauge, now) : Started(server, s, run, text, row, cost, gauge, p);
+        var answer = instant ? InstantClear(server, account, run, text, cost, gauge, now) : Started(server, s, run, text, row, cost, gauge, p, Assist(server, request, account));
         server.Players.Save();
         return answer;
     }
 
-    private static ActionAnswer Started(LocalGameServer server, StageState s, StageRun run, string text, StageRow row, StageCost cost, int gauge, PlayerState p)
+    // The friend chosen on the assist panel ("friendNo", -1 for none) lends his leading monster;
+    // one who is no friend or has lent today leaves the run without an assist.
+    private static JsonObject Assist(LocalGameServer server, ActionRequest request, PlayerAccount account)
+    {
+        if (Friends.FriendActions.Other(server, request, "friendNo") is { } friend && account.Game.Friends.Friends.Contains(friend.UserNo)
+            && Friends.FriendTeamActions.Lend(server, account, friend) is ({ } record, _))
+        {
+            return record;
+        }
+
+        return new JsonObject { ["fn"] = 0 };
+    }
+
+    private static ActionAnswer Started(LocalGameServer server, StageState s, StageRun run, string text, StageRow row, StageCost cost, int gauge, PlayerState p, JsonObject assist)
     {
         s.Run = run;
         AchievementActions.Count(p, Game.Quests.Achievement.Kind.StageTry, 1);
         var answer = ActionAnswer.Ok();
-        answer.Sections.Add(new JsonObject { ["fn"] = 0 });
+        answer.Sections.Add(assist);
         answer.Sections.Add(new JsonObject
         {
             ["d"] = text,

@@ -60,6 +60,11 @@ public static class StageRewardGrant
         var firstClear = 0;
         if (!s.FirstClears.Contains(run.Code))
         {
+            if (s.FirstClears.Count == 0)
+            {
+                wallet["sg"] += StarterKit.FirstClearSageStones(server, p);
+            }
+
             s.FirstClears.Add(run.Code);
             firstClear = FirstClearGems;
         }
@@ -105,7 +110,8 @@ public static class StageRewardGrant
         }
 
         var gained = p.Level - before;
-        (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"], v["lvrtm"], v["lvrtmp"]) = (0, 0, 0, 0, 0, 0, 0);
+        // The experience goes out with every reward, so the client's level panel follows it without a level-up too.
+        (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"], v["lvrtm"], v["lvrtmp"]) = (0, p.Exp, 0, 0, 0, 0, 0);
         if (gained <= 0)
         {
             return;
@@ -138,7 +144,7 @@ public static class StageRewardGrant
 
             if (!instant)
             {
-                Grow(monster, run.MonsterExp);
+                MonsterExp.Grant(monster, run.MonsterExp);
             }
 
             v[prefix + "n"] = monster.MonsterNo;
@@ -150,19 +156,6 @@ public static class StageRewardGrant
             v[prefix + "i"] = monster.Intelligence;
             v[prefix + "c"] = server.Signer(RecordChecksum.CheckText(account.UserNo, monster.MonsterNo, monster.Transcendence, monster.Level,
                 monster.Exp, monster.Power, monster.Defense, monster.Intelligence));
-        }
-    }
-
-    internal static void Grow(MonsterRecord monster, int exp)
-    {
-        monster.Exp += exp;
-        while (monster.Level < MonsterMaxLevel && monster.Exp >= SC_DataBase.GetMaxExp(monster.Level, Math.Max(1, monster.Grade)))
-        {
-            monster.Exp -= SC_DataBase.GetMaxExp(monster.Level, Math.Max(1, monster.Grade));
-            monster.Level++;
-            monster.Power += 2;
-            monster.Defense += 2;
-            monster.Intelligence += 1;
         }
     }
 

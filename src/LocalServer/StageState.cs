@@ -66,8 +66,8 @@ public sealed class StageState
     /// <summary>The run the player is in, kept until its reward is claimed.</summary>
     public StageRun? Run { get; set; }
 
-    /// <summary>The last answer of each claim-like action with the envelope it answered, so a retried post is answered again, not paid again.</summary>
-    public Dictionary<string, StoredAnswer> Replays { get; set; } = new();
+    /// <summary>The granted answers of the current login with the envelopes they answered, so a retried post is answered again, not paid again.</summary>
+    public ReplayBook Replays { get; set; } = new();
 
     /// <summary>A new server day refills the subjugation tickets and starts the daily-dungeon counts again.</summary>
     public void RollDay(long day)
@@ -149,6 +149,8 @@ public sealed class StageCard
 /// <summary>An answer kept with the "sum" and "chk" of the envelope it answered.</summary>
 public sealed class StoredAnswer
 {
+    public string Action { get; set; } = string.Empty;
+
     public string Sum { get; set; } = string.Empty;
 
     public string Check { get; set; } = string.Empty;

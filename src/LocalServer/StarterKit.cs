@@ -67,6 +67,16 @@ public static class StarterKit
         MailboxActions.FileWelcome(state, now);
     }
 
+    /// <summary>
+    /// Sage stones of the player's first stage clear: the least count the level-up accepts for the
+    /// strongest monster of team 1, so the level-up can be tried right after the first stage.
+    /// </summary>
+    public static int FirstClearSageStones(LocalGameServer server, PlayerState p)
+    {
+        var grade = Enumerable.Range(1, PlayerState.TeamSlots).Select(slot => MonsterRules.Monster(p, p.TeamMonster(1, slot))?.Grade ?? 0).Max();
+        return grade < 1 ? 0 : Math.Max(1, MonsterRules.PriceOf(server, "SSusingCountGrade", grade, Config.monster_sageStoneCost));
+    }
+
     /// <summary>A level-1 monster of a kind, with the stats its grade starts with.</summary>
     public static MonsterRecord NewMonster(long monsterNo, int grade, int code) => new()
     {

@@ -31,7 +31,7 @@ public static class StoneActions
     public static (MonsterRecord Monster, int Socket, StoneRecord Stone)? Fitted(PlayerState p, ActionRequest request, string monKey, string socketKey, string stoneKey)
     {
         if (!TryNumber(request, monKey, out var monNo) || Monster(p, monNo) is not { } monster
-            || !TryNumber(request, socketKey, out var socket) || socket is < 1 or > Sockets
+            || !TryInt(request, socketKey, out var socket) || socket is < 1 or > Sockets
             || !TryNumber(request, stoneKey, out var stoneNo) || stoneNo <= 0 || SocketsOf(monster)[socket - 1] != stoneNo
             || Stone(p, stoneNo) is not { } stone)
         {
@@ -85,7 +85,7 @@ public static class StoneActions
     {
         if (!TryNumber(request, "monNo", out var monNo) || Monster(p, monNo) is not { } monster
             || !TryNumber(request, "monItemNo", out var stoneNo) || Stored(p, stoneNo) is not { } stone
-            || !TryNumber(request, "socketNo", out var socket) || socket is < 1 or > Sockets || SocketsOf(monster)[socket - 1] != 0)
+            || !TryInt(request, "socketNo", out var socket) || socket is < 1 or > Sockets || SocketsOf(monster)[socket - 1] != 0)
         {
             return ActionAnswer.Refuse(TargetStone);
         }
@@ -102,7 +102,7 @@ public static class StoneActions
     private static ActionAnswer Release(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (Fitted(p, request, "monNo", "socketNo", "monItemNo") is not { } fitted || !TryNumber(request, "monItemGrade", out var grade) || grade < 0)
+        if (Fitted(p, request, "monNo", "socketNo", "monItemNo") is not { } fitted || !TryInt(request, "monItemGrade", out var grade) || grade < 0)
         {
             return ActionAnswer.Refuse(TargetStone);
         }

@@ -22,7 +22,8 @@ public static class StoneEnchant
         var numbers = new Dictionary<string, long>(StringComparer.Ordinal);
         foreach (var key in new[] { "enchantType", "n", "g", "e", "sp", "sd", "si", "sn", "a", "v", "r" })
         {
-            if (!TryNumber(request, key, out var value) || value < 0)
+            // The stone number is 64-bit; the slot, grade and stat values are 32-bit and read in that range.
+            if (!TryNumber(request, key, out var value) || value < 0 || (key != "n" && value > int.MaxValue))
             {
                 return ActionAnswer.Refuse(Refused);
             }

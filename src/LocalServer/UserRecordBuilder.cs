@@ -110,6 +110,13 @@ internal static class UserRecordBuilder
             v["relic" + kind.ToString(CultureInfo.InvariantCulture)] = s.Shop.RelicLevels[kind - 1];
         }
 
+        // The bought timed buffs, by their ends, so a restart keeps them running.
+        string[] buffs = { "buffExpUp", "buffGoldUp", "buffMonsterGetUp", "buffGameSpeedUp" };
+        for (var kind = 0; kind < buffs.Length && kind < s.Shop.BuffEnds.Length; kind++)
+        {
+            v[buffs[kind]] = s.Shop.BuffEnds[kind];
+        }
+
         EventPackages.Fill(v, now);
         for (var slot = 1; slot <= EventPackages.Slots; slot++)
         {

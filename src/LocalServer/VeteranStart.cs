@@ -4,8 +4,8 @@ namespace LocalServer;
 
 /// <summary>
 /// The head start a scripted run can ask the bundled server for: every account it creates begins
-/// at a level where the later menus are open, with gems for their entries, on top of the usual
-/// starter kit. Off unless the host turns it on.
+/// at a level where the later menus are open, with gems for their entries and its team grown to
+/// the same level, on top of the usual starter kit. Off unless the host turns it on.
 /// </summary>
 public static class VeteranStart
 {
@@ -18,5 +18,9 @@ public static class VeteranStart
         state.Level = Math.Max(state.Level, Level);
         state.Exp = Math.Max(state.Exp, (int)SC_DataBase.GetUserMaxExpAcc(state.Level - 1));
         state.Gem += ExtraGem;
+        foreach (var monster in state.Monsters.Where(m => state.Teams.Contains(m.MonsterNo)))
+        {
+            MonsterExp.RaiseTo(monster, Level);
+        }
     }
 }

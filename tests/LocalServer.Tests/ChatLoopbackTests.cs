@@ -142,8 +142,7 @@ public sealed class ChatLoopbackTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (DateTime.UtcNow < deadline && !done())
         {
-            Thread.Sleep(2);
-            w.Kit.World.Step(0.1);
+            w.Kit.StepWhileWaiting();
         }
 
         Assert.True(done(), "the chat did not settle in time: " + string.Join(" / ", w.Kit.Ui.Calls.TakeLast(5)) + " lock " + CS_ServerAction.bChatGettingLock + " active " + window.GameObject.ActiveInHierarchy + " delay " + window.delay + " count " + w.G.getChatCount() + " popups " + string.Join(",", w.G.popupQueue.Select(p => p.text)));

@@ -56,6 +56,7 @@ public sealed class ClientLoginTests : IDisposable
             () => kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
 
         Assert.Equal(1, kit.Client.tsDataSubmit);
+        Assert.DoesNotContain("toast|" + NetTexts.Get(NetTexts.SERVER_ERROR_OLD_PROCESSED), kit.Ui.Calls);
         Assert.Equal(GuestId, KeyValueStore.Device.GetString(DeviceSettings.GUEST_ID, "0"));
         var account = kit.Server.Players.FindByLogin(GuestId)!;
         AssertMatches(account);
@@ -130,6 +131,45 @@ public sealed class ClientLoginTests : IDisposable
         Assert.False(global.isLogined());
     }
 
+    [Fact]
+    public void Damaged_rows_of_other_players_leave_the_login_road_open()
+    {
+        const string OtherId = "U70000000000000000001";
+        requests.Submit(OtherId, AccountRequests.GuestPassword, "Other");
+        var file = kit.Server.Players.FilePath;
+        DamagedRows.Damage(file, OtherId, DamagedRows.Damages[0]);
+        DamagedRows.Damage(file, LocalServer.ComputerPlayers.ComputerPlayerRoster.LoginId(LocalServer.ComputerPlayers.ComputerPlayerRoster.Profiles[0]), "null");
+
+        // The seeding of computer-run players meets the damaged one at start, and goes on.
+        kit.Restart();
+        Run(kit.Client.submitAccount(GuestId, AccountRequests.GuestPassword, "Rookie", true, string.Empty, string.Empty, string.Empty),
+            () => kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
+        AssertMatches(kit.Server.Players.FindByLogin(GuestId)!);
+        Assert.Equal(new[] { "First_Scenario" }, loaded);
+        Assert.Equal(2, kit.Server.Players.UnusableCount);
+        Assert.Equal(DamagedRows.Damages[0], DamagedRows.Game(file, OtherId));
+    }
+
+    [Fact]
+    public void The_own_damaged_row_refuses_the_login_with_one_dialog_and_no_retry()
+    {
+        requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie");
+        DamagedRows.Damage(kit.Server.Players.FilePath, GuestId, DamagedRows.Damages[1]);
+        kit.Restart();
+
+        Run(kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty), () => false);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            kit.World.Step(0.1);
+        }
+
+        var shown = Assert.Single(kit.Ui.Calls, c => c.StartsWith("dialog|", StringComparison.Ordinal) || c.StartsWith("retry|", StringComparison.Ordinal) || c == "register");
+        Assert.StartsWith("dialog|TITLE_ERROR|ERROR_ACCOUNT_SOMETHING_WRONG", shown, StringComparison.Ordinal);
+        Assert.Equal(CS_ServerAction.LoginStateFailed, kit.Client.iLoginState);
+        Assert.False(global.isLogined());
+        Assert.Equal(DamagedRows.Damages[1], DamagedRows.Game(kit.Server.Players.FilePath, GuestId));
+    }
+
     private void AssertMatches(PlayerAccount account)
     {
         var state = account.Game;
@@ -155,8 +195,7 @@ public sealed class ClientLoginTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (DateTime.UtcNow < deadline && !done() && !(running.IsFinished && !CS_ServerAction.isServerConnect && !global.isLogined()))
         {
-            Thread.Sleep(2);
-            kit.World.Step(0.1);
+            kit.StepWhileWaiting();
         }
 
         Assert.True(DateTime.UtcNow < deadline, "the routine did not end in time");

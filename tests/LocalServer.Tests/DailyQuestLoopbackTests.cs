@@ -34,7 +34,7 @@ public sealed class DailyQuestLoopbackTests : IDisposable
     [Fact]
     public void A_new_account_s_day_takes_its_welcome_mail_a_finished_quest_once_the_chest_and_a_journey_s_reward()
     {
-        var welcome = w.State.Shop.Mails.Single();
+        var welcome = w.State.Shop.Mails.Single(m => m.Gift == MailboxActions.WelcomeGift);
         w.Run(w.Kit.Client.message_get_gift(welcome.No));
 
         // The login brought the day's lists; the first fixed quest asks for three stage clears.

@@ -30,6 +30,7 @@ internal sealed class FixturePlayer : IDisposable
         SC_Global._G = null;
         new SceneObject("DataBase", Kit.World).AddComponent<Game.Data.SC_DataBase>();
         G = new SceneObject("Global", Kit.World).AddComponent<SC_Global>();
+        G.serverConnector = Kit.Client.GameObject.AddComponent<DKServerConnect>(); // the screens reach the server through it, as in the game
         NetHooks.Ui = Kit.Ui;
         PlayerStateLinks.LoadLevel = _ => { };
         PlayerStateLinks.ChooseScenario = _ => { };
@@ -51,11 +52,7 @@ internal sealed class FixturePlayer : IDisposable
         Kit.Server.Players.Save();
         Kit.Server.Players.EndRequest();
 
-        CS_ServerAction.isLogined = false;
-        Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
-            () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
-        Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
-        G.dailyQuestUserNo = UserNo.ToString(CultureInfo.InvariantCulture);
+        LogIn();
     }
 
     public LoopbackKit Kit { get; } = new();
@@ -73,6 +70,18 @@ internal sealed class FixturePlayer : IDisposable
             Kit.Server.Players.EndRequest();
             return state;
         }
+    }
+
+    /// <summary>Logs the client in through its own login, filling its state from the server's answer.</summary>
+    public void LogIn()
+    {
+        CS_ServerAction.isLogined = false;
+        Kit.Client.iLoginState = 0;
+        G.setLogined(false);
+        Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
+            () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
+        Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
+        G.dailyQuestUserNo = UserNo.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Runs a client routine (and what it starts) until the request lock is free again, or <paramref name="done"/>.</summary>
@@ -97,17 +106,10 @@ internal sealed class FixturePlayer : IDisposable
 
     private void Settle(Func<bool> done)
     {
-        // While the waiting overlay shows, a request is on its way and the game clock runs at most
-        // ten times the real one: the request watchdog counts 30 game seconds, and stepping far
-        // ahead of a slow answer on a busy machine would trip it.
         var deadline = DateTime.UtcNow.AddSeconds(30);
-        var last = DateTime.UtcNow;
         while (DateTime.UtcNow < deadline && !done())
         {
-            Thread.Sleep(2);
-            var now = DateTime.UtcNow;
-            Kit.World.Step(Overlays("overlay+") > Overlays("overlay-") ? Math.Min(0.1, 10 * (now - last).TotalSeconds) : 0.1);
-            last = now;
+            Kit.StepWhileWaiting();
         }
 
         Assert.True(DateTime.UtcNow < deadline, "the routine did not end in time");

@@ -86,6 +86,7 @@ public sealed class LoginFlowTests : IDisposable
         Assert.Equal(StarterKit.StartGem + VeteranStart.ExtraGem, JsonText.Long(record, "gem"));
         Assert.Equal(StarterKit.StartGold, JsonText.Long(record, "gold"));
         Assert.Equal(StarterKit.StartMonsters, answer[LoginAnswerLayout.Monsters].GetArrayLength());
+        Assert.All(answer[LoginAnswerLayout.Monsters].EnumerateArray(), m => Assert.Equal(VeteranStart.Level, JsonText.Long(m, "lv")));
         Assert.True(UserRecordChecksum.Verify(record, kit.Client.SignText));
     }
 

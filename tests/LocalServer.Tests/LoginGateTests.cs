@@ -23,31 +23,11 @@ public sealed class LoginGateTests : IDisposable
         requests.LoginAs("U12121212121212121212", AccountRequests.GuestPassword);
 
         // The check of the wrong password stops in the middle until the other player's answer came.
-        using var checking = new ManualResetEventSlim();
-        using var otherAnswered = new ManualResetEventSlim();
-        var heldUntilAnswered = false;
-        kit.Server.BeforePasswordCheckForTests = () =>
-        {
-            checking.Set();
-            heldUntilAnswered = otherAnswered.Wait(TimeSpan.FromSeconds(10));
-        };
+        using var hold = new GateHold();
+        kit.Server.BeforePasswordCheckForTests = hold.AtSeam;
         var login = requests.LoginEnvelope("slow@example.test", "wrong-one", "HARROWBY");
         login.Add(EnvelopeCodec.SignatureKey, kit.Client.generateChkString(login));
-        var slow = RawHttp.PostAction(kit, kit.Client.generateEncryptData(login));
-        Assert.True(checking.Wait(TimeSpan.FromSeconds(10)), "the login never reached its password check");
-
-        string? language = null;
-        kit.Run(new EndpointCall("user_change_language")
-        {
-            Members = e => e.Add("language", "JPN"),
-            Read = _ => () => language = "JPN",
-        });
-        otherAnswered.Set();
-        Assert.Equal("JPN", language);
-
-        var (status, body) = await slow;
-        Assert.Equal(200, status);
-        Assert.True(heldUntilAnswered, "the other request waited for the password check");
+        var body = await hold.ServeOtherThenFinish(kit, RawHttp.PostAction(kit, kit.Client.generateEncryptData(login)), "password check");
         Assert.Equal(AccountLoginAction.WrongCredentials, AccountRequests.Message(requests.Classify(body).Answer));
     }
 
@@ -59,11 +39,18 @@ public sealed class LoginGateTests : IDisposable
         { "bell\u0007@example.test", AccountLoginAction.WrongCredentials },
         { "del\u007f@example.test", AccountLoginAction.WrongCredentials },
         { "next\u0085line@example.test", AccountLoginAction.WrongCredentials },
+        { "line\u2028sep@example.test", AccountLoginAction.WrongCredentials },
+        { "para\u2029sep@example.test", AccountLoginAction.WrongCredentials },
+        { "mark\u200Eltr@example.test", AccountLoginAction.WrongCredentials },
+        { "moc.elpmaxe@\u202Eevil", AccountLoginAction.WrongCredentials },
+        { "isolate\u2066x@example.test", AccountLoginAction.WrongCredentials },
+        { "\uFEFFbom@example.test", AccountLoginAction.WrongCredentials },
+        { "joined\u200C\u200D@example.test", null },
     };
 
     [Theory]
     [MemberData(nameof(LoginIds))]
-    public void Login_ids_are_at_most_254_characters_without_control_characters(string id, string? refusal)
+    public void Login_ids_are_at_most_254_characters_without_control_separator_or_direction_characters(string id, string? refusal)
     {
         var (code, answer) = requests.Submit(id, "pw-1234", "Named", "HARROWBY");
         Assert.Equal(refusal, code == 1 ? null : AccountRequests.Message(answer));

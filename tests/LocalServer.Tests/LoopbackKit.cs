@@ -5,30 +5,22 @@ using Engine.Routines;
 using Engine.Scene;
 using Engine.Timing;
 using Game.Net;
+using Game.Shell;
 using LocalServer;
 
 namespace LocalServer.Tests;
 
-/// <summary>Records what the client would show.</summary>
-internal sealed class RecordingUi : IServerUi
+/// <summary>
+/// Records what the client would show: the server road's calls into the shell, and every dialog
+/// and toast of the game's one dialog seam, which still goes on to the shell.
+/// </summary>
+internal sealed class RecordingUi : IServerUi, IDialogs
 {
+    private readonly IDialogs shell = new Dialogs.ShellDialogs();
+
     public List<string> Calls { get; } = new();
 
-    public void showDialogError(string title, string text) => Calls.Add($"dialog|{title}|{text}");
-
-    public void showDialogErrorGotoCafe(string title, string text) => Calls.Add($"cafe|{title}|{text}");
-
     public void showDialogServerMaintenance(string title, string text) => Calls.Add($"maintenance|{title}|{text}");
-
-    public void showDialogQuilletNewVersion() => Calls.Add("newversion");
-
-    public void openPopup(string title, string text) => Calls.Add($"popup|{title}|{text}");
-
-    public void openWarningPopup(string title, string text, Action<bool> onClose) => Calls.Add($"warning|{title}|{text}");
-
-    public void showToast(string text, float seconds) => Calls.Add($"toast|{text}");
-
-    public void showToast_Comm(int attempt, int max) => Calls.Add($"retry|{attempt}");
 
     public void setTouchBlock(float seconds)
     {
@@ -45,6 +37,19 @@ internal sealed class RecordingUi : IServerUi
     public void openGuildHome() => Calls.Add("guildhome");
 
     public void setShopBuyGemDouble(int gems, bool value) => Calls.Add("gemdouble");
+
+    // The warning template is the error dialog; 2 and above carry the community-page button.
+    public void Popup(string title, string text, long countDown, popupMessageExcuteMethod? answer, PopupButtonOption buttons, int warning)
+    {
+        Calls.Add($"{(warning switch { 0 => "popup", 1 => "dialog", _ => "cafe" })}|{title}|{text}");
+        shell.Popup(title, text, countDown, answer, buttons, warning);
+    }
+
+    public void Toast(string text, float seconds, long timer, bool bracket)
+    {
+        Calls.Add($"toast|{text}");
+        shell.Toast(text, seconds, timer, bracket);
+    }
 }
 
 /// <summary>
@@ -54,6 +59,7 @@ internal sealed class RecordingUi : IServerUi
 internal sealed class LoopbackKit : IDisposable
 {
     private readonly NetSettings original = NetSettings.Current;
+    private DateTime lastWaitStep = DateTime.UtcNow;
 
     /// <param name="prepareFolder">Writes files into the data folder before the server opens it.</param>
     public LoopbackKit(Action<string>? prepareFolder = null)
@@ -66,6 +72,7 @@ internal sealed class LoopbackKit : IDisposable
 
         NetSettings.Current = original.WithDevAddress(Server.BaseAddress);
         NetHooks.Ui = Ui;
+        Dialogs.Service = Ui;
 
         // Dialogs are recorded by their text fields' names, independent of the wording.
         NetTexts.Lookup = null;
@@ -113,14 +120,27 @@ internal sealed class LoopbackKit : IDisposable
     public CS_ServerAction Client { get; }
 
     /// <summary>Runs one endpoint to its end over the real socket; frames are long so the lock frees between requests.</summary>
+    /// <summary>
+    /// One step while a test waits for the server: a short sleep, then the game clock advances by
+    /// at most ten times the real time since the last such step (and at most
+    /// <paramref name="most"/>). Stepping far ahead of a slow answer on a busy machine would run
+    /// the request watchdog's 30 game seconds out before the answer arrives.
+    /// </summary>
+    public void StepWhileWaiting(double most = 0.1)
+    {
+        Thread.Sleep(2);
+        var now = DateTime.UtcNow;
+        World.Step(Math.Clamp(10 * (now - lastWaitStep).TotalSeconds, 0.001, most));
+        lastWaitStep = now;
+    }
+
     public void Run(EndpointCall call)
     {
         var routine = Client.StartRoutine(Client.runEndpoint(call));
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!routine.IsFinished && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            World.Step(0.1);
+            StepWhileWaiting();
         }
 
         Assert.True(routine.IsFinished, "the request did not end in time");
@@ -143,8 +163,7 @@ internal sealed class LoopbackKit : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            World.Step(0.02);
+            StepWhileWaiting(0.02);
         }
 
         return post.getResult();
@@ -155,6 +174,7 @@ internal sealed class LoopbackKit : IDisposable
         Server.Stop();
         NetSettings.Current = original;
         NetHooks.Ui = null;
+        Dialogs.Service = new Dialogs.ShellDialogs();
         NetTexts.Lookup = TD.GetText;
         CS_ServerAction.isLogined = false;
         CS_ServerAction.isServerConnect = false;

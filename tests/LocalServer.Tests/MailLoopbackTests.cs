@@ -22,8 +22,8 @@ public sealed class MailLoopbackTests : IDisposable
     [Fact]
     public void The_login_brings_the_live_mail_with_the_welcome_gift_and_one_gift_is_granted_on_both_sides()
     {
-        var welcome = w.State.Shop.Mails.Single(m => m.Message == MailboxActions.WelcomeText);
-        Assert.Equal(4, w.G.getMessageCnt()); // the expired gem mail is not sent
+        var welcome = w.State.Shop.Mails.Single(m => m.Message == MailboxActions.WelcomeText && m.Gift == MailboxActions.WelcomeGift);
+        Assert.Equal(5, w.G.getMessageCnt()); // the expired gem mail is not sent
         var gems = w.G.getUserGem();
 
         w.Run(w.Kit.Client.message_get_gift(welcome.No));
@@ -31,6 +31,20 @@ public sealed class MailLoopbackTests : IDisposable
         Assert.Equal(gems + MailboxActions.WelcomeGems, w.G.getUserGem());
         Assert.DoesNotContain(welcome.No, ServerMail);
         Assert.DoesNotContain(w.G.message, m => m.id == welcome.No);
+        w.AssertAgree();
+    }
+
+    [Fact]
+    public void The_welcome_monster_arrives_in_the_storage_on_both_sides()
+    {
+        var welcome = w.State.Shop.Mails.Single(m => m.Message == MailboxActions.WelcomeText && m.Type == ShopHonorActions.MonsterMailType);
+        var owned = w.G.invenMonster.Select(m => m.pid).ToHashSet();
+
+        w.Run(w.Kit.Client.message_get_gift(welcome.No));
+
+        var monster = Assert.Single(w.G.invenMonster, m => !owned.Contains(m.pid));
+        Assert.Equal(int.Parse(MailboxActions.WelcomeMonsterGrade, System.Globalization.CultureInfo.InvariantCulture), monster.GetGrade());
+        Assert.DoesNotContain(welcome.No, ServerMail);
         w.AssertAgree();
     }
 
@@ -58,7 +72,7 @@ public sealed class MailLoopbackTests : IDisposable
 
         Assert.Empty(ServerMail);
         Assert.Equal((0, 0), (w.G.message.Count, w.G.getMessageCnt()));
-        Assert.Equal((monsters + 1, stones + 1), (w.State.Monsters.Count, w.State.Stones.Count));
+        Assert.Equal((monsters + 2, stones + 1), (w.State.Monsters.Count, w.State.Stones.Count)); // the welcome monster and the grade-2 one
         Assert.Equal(2, w.State.Monsters.Last().Grade);
         w.AssertAgree();
     }
@@ -68,9 +82,31 @@ public sealed class MailLoopbackTests : IDisposable
     {
         var numbers = ServerMail;
         w.G.deleteMessageFromListAll();
-        w.Run(w.Kit.Client.message_get_list(numbers[1]));
+        w.Run(w.Kit.Client.message_get_list(numbers[2]));
 
         Assert.Equal(2, w.G.getMessageCnt()); // the monster and stone mail; the expired one after them is not sent
         Assert.DoesNotContain(w.State.Shop.Mails, m => m.Message == "old"); // expired mail left the server's mailbox
+    }
+
+    [Fact]
+    public void Syncs_bring_only_new_mail_and_a_refetch_counts_every_record_again()
+    {
+        var held = w.G.getMessageCnt();
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        Assert.Equal(held, w.G.getMessageCnt());
+
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        var added = MailboxActions.FileGift(account.Game, "late", "GOL", 10, DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+        w.Run(w.Kit.Client.game_main_check_all(0, 0));
+        Assert.Equal((held + 1, added.No), (w.G.getMessageCnt(), w.G.getUserFinalMessageNumber()));
+        Assert.Single(w.G.message, m => m.id == added.No);
+
+        // The list from 0 holds every live mail; each counts, those already held are not listed twice.
+        w.Run(w.Kit.Client.message_get_list(0));
+        Assert.Equal(held + 1, w.G.getMessageCnt());
+        Assert.Equal(w.G.message.Select(m => m.id).Distinct().Count(), w.G.message.Count);
     }
 }

@@ -75,7 +75,8 @@ public sealed class MainCheckTests : IDisposable
         Assert.Equal(MainCheckLayout.Count, answer.GetArrayLength());
         Assert.Equal(kit.Client.getGameVersion(), JsonText.Text(answer[MainCheckLayout.ServerState], "gv"));
         Assert.Equal("0", JsonText.Text(answer[MainCheckLayout.ServerState], "scm"));
-        Assert.Equal(LocalServer.MailboxActions.WelcomeText, JsonText.Text(Assert.Single(answer[MainCheckLayout.Mail].EnumerateArray()), "m"));
+        Assert.All(answer[MainCheckLayout.Mail].EnumerateArray(), m => Assert.Equal(LocalServer.MailboxActions.WelcomeText, JsonText.Text(m, "m")));
+        Assert.Equal(2, answer[MainCheckLayout.Mail].GetArrayLength());
         Assert.StartsWith("1.0.0-local-sale", JsonText.Text(answer[MainCheckLayout.ClientSettings], LoginAnswerLayout.ClientSettingVersionKey), StringComparison.Ordinal);
         var daily = answer[MainCheckLayout.Daily];
         Assert.Equal("0", JsonText.Text(daily, "dc"));
@@ -114,6 +115,33 @@ public sealed class MainCheckTests : IDisposable
         now += 600;
         Sync(userNo, "0", playSeconds: 42);
         Assert.Equal(before + 342, kit.Server.Players.Find(player)!.Game.PlaySeconds);
+    }
+
+    [Fact]
+    public void Play_time_reported_at_login_counts_no_more_than_the_wall_time_since_the_previous_report()
+    {
+        var player = kit.Server.Players.FindByLogin(GuestId)!.UserNo;
+        kit.Server.Players.EndRequest();
+        requests.Login(GuestId, AccountRequests.GuestPassword, playSeconds: "60");
+        var before = kit.Server.Players.Find(player)!.Game.PlaySeconds;
+
+        // Five logins a second apart, a day each: five seconds count.
+        for (var login = 0; login < 5; login++)
+        {
+            now += 1;
+            Assert.Equal(1, requests.Login(GuestId, AccountRequests.GuestPassword, playSeconds: ServerDays.DaySeconds.ToString(CultureInfo.InvariantCulture)).Code);
+        }
+
+        Assert.Equal(before + 5, kit.Server.Players.Find(player)!.Game.PlaySeconds);
+
+        // A main check is a report too: the login after it counts from the check.
+        now += 100;
+        requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        now += 50;
+        Sync(kit.Client.UserNo.get(), "0", playSeconds: 50);
+        now += 20;
+        requests.Login(GuestId, AccountRequests.GuestPassword, playSeconds: "500");
+        Assert.Equal(before + 5 + 50 + 20, kit.Server.Players.Find(player)!.Game.PlaySeconds);
     }
 
     [Theory]

@@ -57,6 +57,44 @@ public sealed class PlayerImportTests
     }
 
     [Fact]
+    public void A_user_number_the_database_holds_keeps_the_database_player_and_the_file_one_stays_in_the_kept_file()
+    {
+        using var kit = new LoopbackKit();
+        var held = kit.Server.Players.Find(3)!;
+        var heldJson = Json(held);
+        kit.Server.Players.EndRequest();
+        var old = OldAccounts();
+        old[1].UserNo = 500;
+        WriteLegacyFile(kit.Folder, old);
+
+        kit.Restart();
+        Assert.Equal(heldJson, Json(kit.Server.Players.Find(3)!));
+        Assert.Equal("OldMail", kit.Server.Players.Find(500)!.Nickname);
+        var kept = Path.Combine(kit.Folder, PlayerStore.LegacyFileName) + PlayerStore.ImportedSuffix;
+        var notice = Assert.Single(kit.Server.Players.Notices);
+        Assert.Equal((StoreNoticeKind.ImportLeftOut, kept), (notice.Kind, notice.KeptAs));
+        Assert.Equal($"The player import left out players already in the database: user number 3 (the database keeps its players; the file's stay in {kept}).", notice.Line);
+        Assert.Contains(GuestId, File.ReadAllText(kept), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_user_number_held_twice_in_the_file_imports_neither_of_the_two()
+    {
+        var old = OldAccounts();
+        var twin = OldAccounts()[1];
+        twin.UserNo = 3;
+        twin.LoginId = "twin@example.test";
+        old.Add(twin);
+        old.Add(new PlayerAccount { UserNo = 8, LoginId = "eight@example.test", Password = PasswordHash.Create("pw", 1000), Nickname = "Eight", LoginType = "HARROWBY" });
+        using var kit = new LoopbackKit(folder => WriteLegacyFile(folder, old));
+
+        Assert.Equal([7, 8], kit.Server.Players.Accounts.Select(a => a.UserNo));
+        var notice = Assert.Single(kit.Server.Players.Notices);
+        Assert.StartsWith("The player import left out players more than once in the old player file: user number 3 (none of their copies was imported;", notice.Line, StringComparison.Ordinal);
+        Assert.True(File.Exists(notice.KeptAs));
+    }
+
+    [Fact]
     public void A_damaged_old_file_is_kept_aside_and_the_database_starts_empty()
     {
         using var kit = new LoopbackKit(folder => File.WriteAllText(Path.Combine(folder, PlayerStore.LegacyFileName), "{\"Accounts\": [ {\"UserNo\": 1,"));

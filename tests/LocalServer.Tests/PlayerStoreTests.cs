@@ -61,7 +61,7 @@ public sealed class PlayerStoreTests : IDisposable
             command.ExecuteNonQuery();
         }
 
-        Assert.Throws<InvalidDataException>(() => new PlayerStore(FilePath));
+        Assert.Equal(StoreStartFault.NewerVersion, Assert.Throws<PlayerStoreStartException>(() => new PlayerStore(FilePath)).Fault);
     }
 
     [Fact]

@@ -13,14 +13,11 @@ public sealed class RewardCardLoopbackTests : IDisposable
 {
     private const string Cards = "EN:/C1:GL:100:C2:US:3:C3:EFI:5:EXM:1/EXP:1";
 
-    private readonly Action<string, object?[]> start = SC_ScoreCard.StartEndpoint;
-    private readonly List<string> started = new();
     private FixturePlayer? w;
     private SC_ScoreCard? screen;
 
     public void Dispose()
     {
-        SC_ScoreCard.StartEndpoint = start;
         w?.Dispose();
     }
 
@@ -41,11 +38,6 @@ public sealed class RewardCardLoopbackTests : IDisposable
         w.G.popup = true; // dialogs queue, where the test reads them
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.serverConnector = facade;
-        SC_ScoreCard.StartEndpoint = (name, args) =>
-        {
-            started.Add(name);
-            start(name, args);
-        };
         var holder = new SceneObject("Clear", w.Kit.World);
         holder.SetActive(false);
         screen = ScoreCardTemplate.Build(holder.Transform, 12);
@@ -91,7 +83,6 @@ public sealed class RewardCardLoopbackTests : IDisposable
         Frames(() => screen.cardStep == SC_ScoreCard.CARD_STEP.OPEN_ONE_CARD && !CS_ServerAction.isServerConnect);
         Pick(2);
 
-        Assert.Equal(new[] { "stage_get_reward_gem" }, started);
         Assert.Equal((20, 20), (w.G.GetCash, w.State.Gem));
         Assert.Equal(new[] { CardItem.GOLD, CardItem.UPGRADE_STONE }, Picked().Select(c => c.reward.type));
         Assert.True(screen.btReSelect == null);
@@ -106,7 +97,7 @@ public sealed class RewardCardLoopbackTests : IDisposable
         screen!.ReSelect();
         screen.SelectMore(true);
 
-        Assert.Empty(started);
+        Assert.False(CS_ServerAction.isServerConnect);
         Assert.Equal(2, w!.G.popupQueue.Count);
         Assert.Equal(PopupButtonOption.OKAY_CANCEL, w.G.popupQueue.Last().buttonOption);
         Assert.Equal(Game.Text.TD.Ins.GEM_NOT_ENOUGH, w.G.popupQueue.Last().tag);

@@ -36,8 +36,7 @@ public sealed class ScenarioClearTests : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while (g.scenarioClear == 0 && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            kit.World.Step(0.1);
+            kit.StepWhileWaiting();
         }
 
         Assert.Equal((1, 1), (g.scenarioClear, g.getStageClearScenario()));

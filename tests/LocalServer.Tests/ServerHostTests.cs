@@ -165,6 +165,61 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.Equal($"The build settings file {settings} cannot be used: it has no value for 'CipherDefaultKey'.", error.Trim());
     }
 
+    private System.Diagnostics.Process StartServer()
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", content })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        return System.Diagnostics.Process.Start(start)!;
+    }
+
+    [Theory]
+    [InlineData("newer", "was written by a newer version (schema step 3, this version knows 2)")]
+    [InlineData("folder", "is a folder, not a file; move it away and start again.")]
+    public async Task An_unusable_player_database_prints_one_line_and_exits_2(string cause, string fault)
+    {
+        var database = Path.Combine(content, PlayerStore.DefaultFileName);
+        if (cause == "newer")
+        {
+            StoreStartTests.WriteNewerDatabase(database);
+        }
+        else
+        {
+            Directory.CreateDirectory(database);
+        }
+
+        using var server = StartServer();
+        var error = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
+        await server.WaitForExitAsync();
+
+        Assert.Equal(2, server.ExitCode);
+        Assert.StartsWith($"The player database {database} {fault}", Assert.Single(error.Trim().Split('\n')), StringComparison.Ordinal);
+        Assert.Equal(string.Empty, await server.StandardOutput.ReadToEndAsync());
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_moved_aside_with_one_line_and_the_server_serves()
+    {
+        var database = Path.Combine(content, PlayerStore.DefaultFileName);
+        File.WriteAllText(database, "this is no database, but long enough to look like a header of one");
+        using var server = StartServer();
+        try
+        {
+            var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.StartsWith("listening on http://127.0.0.1:", line, StringComparison.Ordinal);
+            var told = await server.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal($"The player database {database} was damaged (26); it was moved to {database}{PlayerStore.DamagedSuffix} and a new one was started.", told);
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+
     [Fact]
     public async Task A_terminate_signal_ends_the_standalone_server()
     {

@@ -69,6 +69,25 @@ public sealed class ShopLoopbackTests : IDisposable
     }
 
     [Fact]
+    public void A_bought_buff_still_runs_after_a_restart_and_a_new_login()
+    {
+        w.Run(w.Kit.Client.shop_gem_buy_buff(2, 3));
+        var end = w.State.Shop.BuffEnds[1];
+        try
+        {
+            Game.Data.Config.buff_gold_end_sec = 0;
+            w.Kit.Restart();
+            w.LogIn();
+            Assert.Equal(end, Game.Data.Config.buff_gold_end_sec);
+            Assert.True(end > DateTimeOffset.UtcNow.ToUnixTimeSeconds() + (2 * 86400));
+        }
+        finally
+        {
+            Game.Data.Config.buff_gold_end_sec = 0;
+        }
+    }
+
+    [Fact]
     public void Bought_summons_wait_in_the_server_mailbox_under_rising_numbers()
     {
         w.Run(w.Kit.Client.shop_honor_buy_monster_grade_5());

@@ -65,6 +65,22 @@ public sealed class StageActionTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_without_a_new_level_still_brings_the_player_s_experience()
+    {
+        w.G.setUserLevel(w.State.Level);
+        var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
+        facade.BattleStart("FIRE_1", -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
+        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+        w.G.setStageMonsterTotalStats(w.State.Stage.Run!.EnemyStats);
+        w.Run(w.Kit.Client.stage_get_reward(), () => !w.Kit.Client.isStageGetRewardDoing);
+        w.Kit.World.Step(0.25);
+
+        Assert.Equal((1, 1), (w.State.Level, w.G.getUserLevel()));
+        Assert.True(w.State.Exp > 0);
+        Assert.Equal(w.State.Exp, w.G.userExp);
+    }
+
+    [Fact]
     public void A_repeated_claim_envelope_is_answered_again_and_paid_once_even_after_a_restart()
     {
         Assert.Equal(1, w.Requests.Post(w.Generate("FIRE_1")).Code);
@@ -86,7 +102,7 @@ public sealed class StageActionTests : IDisposable
         // The answer is kept with the player, so it is still there to replay after a restart.
         w.Kit.Restart();
         var kept = w.Kit.Server.Players.Find(w.UserNo)!.Game;
-        Assert.Equal(claim["sum"], kept.Stage.Replays[StageActions.RewardName].Sum);
+        Assert.Equal(claim["sum"], kept.Stage.Replays.Answers.Single(a => a.Action == StageActions.RewardName).Sum);
         Assert.Equal(gold, kept.Gold);
     }
 
@@ -160,6 +176,33 @@ public sealed class StageActionTests : IDisposable
         Assert.Equal(1, w.Requests.Post(w.Generate(code)).Code);
         Assert.Equal(expected, left(w.State));
         Assert.Equal(code, w.State.Stage.Run!.Code);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_assist_friend_chosen_for_the_run_lends_his_leading_monster_once_a_day(bool befriended)
+    {
+        var helper = w.Kit.Server.Players.ComputerPlayers[0];
+        var lent = helper.Game.TeamMonster(1, 1);
+        if (befriended)
+        {
+            w.State.Friends.Friends.Add(helper.UserNo);
+            w.Kit.Server.Players.Save();
+        }
+
+        w.Kit.Server.Players.EndRequest();
+        var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
+        facade.BattleStart("FIRE_1", helper.UserNo, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
+        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+
+        Assert.Equal(befriended, w.G.assistExists);
+        Assert.Equal(befriended ? lent : 0, w.G.assistMonster?.pid ?? 0);
+        Assert.Equal(befriended, w.State.Friends.AssistedToday.Contains(helper.UserNo));
+
+        // The same friend a second time today: the run starts without him.
+        var again = w.Requests.Post(w.Generate("FIRE_1", friend: helper.UserNo.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.Equal((1, 0L), (again.Code, JsonText.Long(again.Answer[0], "fn")));
     }
 
     private static System.Collections.IEnumerator Waiting(Func<bool> done)

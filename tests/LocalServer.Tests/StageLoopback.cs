@@ -11,22 +11,6 @@ internal sealed class SceneRecorder : IPlayerStateUi
 {
     public List<string> Levels { get; } = new();
 
-    public void ShowToast(string text, float seconds)
-    {
-    }
-
-    public void OpenPopup(string title, string text, Action<bool>? answer)
-    {
-    }
-
-    public void OpenOkCancel(string title, string text, Action<bool> answer)
-    {
-    }
-
-    public void ShowDialogError(string title, string text)
-    {
-    }
-
     public void DismissProgressBar(int caller, float delay)
     {
     }
@@ -51,7 +35,7 @@ internal sealed class StageLoopback : IDisposable
         Requests.LoginAs(GuestId, AccountRequests.GuestPassword);
         UserNo = int.Parse(Kit.Client.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
         G = new SceneObject("G", Kit.World).AddComponent<SC_Global>();
-        NetHooks.Ui = Kit.Ui; // the global object links its own dialogs; the test records them
+        NetHooks.Ui = Kit.Ui; // the global object links its own shell calls; the test records them
         PlayerStateUi.Ui = Scenes;
     }
 
@@ -76,8 +60,7 @@ internal sealed class StageLoopback : IDisposable
         var deadline = DateTime.UtcNow.AddSeconds(20);
         while ((!running.IsFinished || (until != null && !until())) && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            Kit.World.Step(0.1);
+            Kit.StepWhileWaiting();
         }
 
         Assert.True(running.IsFinished, "the routine did not end in time");
@@ -86,10 +69,10 @@ internal sealed class StageLoopback : IDisposable
     }
 
     /// <summary>A stage-generate envelope as the client builds it.</summary>
-    public RequestEnvelope Generate(string code, string team = "1", string ticket = "0") =>
+    public RequestEnvelope Generate(string code, string team = "1", string ticket = "0", string friend = "-1") =>
         Kit.Client.makeSendingJsonClass(StageActions.GenerateName).Add("sn", code).Add("tn", team)
             .Add("monNo1", "0").Add("monNo2", "0").Add("monNo3", "0").Add("monNo4", "0")
-            .Add("friendNo", "-1").Add("ctu", ticket).Add("cc", "1");
+            .Add("friendNo", friend).Add("ctu", ticket).Add("cc", "1");
 
     /// <summary>The reward claim of the server's current run, signed as the client signs it.</summary>
     public RequestEnvelope Claim()

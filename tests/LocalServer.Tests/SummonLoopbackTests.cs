@@ -87,8 +87,53 @@ public sealed class SummonLoopbackTests : IDisposable
 
         // The answer is kept with the player, ready for a retry that comes after a restart.
         w.Kit.Restart();
-        Assert.Equal(envelope["sum"], w.State.Stage.Replays["monster_spawn"].Sum);
+        Assert.Equal(envelope["sum"], w.State.Stage.Replays.Answers.Single(a => a.Action == "monster_spawn").Sum);
         Assert.Equal(gems, w.State.Gem);
+    }
+
+    [Fact]
+    public void Any_granted_envelope_of_this_login_re_posted_grants_nothing_and_one_of_an_earlier_login_is_refused()
+    {
+        var requests = new AccountRequests(w.Kit);
+        string Body()
+        {
+            var envelope = w.Kit.Client.generateJSONClassForServer("monster_spawn").Add("aa", "H1").Add("cc", "1");
+            envelope.Add(EnvelopeCodec.SignatureKey, w.Kit.Client.generateChkString(envelope));
+            return w.Kit.Client.generateEncryptData(envelope);
+        }
+
+        var (first, second) = (Body(), Body());
+        var (_, answer) = requests.Classify(w.Kit.PostRaw(first));
+        Assert.Equal(1, requests.Classify(w.Kit.PostRaw(second)).Code);
+        var (honour, monsters) = (w.State.HonorPoint, w.State.Monsters.Count);
+
+        var (again, repeated) = requests.Classify(w.Kit.PostRaw(first));
+        Assert.Equal((1, answer.GetRawText()), (again, repeated.GetRawText()));
+        Assert.Equal((honour, monsters), (w.State.HonorPoint, w.State.Monsters.Count));
+
+        // A new login: the envelopes of the one before are refused, never granted.
+        w.LogIn();
+        var (late, refusal) = requests.Classify(w.Kit.PostRaw(second));
+        Assert.Equal((0, LocalGameServer.LoginKeyRefused), (late, AccountRequests.Message(refusal)));
+        Assert.Equal((honour, monsters), (w.State.HonorPoint, w.State.Monsters.Count));
+    }
+
+    [Fact]
+    public void The_replay_book_keeps_the_answers_of_one_login_up_to_its_cap()
+    {
+        var book = new ReplayBook();
+        for (var n = 0; n <= ReplayBook.Cap; n++)
+        {
+            book.Keep("A", new StoredAnswer { Action = "x", Sum = n.ToString(System.Globalization.CultureInfo.InvariantCulture) });
+        }
+
+        Assert.Equal(ReplayBook.Cap, book.Answers.Count);
+        Assert.Null(book.Find("A", "x", "0", string.Empty));
+        Assert.NotNull(book.Find("A", "x", "1", string.Empty));
+        Assert.Null(book.Find("B", "x", "1", string.Empty));
+
+        book.Keep("B", new StoredAnswer { Action = "x", Sum = "1" });
+        Assert.Single(book.Answers);
     }
 
     [Fact]

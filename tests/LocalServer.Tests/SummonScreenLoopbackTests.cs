@@ -51,8 +51,7 @@ public sealed class SummonScreenLoopbackTests : IDisposable
         while (!done())
         {
             Assert.True(DateTime.UtcNow < deadline, "the draw did not arrive in time");
-            Thread.Sleep(2);
-            w.Kit.World.Step(0.05);
+            w.Kit.StepWhileWaiting(0.05);
         }
     }
 

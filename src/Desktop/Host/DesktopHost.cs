@@ -25,7 +25,7 @@ public sealed class DesktopHost
     private readonly FontChain fonts = new(FontChain.DiscoverPaths());
     private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
-    private readonly FramePacer pacer = new();
+    private readonly FramePacer pacer = FramePacer.OnMachineClock();
     private bool layoutFailed;
 
     public DesktopHost(HostOptions options)
@@ -46,10 +46,18 @@ public sealed class DesktopHost
 
         DataFolder.Ensure();
 
-        // Unusable build settings: one dialog that says why, no server, and a failing exit code.
+        // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
         var startupFailure = StartupCheck.Failure();
-        using var server = startupFailure is null ? GameServerConnection.Open(options.Server, options.Veteran) : null;
-        var script = options.InputScript is null ? null : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)));
+        GameServerConnection? opened = null;
+        if (startupFailure is null)
+        {
+            (opened, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran);
+        }
+
+        using var server = opened;
+        var script = options.InputScript is null
+            ? null
+            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));
         var clock = new HostClock(options.FixedStep);
         var world = World.CreateCurrent();
         Scenes.Register(world);
@@ -106,6 +114,11 @@ public sealed class DesktopHost
                 stats?.Begin(FrameSection.Draw);
                 Raylib.EndDrawing();
                 stats?.End(FrameSection.Draw);
+                if (stats is { HasWaitingRoom: false } && LoaderSetup.WaitingRoomShown())
+                {
+                    stats.WaitingRoomShown(frame);
+                }
+
                 stats?.EndFrame();
                 pacer.WaitForNextFrame();
 

@@ -15,9 +15,12 @@ public enum FrameSection
 /// <summary>
 /// Times each frame of the window with the host's clock (not the fixed step): the game step, the
 /// draw-list build, the drawing, and the whole frame's work without the wait for the next frame.
-/// At exit it writes the count and the median, 95th percentile and maximum of each, the time from
-/// start-up to the end of the first frame (kept out of the distributions: it loads fonts and builds
-/// the first scene) and the time each script stage was reached.
+/// At exit it writes the count and the median, 95th percentile and maximum of each, the period
+/// (from one frame's start to the next, the wait included), the time from start-up to the end of
+/// the first frame (kept out of the distributions: it loads fonts and builds the first scene), the
+/// time each script stage was reached, counted from the recorder's start and from the process's,
+/// and the frame in which the waiting room was first shown. Frames that save a screenshot spend
+/// most of their time encoding it, so they are kept out of the distributions and summed up apart.
 /// </summary>
 public sealed class FrameStatsRecorder
 {
@@ -26,15 +29,24 @@ public sealed class FrameStatsRecorder
     private readonly double[] current = new double[3];
     private readonly List<double>[] sections = { new(), new(), new() };
     private readonly List<double> frames = new();
+    private readonly List<double> periods = new();
+    private readonly List<double> screenshotFrames = new();
     private readonly List<(string Name, int Frame, double Seconds)> stages = new();
     private readonly TimeSpan?[] open = new TimeSpan?[3];
+    private readonly TimeSpan sinceProcessStart;
     private TimeSpan? frameStart;
+    private TimeSpan? previousFrameStart;
+    private bool screenshotInFrame;
+    private bool previousWasScreenshot;
     private double? firstFrame;
+    private (int Frame, double Seconds)? waitingRoom;
 
     /// <param name="now">The host clock; tests pass a fake one.</param>
-    public FrameStatsRecorder(Func<TimeSpan> now)
+    /// <param name="sinceProcessStart">How long the process had run when the recorder started.</param>
+    public FrameStatsRecorder(Func<TimeSpan> now, TimeSpan sinceProcessStart = default)
     {
         this.now = now;
+        this.sinceProcessStart = sinceProcessStart;
         started = now();
     }
 
@@ -42,14 +54,25 @@ public sealed class FrameStatsRecorder
     public static FrameStatsRecorder StartNow()
     {
         var watch = Stopwatch.StartNew();
-        return new FrameStatsRecorder(() => watch.Elapsed);
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        return new FrameStatsRecorder(() => watch.Elapsed, sinceStart < TimeSpan.Zero ? TimeSpan.Zero : sinceStart);
     }
 
-    public int FrameCount => frames.Count + (firstFrame is null ? 0 : 1);
+    public bool HasWaitingRoom => waitingRoom is not null;
+
+    public int FrameCount => frames.Count + screenshotFrames.Count + (firstFrame is null ? 0 : 1);
 
     public void BeginFrame()
     {
-        frameStart = now();
+        var start = now();
+        if (previousFrameStart is { } previous && !previousWasScreenshot)
+        {
+            periods.Add(Milliseconds(start - previous));
+        }
+
+        previousFrameStart = start;
+        frameStart = start;
+        screenshotInFrame = false;
         Array.Clear(current);
         Array.Clear(open);
     }
@@ -76,9 +99,17 @@ public sealed class FrameStatsRecorder
 
         var total = Milliseconds(now() - from);
         frameStart = null;
+        previousWasScreenshot = screenshotInFrame;
         if (firstFrame is null)
         {
             firstFrame = Milliseconds(now() - started);
+            previousWasScreenshot = true; // its period holds the first frame's loading too
+            return;
+        }
+
+        if (screenshotInFrame)
+        {
+            screenshotFrames.Add(total);
             return;
         }
 
@@ -89,8 +120,15 @@ public sealed class FrameStatsRecorder
         }
     }
 
-    /// <summary>Notes that the script reached a stage (a screenshot) in the given frame.</summary>
-    public void Stage(string name, int frame) => stages.Add((name, frame, (now() - started).TotalSeconds));
+    /// <summary>Notes that the script reached a stage (a screenshot) in the given frame; a frame that saves one is counted apart.</summary>
+    public void Stage(string name, int frame)
+    {
+        stages.Add((name, frame, (now() - started).TotalSeconds));
+        screenshotInFrame |= frameStart is not null;
+    }
+
+    /// <summary>Notes the frame in which the waiting room is shown; only the first one counts.</summary>
+    public void WaitingRoomShown(int frame) => waitingRoom ??= (frame, (now() - started).TotalSeconds);
 
     public string ToJson()
     {
@@ -104,6 +142,13 @@ public sealed class FrameStatsRecorder
             WriteSummary(json, "step", sections[(int)FrameSection.Step]);
             WriteSummary(json, "build", sections[(int)FrameSection.Build]);
             WriteSummary(json, "draw", sections[(int)FrameSection.Draw]);
+            WriteSummary(json, "period", periods);
+            json.WriteStartObject("screenshotFrames");
+            json.WriteNumber("count", screenshotFrames.Count);
+            WriteFigures(json, screenshotFrames);
+            json.WriteEndObject();
+            // Stage times also count from the process's start, so start-up can be read off them.
+            json.WriteNumber("recorderStartAfterProcessMs", Round(Milliseconds(sinceProcessStart)));
             if (firstFrame is { } first)
             {
                 json.WriteNumber("firstFrameMs", Round(first));
@@ -120,10 +165,24 @@ public sealed class FrameStatsRecorder
                 json.WriteString("name", name);
                 json.WriteNumber("frame", frame);
                 json.WriteNumber("seconds", Round(seconds));
+                json.WriteNumber("sinceProcessStart", Round(seconds + sinceProcessStart.TotalSeconds));
                 json.WriteEndObject();
             }
 
             json.WriteEndArray();
+            if (waitingRoom is var (roomFrame, roomSeconds))
+            {
+                json.WriteStartObject("waitingRoom");
+                json.WriteNumber("frame", roomFrame);
+                json.WriteNumber("seconds", Round(roomSeconds));
+                json.WriteNumber("sinceProcessStart", Round(roomSeconds + sinceProcessStart.TotalSeconds));
+                json.WriteEndObject();
+            }
+            else
+            {
+                json.WriteNull("waitingRoom");
+            }
+
             json.WriteEndObject();
         }
 
@@ -174,10 +233,15 @@ public sealed class FrameStatsRecorder
     private static void WriteSummary(Utf8JsonWriter json, string name, IReadOnlyList<double> values)
     {
         json.WriteStartObject(name);
+        WriteFigures(json, values);
+        json.WriteEndObject();
+    }
+
+    private static void WriteFigures(Utf8JsonWriter json, IReadOnlyList<double> values)
+    {
         json.WriteNumber("median", Round(Median(values)));
         json.WriteNumber("p95", Round(Percentile(values, 95)));
         json.WriteNumber("max", Round(values.Count == 0 ? 0 : values.Max()));
-        json.WriteEndObject();
     }
 
     private static double Milliseconds(TimeSpan span) => span.TotalMilliseconds;

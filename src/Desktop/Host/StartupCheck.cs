@@ -1,10 +1,12 @@
 using Engine.Diagnostics;
 using Engine.Scene;
 using Game.Platform;
+using Game.Text;
+using LocalServer;
 
 namespace Desktop.Host;
 
-/// <summary>What the host checks before it starts the game: the build settings must be usable.</summary>
+/// <summary>What the host checks before it starts the game: the build settings and the player database must be usable.</summary>
 internal static class StartupCheck
 {
     public const int ExitCode = BuildSettingsCheck.ExitCode;
@@ -20,6 +22,39 @@ internal static class StartupCheck
         }
 
         return failure;
+    }
+
+    /// <summary>
+    /// Points the game at its server; a player database that cannot be used gives no connection
+    /// and the line that says why, in the player's language.
+    /// </summary>
+    public static (GameServerConnection? Connection, string? Failure) OpenServer(string? serverAddress, bool veteranAccounts)
+    {
+        try
+        {
+            return (GameServerConnection.Open(serverAddress, veteranAccounts), null);
+        }
+        catch (PlayerStoreStartException e)
+        {
+            var failure = FailureText(e);
+            Log.Error("[StartupCheck] -> OpenServer : " + e.Message);
+            Console.Error.WriteLine(failure);
+            return (null, failure);
+        }
+    }
+
+    public static string FailureText(PlayerStoreStartException e)
+    {
+        var td = TD.Ins;
+        var text = e.Fault switch
+        {
+            StoreStartFault.NewerVersion => td.LOCAL_DATA_NEWER_VERSION,
+            StoreStartFault.PathIsFolder => td.LOCAL_DATA_PATH_IS_FOLDER,
+            StoreStartFault.DiskFull => td.LOCAL_DATA_DISK_FULL,
+            _ => td.LOCAL_DATA_CANNOT_OPEN,
+        };
+        // The file goes last, where no language's word order has to make room for it.
+        return e.Fault == StoreStartFault.CannotOpen ? $"{text} {e.FilePath} ({e.Detail})" : $"{text} {e.FilePath}";
     }
 
     public static void Register(World world, string? failure)

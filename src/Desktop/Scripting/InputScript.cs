@@ -26,6 +26,9 @@ public enum ScriptActionKind
 
     /// <summary>Wait (up to a number of frames) for the game to quit by itself; the run ends there.</summary>
     WaitQuit,
+
+    /// <summary>Compare the client's mirror of the player with the bundled server's stored player; a difference fails the run.</summary>
+    CheckServerState,
 }
 
 public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argument = "", Vector2 Point = default, int Timeout = 0, int Line = 0);
@@ -36,13 +39,17 @@ public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argum
 /// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>,
 /// <c>wait-inactive NAME TIMEOUT_FRAMES</c> (until none of the names is active, e.g. a loading cover), <c>quit</c>,
 /// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
-/// else fails the run).
+/// else fails the run), <c>check-server-state</c> (once no request is on its way, the client's player must
+/// equal what the bundled server stored; the first differing field fails the run).
 /// A NAME may list alternatives, <c>A|B</c>: the first of them that is active counts.
 /// A frame written as <c>+N</c> is N frames after the previous action (after a wait: after it succeeded).
 /// Blank lines and lines starting with '#' are ignored.
 /// </summary>
 public static class InputScript
 {
+    /// <summary>Frames the state check waits for a request on its way to end.</summary>
+    public const int CheckServerStateTimeout = 1200;
+
     public static IReadOnlyList<ScriptAction> Parse(string text)
     {
         var actions = new List<ScriptAction>();
@@ -84,6 +91,8 @@ public static class InputScript
                 "wait-inactive" => ParseWait(frame, rest, lineNumber, ScriptActionKind.WaitInactive),
                 "quit" => new ScriptAction(frame, ScriptActionKind.Quit),
                 "wait-quit" => new ScriptAction(frame, ScriptActionKind.WaitQuit, Timeout: ParseFrames(rest, lineNumber, "wait-quit needs TIMEOUT_FRAMES")),
+                "check-server-state" when rest.Length == 0 => new ScriptAction(frame, ScriptActionKind.CheckServerState, Timeout: CheckServerStateTimeout),
+                "check-server-state" => throw Error(lineNumber, "check-server-state takes no arguments"),
                 _ => throw Error(lineNumber, $"unknown action '{parts[1]}'"),
             };
             actions.Add(action with { Line = lineNumber });

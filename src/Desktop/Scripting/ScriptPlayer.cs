@@ -37,9 +37,13 @@ public sealed class ScriptPlayer
     private int? waitStarted;
     private Vector2? release;
 
-    public ScriptPlayer(IReadOnlyList<ScriptAction> actions)
+    private readonly Func<World, string?>? checkServerState;
+
+    /// <param name="checkServerState">The state check of <c>check-server-state</c>: null when client and server agree, else why not.</param>
+    public ScriptPlayer(IReadOnlyList<ScriptAction> actions, Func<World, string?>? checkServerState = null)
     {
         this.actions = actions;
+        this.checkServerState = checkServerState;
     }
 
     public bool Finished => next >= actions.Count && release is null;
@@ -104,6 +108,33 @@ public sealed class ScriptPlayer
                 }
 
                 waitStarted = null;
+                Advance(frame);
+                continue;
+            }
+
+            if (action.Kind == ScriptActionKind.CheckServerState)
+            {
+                // A request on its way would be compared half done: the check waits for its end.
+                waitStarted ??= frame;
+                if (Game.Net.CS_ServerAction.isServerConnect)
+                {
+                    if (frame - waitStarted.Value >= action.Timeout)
+                    {
+                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and a server request was still on its way";
+                    }
+
+                    break;
+                }
+
+                waitStarted = null;
+                var difference = checkServerState is null ? "check-server-state is not available in this run" : checkServerState(world);
+                if (difference is not null)
+                {
+                    result.Failure = $"line {action.Line}: {difference}";
+                    break;
+                }
+
+                Engine.Diagnostics.Log.Info($"[ScriptPlayer] -> Next : line {action.Line}: check-server-state found client and server agreeing");
                 Advance(frame);
                 continue;
             }

@@ -284,6 +284,7 @@ internal sealed class Lifecycle
             o.IsDestroyed = true;
         }
 
+        root.World.HierarchyChanged();
         root.Transform.Detach();
     }
 

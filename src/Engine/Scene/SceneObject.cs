@@ -14,6 +14,12 @@ public sealed class SceneObject : EngineObject
 
     private readonly List<Component> components = new();
     private bool activeSelf = true;
+    private bool beingBuilt;
+
+    // Whether the object is active in its hierarchy, as of the world's hierarchy version below:
+    // frames ask this thousands of times, while objects are switched or moved far less often.
+    private int activeVersion = -1;
+    private bool activeCached;
 
     public SceneObject(string name = "New Object", World? world = null)
     {
@@ -43,23 +49,43 @@ public sealed class SceneObject : EngineObject
     {
         get
         {
-            for (var t = Transform; t is not null; t = t.Parent)
+            var version = World.HierarchyVersion;
+            if (activeVersion != version)
             {
-                var o = t.GameObject;
-                if (!o.activeSelf || o.IsDestroyed || o.BeingBuilt)
-                {
-                    return false;
-                }
+                activeCached = ComputeActiveInHierarchy();
+                activeVersion = version;
             }
 
-            return true;
+            return activeCached;
         }
     }
 
     public IReadOnlyList<Component> Components => components;
 
+    private bool ComputeActiveInHierarchy()
+    {
+        for (var t = Transform; t is not null; t = t.Parent)
+        {
+            var o = t.GameObject;
+            if (!o.activeSelf || o.IsDestroyed || o.beingBuilt)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     /// <summary>Set while a template builds this object, so creation calls wait for the finished tree.</summary>
-    internal bool BeingBuilt { get; set; }
+    internal bool BeingBuilt
+    {
+        get => beingBuilt;
+        set
+        {
+            beingBuilt = value;
+            World.HierarchyChanged();
+        }
+    }
 
     internal bool PendingDestroy { get; set; }
 
@@ -76,6 +102,7 @@ public sealed class SceneObject : EngineObject
 
         var wasActive = ActiveInHierarchy;
         activeSelf = value;
+        World.HierarchyChanged();
         World.Lifecycle.HierarchyActivityChanged(this, wasActive);
     }
 

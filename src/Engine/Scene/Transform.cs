@@ -12,7 +12,17 @@ public sealed class Transform : Component
     private readonly List<Transform> children = new();
     private Vector3 localScale = Vector3.One;
 
-    public Transform? Parent { get; private set; }
+    private Transform? parent;
+
+    public Transform? Parent
+    {
+        get => parent;
+        private set
+        {
+            parent = value;
+            GameObject?.World.HierarchyChanged();
+        }
+    }
 
     public Vector3 LocalPosition { get; set; }
 

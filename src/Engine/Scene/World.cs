@@ -26,6 +26,7 @@ namespace Engine.Scene;
 public sealed partial class World
 {
     private readonly List<SceneObject> roots = new();
+    private int hierarchyVersion;
     private readonly ConcurrentQueue<Action> mainThreadQueue = new();
     private readonly List<Exception> exceptions = new();
 
@@ -76,9 +77,14 @@ public sealed partial class World
 
     internal Lifecycle Lifecycle { get; }
 
+    /// <summary>Changes whenever an object is switched on or off, moves to another parent, is destroyed or finishes building.</summary>
+    internal int HierarchyVersion => hierarchyVersion;
+
     internal WaitContext WaitContext => new(Clock.Time, Clock.UnscaledTime, FixedStepCount);
 
     /// <summary>Creates a world and makes it the current one.</summary>
+    internal void HierarchyChanged() => hierarchyVersion++;
+
     public static World CreateCurrent(Clock? clock = null, Randomness? random = null)
     {
         var world = new World(clock, random);

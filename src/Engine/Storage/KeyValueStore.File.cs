@@ -24,6 +24,8 @@ public sealed partial class KeyValueStore
     /// <summary>Why the file could not be written, once that happened; null while writes succeed.</summary>
     public string? WriteFailure { get; private set; }
 
+    private string? resetKeptAs;
+
     public void Save()
     {
         if (FilePath is null || !dirty || WriteFailure is not null)
@@ -119,7 +121,37 @@ public sealed partial class KeyValueStore
             return;
         }
 
+        // Neither copy reads: the settings start from their defaults, and the player is told once.
+        // An unreadable previous copy is kept too, before the next write replaces it.
+        var kept = FilePath + DamagedSuffix;
+        if (File.Exists(previous))
+        {
+            kept = previous + DamagedSuffix;
+            TryMove(previous, kept);
+        }
+
+        resetKeptAs = kept;
         Log.Error("[KeyValueStore] -> Load : no readable previous copy, starting empty");
+    }
+
+    /// <summary>Where the damaged file was kept when neither copy read and the settings were reset; told once, then null.</summary>
+    public string? TakeReset()
+    {
+        var kept = resetKeptAs;
+        resetKeptAs = null;
+        return kept;
+    }
+
+    private static void TryMove(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"[KeyValueStore] -> Load : {Path.GetFileName(from)} could not be kept aside ({e.GetType().Name})");
+        }
     }
 
     private bool TryLoad(string path)

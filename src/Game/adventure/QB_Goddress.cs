@@ -217,9 +217,8 @@ public sealed class QB_Goddress : Component
         g.chapterLevel = element;
         g.chapterDiff = 0;
         g.stageIndex = row;
-        if (g.serverConnector is not DKServerConnect facade || facade == null)
+        if (g.ServerFacade() is not { } facade)
         {
-            Log.Error("[QB_Goddress] -> Press_Start : no server facade, the stage is not requested");
             return;
         }
 

@@ -72,7 +72,7 @@ public sealed partial class SC_MenuTravel
             return;
         }
 
-        Facade?.StartEndpoint("stage_Immediatley_Clear", stage.stageCode, g.battleTeam + 1);
+        G.ServerFacade()?.StartEndpoint(s => s.stage_Immediatley_Clear(stage.stageCode, g.battleTeam + 1));
     }
 
     /// <summary>A full gauge claims its reward; a press below the maximum does nothing, even while the flash fades.</summary>
@@ -83,7 +83,7 @@ public sealed partial class SC_MenuTravel
             return;
         }
 
-        if (Facade?.StartEndpoint("daily_quest_get_burning_gauge_reward") == true && Menu is { } mm)
+        if (G.ServerFacade()?.StartEndpoint(s => s.daily_quest_get_burning_gauge_reward()) == true && Menu is { } mm)
         {
             mm.flashAlpha = 1f;
         }

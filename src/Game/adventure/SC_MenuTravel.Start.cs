@@ -3,9 +3,6 @@ namespace Game.Adventure;
 // The ready button's checks, the assist panel and the stage start.
 public sealed partial class SC_MenuTravel
 {
-    /// <summary>The server facade; none until the server object exists.</summary>
-    internal DKServerConnect? Facade => G.serverConnector is DKServerConnect f && f != null ? f : null;
-
     /// <summary>The instant-clear result over the main menu; while it exists the start buttons wait.</summary>
     private bool ImmediateResultOpen => Menu is { } mm && mm.Clear_Immediately_Obj != null;
 
@@ -175,13 +172,7 @@ public sealed partial class SC_MenuTravel
             return;
         }
 
-        if (Facade is not { } facade)
-        {
-            Log.Error("[SC_MenuTravel] -> StageStart : no server facade, the stage is not requested");
-            return;
-        }
-
-        facade.BattleStart(sl.stageCode, friend, 0, 0, 0, g.challengeDungeonType);
+        G.ServerFacade()?.BattleStart(sl.stageCode, friend, 0, 0, 0, g.challengeDungeonType);
     }
 
     /// <summary>The user number of the chosen assisting friend; -1 for none.</summary>

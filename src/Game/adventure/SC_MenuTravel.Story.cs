@@ -132,21 +132,14 @@ public sealed partial class SC_MenuTravel
         g.startScenarioStage(s + 1, false);
     }
 
-    /// <summary>Opens the game guide on its subjugation page; without the guide's template a panel says so.</summary>
+    /// <summary>Opens the game guide on its subjugation page.</summary>
     public void BtDictionarySubjugation()
     {
         if (guide == null)
         {
-            if (GuideTemplate.Load(World) is { } template)
-            {
-                guide = template.Instantiate(GuideParent());
-                MenuRequests.Place(guide);
-                guide.GetComponent<Manual_Encyclopedia_All>()?.show_subjugation();
-            }
-            else
-            {
-                guide = GuideMissingPanel.Open(World, GuideParent());
-            }
+            guide = GuideTemplate.Load(World).Instantiate(GuideParent());
+            MenuRequests.Place(guide);
+            guide.GetComponent<Manual_Encyclopedia_All>()?.show_subjugation();
         }
 
         guide.SetActive(true);

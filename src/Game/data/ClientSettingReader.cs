@@ -12,7 +12,7 @@ namespace Game.Data;
 public static partial class ClientSettingReader
 {
     /// <summary>
-    /// The global state object and the catalogues the reading also writes; absent until linked,
+    /// The global state object and the catalogues the reading also writes; linked by the global object,
     /// and while absent those steps are skipped with a log line.
     /// </summary>
     public static IClientSettingTargets? Targets { get; set; }

@@ -26,7 +26,7 @@ public partial class ItemInstance
         INDEX = index;
     }
 
-    /// <summary>A stone shown by icon and name; its ability list stays absent until built.</summary>
+    /// <summary>A stone shown by icon and name, a record without abilities.</summary>
     public ItemInstance(long id, int grade, int index, int strengthen, float strengthenForce)
     {
         itemNo = id;

@@ -12,7 +12,7 @@ public interface IMonsterTalk
     string GetXml(string indent);
 }
 
-/// <summary>Where the speech-set record plugs into the catalogue rows; absent until it exists.</summary>
+/// <summary>Where the speech-set record plugs into the catalogue rows; the speech set links itself.</summary>
 public static class MonsterTalkHooks
 {
     /// <summary>Reads a speech set from its <c>MonsterTalk</c> element.</summary>

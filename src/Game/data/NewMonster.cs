@@ -9,9 +9,6 @@ public class NewMonster
     /// <summary>The shared countdown text for a target second; installed by the global state object.</summary>
     public static Func<long, string>? TimerText { get; set; }
 
-    /// <summary>Shows a toast; installed by the global state object.</summary>
-    public static Action<string>? ShowToast { get; set; }
-
     public NewMonster(int _monsterIndex, int _monterElemental, long _monsterStartSelling, long _monsterEndSelling, long _newMonsterFinish)
     {
         this._monsterIndex = _monsterIndex;
@@ -65,14 +62,14 @@ public class NewMonster
 
         if (_monsterStartSellingSec - now() >= 1)
         {
-            ShowToast?.Invoke(TD.Ins.NEWMONSTER_NOT_AVAILABLE);
+            ToastMessage.Open(TD.Ins.NEWMONSTER_NOT_AVAILABLE);
             return false;
         }
 
         if (_newMonsterFinishSec - now() >= 1)
         {
             var remaining = TimerText?.Invoke(_newMonsterFinishSec) ?? string.Empty;
-            ShowToast?.Invoke(TD.Ins.NEW_MONSTER_TITLE + "\n" + "(" + remaining + ")");
+            ToastMessage.Open(TD.Ins.NEW_MONSTER_TITLE + "\n" + "(" + remaining + ")");
         }
 
         return true;

@@ -64,7 +64,7 @@ public partial class CS_ServerAction
                 DeviceSettings.SetInt(DeviceSettings.LOGIN_TYPE, (int)target);
             }
 
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get(text)));
+            PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get(text), PopupButtonOption.ONE_BUTTON);
             DeviceSettings.SetString(DeviceSettings.GUEST_ID, CS_OS_Support.NO_GUEST_ID);
         };
     }
@@ -81,7 +81,7 @@ public partial class CS_ServerAction
             Read = _ => () =>
             {
                 SC_Global._G?.setUserPassword(newCipher);
-                NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("MESSAGE_ACCOUNT_PASSWORD_CHANGED")));
+                PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("MESSAGE_ACCOUNT_PASSWORD_CHANGED"), PopupButtonOption.ONE_BUTTON);
             },
         });
     }
@@ -109,8 +109,8 @@ public partial class CS_ServerAction
         }
 
         login_playtime_stop();
-        NetHooks.WithUi("openWarningPopup", ui => ui.openWarningPopup(
-            NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("MESSAGE_UNRIGISTER_ACCOUNT"), GameQuit));
+        PopupMessage.Open(
+            NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("MESSAGE_UNRIGISTER_ACCOUNT"), PopupMessage.NO_COUNTDOWN, GameQuit, PopupButtonOption.ONE_BUTTON, 1);
     }
 
     public void GameQuit(bool check) => StartRoutine(QuitGame());

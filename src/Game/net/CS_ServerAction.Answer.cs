@@ -34,8 +34,8 @@ public partial class CS_ServerAction
         switch (outcome.Kind)
         {
             case AnswerKind.ConnectFail:
-                NetHooks.WithUi("openPopup", ui => ui.openPopup(
-                    NetTexts.Get(NetTexts.TITLE_SERVER), NetTexts.Get(NetTexts.MESSAGE_SERVER_CONNECT_FAIL_NETWORK_NOT_GOOD)));
+                PopupMessage.Open(
+                    NetTexts.Get(NetTexts.TITLE_SERVER), NetTexts.Get(NetTexts.MESSAGE_SERVER_CONNECT_FAIL_NETWORK_NOT_GOOD), PopupButtonOption.ONE_BUTTON);
                 LoginFail();
                 break;
             case AnswerKind.FailureText:
@@ -65,7 +65,15 @@ public partial class CS_ServerAction
                 NetLog.Info(NetLog.Debug, "[CS_ServerAction] -> refineData : 서버점검중!");
                 break;
             case AnswerKind.NewVersion:
-                NetHooks.WithUi("showDialogQuilletNewVersion", ui => ui.showDialogQuilletNewVersion());
+                if (SC_Global.Current is { } global)
+                {
+                    global.showDialogQuilletNewVersion();
+                }
+                else
+                {
+                    Log.Warning("[CS_ServerAction] -> refineData : a newer version is required, and no global object is there to ask");
+                }
+
                 break;
             case AnswerKind.ServerState:
                 NetLog.Info(NetLog.Debug, "[CS_ServerAction] -> refineData : 서버상태 : 장애");
@@ -99,7 +107,7 @@ public partial class CS_ServerAction
         var (title, message, action) = (texts[0], texts[1], texts[2]);
         if (action == ErrorCodeTable.ACTION_GAME_EXIT)
         {
-            NetHooks.WithUi("openWarningPopup", ui => ui.openWarningPopup(title, message, finishGame));
+            PopupMessage.Open(title, message, PopupMessage.NO_COUNTDOWN, finishGame, PopupButtonOption.ONE_BUTTON, 1);
         }
         else if (title.Length == 0 || message.Length == 0)
         {
@@ -107,11 +115,11 @@ public partial class CS_ServerAction
         }
         else if (title == NetTexts.Get(NetTexts.TITLE_ACCOUNT))
         {
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(title, message));
+            PopupMessage.Open(title, message, PopupButtonOption.ONE_BUTTON);
         }
         else
         {
-            NetHooks.WithUi("showDialogError", ui => ui.showDialogError(title, message));
+            SC_Global.ErrorDialog(title, message);
         }
     }
 
@@ -123,11 +131,11 @@ public partial class CS_ServerAction
     public static void showLocalCipherFault(string action, Exception e)
     {
         Log.Error($"[CS_ServerAction] -> {action} : the request could not be enciphered ({e.GetType().Name}: {e.Message})");
-        NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(NetTexts.TITLE_ERROR), LocalCipherFaultText));
+        SC_Global.ErrorDialog(NetTexts.Get(NetTexts.TITLE_ERROR), LocalCipherFaultText);
     }
 
     public static void showDataProcessingError() =>
-        NetHooks.WithUi("showDialogError", ui => ui.showDialogError(DataProcessingTitle, NetTexts.Get(NetTexts.ERROR_SERVER_DATA_PROCESSING)));
+        SC_Global.ErrorDialog(DataProcessingTitle, NetTexts.Get(NetTexts.ERROR_SERVER_DATA_PROCESSING));
 
     private static void ShowFailure(FailureRow row, string received)
     {
@@ -136,13 +144,13 @@ public partial class CS_ServerAction
         switch (row.Notice)
         {
             case FailureNotice.Toast:
-                NetHooks.WithUi("showToast", ui => ui.showToast(message, FailureRow.ToastSeconds));
+                ToastMessage.Open(message, FailureRow.ToastSeconds);
                 break;
             case FailureNotice.ErrorDialogWithCommunityLink:
-                NetHooks.WithUi("showDialogErrorGotoCafe", ui => ui.showDialogErrorGotoCafe(title, message));
+                PopupMessage.Open(title, message, PopupButtonOption.ONE_BUTTON, 2);
                 break;
             default:
-                NetHooks.WithUi("showDialogError", ui => ui.showDialogError(title, message));
+                SC_Global.ErrorDialog(title, message);
                 break;
         }
     }

@@ -8,7 +8,7 @@ public partial class CS_ServerAction
 {
     public const string NoClientSettingVersion = "-1";
 
-    /// <summary>The shell's application of a client-setting text; absent until the shell links it.</summary>
+    /// <summary>The shell's application of a client-setting text; the global object links it at creation.</summary>
     public static Action<string>? ApplyClientSettings { get; set; }
 
     /// <summary>

@@ -97,7 +97,7 @@ public partial class CS_ServerAction
             NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> postWithRetries : server_error : {TransportPhrases.Describe(request)}");
             post.release();
             var shown = attempt;
-            NetHooks.WithUi("showToast_Comm", ui => ui.showToast_Comm(shown, iMax_Connection_TryAgainCount));
+            ToastMessage.Open(SC_Global.RetryToastText(shown, iMax_Connection_TryAgainCount), SC_Global.RetryToastSeconds);
             yield return new WaitForSeconds(fMaxConnectionAgainWait);
             if (attempt >= iMax_Connection_TryAgainCount)
             {

@@ -9,7 +9,7 @@ public partial class CS_ServerAction
 
     public delegate void DelegateLanguageChangeOption(string languageName);
 
-    /// <summary>The sound played once the server took the new language; linked by the audio owner.</summary>
+    /// <summary>The sound played once the server took the new language; the global object links the audio manager's.</summary>
     public static Action<string>? PlaySound { get; set; }
 
     /// <summary>Tells the server the new language; the callback runs only after the server accepted it.</summary>

@@ -52,8 +52,8 @@ public partial class CS_ServerAction
         NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> isConnection : caller {caller}, login {login}");
         if (!login && !isLogined)
         {
-            NetHooks.WithUi("showDialogError", ui => ui.showDialogError(
-                NetTexts.Get(NetTexts.LOGOUT), NetTexts.Get(NetTexts.MESSAGE_LOGIN_NEED_LOGIN)));
+            SC_Global.ErrorDialog(
+                NetTexts.Get(NetTexts.LOGOUT), NetTexts.Get(NetTexts.MESSAGE_LOGIN_NEED_LOGIN));
             return true;
         }
 
@@ -68,7 +68,7 @@ public partial class CS_ServerAction
         }
 
         NetLog.Info(NetLog.Server, "[CS_ServerAction] -> isConnection : -------★☆★ Different Server Action Doing Now Try Again ★☆★-------");
-        NetHooks.WithUi("showToast", ui => ui.showToast(NetTexts.Get(NetTexts.SERVER_ERROR_OLD_PROCESSED), BusyToastSeconds));
+        ToastMessage.Open(NetTexts.Get(NetTexts.SERVER_ERROR_OLD_PROCESSED), BusyToastSeconds);
         return true;
     }
 
@@ -131,8 +131,8 @@ public partial class CS_ServerAction
             NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> Update : Server Action Connection Sec : {iServerConnectionSec}");
             if (iServerConnectionSec > WatchdogSeconds)
             {
-                NetHooks.WithUi("showDialogError", ui => ui.showDialogError(
-                    NetTexts.Get(NetTexts.TITLE_ERROR), NetTexts.Get(NetTexts.MESSAGE_SERVER_PROCESS_ERROR)));
+                SC_Global.ErrorDialog(
+                    NetTexts.Get(NetTexts.TITLE_ERROR), NetTexts.Get(NetTexts.MESSAGE_SERVER_PROCESS_ERROR));
                 endServerConnection(1, false);
                 isServerConnectEnd = true;
             }

@@ -101,7 +101,7 @@ public partial class CS_ServerAction
             : refused;
         if (JsonText.Text(last, "MESSAGE") == NoAccountMessage)
         {
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("ACCOUNT_PLEASE_SUBMIT_ACCOUNT")));
+            PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("ACCOUNT_PLEASE_SUBMIT_ACCOUNT"), PopupButtonOption.ONE_BUTTON);
             NetHooks.WithUi("dismissProgressBar", ui => ui.dismissProgressBar(10));
             g.loginProcessFail(FailNoAccount);
             NetHooks.WithUi("openRegistrationForm", ui => ui.openRegistrationForm());

@@ -16,8 +16,8 @@ public partial class CS_ServerAction
         {
             NetLog.Info(NetLog.Server, "[CS_ServerAction] -> AddRewardMonster : chkSum FALSE!!");
             var number = monster.MonsterNo.ToString(CultureInfo.InvariantCulture);
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(T_MONSTER),
-                NetTexts.Get(MESSAGE_MONSTER_ERROR_1) + number + NetTexts.Get(MESSAGE_MONSTER_ERROR_2)));
+            PopupMessage.Open(NetTexts.Get(T_MONSTER),
+                NetTexts.Get(MESSAGE_MONSTER_ERROR_1) + number + NetTexts.Get(MESSAGE_MONSTER_ERROR_2), PopupButtonOption.ONE_BUTTON);
             return false;
         }
 

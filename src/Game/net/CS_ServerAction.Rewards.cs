@@ -24,10 +24,10 @@ public partial class CS_ServerAction
     public const float GiftToastSeconds = 3f;
     public const float CollectionToastSeconds = 7f;
 
-    /// <summary>The mailbox's report of a collect-all grant; absent until the mailbox exists.</summary>
+    /// <summary>The mailbox's report of a collect-all grant; linked by the social setup.</summary>
     public static Action<REWARD_TYPE, GiftTotals>? MessageGetAllFinished { get; set; }
 
-    /// <summary>The collection box's opening production with its item text; absent until the summon screen exists.</summary>
+    /// <summary>The collection box's opening production with its item text; the summon screen links it while it lives.</summary>
     public static Action<string>? CollectionBoxOpened { get; set; }
 
     /// <summary>One reward: a monster, else a stone, else one currency item named by its code, announced by a toast.</summary>
@@ -62,12 +62,12 @@ public partial class CS_ServerAction
         var amount = value.ToString(CultureInfo.InvariantCulture);
         if (rewardType != REWARD_TYPE.EVENT_DURATION_COLLECTION)
         {
-            NetHooks.WithUi("showToast", ui => ui.showToast("[55ff55]" + amount + " [5555ff]" + name + "[ffffff] " + closing, GiftToastSeconds));
+            ToastMessage.Open("[55ff55]" + amount + " [5555ff]" + name + "[ffffff] " + closing, GiftToastSeconds);
             return;
         }
 
         var layout = value <= 10 ? " [5555ff]" + name + "[55ff55]" + " x" + amount : "[55ff55]" + amount + "[5555ff]" + name;
-        NetHooks.WithUi("showToast", ui => ui.showToast(layout + "[ffffff] " + closing, CollectionToastSeconds));
+        ToastMessage.Open(layout + "[ffffff] " + closing, CollectionToastSeconds);
         CollectionBoxOpened?.Invoke(layout);
     }
 

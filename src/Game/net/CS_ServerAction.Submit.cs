@@ -109,15 +109,19 @@ public partial class CS_ServerAction
         tsDataSubmit = 1;
         UserNo.set(JsonText.Text(accepted[SubmitAnswerLayout.Account], "userNo"));
         SC_Global._G?.submitAccountComplte();
-        NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN")));
-        endServerConnection();
+        PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("QUILLET_JOIN"), PopupButtonOption.ONE_BUTTON);
+
+        // The login that follows at once is this registration's own next step: the lock is freed
+        // now, so the login does not find it held and report that another request is running.
+        var loginFollows = autoLogin && CS_OS_Support.loginType != CS_OS_Support.LOGIN_TYPE.GAMECENTER;
+        endServerConnection(0, loginFollows);
         if (CS_OS_Support.loginType == CS_OS_Support.LOGIN_TYPE.GUEST)
         {
             DeviceSettings.SetString(DeviceSettings.GUEST_ID, email);
             DeviceSettings.Save();
         }
 
-        if (!autoLogin || CS_OS_Support.loginType == CS_OS_Support.LOGIN_TYPE.GAMECENTER)
+        if (!loginFollows)
         {
             return;
         }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Net;
 
-/// <summary>What a defeat asks of the battle controller; absent until the battle controller implements it.</summary>
+/// <summary>What a defeat asks of the battle controller, which implements it.</summary>
 public interface IBattleDefeatControl
 {
     bool targetSelect { get; set; }
@@ -26,7 +26,7 @@ public partial class DKServerConnect
         if (g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP)
         {
             battle?.TurnEnd("DKServerConnect.PvPDefeat");
-            StartEndpoint("league_match_confirm_lose_doing");
+            StartEndpoint(s => s.league_match_confirm_lose_doing());
         }
         else if (g.pvp_State == SC_Global.PVP_STATE.GUILD_CHAMPS_PVP)
         {

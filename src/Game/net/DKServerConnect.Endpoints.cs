@@ -1,34 +1,45 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+
 namespace Game.Net;
 
-// Starting an endpoint routine of the server object, or telling the player it is not there yet.
+// Starting an endpoint routine of the server object beside the facade. Callers name the routine
+// by a typed call, so a rename or a changed argument list fails the build, not the press.
 public partial class DKServerConnect
 {
-    /// <summary>
-    /// Starts the named endpoint routine (or fixed-argument starter) with these arguments; true when
-    /// it was started. A routine that does not exist yet shows the not-available toast and starts nothing.
-    /// </summary>
-    public bool StartEndpoint(string routine, params object?[] args)
+    /// <summary>Starts the routine <paramref name="routine"/> builds on the server object; true when it was started.</summary>
+    public bool StartEndpoint(Func<CS_ServerAction, IEnumerator> routine, [CallerArgumentExpression(nameof(routine))] string call = "")
+    {
+        if (EndpointServer(call) is not { } server)
+        {
+            return false;
+        }
+
+        server.StartRoutine(routine(server));
+        return true;
+    }
+
+    /// <summary>Calls a fixed-argument starter of the server object (one that runs its routine itself); true when it was called.</summary>
+    public bool StartEndpoint(Action<CS_ServerAction> starter, [CallerArgumentExpression(nameof(starter))] string call = "")
+    {
+        if (EndpointServer(call) is not { } server)
+        {
+            return false;
+        }
+
+        starter(server);
+        return true;
+    }
+
+    private CS_ServerAction? EndpointServer(string call)
     {
         var server = SA;
         if (server == null)
         {
-            Log.Error($"[DKServerConnect] -> StartEndpoint : no server object beside the facade, {routine} is not sent");
-            return false;
+            Log.Error($"[DKServerConnect] -> StartEndpoint : no server object beside the facade, {call} is not sent");
+            return null;
         }
 
-        if (!EndpointRoutine.TryStart(server, routine, args, out var enumerator))
-        {
-            Log.Warning($"[DKServerConnect] -> StartEndpoint : {routine} is not built yet, nothing was sent");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-            return false;
-        }
-
-        // A fixed-argument starter has started its routine itself.
-        if (enumerator != null)
-        {
-            server.StartRoutine(enumerator);
-        }
-
-        return true;
+        return server;
     }
 }

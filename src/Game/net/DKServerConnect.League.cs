@@ -55,21 +55,21 @@ public partial class DKServerConnect
             PopupButtonOption.OKAY_CANCEL);
     }
 
-    public void PvPStartActionPoint_Manual(bool check) => StartLeague(check, "league_challenge_spend_league_point_doing", LeagueManual);
+    public void PvPStartActionPoint_Manual(bool check) => StartLeague(check, s => s.league_challenge_spend_league_point_doing(LeagueTeam, LeagueManual));
 
-    public void PvPStartActionPoint_Auto(bool check) => StartLeague(check, "league_challenge_spend_league_point_doing", LeagueAuto);
+    public void PvPStartActionPoint_Auto(bool check) => StartLeague(check, s => s.league_challenge_spend_league_point_doing(LeagueTeam, LeagueAuto));
 
-    public void PvPStart_GemCheck_Manual(bool check) => StartLeague(check, "league_challenge_spend_gem_doing", LeagueManual);
+    public void PvPStart_GemCheck_Manual(bool check) => StartLeague(check, s => s.league_challenge_spend_gem_doing(LeagueTeam, LeagueManual));
 
-    public void PvPStart_GemCheck_Auto(bool check) => StartLeague(check, "league_challenge_spend_gem_doing", LeagueAuto);
+    public void PvPStart_GemCheck_Auto(bool check) => StartLeague(check, s => s.league_challenge_spend_gem_doing(LeagueTeam, LeagueAuto));
 
-    public void PvPWin() => StartEndpoint("league_match_confirm_win_doing");
+    public void PvPWin() => StartEndpoint(s => s.league_match_confirm_win_doing());
 
-    private void StartLeague(bool check, string routine, int mode)
+    private void StartLeague(bool check, Action<CS_ServerAction> routine)
     {
         if (check)
         {
-            StartEndpoint(routine, LeagueTeam, mode);
+            StartEndpoint(routine);
         }
     }
 

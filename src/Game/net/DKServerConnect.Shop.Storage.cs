@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 
 namespace Game.Net;
@@ -16,29 +17,29 @@ public partial class DKServerConnect
 
     public void Shop_MonsterInven(bool check) =>
         BuyStorage(check, MonsterStoragePrice(G.invenMonsterSize), G.invenMonsterSize, Config.monsterStorageMax,
-            TD.Ins.MESSAGE_OVER_MAX_STORAGE_1, "shop_gem_buy_storage_monster");
+            TD.Ins.MESSAGE_OVER_MAX_STORAGE_1, s => s.shop_gem_buy_storage_monster(1));
 
     public void Shop_EnhanceInven(bool check) =>
         BuyStorage(check, StoneStoragePrice(G.invenItemSize), G.invenItemSize, Config.itemStorageMax,
-            TD.Ins.MESSAGE_OVER_MAX_STORAGE_ITEM_1, "shop_gem_buy_storage_monster_item");
+            TD.Ins.MESSAGE_OVER_MAX_STORAGE_ITEM_1, s => s.shop_gem_buy_storage_monster_item(1));
 
     public void Shop_Honor_Buy_Item_Grade_4_Percent_20(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_grade_4_item, HonorRoom.Stones, "shop_honor_buy_monster_item_grade_4_percent_20");
+        BuyForHonor(check, Config.shop_honor_price_grade_4_item, HonorRoom.Stones, s => s.shop_honor_buy_monster_item_grade_4_percent_20());
 
     public void Shop_Honor_Buy_Upgrade_Stone_10(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_upgrade_stone_10, HonorRoom.None, "shop_honor_buy_upgrade_stone", 10);
+        BuyForHonor(check, Config.shop_honor_price_upgrade_stone_10, HonorRoom.None, s => s.shop_honor_buy_upgrade_stone(10));
 
     public void Shop_Honor_Buy_Sage_Stone_30(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_sage_stone_30, HonorRoom.None, "shop_honor_buy_sage_stone", 30);
+        BuyForHonor(check, Config.shop_honor_price_sage_stone_30, HonorRoom.None, s => s.shop_honor_buy_sage_stone(30));
 
     public void Shop_Honor_Buy_Monster_Grade_5(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_grade_5_monster, HonorRoom.Monsters, "shop_honor_buy_monster_grade_5");
+        BuyForHonor(check, Config.shop_honor_price_grade_5_monster, HonorRoom.Monsters, s => s.shop_honor_buy_monster_grade_5());
 
     public void Shop_Honor_Buy_Gold_30000(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_gold_30000, HonorRoom.None, "shop_honor_buy_gold", 30000);
+        BuyForHonor(check, Config.shop_honor_price_gold_30000, HonorRoom.None, s => s.shop_honor_buy_gold(30000));
 
     public void Shop_Honor_Buy_Action_Point_35(bool check) =>
-        BuyForHonor(check, Config.shop_honor_price_action_point_35, HonorRoom.None, "shop_honor_buy_action_point", 35);
+        BuyForHonor(check, Config.shop_honor_price_action_point_35, HonorRoom.None, s => s.shop_honor_buy_action_point(35));
 
     private enum HonorRoom
     {
@@ -47,7 +48,7 @@ public partial class DKServerConnect
         Monsters,
     }
 
-    private void BuyStorage(bool check, int price, int size, int max, string overMaxText, string routine)
+    private void BuyStorage(bool check, int price, int size, int max, string overMaxText, Func<CS_ServerAction, IEnumerator> routine)
     {
         if (!check)
         {
@@ -69,10 +70,10 @@ public partial class DKServerConnect
             return;
         }
 
-        StartEndpoint(routine, 1);
+        StartEndpoint(routine);
     }
 
-    private void BuyForHonor(bool check, int price, HonorRoom room, string routine, params object?[] args)
+    private void BuyForHonor(bool check, int price, HonorRoom room, Func<CS_ServerAction, IEnumerator> routine)
     {
         if (!check)
         {
@@ -101,6 +102,6 @@ public partial class DKServerConnect
             return;
         }
 
-        StartEndpoint(routine, args);
+        StartEndpoint(routine);
     }
 }

@@ -1,17 +1,16 @@
+using System.Collections;
+
 namespace Game.Net;
 
 // Goods sold for gems. Each answers its confirmation dialog: cancel does nothing; a shortage
 // shows the not-enough-gems dialog with the full price; otherwise the shop routine is started.
 public partial class DKServerConnect
 {
-    /// <summary>The gold pack's product code the shop screen chose (<c>SC_MenuShop.goldType</c>); absent until the shop screen exists.</summary>
-    public static Func<int>? ShopGoldType { get; set; }
+    public void Shop_ActivePoint30(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[0], s => s.shop_gem_buy_action_point(30));
 
-    public void Shop_ActivePoint30(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[0], "shop_gem_buy_action_point", 30);
+    public void Shop_ActivePoint90(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[1], s => s.shop_gem_buy_action_point(90));
 
-    public void Shop_ActivePoint90(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[1], "shop_gem_buy_action_point", 90);
-
-    public void Shop_ActivePoint270(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[2], "shop_gem_buy_action_point", 270);
+    public void Shop_ActivePoint270(bool check) => BuyForGems(check, Config.buyActionPointNeedGem[2], s => s.shop_gem_buy_action_point(270));
 
     public void Shop_Gold(bool check)
     {
@@ -33,37 +32,31 @@ public partial class DKServerConnect
             return;
         }
 
-        if (ShopGoldType is not { } goldType)
-        {
-            Log.Warning("[DKServerConnect] -> Shop_Gold : the shop screen is not built yet, nothing was sent");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-            return;
-        }
-
-        StartEndpoint("shop_gem_buy_gold", goldType());
+        // The shop screen wrote the pack's product code together with the pack number.
+        StartEndpoint(s => s.shop_gem_buy_gold(Shop.SC_MenuShop.goldType));
     }
 
-    public void Shop_Diamond1(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[0], "guild_shop_gem_buy_diamond_doing", 1);
+    public void Shop_Diamond1(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[0], s => s.guild_shop_gem_buy_diamond(1));
 
-    public void Shop_Diamond10(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[1], "guild_shop_gem_buy_diamond_doing", 2);
+    public void Shop_Diamond10(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[1], s => s.guild_shop_gem_buy_diamond(2));
 
-    public void Shop_Diamond100(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[2], "guild_shop_gem_buy_diamond_doing", 3);
+    public void Shop_Diamond100(bool check) => BuyForGems(check, Config.guild_shop_gem_buy_diamond[2], s => s.guild_shop_gem_buy_diamond(3));
 
-    public void Shop_Buff_Exp_OneDay(bool check) => BuyForGems(check, Config.buff_exp_up_1_day_gem, "shop_gem_buy_buff", 1, 1);
+    public void Shop_Buff_Exp_OneDay(bool check) => BuyForGems(check, Config.buff_exp_up_1_day_gem, s => s.shop_gem_buy_buff(1, 1));
 
-    public void Shop_Buff_Exp_ThreeeDay(bool check) => BuyForGems(check, Config.buff_exp_up_3_day_gem, "shop_gem_buy_buff", 1, 3);
+    public void Shop_Buff_Exp_ThreeeDay(bool check) => BuyForGems(check, Config.buff_exp_up_3_day_gem, s => s.shop_gem_buy_buff(1, 3));
 
-    public void Shop_Buff_Gold_OneDay(bool check) => BuyForGems(check, Config.buff_gold_up_1_day_gem, "shop_gem_buy_buff", 2, 1);
+    public void Shop_Buff_Gold_OneDay(bool check) => BuyForGems(check, Config.buff_gold_up_1_day_gem, s => s.shop_gem_buy_buff(2, 1));
 
-    public void Shop_Buff_Gold_ThreeeDay(bool check) => BuyForGems(check, Config.buff_gold_up_3_day_gem, "shop_gem_buy_buff", 2, 3);
+    public void Shop_Buff_Gold_ThreeeDay(bool check) => BuyForGems(check, Config.buff_gold_up_3_day_gem, s => s.shop_gem_buy_buff(2, 3));
 
-    public void Shop_Buff_Monster_OneDay(bool check) => BuyForGems(check, Config.buff_monster_get_up_1_day_gem, "shop_gem_buy_buff", 3, 1);
+    public void Shop_Buff_Monster_OneDay(bool check) => BuyForGems(check, Config.buff_monster_get_up_1_day_gem, s => s.shop_gem_buy_buff(3, 1));
 
-    public void Shop_Buff_Monster_ThreeeDay(bool check) => BuyForGems(check, Config.buff_monster_get_up_3_day_gem, "shop_gem_buy_buff", 3, 3);
+    public void Shop_Buff_Monster_ThreeeDay(bool check) => BuyForGems(check, Config.buff_monster_get_up_3_day_gem, s => s.shop_gem_buy_buff(3, 3));
 
-    public void Shop_Buff_GameSpeed_OneDay(bool check) => BuyForGems(check, Config.buff_game_speed_up_1_day_gem, "shop_gem_buy_buff", 4, 1);
+    public void Shop_Buff_GameSpeed_OneDay(bool check) => BuyForGems(check, Config.buff_game_speed_up_1_day_gem, s => s.shop_gem_buy_buff(4, 1));
 
-    public void Shop_Buff_GameSpeed_ThreeeDay(bool check) => BuyForGems(check, Config.buff_game_speed_up_3_day_gem, "shop_gem_buy_buff", 4, 3);
+    public void Shop_Buff_GameSpeed_ThreeeDay(bool check) => BuyForGems(check, Config.buff_game_speed_up_3_day_gem, s => s.shop_gem_buy_buff(4, 3));
 
     /// <summary>The nickname change asks for the new name; its routine checks the length and the server the gems.</summary>
     public void Shop_NicknameChange(bool check)
@@ -82,10 +75,10 @@ public partial class DKServerConnect
         }
 
         ui.OpenScreenKeyboard(TD.Ins.M_BUY_NICKNAME_CHANGE_PUT_THIS, 0, false, string.Empty,
-            text => StartEndpoint("shop_gem_buy_nickname_change_doing", text));
+            text => StartEndpoint(s => s.shop_gem_buy_nickname_change_doing(text)));
     }
 
-    private void BuyForGems(bool check, int price, string routine, params object?[] args)
+    private void BuyForGems(bool check, int price, Func<CS_ServerAction, IEnumerator> routine)
     {
         if (!check)
         {
@@ -98,6 +91,6 @@ public partial class DKServerConnect
             return;
         }
 
-        StartEndpoint(routine, args);
+        StartEndpoint(routine);
     }
 }

@@ -36,12 +36,6 @@ public partial class DKServerConnect : IShopFacade
             return;
         }
 
-        if (SA is not { } server)
-        {
-            Log.Error("[DKServerConnect] -> Shop_LimitedPackage : no server object beside the facade, nothing is sent");
-            return;
-        }
-
-        server.StartRoutine(server.event_package_buy(slot));
+        StartEndpoint(s => s.event_package_buy(slot));
     }
 }

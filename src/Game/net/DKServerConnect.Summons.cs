@@ -7,7 +7,7 @@ namespace Game.Net;
 // items; the first shortage is shown and nothing is sent. The server repeats every check.
 public partial class DKServerConnect
 {
-    /// <summary>The player's event items (the global state's count); absent until the event quests exist, and then not checked here.</summary>
+    /// <summary>The player's event items (the global state's count), checked before an event box opens; linked with the server object.</summary>
     public static Func<int>? QuestEventCount { get; set; }
 
     /// <summary>True when the monster draw's request was started.</summary>

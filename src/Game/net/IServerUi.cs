@@ -1,34 +1,14 @@
 namespace Game.Net;
 
 /// <summary>
-/// What the server road asks of the game shell: dialogs, toasts, the waiting overlay, the touch
-/// block, the login state and the few state setters a refusal triggers. The shell implements it
-/// and links it in <see cref="NetHooks.Ui"/>; while it is absent these calls are skipped.
+/// What the server road asks of the game shell besides dialogs and toasts (those go through
+/// <see cref="Dialogs"/>): the waiting overlay, the touch block, the login state, the maintenance
+/// panel and the few state setters a refusal triggers. The shell implements it and links it in
+/// <see cref="NetHooks.Ui"/>.
 /// </summary>
 public interface IServerUi
 {
-    /// <summary>The error dialog (<c>SC_Global::showDialogError</c>).</summary>
-    void showDialogError(string title, string text);
-
-    /// <summary>The error dialog with a button to the community page (<c>SC_Global::showDialogErrorGotoCafe</c>).</summary>
-    void showDialogErrorGotoCafe(string title, string text);
-
     void showDialogServerMaintenance(string title, string text);
-
-    /// <summary>Asks the player to update the game (<c>SC_Global::showDialogQuilletNewVersion</c>).</summary>
-    void showDialogQuilletNewVersion();
-
-    /// <summary>A plain one-button popup (<c>PopupMessage::Open</c>).</summary>
-    void openPopup(string title, string text);
-
-    /// <summary>A one-button warning popup (warning style 1, no countdown) whose button answers <paramref name="onClose"/>.</summary>
-    void openWarningPopup(string title, string text, Action<bool> onClose);
-
-    /// <summary>A short self-fading toast.</summary>
-    void showToast(string text, float seconds);
-
-    /// <summary>The retry toast "… Attempts: N (Max :M times)" for 2 s (<c>SC_Global::showToast_Comm</c>).</summary>
-    void showToast_Comm(int attempt, int max);
 
     void setTouchBlock(float seconds);
 
@@ -53,8 +33,8 @@ public interface IServerUi
 
 /// <summary>
 /// What the server road reads of the platform-support object: the current language, login and
-/// publisher type by name, the server type, and its quit routines. Absent until the platform
-/// subsystem links it in <see cref="NetHooks.Platform"/>; until then the defaults below apply.
+/// publisher type by name, the server type, and its quit routines, linked in
+/// <see cref="NetHooks.Platform"/>; without it the defaults below apply.
 /// </summary>
 public interface INetPlatform
 {
@@ -75,7 +55,7 @@ public interface INetPlatform
     void SaveAndClose();
 }
 
-/// <summary>The links the server road calls through; each stays null until its subsystem exists.</summary>
+/// <summary>The links the server road calls through; the global state object links the shell, and a headless run has none.</summary>
 public static class NetHooks
 {
     public const string DefaultLanguage = "NOT_INIT";
@@ -103,7 +83,7 @@ public static class NetHooks
         }
         else
         {
-            Log.Info($"[NetHooks] -> WithUi : no game shell linked yet, skipped {what}");
+            Log.Info($"[NetHooks] -> WithUi : no game shell linked, skipped {what}");
         }
     }
 
@@ -115,7 +95,7 @@ public static class NetHooks
         }
         else
         {
-            Log.Info($"[NetHooks] -> WithPlatform : no platform support linked yet, skipped {what}");
+            Log.Info($"[NetHooks] -> WithPlatform : no platform support linked, skipped {what}");
         }
     }
 }

@@ -10,7 +10,7 @@ public class CS_AD_Video : Component
 {
     public const int SLOT_COUNT = 4;
 
-    /// <summary>The global state object's watch counters. Absent until the shell exists; counts read 0 meanwhile.</summary>
+    /// <summary>The global state object's watch counters. The global object links them; without it counts read 0.</summary>
     public static IAdVideoCounters? Counters { get; set; }
 
     /// <summary>Videos of slot 1 to 4 watched today.</summary>

@@ -23,7 +23,7 @@ public partial class CS_AssetBundleManager : Component
         AVATAR = 7,
     }
 
-    /// <summary>Called once the downloads have finished: the shell's <c>SC_Global::showOutsidePanel</c>. Absent until the shell exists.</summary>
+    /// <summary>Called once the downloads have finished: the shell's <c>SC_Global::showOutsidePanel</c>. The loader's setup links it.</summary>
     public static Action? ShowOutsidePanelHook { get; set; }
 
     /// <summary>The manager of the current scene: found once by object name, then kept while it lives.</summary>

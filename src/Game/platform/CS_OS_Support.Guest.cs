@@ -10,10 +10,10 @@ public partial class CS_OS_Support
     public const string NO_GUEST_ID = "0";
     public const string GUEST_PASSWORD_DEFAULT = "VORPA";
 
-    /// <summary>The login screen. Absent until the login screen exists; while absent its hand-overs are skipped.</summary>
+    /// <summary>The login screen, which links itself while it lives; without it the hand-overs are skipped.</summary>
     public static ILoginScreenLink? LoginScreenLink { get; set; }
 
-    /// <summary>The server login. Absent until the transport's login exists; while absent logins are skipped.</summary>
+    /// <summary>The server login; the global object links it at creation.</summary>
     public static IServerLoginLink? ServerLoginLink { get; set; }
 
     /// <summary>Draws a number in [min, max). Guest ids are account names, so they come from a cryptographic source.</summary>

@@ -8,7 +8,7 @@ public partial class CS_OS_Support
     public const string SETTING_NOTIFICATION_LEAGUE_POINT_FULL = "SETTING_NOTIFICATION_LEAGUE_POINT_FULL";
     public const string SETTING_NOTIFICATION_INFINITY_BOX = "SETTING_NOTIFICATION_INFINITY_BOX";
 
-    /// <summary>The player's points and timers. Absent until the shell exists; while absent no notification is set.</summary>
+    /// <summary>The player's points and timers. The global object links them; without it no notification is set.</summary>
     public static INotificationPoints? NotificationPointsLink { get; set; }
 
     // The desktop has no device notifications; the last time each alarm was asked for is kept

@@ -11,15 +11,10 @@ public static class PlatformNotice
     public const string VIDEO_NOT_AVAILABLE = "Rewarded videos are not available on this device.";
     public const string STORE_NOT_AVAILABLE = "Store purchases are not available on this device.";
 
-    /// <summary>
-    /// Shows a short message to the player (the shell's toast). Absent until the shell exists;
-    /// while absent the message only goes to the platform log.
-    /// </summary>
-    public static Action<string>? ShowToastHook { get; set; }
-
+    /// <summary>Tells the player in the shell's toast, and the platform log.</summary>
     public static void Show(string source, string message)
     {
         Log.Info($"[{source}] -> Notice : {message}");
-        ShowToastHook?.Invoke(message);
+        ToastMessage.Open(message);
     }
 }

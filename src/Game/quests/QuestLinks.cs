@@ -1,16 +1,17 @@
 namespace Game.Quests;
 
 /// <summary>
-/// Calls of the quest, achievement and attendance state into screens and services that other
-/// issues build (the main menu and its quest menu, the main stand, the dialogs, the wallet, the
-/// guild). Each stays absent until the real thing fills it; while absent the call is skipped.
+/// Calls of the quest, achievement and attendance state into screens and services elsewhere (the
+/// main menu, the main stand, the toasts, the guild). The main screen's and the toasts' are linked
+/// here; the stand links its own while it lives. The quest, achievement and journey screens are
+/// placeholders that say so on screen, so their links stay absent on purpose and the call is skipped.
 /// </summary>
 public static class QuestLinks
 {
-    /// <summary><c>SC_MenuQuest</c> refresh flag, set when the main menu and its quest menu exist.</summary>
+    /// <summary><c>SC_MenuQuest</c> refresh flag; absent on purpose: the quest screen is a placeholder.</summary>
     public static Action? FlagQuestMenuRefresh { get; set; }
 
-    /// <summary>Re-orders the quest screen's rows (<c>SC_MenuQuest::Quest_Sort</c>) where it is open.</summary>
+    /// <summary>Re-orders the quest screen's rows (<c>SC_MenuQuest::Quest_Sort</c>); absent on purpose: the quest screen is a placeholder.</summary>
     public static Action? SortQuestScreen { get; set; }
 
     /// <summary>The main stand's achievement mark (<c>SC_MenuStand::achivementReset</c>).</summary>
@@ -20,31 +21,28 @@ public static class QuestLinks
     public static Action? FlagStandQuestMarks { get; set; }
 
     /// <summary><c>SC_MenuMain::showAttendancePanel</c>, on the main screen.</summary>
-    public static Action? ShowAttendancePanel { get; set; }
+    public static Action? ShowAttendancePanel { get; set; } = () => SC_MenuMain.Find()?.showAttendancePanel();
 
-    /// <summary>The toast service (<c>ToastMessage</c>).</summary>
-    public static Action<string>? ShowToast { get; set; }
-
-    /// <summary>Rebuilds the achievement screen where it is open.</summary>
+    /// <summary>Rebuilds the achievement screen; absent on purpose: the achievement screen is a placeholder.</summary>
     public static Action? RebuildAchievementScreen { get; set; }
-
-    /// <summary>The one-button popup: title, message.</summary>
-    public static Action<string, string>? ShowPopup { get; set; }
-
-    /// <summary>The grant routine of the wallet (<c>SC_Global::addGift</c>): a reward code and its amount.</summary>
-    public static Action<string, int>? AddGift { get; set; }
 
     /// <summary><c>QB_Guild_Global::Instance.Guild_Init()</c>.</summary>
     public static Action? GuildInit { get; set; } = () => Game.League.Guild.QB_Guild_Global.Instance.Guild_Init();
 
-    /// <summary>The journey slot box's count label (<c>CS_Journey_Box::init</c>): journeys made, their limit.</summary>
+    /// <summary>The journey slot box's count label (<c>CS_Journey_Box::init</c>); absent on purpose: the journey screen is a placeholder.</summary>
     public static Action<int, int>? ShowJourneyCount { get; set; }
 
-    /// <summary>Redraws the journey slot box's three slots (<c>CS_Journey_Box::Journey_Slotbox_Init</c>).</summary>
+    /// <summary>Redraws the journey slot box's three slots; absent on purpose: the journey screen is a placeholder.</summary>
     public static Action? RedrawJourneySlots { get; set; }
 
-    internal static void Call(Action? hook)
+    internal static void Call(Action? hook, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(hook))] string link = "")
     {
-        hook?.Invoke();
+        if (hook is null)
+        {
+            AbsentLink.Note(link, "no screen holds it now (the quest, achievement and journey screens are placeholders)");
+            return;
+        }
+
+        hook();
     }
 }

@@ -7,7 +7,7 @@ public partial class SC_Global
     public void showDialogAchievement(string TITLE, string MESSAGE)
     {
         Log.Info("[SC_Global] -> showDialogAchievement : " + TITLE);
-        QuestLinks.ShowToast?.Invoke(MESSAGE ?? string.Empty);
+        ToastMessage.Open(MESSAGE ?? string.Empty);
         QuestLinks.Call(QuestLinks.RebuildAchievementScreen);
     }
 }

@@ -16,5 +16,7 @@ public static partial class FirstScene
         Game.Adventure.AdventureSetup.Install,
         OptionSetup.Install,
         Game.Social.SocialSetup.Install,
+        Game.Story.StorySetup.Install,
+        Game.Ui.RenderQueueLinks.Install,
     };
 }

@@ -32,6 +32,8 @@ public static class LoaderSetup
         SC_Global.RadeMainIns ??= Game.League.Raid.SC_RadeMain.FindLive;
         Game.Monsters.SC_MonsterShowInfo.RaidBossShown ??= Game.League.Raid.SC_MenuRade.BossShown;
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
+        SceneHookSupport.Services ??= new SceneHookServices();
+        SC_Title.LoadLevelHook ??= level => SC_Global.Ins.LoadLevel(level);
     }
 
     private static void ShowOutsidePanel()
@@ -41,6 +43,13 @@ public static class LoaderSetup
         {
             global.showOutsidePanel();
         }
+    }
+
+    /// <summary>Whether the waiting room is on screen: its menu is up and no screen change is running.</summary>
+    public static bool WaitingRoomShown()
+    {
+        var global = SC_Global._G;
+        return global != null && !global.sceneLoadingCheck && FindMainMenu() != null;
     }
 
     /// <summary>The main menu on the object "Main", except on the story and login screens.</summary>

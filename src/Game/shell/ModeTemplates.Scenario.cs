@@ -23,13 +23,14 @@ public static partial class ModeTemplates
         BuildTitledPanel(root, ScenarioTitle(), Color.FromBytes(50, 100, 80));
         ShellUiKit.Text(root.Transform, "Label_NotBuilt", StoryNotBuiltText, 24, y: -10f);
 
+        ShellUiKit.Child(root.Transform, "SceneManager_Scenario").AddComponent<SceneManager_Scenario>();
         var holder = ShellUiKit.Child(root.Transform, SC_ScenarioMain.ObjectName);
         var player = holder.AddComponent<SC_ScenarioMain>();
 
         var (clear, _) = ShellUi.Button(root.Transform, ScenarioClearButtonName, "Clear", -120f, -90f, 10);
         clear.Clicked += _ => player.Btn_Clear();
 
-        var (back, _) = ShellUi.Button(root.Transform, ScenarioBackButtonName, "Back", 120f, -90f, 10);
+        var (back, _) = ShellUi.Button(root.Transform, ScenarioBackButtonName, TD.Ins.BACK, 120f, -90f, 10);
         back.Clicked += _ => player.Btn_Back();
         player.Obj_Clear_Btn_Back = back.GameObject;
         back.GameObject.SetActive(false);

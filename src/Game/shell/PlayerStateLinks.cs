@@ -3,8 +3,8 @@ using System.Collections;
 namespace Game.Shell;
 
 /// <summary>
-/// Calls of the player state into subsystems that are built by later issues. Each member stays
-/// absent until the owning subsystem fills it; while absent the call is skipped, and the
+/// Calls of the player state into other subsystems, each filled by the owning subsystem's setup.
+/// While a member is absent the call is skipped, and the
 /// counter or value change of the caller happens all the same.
 /// </summary>
 public static class PlayerStateLinks

@@ -127,12 +127,6 @@ public partial class PopupMessage
     {
         var holder = World.Find(FirstScene.PanelFadeName)?.Transform;
         var template = Pref_Manual_Encyclopedia_All ?? GuideTemplate.Load(World);
-        if (template == null)
-        {
-            // Without the guide's template the button says so instead of doing nothing.
-            return GuideMissingPanel.Open(World, holder);
-        }
-
         var guide = template.Instantiate(holder, World);
         guide.Transform.LocalScale = System.Numerics.Vector3.One;
         guide.Transform.LocalPosition = System.Numerics.Vector3.Zero;

@@ -19,12 +19,15 @@ public partial class PopupMessage
         Open(popupTag, popupText, NO_COUNTDOWN, _method, popupButtonOption, 0);
 
     /// <summary>
-    /// Opens a dialog now, or queues it while another is open. <paramref name="warning"/> picks the
+    /// Shows a dialog through the game's dialog service. <paramref name="warning"/> picks the
     /// template: 0 plain, 1 warning, any other the warning with the community-page button.
     /// </summary>
-    public static void Open(string popupTag, string popupText, long countDown, popupMessageExcuteMethod? _method, PopupButtonOption popupButtonOption, int warning)
+    public static void Open(string popupTag, string popupText, long countDown, popupMessageExcuteMethod? _method, PopupButtonOption popupButtonOption, int warning) =>
+        Dialogs.Service.Popup(popupTag, popupText, countDown, _method, popupButtonOption, warning);
+
+    /// <summary>Opens a dialog now, or queues it while another is open.</summary>
+    internal static void Show(SC_Global global, string popupTag, string popupText, long countDown, popupMessageExcuteMethod? _method, PopupButtonOption popupButtonOption, int warning)
     {
-        var global = SC_Global.Ins;
         if (global.popup || open)
         {
             global.popupQueue.Enqueue(new PopupMessageQueue(popupTag, popupText, popupButtonOption, _method, warning, countDown));

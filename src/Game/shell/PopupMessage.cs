@@ -48,7 +48,7 @@ public partial class PopupMessage : Component
     public popupMessageExcuteMethod? excuteMethd;
     public SceneObject? manual_encyclopedia_all;
 
-    /// <summary>The game guide opened by the question button; absent until the guide exists.</summary>
+    /// <summary>The game guide opened by the question button; the registered guide when unset.</summary>
     public Template? Pref_Manual_Encyclopedia_All;
 
     public bool bTimer;

@@ -111,15 +111,6 @@ public partial class SC_Global
         return true;
     }
 
-    /// <summary>Opens an OK/cancel dialog through the dialog service; skipped while it is absent.</summary>
-    private static void AskDialog(string title, string text, Action<bool> answer)
-    {
-        if (OpenDialogHook is null)
-        {
-            Log.Warning($"[SC_Global] -> BackKeyControl : no dialog service, '{title}' is not asked");
-            return;
-        }
-
-        OpenDialogHook(title, text, answer, POPUP_BUTTON_OKAY_CANCEL);
-    }
+    private static void AskDialog(string title, string text, Action<bool> answer) =>
+        PopupMessage.Open(title, text, b => answer(b), (PopupButtonOption)POPUP_BUTTON_OKAY_CANCEL);
 }

@@ -5,7 +5,7 @@ public partial class SC_Global
     public const string PerformanceKey = "Pogling_Performance";
     public const int DefaultPerformanceLevel = 1;
 
-    /// <summary>Asks the device screen never to dim or sleep; absent where the host has no such setting.</summary>
+    /// <summary>Asks the device screen never to dim or sleep; absent on purpose in this desktop build, whose window never sleeps.</summary>
     public static Action? KeepScreenAwakeHook { get; set; }
 
     /// <summary>Creation, once, in this order.</summary>
@@ -25,7 +25,14 @@ public partial class SC_Global
         TerritoryWar_Base_Guardian_Index = new[] { 2, 4, 11, 9, 14, 16 };
         serverAction = World.FindObjectOfType<ICS_ServerAction>(includeInactive: true);
         initResolution();
-        KeepScreenAwakeHook?.Invoke();
+        if (KeepScreenAwakeHook is { } keepAwake)
+        {
+            keepAwake();
+        }
+        else
+        {
+            AbsentLink.Note("SC_Global.KeepScreenAwakeHook", "the desktop window keeps no screen awake");
+        }
         World.DontDestroyOnLoad(GameObject);
 
         userLevel = -1;
@@ -52,6 +59,7 @@ public partial class SC_Global
         LinkRecordHooks();
         LinkServiceHooks();
         LinkLeagueHooks();
+        LinkStageHooks();
     }
 
     // Slots of the creation steps whose types arrive with later issues: the music slots (one

@@ -15,7 +15,7 @@ public partial class SC_Global
         }
 
         var next = popupQueue.Dequeue();
-        PopupMessage.Open(next.tag, next.text, next.countDown, next.excuteMethod, next.buttonOption, next.warning);
+        PopupMessage.Show(this, next.tag, next.text, next.countDown, next.excuteMethod, next.buttonOption, next.warning);
     }
 
     public void showDialog(string TITLE, string MESSAGE) =>
@@ -26,6 +26,37 @@ public partial class SC_Global
         PopupMessage.Open(TITLE, MESSAGE, doginCall, CANCEL_BUTTON ? PopupButtonOption.OKAY_CANCEL : PopupButtonOption.ONE_BUTTON);
 
     public void showDialog(string TITLE, string MESSAGE, int OK_METHOD) => showDialog(TITLE, MESSAGE, OK_METHOD, true);
+
+    /// <summary>The global state object of the current world, or null before the first scene is loaded.</summary>
+    public static SC_Global? Current
+    {
+        get
+        {
+            var world = World.Current;
+            if (world == null)
+            {
+                return null;
+            }
+
+            return _G != null && ReferenceEquals(_G.World, world) ? _G : world.FindObjectOfType<SC_Global>(includeInactive: true);
+        }
+    }
+
+    /// <summary>
+    /// The error dialog from code that may run without the first scene (the server road): the global
+    /// object's when there is one, else the same warning dialog without the summon buttons' reset.
+    /// </summary>
+    public static void ErrorDialog(string TITLE, string MESSAGE)
+    {
+        if (Current is { } g)
+        {
+            g.showDialogError(TITLE, MESSAGE);
+        }
+        else
+        {
+            PopupMessage.Open(TITLE, MESSAGE, PopupButtonOption.ONE_BUTTON, 1);
+        }
+    }
 
     /// <summary>The error dialog; on the main menu the summon screen's buy buttons are put back first.</summary>
     public void showDialogError(string TITLE, string MESSAGE)

@@ -48,7 +48,7 @@ public partial class SC_Global
                 if (!shown)
                 {
                     shown = true;
-                    PlayerStateUi.ShowToast(text, EVENT_OPEN_TOAST_SECONDS);
+                    ToastMessage.Open(text, EVENT_OPEN_TOAST_SECONDS);
                 }
             }
 

@@ -22,7 +22,7 @@ public partial class SC_Global
     public bool[] characterBuy = new bool[5];
     public float[] adventure_boss_hp_increase_multi = Array.Empty<float>();
 
-    /// <summary>The monster book, one string per grade; absent until the login answer sets them.</summary>
+    /// <summary>The monster book, one string per grade; empty until the login answer sets them.</summary>
     public string?[] monsterDictionary = new string?[8];
 
     /// <summary>The monsters chosen for fusion; 0 is none.</summary>

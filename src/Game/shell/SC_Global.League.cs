@@ -167,13 +167,13 @@ public partial class SC_Global
         switch (status)
         {
             case 0 or 2 when menu is not null:
-                PlayerStateUi.OpenPopup(td.LEAGUE, td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON);
+                PopupMessage.Open(td.LEAGUE, td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON, PopupButtonOption.ONE_BUTTON);
                 break;
             case 1 when menu is not null:
-                PlayerStateUi.OpenOkCancel(td.LEAGUE, td.LEAUGE_JUST_STARTED_GO_TO_MENU, GoToLeague);
+                PopupMessage.Open(td.LEAGUE, td.LEAUGE_JUST_STARTED_GO_TO_MENU, GoToLeague, PopupButtonOption.OKAY_CANCEL);
                 break;
             case 1:
-                PlayerStateUi.OpenPopup(td.LEAGUE, td.LEAGUE_JUST_STARTED);
+                PopupMessage.Open(td.LEAGUE, td.LEAGUE_JUST_STARTED, PopupButtonOption.ONE_BUTTON);
                 break;
         }
     }

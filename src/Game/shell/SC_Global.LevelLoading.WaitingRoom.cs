@@ -44,7 +44,7 @@ public partial class SC_Global
                 // Without the limit the frame loop would stay switched off for the rest of the run.
                 var text = TD.Ins.MESSAGE_NETWORK_UNKNOWN_ERROR + "MAIN_MENU_TIMEOUT";
                 Log.Error($"[SC_Global] -> LevelLoading : no main menu {MAIN_MENU_WAIT_LIMIT:0} s after the waiting room was built, the change ends");
-                ShowErrorDialogHook?.Invoke(TD.Ins.TITLE_ERROR, text);
+                showDialogError(TD.Ins.TITLE_ERROR, text);
                 yield break;
             }
 

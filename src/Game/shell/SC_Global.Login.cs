@@ -76,7 +76,7 @@ public partial class SC_Global
         bLoginProcess = false;
         if (FLAG == LOGIN_FAIL_ACCOUNT)
         {
-            PlayerStateUi.ShowDialogError(TD.Ins.TITLE_ACCOUNT, TD.Ins.MESSAGE_ACCOUNT_ERROR);
+            showDialogError(TD.Ins.TITLE_ACCOUNT, TD.Ins.MESSAGE_ACCOUNT_ERROR);
         }
 
         ClearLoginFlag();

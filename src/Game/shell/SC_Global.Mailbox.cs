@@ -76,8 +76,8 @@ public partial class SC_Global
         return message.Where(m => !m.IsExpiredAt(now)).ToList();
     }
 
-    // An expired message is dropped; a number already listed is not counted again, so the count
-    // keeps matching the list when the main sync repeats a message.
+    // An expired message is dropped; every other record counts, a number already listed too (the
+    // list keeps one). The count stays true because the sync only sends mail the client has not seen.
     private void AddReceivedMessage(long MSG_NO, string MESSAGE, string GIFT, string CONTENTS, long EXPIRE_DATE_TIME_SEC)
     {
         var msg = new Message
@@ -93,11 +93,7 @@ public partial class SC_Global
             return;
         }
 
-        if (!message.Exists(m => m.id == MSG_NO))
-        {
-            iMessageCnt += 1;
-        }
-
+        iMessageCnt += 1;
         MessageAdd(msg);
         setUserFinalMessageNumber(MSG_NO);
     }

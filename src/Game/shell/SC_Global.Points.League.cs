@@ -125,7 +125,7 @@ public partial class SC_Global
     {
         if (dkDataInt_BurningGauge >= BURNING_GAUGE_FULL)
         {
-            PlayerStateUi.ShowToast(TD.Ins.MESSAGE_BURNING_GAUGE_CAN_GET_REWARD, 2f);
+            ToastMessage.Open(TD.Ins.MESSAGE_BURNING_GAUGE_CAN_GET_REWARD, 2f);
         }
     }
 

@@ -118,7 +118,7 @@ public partial class SC_Global
             addUserTicketMonsterPremium(REWARD_MONSTER_TICKET_PREMIUM);
         }
 
-        PlayerStateUi.OpenPopup(td.USER_LEVEL_UP, text.ToString());
+        PopupMessage.Open(td.USER_LEVEL_UP, text.ToString(), PopupButtonOption.ONE_BUTTON);
         if (USER_LEVEL is 10 or 20
             && KeyValueStore.Device.GetInt((ServerUserNumber() ?? string.Empty) + EventRatingKeySuffix, 0) == 0)
         {

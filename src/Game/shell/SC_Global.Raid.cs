@@ -78,7 +78,7 @@ public partial class SC_Global
                 raid_open = false;
                 if (announce && menu is not null)
                 {
-                    PlayerStateUi.OpenPopup(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_CLOSE);
+                    PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_CLOSE, PopupButtonOption.ONE_BUTTON);
                 }
 
                 break;
@@ -87,11 +87,11 @@ public partial class SC_Global
                 if (announce && menu is not null)
                 {
                     (menu as IRaidMenuHost)?.SetRaidButtonSprite("icon_panel_black");
-                    PlayerStateUi.OpenOkCancel(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_OPEN_FIRST, GoToRaid);
+                    PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_OPEN_FIRST, GoToRaid, PopupButtonOption.OKAY_CANCEL);
                 }
                 else if (announce)
                 {
-                    PlayerStateUi.OpenPopup(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_OPEN);
+                    PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_OPEN, PopupButtonOption.ONE_BUTTON);
                 }
 
                 break;
@@ -100,7 +100,7 @@ public partial class SC_Global
                 global_raid_hp = 0;
                 if (announce)
                 {
-                    PlayerStateUi.OpenPopup(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_DIE);
+                    PopupMessage.Open(td.RADE_GLOBAL, td.MESSAGE_RAID_GLOBAL_DIE, PopupButtonOption.ONE_BUTTON);
                 }
 
                 break;

@@ -23,7 +23,6 @@ public partial class SC_Global
         MonsterBookHook.Dictionary = () => monsterDictionary!;
         NewMonster.TimeNowSec = getTimeNowSec;
         NewMonster.TimerText = sec => Timer(sec) ?? string.Empty;
-        NewMonster.ShowToast = text => ToastMessage.Open(text);
         LinkPlayerCounters();
     }
 }

@@ -2,14 +2,10 @@ namespace Game.Shell;
 
 public partial class SC_Global
 {
-    // The server road, the platform layer and the login screens show their messages through the
-    // shell's dialogs and toasts.
+    // The server road asks the shell for its overlay, touch block and login state.
     private static void LinkServiceHooks()
     {
         NetHooks.Ui = new ShellServerUi();
-        PlatformNotice.ShowToastHook = message => ToastMessage.Open(message);
-        LoginScreenUi.DialogHook = ShowLoginDialog;
-        LoginScreenUi.ToastHook = (text, seconds) => ToastMessage.Open(text, seconds);
 
         // The login screen and the platform layer start their logins on the server object.
         var login = LoginActions.ForWorld();
@@ -19,17 +15,6 @@ public partial class SC_Global
         CS_ServerAction.TimeNowSec = () => Ins.getTimeNowSec();
         CS_ServerAction.IsLeagueBattlePlaying = () => Ins.isLeagueBattlePlaying();
         CS_ServerAction.LeagueMatchForceFinish = () => Ins.setLeagueMatchForceFinish();
-    }
-
-    private static void ShowLoginDialog(LoginDialog dialog)
-    {
-        if (dialog.Answer is { } answer)
-        {
-            PopupMessage.Open(dialog.Title, dialog.Text, b => answer(b), PopupButtonOption.OKAY_CANCEL);
-        }
-        else
-        {
-            PopupMessage.Open(dialog.Title, dialog.Text, PopupButtonOption.ONE_BUTTON);
-        }
+        CS_ServerAction.PlaySound ??= sound => AudioManager.ins?.playSound(sound);
     }
 }

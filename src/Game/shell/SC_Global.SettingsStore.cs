@@ -28,5 +28,19 @@ public partial class SC_Global
                 }
             });
         };
+
+        // Data kept aside and settings reset are told once each, in a frame, in the current language.
+        var shownIn = World.Current;
+        Game.Platform.LocalDataNotices.Link((notice, keptAs) => shownIn?.Post(() =>
+        {
+            if (_G != null)
+            {
+                _G.showDialogError(TD.Ins.LOCAL_DATA_TITLE, Game.Platform.LocalDataNotices.Text(notice, keptAs));
+            }
+        }));
+        if (KeyValueStore.Device.TakeReset() is { } kept)
+        {
+            Game.Platform.LocalDataNotices.Post(Game.Platform.LocalDataNotice.SettingsReset, kept);
+        }
     }
 }

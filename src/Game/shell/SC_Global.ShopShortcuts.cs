@@ -14,7 +14,7 @@ public partial class SC_Global
     /// <summary>Said when a shortcut leads to the shop while the shop screen does not exist.</summary>
     public const string SHOP_NOT_BUILT = "The shop is not built yet.";
 
-    /// <summary>The main menu's side menu; absent until the side menu exists.</summary>
+    /// <summary>The main menu's side menu, which links itself while it lives.</summary>
     public static Func<IQB_Menu_Sub1?>? SideMenuFind { get; set; }
 
     /// <summary>Explains a gem shortfall; OK leads to the shop's gem tab.</summary>

@@ -17,10 +17,10 @@ public partial class SC_Global
         RAID = 5,
     }
 
-    /// <summary>Pays gold into the wallet with its achievement and daily-quest counters (<c>addUserGold</c>); absent until the wallet is linked.</summary>
+    /// <summary>Pays gold into the wallet with its achievement and daily-quest counters (<c>addUserGold</c>); the global object links its own wallet at creation.</summary>
     public static Action<int, bool, bool>? AddUserGoldHook { get; set; }
 
-    /// <summary>The player's experience (<c>userExp</c>); absent until the profile is linked.</summary>
+    /// <summary>The player's experience (<c>userExp</c>); the global object links its own profile at creation.</summary>
     public static Func<long>? UserExpHook { get; set; }
 
     /// <summary>Kind of the run in progress; set by the stage start.</summary>

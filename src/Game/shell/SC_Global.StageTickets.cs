@@ -8,7 +8,7 @@ public partial class SC_Global
 
     /// <summary>
     /// Chooses the scenario of this name for the scenario player (<c>SC_ScenarioMain.scenarioIndex</c>
-    /// = <c>Scenario::GetIndex</c>) and answers its index; absent until the story subsystem links it.
+    /// = <c>Scenario::GetIndex</c>) and answers its index.
     /// </summary>
     public static Func<string, int>? SelectScenarioHook { get; set; } = DefaultSelectScenario;
 

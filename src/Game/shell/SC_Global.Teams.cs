@@ -47,7 +47,7 @@ public partial class SC_Global
 
         if (!OnWaitingRoom && !isbattleMenuUI)
         {
-            PlayerStateUi.ShowToast(TD.Ins.DURING_BATTLE_TEAM_CHANGE, 3f);
+            ToastMessage.Open(TD.Ins.DURING_BATTLE_TEAM_CHANGE, 3f);
         }
     }
 
@@ -60,7 +60,7 @@ public partial class SC_Global
     {
         if (iSelectedTeamNo is < 1 or > TEAM_COUNT)
         {
-            PlayerStateUi.ShowDialogError("ERROR", TD.Ins.ERROR_DONT_MONSTER_INFOMATION);
+            showDialogError("ERROR", TD.Ins.ERROR_DONT_MONSTER_INFOMATION);
             return null;
         }
 

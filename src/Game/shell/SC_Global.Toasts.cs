@@ -12,14 +12,18 @@ public partial class SC_Global
     public void showToast(string MESSAGE, float DURATION) => ToastMessage.Open(MESSAGE, DURATION);
 
     /// <summary>The retry toast of the server transport: attempt number and maximum.</summary>
-    public void showToast_Comm(int iLoopSaver, int iMax_Connection_TryAgainCount)
+    public void showToast_Comm(int iLoopSaver, int iMax_Connection_TryAgainCount) =>
+        ToastMessage.Open(RetryToastText(iLoopSaver, iMax_Connection_TryAgainCount), RetryToastSeconds);
+
+    public const float RetryToastSeconds = 2f;
+
+    /// <summary>The retry toast's text: attempt number and maximum.</summary>
+    public static string RetryToastText(int attempt, int max)
     {
         var td = TD.Ins;
-        ToastMessage.Open(
-            td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_1 + iLoopSaver.ToString(CultureInfo.InvariantCulture) +
-            td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_2 + iMax_Connection_TryAgainCount.ToString(CultureInfo.InvariantCulture) +
-            td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_3,
-            2f);
+        return td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_1 + attempt.ToString(CultureInfo.InvariantCulture) +
+            td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_2 + max.ToString(CultureInfo.InvariantCulture) +
+            td.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_3;
     }
 
     public void showProgressBar() => showProgressBar(PROGRESS_PRE_DELAY, string.Empty);

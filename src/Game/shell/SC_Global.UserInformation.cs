@@ -5,13 +5,9 @@ public partial class SC_Global
     /// <summary>Asks the server for another player's profile and main team; the answer opens the panel.</summary>
     public void showUserInformation(int userID)
     {
-        if (IsLinked(serverConnector) && serverConnector is Game.Net.DKServerConnect { SA: { } server })
+        if (ServerAction() is { } server)
         {
             StartRoutine(server.user_get_main_team(userID, string.Empty));
-        }
-        else
-        {
-            Log.Error("[SC_Global] -> showUserInformation : no server object, the profile is not asked for");
         }
     }
 

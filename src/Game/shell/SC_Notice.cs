@@ -38,7 +38,7 @@ public class SC_Notice : Component, ISC_Notice
     public Label? Label_OK;
     public Label? Label_Details;
 
-    /// <summary>The picture downloader; absent until it exists.</summary>
+    /// <summary>The picture downloader; linked by the profile-picture setup.</summary>
     public static INoticePictures? Pictures { get; set; }
 
     internal static void ResetStatics() => _G = null;

@@ -51,7 +51,7 @@ public interface IBadWordSettings
     IReadOnlyList<string> BadWordSources { get; }
 }
 
-/// <summary>Downloaded pictures (<c>MV_ProfilePhoto</c> and its cache); absent until pictures can be downloaded.</summary>
+/// <summary>Downloaded pictures (<c>MV_ProfilePhoto</c> and its cache).</summary>
 public interface INoticePictures
 {
     /// <summary>Loads the picture at <paramref name="url"/> under <paramref name="cacheKey"/>; calls back with its width and height.</summary>

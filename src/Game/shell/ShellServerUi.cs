@@ -3,33 +3,12 @@ using System.Globalization;
 namespace Game.Shell;
 
 /// <summary>
-/// What the server road asks of the shell, answered by the shell's dialogs, toast, overlay and
-/// touch block. The members that belong to screens not built yet (login state, registration form,
-/// guild home, shop flags) are skipped with a log line until those exist.
+/// What the server road asks of the shell besides its dialogs and toasts: the overlay, the touch
+/// block, the login state, the registration form, the guild home and the shop flags.
 /// </summary>
 public sealed class ShellServerUi : IServerUi
 {
-    public void showDialogError(string title, string text) => With(g => g.showDialogError(title, text));
-
-    public void showDialogErrorGotoCafe(string title, string text) => With(g => g.showDialogErrorGotoCafe(title, text));
-
     public void showDialogServerMaintenance(string title, string text) => With(g => g.showDialogServerMaintenance(title, text));
-
-    public void showDialogQuilletNewVersion() => With(g => g.showDialogQuilletNewVersion());
-
-    public void openPopup(string title, string text)
-    {
-        With(_ => PopupMessage.Open(title, text, PopupButtonOption.ONE_BUTTON));
-    }
-
-    public void openWarningPopup(string title, string text, Action<bool> onClose)
-    {
-        With(_ => PopupMessage.Open(title, text, PopupMessage.NO_COUNTDOWN, check => onClose(check), PopupButtonOption.ONE_BUTTON, 1));
-    }
-
-    public void showToast(string text, float seconds) => With(g => g.showToast(text, seconds));
-
-    public void showToast_Comm(int attempt, int max) => With(g => g.showToast_Comm(attempt, max));
 
     public void setTouchBlock(float seconds) => With(g => g.setTouchBlock(seconds));
 
@@ -51,7 +30,19 @@ public sealed class ShellServerUi : IServerUi
         screen.PressRegister();
     }
 
-    public void openGuildHome() => Skipped("openGuildHome", "the main menu is not built yet");
+    /// <summary>The error table's way to the guild home: menu 17 of the main menu, when there is one.</summary>
+    public void openGuildHome()
+    {
+        if (SC_Global.Ins.MainMenu is not { } menu)
+        {
+            Skipped("openGuildHome", "there is no main menu");
+            return;
+        }
+
+        menu.MenuPress_Start(GuildHomeMenu);
+    }
+
+    public const int GuildHomeMenu = 17;
 
     public void setShopBuyGemDouble(int gems, bool value)
     {
@@ -76,8 +67,7 @@ public sealed class ShellServerUi : IServerUi
     // The server road may answer after the first scene is gone (tests, shutdown): then nothing is shown.
     private static void With(Action<SC_Global> call)
     {
-        var world = World.Current;
-        var global = world == null ? null : world.FindObjectOfType<SC_Global>(includeInactive: true);
+        var global = SC_Global.Current;
         if (global == null)
         {
             Log.Warning("[ShellServerUi] -> With : no global state object, the call is skipped");

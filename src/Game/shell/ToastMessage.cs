@@ -50,14 +50,13 @@ public class ToastMessage : Component
     /// -1 it counts down to that server second, in brackets with the remaining-time caption when
     /// <paramref name="bracket"/> is true.
     /// </summary>
-    public static void Open(string message, float duration_time, long timer, bool bracket)
-    {
-        if (_G == null || !ReferenceEquals(_G.World, World.Current))
-        {
-            _G = SC_Global.Ins;
-        }
+    public static void Open(string message, float duration_time, long timer, bool bracket) =>
+        Dialogs.Service.Toast(message, duration_time, timer, bracket);
 
-        var toast = _G.toastPopUp;
+    internal static void Show(SC_Global global, string message, float duration_time, long timer, bool bracket)
+    {
+        _G = global;
+        var toast = global.toastPopUp;
         if (toast == null)
         {
             Log.Warning($"[ToastMessage] -> Open : no toast object, not shown: {message}");

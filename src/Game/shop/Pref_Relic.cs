@@ -36,6 +36,7 @@ public static class Pref_Relic
         grid.CellHeight = ROW_HEIGHT + 2;
         panel.relicGrid = grid;
         panel.Pref_RelicItem = World.Current!.Resources.Load(ITEM_PATH);
+        panel.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
         LoginKit.Button(t, "Button_Dictionary_Relic", "?", -440f, 246f, 48, 44, LoginKit.Neutral, panel.BtDictionaryRelic, depth: 4);
         LoginKit.Button(t, "Button_Exit", TD.Ins.OK, 0f, -248f, 160, 44, LoginKit.Neutral, panel.PressExit);
     }

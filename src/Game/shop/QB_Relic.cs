@@ -17,13 +17,10 @@ public sealed class QB_Relic : Component
     public int lc = -1;
     public int relicCount = -1;
 
-    /// <summary>The guide's template; absent while the game guide is not built.</summary>
+    /// <summary>The guide's template (the registered guide when the panel's builder left it unset).</summary>
     public Template? Pref_Manual_Encyclopedia_All;
 
     public SceneObject? manual_encyclopedia_all;
-
-    /// <summary>The guide's way to its relic page; absent while the game guide is not built.</summary>
-    public static Action<SceneObject>? ShowRelicPage { get; set; }
 
     private SC_Global G => _G != null ? _G : _G = SC_Global.Ins;
 
@@ -85,18 +82,13 @@ public sealed class QB_Relic : Component
 
     public void BtDictionaryRelic()
     {
-        if (Pref_Manual_Encyclopedia_All == null || ShowRelicPage is not { } show)
-        {
-            Log.Info("[QB_Relic] -> BtDictionaryRelic : the game guide is not built yet");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-            return;
-        }
-
         if (manual_encyclopedia_all == null)
         {
-            manual_encyclopedia_all = Pref_Manual_Encyclopedia_All.Instantiate(Transform.Parent);
+            var template = Pref_Manual_Encyclopedia_All ?? GuideTemplate.Load(World);
+            var parent = SC_MenuMain.Find() is { } mm && mm.windowRoot != null ? mm.windowRoot : Transform.Parent;
+            manual_encyclopedia_all = template.Instantiate(parent);
             MenuRequests.Place(manual_encyclopedia_all);
-            show(manual_encyclopedia_all);
+            manual_encyclopedia_all.GetComponent<Manual_Encyclopedia_All>()?.show_relic();
         }
 
         manual_encyclopedia_all.SetActive(true);

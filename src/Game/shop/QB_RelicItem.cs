@@ -131,7 +131,7 @@ public sealed class QB_RelicItem : Component
     {
         if (ok)
         {
-            MenuRequests.Start("relic_buy_doing", relicIndex + 1, reliclevel);
+            G.ServerFacade()?.StartEndpoint(s => s.relic_buy_doing(relicIndex + 1, reliclevel));
         }
     }
 

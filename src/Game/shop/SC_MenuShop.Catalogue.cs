@@ -186,7 +186,7 @@ public sealed partial class SC_MenuShop
     {
         if (G.MainMenu is not SC_MenuMain mm || mm.MR is not IShopSummonOffers summon || !SC_Global.IsLinked(summon))
         {
-            Log.Info("[SC_MenuShop] -> DailyOffer : the summon screen's daily offers are not built yet");
+            Log.Info("[SC_MenuShop] -> DailyOffer : the main menu holds no summon screen with daily offers");
             ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
             return;
         }

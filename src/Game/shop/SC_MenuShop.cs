@@ -79,7 +79,6 @@ public sealed partial class SC_MenuShop : Component, IMainShopScreen, ISC_MenuSh
 
     protected override void Awake()
     {
-        DKServerConnect.ShopGoldType = () => goldType;
         foreach (var o in Obj_Vip)
         {
             LoginKit.Activate(o, CS_OS_Support.VIP_SYSTEM);

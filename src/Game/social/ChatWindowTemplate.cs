@@ -64,7 +64,7 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", "Chat", 6f, 6f, 32, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
+        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
         w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
         BuildTicker(root);

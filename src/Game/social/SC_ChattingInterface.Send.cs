@@ -106,10 +106,7 @@ public sealed partial class SC_ChattingInterface
     /// <summary>The line menu's information: the player's main team, then the chat closes.</summary>
     internal void FindUser(string nickname)
     {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint("user_get_main_team", 0, nickname);
-        }
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.user_get_main_team(0, nickname));
 
         if (MM != null && MM.Panel_Background.Length > 2)
         {
@@ -119,13 +116,7 @@ public sealed partial class SC_ChattingInterface
         ChatOnlyClose();
     }
 
-    internal void InviteFriend(string nickname)
-    {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint("friend_invite_nickname", nickname);
-        }
-    }
+    internal void InviteFriend(string nickname) => SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.friend_invite_nickname(nickname));
 
     private void OpenKeyboard(int type, SC_UIManager.keyboardMethod callback)
     {
@@ -143,9 +134,6 @@ public sealed partial class SC_ChattingInterface
         UIM.OpenScreenKeyboard(string.Empty, type, false, string.Empty, callback);
     }
 
-    private static CS_ServerAction? Server()
-    {
-        var connector = SC_Global.Ins.serverConnector;
-        return connector is DKServerConnect facade && facade != null && facade.SA is { } server && server != null ? server : null;
-    }
+    // The window's requests are its own polls and presses of its own buttons: they stay quiet without a server.
+    private static CS_ServerAction? Server() => SC_Global.Ins.ServerAction(quiet: true);
 }

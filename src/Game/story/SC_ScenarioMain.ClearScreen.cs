@@ -24,25 +24,6 @@ public partial class SC_ScenarioMain
         }
     }
 
-    /// <summary>
-    /// The facade's clear call. The facade sits beside the server object; while the facade is
-    /// not placed there yet it is added to that object, and without a server object nothing is sent.
-    /// </summary>
-    public static void DefaultScenarioClear(int level)
-    {
-        var world = World.Current;
-        var facade = world?.FindObjectOfType<DKServerConnect>(includeInactive: true);
-        if (facade == null && world?.FindObjectOfType<CS_ServerAction>(includeInactive: true) is { } server)
-        {
-            facade = server.GameObject.AddComponent<DKServerConnect>();
-        }
-
-        if (facade == null)
-        {
-            Log.Warning($"[SC_ScenarioMain] -> DefaultScenarioClear : no server object, the clear of scenario {level} is not sent");
-            return;
-        }
-
-        facade.ScenarioClear(level);
-    }
+    /// <summary>The facade's clear call.</summary>
+    public static void DefaultScenarioClear(int level) => SC_Global.Ins.ServerFacade()?.ScenarioClear(level);
 }

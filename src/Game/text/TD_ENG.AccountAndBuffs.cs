@@ -7,7 +7,7 @@ public partial class TD_ENG
         td.START = "Start";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET = "Reset Cool Time";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET_MESSAGE = "Reset the dungeon cool time with [f573d9]Gems[ffffff]?";
-        td.JOURNEY_MONSTER_TERM = "Journey Conditions";
+        td.JOURNEY_MONSTER_TERM = "No available monsters to send out on a Journey.";
         td.INPUT_NICKNAME_NEEDED = "Please enter a nickname.";
         td.INPUT_NICKNAME_MUST_OVER_TWO_CHARACTERS = "Nicknames must be at least 2 letters long.";
         td.ERROR_SUBMIT_ID_NOT_EXIST_NEED_REGISTER = "Not a registered account. Please enter nickname and register account.";

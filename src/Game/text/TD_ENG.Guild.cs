@@ -55,7 +55,7 @@ public partial class TD_ENG
         td.GUILD_GUARDIAN_MONSTER = "Guardian Monster";
         td.GUILD_GUARDIAN_MONSTER_SELECT = "Choose a Guardian Monster.";
         td.GUILD_GUARDIAN_MONSTER_NON_SELECT = "No Guardian Monster has been chosen.";
-        td.GUILD_GUARDIAN_MONSTER_CHANGE = "Change Guardian";
+        td.GUILD_GUARDIAN_MONSTER_CHANGE = "Replace\nTutelar";
         td.GUILD_TERRITORY_WAR_FIRE_CONTINENT = "Fire Continent";
         td.GUILD_TERRITORY_WAR_WATER_CONTINENT = "Water Continent";
         td.GUILD_TERRITORY_WAR_WIND_CONTINENT = "Wind Continent";

@@ -75,7 +75,7 @@ public partial class TD_ENG
         td.ELEMENTAL_STONE = "Elemental Stone";
         td.COMBO = "Stamp Combo";
         td.ANGIE = "Angie";
-        td.SAME_MONSTER_MASSAGE = "The same monster cannot be chosen twice.";
+        td.SAME_MONSTER_MASSAGE = "This Pogling already exists in the team.";
         td.CHANCE_UP_EVENT_EGG = "Monster Chance Up Event";
         td.CHANCE_UP_EVENT_GOLD = "Gold Chance Up Event";
         td.CHANCE_UP_EVENT_EXP = "EXP Chance Up Event";

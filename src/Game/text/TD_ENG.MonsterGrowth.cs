@@ -47,9 +47,9 @@ public partial class TD_ENG
         td.M_MONSTER_SKILL_PASSIVE = "(Passive)";
         td.MONSTER_SELL = "Sell Monster";
         td.MONSTER_SELL_CANNOT_IN_PARTY = "Monsters in a team cannot be sold.";
-        td.MONSTER_SELL_SELECTED_MONSTER_1 = "Sell the selected monsters?\n";
+        td.MONSTER_SELL_SELECTED_MONSTER_1 = "Sell selected monsters.\n";
         td.MONSTER_SELL_REALLY_SELL = " monster.\nDo you really want to sell it?";
-        td.MONSTER_SELL_CANNOT_RETURN = "\n[ff5555]Sold monsters cannot be recovered.[ffffff]";
+        td.MONSTER_SELL_CANNOT_RETURN = "[ff5555]Sold monsters cannot be restored.";
         td.MONSTER_TRANSCENDENCE_SUPER_CHAT_2 = " has been Transcended!";
         td.ELEMENTAL_FIRE = "Fire";
         td.ELEMENTAL_WATER = "Water";

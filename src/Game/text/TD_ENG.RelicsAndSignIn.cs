@@ -48,7 +48,7 @@ public partial class TD_ENG
         td.TUTORIAL_ADVENTURE1_3 = "Defeat the boss to clear the stage!";
         td.LIMITED_PACKAGE = "Limited Package";
         td.LIMITED_PACKAGE_DO_YOU_WANNA_BUY = "Buy this limited package?";
-        td.DURING_BATTLE_TEAM_NOT_CHANGE = "Teams cannot be changed during a battle.";
+        td.DURING_BATTLE_TEAM_NOT_CHANGE = "Monsters currently in battle cannot be changed to a different team.";
         td.COUPON = "Coupon";
         td.COUPON_GET_REWARD = "Coupon reward received. Please check your mailbox.";
         td.GUILD_WRONG_INFO = "Wrong guild information.";
@@ -63,7 +63,7 @@ public partial class TD_ENG
         td.ANDROID_PERMISSION = "Permission";
         td.ANDROID_PERMISSION_REASON_REQUIRE = "Mossvale needs storage access to save game data.";
         td.ANDROID_PERMISSION_MUSET_REQUIRE = "The game cannot run without this permission.";
-        td.LEADER_MONSTER = "Leader";
+        td.LEADER_MONSTER = "You have been registered as leader Mossvale.";
         td.ENCYCLOPEDIA_MOCK_BATTLE = "Mock Battle";
         td.ENCYCLOPEDIA_MOCK_BATTLE_INFOMATION = "Try out a monster from the Book in a practice battle.";
         td.ENCYCLOPEDIA_MOCK_BATTLE_OK = "Start Mock Battle";

@@ -42,7 +42,7 @@ public partial class TD_ENG
         td.MESSAGE_GOLD_BUY_TRY_1 = "Buy ";
         td.MESSAGE_GOLD_BUY_1 = "Purchased ";
         td.MESSAGE_GOLD_BUY_2 = " [ffff55]Gold[ffffff].";
-        td.MESSAGE_GOLD_BUY_3 = "Buy [ffff55]Gold[ffffff]?";
+        td.MESSAGE_GOLD_BUY_3 = " [ffff55]Gold[ffffff] purchased.";
         td.MESSAGE_ACTION_POINT_BUY_TRY_1 = "Recharge AP for ";
         td.MESSAGE_ACTION_POINT_BUY_TRY_2 = " [f573d9]Gems[ffffff]?";
         td.MESSAGE_BUY_MONSTER_STORAGE_1 = "Expand Monster Storage by ";

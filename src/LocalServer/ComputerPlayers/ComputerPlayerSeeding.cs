@@ -21,7 +21,7 @@ public static class ComputerPlayerSeeding
         foreach (var profile in ComputerPlayerRoster.Profiles)
         {
             var loginId = ComputerPlayerRoster.LoginId(profile);
-            if (store.FindByLogin(loginId) is not null)
+            if (store.LoginTaken(loginId))
             {
                 continue;
             }
@@ -58,7 +58,7 @@ public static class ComputerPlayerSeeding
         foreach (var (grade, code) in TeamKinds(profile.Level))
         {
             var monster = StarterKit.NewMonster(nextNo(), grade, code);
-            Grow(monster, Math.Min(profile.Level, StageRewardGrant.MonsterMaxLevel));
+            MonsterExp.RaiseTo(monster, profile.Level);
             MonsterRules.AddOwned(state, monster);
             state.Teams[slot] = monster.MonsterNo;
             if (profile.Level >= 20)
@@ -107,21 +107,11 @@ public static class ComputerPlayerSeeding
         return reached.Concat(beyond).Take(TeamSize).ToList();
     }
 
-    private static void Grow(MonsterRecord monster, int level)
-    {
-        for (; monster.Level < level; monster.Level++)
-        {
-            monster.Power += 2;
-            monster.Defense += 2;
-            monster.Intelligence += 1;
-        }
-    }
-
     // A person may have taken the name before this server seeded its players.
     private static string FreeNickname(PlayerStore store, string nickname)
     {
         var candidate = nickname;
-        for (var n = 2; store.FindByNickname(candidate) is not null; n++)
+        for (var n = 2; store.NicknameTaken(candidate); n++)
         {
             candidate = nickname + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
         }

@@ -85,7 +85,7 @@ public static class AchievementActions
         var p = account.Game;
         p.Events.Normalise();
         var kind = Array.IndexOf(Achievement.Codes, request.Text("at"));
-        if (kind < 0 || !MonsterRules.TryNumber(request, "r", out var grade) || grade < 0)
+        if (kind < 0 || !MonsterRules.TryInt(request, "r", out var grade) || grade < 0)
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

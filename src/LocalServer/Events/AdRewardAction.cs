@@ -21,7 +21,7 @@ public static class AdRewardAction
     {
         var p = account.Game;
         p.Events.Normalise();
-        if (!MonsterRules.TryNumber(request, "ado", out var slot) || !MonsterRules.TryNumber(request, "lv", out _))
+        if (!MonsterRules.TryInt(request, "ado", out var slot) || !MonsterRules.TryInt(request, "lv", out _))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

@@ -39,7 +39,7 @@ public static class AttendanceBook
 
     private static ActionAnswer Info(LocalGameServer server, ActionRequest request)
     {
-        if (!MonsterRules.TryNumber(request, "eventAtNo", out var asked))
+        if (!MonsterRules.TryInt(request, "eventAtNo", out var asked))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

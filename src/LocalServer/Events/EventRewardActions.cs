@@ -74,7 +74,7 @@ public static class EventRewardActions
     private static ActionAnswer Newbie(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        if (!MonsterRules.TryNumber(request, "rlv", out var asked))
+        if (!MonsterRules.TryInt(request, "rlv", out var asked))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

@@ -219,7 +219,7 @@ public static class JourneyActions
     private static (int D, int S)? Slot(ActionRequest request, PlayerState p)
     {
         p.Journeys.Normalise();
-        if (!MonsterRules.TryNumber(request, "t", out var t) || !MonsterRules.TryNumber(request, "s", out var s)
+        if (!MonsterRules.TryInt(request, "t", out var t) || !MonsterRules.TryInt(request, "s", out var s)
             || !JourneyState.IsSlot((int)Math.Clamp(t - 1, -1, 99), (int)Math.Clamp(s - 1, -1, 99)))
         {
             return null;

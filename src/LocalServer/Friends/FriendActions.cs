@@ -21,7 +21,7 @@ public static class FriendActions
 
     /// <summary>The player number under <paramref name="key"/>; null when it is not a positive 32-bit number.</summary>
     public static int? Number(ActionRequest request, string key) =>
-        MonsterRules.TryNumber(request, key, out var no) && no > 0 && no <= int.MaxValue ? (int)no : null;
+        MonsterRules.TryInt(request, key, out var no) && no > 0 ? no : null;
 
     /// <summary>The other player named under <paramref name="key"/>; null when there is none.</summary>
     public static PlayerAccount? Other(LocalGameServer server, ActionRequest request, string key) =>

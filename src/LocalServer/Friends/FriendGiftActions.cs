@@ -19,7 +19,7 @@ public static class FriendGiftActions
 
     private static ActionAnswer Send(LocalGameServer server, ActionRequest request, PlayerAccount me)
     {
-        if (!MonsterRules.TryNumber(request, "friendNo", out var no))
+        if (!MonsterRules.TryInt(request, "friendNo", out var no))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
@@ -61,7 +61,7 @@ public static class FriendGiftActions
     // Kinds other than 0 (game friends) hold no gifts here: they receive nothing.
     private static ActionAnswer Receive(LocalGameServer server, ActionRequest request, PlayerAccount me)
     {
-        if (!MonsterRules.TryNumber(request, "friendNo", out var no) || !MonsterRules.TryNumber(request, "friendType", out var type))
+        if (!MonsterRules.TryInt(request, "friendNo", out var no) || !MonsterRules.TryInt(request, "friendType", out var type))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

@@ -72,7 +72,7 @@ public static class FriendListActions
     // By number ("fn" above 0) or, with "fn" "0", by nickname ("nn").
     private static ActionAnswer Invite(LocalGameServer server, ActionRequest request, PlayerAccount me)
     {
-        if (!MonsterRules.TryNumber(request, "fn", out var no) || no < 0 || no > int.MaxValue)
+        if (!MonsterRules.TryInt(request, "fn", out var no) || no < 0 || no > int.MaxValue)
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }

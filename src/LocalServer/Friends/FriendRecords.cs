@@ -93,7 +93,7 @@ public static class FriendRecords
         private PlayerRanking? board;
 
         public OpponentTeamRecordBuilder.Standing Of(PlayerAccount player) =>
-            LeagueActions.StandingOf(server, player, board ??= LeagueBoard.Of(server.Players.Everyone));
+            LeagueActions.StandingOf(server, player, board ??= LeagueBoard.Of(server));
     }
 
     public static string N(long n) => n.ToString(CultureInfo.InvariantCulture);

@@ -35,24 +35,44 @@ public static class FriendTeamActions
             return refusal!;
         }
 
+        var (record, lent) = Lend(server, me, friend);
+        if (record is null)
+        {
+            return ActionAnswer.Refuse(lent!);
+        }
+
+        server.Players.Save();
+        var answer = ActionAnswer.Ok();
+        foreach (var (key, value) in record)
+        {
+            answer.Result[key] = value?.DeepClone();
+        }
+
+        return answer;
+    }
+
+    /// <summary>
+    /// A friend's leading monster lent to <paramref name="me"/> for today, as the assist record the
+    /// client checks ("fn" … "mi3", "c"); or the refusal when the friend has lent one today or has no team.
+    /// </summary>
+    public static (System.Text.Json.Nodes.JsonObject? Record, string? Refusal) Lend(LocalGameServer server, PlayerAccount me, PlayerAccount friend)
+    {
         var f = FriendRules.Today(me, server.Clock());
         if (f.AssistedToday.Contains(friend.UserNo))
         {
-            return ActionAnswer.Refuse(FriendRules.AssistAlreadyUsed);
+            return (null, FriendRules.AssistAlreadyUsed);
         }
 
         var p = friend.Game;
         if (Enumerable.Range(1, PlayerState.TeamSlots).Select(slot => TeamMonster(p, slot)).FirstOrDefault(m => m is not null) is not { } m)
         {
-            return ActionAnswer.Refuse(MonsterRules.Refused);
+            return (null, MonsterRules.Refused);
         }
 
         f.AssistedToday.Add(friend.UserNo);
-        server.Players.Save();
         var (s1, s2, s3) = (StoneText(p, m.Item1), StoneText(p, m.Item2), StoneText(p, m.Item3));
         var numbers = new long[] { friend.UserNo, m.MonsterNo, m.Grade, m.Index, m.Level, m.Transcendence, m.Power, m.Defense, m.Intelligence };
-        var answer = ActionAnswer.Ok();
-        var r = answer.Result;
+        var r = new System.Text.Json.Nodes.JsonObject();
         foreach (var (key, value) in new[] { "fn", "mn", "g", "i", "l", "t", "p", "d", "it" }.Zip(numbers))
         {
             r[key] = value;
@@ -60,7 +80,7 @@ public static class FriendTeamActions
 
         (r["mi1"], r["mi2"], r["mi3"]) = (s1, s2, s3);
         r["c"] = server.Signer(string.Concat(numbers.Select(N)) + s1 + s2 + s3);
-        return answer;
+        return (r, null);
     }
 
     private static ActionAnswer Match(LocalGameServer server, ActionRequest request, PlayerAccount me)

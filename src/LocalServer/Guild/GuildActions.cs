@@ -33,7 +33,7 @@ public static class GuildActions
     private static ActionHandler Checked(LocalGameServer server, GuildHandler handler, bool masterOnly) =>
         Player(server, (s, request, account) =>
         {
-            if (!MonsterRules.TryNumber(request, "gn", out var guildNo))
+            if (!MonsterRules.TryInt(request, "gn", out var guildNo))
             {
                 return ActionAnswer.Refuse(GuildRules.Refused);
             }

@@ -49,14 +49,14 @@ public sealed class GuildApplicants : IComputerPlayerBehaviour
         for (var n = 0; n < Names.Length; n++)
         {
             var loginId = LoginPrefix + GuildRules.N(n + 1);
-            if (store.FindByLogin(loginId) is not null)
+            if (store.LoginTaken(loginId))
             {
                 continue;
             }
 
             var profile = new ComputerPlayerProfile(GuildRules.N(n + 1), Names[n], 10 + (n * 5), 1 + (n % 3), [1 + (n % 2), 1, 1 + (n % 3), 1, 1]);
             var nickname = Names[n];
-            for (var k = 2; store.FindByNickname(nickname) is not null; k++)
+            for (var k = 2; store.NicknameTaken(nickname); k++)
             {
                 nickname = Names[n] + GuildRules.N(k);
             }

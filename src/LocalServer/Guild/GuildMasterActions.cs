@@ -84,7 +84,7 @@ public static class GuildMasterActions
 
     private static ActionAnswer Exile(GuildContext c)
     {
-        if (!MonsterRules.TryNumber(c.Request, "an", out var number) || c.Guild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } member
+        if (!MonsterRules.TryInt(c.Request, "an", out var number) || c.Guild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } member
             || member.UserNo == c.Account.UserNo)
         {
             return ActionAnswer.Refuse(GuildRules.NotMember);
@@ -100,12 +100,12 @@ public static class GuildMasterActions
     /// </summary>
     private static ActionAnswer Appoint(GuildContext c)
     {
-        if (!MonsterRules.TryNumber(c.Request, "mGrade", out var gradeNumber) || gradeNumber is < 1 or > GuildRules.MasterGrade)
+        if (!MonsterRules.TryInt(c.Request, "mGrade", out var gradeNumber) || gradeNumber is < 1 or > GuildRules.MasterGrade)
         {
             return ActionAnswer.Refuse(GuildRules.Refused);
         }
 
-        if (!MonsterRules.TryNumber(c.Request, "mUserNo", out var number) || c.Guild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } member
+        if (!MonsterRules.TryInt(c.Request, "mUserNo", out var number) || c.Guild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } member
             || member.UserNo == c.Account.UserNo)
         {
             return ActionAnswer.Refuse(GuildRules.NotMember);
@@ -253,7 +253,7 @@ public static class GuildMasterActions
 
     private static ActionAnswer BuyDiamonds(GuildContext c)
     {
-        if (!MonsterRules.TryNumber(c.Request, "t", out var pack) || GuildRules.DiamondPack(c.Server, (int)Math.Clamp(pack, 0, 4)) is not var (gems, diamonds))
+        if (!MonsterRules.TryInt(c.Request, "t", out var pack) || GuildRules.DiamondPack(c.Server, (int)Math.Clamp(pack, 0, 4)) is not var (gems, diamonds))
         {
             return ActionAnswer.Refuse(GuildRules.Refused);
         }
@@ -275,7 +275,7 @@ public static class GuildMasterActions
     private static bool TryApplicant(GuildContext c, out int applicant)
     {
         applicant = 0;
-        if (!MonsterRules.TryNumber(c.Request, "an", out var number) || !c.Guild.Applicants.Contains((int)Math.Clamp(number, 0, int.MaxValue)))
+        if (!MonsterRules.TryInt(c.Request, "an", out var number) || !c.Guild.Applicants.Contains((int)Math.Clamp(number, 0, int.MaxValue)))
         {
             return false;
         }

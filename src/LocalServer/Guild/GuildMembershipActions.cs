@@ -84,7 +84,7 @@ public static class GuildMembershipActions
             return ActionAnswer.Refuse(GuildRules.AlreadyJoined);
         }
 
-        var byName = !MonsterRules.TryNumber(request, "guildNo", out var number) || number < 1;
+        var byName = !MonsterRules.TryInt(request, "guildNo", out var number) || number < 1;
         var guild = byName ? hall.FindByName(request.Text("guildName")) : hall.Find((int)Math.Min(number, int.MaxValue));
         if (guild is null)
         {
@@ -139,7 +139,7 @@ public static class GuildMembershipActions
     // Withdrawing an application that is no longer open (answered meanwhile) changes nothing and is no error.
     private static ActionAnswer Withdraw(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "gn", out var number))
+        if (!MonsterRules.TryInt(request, "gn", out var number))
         {
             return ActionAnswer.Refuse(GuildRules.Refused);
         }

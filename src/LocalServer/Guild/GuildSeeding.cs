@@ -65,7 +65,10 @@ public static class GuildSeeding
             var crew = roster.Skip(g * perGuild).Take(perGuild).ToList();
             while (crew.Count < size)
             {
-                crew.Add(Recruit(server, recruit++));
+                if (Recruit(server, recruit++) is { } recruited)
+                {
+                    crew.Add(recruited);
+                }
             }
 
             crews.AddRange(crew);
@@ -74,7 +77,8 @@ public static class GuildSeeding
         return crews;
     }
 
-    private static PlayerAccount Recruit(LocalGameServer server, int n)
+    // Null when that recruit's row exists but does not read: the next number stands in.
+    private static PlayerAccount? Recruit(LocalGameServer server, int n)
     {
         var store = server.Players;
         var loginId = RecruitLoginPrefix + GuildRules.N(n + 1);
@@ -83,10 +87,15 @@ public static class GuildSeeding
             return existing;
         }
 
+        if (store.LoginTaken(loginId))
+        {
+            return null;
+        }
+
         var name = Stems[n % Stems.Length] + Endings[n / Stems.Length % Endings.Length];
         var profile = new ComputerPlayerProfile(GuildRules.N(n + 1), name, 6 + (n * 7 % 30), 1 + (n % 3), [1 + (n % 3), 1 + (n % 2), 1, 1 + (n % 2), 1]);
         var nickname = name;
-        for (var k = 2; store.FindByNickname(nickname) is not null; k++)
+        for (var k = 2; store.NicknameTaken(nickname); k++)
         {
             nickname = name + GuildRules.N(k);
         }

@@ -19,7 +19,7 @@ public static class GuildWarActions
 
     private static ActionAnswer Ranking(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "min", out var min) || !MonsterRules.TryNumber(request, "max", out var max) || min < 1 || max < min)
+        if (!MonsterRules.TryInt(request, "min", out var min) || !MonsterRules.TryInt(request, "max", out var max) || min < 1 || max < min)
         {
             return ActionAnswer.Refuse(GuildRules.Refused);
         }
@@ -50,7 +50,7 @@ public static class GuildWarActions
 
     private static ActionAnswer Members(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
-        if (!MonsterRules.TryNumber(request, "gn", out var number) || server.Guilds.Find((int)Math.Clamp(number, 0, int.MaxValue)) is not { } guild)
+        if (!MonsterRules.TryInt(request, "gn", out var number) || server.Guilds.Find((int)Math.Clamp(number, 0, int.MaxValue)) is not { } guild)
         {
             return ActionAnswer.Refuse(GuildRules.NoSuchGuild);
         }

@@ -41,7 +41,7 @@ public static class GuildWarBattleActions
             return answer;
         }
 
-        if (!MonsterRules.TryNumber(c.Request, "on", out var number) || opponentGuild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } target)
+        if (!MonsterRules.TryInt(c.Request, "on", out var number) || opponentGuild.Member((int)Math.Clamp(number, 0, int.MaxValue)) is not { } target)
         {
             return ActionAnswer.Refuse(GuildRules.NotMember);
         }
@@ -96,12 +96,12 @@ public static class GuildWarBattleActions
     private static ActionAnswer Confirm(GuildContext c)
     {
         var me = c.Member;
-        if (!MonsterRules.TryNumber(c.Request, "on", out var number) || me.PendingOpponent == 0 || me.PendingOpponent != number)
+        if (!MonsterRules.TryInt(c.Request, "on", out var number) || me.PendingOpponent == 0 || me.PendingOpponent != number)
         {
             return ActionAnswer.Refuse(NoChallengeToConfirm);
         }
 
-        if (!MonsterRules.TryNumber(c.Request, "ac", out var alive) || alive < 0 || alive > PlayerState.TeamSlots)
+        if (!MonsterRules.TryInt(c.Request, "ac", out var alive) || alive < 0 || alive > PlayerState.TeamSlots)
         {
             return ActionAnswer.Refuse(GuildRules.Refused);
         }

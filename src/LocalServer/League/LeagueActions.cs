@@ -24,32 +24,34 @@ public static class LeagueActions
     {
         var boss = Raid.WorldRaidBoss.Current(server.Players, server.Clock());
         var raid = player.Game.WorldRaid.BossNo == boss.BossNo ? player.Game.WorldRaid : new Raid.RaidStanding();
-        var raidRank = raid.DamageAcc > 0 ? Raid.RaidBoard.Of(server.Players.Everyone, boss.BossNo).RankOf(player.UserNo) : 0;
+        var raidRank = raid.DamageAcc > 0 ? Raid.RaidBoard.Of(server, boss.BossNo).RankOf(player.UserNo) : 0;
         return new(board.RankOf(player.UserNo), player.Game.Ladder.LadderPoints, raidRank, raid.DamageAcc);
     }
 
     /// <summary>One ranker entry of the ladder and ranking answers.</summary>
-    public static JsonObject Entry(PlayerAccount player, PlayerRanking board)
+    public static JsonObject Entry(StandingCard player, PlayerRanking board)
     {
-        var state = player.Game;
         var entry = new JsonObject
         {
             ["un"] = player.UserNo,
             ["r"] = board.RankOf(player.UserNo),
-            ["lp"] = state.Ladder.LadderPoints,
+            ["lp"] = player.LadderPoints,
             ["purl"] = string.Empty,
             ["ni"] = player.Nickname,
-            ["lv"] = state.Level,
-            ["at"] = state.AvatarType,
+            ["lv"] = player.Level,
+            ["at"] = player.AvatarType,
         };
-        PlayerRanking.AddLook(entry, state);
-        PlayerRanking.AddTeamKinds(entry, state, PlayerState.TeamSlots);
-        entry["vg"] = state.VipGrade;
+        PlayerRanking.AddLook(entry, player);
+        PlayerRanking.AddTeamKinds(entry, player, PlayerState.TeamSlots);
+        entry["vg"] = player.VipGrade;
         return entry;
     }
 
     private static ActionAnswer Ladder(LocalGameServer server, ActionRequest request)
     {
+        // The ranking the week's settling reads is sorted with the gate open, before the account
+        // is read: what another request changes meanwhile is then part of it.
+        var settling = server.OutsideGate(() => LeagueBoard.Of(server));
         var account = server.Players.Find(request.UserNo);
         var callType = request.Text("t");
         if (account is null || callType is not ("1" or "2"))
@@ -58,16 +60,19 @@ public static class LeagueActions
         }
 
         var now = server.Clock();
-        var players = server.Players.Everyone;
-        if (LeagueSeason.Settle(account, LeagueBoard.Of(players), now))
+        if (LeagueSeason.Settle(account, settling, now))
         {
             server.Players.Save();
         }
 
-        var board = LeagueBoard.Of(players);
         var standing = account.Game.Ladder;
+        var (board, rankers) = server.OutsideGate(() =>
+        {
+            var sorted = LeagueBoard.Of(server);
+            return (sorted, new JsonArray(sorted.Ranked.Take(LadderRankers).Select(p => (JsonNode)Entry(p, sorted)).ToArray()));
+        });
         var answer = ActionAnswer.Ok();
-        answer.Sections.Add(new JsonArray(board.Ranked.Take(LadderRankers).Select(p => (JsonNode)Entry(p, board)).ToArray()));
+        answer.Sections.Add(rankers);
         var r = answer.Result;
         r["o"] = 1;
         r["low"] = LeagueSeason.WeekEnd(now);
@@ -105,13 +110,17 @@ public static class LeagueActions
             return ActionAnswer.Refuse(WrongRange);
         }
 
-        var board = LeagueBoard.Of(server.Players.Everyone);
-        var answer = ActionAnswer.Ok();
-        foreach (var ranker in board.Ranked.Skip(skip).Take(take))
+        // Nothing of the asking player is read: the whole page is made with the gate open.
+        return server.OutsideGate(() =>
         {
-            answer.Sections.Add(Entry(ranker, board));
-        }
+            var board = LeagueBoard.Of(server);
+            var answer = ActionAnswer.Ok();
+            foreach (var ranker in board.Ranked.Skip(skip).Take(take))
+            {
+                answer.Sections.Add(Entry(ranker, board));
+            }
 
-        return answer;
+            return answer;
+        });
     }
 }

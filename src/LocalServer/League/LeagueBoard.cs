@@ -9,9 +9,10 @@ namespace LocalServer.League;
 public static class LeagueBoard
 {
     public static PlayerRanking Of(IEnumerable<PlayerAccount> players) =>
-        new(players.Where(p => p.Game.Ladder.IsRanked), p => p.Game.Ladder.LadderPoints);
+        new(players.Where(p => p.Game.Ladder.IsRanked).Select(StandingCard.Of), c => c.LadderPoints);
 
-    public static PlayerRanking Of(LocalGameServer server) => Of(server.Players.Everyone);
+    /// <summary>The ranking as of the last commit, from the summary (no walk of the accounts).</summary>
+    public static PlayerRanking Of(LocalGameServer server) => server.Standings.League();
 
     /// <summary>
     /// The rank grade (1 to 6) a player's chat lines carry, by the client's own rule for its badge:
@@ -54,16 +55,14 @@ public static class LeagueBoard
     /// team, the one whose ladder points are nearest his (the earlier account on a tie); null
     /// when there is none.
     /// </summary>
-    public static PlayerAccount? Opponent(IEnumerable<PlayerAccount> players, PlayerAccount challenger)
-    {
-        var points = challenger.Game.Ladder.LadderPoints;
-        return players
-            .Where(p => p.UserNo != challenger.UserNo && HasTeam(p.Game))
-            .OrderBy(p => Math.Abs((long)p.Game.Ladder.LadderPoints - points))
+    public static StandingCard? Opponent(IEnumerable<PlayerAccount> players, PlayerAccount challenger) =>
+        Opponent(players.Select(StandingCard.Of), challenger.UserNo, challenger.Game.Ladder.LadderPoints);
+
+    /// <summary>As above over the players' standing cards.</summary>
+    public static StandingCard? Opponent(IEnumerable<StandingCard> players, int challengerNo, long points) =>
+        players
+            .Where(p => p.UserNo != challengerNo && p.HasTeam)
+            .OrderBy(p => Math.Abs(p.LadderPoints - points))
             .ThenBy(p => p.UserNo)
             .FirstOrDefault();
-    }
-
-    private static bool HasTeam(PlayerState state) =>
-        Enumerable.Range(1, PlayerState.TeamSlots).Any(slot => state.TeamMonster(1, slot) != 0);
 }

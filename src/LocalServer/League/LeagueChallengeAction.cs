@@ -28,10 +28,13 @@ public static class LeagueChallengeAction
 
     private static ActionAnswer Handle(LocalGameServer server, ActionRequest request)
     {
+        // The ranking and the players to choose from are read with the gate open, before the
+        // account: the summary holds what was committed.
+        var (board, players) = server.OutsideGate(() => (LeagueBoard.Of(server), server.Standings.Cards()));
         var account = server.Players.Find(request.UserNo);
-        if (account is null || !MonsterRules.TryNumber(request, "st", out var spend) || spend is not (SpendLeaguePoint or SpendGem)
-            || !MonsterRules.TryNumber(request, "tn", out var team) || team is < 1 or > PlayerState.TeamCount
-            || !MonsterRules.TryNumber(request, "mode", out var mode))
+        if (account is null || !MonsterRules.TryInt(request, "st", out var spend) || spend is not (SpendLeaguePoint or SpendGem)
+            || !MonsterRules.TryInt(request, "tn", out var team) || team is < 1 or > PlayerState.TeamCount
+            || !MonsterRules.TryInt(request, "mode", out var mode))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
@@ -78,9 +81,8 @@ public static class LeagueChallengeAction
             state.LeaguePoint--;
         }
 
-        var players = server.Players.Everyone;
-        var board = LeagueBoard.Of(players);
-        var opponent = LeagueBoard.Opponent(players, account) ?? Sparring(state.Level, now);
+        var chosen = LeagueBoard.Opponent(players, account.UserNo, standing.LadderPoints);
+        var opponent = (chosen is null ? null : server.Players.Find(chosen.UserNo)) ?? Sparring(state.Level, now);
         var record = OpponentTeamRecordBuilder.Signed(opponent, LeagueActions.StandingOf(server, opponent, board), server.Signer);
         standing.TryCount++;
         AchievementActions.Count(state, Game.Quests.Achievement.Kind.LeagueTry, 1);
@@ -138,7 +140,8 @@ public static class LeagueChallengeAction
         server.Players.Save();
         answer.Result["MESSAGE"] = UnfinishedLost;
         answer.Result["wp"] = lost;
-        answer.Result["lr"] = LeagueBoard.Of(server).RankOf(account.UserNo);
+        var userNo = account.UserNo;
+        answer.Result["lr"] = server.OutsideGate(() => LeagueBoard.Of(server).RankOf(userNo));
         return answer;
     }
 

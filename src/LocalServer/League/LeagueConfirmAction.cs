@@ -78,8 +78,9 @@ public static class LeagueConfirmAction
         state.HonorPoint += honor;
         state.Gem += gems;
         state.ActionPoint += actionPoints;
-        var rank = LeagueBoard.Of(server).RankOf(account.UserNo);
         server.Players.Save();
+        var userNo = account.UserNo;
+        var rank = server.OutsideGate(() => LeagueBoard.Of(server).RankOf(userNo));
 
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(new System.Text.Json.Nodes.JsonObject

@@ -4,34 +4,39 @@ using System.Text.Json.Nodes;
 namespace LocalServer.OtherPlayers;
 
 /// <summary>
-/// A ranking of players by a score, highest first, the earlier account first on equal scores,
-/// and the pieces of a ranker entry the league and the raid lists share.
+/// A ranking of players' standing cards by a score, highest first, the earlier account first on
+/// equal scores, and the pieces of a ranker entry the league and the raid lists share.
 /// </summary>
 public sealed class PlayerRanking
 {
     public const int MaxPage = 100;
 
-    private readonly Dictionary<int, long> ranks;
+    private readonly StandingCard[] ranked;
 
-    public PlayerRanking(IEnumerable<PlayerAccount> players, Func<PlayerAccount, long> score)
+    public PlayerRanking(IEnumerable<StandingCard> players, Func<StandingCard, long> score)
+        : this(players.OrderByDescending(score).ThenBy(p => p.UserNo).ToArray())
     {
-        Ranked = players.OrderByDescending(score).ThenBy(p => p.UserNo).ToList();
-        ranks = Ranked.Select((a, i) => (a.UserNo, Rank: (long)(i + 1))).ToDictionary(p => p.UserNo, p => p.Rank);
+    }
+
+    /// <summary>A ranking of cards already in rank order (the summary keeps them so).</summary>
+    internal PlayerRanking(StandingCard[] inRankOrder)
+    {
+        ranked = inRankOrder;
     }
 
     /// <summary>The ranked players, rank 1 first.</summary>
-    public IReadOnlyList<PlayerAccount> Ranked { get; }
+    public IReadOnlyList<StandingCard> Ranked => ranked;
 
-    public long Count => Ranked.Count;
+    public long Count => ranked.Length;
 
-    /// <summary>The player's rank, 0 when he is not ranked.</summary>
-    public long RankOf(int userNo) => ranks.TryGetValue(userNo, out var rank) ? rank : 0;
+    /// <summary>The player's rank, 0 when he is not ranked; one pass over the ranking, cheaper than indexing it for a read or two.</summary>
+    public long RankOf(int userNo) => Array.FindIndex(ranked, c => c.UserNo == userNo) + 1;
 
     /// <summary>The page of ranks "n" to "x" a request asks for; false for a range that is empty, reversed or longer than a page.</summary>
     public static bool TryPage(ActionRequest request, out int skip, out int take)
     {
         (skip, take) = (0, 0);
-        if (!MonsterRules.TryNumber(request, "n", out var first) || !MonsterRules.TryNumber(request, "x", out var last)
+        if (!MonsterRules.TryInt(request, "n", out var first) || !MonsterRules.TryInt(request, "x", out var last)
             || first < 1 || last < first || last - first >= MaxPage || first > int.MaxValue)
         {
             return false;
@@ -42,27 +47,26 @@ public sealed class PlayerRanking
     }
 
     /// <summary>Adds "a1" … "a5", the tamer's worn items.</summary>
-    public static void AddLook(JsonObject entry, PlayerState state)
+    public static void AddLook(JsonObject entry, StandingCard card)
     {
-        var look = OpponentTeamRecordBuilder.Look(state);
-        for (var part = 1; part <= look.Length; part++)
+        var look = card.Look;
+        for (var part = 1; part <= look.Count; part++)
         {
             entry["a" + part.ToString(CultureInfo.InvariantCulture)] = look[part - 1];
         }
     }
 
     /// <summary>Adds grade, index, level and upgrade of the first <paramref name="slots"/> monsters of team 1 ("m1g" …).</summary>
-    public static void AddTeamKinds(JsonObject entry, PlayerState state, int slots)
+    public static void AddTeamKinds(JsonObject entry, StandingCard card, int slots)
     {
         for (var slot = 1; slot <= slots; slot++)
         {
-            var no = state.TeamMonster(1, slot);
-            var monster = no == 0 ? null : state.Monsters.FirstOrDefault(m => m.MonsterNo == no);
+            var monster = card.Team[slot - 1];
             var p = "m" + slot.ToString(CultureInfo.InvariantCulture);
-            entry[p + "g"] = monster?.Grade ?? 0;
-            entry[p + "i"] = monster?.Index ?? 0;
-            entry[p + "lv"] = monster?.Level ?? 0;
-            entry[p + "tr"] = monster?.Transcendence ?? 0;
+            entry[p + "g"] = monster.Grade;
+            entry[p + "i"] = monster.Index;
+            entry[p + "lv"] = monster.Level;
+            entry[p + "tr"] = monster.Transcendence;
         }
     }
 }

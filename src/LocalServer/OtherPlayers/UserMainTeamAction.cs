@@ -14,7 +14,7 @@ public static class UserMainTeamAction
     {
         var nickname = request.Text("nick").Trim();
         PlayerAccount? target = null;
-        if (MonsterRules.TryNumber(request, "targetUserNo", out var number) && number is > 0 and <= int.MaxValue)
+        if (MonsterRules.TryInt(request, "targetUserNo", out var number) && number is > 0 and <= int.MaxValue)
         {
             target = server.Players.Find((int)number);
         }
@@ -28,7 +28,7 @@ public static class UserMainTeamAction
             return ActionAnswer.Refuse(NoTarget);
         }
 
-        var board = LeagueBoard.Of(server.Players.Everyone);
+        var board = LeagueBoard.Of(server);
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(OpponentTeamRecordBuilder.Signed(target, LeagueActions.StandingOf(server, target, board), server.Signer));
         return answer;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Game.Net;
 using LocalServer.League;
+using LocalServer.OtherPlayers;
 
 namespace LocalServer.Raid;
 
@@ -45,9 +46,16 @@ public static class RaidActions
 
         var boss = WorldRaidBoss.Current(server.Players, now);
         var standing = account.Game.WorldRaid.For(boss.BossNo);
-        var board = RaidBoard.Of(server.Players.Everyone, boss.BossNo);
         server.Players.Save();
 
+        // The ranking and the answer are made with the gate open, from the committed summary and
+        // this request's own copies: another player's request goes on meanwhile.
+        var (userNo, tryCount, damageAcc) = (account.UserNo, standing.TryCount, standing.DamageAcc);
+        return server.OutsideGate(() => StatusAnswer(server, RaidBoard.Of(server, boss.BossNo), boss, userNo, tryCount, damageAcc));
+    }
+
+    private static ActionAnswer StatusAnswer(LocalGameServer server, PlayerRanking board, WorldRaidBoss boss, int userNo, int tryCount, long damageAcc)
+    {
         var answer = ActionAnswer.Ok();
         var rankers = new JsonArray();
         foreach (var ranker in board.Ranked.Take(StatusRankers))
@@ -60,7 +68,7 @@ public static class RaidActions
         answer.Sections.Add(rankers);
         var r = answer.Result;
         BossValues(r, boss);
-        r["DATA"] = server.Signer(CheckText(account.UserNo, boss));
+        r["DATA"] = server.Signer(CheckText(userNo, boss));
         r["tryGoldReward"] = TryGoldReward;
         var rewards = RankRewards.Shared.Raid;
         for (var t = 0; t < RankRewards.TierCount; t++)
@@ -68,9 +76,9 @@ public static class RaidActions
             r["reward" + RankRewards.Keys[t]] = rewards[t];
         }
 
-        r["rRank"] = board.RankOf(account.UserNo);
-        r["tryCount"] = standing.TryCount;
-        r["damageAcc"] = standing.DamageAcc;
+        r["rRank"] = board.RankOf(userNo);
+        r["tryCount"] = tryCount;
+        r["damageAcc"] = damageAcc;
         r["fr"] = board.Count;
         return answer;
     }
@@ -110,17 +118,19 @@ public static class RaidActions
         standing.TryCount++;
         standing.AttackPending = true;
         AchievementActions.Count(state, Game.Quests.Achievement.Kind.RaidGlobalTry, 1);
-        var rank = RaidBoard.Of(server.Players.Everyone, boss.BossNo).RankOf(account.UserNo);
         server.Players.Save();
 
         var answer = ActionAnswer.Ok();
         var r = answer.Result;
         BossValues(r, boss);
-        r["rRank"] = rank;
-        r["DATA"] = server.Signer(CheckText(account.UserNo, boss) + D(rank) + D(standing.TryCount) + D(standing.DamageAcc));
         r["bg"] = 1;
         r["ap"] = state.ActionPoint;
         r["apd"] = state.ActionPointDate;
+        var signed = CheckText(account.UserNo, boss);
+        var (userNo, tryCount, damageAcc) = (account.UserNo, standing.TryCount, standing.DamageAcc);
+        var rank = server.OutsideGate(() => RaidBoard.Of(server, boss.BossNo).RankOf(userNo));
+        r["rRank"] = rank;
+        r["DATA"] = server.Signer(signed + D(rank) + D(tryCount) + D(damageAcc));
         return answer;
     }
 
@@ -154,11 +164,12 @@ public static class RaidActions
         standing.DamageAcc += credited;
         standing.AttackPending = false;
         state.Gold += TryGoldReward;
-        var rank = RaidBoard.Of(server.Players.Everyone, boss.BossNo).RankOf(account.UserNo);
         server.Players.Save();
 
+        // Ranked from the summary that this save just brought up to date.
+        var userNo = account.UserNo;
         var answer = ActionAnswer.Ok();
-        answer.Result["r"] = rank;
+        answer.Result["r"] = server.OutsideGate(() => RaidBoard.Of(server, boss.BossNo).RankOf(userNo));
         answer.Result["rg"] = TryGoldReward;
         answer.Result["da"] = credited;
         return answer;
@@ -172,15 +183,18 @@ public static class RaidActions
         }
 
         var boss = WorldRaidBoss.Current(server.Players, server.Clock());
-        var board = RaidBoard.Of(server.Players.Everyone, boss.BossNo);
         server.Players.Save();
-        var answer = ActionAnswer.Ok();
-        foreach (var ranker in board.Ranked.Skip(skip).Take(take))
+        return server.OutsideGate(() =>
         {
-            answer.Sections.Add(RaidBoard.Entry(board, ranker));
-        }
+            var board = RaidBoard.Of(server, boss.BossNo);
+            var answer = ActionAnswer.Ok();
+            foreach (var ranker in board.Ranked.Skip(skip).Take(take))
+            {
+                answer.Sections.Add(RaidBoard.Entry(board, ranker));
+            }
 
-        return answer;
+            return answer;
+        });
     }
 
     /// <summary>

@@ -86,6 +86,52 @@ public class FrameStatsRecorderTests
         AssertSummary(json.RootElement.GetProperty("draw"), 0, 0, 0);
     }
 
+    [Fact]
+    public void Periods_leave_out_screenshot_frames_and_stages_count_from_the_process_start()
+    {
+        var stats = new FrameStatsRecorder(() => now, sinceProcessStart: TimeSpan.FromMilliseconds(400));
+        Play(stats, (10, 10, 10));
+
+        // Frames of 4 ms of work, each 16 ms apart; the third saves a screenshot, which takes 80 ms.
+        for (var frame = 2; frame <= 6; frame++)
+        {
+            var from = now;
+            stats.BeginFrame();
+            Advance(4);
+            if (frame == 4)
+            {
+                Advance(80);
+                stats.Stage("03-shot", frame);
+            }
+
+            if (frame == 5)
+            {
+                stats.WaitingRoomShown(frame);
+                stats.WaitingRoomShown(frame + 1); // only the first showing counts
+            }
+
+            stats.EndFrame();
+            now = from + TimeSpan.FromMilliseconds(frame == 4 ? 90 : 16);
+        }
+
+        stats.BeginFrame();
+        using var json = JsonDocument.Parse(stats.ToJson());
+        var root = json.RootElement;
+        Assert.Equal(6, root.GetProperty("frames").GetInt32());
+        AssertSummary(root.GetProperty("frame"), 4, 4, 4);
+        AssertSummary(root.GetProperty("period"), 16, 16, 16);
+        var shots = root.GetProperty("screenshotFrames");
+        Assert.Equal(1, shots.GetProperty("count").GetInt32());
+        Assert.Equal(84, shots.GetProperty("max").GetDouble(), 3);
+        Assert.Equal(400, root.GetProperty("recorderStartAfterProcessMs").GetDouble(), 3);
+
+        var stage = root.GetProperty("stages")[0];
+        Assert.Equal(stage.GetProperty("seconds").GetDouble() + 0.4, stage.GetProperty("sinceProcessStart").GetDouble(), 3);
+        var room = root.GetProperty("waitingRoom");
+        Assert.Equal(5, room.GetProperty("frame").GetInt32());
+        Assert.True(stats.HasWaitingRoom);
+    }
+
     [Theory]
     [InlineData(new[] { 5.0 }, 5, 5)]
     [InlineData(new[] { 4.0, 1.0, 3.0, 2.0 }, 2.5, 4)]

@@ -17,6 +17,7 @@ public class InputScriptTests
     [InlineData("5 wait-inactive Cover x", "wait-inactive needs")]
     [InlineData("5 wait-quit soon", "wait-quit needs")]
     [InlineData("9 key escape\n3 key escape", "backwards")]
+    [InlineData("5 check-server-state now", "takes no arguments")]
     public void Bad_lines_are_reported_with_their_line(string script, string message)
     {
         var error = Assert.Throws<FormatException>(() => InputScript.Parse(script));

@@ -68,6 +68,7 @@ public sealed class KeyValueStoreTests : IDisposable
         File.WriteAllText(FilePath, damage);
         var reloaded = new KeyValueStore(FilePath);
         Assert.Equal("U10101", reloaded.GetString("GUEST_ID"));
+        Assert.Null(reloaded.TakeReset());
         Assert.Equal(damage, File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix));
 
         // The next end of frame writes a good file again.
@@ -89,12 +90,21 @@ public sealed class KeyValueStoreTests : IDisposable
     {
         File.WriteAllText(FilePath, "{ not json");
         File.WriteAllText(FilePath + KeyValueStore.PreviousSuffix, "also broken");
-        Assert.Equal(0, new KeyValueStore(FilePath).Count);
+        var reset = new KeyValueStore(FilePath);
+        Assert.Equal(0, reset.Count);
+
+        // The reset is told once, and both damaged copies stay kept.
+        Assert.Equal(FilePath + KeyValueStore.PreviousSuffix + KeyValueStore.DamagedSuffix, reset.TakeReset());
+        Assert.Null(reset.TakeReset());
+        Assert.Equal("{ not json", File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix));
+        Assert.Equal("also broken", File.ReadAllText(FilePath + KeyValueStore.PreviousSuffix + KeyValueStore.DamagedSuffix));
 
         // A stop between the two steps of a write leaves only the previous copy: it is loaded.
         File.Delete(FilePath);
         File.WriteAllText(FilePath + KeyValueStore.PreviousSuffix, "{\"GUEST_ID\": {\"s\": \"U2\"}}");
-        Assert.Equal("U2", new KeyValueStore(FilePath).GetString("GUEST_ID"));
+        var recovered = new KeyValueStore(FilePath);
+        Assert.Equal("U2", recovered.GetString("GUEST_ID"));
+        Assert.Null(recovered.TakeReset());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class BattleResultServerTests
         var facade = shell.World.FindObjectOfType<DKServerConnect>();
         Assert.NotNull(facade);
         Assert.Same(facade, shell.Global.serverConnector as IBattleResultServer);
-        Assert.True(facade!.StartEndpoint("guild_champs_match_confirm_doing", 77, 2, "Rival"));
+        Assert.True(facade!.StartEndpoint(s => s.guild_champs_match_confirm_doing(77, 2, "Rival")));
         facade.GuildChampsMatchConfirm(77, 2, "Rival");
         var toast = shell.Global.toastPopUp;
         Assert.False(toast != null && toast.GameObject.ActiveSelf && toast.label!.Text == TD.Ins.NOT_AVAILABLE_MENU_YET);

@@ -8,10 +8,11 @@ public sealed class BattleSoakTests
 {
     /// <summary>
     /// Seeded automatic battles played to their end, spread over the four modes. In a Debug build a
-    /// battle of four against four with its set-up takes about a fifth of a second here (some 50 ms
-    /// to build the first scene, read the catalogues and build the field, then some 2,000 frames),
-    /// so the soak runs for three to four minutes: the longest test, kept at a thousand battles
-    /// because rare endings (a stalled turn, a second hand-over) only show over many seeds.
+    /// battle of four against four with its set-up takes about two fifths of a second here (some 50 ms
+    /// to build the first scene, read the catalogues and build the field, then some 3,000 frames),
+    /// so the soak runs for several minutes: the longest test, kept at a thousand battles because
+    /// rare endings (a stalled turn, a second hand-over) only show over many seeds. It is played in
+    /// four quarters, so that separate test processes can share it out.
     /// </summary>
     public const int SoakBattles = 1000;
 
@@ -52,9 +53,21 @@ public sealed class BattleSoakTests
     }
 
     [Fact]
-    public void Seeded_automatic_battles_end_with_exactly_one_hand_over()
+    public void First_quarter_of_the_seeded_battles_ends_with_exactly_one_hand_over() => PlayQuarter(0);
+
+    [Fact]
+    public void Second_quarter_of_the_seeded_battles_ends_with_exactly_one_hand_over() => PlayQuarter(1);
+
+    [Fact]
+    public void Third_quarter_of_the_seeded_battles_ends_with_exactly_one_hand_over() => PlayQuarter(2);
+
+    [Fact]
+    public void Fourth_quarter_of_the_seeded_battles_ends_with_exactly_one_hand_over() => PlayQuarter(3);
+
+    private static void PlayQuarter(int quarter)
     {
-        for (var n = 0; n < SoakBattles; n++)
+        const int Quarter = SoakBattles / 4;
+        for (var n = quarter * Quarter; n < (quarter + 1) * Quarter; n++)
         {
             using var kit = Battle(n);
             Assert.True(kit.RunUntil(() => kit.HandOvers > 0, FrameLimit), $"battle {n} ({kit.Mode}) did not end: turn {kit.Battle.turn}, HP {kit.Battle.allMonsterHP[0]} / {kit.Battle.allMonsterHP[1]}");

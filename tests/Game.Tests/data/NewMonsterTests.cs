@@ -7,15 +7,16 @@ namespace Game.Tests.Data;
 [Collection(TextTableCollection.Name)]
 public sealed class NewMonsterTests : TextTableTestBase, IDisposable
 {
-    private readonly List<string> toasts = new();
+    private readonly Game.Tests.Shell.DialogRecorder dialogs = new();
     private long now;
 
     public NewMonsterTests()
     {
         NewMonster.TimeNowSec = () => now;
-        NewMonster.ShowToast = toasts.Add;
         NewMonster.TimerText = target => (target - now).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s";
     }
+
+    private List<string> toasts => dialogs.Toasts.Select(t => t.Text).ToList();
 
     private static NewMonster Window() => new(18, 6, 1000, 2000, 3000);
 
@@ -67,7 +68,7 @@ public sealed class NewMonsterTests : TextTableTestBase, IDisposable
     public new void Dispose()
     {
         NewMonster.TimeNowSec = null;
-        NewMonster.ShowToast = null;
+        dialogs.Remove();
         NewMonster.TimerText = null;
         base.Dispose();
     }

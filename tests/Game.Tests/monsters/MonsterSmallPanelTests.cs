@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Engine.Ui;
 using Game.Data;
 using Game.Monsters;
 using Game.Shell;
@@ -36,6 +37,22 @@ public sealed class MonsterSmallPanelTests : IDisposable
         panel.preesExit();
         w.Frames(1);
         Assert.True(o.IsDestroyed);
+    }
+
+    [Fact]
+    public void Sage_stone_captions_are_the_text_tables_name_of_the_material()
+    {
+        var inventory = w.Shell.World.Resources.Instantiate(MonsterPanelTemplates.InventoryPath)!;
+        var rows = inventory.GetComponent<SC_MenuInventory>()!;
+        var row = rows.itemCount_SGS!.Transform.Parent!.GameObject.GetComponentsInChildren<Label>().Single(l => l.GameObject.Name == "Caption");
+        var captions = w.Slide.GameObject.GetComponentsInChildren<Label>(includeInactive: true)
+            .Where(l => l.GameObject.Name == "SageStoneCaption")
+            .Select(l => l.Text)
+            .Prepend(row.Text)
+            .ToArray();
+
+        // The materials panel's row, the information panel's cost caption and the level-up's held count.
+        Assert.Equal(new[] { TD.Ins.SAGE_STONE, TD.Ins.SAGE_STONE, TD.Ins.SAGE_STONE }, captions);
     }
 
     [Theory]

@@ -158,6 +158,24 @@ public sealed class MonsterUpgradeTests : IDisposable
     }
 
     [Fact]
+    public void Gold_gone_by_the_confirmation_asks_for_the_whole_shown_price()
+    {
+        OpenWith(5);
+        var a = w.Own(w.Kind(3, 80, 6));
+        var b = w.Own(w.Kind(1, 81, 6));
+        w.Global.setUserGold(4900);
+        w.Menu.SubMenuChange1();
+        Press(a);
+        Press(b);
+        w.Menu.EvolutionApply();
+        Assert.Contains(w.Messages(), d => d.Title == TD.Ins.MONSTER_UPGRADE && d.Text.Contains(" : 4900)"));
+
+        w.Global.setUserGold(1000);
+        w.Menu.EvolutionApplyCheck(true);
+        Assert.Contains(w.Messages(), d => d.Title == TD.Ins.GOLD_NOT_ENOUGH && d.Text.Contains(" : 4900)"));
+    }
+
+    [Fact]
     public void A_material_carrying_a_stone_is_warned_about_before_the_price_is_asked()
     {
         OpenWith(3);

@@ -13,16 +13,16 @@ namespace Game.Tests.Monsters;
 public sealed class StoneOptionChangeTests : IDisposable
 {
     private readonly MonsterMenuWorld w = new(withAddStorage: true);
-    private readonly List<object[]> sent = new();
+    private readonly List<long[]> sent = new();
 
     public StoneOptionChangeTests()
     {
         w.Storage(6);
         w.Own(w.Kind(2, 1));
         w.Global.invenItemSize = 6;
-        QB_Item_OptionChange.Request = args =>
+        QB_Item_OptionChange.Request = r =>
         {
-            sent.Add(args);
+            sent.Add(new[] { r.EnchantType, r.MonNo, r.MonSocket, r.ItemNo, r.Grade, r.Elemental, r.Power, r.Defence, r.Intellect, r.SocketNo, r.Ability, r.Value, r.Resets });
             return true;
         };
     }
@@ -161,7 +161,7 @@ public sealed class StoneOptionChangeTests : IDisposable
 
         DialogTestKit.PressOk(DialogTestKit.Open(w.Shell));
         var args = Assert.Single(sent);
-        Assert.Equal(fields.Select(f => (long)f).ToArray(), args.Select(Convert.ToInt64).ToArray());
+        Assert.Equal(fields.Select(f => (long)f).ToArray(), args);
         Assert.True(Panel.btnClick);
     }
 

@@ -80,6 +80,19 @@ public sealed class StoneTabTests : IDisposable
         Assert.False(Menu.enhanceButtonPannel[1]!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_panel_s_clip_is_centred_on_the_stone_s_centred_ability_lines()
+    {
+        Stored(Stone(11, 2));
+        OpenStoneTab();
+        Menu.Start_EnhanceSelect(0);
+
+        var clip = Menu.itemInfoPanel!.GetComponent<Panel>()!.FinalClip!.Value;
+        var text = Menu.enchantInfo!.WorldRect;
+        Assert.Equal(text.X + (text.Width / 2f), clip.X + (clip.Width / 2f), 1);
+        Assert.Equal((190f, 140f), (clip.Width, clip.Height));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(5)]

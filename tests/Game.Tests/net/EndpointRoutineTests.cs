@@ -73,11 +73,7 @@ public sealed class EndpointRoutineTests : IDisposable
     }
 
     /// <summary>The envelope a request posted: the "d" field unwrapped and deciphered.</summary>
-    private JsonElement Sent(int request)
-    {
-        var field = Uri.UnescapeDataString(http.Requests[request].Substring(2).Replace('+', ' '));
-        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    private JsonElement Sent(int request) => http.Sent(kit.Server, request);
 
     [Fact]
     public void A_lockless_call_runs_beside_a_held_lock_and_leaves_that_request_to_its_owner()
@@ -146,7 +142,7 @@ public sealed class EndpointRoutineTests : IDisposable
         kit.RunToEnd(routine, 0.25);
 
         Assert.Equal(1, applied);
-        Assert.Equal(["retry|1|10", "retry|2|10"], kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal([FakeServerUi.Retry(1, 10), FakeServerUi.Retry(2, 10)], kit.Ui.Retries);
         Assert.Equal(3, http.Requests.Count);
     }
 
@@ -162,7 +158,7 @@ public sealed class EndpointRoutineTests : IDisposable
         var routine = Start(new EndpointCall("test_action") { Retry = true });
         kit.RunToEnd(routine, 0.25, timeoutSeconds: 60);
 
-        Assert.Equal(10, kit.Ui.Count("retry|"));
+        Assert.Equal(10, kit.Ui.Retries.Count);
         Assert.Equal(10, http.Requests.Count);
         Assert.True(kit.World.Clock.Time - started >= 50);
         Assert.Equal(1, kit.Ui.Count("popup|Server|MESSAGE_SERVER_CONNECT_FAIL_NETWORK_NOT_GOOD"));
@@ -252,11 +248,7 @@ public sealed class EndpointRoutineTests : IDisposable
         Assert.Equal(0, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
     }
 
-    private JsonElement Sent(int request, string plainPrefix)
-    {
-        var field = Uri.UnescapeDataString(http.Requests[request].Substring(plainPrefix.Length + 2).Replace('+', ' '));
-        return JsonDocument.Parse(kit.Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    private JsonElement Sent(int request, string plainPrefix) => http.Sent(kit.Server, request, plainPrefix);
 
     private static HttpResponseMessage Ok(string body) => ScriptedHandler.Ok(body);
 }

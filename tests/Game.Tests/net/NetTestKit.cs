@@ -4,6 +4,8 @@ using Engine.Routines;
 using Engine.Scene;
 using Engine.Timing;
 using Game.Net;
+using Game.Shell;
+using Game.Tests.Shell;
 
 namespace Game.Tests.Net;
 
@@ -14,8 +16,12 @@ public sealed class NetCollection
     public const string Name = "net";
 }
 
-/// <summary>Records every call the server road makes into the shell.</summary>
-public sealed class FakeServerUi : IServerUi
+/// <summary>
+/// Records every call the server road makes into the shell, and every dialog and toast of the
+/// game's one dialog seam: "dialog" for the warning template, "warning" for a warning whose button
+/// is answered, "cafe" for the community-page template, "popup" for the plain one.
+/// </summary>
+public sealed class FakeServerUi : DialogRecorder, IServerUi
 {
     public List<string> Calls { get; } = new();
 
@@ -23,25 +29,7 @@ public sealed class FakeServerUi : IServerUi
 
     public int Count(string prefix) => Calls.Count(c => c.StartsWith(prefix, StringComparison.Ordinal));
 
-    public void showDialogError(string title, string text) => Calls.Add($"dialog|{title}|{text}");
-
-    public void showDialogErrorGotoCafe(string title, string text) => Calls.Add($"cafe|{title}|{text}");
-
     public void showDialogServerMaintenance(string title, string text) => Calls.Add($"maintenance|{title}|{text}");
-
-    public void showDialogQuilletNewVersion() => Calls.Add("newversion");
-
-    public void openPopup(string title, string text) => Calls.Add($"popup|{title}|{text}");
-
-    public void openWarningPopup(string title, string text, Action<bool> onClose)
-    {
-        WarningCallback = onClose;
-        Calls.Add($"warning|{title}|{text}");
-    }
-
-    public void showToast(string text, float seconds) => Calls.Add($"toast|{text}|{seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
-
-    public void showToast_Comm(int attempt, int max) => Calls.Add($"retry|{attempt}|{max}");
 
     public void setTouchBlock(float seconds) => Calls.Add("touchblock");
 
@@ -56,6 +44,33 @@ public sealed class FakeServerUi : IServerUi
     public void openGuildHome() => Calls.Add("guildhome");
 
     public void setShopBuyGemDouble(int gems, bool value) => Calls.Add($"gemdouble|{gems}|{value}");
+
+    /// <summary>The retry toast's entry for attempt <paramref name="attempt"/> of <paramref name="max"/>.</summary>
+    public static string Retry(int attempt, int max) =>
+        $"toast|{SC_Global.RetryToastText(attempt, max)}|{SC_Global.RetryToastSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+
+    /// <summary>The retry toasts shown so far.</summary>
+    public List<string> Retries => Calls.Where(c => c.StartsWith("toast|" + Game.Text.TD.Ins.SERVER_CONNECTION_FAILD_AND_TRY_AGAIN_1, StringComparison.Ordinal)).ToList();
+
+    protected override void Noted(ShownDialog d)
+    {
+        var kind = d.Warning switch
+        {
+            0 => "popup",
+            1 when d.Answer is { } answer && d.Buttons == PopupButtonOption.ONE_BUTTON => "warning",
+            1 => "dialog",
+            _ => "cafe",
+        };
+        if (kind == "warning")
+        {
+            WarningCallback = b => d.Answer!(b);
+        }
+
+        Calls.Add($"{kind}|{d.Title}|{d.Text}");
+    }
+
+    protected override void Noted(string toast, float seconds) =>
+        Calls.Add($"toast|{toast}|{seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
 }
 
 public sealed class FakePlatform : INetPlatform
@@ -144,6 +159,7 @@ public sealed class NetTestKit : IDisposable
         NetTexts.Lookup = TD.GetText;
         CS_ServerAction.isLogined = false;
         CS_ServerAction.isServerConnect = false;
+        Dialogs.Service = new Dialogs.ShellDialogs();
         World.Current = null;
     }
 }
@@ -156,6 +172,31 @@ public sealed class ScriptedHandler : HttpMessageHandler
     public List<string> Requests { get; } = new();
 
     public static HttpResponseMessage Ok(string body) => new(System.Net.HttpStatusCode.OK) { Content = new StringContent(body) };
+
+    /// <summary>The envelope request <paramref name="request"/> posted: its "d" field (after a plain prefix) unwrapped and deciphered.</summary>
+    public System.Text.Json.JsonElement Sent(CS_ServerAction server, int request, string plainPrefix = "")
+    {
+        string body;
+        lock (Requests)
+        {
+            body = Requests[request];
+        }
+
+        var field = Uri.UnescapeDataString(body.Substring(plainPrefix.Length + 2).Replace('+', ' '));
+        return System.Text.Json.JsonDocument.Parse(server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
+    }
+
+    /// <summary>The action names of every request posted so far, in order.</summary>
+    public List<string> Actions(CS_ServerAction server)
+    {
+        int count;
+        lock (Requests)
+        {
+            count = Requests.Count;
+        }
+
+        return Enumerable.Range(0, count).Select(i => Sent(server, i).GetProperty("action").GetString()!).ToList();
+    }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -7,7 +7,7 @@ namespace Game.Tests.Platform;
 [Collection(PlatformStateCollection.Name)]
 public sealed class UnavailableServicesTests : IDisposable
 {
-    private readonly List<string> toasts = new();
+    private readonly Game.Tests.Shell.DialogRecorder dialogs = new();
     private readonly GuestLoginTests.FakeScreen screen = new();
     private readonly GuestLoginTests.FakeServer server = new();
     private readonly CS_OS_Support support;
@@ -16,14 +16,15 @@ public sealed class UnavailableServicesTests : IDisposable
     {
         World.CreateCurrent();
         support = new SceneObject(CS_OS_Support.ObjectName).AddComponent<CS_OS_Support>();
-        PlatformNotice.ShowToastHook = toasts.Add;
         CS_OS_Support.LoginScreenLink = screen;
         CS_OS_Support.ServerLoginLink = server;
     }
 
+    private List<string> toasts => dialogs.Toasts.Select(t => t.Text).ToList();
+
     public void Dispose()
     {
-        PlatformNotice.ShowToastHook = null;
+        dialogs.Remove();
         CS_OS_Support.LoginScreenLink = null;
         CS_OS_Support.ServerLoginLink = null;
         CS_OS_Support.StorePurchaseLink = null;

@@ -7,10 +7,11 @@ namespace Game.Tests.Quests;
 
 public sealed class QuestStateTests : IDisposable
 {
+    private readonly Action? attendance = QuestLinks.ShowAttendancePanel;
+
     public void Dispose()
     {
-        QuestLinks.ShowAttendancePanel = null;
-        QuestLinks.ShowToast = null;
+        QuestLinks.ShowAttendancePanel = attendance;
         QuestLinks.RebuildAchievementScreen = null;
     }
 
@@ -65,12 +66,12 @@ public sealed class QuestStateTests : IDisposable
     public void The_achievement_dialog_is_a_toast_and_a_rebuild()
     {
         using var shell = new ShellWorld();
-        var toasts = new List<string>();
         var rebuilds = 0;
-        QuestLinks.ShowToast = toasts.Add;
         QuestLinks.RebuildAchievementScreen = () => rebuilds++;
         shell.Global.showDialogAchievement("Title", "Grade 2 reached");
-        Assert.Equal(new[] { "Grade 2 reached" }, toasts);
+        var toast = shell.Global.toastPopUp!;
+        Assert.True(toast.open);
+        Assert.Equal("Grade 2 reached", toast.label!.Text);
         Assert.Equal(1, rebuilds);
     }
 

@@ -15,8 +15,8 @@ public class BackKeyTests
     {
         public Rig(bool withMenu = true)
         {
-            SC_Global.OpenDialogHook = (title, text, answer, buttons) => Dialogs.Add((title, text, answer, buttons));
             Shell = new ShellWorld();
+            seen = new DialogRecorder(passOn: false);
             if (withMenu)
             {
                 Menu = Shell.Scene.PanelFade.AddComponent<FakePanelsMenu>();
@@ -30,7 +30,11 @@ public class BackKeyTests
 
         public FakePanelsMenu? Menu { get; }
 
-        public List<(string Title, string Text, Action<bool> Answer, int Buttons)> Dialogs { get; } = new();
+        private readonly DialogRecorder seen;
+
+        /// <summary>The questions the back key asked (a request refused for want of a login shows its own dialog).</summary>
+        public List<(string Title, string Text, Action<bool> Answer, int Buttons)> Dialogs =>
+            seen.Popups.Where(d => d.Buttons == PopupButtonOption.OKAY_CANCEL).Select(d => (d.Title, d.Text, (Action<bool>)(b => d.Answer?.Invoke(b)), (int)d.Buttons)).ToList();
 
         public IEnumerable<string> DialogTexts => Dialogs.Select(d => d.Title + " / " + d.Text);
 

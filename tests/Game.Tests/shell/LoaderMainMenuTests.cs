@@ -104,9 +104,9 @@ public class LoaderMainMenuTests
     [Fact]
     public void Without_a_main_menu_the_wait_gives_up_after_ten_seconds_with_an_error_dialog()
     {
-        var dialogs = new List<(string, string)>();
-        SC_Global.ShowErrorDialogHook = (title, text) => dialogs.Add((title, text));
         using var shell = new ShellWorld();
+        var seen = new DialogRecorder();
+        var dialogs = seen.Popups;
         var g = shell.Global;
         g.Pref_WaitingRoom = LoaderKit.EmptyWaitingRoom();
         using var recorder = new LoaderRecorder(shell);
@@ -120,7 +120,7 @@ public class LoaderMainMenuTests
         shell.Run(2.5);
 
         Assert.False(g.sceneLoadingCheck);
-        var (title, text) = Assert.Single(dialogs);
+        var (title, text) = Assert.Single(dialogs.Select(d => (d.Title, d.Text)));
         Assert.Equal(TD.Ins.TITLE_ERROR, title);
         Assert.StartsWith(TD.Ins.MESSAGE_NETWORK_UNKNOWN_ERROR, text, StringComparison.Ordinal);
         Assert.DoesNotContain("MAIN", recorder.Reports);

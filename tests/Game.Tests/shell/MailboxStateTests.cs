@@ -35,14 +35,14 @@ public class MailboxStateTests
     }
 
     [Fact]
-    public void A_message_number_already_listed_is_neither_listed_nor_counted_again()
+    public void A_message_number_already_listed_is_counted_again_but_not_listed_twice()
     {
         using var w = new PlayerStateWorld();
         Add(w, 7, -1);
         Add(w, 7, -1);
         w.G.addMessageToList_Spawn(8, 2, "summon", "MNG", "3", -1);
 
-        Assert.Equal(2, w.G.getMessageCnt());
+        Assert.Equal(3, w.G.getMessageCnt());
         Assert.Equal(new[] { 7L, 8L }, w.G.message.Select(m => m.id));
     }
 

@@ -59,28 +59,23 @@ public sealed class PlayerStateWorld : IDisposable
     }
 }
 
-public sealed class FakeStateUi : IPlayerStateUi
+/// <summary>The player state's dialogs and toasts as the game's one dialog seam sees them, and its scene changes.</summary>
+public sealed class FakeStateUi : DialogRecorder, IPlayerStateUi
 {
-    public List<(string Text, float Seconds)> Toasts { get; } = new();
-
-    /// <summary>Dialogs as "title|text" with their answer, OK/cancel ones marked "?".</summary>
+    /// <summary>Dialogs with their kind ("error" for the warning template, "okcancel", "one") and answer.</summary>
     public List<(string Kind, string Title, string Text, Action<bool>? Answer)> Dialogs { get; } = new();
 
     public List<string> Levels { get; } = new();
-
-    public void ShowToast(string text, float seconds) => Toasts.Add((text, seconds));
-
-    public void OpenPopup(string title, string text, Action<bool>? answer) => Dialogs.Add(("one", title, text, answer));
-
-    public void OpenOkCancel(string title, string text, Action<bool> answer) => Dialogs.Add(("okcancel", title, text, answer));
-
-    public void ShowDialogError(string title, string text) => Dialogs.Add(("error", title, text, null));
 
     public void DismissProgressBar(int caller, float delay)
     {
     }
 
     public void LoadLevel(string levelName) => Levels.Add(levelName);
+
+    protected override void Noted(ShownDialog d) => Dialogs.Add((
+        d.Warning != 0 ? "error" : d.Buttons == PopupButtonOption.OKAY_CANCEL ? "okcancel" : "one",
+        d.Title, d.Text, d.Answer is { } answer ? b => answer(b) : null));
 }
 
 public sealed class FakeSocialScreen : ISC_MenuSocial

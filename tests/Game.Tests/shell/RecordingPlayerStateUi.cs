@@ -2,8 +2,11 @@ using Game.Shell;
 
 namespace Game.Tests.Shell;
 
-/// <summary>Player-state messages for tests: each call goes to the delegate a test set, the rest do nothing.</summary>
-public sealed class RecordingPlayerStateUi : IPlayerStateUi
+/// <summary>
+/// Player-state messages for tests: each goes to the delegate a test set. Dialogs and toasts are
+/// read from the game's one dialog seam, error dialogs (the warning template) apart.
+/// </summary>
+public sealed class RecordingPlayerStateUi : DialogRecorder, IPlayerStateUi
 {
     public Action<string, float>? Toast { get; init; }
 
@@ -13,17 +16,13 @@ public sealed class RecordingPlayerStateUi : IPlayerStateUi
 
     public Action<int, float>? DismissOverlay { get; init; }
 
-    public void ShowToast(string text, float seconds) => Toast?.Invoke(text, seconds);
-
-    public void OpenPopup(string title, string text, Action<bool>? answer) => Popup?.Invoke(title, text);
-
-    public void OpenOkCancel(string title, string text, Action<bool> answer) => Popup?.Invoke(title, text);
-
-    public void ShowDialogError(string title, string text) => ErrorDialog?.Invoke(title, text);
-
     public void DismissProgressBar(int caller, float delay) => DismissOverlay?.Invoke(caller, delay);
 
     public void LoadLevel(string levelName)
     {
     }
+
+    protected override void Noted(ShownDialog dialog) => (dialog.Warning == 0 ? Popup : ErrorDialog)?.Invoke(dialog.Title, dialog.Text);
+
+    protected override void Noted(string toast, float seconds) => Toast?.Invoke(toast, seconds);
 }

@@ -81,8 +81,7 @@ internal sealed class ShellWorld : IDisposable
         GControl.FPS = 30;
         GControl.FPS_UI = 30;
         FirstScene.StartScreen = null;
-        SC_Global.ShowErrorDialogHook = SC_Global.DefaultErrorDialog;
-        SC_Global.OpenDialogHook = SC_Global.DefaultDialog;
+        Dialogs.Service = new Dialogs.ShellDialogs();
         SC_Global.GeneratedStageTypeHook = null;
         Game.Battle.ScriptHooks.Game = null;
         Game.Battle.ScriptHooks.FindBattle = null;

@@ -99,10 +99,16 @@ public sealed class RelicPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_guide_button_says_the_guide_is_not_there_yet()
+    public void The_guide_button_opens_the_guide_on_the_relic_page_once_then_shows_it_again()
     {
-        Open(new int[Relic.COUNT]).BtDictionaryRelic();
+        var panel = Open(new int[Relic.COUNT]);
+        panel.BtDictionaryRelic();
+        var guide = panel.manual_encyclopedia_all!;
+        Assert.Equal(Game.Monsters.Manual_Encyclopedia_All.ManualType.RELIC, guide.GetComponent<Game.Monsters.Manual_Encyclopedia_All>()!.beforeManual);
 
-        Assert.Equal(TD.Ins.NOT_AVAILABLE_MENU_YET, shell.Global.toastPopUp!.label!.Text);
+        guide.SetActive(false);
+        panel.BtDictionaryRelic();
+        Assert.Same(guide, panel.manual_encyclopedia_all);
+        Assert.True(guide.ActiveSelf);
     }
 }

@@ -15,7 +15,7 @@ public sealed class EnglishFillTests : TextTableTestBase
     [Fact]
     public void Table_has_every_field_of_the_layout()
     {
-        Assert.Equal(1994, TextFields.Length);
+        Assert.Equal(2008, TextFields.Length);
         Assert.Equal(19, ListFields.Length);
         Assert.DoesNotContain(typeof(TD).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance),
             f => f.FieldType != typeof(string) && f.FieldType != typeof(string[]));
@@ -68,6 +68,13 @@ public sealed class EnglishFillTests : TextTableTestBase
     [InlineData("ACHIEVEMENT_AFFLUENT", "Rich Man")]
     [InlineData("MESSAGE_MESAGE_GET_GIFT", "-  has been received. Congratulations!")]
     [InlineData("SAGE_STONE", "[55ff55]Philosopher`s Stone[ffffff]")]
+    [InlineData("LEADER_MONSTER", "You have been registered as leader Mossvale.")]
+    [InlineData("JOURNEY_MONSTER_TERM", "No available monsters to send out on a Journey.")]
+    [InlineData("GUILD_GUARDIAN_MONSTER_CHANGE", "Replace\nTutelar")]
+    [InlineData("MONSTER_SELL_SELECTED_MONSTER_1", "Sell selected monsters.\n")]
+    [InlineData("MONSTER_SELL_CANNOT_RETURN", "[ff5555]Sold monsters cannot be restored.")]
+    [InlineData("DURING_BATTLE_TEAM_NOT_CHANGE", "Monsters currently in battle cannot be changed to a different team.")]
+    [InlineData("SAME_MONSTER_MASSAGE", "This Pogling already exists in the team.")]
     public void Quoted_texts_are_kept_byte_for_byte(string field, string expected)
     {
         var td = FilledInEnglish();

@@ -192,4 +192,18 @@ public sealed class LanguageFillTests : TextTableTestBase
         Assert.False(td.TIMEREMAINING.TrimEnd().EndsWith(':'), code + " TIMEREMAINING: " + td.TIMEREMAINING);
         Assert.False(td.TIMEREMAINING.EndsWith(' '), code + " TIMEREMAINING: " + td.TIMEREMAINING);
     }
+
+    // The gold purchase's result is the amount followed by this text: it reports the purchase.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    [InlineData("ENG")]
+    public void The_gold_purchase_result_reads_as_done_not_as_a_question(string code)
+    {
+        TD.Ins.resetLanguage(code);
+        var text = Game.Net.Api.ShopTexts.Gold(1000);
+
+        Assert.StartsWith("1000 ", text, StringComparison.Ordinal);
+        Assert.DoesNotContain('?', text);
+        Assert.DoesNotContain('？', text);
+    }
 }

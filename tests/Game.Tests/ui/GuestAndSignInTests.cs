@@ -87,7 +87,7 @@ public sealed class GuestAndSignInTests
         typeof(SC_LoginMain).GetMethod(button)!.Invoke(w.Screen, null);
 
         Assert.False(w.Screen.login);
-        Assert.Equal(PlatformNotice.SIGN_IN_NOT_AVAILABLE, w.Status);
+        Assert.Equal(PlatformNotice.SIGN_IN_NOT_AVAILABLE, w.Toasts.Last());
 
         // The guest start still runs, and so do the other sign-in buttons.
         w.Screen.Login_Guest();
@@ -154,7 +154,7 @@ public sealed class GuestAndSignInTests
 
         w.Shell.Run(3.5);
 
-        Assert.Equal(PlatformNotice.SIGN_IN_NOT_AVAILABLE, w.Status);
+        Assert.Equal(PlatformNotice.SIGN_IN_NOT_AVAILABLE, w.Toasts.Last());
         Assert.False(w.Screen.login);
     }
 

@@ -62,11 +62,7 @@ internal sealed class LoginWorld : IDisposable
 
         // The platform object applies the build settings when it wakes; the test's edition comes after.
         CS_OS_Support.publisherType = edition;
-        LoginScreenUi.DialogHook = Dialogs.Add;
-
-        // The platform's messages come back on the screen's own status line, where the tests read them.
-        PlatformNotice.ShowToastHook = null;
-        LoginScreenUi.ToastHook = null;
+        seen = new DialogRecorder(passOn: false);
         Root = LoginScreenTemplates.Register(Shell.World).AddChildTo(Shell.Scene.CameraAnchor);
         Screen = SC_LoginMain.Ins()!;
         Agreement = Screen.GetComponent<UIDelegate_Login>()!;
@@ -80,7 +76,13 @@ internal sealed class LoginWorld : IDisposable
 
     public UIDelegate_Login Agreement { get; }
 
-    public List<LoginDialog> Dialogs { get; } = new();
+    private readonly DialogRecorder seen;
+
+    /// <summary>The dialogs asked for, a question where it has OK and cancel.</summary>
+    public List<LoginDialog> Dialogs => seen.Popups
+        .Select(d => new LoginDialog(d.Title, d.Text, d.Buttons == PopupButtonOption.OKAY_CANCEL && d.Answer is { } a ? b => a(b) : null)).ToList();
+
+    public List<string> Toasts => seen.Toasts.Select(t => t.Text).ToList();
 
     public KeyValueStore Store => Shell.Store;
 
@@ -104,6 +106,14 @@ internal sealed class LoginWorld : IDisposable
         }
     }
 
+    /// <summary>The developer key from the login screen, then the whole change to the waiting room with its cover.</summary>
+    public SC_MenuMain EnterWaitingRoom()
+    {
+        Shell.Step(input: InputState.KeyPress(Key.F5));
+        Shell.Run(8);
+        return Assert.IsType<SC_MenuMain>(Shell.Global.MainMenu);
+    }
+
     public void Touch() => Shell.Step(input: new InputState { Touches = new[] { new Touch(0, TouchPhase.Began, new System.Numerics.Vector2(5000f, 5000f)) } });
 
     public void Dispose()
@@ -121,8 +131,6 @@ internal sealed class LoginWorld : IDisposable
         CS_OS_Support.ServerLoginLink = null;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
         CS_OS_Support.isAccountBinding = false;
-        PlatformNotice.ShowToastHook = null;
-        LoginScreenUi.ToastHook = null;
         NominationCheck.NominationUserNo = 0;
         CS_KeyboardTextInputer.textShow = string.Empty;
     }

@@ -159,27 +159,4 @@ public sealed class SmallLoginPartsTests
         Assert.Equal(0, CS_OS_Support.LANGUAGE_CODE);
         Assert.False(panel.ActiveSelf);
     }
-
-    [Fact]
-    public void Without_the_shells_dialog_the_screen_shows_questions_in_its_notice_box_in_order()
-    {
-        using var w = new LoginWorld();
-        LoginScreenUi.DialogHook = null;
-        var box = w.Screen.GetComponent<LoginNoticeBox>()!;
-        var answers = new List<bool>();
-
-        LoginScreenUi.ShowQuestion("Q", "first", answers.Add);
-        LoginScreenUi.ShowDialog("T", "second");
-        Assert.True(box.Box!.ActiveSelf);
-        Assert.True(box.OkButton!.ActiveSelf);
-        Assert.False(box.OnlyButton!.ActiveSelf);
-
-        box.Answer(false);
-        Assert.Equal(new[] { false }, answers);
-        Assert.Equal("second", box.Text!.Text);
-        Assert.True(box.OnlyButton.ActiveSelf);
-
-        box.Answer(true);
-        Assert.False(box.Box.ActiveSelf);
-    }
 }

@@ -75,7 +75,7 @@ public sealed class WaitingRoomViewTests : IDisposable
         var list = RenderQueueTests.BottomToTop(w.Shell.World);
         int At(Func<DrawCommand, bool> match) => list.FindIndex(c => match(c));
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
-        var field = At(c => c.Source is { } s && s.GameObject.Name == "Sprite_Ground");
+        var field = At(c => c.Text == "Earth field 1");
         var tamer = At(c => c.Text == "Elly");
         // The player of this run has no team: each of the four places shows its two set-monster captions.
         var setMonster = Game.Text.TD.Ins.CLICK_TO_SET_MONSTER;
@@ -142,5 +142,45 @@ public sealed class WaitingRoomViewTests : IDisposable
         Assert.Equal("길드 홈", Caption("Main_Bottom_Buttons/BottomBar_GUILD/Button_17"));
         Assert.Equal("골드", Caption("Panel - Top/Obj_Gold/Label_Caption"));
         Assert.Equal("길드 다이아몬드", Caption("Panel - Top/Obj_Swap/Obj_Diamond/Label_Caption"));
+        Assert.Equal("유물", Caption("SC_MenuStand/Stand_Buttons/Button_Relic"));
+    }
+
+    // Captions that no binder names are written from the table when the room is built, so a room
+    // built after a restart in Korean shows them in Korean.
+    [Fact]
+    public void A_room_built_in_Korean_writes_its_other_captions_in_Korean()
+    {
+        Game.Text.TD.Ins.resetLanguage("KOR");
+        try
+        {
+            var menu = EnterWithTheKey();
+            w.Shell.Step();
+            var root = menu.Transform.Parent!;
+            string Caption(string path) => root.Find(path)!.GameObject.GetComponentInChildren<Engine.Ui.Label>(true)!.Text;
+            var expected = new (string Path, string Text)[]
+            {
+                ("SC_MenuStand/Stand_Badges/Button_Stand_Mail", "우편"),
+                ("SC_MenuStand/Stand_Badges/Button_Stand_Friends", "친구"),
+                ("SC_MenuStand/Stand_Badges/Button_Stand_Daily", "일일"),
+                ("SC_MenuStand/Stand_Badges/Button_Stand_Weekly", "주간"),
+                ("SC_MenuStand/Stand_Badges/Button_Stand_Achievement", "업적"),
+                ("Satellites/Panel - Satellites/Grid_TopButtons/Button_Option", "옵션"),
+                ("Satellites/Panel - Satellites/Grid_TopButtons/Button_Exit_Game", "종료"),
+                ("Satellites/Panel - Satellites/Obj_UserState_Holder/Obj_UserState/Button_UserBuff", "버프"),
+                ("Menu Screens/nMenu_Friends/Panel_Left/Button_Exit", Game.Text.TD.Ins.BACK),
+            };
+
+            Assert.Equal(expected, expected.Select(e => (e.Path, Caption(e.Path))).ToArray());
+            Assert.Equal("땅 필드 1", menu.Field_Res!.GetComponentsInChildren<Engine.Ui.Label>(true).Single(l => l.GameObject.Name == "Label_Field").Text);
+
+            // The friends screen's binder writes its tabs once the screen is shown.
+            root.Find("Menu Screens/nMenu_Friends")!.GameObject.SetActive(true);
+            w.Shell.Step();
+            Assert.Equal("추천 친구", Caption("Menu Screens/nMenu_Friends/Panel_Center/TapNo1"));
+        }
+        finally
+        {
+            Game.Text.TD.Ins.resetLanguage("ENG");
+        }
     }
 }

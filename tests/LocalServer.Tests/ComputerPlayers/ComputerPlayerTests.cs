@@ -29,7 +29,8 @@ public sealed class ComputerPlayerTests : IDisposable
         {
             var state = player.Game;
             var team = Enumerable.Range(1, PlayerState.TeamSlots).Select(slot => state.TeamMonster(1, slot)).ToList();
-            Assert.All(team, no => Assert.Contains(state.Monsters, m => m.MonsterNo == no && m.Level == Math.Min(state.Level, StageRewardGrant.MonsterMaxLevel)));
+            Assert.All(team, no => Assert.Contains(state.Monsters, m => m.MonsterNo == no && m.Level == Math.Min(state.Level, StageRewardGrant.MonsterMaxLevel)
+                && m.Exp == MonsterExp.LevelStart(m.Level, m.Grade)));
             Assert.Equal([1, 2, 3, 4, 5], state.Avatars.Where(a => a.Equip == 1 && a.AvatarType == state.AvatarType).Select(a => a.Part).Order());
             Assert.All(state.Stones, s => Assert.Contains(state.Monsters, m => m.MonsterNo == s.Equipped && m.Item1 == s.StoneNo));
             Assert.Empty(state.Shop.Mails);

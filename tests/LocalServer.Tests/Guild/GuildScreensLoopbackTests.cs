@@ -48,8 +48,7 @@ public sealed class GuildScreensLoopbackTests : IDisposable
         while (!done())
         {
             Assert.True(DateTime.UtcNow < deadline, what + " did not happen in time; last calls: " + string.Join(";", w.W.Kit.Ui.Calls.TakeLast(6)));
-            Thread.Sleep(2);
-            w.W.Kit.World.Step(0.05);
+            w.W.Kit.StepWhileWaiting(0.05);
         }
     }
 

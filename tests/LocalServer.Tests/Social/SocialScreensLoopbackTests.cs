@@ -91,7 +91,7 @@ public sealed class SocialScreensLoopbackTests : IDisposable
         Open(mailbox, SC_MenuMain.MENU_TYPE.MESSAGE);
         var screen = main.MMes!;
         var rows = screen.messagePanel!;
-        Assert.Equal(2, rows.ChildCount);
+        Assert.Equal(3, rows.ChildCount);
         var gold = rows.GetChild(0).GameObject.GetComponent<SC_SocialMessage>()!;
         var gems = w.G.getUserGem();
         var goldBefore = w.G.getUserGold();
@@ -99,7 +99,7 @@ public sealed class SocialScreensLoopbackTests : IDisposable
 
         w.Start(() => gold.GetComplete(true));
 
-        Assert.Equal(1, rows.ChildCount);
+        Assert.Equal(2, rows.ChildCount);
         Assert.DoesNotContain(w.G.message, m => m.id == first.id);
         w.Start(() => screen.Message_GetAllSuccess(true));
 

@@ -117,9 +117,11 @@ public sealed class ClearEvent : Component
 
     private void FirstFrame()
     {
-        // An instant clear had its reward with its own answer.
-        var immediate = IsLinked(endScorePannel) && endScorePannel!.stageType == EndScoreStageType.IMMEDIATELY;
-        if (immediate)
+        // Only a normal stage's result claims here: an instant clear had its reward with its own
+        // answer, and no other kind of result is paid by this request. A clear without an end
+        // score is a normal stage's, so its reward is not lost.
+        var type = IsLinked(endScorePannel) ? endScorePannel!.stageType : EndScoreStageType.NORMAL;
+        if (type != EndScoreStageType.NORMAL)
         {
             return;
         }
@@ -164,13 +166,12 @@ public sealed class ClearEvent : Component
 
     private static bool DefaultClaim()
     {
-        if (SC_Global._G is { } g && g.serverConnector is DKServerConnect facade && facade != null && facade.SA is { } sa && sa != null)
+        if (SC_Global._G is { } g)
         {
-            sa.StartRoutine(sa.stage_get_reward());
-            return true;
+            return g.ServerFacade()?.StartEndpoint(s => s.stage_get_reward()) == true;
         }
 
-        Log.Error("[ClearEvent] -> stage_get_reward : no server object; the reward is not claimed");
+        Log.Error("[ClearEvent] -> stage_get_reward : no global object; the reward is not claimed");
         return false;
     }
 }

@@ -48,13 +48,7 @@ public sealed partial class QB_Dungeon_Contents
         g.chapterLevel = menu.chapterLevel;
         g.chapterDiff = 0;
         g.stageIndex = menu.selectStage;
-        if (menu.Facade is not { } facade)
-        {
-            Log.Error("[QB_Dungeon_Contents] -> Press_Challenge : no server facade; the dungeon is not requested");
-            return;
-        }
-
-        facade.BattleStart(stage.stageCode, -1L, 0, 0, 0, SC_Global.DUNGEON_TYPE.DAILY_DUNGEON);
+        g.ServerFacade()?.BattleStart(stage.stageCode, -1L, 0, 0, 0, SC_Global.DUNGEON_TYPE.DAILY_DUNGEON);
     }
 
     /// <summary>The reset button beside the challenge: asks whether to end the running cool-down for gems.</summary>
@@ -73,14 +67,7 @@ public sealed partial class QB_Dungeon_Contents
             return;
         }
 
-        if (G.serverConnector is DKServerConnect facade && facade != null && facade.SA is { } sa && sa != null)
-        {
-            sa.stage_dungeon_cooltime_doring();
-        }
-        else
-        {
-            Log.Error("[QB_Dungeon_Contents] -> Dungeon_Cooltime_Reset : no server object; the cool-down is not reset");
-        }
+        G.ServerFacade()?.StartEndpoint(s => s.stage_dungeon_cooltime_doring());
     }
 
     private long CoolDownEnd => Config.daily_quest_dungeon_clear_delay + G.dailyDungeonClearTime;

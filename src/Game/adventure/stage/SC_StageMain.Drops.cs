@@ -126,7 +126,7 @@ public sealed partial class SC_StageMain
         return mark >= 0 && mark < EggSprites.spriteName.Length ? mark : 0;
     }
 
-    /// <summary>Drops a quest event item where its monster fell; without the event item template nothing drops.</summary>
+    /// <summary>Drops a quest event item where its monster fell; the field event's pickup has no template (the event screens are placeholders), so only the count rises.</summary>
     public void DropEventItem(float position_x, float position_y, float position_z, float disp)
     {
         // The result screen lists what this stage dropped, whether or not the pickup can be shown.
@@ -134,7 +134,7 @@ public sealed partial class SC_StageMain
         var o = World.Resources.Instantiate(prefEventItem, BM?.GUIPanel?.Transform);
         if (o == null)
         {
-            Log.Warning("[SC_StageMain] -> DropEventItem : the quest event item is not built yet; nothing dropped");
+            AbsentLink.Note("SC_StageMain.prefEventItem", "the field event's pickup belongs to the event screens, placeholders; the drop is counted, nothing is shown");
             return;
         }
 

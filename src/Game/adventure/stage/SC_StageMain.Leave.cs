@@ -49,14 +49,7 @@ public sealed partial class SC_StageMain
             return;
         }
 
-        if (g.serverConnector is DKServerConnect facade && facade != null && facade.SA is { } sa && sa != null)
-        {
-            StartRoutine(sa.stage_use_resurrection());
-        }
-        else
-        {
-            Log.Error("[SC_StageMain] -> ReviveCheck : no server object; nothing revived");
-        }
+        g.ServerFacade()?.StartEndpoint(s => s.stage_use_resurrection());
     }
 
     /// <summary>After an accepted resurrection: the team is rebuilt and the fight of this step goes on.</summary>

@@ -231,13 +231,6 @@ public sealed partial class SC_StageMain
         }
 
         var friend = selectFriendIndex >= 0 && selectFriendIndex < g.friend.Count ? g.friend[selectFriendIndex].userNo : -1L;
-        if (g.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.BattleStart(sl.stageCode, friend, stageLevelPivot, stageDiffPivot, stageIndexPivot, g.challengeDungeonType);
-        }
-        else
-        {
-            Log.Error("[SC_StageMain] -> StageStart : no server facade; the stage is not requested");
-        }
+        g.ServerFacade()?.BattleStart(sl.stageCode, friend, stageLevelPivot, stageDiffPivot, stageIndexPivot, g.challengeDungeonType);
     }
 }

@@ -8,5 +8,6 @@ public static class AdventureSetup
         DropTemplates.Register(scene.World.Resources);
         SC_Global.StageMainIns ??= () => SC_StageMain.Ins;
         FieldScroller.Find ??= SC_FieldLoad.Find;
+        SC_Global.SelectedScenarioHook ??= () => SC_MenuMain.Find()?.MT is SC_MenuTravel travel ? travel.selectScenario : 0;
     }
 }

@@ -43,7 +43,8 @@ public static class StagePanelsBuilder
         screen.btReNext = StageButton(screen, "Btn_Stage_Next", stage.startNextStage, out text.Card_Choose_Start_Next_Stage);
         StageButton(screen, "Btn_Stage_Repeat", stage.ContinuousAdventure_startThisStage, out var repeat);
         repeat.Text = TD.Ins.ADVENTURE_AUTO;
-        StageButton(screen, "Btn_Stage_Main", stage.BackToMain, out text.Card_Choose_Back_To_Main);
+        // The cards are settled by now, so this way home loses nothing and asks nothing.
+        StageButton(screen, "Btn_Stage_Main", screen.Back, out text.Card_Choose_Back_To_Main);
         clear.cardPannel = cards;
         clear.scoreCard = screen;
         clear.autoRestart = AutoRestart(o.Transform);

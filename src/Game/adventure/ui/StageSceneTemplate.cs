@@ -27,6 +27,7 @@ public static class StageSceneTemplate
     public static SC_StageMain Build(SceneObject root, bool raid)
     {
         LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
+        LoginKit.Child(root.Transform, "SceneManager_Field").AddComponent<SceneManager_Field>();
         var battle = BattleFieldTemplate.Build(root.Transform, raid);
 
         // The stage's own field lies under the fighters instead of the battle's plain ground.

@@ -17,7 +17,7 @@ internal static class TravelAssistBuilder
         menu.friendListObj = list;
         menu.friendGrid = TravelKit.List(list.Transform, "Panel_Friends", 0f, -10f, 600, 270, 41, vertical: true, 90f);
         menu.friendSlotTemplate = TravelTemplates.FriendSlot(menu);
-        TravelKit.Button(panel.Transform, "Btn_FriendBack", "Back", -240f, -190f, 130, 46, LoginKit.Neutral, _ => menu.FriendBack());
+        TravelKit.Button(panel.Transform, "Btn_FriendBack", TD.Ins.BACK, -240f, -190f, 130, 46, LoginKit.Neutral, _ => menu.FriendBack());
         AutoAdventureSwitch(panel.Transform, menu);
         menu.labelStartBtn = TravelKit.Button(panel.Transform, "Btn_Together", string.Empty, 170f, -190f, 240, 50, LoginKit.Accept, _ => menu.Together(), size: 19);
         menu.labelStartBtn.GameObject.Name = "Button_Adventure_Start";

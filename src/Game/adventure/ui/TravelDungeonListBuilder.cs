@@ -18,7 +18,7 @@ internal static class TravelDungeonListBuilder
         dungeon.menu = menu;
         TravelKit.Box(slot, "Sprite_Frame", 0f, -10f, 990, 470, TravelKit.Frame, 1);
         TravelKit.Label(slot, "Label_Title_Dungeon", string.Empty, -380f, 200f, 26, 6);
-        TravelKit.Button(slot, "Btn_DungeonBack", "Back", 420f, 200f, 110, 38, LoginKit.Neutral, _ => dungeon.PressExit(), size: 15);
+        TravelKit.Button(slot, "Btn_DungeonBack", TD.Ins.BACK, 420f, 200f, 110, 38, LoginKit.Neutral, _ => dungeon.PressExit(), size: 15);
 
         var list = TravelKit.Child(slot, "Obj_DungeonList");
         dungeon.Obj_DungeonList = list;
@@ -47,7 +47,7 @@ internal static class TravelDungeonListBuilder
         entry.Label_Challenge_Count = TravelKit.Label(root.Transform, "Label_Challenge_Count", string.Empty, 0f, -170f, 16, 6);
         var lockBox = TravelKit.Child(root.Transform, "Obj_Lock", 0f, 80f);
         TravelKit.Box(lockBox.Transform, "Sprite_Lock", 0f, 0f, 90, 40, Color.FromBytes(40, 40, 48, 220), 8);
-        TravelKit.Label(lockBox.Transform, "Label_Lock", "Locked", 0f, 0f, 16, 9);
+        TravelKit.Label(lockBox.Transform, "Label_Lock", TD.Ins.LOCKED, 0f, 0f, 16, 9);
         entry.Obj_Lock = lockBox;
     });
 }

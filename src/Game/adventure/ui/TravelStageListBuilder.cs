@@ -19,7 +19,7 @@ internal static class TravelStageListBuilder
         var left = TravelKit.Panel(parent, "Panel_StageList", 21);
         menu.panel1 = left.GameObject;
         TravelKit.Box(left.Transform, "Sprite_Frame", -270f, -15f, 440, 450, TravelKit.Frame, 1);
-        TravelKit.Button(left.Transform, "Btn_StageBack", "Back", -430f, 185f, 90, 36, LoginKit.Neutral, _ => menu.StageBack(), size: 15);
+        TravelKit.Button(left.Transform, "Btn_StageBack", TD.Ins.BACK, -430f, 185f, 90, 36, LoginKit.Neutral, _ => menu.StageBack(), size: 15);
         var tabs = new[] { "Tab_Stage_Normal", "Tab_Stage_Hard", "Tab_Stage_Nightmare" };
         menu.btDiff = new SceneObject?[tabs.Length];
         for (var i = 0; i < tabs.Length; i++)

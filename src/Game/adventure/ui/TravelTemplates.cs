@@ -31,7 +31,7 @@ internal static class TravelTemplates
         tag.Label_Reward_Count.SetActive(false);
         if (!open)
         {
-            TravelKit.Label(root.Transform, "Label_Lock", "Locked", 60f, -12f, 12, 7).Color = Color.FromBytes(170, 170, 180);
+            TravelKit.Label(root.Transform, "Label_Lock", TD.Ins.LOCKED, 60f, -12f, 12, 7).Color = Color.FromBytes(170, 170, 180);
             tag.stageName.Color = Color.FromBytes(140, 140, 150);
         }
         else

@@ -17,7 +17,7 @@ public sealed class StatBonusSource
     /// <summary>The per-level effect of a guild technique, from the client settings; absent, techniques add nothing.</summary>
     public static Func<GuildPassive, float>? GuildPassiveValue { get; set; } = Game.League.Guild.GuildPassives.SettingValue;
 
-    /// <summary>The relics of a side (true: the player's); absent until relics exist, when they add nothing.</summary>
+    /// <summary>The relics of a side (true: the player's); the battle's setup links the global object's lists, absent they add nothing.</summary>
     public static Func<bool, IEnumerable<RelicBonus>>? Relics { get; set; }
 
     public int[] achievements = new int[9];

@@ -60,7 +60,7 @@ public sealed partial class SC_EndScore : Component, IEndScore, IClearScoreView,
     public bool successVibration = true;
     public string prefab_levelUp_path = LevelUpPath;
 
-    /// <summary>The player's level widget; absent until that widget is built.</summary>
+    /// <summary>The player's level widget; the result template places none (its own level and experience labels count up), so it is skipped.</summary>
     public ISC_UserState? userState;
 
     public EndScoreStageType _stageType;

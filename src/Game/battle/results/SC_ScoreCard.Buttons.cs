@@ -4,14 +4,6 @@ namespace Game.Battle;
 // clear's result, sweep again.
 public sealed partial class SC_ScoreCard
 {
-    public const string GemCardRoutine = "stage_get_reward_gem";
-    public const string SealRockClearRoutine = "stage_get_reward_sealrock_clear";
-
-    /// <summary>Starts a server routine by its name; the facade says so when it does not exist.</summary>
-    public static Action<string, object?[]> StartEndpoint { get; set; } = (name, args) => MenuRequests.Start(name, args);
-
-    private static void StartEndpointWith(string name, params object?[] args) => StartEndpoint(name, args);
-
     public void ReSelect()
     {
         if (cardStep != CARD_STEP.END || RequestRunning())
@@ -44,7 +36,7 @@ public sealed partial class SC_ScoreCard
         }
 
         SetColliders(true);
-        StartEndpointWith(GemCardRoutine);
+        G.ServerFacade()?.StartEndpoint(s => s.stage_get_reward_gem());
     }
 
     /// <summary>The extra card was bought: the pick runs again and shows the second card.</summary>
@@ -167,7 +159,7 @@ public sealed partial class SC_ScoreCard
         return level is null ? TD.Ins.IMMEDIATLEYCLEAR : TravelRules.Localised(level.chapterName);
     }
 
-    private bool RequestRunning() => G.serverConnector is DKServerConnect facade && facade != null && facade.serverConnect;
+    private bool RequestRunning() => SC_Global.IsLinked(G.serverConnector) && G.serverConnector!.serverConnect;
 
     // The waiting room's badges may have changed with the reward.
     private void RefreshBadges()
@@ -190,7 +182,7 @@ public sealed partial class SC_ScoreCard
     }
 }
 
-/// <summary>The stand's badge refresh (<c>SC_MenuStand::SubCountReset</c>); absent until the stand implements it.</summary>
+/// <summary>The stand's badge refresh (<c>SC_MenuStand::SubCountReset</c>), which the stand implements.</summary>
 public interface IStandBadges
 {
     System.Collections.IEnumerator SubCountReset();

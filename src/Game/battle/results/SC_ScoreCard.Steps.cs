@@ -62,7 +62,7 @@ public sealed partial class SC_ScoreCard
                 break;
             case CARD_STEP.OPEN_SEALROCK_ALL_CARD when ShuffleStopped:
                 DestroyButtons();
-                StartEndpointWith(SealRockClearRoutine, G.getSealedStone + 1);
+                G.ServerFacade()?.StartEndpoint(s => s.stage_get_reward_sealrock_clear(G.getSealedStone + 1));
                 OpenEveryFace();
                 cardStep = CARD_STEP.END;
                 break;
@@ -221,7 +221,7 @@ public sealed partial class SC_ScoreCard
             }
             else if (g.MainMenu is SC_MenuMain mm && mm != null)
             {
-                SC_MenuMain.TutorialCheck?.Invoke(mm);
+                SC_MenuMain.RunTutorialCheck(mm);
             }
         }
 

@@ -1,8 +1,8 @@
 namespace Game.Battle;
 
 /// <summary>
-/// The links from the script engine to subsystems built elsewhere. Each stays absent until the
-/// subsystem exists; while absent the engine skips the call or uses a neutral value: no battle
+/// The links from the script engine to subsystems built elsewhere. The battle's setup links them;
+/// while one is absent the engine skips the call or uses a neutral value: no battle
 /// means no fighters, no game means stage type NORMAL (0), no boss fight, no player information
 /// and no dialog.
 /// </summary>

@@ -8,8 +8,8 @@ namespace Game.Battle;
 public sealed partial class SC_SkillIcon
 {
     /// <summary>
-    /// The monster menu's skill panel, reached through the main menu; absent until that panel
-    /// exists, when a press on a menu icon shows nothing.
+    /// The monster menu's skill panel, reached through the main menu; absent while that panel
+    /// is not loaded, when a press on a menu icon shows nothing.
     /// </summary>
     public static Func<IMonsterSkillInfo?>? MonsterSkillInfoLink { get; set; }
 

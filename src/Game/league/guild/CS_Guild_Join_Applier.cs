@@ -81,7 +81,7 @@ public sealed class CS_Guild_Join_Applier : Component
 
     public void startAgree(bool ok)
     {
-        if (ok && Master && SocialRequests.Server(World) is { } server)
+        if (ok && Master && G.ServerAction() is { } server)
         {
             server.guild_master_application_agree_doing(userNo);
             Remove();
@@ -98,7 +98,7 @@ public sealed class CS_Guild_Join_Applier : Component
 
     public void startRefuse(bool ok)
     {
-        if (ok && Master && SocialRequests.Server(World) is { } server)
+        if (ok && Master && G.ServerAction() is { } server)
         {
             server.guild_master_application_refuse_doing(userNo);
             Remove();

@@ -102,7 +102,7 @@ public sealed class CS_Guild_Join_List : Component
     /// <summary>The row leaves the list when the request starts; the answer lists the application in the own list.</summary>
     public void startApplyJoinServerAction(bool ok)
     {
-        if (!ok || GuildRequests.Server() is not { } server)
+        if (!ok || SC_Global.Ins.ServerAction() is not { } server)
         {
             return;
         }
@@ -114,7 +114,7 @@ public sealed class CS_Guild_Join_List : Component
 
     public void startDeleteJoinServerAction(bool ok)
     {
-        if (!ok || GuildRequests.Server() is not { } server)
+        if (!ok || SC_Global.Ins.ServerAction() is not { } server)
         {
             return;
         }

@@ -76,7 +76,7 @@ public sealed partial class CS_Guild_Member
             return;
         }
 
-        if (SocialRequests.Server(World) is { } server)
+        if (G.ServerAction() is { } server)
         {
             server.guild_master_appoint_member_doing(userNo, grade, Label_Guild_Grade_Name, chosenGradeName, Guild_Member_Grade);
         }
@@ -99,7 +99,7 @@ public sealed partial class CS_Guild_Member
 
     public void startExile(bool ok)
     {
-        if (ok && G.Guild_Am_I_Guild_Master() && SocialRequests.Server(World) is { } server)
+        if (ok && G.Guild_Am_I_Guild_Master() && G.ServerAction() is { } server)
         {
             server.guild_master_exile_player_doing(this, userNo);
         }

@@ -68,7 +68,7 @@ public sealed partial class CS_Guild_Member
 
     public void Champs_Start(bool ok)
     {
-        if (ok && SocialRequests.Server(World) is { } server)
+        if (ok && G.ServerAction() is { } server)
         {
             server.guild_champs_challenge_doing(G.getLeagueMatchUserNo());
         }

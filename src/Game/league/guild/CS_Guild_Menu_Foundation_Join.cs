@@ -117,7 +117,7 @@ public sealed class CS_Guild_Menu_Foundation_Join : Component, ICS_Guild_Menu_Fo
         GuildScreenKit.Clear(Grid_Guild_Recommend_List);
         GuildScreenKit.Clear(Grid_Guild_Join_List);
         iJoinApplyCnt = 0;
-        GuildRequests.Server()?.guild_recommend_list_get_doing(recommenct_list_get_type);
+        SC_Global.Ins.ServerAction()?.guild_recommend_list_get_doing(recommenct_list_get_type);
         recommenct_list_get_type = 2;
     }
 
@@ -170,7 +170,7 @@ public sealed class CS_Guild_Menu_Foundation_Join : Component, ICS_Guild_Menu_Fo
         var price = Config.guild_foundation_price_gem;
         if (G.getUserGem() >= price)
         {
-            GuildRequests.Server()?.guild_foundation_doing(Foundation_Guild_Name);
+            SC_Global.Ins.ServerAction()?.guild_foundation_doing(Foundation_Guild_Name);
         }
         else
         {
@@ -198,7 +198,7 @@ public sealed class CS_Guild_Menu_Foundation_Join : Component, ICS_Guild_Menu_Fo
             return;
         }
 
-        GuildRequests.Server()?.guild_join_doing(text);
+        SC_Global.Ins.ServerAction()?.guild_join_doing(text);
     }
 
     public void btExit()

@@ -42,7 +42,7 @@ public sealed partial class CS_Guild_Menu_Home
     {
         if (!string.IsNullOrEmpty(text))
         {
-            GuildRequests.Server()?.guild_master_notice_write_doing(Masked(text));
+            SC_Global.Ins.ServerAction()?.guild_master_notice_write_doing(Masked(text));
         }
     }
 
@@ -68,7 +68,7 @@ public sealed partial class CS_Guild_Menu_Home
     {
         if (!string.IsNullOrEmpty(text))
         {
-            GuildRequests.Server()?.guild_board_notice_write_doing(Masked(text));
+            SC_Global.Ins.ServerAction()?.guild_board_notice_write_doing(Masked(text));
         }
     }
 
@@ -76,7 +76,7 @@ public sealed partial class CS_Guild_Menu_Home
     {
         if (G.getGuild_Info.guildNo != 0 && !G.Guild_Get_Attendance())
         {
-            GuildRequests.Server()?.guild_attendance_check_doing();
+            SC_Global.Ins.ServerAction()?.guild_attendance_check_doing();
         }
         else
         {
@@ -127,7 +127,7 @@ public sealed partial class CS_Guild_Menu_Home
     {
         if (!string.IsNullOrEmpty(text))
         {
-            GuildRequests.Server()?.guild_master_change_guild_name_doing(text);
+            SC_Global.Ins.ServerAction()?.guild_master_change_guild_name_doing(text);
         }
     }
 

@@ -119,7 +119,7 @@ public sealed partial class CS_Guild_Menu_Home : GuildRefreshScreen, ICS_Guild_M
             : (-1, 0);
         if (type >= 0)
         {
-            GuildRequests.Server()?.guild_info_get_my_doing(type, caller);
+            SC_Global.Ins.ServerAction()?.guild_info_get_my_doing(type, caller);
         }
     }
 

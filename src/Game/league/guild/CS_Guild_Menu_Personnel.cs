@@ -259,14 +259,5 @@ public sealed partial class CS_Guild_Menu_Personnel : GuildRefreshScreen, ICS_Gu
     }
 
     /// <summary>The server object; a press without one says the menu is not available, a poll stays quiet.</summary>
-    private CS_ServerAction? Server(bool quiet)
-    {
-        var server = World.FindObjectOfType<CS_ServerAction>(includeInactive: true);
-        if (server)
-        {
-            return server;
-        }
-
-        return quiet ? null : SocialRequests.Server(World);
-    }
+    private CS_ServerAction? Server(bool quiet) => G.ServerAction(quiet);
 }

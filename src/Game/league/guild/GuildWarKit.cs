@@ -31,7 +31,7 @@ internal static class GuildWarKit
         tabs = Tabs(t, mm, out captions);
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 230f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 230f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         return t;
     }
 

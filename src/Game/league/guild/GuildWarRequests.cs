@@ -14,11 +14,11 @@ public interface IGuildWarRequests
     void guild_champs_get_reward_season_doing();
 }
 
-/// <summary>Where the guild war screens send their requests: the server object, unless a test put another sender.</summary>
+/// <summary>Where the guild war screens send their requests: the server object beside the facade, unless a test put another sender.</summary>
 public static class GuildWarRequests
 {
     public static IGuildWarRequests? Override { get; set; }
 
     public static IGuildWarRequests? Current =>
-        Override ?? World.Current?.FindObjectOfType<CS_ServerAction>(includeInactive: true);
+        Override ?? SC_Global.Current?.ServerAction();
 }

@@ -16,6 +16,6 @@ public sealed partial class QB_Guild_Global
             return;
         }
 
-        GuildRequests.Server()?.guild_master_tech_upgrade_doing(GuildPassives.Code(index));
+        SC_Global.Ins.ServerAction()?.guild_master_tech_upgrade_doing(GuildPassives.Code(index));
     }
 }

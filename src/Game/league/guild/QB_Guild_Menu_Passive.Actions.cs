@@ -101,7 +101,7 @@ public sealed partial class QB_Guild_Menu_Passive
             return;
         }
 
-        GuildRequests.Server()?.guild_master_tech_reset_doing();
+        SC_Global.Ins.ServerAction()?.guild_master_tech_reset_doing();
         Skill_LV_All();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class SC_MenuPvp
         ScrollTop();
     }
 
-    private void Ask(long min, long max) => (G.serverConnector as Game.Net.DKServerConnect)?.GetLeagueRankingList((int)min, (int)max);
+    private void Ask(long min, long max) => G.ServerFacade()?.GetLeagueRankingList((int)min, (int)max);
 
     private void ScrollTop()
     {

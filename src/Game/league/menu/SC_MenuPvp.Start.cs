@@ -53,7 +53,7 @@ public sealed partial class SC_MenuPvp
             }
         }
 
-        (g.serverConnector as Game.Net.DKServerConnect)?.PvPStart(challengeMode, isPvPAuto);
+        g.ServerFacade()?.PvPStart(challengeMode, isPvPAuto);
     }
 
     public void setChallengeMode(int mode)

@@ -24,6 +24,7 @@ public static class PvPSceneTemplate
     public static void Build(SceneObject root)
     {
         LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
+        LoginKit.Child(root.Transform, "SceneManager_League").AddComponent<SceneManager_League>();
         var battle = BattleFieldTemplate.Build(root.Transform, raid: false);
         battle.Transform.Find("Field Panel")?.GameObject.SetActive(false);
 

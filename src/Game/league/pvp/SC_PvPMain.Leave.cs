@@ -73,7 +73,7 @@ public sealed partial class SC_PvPMain
     public void Exit() => G.LoadLevel(SceneNames.Main);
 
     /// <summary>Another league challenge, keeping the mode and auto choice of the previous start.</summary>
-    public void ReChallenge() => (G.serverConnector as DKServerConnect)?.PvPStart(-1, false);
+    public void ReChallenge() => G.ServerFacade()?.PvPStart(-1, false);
 
     /// <summary>Opens the shop on the page the pressed object's name carries from its seventh character.</summary>
     public void ShopQuickButton(SceneObject target)

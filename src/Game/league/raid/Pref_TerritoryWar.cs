@@ -41,7 +41,7 @@ public static class Pref_TerritoryWar
         }
 
         mm.TerritoryRadeScreen = RaidView(centre.Transform, captions);
-        LoginKit.Button(centre.Transform, "Button_Exit", "Back", -235f, 212f, 80, 40, LoginKit.Neutral, mm.btExit, depth: Depth + 2, size: 17);
+        LoginKit.Button(centre.Transform, "Button_Exit", TD.Ins.BACK, -235f, 212f, 80, 40, LoginKit.Neutral, mm.btExit, depth: Depth + 2, size: 17);
         return slide;
     }
 

@@ -94,7 +94,7 @@ public sealed partial class QB_Fusion
     public static Action<long, long, long> Request { get; set; } = ThroughFacade;
 
     public static void ThroughFacade(long first, long second, long third) =>
-        Ui.MenuRequests.Start("monster_fusion_event_doing", first, second, third);
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.monster_fusion_event_doing(first, second, third));
 
     private void SendFusion()
     {

@@ -13,12 +13,6 @@ public sealed class CS_Button_Encyclopedia : Component
         if (manual_encyclopedia_all == null)
         {
             var template = GuideTemplate.Load(World);
-            if (template == null)
-            {
-                GuideMissingPanel.Open(World, null);
-                return null;
-            }
-
             var parent = SC_MenuMain.Find() is { } found && found.windowRoot != null ? found.windowRoot : null;
             manual_encyclopedia_all = template.Instantiate(parent);
             MenuRequests.Place(manual_encyclopedia_all);

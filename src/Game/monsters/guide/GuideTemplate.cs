@@ -38,7 +38,8 @@ public static class GuideTemplate
 
     public static void Register(World world) => world.Resources.Register(Path, Build);
 
-    public static Template? Load(World world) => world.Resources.Exists(Path) ? world.Resources.Load(Path) : null;
+    /// <summary>The registered guide, or one built from this builder where the scene registered none.</summary>
+    public static Template Load(World world) => world.Resources.Load(Path) ?? new Template("Pref_Manual_Encyclopedia_All", Build);
 
     public static void Build(SceneObject root)
     {
@@ -92,7 +93,18 @@ public static class GuideTemplate
         for (var i = 0; i < PageGroups.Length; i++)
         {
             var page = LoginKit.Child(root, "Page_" + ((ManualType)i).ToString(), 120f, -20f);
-            LoginKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
+            var textTop = 80f;
+            if (i == (int)ManualType.MOCKBATTLE)
+            {
+                // The mock-battle page carries the team choice and its start in place of a picture.
+                MockBattlePage(page.Transform, guide);
+                textTop = -110f;
+            }
+            else
+            {
+                LoginKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
+            }
+
             var texts = GuideTexts.Bindings.Where(b => b.Group == PageGroups[i]).Select(b => b.Label).ToList();
             if (i == (int)ManualType.SUBJUGATION)
             {
@@ -108,15 +120,23 @@ public static class GuideTemplate
                 texts.Remove(caption.GameObject.Name);
             }
 
-            var height = Math.Min(56f, 290f / Math.Max(1, texts.Count));
+            var height = Math.Min(56f, (textTop + 210f) / Math.Max(1, texts.Count));
             for (var k = 0; k < texts.Count; k++)
             {
-                Bind(guide, LoginKit.Block(page.Transform, texts[k], string.Empty, 0f, 80f - (height / 2f) - (k * height), 560, (int)height - 2, 15, 3));
+                Bind(guide, LoginKit.Block(page.Transform, texts[k], string.Empty, 0f, textTop - (height / 2f) - (k * height), 560, (int)height - 2, 15, 3));
             }
 
             page.SetActive(false);
             guide.arMenuals[i] = page;
         }
+    }
+
+    private static void MockBattlePage(Transform page, Manual_Encyclopedia_All guide)
+    {
+        var mock = MockBattleTemplate.Build(page, 3);
+        mock.Transform.LocalPosition = new System.Numerics.Vector3(0f, 40f, 0f);
+        mock.Transform.LocalScale = new System.Numerics.Vector3(0.6f, 0.6f, 1f);
+        mock.encyclopedia = guide;
     }
 
     private static void Bind(Manual_Encyclopedia_All guide, Label label) => guide.labels[label.GameObject.Name] = label;

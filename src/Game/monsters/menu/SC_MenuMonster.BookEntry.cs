@@ -20,7 +20,7 @@ public sealed partial class SC_MenuMonster
 
         if (MonsterBook.Digit(G, row.grade, row.gradeCode) == '2')
         {
-            MenuRequests.Start("monster_collection_get_reward", row.grade, row.gradeCode);
+            G.ServerFacade()?.StartEndpoint(s => s.monster_collection_get_reward(row.grade, row.gradeCode));
             lastDictionaryMonsterTarget = index;
         }
 

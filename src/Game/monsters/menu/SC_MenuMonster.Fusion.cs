@@ -194,14 +194,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.MonsterFusion(target.pid, material.pid, Element(target));
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
+        G.ServerFacade()?.MonsterFusion(target.pid, material.pid, Element(target));
     }
 
     /// <summary>The server made the new monster: the stage shows it and the sub-menu closes.</summary>

@@ -200,14 +200,7 @@ public sealed partial class SC_MenuMonster
         nowExp = MonsterInstance.GetNowEXP(grade, target.LV - 1, target.exp);
         maxExp = target.GetMaxExp();
         addExp = -target.exp;
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.MonsterConsume(target.pid, count);
-        }
-        else
-        {
-            ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
-        }
+        G.ServerFacade()?.MonsterConsume(target.pid, count);
 
         maximumLevelCunsumeSageStoneCount -= count;
         Consumption_SageStone_Count = 0;

@@ -97,14 +97,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.MonsterRestat(target.pid, concept + 1);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
+        G.ServerFacade()?.MonsterRestat(target.pid, concept + 1);
     }
 
     public void RestatAcceptSuccess(int stAtt, int stDef, int stInt)

@@ -47,7 +47,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        Facade()?.StartEndpoint("monster_sell", numbers);
+        G.ServerFacade()?.StartEndpoint(s => s.monster_sell(numbers));
     }
 
     /// <summary>Fills the box with every item of a grade; the same grade again only empties it.</summary>

@@ -13,7 +13,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        Facade()?.EnhanceEquip(monster.pid, stone.itemNo, selectedEnhanceSlot);
+        G.ServerFacade()?.EnhanceEquip(monster.pid, stone.itemNo, selectedEnhanceSlot);
     }
 
     public void EnhanceSell()
@@ -44,7 +44,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        Facade()?.EnhanceSell(numbers);
+        G.ServerFacade()?.EnhanceSell(numbers);
     }
 
     public void ItemGet()
@@ -73,7 +73,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        Facade()?.EnhanceRelease(monster.pid, selectedEnhanceSlot, stone.itemNo, stone.GRADE);
+        G.ServerFacade()?.EnhanceRelease(monster.pid, selectedEnhanceSlot, stone.itemNo, stone.GRADE);
     }
 
     public void ItemRemove()
@@ -89,7 +89,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        Facade()?.EnhanceRemove(monster.pid, selectedEnhanceSlot, stone.itemNo);
+        G.ServerFacade()?.EnhanceRemove(monster.pid, selectedEnhanceSlot, stone.itemNo);
     }
 
     /// <summary>Reset of a stored stone's upgrade; a shortage names the whole price.</summary>
@@ -120,7 +120,7 @@ public sealed partial class SC_MenuMonster
     {
         if (check && ChosenStorageStone() is { itemNo: > 0 } stone)
         {
-            Facade()?.StartEndpoint("monster_item_upgrade_reset", stone.itemNo);
+            G.ServerFacade()?.StartEndpoint(s => s.monster_item_upgrade_reset(stone.itemNo));
         }
     }
 
@@ -146,7 +146,7 @@ public sealed partial class SC_MenuMonster
     {
         if (check && SelectedMonster() is { pid: not -1 } monster && SocketStone(selectedEnhanceSlot) is { } stone)
         {
-            Facade()?.StartEndpoint("monster_item_upgrade_reset_equipped", stone.itemNo, monster.pid, selectedEnhanceSlot + 1);
+            G.ServerFacade()?.StartEndpoint(s => s.monster_item_upgrade_reset_equipped(stone.itemNo, monster.pid, selectedEnhanceSlot + 1));
         }
     }
 
@@ -191,16 +191,5 @@ public sealed partial class SC_MenuMonster
         }
 
         ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
-    }
-
-    private DKServerConnect? Facade()
-    {
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            return facade;
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return null;
     }
 }

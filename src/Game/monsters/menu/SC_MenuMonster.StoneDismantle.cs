@@ -63,7 +63,7 @@ public sealed partial class SC_MenuMonster
     {
         if (check && elementalStone_Disassemble_Item is { itemNo: > 0 } stone)
         {
-            Facade()?.StartEndpoint("monster_item_split", new[] { stone.itemNo });
+            G.ServerFacade()?.StartEndpoint(s => s.monster_item_split(new[] { stone.itemNo }));
         }
     }
 

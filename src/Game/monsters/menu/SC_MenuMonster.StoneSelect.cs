@@ -14,7 +14,7 @@ public sealed partial class SC_MenuMonster
     public const int OptionChangeMinGrade = 3;
 
     private static readonly Vector3 InfoPanelTop = new(0f, 53f, 0f);
-    // Given as its centre (0, -53) and size 190 × 140: a corner there cut off the left half of every line.
+    // Given as centre and size: the ability lines are centred on the panel, so a region starting at x 0 cut their left half.
     private static readonly Rect InfoPanelClip = Rect.FromCenter(new Vector2(0f, -53f), new Vector2(190f, 140f));
 
     /// <summary>Shows a stone in the information panel, scrolled back to its top.</summary>

@@ -169,13 +169,13 @@ public sealed partial class SC_MenuMonster
         {
             if (SelectedMonster() is { pid: not -1 } monster)
             {
-                Facade()?.StartEndpoint("monster_item_upgrade_equipped", monster.pid, itemUpgradeSelectSlot + 1, itemUpgradeTarget.itemNo, offers);
+                G.ServerFacade()?.StartEndpoint(s => s.monster_item_upgrade_equipped(monster.pid, itemUpgradeSelectSlot + 1, itemUpgradeTarget.itemNo, offers));
             }
 
             return;
         }
 
-        Facade()?.StartEndpoint("monster_item_upgrade", itemUpgradeTarget.itemNo, offers);
+        G.ServerFacade()?.StartEndpoint(s => s.monster_item_upgrade(itemUpgradeTarget.itemNo, offers));
     }
 
     /// <summary>Reads the target again from its socket or storage place and shows it in the main slot.</summary>

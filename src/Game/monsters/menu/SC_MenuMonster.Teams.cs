@@ -171,15 +171,5 @@ public static class TeamRequests
     /// <summary>Sends the change; tests put a recorder here.</summary>
     public static Action<int, int, long> Send { get; set; } = ThroughFacade;
 
-    public static void ThroughFacade(int team, int place, long monsterNo)
-    {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.TeamChange(team, place, monsterNo);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
-    }
+    public static void ThroughFacade(int team, int place, long monsterNo) => SC_Global.Ins.ServerFacade()?.TeamChange(team, place, monsterNo);
 }

@@ -365,15 +365,15 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
+        // Here the shortage dialog names the whole price the confirmation showed.
         if (G.GetMoney < price)
         {
-            G.NeedGold(price - G.GetMoney);
+            G.NeedGold(price);
             return;
         }
 
-        if (G.serverConnector is not DKServerConnect facade || facade == null)
+        if (G.ServerFacade() is not { } facade)
         {
-            ToastMessage.Open(td.NOT_AVAILABLE_MENU_YET);
             return;
         }
 

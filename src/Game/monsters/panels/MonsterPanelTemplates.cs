@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Input;
+using Game.Text;
 
 namespace Game.Monsters;
 
@@ -12,14 +13,15 @@ public static class MonsterPanelTemplates
 {
     public const string InventoryPath = CS_Button_Inventory.PREF_INVENTORY;
 
-    private static readonly (string Name, string Caption)[] InventoryRows =
+    // Each material's caption is its name in the text table, read when the panel is built.
+    private static readonly (string Name, Func<TD, string> Caption)[] InventoryRows =
     {
-        ("itemCount_UPS", "Upgrade Stones"), ("itemCount_TMP", "Premium Monster Tickets"), ("itemCount_TMH", "Honor Monster Tickets"),
-        ("itemCount_SGS", "Sage Stones"), ("itemCount_TIP", "Premium Stone Tickets"), ("itemCount_TIG", "Gold Stone Tickets"),
-        ("itemCount_EP3", "Stone Pieces ★3"), ("itemCount_EP4", "Stone Pieces ★4"), ("itemCount_EP5", "Stone Pieces ★5"),
-        ("Label_Fire_Essence_Count", "Fire Essence"), ("Label_Water_Essence_Count", "Water Essence"), ("Label_Wind_Essence_Count", "Wind Essence"),
-        ("Label_Land_Essence_Count", "Land Essence"), ("Label_Light_Essence_Count", "Light Essence"), ("Label_Dark_Essence_Count", "Dark Essence"),
-        ("Label_Relic_Coin_Count", "Relic Coins"),
+        ("itemCount_UPS", t => t.UPGRADE_STONE), ("itemCount_TMP", t => t.PREMIUM_MONSTER_TICKET), ("itemCount_TMH", t => t.HONOR_MONSTER_TICKET),
+        ("itemCount_SGS", t => t.SAGE_STONE), ("itemCount_TIP", t => t.PREMIUM_EQUIPMENT_TICKET), ("itemCount_TIG", t => t.GOLD_EQUIPMENT_TICKET),
+        ("itemCount_EP3", t => t.EQUIPMENT_PIECE_3_INVENTORY), ("itemCount_EP4", t => t.EQUIPMENT_PIECE_4_INVENTORY), ("itemCount_EP5", t => t.EQUIPMENT_PIECE_5_INVENTORY),
+        ("Label_Fire_Essence_Count", t => t.ESSENCE_FIRE), ("Label_Water_Essence_Count", t => t.ESSENCE_WATER), ("Label_Wind_Essence_Count", t => t.ESSENCE_WIND),
+        ("Label_Land_Essence_Count", t => t.ESSENCE_LAND), ("Label_Light_Essence_Count", t => t.ESSENCE_LIGHT), ("Label_Dark_Essence_Count", t => t.ESSENCE_DARK),
+        ("Label_Relic_Coin_Count", t => t.RELIC_COIN),
     };
 
     public static void Register(World world)
@@ -83,7 +85,7 @@ public static class MonsterPanelTemplates
         var inventory = root.AddComponent<SC_MenuInventory>();
         inventory.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
         LoginKit.Box(root.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
-        LoginKit.Label(root.Transform, "Title", "Inventory", 0f, 200f, 24, Pivot.Center, 3);
+        LoginKit.Label(root.Transform, "Title", TD.Ins.ITEM_INVENTORY_TITLE, 0f, 200f, 24, Pivot.Center, 3);
         var o = LoginKit.Child(root.Transform, "Grid", -170f, 150f);
         var grid = o.AddComponent<Grid>();
         grid.CellWidth = 340f;
@@ -93,13 +95,13 @@ public static class MonsterPanelTemplates
         for (var i = 0; i < InventoryRows.Length; i++)
         {
             var row = LoginKit.Child(o.Transform, i.ToString("00", CultureInfo.InvariantCulture));
-            LoginKit.Label(row.Transform, "Caption", InventoryRows[i].Caption, -150f, 0f, 16, Pivot.Left, 3);
+            LoginKit.Label(row.Transform, "Caption", InventoryRows[i].Caption(TD.Ins), -150f, 0f, 16, Pivot.Left, 3);
             var count = LoginKit.Label(row.Transform, InventoryRows[i].Name, "0", 140f, 0f, 18, Pivot.Right, 3);
             typeof(SC_MenuInventory).GetField(InventoryRows[i].Name)!.SetValue(inventory, count);
         }
 
         grid.Reposition();
-        LoginKit.Button(root.Transform, "Button_Guide", "Guide", -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
+        LoginKit.Button(root.Transform, "Button_Guide", TD.Ins.MANUAL_ENCYCLOPEDIA, -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
         LoginKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, LoginKit.Neutral, inventory.preesExit, depth: 3, size: 18);
     }
 

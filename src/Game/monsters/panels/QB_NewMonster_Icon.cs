@@ -15,7 +15,7 @@ public sealed class QB_NewMonster_Icon : Component
     public SC_MonsterSkillInfo? MSI2;
     public MonsterSimple ms = new() { index = -1, level = -1 };
 
-    /// <summary>The social menu's detail card, whose skill list comes with it; absent until the social menu exists.</summary>
+    /// <summary>The friends screen's monster detail card, whose skill list comes with it; linked by the social setup.</summary>
     public static Func<SC_MonsterShowInfo?>? SocialDetailCard { get; set; }
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;

@@ -67,18 +67,13 @@ public sealed class SC_MenuInventory : Component, ISC_MenuInventory
         }
     }
 
-    /// <summary>Opens the game guide on its essence page; without the guide's template a panel says the guide is not built yet.</summary>
+    /// <summary>Opens the game guide on its essence page.</summary>
     public void BtDictionary()
     {
         if (manual_encyclopedia_all == null)
         {
-            if (Pref_Manual_Encyclopedia_All == null)
-            {
-                GuideMissingPanel.Open(World, Transform);
-                return;
-            }
-
-            manual_encyclopedia_all = Pref_Manual_Encyclopedia_All.Instantiate(UiRootGrandchild());
+            var template = Pref_Manual_Encyclopedia_All ?? GuideTemplate.Load(World);
+            manual_encyclopedia_all = template.Instantiate(UiRootGrandchild());
             manual_encyclopedia_all.Transform.LocalScale = System.Numerics.Vector3.One;
             manual_encyclopedia_all.Transform.Position = System.Numerics.Vector3.Zero;
             manual_encyclopedia_all.GetComponent<Manual_Encyclopedia_All>()?.show_essence_chk(true);

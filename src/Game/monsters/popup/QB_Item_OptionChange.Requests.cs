@@ -164,25 +164,18 @@ public sealed partial class QB_Item_OptionChange
         var fitted = menu != null && menu.Selected_Equipment_To_Upgrade;
         var monNo = fitted && menu!.SelectedMonster() is { } monster ? monster.pid : 0;
         var monSocket = fitted ? menu!.selectedEnhanceSlot : 0;
-        if (Request(new object[] { enchantType, monNo, monSocket, stone.itemNo, stone.GRADE, stone.ELEMENTAL, stats[0], stats[1], stats[2], socketNo, abilityType, value, resets }))
+        if (Request(new EnchantRequest(enchantType, monNo, monSocket, stone.itemNo, stone.GRADE, stone.ELEMENTAL, stats[0], stats[1], stats[2], socketNo, abilityType, value, resets)))
         {
             btnClick = true;
         }
     }
 
-    /// <summary>Sends the enchant request's thirteen arguments; true when it went out. Tests put a recorder here.</summary>
-    public static Func<object[], bool> Request { get; set; } = ThroughFacade;
+    /// <summary>Sends the enchant request; true when it went out. Tests put a recorder here.</summary>
+    public static Func<EnchantRequest, bool> Request { get; set; } = ThroughFacade;
 
-    public static bool ThroughFacade(object[] args)
-    {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            return facade.StartEndpoint("monster_item_enchant", args);
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return false;
-    }
+    public static bool ThroughFacade(EnchantRequest r) =>
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.monster_item_enchant(r.EnchantType, r.MonNo, r.MonSocket, r.ItemNo, r.Grade,
+            r.Elemental, r.Power, r.Defence, r.Intellect, r.SocketNo, r.Ability, r.Value, r.Resets)) == true;
 
     private string PriceText(int row) => RemodelingPrice(row) is { } price
         ? (row < FIRST_SUB_ROW ? Num(price) + " " + TD.Ins.GEM : price.ToString("##,##0", CultureInfo.InvariantCulture) + " " + TD.Ins.GOLD)
@@ -210,3 +203,8 @@ public sealed partial class QB_Item_OptionChange
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
+
+/// <summary>What one enchant of the option-change panel sends, in the request's order.</summary>
+public readonly record struct EnchantRequest(
+    int EnchantType, long MonNo, int MonSocket, long ItemNo, int Grade, int Elemental,
+    int Power, int Defence, int Intellect, int SocketNo, int Ability, int Value, int Resets);

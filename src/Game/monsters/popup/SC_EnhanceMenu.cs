@@ -64,7 +64,7 @@ public sealed class SC_EnhanceMenu : Component
 
         if (Socket() is { } s)
         {
-            Facade()?.EnhanceRelease(s.Monster.pid, s.Slot, s.Stone.itemNo, s.Stone.GRADE);
+            G.ServerFacade()?.EnhanceRelease(s.Monster.pid, s.Slot, s.Stone.itemNo, s.Stone.GRADE);
         }
 
         Cancel();
@@ -85,7 +85,7 @@ public sealed class SC_EnhanceMenu : Component
 
         if (Socket() is { } s)
         {
-            Facade()?.EnhanceRemove(s.Monster.pid, s.Slot, s.Stone.itemNo);
+            G.ServerFacade()?.EnhanceRemove(s.Monster.pid, s.Slot, s.Stone.itemNo);
         }
 
         Cancel();
@@ -121,17 +121,6 @@ public sealed class SC_EnhanceMenu : Component
         }
 
         return (monster, slot, stone);
-    }
-
-    private DKServerConnect? Facade()
-    {
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            return facade;
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return null;
     }
 
     // Hides every socket mark (−1) or shows the one of that socket.

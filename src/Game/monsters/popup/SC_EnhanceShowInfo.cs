@@ -13,7 +13,10 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
 {
     private SC_Global? _G;
 
-    /// <summary>How many received items still wait in the social menu's queue; none while that menu is absent.</summary>
+    /// <summary>
+    /// How many received items still wait in the social menu's queue. Absent on purpose: the friends
+    /// screen keeps no such queue (each grant opens the popup itself), so the popup closes on exit.
+    /// </summary>
     public static Func<int>? ReceivedQueued { get; set; }
 
     public ItemInstance? ins { get; set; }
@@ -62,6 +65,11 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
     public void Exit()
     {
         G.eventPopup = false;
+        if (ReceivedQueued is null)
+        {
+            AbsentLink.Note("SC_EnhanceShowInfo.ReceivedQueued", "the friends screen keeps no queue of received items");
+        }
+
         if ((ReceivedQueued?.Invoke() ?? 0) == 0)
         {
             GameObject.SetActive(false);

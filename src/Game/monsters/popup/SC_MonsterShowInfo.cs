@@ -8,10 +8,10 @@ namespace Game.Monsters;
 /// sprite, its grade stars and name. Several cards side by side order their figures by the
 /// offset given to <see cref="Reset(int)"/>. The back key and the close button close it.
 /// </summary>
-public sealed partial class SC_MonsterShowInfo : Component
+public sealed partial class SC_MonsterShowInfo : Component, ISC_MonsterShowInfo
 {
     public SC_Global? _G;
-    public MonsterSimple? ins;
+    public MonsterSimple? ins { get; set; }
     public MonsterInformation? info;
     public MonsterRevolution? rev;
     public Sprite? backGround;
@@ -27,7 +27,7 @@ public sealed partial class SC_MonsterShowInfo : Component
     public Label? Label_NewMonster_Title_Timer;
     public bool bTimer;
 
-    /// <summary>Hides (false) or shows (true) the world-raid boss model on the main stage; absent until the raid screen exists.</summary>
+    /// <summary>Hides (false) or shows (true) the world-raid boss model on the main stage; linked by the loader's setup.</summary>
     public static Action<bool>? RaidBossShown { get; set; }
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;

@@ -222,7 +222,7 @@ public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_Menu
     }
 }
 
-/// <summary>The player's picture on the stand (<c>MV_ProfilePhoto</c>); absent until profile pictures exist.</summary>
+/// <summary>The player's picture on the stand (<c>MV_ProfilePhoto</c>).</summary>
 public interface IStandProfilePhoto
 {
     void Reset_To_Directly(string url, int avatarType, int callerType);

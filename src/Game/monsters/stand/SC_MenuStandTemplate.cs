@@ -31,7 +31,7 @@ public static class SC_MenuStandTemplate
         stand.Obj_Main_Top_Status_Bar = Named(root.Transform, "Panel - Top") ?? root.Transform;
         TeamPanel(holder.Transform, stand);
         Badges(holder.Transform, stand, mm);
-        Buttons(holder.Transform, stand);
+        Buttons(holder.Transform, stand, mm);
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
@@ -77,13 +77,15 @@ public static class SC_MenuStandTemplate
     private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
         var row = LoginKit.Child(parent, "Stand_Badges", -380f, RowY);
+        // No binder names these captions: they are written from the table as the stand is built.
+        var td = TD.Ins;
         (string Name, string Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
         {
-            ("Button_Stand_Mail", "Mail", SC_MenuMain.MENU_TYPE.MESSAGE),
-            ("Button_Stand_Friends", "Friends", SC_MenuMain.MENU_TYPE.FRIEND),
-            ("Button_Stand_Daily", "Daily", SC_MenuMain.MENU_TYPE.DAILY_QUEST),
-            ("Button_Stand_Weekly", "Weekly", SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
-            ("Button_Stand_Achievement", "Achieve", SC_MenuMain.MENU_TYPE.ACHIVEMENT),
+            ("Button_Stand_Mail", td.MAIL, SC_MenuMain.MENU_TYPE.MESSAGE),
+            ("Button_Stand_Friends", td.FRIEND, SC_MenuMain.MENU_TYPE.FRIEND),
+            ("Button_Stand_Daily", td.DAILY, SC_MenuMain.MENU_TYPE.DAILY_QUEST),
+            ("Button_Stand_Weekly", td.WEEKLY, SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
+            ("Button_Stand_Achievement", td.ACHIEVE, SC_MenuMain.MENU_TYPE.ACHIVEMENT),
         };
         var marks = new SceneObject[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
@@ -122,10 +124,16 @@ public static class SC_MenuStandTemplate
         }
     }
 
-    private static void Buttons(Transform parent, SC_MenuStand stand)
+    private static void Buttons(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
         var row = LoginKit.Child(parent, "Stand_Buttons", 0f, RowY);
-        LoginKit.Button(row.Transform, "Button_Relic", "Relic", 0f, 0f, 70, 44, LoginKit.Primary, out _, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+        LoginKit.Button(row.Transform, "Button_Relic", string.Empty, 0f, 0f, 70, 44, LoginKit.Primary, out var relic, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+
+        // The waiting room's binder names the relic button, so its caption follows a language change.
+        if (mm.GetComponent<LanguageManager_Main>() is { } texts)
+        {
+            texts.Button_Relic = relic;
+        }
         var banner = LoginKit.Button(row.Transform, "Obj_NewMonster_Event", string.Empty, 110f, 0f, 130, 50, LoginKit.Warn, out var title, depth: 3, size: 13);
         banner.Clicked += _ => stand.pressNewMonster();
         title.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);
@@ -133,9 +141,14 @@ public static class SC_MenuStandTemplate
         stand.Label_NewMonster_Evnet_RemainingTime = LoginKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
         banner.GameObject.SetActive(false);
         stand.Obj_NewMonster_Event = banner.GameObject;
-        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 215f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
+        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 310f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
         ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         stand.Button_AD_Main = ad.GameObject;
+
+        // The player's materials window, made on the first press; the video button, shown only with ads, follows it.
+        var bag = LoginKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 225f, 0f, 96, 44, LoginKit.Primary, out _, depth: 3, size: 14);
+        var inventory = bag.AddComponent<CS_Button_Inventory>();
+        bag.Clicked += _ => inventory.showInventory();
         var buffs = LoginKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);
         buffs.AddComponent<Grid>().CellWidth = 40f;
         stand.Obj_Buff = buffs;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Input;
+using Game.Text;
 
 namespace Game.Monsters;
 
@@ -61,7 +62,7 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "SageStoneCaption", "Sage Stones held", -40f, 140f, 16);
+        MonsterMenuKit.Label(p, "SageStoneCaption", TD.Ins.SAGE_STONE, -40f, 140f, 16);
         menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
 
         MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 60f, 16);
@@ -110,7 +111,7 @@ internal static class MonsterGrowthBuilder
 
         // Below grade 7: the upgrade stones held and needed (the side's stone button switches to them).
         var stones = MonsterMenuKit.Child(p, "EvolStoneLine", 0f, -48f);
-        MonsterMenuKit.Label(stones.Transform, "Caption", "Upgrade Stones", -60f, 0f, 14);
+        MonsterMenuKit.Label(stones.Transform, "Caption", TD.Ins.UPGRADE_STONE, -60f, 0f, 14);
         menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, 30f, 0f, 16);
         MonsterMenuKit.Label(stones.Transform, "NeedCaption", "/", 70f, 0f, 14);
         menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 100f, 0f, 16);

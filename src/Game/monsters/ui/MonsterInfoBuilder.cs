@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Engine.Ui;
 using Engine.Ui.Input;
+using Game.Text;
 
 namespace Game.Monsters;
 
@@ -49,7 +50,7 @@ internal static class MonsterInfoBuilder
         }
 
         // The sage-stone cost stays on the book tab, beside the entry it belongs to.
-        MonsterMenuKit.Label(side, "SageStoneCaption", "Sage Stones", 108f, 64f, 12);
+        MonsterMenuKit.Label(side, "SageStoneCaption", TD.Ins.SAGE_STONE, 108f, 64f, 12);
         menu.sageStoneNeedLabel = MonsterMenuKit.Label(side, "SageStoneNeed", string.Empty, 108f, 46f, 18);
     }
 

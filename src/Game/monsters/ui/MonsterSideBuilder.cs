@@ -41,7 +41,7 @@ internal static class MonsterSideBuilder
     }
 
     // Entry 0 the team button, entry 1 unused here, entry 2 the row of seven actions beside the
-    // monster; what they open is not built yet and says so.
+    // monster.
     private static void BuildTeamChangeMenu(Transform side, SC_MenuMonster menu)
     {
         var team = MonsterMenuKit.Child(side, "TeamChange_0", 0f, -205f);
@@ -60,8 +60,7 @@ internal static class MonsterSideBuilder
                 3 => _ => menu.UseEvolStone(),
                 4 => _ => menu.SubMenuChange2(),
                 5 => _ => menu.SubMenuGuardianMonsterChange(),
-                6 => _ => menu.SubMenuChange3(),
-                _ => NotBuilt,
+                _ => _ => menu.SubMenuChange3(),
             };
             var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, press, depth: 4, size: 12);
             if (i == 4)
@@ -123,6 +122,4 @@ internal static class MonsterSideBuilder
             menu.BtEmptyEhance[i] = mark.GameObject;
         }
     }
-
-    private static void NotBuilt(SceneObject _) => ToastMessage.Open(SC_MenuMonster.NOT_BUILT);
 }

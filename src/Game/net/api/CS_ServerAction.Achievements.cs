@@ -121,7 +121,7 @@ public partial class CS_ServerAction
                     SC_Global.Ins.addGift(r.Code, r.Amount, SC_Global.addGift_State.AD);
                 }
 
-                NetHooks.WithUi("showToast", ui => ui.showToast(TD.Ins.ADVERTISEMENT_WATCH_AND_GET_REWARD, AdRewardToastSeconds));
+                ToastMessage.Open(TD.Ins.ADVERTISEMENT_WATCH_AND_GET_REWARD, AdRewardToastSeconds);
                 AudioManager.ins?.playSound(SoundAdReward);
             };
         },

@@ -79,7 +79,7 @@ public partial class CS_ServerAction
 
             if (InfinityBoxToast(gold, gems) is { } toast)
             {
-                NetHooks.WithUi("showToast", ui => ui.showToast(toast, 2f));
+                ToastMessage.Open(toast, 2f);
             }
 
             g.addInfinityBoxReward(gold, gems);
@@ -123,7 +123,7 @@ public partial class CS_ServerAction
                 if (GrantMonster(g, SC_Global.MONSTER_ADD_TYPE.MESSAGE_GET, record))
                 {
                     AudioManager.ins?.playSound(SoundBurningGaugeReward);
-                    NetHooks.WithUi("showToast", ui => ui.showToast(TD.Ins.MESSAGE_BURNING_GAUGE_GET_REWARD, 2f));
+                    ToastMessage.Open(TD.Ins.MESSAGE_BURNING_GAUGE_GET_REWARD, 2f);
                 }
             }
         },
@@ -205,7 +205,7 @@ public partial class CS_ServerAction
         var last = answer[answer.GetArrayLength() - 1];
         if (RecordChecksum.Int(last, "qr") == 1)
         {
-            NetHooks.WithUi("showToast", ui => ui.showToast(TD.Ins.NEED_REFRESH_DAILY_INFO, 2f));
+            ToastMessage.Open(TD.Ins.NEED_REFRESH_DAILY_INFO, 2f);
             game_main_check_all_doing();
             return;
         }

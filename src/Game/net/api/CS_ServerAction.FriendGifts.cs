@@ -63,7 +63,7 @@ public partial class CS_ServerAction
                 var all = FriendNo == ALL_FRIENDS;
                 if (over > 0)
                 {
-                    NetHooks.WithUi("showToast", ui => ui.showToast(FriendTexts.OverReceiveGift(over), 3f));
+                    ToastMessage.Open(FriendTexts.OverReceiveGift(over), 3f);
                 }
 
                 AddGiftAmounts(g, actionPoint, honor, gold, gem);

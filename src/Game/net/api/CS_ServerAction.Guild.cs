@@ -32,7 +32,7 @@ public partial class CS_ServerAction
 
     private static void GuildSound(string sound = SoundBuyItem) => AudioManager.ins?.playSound(sound);
 
-    private static void GuildToast(string text) => NetHooks.WithUi("showToast", ui => ui.showToast(text, GuildToastSeconds));
+    private static void GuildToast(string text) => ToastMessage.Open(text, GuildToastSeconds);
 
     /// <summary>Starts the membership routine of the global object on the server object, so it outlives the request.</summary>
     private void SetGuildNo(int guildNo) => StartRoutine(SC_Global.Ins.Guild_Info_Set_Guild_No(guildNo, false));

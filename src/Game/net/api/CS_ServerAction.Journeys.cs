@@ -26,7 +26,7 @@ public partial class CS_ServerAction
             {
                 SetChosenSlot(g, d, g.journeymonsterEmpty);
                 OpenJourneyScreen(g);
-                NetHooks.WithUi("showToast", ui => ui.showToast(TD.Ins.JOURNEY_RELEASE, 2f));
+                ToastMessage.Open(TD.Ins.JOURNEY_RELEASE, 2f);
             });
 
     public IEnumerator journey_leave_monster(long MON_NO, int JOURNEY_TYPE, int SLOT) =>
@@ -34,7 +34,14 @@ public partial class CS_ServerAction
         {
             g.setUserjourneyDate(d, s, g.getTimeNowSec());
             MonsterLinks.MonsterScreen?.monsterInventorySort();
-            QuestLinks.ShowJourneyCount?.Invoke(g.journeyCount[d], g.journeyMax[d]);
+            if (QuestLinks.ShowJourneyCount is { } show)
+            {
+                show(g.journeyCount[d], g.journeyMax[d]);
+            }
+            else
+            {
+                AbsentLink.Note("QuestLinks.ShowJourneyCount", "the journey screen is a placeholder");
+            }
         });
 
     public IEnumerator journey_cancel_leave(long MON_NO, int JOURNEY_TYPE, int SLOT) =>

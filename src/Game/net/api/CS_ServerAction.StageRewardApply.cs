@@ -73,13 +73,19 @@ public partial class CS_ServerAction
         if (firstClear > 0)
         {
             var text = NetTexts.Get("MESSAGE_STAGE_FIRST_CLEAR_1") + " " + NetTexts.Get("GEM") + " : " + firstClear.ToString(CultureInfo.InvariantCulture);
-            NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get("TITLE_STAGE_REWARD"), text));
+            PopupMessage.Open(NetTexts.Get("TITLE_STAGE_REWARD"), text, PopupButtonOption.ONE_BUTTON);
             g.addUserGem(firstClear);
         }
 
         if (r["ulv"] > 0)
         {
             g.processUserLevelUp(r["ulv"], r["uexp"], r["umap"], r["lvrgl"], r["lvrgm"], r["lvrtm"], r["lvrtmp"]);
+        }
+        else if (r["uexp"] > 0)
+        {
+            // The level stayed but the experience moved; without this the level panel shows the
+            // old figure until the next login. No total is 0 after a clear, so 0 means "not sent".
+            g.processUserLevelUp(g.getUserLevel(), r["uexp"], 0, 0, 0, 0, 0);
         }
 
         g.setGemcard1_Gold(r["gc"]);
@@ -154,7 +160,7 @@ public partial class CS_ServerAction
 
             if (!MD5Check(SignText(UserNo.get() + m.CheckDigits), m.Check))
             {
-                NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_ADD_EXP_ERROR")));
+                SC_Global.ErrorDialog(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_ADD_EXP_ERROR"));
                 continue;
             }
 

@@ -21,6 +21,24 @@ public partial class CS_ServerAction
     /// <summary>The stage try value of the last start; the reward claim and the resurrection check against it.</summary>
     public int tsDataInt_StageTry { get; set; }
 
+    /// <summary>Kind of the stage last started, from its name: 2 raid, 3 gold, 4 daily dungeon, 5 seal rock, 6 relic, else 1; -1 before any.</summary>
+    public static int stageType = -1;
+
+    /// <summary>The kind of a stage name by its prefix, the last four characters (the stage's number) left out.</summary>
+    public static int StageKind(string stageName)
+    {
+        var prefix = stageName.Length > 4 ? stageName[..^4] : string.Empty;
+        return prefix switch
+        {
+            _ when prefix.StartsWith("RAID", StringComparison.Ordinal) => 2,
+            _ when prefix.StartsWith("GOLD", StringComparison.Ordinal) => 3,
+            _ when prefix.StartsWith("DUNGEON", StringComparison.Ordinal) => 4,
+            _ when prefix.StartsWith("SEALROCK", StringComparison.Ordinal) => 5,
+            _ when prefix.StartsWith("RELIC", StringComparison.Ordinal) => 6,
+            _ => 1,
+        };
+    }
+
     /// <summary>Resurrections bought in the running stage.</summary>
     public int tsDataInt_StageRessurectionCnt { get; set; }
 
@@ -50,7 +68,7 @@ public partial class CS_ServerAction
 
         if (isStageGetRewardDoing)
         {
-            NetHooks.WithUi("showToast", ui => ui.showToast(NetTexts.Get("STAGE_GET_REWARD_DOING_CANNOT_START_STAGE"), StageRewardDoingToastSeconds));
+            ToastMessage.Open(NetTexts.Get("STAGE_GET_REWARD_DOING_CANNOT_START_STAGE"), StageRewardDoingToastSeconds);
             endServerConnection();
             yield break;
         }
@@ -58,7 +76,7 @@ public partial class CS_ServerAction
         isStageStart = true;
         if (TEAM_NO is < 1 or > 3)
         {
-            NetHooks.WithUi("showDialogError", ui => ui.showDialogError(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_TEAM_ERROR")));
+            SC_Global.ErrorDialog(NetTexts.Get(T_MONSTER), NetTexts.Get("MESSAGE_MONSTER_TEAM_ERROR"));
             isStageStart = false;
             endServerConnection();
             yield break;
@@ -81,7 +99,7 @@ public partial class CS_ServerAction
                 e.Add("friendNo", D(FRIEND_NO)).Add("ctu", D(CLEAR_TICKET_USE)).Add("cc", D(g.getChatChannel()));
             },
             Answered = () => isStageStart = false,
-            Read = answer => CLEAR_TICKET_USE == 1 ? ReadInstantClear(answer, _dungeonType) : ReadStageStart(answer, pivots),
+            Read = answer => CLEAR_TICKET_USE == 1 ? ReadInstantClear(answer, _dungeonType) : ReadStageStart(answer, pivots, STAGE_NAME),
         });
     }
 
@@ -90,20 +108,21 @@ public partial class CS_ServerAction
 
     // The stage text is checked before anything is applied, so a refused text leaves the
     // selection, the dungeon kind and any assist monster as they were.
-    private Action ReadStageStart(JsonElement answer, StagePivots pivots)
+    private Action ReadStageStart(JsonElement answer, StagePivots pivots, string stageName)
     {
         var assist = StageAnswerValues.Of(answer, 0);
         var stage = StageAnswerValues.Of(answer, 1);
         var text = stage.T("d");
         if (!MD5Check(SignText(text), stage.T("c")))
         {
-            return () => NetHooks.WithUi("openPopup", ui => ui.openPopup(NetTexts.Get("ADVENTURE"), NetTexts.Get("MESSAGE_STAGE_INFO_ERROR")));
+            return () => PopupMessage.Open(NetTexts.Get("ADVENTURE"), NetTexts.Get("MESSAGE_STAGE_INFO_ERROR"), PopupButtonOption.ONE_BUTTON);
         }
 
         return () =>
         {
             var g = SC_Global.Ins;
             AudioManager.ins?.playSound(StageStartSound);
+            stageType = StageKind(stageName);
             g.chapterLevel += pivots.Level;
             g.chapterDiff += pivots.Diff;
             g.stageIndex += pivots.Index;

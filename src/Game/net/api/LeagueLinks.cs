@@ -10,8 +10,8 @@ public sealed record LeagueRanker(string Picture, int UserNo, long Rank, int Lad
 
 /// <summary>
 /// The league screens' and battle's part in the league answers (<c>SC_Global::setLeagueMatchUserTeam</c>,
-/// <c>SC_Global::addLeagueRankerToRankingList</c>). Absent until the league screens and the league
-/// battle are built; while absent the call is skipped and what the routine itself keeps still changes.
+/// <c>SC_Global::addLeagueRankerToRankingList</c>). Absent while the league screens and the league
+/// battle are not loaded; then the call is skipped and what the routine itself keeps still changes.
 /// </summary>
 public static class LeagueLinks
 {

@@ -31,20 +31,5 @@ public sealed class MainMenuServerRequests : IMainMenuRequests
         }
     }
 
-    private static CS_ServerAction? Server()
-    {
-        var connector = SC_Global.Ins.serverConnector;
-        if (SC_Global.IsLinked(connector) && connector is DKServerConnect dk && dk.SA is { } server)
-        {
-            return server;
-        }
-
-        Log.Error("[MainMenuServerRequests] -> no server object, nothing is sent");
-        return null;
-    }
-
-    private static void NotYet(string routine)
-    {
-        Log.Info($"[MainMenuServerRequests] -> {routine} is not built yet, nothing was sent");
-    }
+    private static CS_ServerAction? Server() => SC_Global.Ins.ServerAction();
 }

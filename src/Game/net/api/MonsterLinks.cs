@@ -60,8 +60,8 @@ public interface IGuildLeagueMenu
 }
 
 /// <summary>
-/// Finds the screens the monster and stone answers refresh. Each is absent until its screen is
-/// built and loaded; a caller skips what is absent, while the state changes happen all the same.
+/// Finds the screens the monster and stone answers refresh. Each is absent while its screen is
+/// not loaded; a caller skips what is absent, while the state changes happen all the same.
 /// </summary>
 public static class MonsterLinks
 {

@@ -1,6 +1,6 @@
 namespace Game.Net.Api;
 
-/// <summary>The main menu's part in an instant clear; absent until the travel screens implement it.</summary>
+/// <summary>The main menu's part in an instant clear, which the main menu implements.</summary>
 public interface IInstantClearMenu
 {
     /// <summary>Refreshes the clear-ticket counter of the travel menu's instant-clear panel.</summary>

@@ -12,5 +12,6 @@ public static class ServerObjectSetup
         var server = scene.AddRoot(ObjectName);
         server.AddComponent<CS_ServerAction>();
         server.AddComponent<DKServerConnect>();
+        DKServerConnect.QuestEventCount ??= () => SC_Global.Ins.QuestEventCount;
     }
 }

@@ -7,8 +7,6 @@ namespace Game.Shop;
 // Confirming a draw with the server facade, and the results coming back from storage.
 public sealed partial class SC_MenuRooting
 {
-    public const string RainbowEggRoutine = "daily_quest_get_rainbow_egg_reward";
-
     /// <summary>The production's Yes: room first, then the rainbow-egg request or the facade's checks and request.</summary>
     public void Gotcha(BUY_TYPE _buyType)
     {
@@ -27,17 +25,15 @@ public sealed partial class SC_MenuRooting
             return;
         }
 
-        if (g.serverConnector is not DKServerConnect facade || facade == null)
+        if (g.ServerFacade() is not { } facade)
         {
-            Log.Error($"[SC_MenuRooting] -> Gotcha : no server facade, {_buyType} is not sent");
             SetButtonPanel(0);
             return;
         }
 
         if (_buyType == BUY_TYPE.EVENT_48)
         {
-            // The request says itself when it is not built yet; the buy panel then comes back.
-            if (!facade.StartEndpoint(RainbowEggRoutine))
+            if (!facade.StartEndpoint(s => s.daily_quest_get_rainbow_egg_reward()))
             {
                 SetButtonPanel(0);
             }

@@ -182,7 +182,7 @@ public sealed partial class SC_MenuRooting
     {
         if (FusionSynthesisObj == null)
         {
-            Log.Warning("[SC_MenuRooting] -> PressFusionSynthesis : the rebirth fusion is not built yet");
+            Log.Warning("[SC_MenuRooting] -> PressFusionSynthesis : the screen has no rebirth-fusion panel");
             ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
             return;
         }

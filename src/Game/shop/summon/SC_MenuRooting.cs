@@ -67,7 +67,7 @@ public sealed partial class SC_MenuRooting : Component, IMainSummonScreen, ISC_M
     public MonsterInstance[] monsters = Array.Empty<MonsterInstance>();
     public int monstersPrevCount;
 
-    /// <summary>The rebirth-fusion panel; its behaviour comes with the fusion screen, absent until then.</summary>
+    /// <summary>The rebirth-fusion panel, set by the summon screen's builder.</summary>
     public SceneObject? FusionSynthesisObj { get; set; }
 
     public SceneObject? temp_Monster;

@@ -62,7 +62,7 @@ public static class Pref_MenuCharacterShop
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
 
         return slide;
     }
@@ -109,9 +109,17 @@ public static class Pref_MenuCharacterShop
         cell.itemName = LoginKit.Label(o.Transform, "Label_Name", string.Empty, 0f, -20f, 15, depth: 5);
         cell.costType = LoginKit.Box(o.Transform, "Sprite_Cost", "topm_zem", -50f, -44f, 20, 20, Color.White, 5);
         cell.cost = LoginKit.Label(o.Transform, "Label_Cost", string.Empty, -30f, -44f, 15, Engine.Ui.Pivot.Left, 5);
-        cell.panelEquip = LoginKit.Label(o.Transform, "Label_Equip", "Worn", 50f, -44f, 15, depth: 6).GameObject;
-        cell.panelPurchased = LoginKit.Label(o.Transform, "Label_Purchased", "Owned", 50f, -44f, 15, depth: 6).GameObject;
-        cell.panelBuy = LoginKit.Button(o.Transform, "Button_Buy", "Buy", 50f, -44f, 60, 26, LoginKit.Accept, () => shop.BuyItem(cell), depth: 6, size: 15).GameObject;
+        // The cell's three states take their words from the text table and follow a language change.
+        var td = TD.Ins;
+        var words = o.AddComponent<Language_Avatar_Buttons>();
+        words.Button_Wear = LoginKit.Label(o.Transform, "Label_Equip", td.WEARING, 50f, -44f, 15, depth: 6);
+        cell.panelEquip = words.Button_Wear.GameObject;
+        words.Button_Wearing = LoginKit.Label(o.Transform, "Label_Purchased", td.WEAR, 50f, -44f, 15, depth: 6);
+        cell.panelPurchased = words.Button_Wearing.GameObject;
+        var buy = LoginKit.Button(o.Transform, "Button_Buy", td.BUY, 50f, -44f, 60, 26, LoginKit.Accept, out var buyCaption, depth: 6, size: 15);
+        buy.Clicked += _ => shop.BuyItem(cell);
+        words.Button_Buy = buyCaption;
+        cell.panelBuy = buy.GameObject;
         return cell;
     }
 }

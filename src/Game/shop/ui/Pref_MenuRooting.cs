@@ -57,7 +57,7 @@ public static class Pref_MenuRooting
         menu.Pref_Effect_Equipment_Path = world.Resources.Load(SummonEffectTemplates.EquipmentPath);
 
         var left = SummonKit.Panel(o.Transform, "Panel_Left", 6);
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -445f, 195f, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, 195f, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
         // The event fusion, hidden until the new-monster tab's fusion button shows it.

@@ -57,10 +57,10 @@ public static class Pref_MenuShop
         ShopHonorPage.Build(Page(pages, shop, SC_MenuShop.TAB_HONOR), centre.Transform, shop, prices);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
         SceneObject? relics = null;
         LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
-        shop.talk = Keeper(left.Transform);
+        shop.talk = NpcKeeper.Build(left.Transform, "Shop_Keeper", "npc_shop_keeper", SC_NPCTalk.TalkPool.SHOP, Color.FromBytes(200, 160, 110));
         slide.panelLeft = new[] { left.Transform };
 
         var binder = o.AddComponent<LanguageManager_Main_Shop>();
@@ -74,6 +74,13 @@ public static class Pref_MenuShop
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (tab, captionName, text) = Tabs[i];
+
+            // The binder names every tab but this one, whose caption is written from the table here.
+            if (tab == SC_MenuShop.TAB_DIAMOND)
+            {
+                text = TD.Ins.SHOP_PRICE_DIAMOND;
+            }
+
             var number = tab.ToString(CultureInfo.InvariantCulture);
 
             // Each tab eases its own height, so each sits in a holder of its own.
@@ -91,21 +98,5 @@ public static class Pref_MenuShop
         page.SetActive(tab == shop.menuIndex);
         shop.tapLayout[tab] = page.Transform;
         return page.Transform;
-    }
-
-    private static SC_NPCTalk Keeper(Transform parent)
-    {
-        // The keeper stands in the strip under the pages, with the bubble beside him.
-        var keeper = LoginKit.Child(parent, "Shop_Keeper", -460f, -210f);
-        LoginKit.Box(keeper.Transform, "Sprite_Keeper", "npc_shop_keeper", 0f, 0f, 44, 50, Color.FromBytes(200, 160, 110), 6);
-        var talk = keeper.AddComponent<SC_NPCTalk>();
-        talk.pool = SC_NPCTalk.TalkPool.SHOP;
-        var bubble = LoginKit.Box(keeper.Transform, "Sprite_Bubble", LoginKit.PanelSprite, 230f, 0f, 400, 40, Color.FromBytes(240, 240, 230), 7);
-        talk.bubble = bubble.GameObject;
-        talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 386, 34, 15, 8);
-        // The bubble is drawn in the panel colour, so the words are light on it.
-        talk.label.Color = Color.White;
-        bubble.GameObject.SetActive(false);
-        return talk;
     }
 }

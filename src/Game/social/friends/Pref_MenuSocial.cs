@@ -25,12 +25,13 @@ public static class Pref_MenuSocial
         menu._MM = mm;
         menu._MIO = slide;
         mm.MSoc = menu;
+        var texts = o.AddComponent<LanguageManager_Main_Social>();
 
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
         var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 10f, -10f, 880, 470, TravelKit.Frame, 1);
         BoxCollider.AddTo(frame);
-        Tabs(centre.Transform, menu);
+        Tabs(centre.Transform, menu, texts);
         menu.pref_Friend = FriendRowTemplates.Friend();
         menu.pref_FriendPush = FriendRowTemplates.Recommended();
         menu.pref_FriendInvite = FriendRowTemplates.Received();
@@ -46,46 +47,62 @@ public static class Pref_MenuSocial
         menu.tapLayer = layers;
         menu.tapLayout = layers;
         var counters = new List<Label?>();
-        LoginKit.Button(layers[0].Transform, "Button_SendAllGift", "Send all", -260f, ButtonRowY, 150, 40, LoginKit.Accept, menu.SendAllGift, depth: 4, size: 16);
-        LoginKit.Button(layers[0].Transform, "Button_GetAllGift", "Take all", -100f, ButtonRowY, 150, 40, LoginKit.Primary, menu.GetAllGift, depth: 4, size: 16);
+        texts.Button_Gift_Send_All = Caption(LoginKit.Button(layers[0].Transform, "Button_SendAllGift", string.Empty, -260f, ButtonRowY, 150, 40, LoginKit.Accept, menu.SendAllGift, depth: 4, size: 16));
+        texts.Button_Gift_Receive_All = Caption(LoginKit.Button(layers[0].Transform, "Button_GetAllGift", string.Empty, -100f, ButtonRowY, 150, 40, LoginKit.Primary, menu.GetAllGift, depth: 4, size: 16));
         counters.Add(Counter(layers[0].Transform));
         menu.friendPanel = List(layers[0].Transform, "Panel_Friends");
 
-        LoginKit.Button(layers[1].Transform, "Button_SearchFriend", "Invite by name", -230f, ButtonRowY, 210, 40, LoginKit.Accept, menu.SearchFriend, depth: 4, size: 16);
+        texts.Button_Search_Friend_Nickname = Caption(LoginKit.Button(layers[1].Transform, "Button_SearchFriend", string.Empty, -230f, ButtonRowY, 210, 40, LoginKit.Accept, menu.SearchFriend, depth: 4, size: 16));
         counters.Add(Counter(layers[1].Transform));
         menu.friendPushPanel = List(layers[1].Transform, "Panel_Recommended");
         menu.friendCount = counters.ToArray();
 
-        Invitations(layers[2].Transform, menu);
+        Invitations(layers[2].Transform, menu, texts);
         Panels(o, menu);
+        DetailPopups(holder, menu);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
+        menu.talk = Game.Shop.NpcKeeper.Build(left.Transform, "Friend_Guide", "npc_friend_guide", Game.Shop.SC_NPCTalk.TalkPool.FRIEND, Color.FromBytes(150, 190, 230));
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
         return slide;
     }
 
-    private static void Tabs(Transform parent, SC_MenuSocial menu)
+    // The binder writes every caption on its first frame and after each language change.
+    private static void Tabs(Transform parent, SC_MenuSocial menu, LanguageManager_Main_Social texts)
     {
-        string[] captions = { "Friends", "Recommended", "Invitations" };
-        menu.tap = new Button?[captions.Length];
-        for (var i = 0; i < captions.Length; i++)
+        menu.tap = new Button?[3];
+        var captions = new Label?[menu.tap.Length];
+        for (var i = 0; i < menu.tap.Length; i++)
         {
             var name = TabName + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var tab = LoginKit.Button(parent, name, captions[i], -300f + (i * 170f), SC_MenuSocial.TAB_DOWN, 160, 44, LoginKit.Primary, out _, depth: 4, size: 17);
+            var tab = LoginKit.Button(parent, name, string.Empty, -300f + (i * 170f), SC_MenuSocial.TAB_DOWN, 160, 44, LoginKit.Primary, out var caption, depth: 4, size: 17);
             tab.Clicked += menu.PressTap;
             menu.tap[i] = tab;
+            captions[i] = caption;
         }
+
+        (texts.Tab_Friend, texts.Button_Recommended_Friend, texts.Tab_Invite) = (captions[0], captions[1], captions[2]);
     }
 
-    private static void Invitations(Transform layer, SC_MenuSocial menu)
+    private static Label? Caption(Button button) => button.GetComponentInChildren<Label>(includeInactive: true);
+
+    private static void Invitations(Transform layer, SC_MenuSocial menu, LanguageManager_Main_Social texts)
     {
-        string[] captions = { "Received", "Sent" };
-        menu.btSubMenu = new Sprite?[captions.Length];
-        menu.subTapLayer = new SceneObject?[captions.Length];
-        for (var i = 0; i < captions.Length; i++)
+        menu.btSubMenu = new Sprite?[2];
+        menu.subTapLayer = new SceneObject?[menu.btSubMenu.Length];
+        for (var i = 0; i < menu.btSubMenu.Length; i++)
         {
-            var button = LoginKit.Button(layer, SubTabName + i, captions[i], -300f + (i * 130f), ButtonRowY, 120, 40, LoginKit.Neutral, out _, depth: 4, size: 16);
+            var button = LoginKit.Button(layer, SubTabName + i, string.Empty, -270f + (i * 190f), ButtonRowY, 180, 40, LoginKit.Neutral, out var caption, depth: 4, size: 16);
+            if (i == 0)
+            {
+                texts.Button_Received_Invitation = caption;
+            }
+            else
+            {
+                texts.Button_Sended_Invitation = caption;
+            }
+
             button.AddComponent<Indexer>().index = i;
             button.Clicked += menu.Press_SubTap;
             menu.btSubMenu[i] = button.GetComponent<Sprite>();
@@ -108,6 +125,15 @@ public static class Pref_MenuSocial
         var small = ProfileTemplates.Friend().Instantiate(screen.Transform);
         small.SetActive(false);
         menu.USI = small.GetComponent<SC_UserShowInfo>();
+    }
+
+    // A monster or stone handed over by the mailbox, a journey or a reward opens over whichever
+    // screen is shown, so the two popups sit beside the screens rather than inside this hidden one.
+    private static void DetailPopups(SceneObject holder, SC_MenuSocial menu)
+    {
+        var popups = LoginKit.Child(holder.Transform, "Received Item Popups");
+        menu.MSI = MonsterInfoPopupTemplate.Create(popups.Transform);
+        menu.ESI = StonePopupTemplates.CreateShowInfo(popups.Transform);
     }
 
     private static Label Counter(Transform parent) => LoginKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);

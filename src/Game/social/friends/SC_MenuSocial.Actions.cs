@@ -61,5 +61,5 @@ public sealed partial class SC_MenuSocial
         }
     }
 
-    private CS_ServerAction? Server() => SocialRequests.Server(World);
+    private CS_ServerAction? Server() => G.ServerAction();
 }

@@ -46,6 +46,10 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
     public Template? pref_FriendInvited;
     public SC_UserShowInfo? USI { get; set; }
     public SC_UserShowInfoSemi? USIS { get; set; }
+
+    /// <summary>The detail popups of a monster or a stone the player received.</summary>
+    public SC_MonsterShowInfo? MSI;
+    public SC_EnhanceShowInfo? ESI;
     public List<int> arFriendResetTarget { get; } = new();
     public SC_SocialFriend?[] friendArr = Array.Empty<SC_SocialFriend?>();
     public List<int> friendPushResetTarget { get; } = new();
@@ -64,10 +68,9 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
 
     Grid? ISC_MenuSocial.friendPanel => friendPanel;
 
-    // The monster and stone detail panels are not on this screen yet.
-    ISC_MonsterShowInfo? ISC_MenuSocialState.MSI => null;
+    ISC_MonsterShowInfo? ISC_MenuSocialState.MSI => MSI;
 
-    ISC_EnhanceShowInfo? ISC_MenuSocialState.ESI => null;
+    ISC_EnhanceShowInfo? ISC_MenuSocialState.ESI => ESI;
 
     protected override void Awake()
     {

@@ -87,7 +87,7 @@ public sealed partial class SC_SocialFriend
 
     public void SendGift()
     {
-        if (friend is { possibleGift: true } && Facade() is { } facade)
+        if (friend is { possibleGift: true } && G.ServerFacade() is { } facade)
         {
             facade.FriendSendGift(friend);
             UIGiftReset();
@@ -96,7 +96,7 @@ public sealed partial class SC_SocialFriend
 
     public void GetGift()
     {
-        if (friend is { receiveGift: true } && Facade() is { } facade)
+        if (friend is { receiveGift: true } && G.ServerFacade() is { } facade)
         {
             facade.FriendGetGift(friend);
         }
@@ -106,13 +106,13 @@ public sealed partial class SC_SocialFriend
     {
         if (check && friend != null)
         {
-            Facade()?.FriendInvite(friend);
+            G.ServerFacade()?.FriendInvite(friend);
         }
     }
 
     public void GetInviteSuccess(bool check)
     {
-        if (check && friend != null && Facade() is { } facade)
+        if (check && friend != null && G.ServerFacade() is { } facade)
         {
             facade.FriendInviteAccept(friend);
             MemberLogin_Check(friend.accessDate, friend.friendChatChannel);
@@ -123,7 +123,7 @@ public sealed partial class SC_SocialFriend
     {
         if (check && friend != null)
         {
-            Facade()?.FriendInviteReject(friend);
+            G.ServerFacade()?.FriendInviteReject(friend);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class SC_SocialFriend
     {
         if (check && friend != null)
         {
-            Facade()?.FriendRemove(friend, GameObject);
+            G.ServerFacade()?.FriendRemove(friend, GameObject);
         }
     }
 
@@ -146,16 +146,5 @@ public sealed partial class SC_SocialFriend
     private static void Ask(string title, string text, popupMessageExcuteMethod? answer) =>
         PopupMessage.Open(title, text, answer, PopupButtonOption.OKAY_CANCEL);
 
-    private DKServerConnect? Facade()
-    {
-        if (G.serverConnector is DKServerConnect facade && facade != null)
-        {
-            return facade;
-        }
-
-        ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        return null;
-    }
-
-    private CS_ServerAction? Server() => SocialRequests.Server(World);
+    private CS_ServerAction? Server() => G.ServerAction();
 }

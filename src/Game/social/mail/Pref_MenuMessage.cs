@@ -38,7 +38,8 @@ public static class Pref_MenuMessage
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -455f, 205f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        menu.talk = Game.Shop.NpcKeeper.Build(left.Transform, "Post_Keeper", "npc_post_keeper", Game.Shop.SC_NPCTalk.TalkPool.POST, Color.FromBytes(210, 180, 120));
         return slide;
     }
 

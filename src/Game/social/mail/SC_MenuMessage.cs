@@ -112,14 +112,7 @@ public sealed class SC_MenuMessage : Component
             return;
         }
 
-        if (Global.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.GetMessageGiftAll();
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
+        Global.ServerFacade()?.GetMessageGiftAll();
     }
 
     private static long Latest(Message m) => m.expireDatetimeSec == Message.NEVER_EXPIRES ? long.MaxValue : m.expireDatetimeSec;

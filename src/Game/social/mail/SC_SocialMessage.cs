@@ -68,14 +68,10 @@ public sealed partial class SC_SocialMessage : Component
             return;
         }
 
-        if (G.serverConnector is DKServerConnect facade && facade != null)
+        if (G.ServerFacade() is { } facade)
         {
             facade.GetMessageGift(message);
             message.GetItem();
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         }
 
         if (_MMes != null)

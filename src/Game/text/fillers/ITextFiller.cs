@@ -27,6 +27,8 @@ internal interface ITextFiller
     void FillLinkingAndSealStones(TD td);
     void FillRelicsAndSignIn(TD td);
     void FillLists(TD td);
+    void FillRoomCaptions(TD td);
+    void FillLocalData(TD td);
 
     /// <summary>The texts joined from settings and from texts written earlier in the same pass.</summary>
     void Compose(TD td, ComposedTextSettings settings);
@@ -59,6 +61,8 @@ internal static class TextFillerPass
         filler.FillLinkingAndSealStones(td);
         filler.FillRelicsAndSignIn(td);
         filler.FillLists(td);
+        filler.FillRoomCaptions(td);
+        filler.FillLocalData(td);
 
         // Last: they join texts written above in this same pass.
         filler.Compose(td, settings);

@@ -7,7 +7,7 @@ public partial class TD_JPN
         td.START = "スタート";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET = "クールタイムリセット";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET_MESSAGE = "[f573d9]ジェム[ffffff]でダンジョンのクールタイムをリセットしますか？";
-        td.JOURNEY_MONSTER_TERM = "旅の条件";
+        td.JOURNEY_MONSTER_TERM = "旅に出せるモンスターがいません。";
         td.INPUT_NICKNAME_NEEDED = "ニックネームを入力してください。";
         td.INPUT_NICKNAME_MUST_OVER_TWO_CHARACTERS = "ニックネームは2文字以上にしてください。";
         td.ERROR_SUBMIT_ID_NOT_EXIST_NEED_REGISTER = "登録されていないアカウントです。ニックネームを入力してアカウントを登録してください。";

@@ -49,7 +49,7 @@ public partial class TD_JPN
         td.MONSTER_SELL_CANNOT_IN_PARTY = "チームのモンスターは売却できません。";
         td.MONSTER_SELL_SELECTED_MONSTER_1 = "選択したモンスターを売却しますか？\n";
         td.MONSTER_SELL_REALLY_SELL = " のモンスターです。\n本当に売却しますか？";
-        td.MONSTER_SELL_CANNOT_RETURN = "\n[ff5555]売却したモンスターは元に戻せません。[ffffff]";
+        td.MONSTER_SELL_CANNOT_RETURN = "[ff5555]売却したモンスターは元に戻せません。";
         td.MONSTER_TRANSCENDENCE_SUPER_CHAT_2 = " さんのモンスターが超越しました！";
         td.ELEMENTAL_FIRE = "火";
         td.ELEMENTAL_WATER = "水";

@@ -63,7 +63,7 @@ public partial class TD_JPN
         td.ANDROID_PERMISSION = "権限";
         td.ANDROID_PERMISSION_REASON_REQUIRE = "Mossvaleはゲームデータを保存するためにストレージへのアクセス権限が必要です。";
         td.ANDROID_PERMISSION_MUSET_REQUIRE = "この権限がないとゲームを起動できません。";
-        td.LEADER_MONSTER = "リーダー";
+        td.LEADER_MONSTER = "リーダーに登録されました。";
         td.ENCYCLOPEDIA_MOCK_BATTLE = "模擬バトル";
         td.ENCYCLOPEDIA_MOCK_BATTLE_INFOMATION = "図鑑のモンスターを練習バトルで試してみよう。";
         td.ENCYCLOPEDIA_MOCK_BATTLE_OK = "模擬バトル開始";

@@ -42,7 +42,7 @@ public partial class TD_JPN
         td.MESSAGE_GOLD_BUY_TRY_1 = "購入：";
         td.MESSAGE_GOLD_BUY_1 = "購入完了：";
         td.MESSAGE_GOLD_BUY_2 = " [ffff55]ゴールド[ffffff]。";
-        td.MESSAGE_GOLD_BUY_3 = "[ffff55]ゴールド[ffffff]を購入しますか？";
+        td.MESSAGE_GOLD_BUY_3 = " [ffff55]ゴールド[ffffff]を購入しました。";
         td.MESSAGE_ACTION_POINT_BUY_TRY_1 = "行動力を回復しますか？費用 ";
         td.MESSAGE_ACTION_POINT_BUY_TRY_2 = " [f573d9]ジェム[ffffff]";
         td.MESSAGE_BUY_MONSTER_STORAGE_1 = "モンスターボックスを ";

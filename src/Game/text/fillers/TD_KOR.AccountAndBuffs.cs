@@ -7,7 +7,7 @@ public partial class TD_KOR
         td.START = "시작";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET = "대기 시간 초기화";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET_MESSAGE = "[f573d9]젬[ffffff]으로 던전 대기 시간을 초기화할까요?";
-        td.JOURNEY_MONSTER_TERM = "여정 조건";
+        td.JOURNEY_MONSTER_TERM = "여정에 보낼 수 있는 몬스터가 없습니다.";
         td.INPUT_NICKNAME_NEEDED = "닉네임을 입력해 주세요.";
         td.INPUT_NICKNAME_MUST_OVER_TWO_CHARACTERS = "닉네임은 2자 이상이어야 합니다.";
         td.ERROR_SUBMIT_ID_NOT_EXIST_NEED_REGISTER = "등록되지 않은 계정입니다. 닉네임을 입력하고 계정을 등록해 주세요.";

@@ -49,7 +49,7 @@ public partial class TD_KOR
         td.MONSTER_SELL_CANNOT_IN_PARTY = "팀에 속한 몬스터는 판매할 수 없습니다.";
         td.MONSTER_SELL_SELECTED_MONSTER_1 = "선택한 몬스터를 판매할까요?\n";
         td.MONSTER_SELL_REALLY_SELL = " 몬스터입니다.\n정말 판매하시겠어요?";
-        td.MONSTER_SELL_CANNOT_RETURN = "\n[ff5555]판매한 몬스터는 되돌릴 수 없습니다.[ffffff]";
+        td.MONSTER_SELL_CANNOT_RETURN = "[ff5555]판매한 몬스터는 되돌릴 수 없습니다.";
         td.MONSTER_TRANSCENDENCE_SUPER_CHAT_2 = " 님의 몬스터가 초월했습니다!";
         td.ELEMENTAL_FIRE = "불";
         td.ELEMENTAL_WATER = "물";

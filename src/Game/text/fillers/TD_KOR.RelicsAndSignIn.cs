@@ -63,7 +63,7 @@ public partial class TD_KOR
         td.ANDROID_PERMISSION = "권한";
         td.ANDROID_PERMISSION_REASON_REQUIRE = "Mossvale은 게임 데이터를 저장하기 위해 저장 공간 접근 권한이 필요합니다.";
         td.ANDROID_PERMISSION_MUSET_REQUIRE = "이 권한이 없으면 게임을 실행할 수 없습니다.";
-        td.LEADER_MONSTER = "리더";
+        td.LEADER_MONSTER = "리더로 등록되었습니다.";
         td.ENCYCLOPEDIA_MOCK_BATTLE = "모의 전투";
         td.ENCYCLOPEDIA_MOCK_BATTLE_INFOMATION = "도감의 몬스터를 연습 전투에서 써 보세요.";
         td.ENCYCLOPEDIA_MOCK_BATTLE_OK = "모의 전투 시작";

@@ -42,7 +42,7 @@ public partial class TD_KOR
         td.MESSAGE_GOLD_BUY_TRY_1 = "구매: ";
         td.MESSAGE_GOLD_BUY_1 = "구매 완료: ";
         td.MESSAGE_GOLD_BUY_2 = " [ffff55]골드[ffffff].";
-        td.MESSAGE_GOLD_BUY_3 = "[ffff55]골드[ffffff]를 구매할까요?";
+        td.MESSAGE_GOLD_BUY_3 = " [ffff55]골드[ffffff]를 구매했습니다.";
         td.MESSAGE_ACTION_POINT_BUY_TRY_1 = "행동력을 충전합니다. 비용 ";
         td.MESSAGE_ACTION_POINT_BUY_TRY_2 = " [f573d9]젬[ffffff]?";
         td.MESSAGE_BUY_MONSTER_STORAGE_1 = "몬스터 보관함을 ";

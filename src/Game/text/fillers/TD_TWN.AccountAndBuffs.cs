@@ -7,7 +7,7 @@ public partial class TD_TWN
         td.START = "開始";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET = "重置冷卻時間";
         td.TRAVEL_DUNGEON_COOLTIMER_RESET_MESSAGE = "要用[f573d9]寶石[ffffff]重置地下城的冷卻時間嗎？";
-        td.JOURNEY_MONSTER_TERM = "旅程條件";
+        td.JOURNEY_MONSTER_TERM = "沒有可以派去旅程的Pogling。";
         td.INPUT_NICKNAME_NEEDED = "請輸入暱稱。";
         td.INPUT_NICKNAME_MUST_OVER_TWO_CHARACTERS = "暱稱至少需要2個字。";
         td.ERROR_SUBMIT_ID_NOT_EXIST_NEED_REGISTER = "尚未註冊的帳號，請輸入暱稱並註冊帳號。";

@@ -49,7 +49,7 @@ public partial class TD_TWN
         td.MONSTER_SELL_CANNOT_IN_PARTY = "隊伍中的Pogling無法出售。";
         td.MONSTER_SELL_SELECTED_MONSTER_1 = "要出售選擇的Pogling嗎？\n";
         td.MONSTER_SELL_REALLY_SELL = " 的Pogling。\n確定要出售嗎？";
-        td.MONSTER_SELL_CANNOT_RETURN = "\n[ff5555]出售的Pogling無法復原。[ffffff]";
+        td.MONSTER_SELL_CANNOT_RETURN = "[ff5555]出售的Pogling無法復原。";
         td.MONSTER_TRANSCENDENCE_SUPER_CHAT_2 = " 的Pogling超越了！";
         td.ELEMENTAL_FIRE = "火";
         td.ELEMENTAL_WATER = "水";

@@ -63,7 +63,7 @@ public partial class TD_TWN
         td.ANDROID_PERMISSION = "權限";
         td.ANDROID_PERMISSION_REASON_REQUIRE = "Mossvale需要儲存空間存取權限來保存遊戲資料。";
         td.ANDROID_PERMISSION_MUSET_REQUIRE = "沒有這個權限將無法執行遊戲。";
-        td.LEADER_MONSTER = "隊長";
+        td.LEADER_MONSTER = "已登錄為隊長。";
         td.ENCYCLOPEDIA_MOCK_BATTLE = "模擬戰鬥";
         td.ENCYCLOPEDIA_MOCK_BATTLE_INFOMATION = "在練習戰鬥中試用圖鑑裡的Pogling。";
         td.ENCYCLOPEDIA_MOCK_BATTLE_OK = "開始模擬戰鬥";

@@ -42,7 +42,7 @@ public partial class TD_TWN
         td.MESSAGE_GOLD_BUY_TRY_1 = "購買 ";
         td.MESSAGE_GOLD_BUY_1 = "已購買 ";
         td.MESSAGE_GOLD_BUY_2 = " [ffff55]金幣[ffffff]。";
-        td.MESSAGE_GOLD_BUY_3 = "要購買[ffff55]金幣[ffffff]嗎？";
+        td.MESSAGE_GOLD_BUY_3 = " [ffff55]金幣[ffffff]購買完成。";
         td.MESSAGE_ACTION_POINT_BUY_TRY_1 = "要花費 ";
         td.MESSAGE_ACTION_POINT_BUY_TRY_2 = " [f573d9]寶石[ffffff]恢復行動力嗎？";
         td.MESSAGE_BUY_MONSTER_STORAGE_1 = "要將Pogling保管箱擴充 ";

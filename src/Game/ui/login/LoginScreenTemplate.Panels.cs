@@ -93,18 +93,4 @@ public static partial class LoginScreenTemplate
         LoginKit.Button(panel.Transform, "Button_Go_Cafe", string.Empty, -130f, -130f, 230, 52, Primary, out t.End_Server_Maintenance_Go_Cafe).Clicked += _ => s.GotoCafe();
         LoginKit.Button(panel.Transform, "Button_Exit", string.Empty, 130f, -130f, 230, 52, Warn, out t.End_Server_Maintenance_Exit).Clicked += _ => s.Quit();
     }
-
-    private static void BuildNoticeBox(Parts p)
-    {
-        var box = p.Main.AddComponent<LoginNoticeBox>();
-        var panel = Layer(p, "Notice Box", 40, 640, 320);
-        panel.SetActive(false);
-        box.Box = panel;
-        box.Title = LoginKit.Label(panel.Transform, "Title", string.Empty, 0f, 115f, 26);
-        box.Title.Color = Color.FromBytes(255, 224, 140);
-        box.Text = LoginKit.Block(panel.Transform, "Text", string.Empty, 0f, 15f, 580, 140, 19);
-        box.OkButton = LoginKit.Button(panel.Transform, "Button_OK", TD.Ins.OK, -120f, -110f, 200, 52, Accept, () => box.Answer(true)).GameObject;
-        box.CancelButton = LoginKit.Button(panel.Transform, "Button_Cancel", TD.Ins.CANCEL, 120f, -110f, 200, 52, Secondary, () => box.Answer(false)).GameObject;
-        box.OnlyButton = LoginKit.Button(panel.Transform, "Button_Close", TD.Ins.OK, 0f, -110f, 200, 52, Accept, () => box.Answer(true)).GameObject;
-    }
 }

@@ -33,7 +33,6 @@ public static partial class LoginScreenTemplate
         BuildAgreement(parts);
         BuildLanguagePanel(parts);
         BuildMaintenance(parts);
-        BuildNoticeBox(parts);
     }
 
     private static void BuildFrame(Parts p)

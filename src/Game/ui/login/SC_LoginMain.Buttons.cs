@@ -87,10 +87,6 @@ public partial class SC_LoginMain
         }
 
         PlatformNotice.Show("SC_LoginMain", PlatformNotice.SIGN_IN_NOT_AVAILABLE);
-        if (PlatformNotice.ShowToastHook is null)
-        {
-            ShowStatus(PlatformNotice.SIGN_IN_NOT_AVAILABLE);
-        }
     }
 
     public void UM_GooglePlayDisconnect() => Platform()?.UM_GooglePlayDisconnect();

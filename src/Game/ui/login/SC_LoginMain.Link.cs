@@ -17,16 +17,8 @@ public partial class SC_LoginMain : ILoginScreenLink
         PressRegister();
     }
 
-    public void SignInFailed()
-    {
-        login = false;
-
-        // The platform's notice went to the shell's toast when there is one; otherwise it is said here.
-        if (PlatformNotice.ShowToastHook is null)
-        {
-            ShowStatus(PlatformNotice.SIGN_IN_NOT_AVAILABLE);
-        }
-    }
+    // The platform's notice has gone to the shell's toast.
+    public void SignInFailed() => login = false;
 }
 
 /// <summary>

@@ -24,7 +24,7 @@ public partial class SC_LoginMain : Component
     public const float AUTO_START_SEC = 3f;
     public const float AUTO_START_DONE = 100f;
 
-    /// <summary>The login, registration and account operations; absent until the login and the facade exist.</summary>
+    /// <summary>The login, registration and account operations; the global object links them at creation.</summary>
     public static ILoginActions? Actions { get; set; }
 
     private SC_Global? g;

@@ -1,11 +1,15 @@
 namespace Game.Ui;
 
-/// <summary>The title countdown: a fixed 60-frame wait (unless the development flag holds it), then the level "Login".</summary>
+/// <summary>
+/// The title countdown: a fixed 60-frame wait (unless the development flag holds it), then the level
+/// "Login". No screen template places it: the logo moves on to the login screen by itself, and no
+/// title screen is given for it.
+/// </summary>
 public sealed class SC_Title : Component
 {
     public const float FRAME_STEP = 1f / 30f;
 
-    /// <summary>Asks the shell's scene loader for a level; absent until the scene loader exists.</summary>
+    /// <summary>Asks the shell's scene loader for a level; the loader's setup links it.</summary>
     public static Action<string>? LoadLevelHook { get; set; }
 
     /// <summary>The development flag that holds the countdown (the shell's "test" flag once it has one).</summary>

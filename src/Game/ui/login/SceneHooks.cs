@@ -1,9 +1,9 @@
 namespace Game.Ui;
 
 /// <summary>
-/// What the scene hooks ask of subsystems not built yet: the world raid's state and cost, the
-/// event and coupon rewards, the on-screen keyboard. Absent until those exist; while absent the
-/// hooks skip the call and say so in the log.
+/// What the scene hooks ask of other subsystems: the world raid's state and cost, the event and
+/// coupon rewards, the on-screen keyboard. The loader's setup links <see cref="SceneHookServices"/>;
+/// without services the hooks skip the call and say so in the log.
 /// </summary>
 public interface ISceneHookServices
 {
@@ -100,7 +100,10 @@ public sealed class SceneManager_Scenario : Component
     protected override void OnDestroy() => SceneHookSupport.Bundles()?.unload_Scenario_Scene_Assets();
 }
 
-/// <summary>The event page's two reward buttons.</summary>
+/// <summary>
+/// The event page's two reward buttons. The event page belongs to the event screens, which are
+/// placeholders, so no template places it; its services are linked all the same.
+/// </summary>
 public sealed class SceneMain_Event : Component
 {
     public void event_get_reward_preorder()
@@ -123,7 +126,7 @@ public sealed class SceneMain_Event : Component
         }
         else
         {
-            Log.Warning("[SceneMain_Event] -> Call : the event rewards are not built yet");
+            Log.Warning("[SceneMain_Event] -> Call : no scene-hook services are linked");
         }
     }
 }

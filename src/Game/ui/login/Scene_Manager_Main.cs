@@ -77,7 +77,7 @@ public sealed class Scene_Manager_Main : Component
         }
         else
         {
-            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet : the on-screen keyboard is not built yet");
+            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet : no scene-hook services are linked");
         }
     }
 
@@ -89,7 +89,7 @@ public sealed class Scene_Manager_Main : Component
         }
         else
         {
-            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet_ServerDoing : the coupon reward is not built yet");
+            Log.Warning("[Scene_Manager_Main] -> CouponRewardGet_ServerDoing : no scene-hook services are linked");
         }
     }
 }

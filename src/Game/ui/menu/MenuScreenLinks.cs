@@ -103,7 +103,7 @@ public interface IMainJourneyScreen
     void setMapIconsComeOut();
 }
 
-/// <summary>The server requests the main menu starts; absent until the endpoints exist.</summary>
+/// <summary>The server requests the main menu starts.</summary>
 public interface IMainMenuRequests
 {
     void league_get_my_ladder_first_test();

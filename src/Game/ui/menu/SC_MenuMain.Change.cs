@@ -150,7 +150,7 @@ public sealed partial class SC_MenuMain
     /// <summary>The key under which the friends screen keeps its downloaded profile pictures.</summary>
     public const string ProfileCacheKey = "profileNeedRemove";
 
-    /// <summary>The downloaded-picture cache; absent until pictures can be downloaded.</summary>
+    /// <summary>The downloaded-picture cache; linked by the profile-picture setup.</summary>
     public static INoticePictures? ProfilePictures { get; set; }
 
     private void Enter()

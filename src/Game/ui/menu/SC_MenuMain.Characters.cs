@@ -21,7 +21,7 @@ public sealed partial class SC_MenuMain
 
     public int characterIndex { get; set; }
 
-    /// <summary>True while the friends screen shows another player's profile; absent until it exists.</summary>
+    /// <summary>True while the friends screen shows another player's profile.</summary>
     public static Func<bool>? ProfilePanelOpen { get; set; }
 
     private static readonly Vector3 HalfTurn = new(0f, 180f, 0f);

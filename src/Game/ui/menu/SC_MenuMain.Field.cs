@@ -16,8 +16,19 @@ public sealed partial class SC_MenuMain
 
     public SceneObject? Field_Res { get; set; }
 
-    /// <summary>The achievement counters; absent until the achievements are built.</summary>
+    /// <summary>The achievement counters; absent on purpose: the achievement screen is a placeholder.</summary>
     public static Func<int, int>? AchievementCount { get; set; }
+
+    private static int AchievementCounter(int i)
+    {
+        if (AchievementCount is { } count)
+        {
+            return count(i);
+        }
+
+        AbsentLink.Note("SC_MenuMain.AchievementCount", "the achievement screen is a placeholder");
+        return 0;
+    }
 
     /// <summary>Watches the achievement counters every 3 s and refreshes the stand's badges after a change.</summary>
     public IEnumerator AchivementCheck()
@@ -33,7 +44,7 @@ public sealed partial class SC_MenuMain
 
             for (var i = 0; i < prevAchievement.Length; i++)
             {
-                var c = AchievementCount?.Invoke(i) ?? 0;
+                var c = AchievementCounter(i);
                 if (c != prevAchievement[i])
                 {
                     achive = true;

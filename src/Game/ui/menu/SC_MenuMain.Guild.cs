@@ -1,7 +1,7 @@
 namespace Game.Ui;
 
 // The guild screens' links on the main menu. Each screen's builder sets its own link when the
-// waiting room is built; a screen not built yet stays null and the guild requests skip it.
+// waiting room is built; a screen the waiting room does not hold stays null and the guild requests skip it.
 public sealed partial class SC_MenuMain : IGuildMenuHost
 {
     /// <summary>Guild foundation and join (menu 16).</summary>

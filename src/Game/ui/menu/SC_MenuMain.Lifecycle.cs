@@ -49,15 +49,17 @@ public sealed partial class SC_MenuMain
         bcharacterMove = true;
         achivementCheckRunning = true;
         StartRoutine(AchivementCheck());
+        StartMonsterTalk();
     }
 
     protected override void Start()
     {
-        TutorialCheck?.Invoke(this);
+        RunTutorialCheck(this);
         showAttendancePanel();
         characterIndex = G.characterSelectIndex;
         PlaceCharacters();
         Recolour(backFade, new Color(0f, 0f, 0f, backFadeAlpha));
+        DrawTalkDelays();
         G.assistExists = false;
         TopLabelInit();
         GreyClosedFeatures();
@@ -67,8 +69,20 @@ public sealed partial class SC_MenuMain
         SC_Notice.ShowWaiting();
     }
 
-    /// <summary>The tutorial check of the first frame; absent until the tutorial is built.</summary>
+    /// <summary>The tutorial check of the first frame; absent on purpose: the tutorial belongs to story playback, a placeholder.</summary>
     public static Action<SC_MenuMain>? TutorialCheck { get; set; }
+
+    public static void RunTutorialCheck(SC_MenuMain menu)
+    {
+        if (TutorialCheck is { } check)
+        {
+            check(menu);
+        }
+        else
+        {
+            AbsentLink.Note("SC_MenuMain.TutorialCheck", "the tutorial belongs to story playback, a placeholder");
+        }
+    }
 
     protected override void LateUpdate()
     {
@@ -106,6 +120,7 @@ public sealed partial class SC_MenuMain
     protected override void OnDisable()
     {
         achivementCheckRunning = false;
+        monsterTalk = false;
         if (Field_Res != null)
         {
             World.Destroy(Field_Res);

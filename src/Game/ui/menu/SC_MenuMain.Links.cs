@@ -2,7 +2,7 @@ using Engine.Ui;
 
 namespace Game.Ui;
 
-// What the shell reads and calls of the main menu. Screens not built yet are absent links.
+// What the shell reads and calls of the main menu. A screen the waiting room does not hold is an absent link.
 public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels, IMenuSwitchHost, ISC_MenuMainShop, ISocialMenuHost
 {
     public SceneObject?[] Battle_ActiveFalse_Obj_ = Array.Empty<SceneObject?>();

@@ -105,7 +105,7 @@ public sealed partial class SC_MenuMain
             return;
         }
 
-        MenuRequests.Start("journey_set_monster_doing", m.pid, Math.Max(0L, current), TYPE, slot);
+        G.ServerFacade()?.StartEndpoint(s => s.journey_set_monster_doing(m.pid, Math.Max(0L, current), TYPE, slot));
     }
 
     /// <summary>The requirement dialog's text listing every unmet requirement (level, grade, transcendence); none when all are met.</summary>
@@ -144,7 +144,7 @@ public sealed partial class SC_MenuMain
         var m = G.journryMonsterSelectID[TYPE, slot];
         if (m > 0)
         {
-            MenuRequests.Start("journey_release_monster_doing", m, m, TYPE, slot);
+            G.ServerFacade()?.StartEndpoint(s => s.journey_release_monster_doing(m, m, TYPE, slot));
         }
     }
 

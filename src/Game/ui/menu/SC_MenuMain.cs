@@ -36,7 +36,7 @@ public sealed partial class SC_MenuMain : Component
     public SceneObject? Btn_Menu_Guild_War;
     public SceneObject?[] Panel_Background = Array.Empty<SceneObject?>();
 
-    // Screens built by later issues; absent until then.
+    // The screens, set by their builders when the waiting room is built.
     public IMainStandScreen? MStan;
     public IMainMonsterScreen? MMon;
     public IMainSummonScreen? MR;
@@ -45,7 +45,7 @@ public sealed partial class SC_MenuMain : Component
     public IMainQuestScreen? MQ;
     public IMainJourneyScreen? Journey_Panel;
 
-    /// <summary>The server requests of the main menu; absent until the endpoints exist.</summary>
+    /// <summary>The server requests of the main menu; linked by the loader's setup.</summary>
     public static IMainMenuRequests? Requests { get; set; }
 
     /// <summary>The global state object, taken on first use.</summary>

@@ -41,16 +41,16 @@ public sealed class SC_SetShaderRenderQueue : Component
     public int xDepth;
     public bool realtimeSoring;
 
-    /// <summary>Whether a fighter is dead; absent until the battle fighters exist.</summary>
+    /// <summary>Whether a fighter is dead; linked with the screens' links at start-up.</summary>
     public static Func<Component, bool>? IsDead { get; set; }
 
-    /// <summary>Whether the adventure result panel is shown; absent until the adventure result exists.</summary>
+    /// <summary>Whether the adventure result panel is shown.</summary>
     public static Func<bool>? AdventureResultShown { get; set; }
 
-    /// <summary>Whether the league result panel is shown; absent until the league battle exists.</summary>
+    /// <summary>Whether the league result panel is shown.</summary>
     public static Func<bool>? LeagueResultShown { get; set; }
 
-    /// <summary>Whether another player's profile panel is open; absent until the friends screen exists.</summary>
+    /// <summary>Whether the friends screen's profile of another player is open.</summary>
     public static Func<bool>? ProfileShown { get; set; }
 
     public SC_Global G => _g ??= SC_Global.Ins;

@@ -58,7 +58,7 @@ internal static class WaitingRoomBottomBars
         mm.leagueButton = bars[0]!.Find("Button_5")?.GameObject.GetComponent<Sprite>();
         foreach (var mode in new[] { SC_MenuMain.UI_TYPE.TEAM_CHANGE, SC_MenuMain.UI_TYPE.GUILD_GUARDIANMONSTER, SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS })
         {
-            LoginKit.Button(bars[(int)mode]!, "Button_GoStand", "Back", 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
+            LoginKit.Button(bars[(int)mode]!, "Button_GoStand", TD.Ins.BACK, 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
         }
 
         PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.TEAM_CHANGE, mm.ChangeMonsterAccept, mm.ChangeMonsterRelease);

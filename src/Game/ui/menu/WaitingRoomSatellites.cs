@@ -76,8 +76,8 @@ internal static class WaitingRoomSatellites
         attendance.Width = 100;
         attendance.Height = 30;
         attendance.Transform.LocalPosition = new Vector3(0f, 9f, 0f);
-        LoginKit.Button(row.Transform, "Button_Option", "Options", 0f, 0f, 104, 36, LoginKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
-        var quit = LoginKit.Button(row.Transform, "Button_Exit_Game", "Quit", 0f, 0f, 104, 36, LoginKit.Neutral, out _, depth: 3, size: 17);
+        LoginKit.Button(row.Transform, "Button_Option", TD.Ins.OPTION, 0f, 0f, 104, 36, LoginKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
+        var quit = LoginKit.Button(row.Transform, "Button_Exit_Game", TD.Ins.GAME_QUIT, 0f, 0f, 104, 36, LoginKit.Neutral, out _, depth: 3, size: 17);
         var exit = quit.GameObject.AddComponent<CS_Button_Exit_Game>();
         quit.Clicked += _ => exit.pressExitGame();
     }

@@ -99,7 +99,7 @@ internal static class WaitingRoomScreens
         LoginKit.Block(box.Transform, "Label_NotBuilt", "This screen is not built yet.", 0f, 20f, 660, 60, 24, 3);
 
         var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", "Back", -300f, -120f, 140, 48, LoginKit.Neutral, mm.btExit, depth: 3);
+        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -300f, -120f, 140, 48, LoginKit.Neutral, mm.btExit, depth: 3);
         slide.panelCenter = new[] { centre.Transform };
         slide.panelLeft = new[] { left.Transform };
         o.SetActive(false);

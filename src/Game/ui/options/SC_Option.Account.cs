@@ -152,16 +152,6 @@ public sealed partial class SC_Option
     private static void BindingPopup(string title, string text, popupMessageExcuteMethod start) =>
         PopupMessage.Open(title, text, start, PopupButtonOption.OKAY_CANCEL);
 
-    public static void DefaultStartServerAction(Func<CS_ServerAction, IEnumerator> routine)
-    {
-        var server = World.Current?.FindObjectOfType<CS_ServerAction>(includeInactive: true);
-        if (server == null)
-        {
-            Log.Warning("[SC_Option] -> StartServerAction : no server object, nothing was sent");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-            return;
-        }
-
-        server.StartRoutine(routine(server));
-    }
+    public static void DefaultStartServerAction(Func<CS_ServerAction, IEnumerator> routine) =>
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(routine);
 }

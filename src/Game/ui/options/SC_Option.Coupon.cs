@@ -30,6 +30,6 @@ public sealed partial class SC_Option
             return;
         }
 
-        MenuRequests.Start(SC_MenuEvent.COUPON_ROUTINE, coupon_code);
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.event_get_reward_redeem_coupon_wickhaven_do(coupon_code));
     }
 }

@@ -26,7 +26,7 @@ internal static class WaitingRoomStatus
         state.exp_bar_max_width = BarWidth;
         state.exp = LoginKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, 5);
         state.prefBuffInfo = BuffInfoTemplate.Create();
-        LoginKit.Button(o.Transform, "Button_UserBuff", "Buff", 116f, 0f, 44, 32, LoginKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
+        LoginKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, LoginKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
         mm.S_UserState = state;
         return state;
     }

@@ -74,11 +74,13 @@ public sealed class StageClearTests : IDisposable
         _ = panel;
     }
 
-    [Fact]
-    public void An_instant_clear_claims_nothing_here_but_still_opens_the_end_score()
+    [Theory]
+    [InlineData(EndScoreStageType.IMMEDIATELY)]
+    [InlineData((EndScoreStageType)2)]
+    public void A_result_other_than_a_normal_stage_s_claims_nothing_here_but_still_opens_the_end_score(EndScoreStageType type)
     {
         using var k = new StageKit("EN:/C1:GL:9:EXM:4/EXP:2");
-        var (_, _, score) = Panel(k, withScore: true, EndScoreStageType.IMMEDIATELY);
+        var (_, _, score) = Panel(k, withScore: true, type);
 
         k.Run(1.6f);
 

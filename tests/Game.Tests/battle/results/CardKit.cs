@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Input;
 using Engine.Scene;
 using Game.Battle;
+using Game.Net;
 using Game.Shell;
+using Game.Tests.Net;
 using Game.Tests.Shell;
 using Game.Ui;
 
@@ -10,15 +12,18 @@ namespace Game.Tests.Battle.Results;
 
 /// <summary>
 /// The card screen built as the stage builds it, over a stage text, in a shell world stepped
-/// with 1/60 s frames; server routines started by name are written down instead of sent.
+/// with 1/60 s frames; the requests the screen starts go to a recording transport, unanswered.
 /// </summary>
 internal sealed class CardKit : FixedStepKit, IDisposable
 {
-    private readonly Action<string, object?[]> start = SC_ScoreCard.StartEndpoint;
+    private readonly ScriptedHandler http = new();
 
     public CardKit(string stageText, Action<SC_Global>? before = null)
     {
-        SC_ScoreCard.StartEndpoint = (name, args) => Started.Add((name, args));
+        CS_ServerAction.isLogined = true;
+        Server.UserNo.set("5");
+        Server.LoginKey.set("key");
+        World.Http.UseHandler(http);
         G.storeStageState(stageText);
         before?.Invoke(G);
         var holder = new SceneObject("Card_Panel", World);
@@ -38,7 +43,10 @@ internal sealed class CardKit : FixedStepKit, IDisposable
 
     public SC_ScoreCard Screen { get; }
 
-    public List<(string Name, object?[] Args)> Started { get; } = new();
+    /// <summary>The envelopes the screen's requests posted so far.</summary>
+    public List<System.Text.Json.JsonElement> Sent() => Enumerable.Range(0, http.Requests.Count).Select(i => http.Sent(Server, i)).ToList();
+
+    private CS_ServerAction Server => World.FindObjectOfType<CS_ServerAction>()!;
 
     public static InputState Tap => InputState.TouchAt(new Vector2(5000f, 5000f), TouchPhase.Began);
 
@@ -59,7 +67,7 @@ internal sealed class CardKit : FixedStepKit, IDisposable
 
     public void Dispose()
     {
-        SC_ScoreCard.StartEndpoint = start;
+        CS_ServerAction.isLogined = false;
         Shell.Dispose();
     }
 }

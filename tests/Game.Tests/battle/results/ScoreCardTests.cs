@@ -164,8 +164,8 @@ public sealed class ScoreCardTests
         k.Until(() => k.Screen.cardStep == SC_ScoreCard.CARD_STEP.END);
         k.Run(0.5f);
 
-        var (name, args) = Assert.Single(k.Started);
-        Assert.Equal(("stage_get_reward_sealrock_clear", 5), (name, (int)args[0]!));
+        var sent = Assert.Single(k.Sent());
+        Assert.Equal(("stage_get_reward_sealrock_clear", "5"), (sent.GetProperty("action").GetString(), sent.GetProperty("srcn").GetString()));
         Assert.Single(k.Picked());
     }
 

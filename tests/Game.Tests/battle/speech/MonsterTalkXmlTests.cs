@@ -131,6 +131,9 @@ public sealed class MonsterTalkXmlTests
         Assert.Equal("You'll regret that.", lord.hit[0].talk[0]);
         Assert.Contains(lord.battleWin, l => l.needMaster);
         Assert.All(db.monsterInformation.Skip(24), r => Assert.NotEmpty(Assert.IsType<MonsterTalk>(r.talk).battleStart));
-        Assert.Null(db.monsterInformation[0].talk);
+        // The starter monsters speak only while standing in the waiting room; a row without a set has none.
+        Assert.Equal("My tail is warm, want to feel?", Assert.IsType<MonsterTalk>(db.monsterInformation[0].talk).stand[0].talk[0]);
+        Assert.Empty(Assert.IsType<MonsterTalk>(db.monsterInformation[0].talk).battleStart);
+        Assert.Null(db.monsterInformation[4].talk);
     }
 }

@@ -10,18 +10,9 @@ namespace Game.Tests.Net.Api;
 public sealed class AchievementEndpointTests : IDisposable
 {
     private readonly MonsterEndpointKit k = new();
-    private readonly List<string> toasts = new();
+    public void Dispose() => k.Dispose();
 
-    public AchievementEndpointTests()
-    {
-        QuestLinks.ShowToast = toasts.Add;
-    }
-
-    public void Dispose()
-    {
-        QuestLinks.ShowToast = null;
-        k.Dispose();
-    }
+    private List<string> toasts => k.StateUi.Toasts.Select(t => t.Text).ToList();
 
     private string[] Keys(int request) => k.Sent(request).EnumerateObject().Select(p => p.Name).ToArray();
 

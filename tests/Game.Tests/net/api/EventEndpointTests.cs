@@ -150,7 +150,7 @@ public sealed class EventEndpointTests : IDisposable
         var started = k.Kit.World.Clock.Time;
         k.Run(k.Server.event_duration_collection_box_open());
 
-        Assert.Equal(["retry|1|10", "retry|2|10", "retry|3|10"], k.Kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal([FakeServerUi.Retry(1, 10), FakeServerUi.Retry(2, 10), FakeServerUi.Retry(3, 10)], k.Kit.Ui.Retries);
         Assert.True(k.Kit.World.Clock.Time - started >= 15);
         Assert.Equal(4, k.Http.Requests.Count);
         Assert.Equal((gems + 5, 45 - Config.event_duration_collection_box_open_cost), (k.G.getUserGem(), k.G.QuestEventCount));

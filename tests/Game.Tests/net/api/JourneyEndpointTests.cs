@@ -119,7 +119,7 @@ public sealed class JourneyEndpointTests : IDisposable
 
         Ok();
         k.Run(k.Server.journey_leave_monster(77, 1, 1));
-        Assert.Equal(3, k.Kit.Ui.Count("retry|"));
+        Assert.Equal(3, k.Kit.Ui.Retries.Count);
         Assert.Equal(4, k.Http.Requests.Count);
         Assert.Equal(k.G.getTimeNowSec(), k.G.journeyTimer[0, 0], tolerance: 30);
     }

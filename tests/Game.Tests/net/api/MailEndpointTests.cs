@@ -27,7 +27,7 @@ public sealed class MailEndpointTests : IDisposable
     }
 
     [Fact]
-    public void Fetching_counts_only_the_answer_skips_expired_and_repeated_mail_and_keeps_what_is_held()
+    public void Fetching_counts_every_live_record_even_one_already_held_and_keeps_what_is_held()
     {
         Hold(3, 4);
         k.Answer(Granted(new JsonObject(), Mail(3, Now + 60), Mail(7, Now + 60, type: 2), Mail(8, Now - 1)));
@@ -37,7 +37,7 @@ public sealed class MailEndpointTests : IDisposable
         Assert.Equal(["ov"], k.OwnKeys(0));
         Assert.Equal("2", k.Sent(0).GetProperty("ov").GetString());
         Assert.Equal([3L, 4L, 7L], k.G.message.Select(m => m.id).Order());
-        Assert.Equal(1, k.G.getMessageCnt()); // the count restarts: only the new summon mail counts
+        Assert.Equal(2, k.G.getMessageCnt()); // the count restarts: the held 3 counts again, 7 is new, 8 expired
         Assert.Equal(7, k.G.getUserFinalMessageNumber());
     }
 
@@ -65,7 +65,7 @@ public sealed class MailEndpointTests : IDisposable
 
         k.Run(k.Server.message_get_gift(9));
 
-        Assert.Equal(["retry|1|10", "retry|2|10", "retry|3|10"], k.Kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal([FakeServerUi.Retry(1, 10), FakeServerUi.Retry(2, 10), FakeServerUi.Retry(3, 10)], k.Kit.Ui.Retries);
         Assert.InRange(k.Kit.World.Clock.Time - started, 15, 17);
         Assert.Equal(4, k.Http.Requests.Count);
         Assert.Equal(["msgNo"], k.OwnKeys(3));

@@ -108,11 +108,7 @@ public sealed class MonsterEndpointKit : IDisposable
     public string Sign(string text) => Server.SignText(text);
 
     /// <summary>The envelope a request posted: the "d" field unwrapped and deciphered.</summary>
-    public JsonElement Sent(int request)
-    {
-        var field = Uri.UnescapeDataString(Http.Requests[request].Substring(2).Replace('+', ' '));
-        return JsonDocument.Parse(Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    public JsonElement Sent(int request) => Http.Sent(Server, request);
 
     /// <summary>The keys a request sent after "sum" (and "lc"), up to "chk".</summary>
     public string[] OwnKeys(int request) => Sent(request).EnumerateObject().Select(p => p.Name)

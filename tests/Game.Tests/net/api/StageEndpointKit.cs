@@ -44,11 +44,7 @@ public sealed class StageEndpointKit : IDisposable
     public string Sign(string text) => Server.SignText(text);
 
     /// <summary>The envelope a request posted: the "d" field unwrapped and deciphered.</summary>
-    public JsonElement Sent(int request)
-    {
-        var field = Uri.UnescapeDataString(Http.Requests[request].Substring(2).Replace('+', ' '));
-        return JsonDocument.Parse(Server.crypto.decrypt(EnvelopeCodec.Unwrap(field)!)).RootElement.Clone();
-    }
+    public JsonElement Sent(int request) => Http.Sent(Server, request);
 
     public void Dispose()
     {

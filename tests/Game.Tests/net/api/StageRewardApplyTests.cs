@@ -40,6 +40,19 @@ public sealed class StageRewardApplyTests : IDisposable
         Assert.Equal(expected, read(k.G));
     }
 
+    // The player at level 3 with 1200 experience; the answer's level and experience.
+    [Theory]
+    [InlineData(0, 1500, 3, 1500)]
+    [InlineData(0, 0, 3, 1200)]
+    [InlineData(4, 2600, 4, 2600)]
+    public void The_player_s_experience_follows_the_answer_with_or_without_a_new_level(int ulv, int uexp, int level, int exp)
+    {
+        k.G.setUserLevel(3);
+        k.G.setUserExp(1200);
+        k.Apply(Last($"\"ulv\":{ulv},\"uexp\":{uexp},\"umap\":{(ulv > 0 ? 40 : 0)}"));
+        Assert.Equal((level, exp), (k.G.getUserLevel(), k.G.userExp));
+    }
+
     [Theory]
     [InlineData(30, "popup|TITLE_STAGE_REWARD|MESSAGE_STAGE_FIRST_CLEAR_1 GEM : 30")]
     [InlineData(0, null)]

@@ -160,7 +160,7 @@ public sealed class SummonEndpointTests : IDisposable
 
         k.Run(k.Server.monster_item_spawn("TIP10"));
 
-        Assert.Equal(Enumerable.Range(1, 10).Select(n => $"retry|{n}|10"), k.Kit.Ui.Calls.Where(c => c.StartsWith("retry", StringComparison.Ordinal)));
+        Assert.Equal(Enumerable.Range(1, 10).Select(n => FakeServerUi.Retry(n, 10)), k.Kit.Ui.Retries);
         Assert.Equal(new[] { "Bt_N", "Exit" }, k.Production.Calls);
         Assert.Equal(0, k.G.iAddMonsterItemToStorageCnt);
         Assert.Empty(k.StoneNumbers());

@@ -138,17 +138,18 @@ public sealed class FacadeCoreTests : IDisposable
     }
 
     [Fact]
-    public void A_forwarded_operation_whose_request_is_not_built_says_so_on_screen()
+    public void A_request_without_a_server_object_beside_the_facade_sends_nothing_and_logs_the_call()
     {
         var lines = new List<string>();
         var enabled = Log.Enabled;
         Log.Enabled = true;
+        var lone = new SceneObject("Lone", w.Shell.World).AddComponent<DKServerConnect>();
         try
         {
             using (Log.AddSink((_, line) => lines.Add(line)))
             {
-                // Every forwarded request of the facade has a routine by now: one that has none stands in.
-                w.Facade.StartEndpoint("routine_not_built", 1, 10);
+                Assert.False(lone.StartEndpoint(s => s.message_get_gift_all()));
+                Assert.False(lone.StartEndpoint(s => s.league_get_ranking(1, 10)));
             }
         }
         finally
@@ -156,52 +157,19 @@ public sealed class FacadeCoreTests : IDisposable
             Log.Enabled = enabled;
         }
 
-        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
-        Assert.Contains(lines, l => l.Contains("routine_not_built is not built yet", StringComparison.Ordinal));
-    }
-
-    private sealed class Owner
-    {
-        public List<string> Calls { get; } = new();
-
-        public void stage_use_resurrection_test() => Calls.Add("started");
-
-        public IEnumerator monster_set_team(int team, int pos, long id)
-        {
-            Calls.Add($"{team}/{pos}/{id}");
-            yield break;
-        }
-    }
-
-    public static TheoryData<object[], string?> Arguments => new()
-    {
-        { new object[] { 1, 1, 7L }, "1/1/7" },
-        { new object[] { 2, 3, 9 }, "2/3/9" }, // an int number widens into the long parameter
-        { new object[] { 1, 1 }, null },
-        { new object[] { "1", 1, 7L }, null },
-    };
-
-    [Theory]
-    [MemberData(nameof(Arguments))]
-    public void A_routine_is_found_by_name_and_arguments(object[] args, string? call)
-    {
-        var owner = new Owner();
-        var routine = EndpointRoutine.Find(owner, "monster_set_team", args);
-        Assert.Equal(call == null, routine == null);
-        routine?.MoveNext();
-        Assert.Equal(call == null ? Array.Empty<string>() : new[] { call }, owner.Calls);
-        Assert.Null(EndpointRoutine.Find(owner, "monster_fusion", args));
+        Assert.Contains(lines, l => l.Contains("s.message_get_gift_all() is not sent", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("s.league_get_ranking(1, 10) is not sent", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void A_fixed_argument_starter_is_called_while_a_routine_search_skips_it()
+    public void A_screen_reaches_the_facade_through_the_global_object_and_is_told_when_there_is_none()
     {
-        var owner = new Owner();
-        Assert.Null(EndpointRoutine.Find(owner, "stage_use_resurrection_test", Array.Empty<object?>()));
-        Assert.True(EndpointRoutine.TryStart(owner, "stage_use_resurrection_test", Array.Empty<object?>(), out var routine));
-        Assert.Null(routine);
-        Assert.Equal(new[] { "started" }, owner.Calls);
-        Assert.False(EndpointRoutine.TryStart(owner, "stage_use_resurrection_test", new object?[] { 1 }, out _));
+        Assert.Same(w.Facade, w.G.ServerFacade());
+        Assert.Null(w.Toast);
+
+        w.G.serverConnector = null;
+        Assert.Null(w.G.ServerFacade());
+        Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast);
     }
 
     [Theory]

@@ -40,7 +40,7 @@ internal sealed class FacadeWorld : IDisposable
     public void Dispose()
     {
         DKServerConnect.QuestEventCount = null;
-        DKServerConnect.ShopGoldType = null;
+        Game.Shop.SC_MenuShop.goldType = 0;
         Shell.Dispose();
     }
 }

@@ -84,7 +84,7 @@ public sealed class ShopCheckTests : IDisposable
     public void Gem_goods_pass_with_exactly_the_price_and_otherwise_name_the_full_price(string operation, int price)
     {
         w.Facade.goldBuyType = 4;
-        DKServerConnect.ShopGoldType = () => 4;
+        Game.Shop.SC_MenuShop.goldType = 50000;
         w.G.setUserGem(price);
         Buy(operation, false);
         Assert.Empty(w.Dialogs);

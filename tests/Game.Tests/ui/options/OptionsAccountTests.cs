@@ -100,8 +100,7 @@ public sealed class OptionsAccountTests
     {
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
         using var w = new OptionsWorld();
-        var notices = new List<string>();
-        PlatformNotice.ShowToastHook = notices.Add;
+        var seen = new Game.Tests.Shell.DialogRecorder();
         try
         {
             w.Open();
@@ -112,7 +111,7 @@ public sealed class OptionsAccountTests
 
             w.Option.Option_Google_Binding();
             Assert.Equal(TD.Ins.GOOGLE_BINDING_MESSAGE, w.Answer(true).text);
-            Assert.Equal(new[] { PlatformNotice.SIGN_IN_NOT_AVAILABLE }, notices);
+            Assert.Equal(new[] { PlatformNotice.SIGN_IN_NOT_AVAILABLE }, seen.Toasts.Select(t => t.Text));
             Assert.False(CS_OS_Support.isAccountBinding);
 
             w.Option.BindingObjectCTRL(false);
@@ -120,7 +119,7 @@ public sealed class OptionsAccountTests
         }
         finally
         {
-            PlatformNotice.ShowToastHook = null;
+            seen.Remove();
         }
     }
 

@@ -26,7 +26,7 @@ public static class MenuWindowButton
             var world = World.Current!;
             if (!world.Resources.Exists(path))
             {
-                Log.Warning($"[MenuWindowButton] -> Show : {path} is not built yet");
+                Log.Warning($"[MenuWindowButton] -> Show : {path} has no template (the journey window is a placeholder)");
                 ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
                 return null;
             }

@@ -6,22 +6,6 @@ namespace Game.Ui;
 /// <summary>Small shared steps of the main menu's windows and buttons.</summary>
 public static class MenuRequests
 {
-    /// <summary>
-    /// Starts an endpoint through the server facade. The facade tells the player when the routine
-    /// is not built yet; without a facade this says so itself.
-    /// </summary>
-    public static void Start(string routine, params object?[] args)
-    {
-        if (SC_Global.Ins.serverConnector is DKServerConnect facade && facade != null)
-        {
-            facade.StartEndpoint(routine, args);
-        }
-        else
-        {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
-        }
-    }
-
     /// <summary>Switches a grid on again so that it lays out its children anew.</summary>
     public static void Relayout(Grid? grid)
     {

@@ -24,7 +24,6 @@ public sealed class QB_NewbieQuest : Component
 // The rows of the newbie book and the reward button.
 public partial class QB_Newbie : IQB_Newbie
 {
-    public const string REWARD_ROUTINE = "event_newbie_get_reward_doing";
 
     public Transform? rowRoot;
     public List<QB_NewbieQuest> rows = new();
@@ -95,7 +94,7 @@ public partial class QB_Newbie : IQB_Newbie
     };
 
     /// <summary>Asks for the reward of the milestone at <paramref name="level"/>.</summary>
-    public void GetQuestReward(int level) => Ui.MenuRequests.Start(REWARD_ROUTINE, level);
+    public void GetQuestReward(int level) => SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.event_newbie_get_reward_doing(level));
 
     private QB_NewbieQuest Row(int i, int level, string goal, QB_NewbieQuest.State state)
     {

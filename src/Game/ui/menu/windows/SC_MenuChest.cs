@@ -16,7 +16,6 @@ public sealed class SC_MenuChest : Component
     public const string CLIP_OPEN = "MenuChest - Open";
     public const string CLIP_STAY = "MenuChest - Stay";
     public const float TOAST_SECONDS = 3f;
-    public const string REWARD_ROUTINE = "daily_quest_get_infinity_box_reward";
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
     public SC_Global? G;
@@ -138,7 +137,7 @@ public sealed class SC_MenuChest : Component
         {
             open = false;
             fDelaySecond = 1f;
-            MenuRequests.Start(REWARD_ROUTINE);
+            Global.ServerFacade()?.StartEndpoint(s => s.daily_quest_get_infinity_box_reward());
         }
         else if (Global.getSealedStone < 1)
         {

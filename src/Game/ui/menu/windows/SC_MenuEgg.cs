@@ -50,7 +50,6 @@ public sealed class SC_MenuEgg : Component
 /// <summary>The coupon button of the event screen: the code typed on the keyboard goes to the server.</summary>
 public sealed class SC_MenuEvent : Component
 {
-    public const string COUPON_ROUTINE = "event_get_reward_redeem_coupon_wickhaven_do";
 
     public void SendCuponToServer()
     {
@@ -72,6 +71,6 @@ public sealed class SC_MenuEvent : Component
             return;
         }
 
-        MenuRequests.Start(COUPON_ROUTINE, text);
+        SC_Global.Ins.ServerFacade()?.StartEndpoint(s => s.event_get_reward_redeem_coupon_wickhaven_do(text));
     }
 }

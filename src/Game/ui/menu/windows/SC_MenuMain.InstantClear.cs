@@ -15,7 +15,7 @@ public interface IClearScoreView
 // The result window of an instant clear.
 public sealed partial class SC_MenuMain
 {
-    /// <summary>The instant-clear result template; absent until the result screen exists.</summary>
+    /// <summary>The instant-clear result template; the waiting room's builder sets it.</summary>
     public Template? pref_Immediately;
 
     /// <summary>

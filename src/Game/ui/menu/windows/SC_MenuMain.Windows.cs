@@ -24,7 +24,7 @@ public sealed partial class SC_MenuMain
             if (string.IsNullOrEmpty(g.getEventAttendance_Title()))
             {
                 // The answer of the info request opens the window.
-                MenuRequests.Start("event_attendance_info_doing");
+                G.ServerFacade()?.StartEndpoint(s => s.event_attendance_info_doing());
             }
             else
             {

@@ -158,6 +158,7 @@ public sealed class GuildEndpointKit : IDisposable
         Menu.Guild_Champs = Champs;
         SC_Global.MenuMainFind = () => Menu;
         K.G.MainMenu = Menu;
+        K.G.serverConnector = K.Server.GameObject.AddComponent<DKServerConnect>(); // beside the server object, as the game composes it
         guildGlobal = GuildLinks.GuildGlobal;
         GuildLinks.GuildGlobal = () => Passives;
         Pvp = new SceneObject("PvP", world).AddComponent<FakePvPResult>();

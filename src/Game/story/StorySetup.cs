@@ -1,0 +1,22 @@
+namespace Game.Story;
+
+/// <summary>The story's part of the first scene: the scenario catalogue and the running scenario for the loader's cover title.</summary>
+public static class StorySetup
+{
+    public static void Install(FirstSceneObjects scene)
+    {
+        SC_Global.Scenarios ??= ScenarioCatalogue.Instance;
+        SC_Global.RunningScenarioIndexHook ??= () => SC_ScenarioMain.scenarioIndex;
+    }
+}
+
+/// <summary>The database's scenario rows as positions and shown names.</summary>
+public sealed class ScenarioCatalogue : IScenarioCatalogue
+{
+    public static readonly ScenarioCatalogue Instance = new();
+
+    public int GetIndex(string name) => Scenario.GetIndex(name);
+
+    public string? ShowName(int position, int language) =>
+        Scenario.Get(position) is { } row && language >= 0 && language < row.showName.Length ? row.showName[language] : null;
+}

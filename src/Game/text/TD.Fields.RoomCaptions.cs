@@ -1,0 +1,13 @@
+namespace Game.Text;
+
+// Short captions of the waiting room and its screens that no quoted text covers.
+public partial class TD
+{
+    public string OPTION = "";
+    public string GAME_QUIT = "";
+    public string DAILY = "";
+    public string WEEKLY = "";
+    public string ACHIEVE = "";
+    public string LOCKED = "";
+    public string FIELD = "";
+}

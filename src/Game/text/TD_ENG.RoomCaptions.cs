@@ -1,0 +1,15 @@
+namespace Game.Text;
+
+public partial class TD_ENG
+{
+    void ITextFiller.FillRoomCaptions(TD td)
+    {
+        td.OPTION = "Options";
+        td.GAME_QUIT = "Quit";
+        td.DAILY = "Daily";
+        td.WEEKLY = "Weekly";
+        td.ACHIEVE = "Achieve";
+        td.LOCKED = "Locked";
+        td.FIELD = "field";
+    }
+}

@@ -1,0 +1,15 @@
+namespace Game.Text;
+
+public partial class TD_JPN
+{
+    void ITextFiller.FillRoomCaptions(TD td)
+    {
+        td.OPTION = "オプション";
+        td.GAME_QUIT = "終了";
+        td.DAILY = "デイリー";
+        td.WEEKLY = "ウィークリー";
+        td.ACHIEVE = "実績";
+        td.LOCKED = "ロック中";
+        td.FIELD = "フィールド";
+    }
+}

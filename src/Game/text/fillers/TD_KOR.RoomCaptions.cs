@@ -1,0 +1,15 @@
+namespace Game.Text;
+
+public partial class TD_KOR
+{
+    void ITextFiller.FillRoomCaptions(TD td)
+    {
+        td.OPTION = "옵션";
+        td.GAME_QUIT = "종료";
+        td.DAILY = "일일";
+        td.WEEKLY = "주간";
+        td.ACHIEVE = "업적";
+        td.LOCKED = "잠김";
+        td.FIELD = "필드";
+    }
+}

@@ -1,0 +1,15 @@
+namespace Game.Text;
+
+public partial class TD_TWN
+{
+    void ITextFiller.FillRoomCaptions(TD td)
+    {
+        td.OPTION = "選項";
+        td.GAME_QUIT = "結束";
+        td.DAILY = "每日";
+        td.WEEKLY = "每週";
+        td.ACHIEVE = "成就";
+        td.LOCKED = "未解鎖";
+        td.FIELD = "區域";
+    }
+}

@@ -1,0 +1,39 @@
+using Game.Data;
+using Game.Net;
+
+namespace LocalServer;
+
+/// <summary>
+/// A monster record's experience is its total since level 1, as the client reads it: a level
+/// starts at the curve's threshold of the level below and the experience inside the level is
+/// the total minus that. Every place that builds or grows a monster goes through here.
+/// </summary>
+public static class MonsterExp
+{
+    public const int MaxLevel = StageRewardGrant.MonsterMaxLevel;
+
+    /// <summary>The total a monster of the grade holds on reaching <paramref name="level"/>.</summary>
+    public static int LevelStart(int level, int grade) =>
+        level <= 1 ? 0 : SC_DataBase.GetExpCorrection(Math.Min(level, MaxLevel) - 1, Math.Max(1, grade));
+
+    /// <summary>Adds experience, raising levels (with their stats) up to the cap; a full monster keeps the level-30 total.</summary>
+    public static void Grant(MonsterRecord monster, int exp)
+    {
+        var grade = Math.Max(1, monster.Grade);
+        monster.Exp = (int)Math.Min((long)Math.Max(monster.Exp, LevelStart(monster.Level, grade)) + Math.Max(0, exp), LevelStart(MaxLevel, grade));
+        while (monster.Level < MaxLevel && monster.Exp >= LevelStart(monster.Level + 1, grade))
+        {
+            monster.Level++;
+            monster.Power += 2;
+            monster.Defense += 2;
+            monster.Intelligence += 1;
+        }
+    }
+
+    /// <summary>Raises a new monster to <paramref name="level"/> with the stats and the total of that level's start.</summary>
+    public static void RaiseTo(MonsterRecord monster, int level) => Grant(monster, LevelStart(Math.Min(level, MaxLevel), monster.Grade) - monster.Exp);
+
+    /// <summary>The total for a record that was stored with only the experience inside its level.</summary>
+    public static int FromInLevel(int level, int grade, int inLevel) =>
+        (int)Math.Min((long)LevelStart(level, grade) + Math.Max(0, inLevel), LevelStart(MaxLevel, grade));
+}

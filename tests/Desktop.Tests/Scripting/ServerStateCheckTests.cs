@@ -1,0 +1,132 @@
+using Desktop.Scripting;
+using Engine.Scene;
+using Engine.Storage;
+using Engine.Timing;
+using Game.Net;
+using Game.Platform;
+using Game.Shell;
+using LocalServer;
+
+namespace Desktop.Tests.Scripting;
+
+/// <summary>
+/// The state check against a bundled server on loopback and a client logged in through its own
+/// login: it passes while both agree and names the field a change on the server side breaks.
+/// </summary>
+public sealed class ServerStateCheckTests : IDisposable
+{
+    private const string Guest = "U90807060504030201000";
+    private const string Password = "check-pass";
+
+    private readonly NetSettings original = NetSettings.Current;
+    private readonly KeyValueStore previousStore = KeyValueStore.Device;
+    private readonly string folder = Directory.CreateTempSubdirectory("state-check-").FullName;
+    private readonly LocalGameServer server;
+    private readonly World world;
+    private readonly int userNo;
+
+    public ServerStateCheckTests()
+    {
+        KeyValueStore.Device = KeyValueStore.InMemory();
+        server = new LocalGameServer(new PlayerStore(Path.Combine(folder, PlayerStore.DefaultFileName)), original);
+        server.Start(0);
+        NetSettings.Current = original.WithAllServerAddresses(server.BaseAddress);
+        var account = server.Players.Create(Guest, server.HashPassword(Password), "Checker", a =>
+        {
+            StarterKit.Apply(a, server.Players.NextObjectNo, server.Clock());
+            a.Game.ClearScenario = 1;
+        });
+        userNo = account.UserNo;
+        server.Players.EndRequest();
+
+        PlayerStateLinks.LoadLevel = _ => { };
+        PlayerStateLinks.ChooseScenario = _ => { };
+        CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
+        SC_Global._G = null;
+        CS_ServerAction.isLogined = false;
+        CS_ServerAction.isServerConnect = false;
+        world = World.CreateCurrent(random: new Randomness(5));
+        world.Clock.FixedDeltaTime = 0f;
+        new SceneObject("DataBase", world).AddComponent<Game.Data.SC_DataBase>();
+        new SceneObject("Global", world).AddComponent<SC_Global>();
+        var client = new SceneObject("ServerAction", world).AddComponent<CS_ServerAction>();
+        client.StartRoutine(client.loginUser(Guest, Password, string.Empty, string.Empty, string.Empty));
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (client.iLoginState != CS_ServerAction.LoginStateDone && DateTime.UtcNow < deadline)
+        {
+            Thread.Sleep(2);
+            world.Step(0.1);
+        }
+
+        Assert.Equal(CS_ServerAction.LoginStateDone, client.iLoginState);
+    }
+
+    public void Dispose()
+    {
+        server.Stop();
+        server.Players.Dispose();
+        NetSettings.Current = original;
+        PlayerStateLinks.LoadLevel = PlayerStateLinks.DefaultLoadLevel;
+        PlayerStateLinks.ChooseScenario = PlayerStateLinks.DefaultChooseScenario;
+        CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
+        CS_ServerAction.isLogined = false;
+        SC_Global._G = null;
+        World.Current = null;
+        KeyValueStore.Device = previousStore;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    public static TheoryData<string, Action<PlayerState>, string> Changes => new()
+    {
+        { "gold", p => p.Gold += 1, "gold differs" },
+        { "experience", p => p.Monsters[0].Exp += 7, "experience differs" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_on_the_server_alone_fails_the_check_naming_the_field(string what, Action<PlayerState> change, string named)
+    {
+        Assert.Null(ServerStateCheck.Run(world, server));
+
+        var monster = server.Inspect(players =>
+        {
+            var p = players.Find(userNo)!.Game;
+            change(p);
+            return p.Monsters[0].MonsterNo;
+        });
+
+        var failure = ServerStateCheck.Run(world, server);
+        Assert.NotNull(failure);
+        Assert.Contains(named, failure);
+        if (what == "experience")
+        {
+            Assert.Contains($"monster {monster} experience", failure);
+        }
+    }
+
+    [Fact]
+    public void The_script_command_fails_the_run_with_the_difference_and_without_the_bundled_server_says_so()
+    {
+        server.Inspect(players => players.Find(userNo)!.Game.Gem += 3);
+        Assert.Contains("line 1: check-server-state: gems differs", Play(w => ServerStateCheck.Run(w, server)));
+        Assert.Equal("line 1: " + ServerStateCheck.NeedsBundledServer, Play(w => ServerStateCheck.Run(w, null)));
+    }
+
+    // The check holds while a request of the login is still on its way; frames run until it has spoken.
+    private string? Play(Func<World, string?> check)
+    {
+        var player = new ScriptPlayer(InputScript.Parse("1 check-server-state"), check);
+        for (var frame = 1; frame < 600 && !player.Finished; frame++)
+        {
+            if (player.Next(frame, world).Failure is { } failure)
+            {
+                return failure;
+            }
+
+            Thread.Sleep(2);
+            world.Step(0.1);
+        }
+
+        return null;
+    }
+}

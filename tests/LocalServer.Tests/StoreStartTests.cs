@@ -1,0 +1,76 @@
+using Microsoft.Data.Sqlite;
+
+namespace LocalServer.Tests;
+
+/// <summary>What stops the player database at start, and what it keeps aside and tells.</summary>
+public sealed class StoreStartTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("store-start-").FullName;
+
+    private string FilePath => Path.Combine(folder, PlayerStore.DefaultFileName);
+
+    public void Dispose()
+    {
+        PlayerStore.StartFaultForTests = null;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    /// <summary>A database one schema step ahead of this version.</summary>
+    internal static void WriteNewerDatabase(string path)
+    {
+        new PlayerStore(path).Dispose();
+        using var connection = new SqliteConnection($"Data Source={path};Pooling=False");
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = $"PRAGMA user_version = {SchemaSteps.Steps.Count + 1}";
+        command.ExecuteNonQuery();
+    }
+
+    public static TheoryData<string, StoreStartFault, string> Failures => new()
+    {
+        { "newer", StoreStartFault.NewerVersion, "was written by a newer version (schema step 3, this version knows 2); start that version, or move the file away to start afresh." },
+        { "folder", StoreStartFault.PathIsFolder, "is a folder, not a file; move it away and start again." },
+        { "full", StoreStartFault.DiskFull, "There is no room on the disk for the player database" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_start_that_cannot_go_on_is_one_line_naming_the_file(string cause, StoreStartFault fault, string line)
+    {
+        switch (cause)
+        {
+            case "newer":
+                WriteNewerDatabase(FilePath);
+                break;
+            case "folder":
+                Directory.CreateDirectory(FilePath);
+                break;
+            case "full":
+                PlayerStore.StartFaultForTests = path => path == FilePath ? new SqliteException("database or disk is full", 13) : null;
+                break;
+        }
+
+        var failure = Assert.Throws<PlayerStoreStartException>(() => new PlayerStore(FilePath));
+        Assert.Equal(fault, failure.Fault);
+        Assert.Contains(line, failure.Message, StringComparison.Ordinal);
+        Assert.Contains(FilePath, failure.Message, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n", failure.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_damaged_database_and_a_damaged_old_player_file_are_kept_aside_with_one_line_each()
+    {
+        File.WriteAllText(FilePath, "this is no database, but long enough to look like a header of one");
+        File.WriteAllText(Path.Combine(folder, PlayerStore.LegacyFileName), "{\"Accounts\": [");
+        using var store = new PlayerStore(FilePath);
+        var told = new List<StoreNotice>();
+        store.Noticed += told.Add;
+
+        Assert.Equal(
+            [(StoreNoticeKind.DatabaseKeptAside, FilePath + PlayerStore.DamagedSuffix), (StoreNoticeKind.PlayerFileKeptAside, Path.Combine(folder, PlayerStore.LegacyFileName) + PlayerStore.DamagedSuffix)],
+            told.Select(n => (n.Kind, n.KeptAs)));
+        Assert.All(told, n => Assert.Contains(n.KeptAs, n.Line, StringComparison.Ordinal));
+        Assert.True(File.Exists(FilePath + PlayerStore.DamagedSuffix));
+        Assert.Empty(store.Accounts);
+    }
+}
