@@ -75,7 +75,7 @@ public sealed class WaitingRoomViewTests : IDisposable
         var list = RenderQueueTests.BottomToTop(w.Shell.World);
         int At(Func<DrawCommand, bool> match) => list.FindIndex(c => match(c));
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
-        var field = At(c => c.Text == "Earth field 1");
+        var field = At(c => c.Source is { } s && s.GameObject.Name == "Sprite_Ground");
         var tamer = At(c => c.Text == "Elly");
         // The player of this run has no team: each of the four places shows its two set-monster captions.
         var setMonster = Game.Text.TD.Ins.CLICK_TO_SET_MONSTER;
@@ -171,7 +171,6 @@ public sealed class WaitingRoomViewTests : IDisposable
             };
 
             Assert.Equal(expected, expected.Select(e => (e.Path, Caption(e.Path))).ToArray());
-            Assert.Equal("땅 필드 1", menu.Field_Res!.GetComponentsInChildren<Engine.Ui.Label>(true).Single(l => l.GameObject.Name == "Label_Field").Text);
 
             // The friends screen's binder writes its tabs once the screen is shown.
             root.Find("Menu Screens/nMenu_Friends")!.GameObject.SetActive(true);

@@ -8,9 +8,15 @@ namespace Game.Shop;
 /// </summary>
 public static class NpcKeeper
 {
+    private const int KeeperDepth = 40;
+
     public static SC_NPCTalk Build(Transform parent, string name, string sprite, SC_NPCTalk.TalkPool pool, Color tint)
     {
         var keeper = LoginKit.Child(parent, name, -460f, -210f);
+        // Its own layer over the screen's lists, so a row scrolled under the strip does not hide the words.
+        var layer = keeper.AddComponent<Panel>();
+        layer.SortingOrder = Game.Ui.WaitingRoomScreens.SortingOrder;
+        layer.Depth = KeeperDepth;
         LoginKit.Box(keeper.Transform, "Sprite_Keeper", sprite, 0f, 0f, 44, 50, tint, 6);
         var talk = keeper.AddComponent<SC_NPCTalk>();
         talk.pool = pool;

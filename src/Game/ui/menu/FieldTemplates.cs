@@ -58,24 +58,6 @@ public static class FieldTemplates
         }
     }
 
-    /// <summary>The area's caption in the language in use when the field is built: its element (or kind), the field word and its number.</summary>
-    private static string AreaName(string look, int variant, bool relic)
-    {
-        var td = TD.Ins;
-        var kind = look.Split(' ')[0] switch
-        {
-            "Fire" => td.ELEMENTAL_FIRE,
-            "Water" => td.ELEMENTAL_WATER,
-            "Land" => td.ELEMENTAL_LAND,
-            "Wind" => td.ELEMENTAL_WIND,
-            "Light" => td.ELEMENTAL_LIGHT,
-            "Dark" => td.ELEMENTAL_DARK,
-            "League" => td.LEAGUE,
-            _ => td.ELEMENTAL_STONE,
-        };
-        return kind + (relic ? " " + td.RELIC : string.Empty) + " " + td.FIELD + " " + (variant + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
     /// <summary>Builds the field of row <paramref name="row"/> (six elements, Field9, league) in variant 0 to 3.</summary>
     public static void Build(SceneObject root, int row, int variant)
     {
@@ -90,9 +72,6 @@ public static class FieldTemplates
         var shade = (1f - (variant * 0.08f)) * (relic ? 0.7f : 1f);
         LoginKit.Box(root.Transform, "Sprite_Sky", "bg_field_sky", 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0);
         LoginKit.Box(root.Transform, "Sprite_Ground", "bg_field_ground", 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1);
-        // Low at the field's right, above the bottom bar: clear of the top-right buttons and of the battle's own.
-        var caption = LoginKit.Label(root.Transform, "Label_Field", AreaName(look.Name, variant, relic), 490f, -232f, 18, Pivot.Right, depth: 8);
-        caption.Color = new Color(1f, 1f, 1f, 0.7f);
 
         var under = LoginKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
         var upper = LoginKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);
