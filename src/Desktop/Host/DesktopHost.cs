@@ -132,6 +132,7 @@ public sealed class DesktopHost
         finally
         {
             world.NotifyQuit();
+            FinishLayout(layout);
             SaveSettings();
             (AudioSystem.Output as IDisposable)?.Dispose();
             AudioSystem.Output = new SilentAudioOutput();
@@ -166,6 +167,18 @@ public sealed class DesktopHost
         if (away != world.IsPaused && scripted is null)
         {
             world.SetPaused(away);
+        }
+    }
+
+    private void FinishLayout(LayoutReport? layout)
+    {
+        try
+        {
+            layout?.Finish();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not write the layout report to {options.LayoutReport}: {e.Message}");
         }
     }
 

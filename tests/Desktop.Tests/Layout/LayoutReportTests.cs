@@ -29,4 +29,21 @@ public class LayoutReportTests
         Assert.Equal("dialogs", stages[0].GetProperty("deliberate")[0].GetProperty("overlay").GetString());
         Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
     }
+
+    [Fact]
+    public void A_run_without_stages_leaves_an_empty_array_and_a_run_with_stages_keeps_them()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"layout-{Guid.NewGuid():N}");
+        var empty = Path.Combine(folder, "none.layout.json");
+        new LayoutReport(empty).Finish();
+        Assert.Equal("[]", File.ReadAllText(empty));
+
+        var kept = Path.Combine(folder, "one.layout.json");
+        var report = new LayoutReport(kept);
+        report.Add(new StageLayout { Stage = "01" });
+        report.Finish();
+        using var doc = JsonDocument.Parse(File.ReadAllText(kept));
+        Assert.Equal(1, doc.RootElement.GetArrayLength());
+        Directory.Delete(folder, recursive: true);
+    }
 }

@@ -54,7 +54,8 @@ public static class MonsterStateTemplate
         state.sealObject.SetActive(false);
 
         // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
-        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11).GameObject;
+        // Over the buff icons and target marks that may pass under the widget.
+        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
         var info = LoginKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
