@@ -16,6 +16,9 @@ import sys
 import threading
 import time
 
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from layout_line import layout_line  # noqa: E402
+
 
 def parse(path):
     runs = []
@@ -77,9 +80,10 @@ def play(run, index, root, out, dll):
     os.makedirs(data, exist_ok=True)
     log = os.path.join(out, name + ".log")
     frames = os.path.join(out, name + ".frames.json")
+    layout = os.path.join(out, name + ".layout.json")
     command = ["timeout", "600", "xvfb-run", "-a", "-n", str(100 + index), "-s", "-screen 0 1280x720x24",
                "dotnet", dll, "--fixed-step", "--data-dir", data, "--input", os.path.join(root, ".ci", run["script"] + ".script"),
-               "--frame-stats", frames] + run["extra"]
+               "--frame-stats", frames, "--layout-report", layout] + run["extra"]
     started = time.monotonic()
     with open(log, "w") as f:
         rc = subprocess.call(command, cwd=root, stdout=f, stderr=subprocess.STDOUT, stdin=subprocess.DEVNULL)
@@ -92,6 +96,7 @@ def play(run, index, root, out, dll):
         with open(log, errors="replace") as f:
             lines += [l.rstrip("\n") for l in f if "ALSA" not in l][-10:]
     lines.append(frame_line(name, frames))
+    lines.append(layout_line(name, layout))
     return rc == 0, lines
 
 

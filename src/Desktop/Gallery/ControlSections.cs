@@ -90,7 +90,7 @@ public static class InputSection
         {
             f.DigitsOnly = true;
             f.MaxLength = 6;
-            f.DefaultText = "[888888]digits only, 6 max[-]";
+            f.DefaultText = "[b0b0b0]digits only, 6 max[-]";
         });
         var focused = Field(parent, "Focused", -38f, f => f.Value = "typing");
         Label(parent, "Enter submits", 0f, -68f, 12).Color = Color.Gray;

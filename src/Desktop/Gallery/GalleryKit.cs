@@ -26,6 +26,8 @@ public static class GalleryKit
         label.FontSize = size;
         label.Pivot = pivot;
         label.Depth = depth;
+        // The samples lie on light and dark pictures alike; a dark edge keeps every caption readable.
+        label.OutlineColor = Color.FromBytes(20, 20, 30);
         return label;
     }
 

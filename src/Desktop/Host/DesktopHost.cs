@@ -1,4 +1,5 @@
 using Desktop.Audio;
+using Desktop.Layout;
 using Desktop.Rendering;
 using Engine.Audio;
 using Desktop.Rendering.Fonts;
@@ -23,6 +24,7 @@ public sealed class DesktopHost
     private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
     private readonly FramePacer pacer = FramePacer.OnMachineClock();
+    private bool layoutFailed;
 
     public DesktopHost(HostOptions options)
     {
@@ -34,6 +36,7 @@ public sealed class DesktopHost
     public int Run()
     {
         var stats = options.FrameStats is null ? null : FrameStatsRecorder.StartNow();
+        var layout = options.LayoutReport is null ? null : new LayoutReport(options.LayoutReport);
         using var game = GameStart.Open(options, pacer);
         var world = game.World;
         var script = game.Script;
@@ -77,6 +80,7 @@ public sealed class DesktopHost
                 {
                     Screenshot.Save(path);
                     stats?.Stage(Path.GetFileNameWithoutExtension(path), frame);
+                    CheckLayout(layout, list, Path.GetFileNameWithoutExtension(path), world.Screen);
                 }
 
                 if (lastFrame && options.Screenshot is not null)
@@ -105,6 +109,7 @@ public sealed class DesktopHost
         finally
         {
             game.Close();
+            FinishLayout(layout);
             (AudioSystem.Output as IDisposable)?.Dispose();
             AudioSystem.Output = new SilentAudioOutput();
             fonts.Dispose();
@@ -138,6 +143,38 @@ public sealed class DesktopHost
         if (away != world.IsPaused && scripted is null)
         {
             world.SetPaused(away);
+        }
+    }
+
+    private void FinishLayout(LayoutReport? layout)
+    {
+        try
+        {
+            layout?.Finish();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"could not write the layout report to {options.LayoutReport}: {e.Message}");
+        }
+    }
+
+    /// <summary>Adds the stage's layout to the report when asked for; a report that cannot be written is said once and dropped.</summary>
+    private void CheckLayout(LayoutReport? layout, Engine.Drawing.DrawList list, string stage, ScreenInfo screen)
+    {
+        if (layout is null || layoutFailed)
+        {
+            return;
+        }
+
+        try
+        {
+            var items = renderer.LayoutItems(list);
+            layout.Add(LayoutRules.Check(stage, items, new Box(0f, 0f, screen.Width, screen.Height), list.View.Background));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            layoutFailed = true;
+            Console.Error.WriteLine($"could not write the layout report to {options.LayoutReport}: {e.Message}");
         }
     }
 

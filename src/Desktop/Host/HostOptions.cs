@@ -20,6 +20,9 @@ public sealed record HostOptions
     /// <summary>Where to write the frame-time statistics at exit; null records nothing.</summary>
     public string? FrameStats { get; init; }
 
+    /// <summary>Where to write the layout report of every screenshot stage; null checks nothing.</summary>
+    public string? LayoutReport { get; init; }
+
     /// <summary>The game server's base address; null starts the bundled local server.</summary>
     public string? Server { get; init; }
 
@@ -30,7 +33,7 @@ public sealed record HostOptions
     public bool ShowSpriteNames { get; init; }
 
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE] [--show-sprite-names]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE] [--layout-report FILE] [--show-sprite-names]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -60,6 +63,7 @@ public sealed record HostOptions
                 "--veteran" => options with { Veteran = true },
                 "--show-sprite-names" => options with { ShowSpriteNames = true },
                 "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
+                "--layout-report" => options with { LayoutReport = Path.GetFullPath(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };
         }

@@ -9,4 +9,6 @@ internal static class RaylibConvert
         var (r, g, b, a) = color.ToBytes();
         return new Color(r, g, b, a);
     }
+
+    public static Engine.Drawing.Color ToEngine(this Color color) => Engine.Drawing.Color.FromBytes(color.R, color.G, color.B, color.A);
 }

@@ -114,6 +114,9 @@ public sealed class DrawCommand
     /// <summary>For <see cref="DrawKind.Texture"/>: the picture.</summary>
     public RuntimeTexture? Texture { get; init; }
 
+    /// <summary>For diagnostics only: the component that emitted the command (see <see cref="DrawList.Source"/>).</summary>
+    public Scene.Component? Source { get; set; }
+
     internal long Sequence { get; set; }
 
     public override string ToString() => $"{Kind} {Text ?? Look?.Caption} at {Center} size {Size}";

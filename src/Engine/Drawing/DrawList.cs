@@ -28,9 +28,13 @@ public sealed class DrawList
 
     public IReadOnlyList<DrawCommand> Commands => commands;
 
+    /// <summary>The component whose commands are being collected; stamped on each command for the layout diagnostics.</summary>
+    public Scene.Component? Source { get; set; }
+
     public void Add(DrawCommand command)
     {
         command.Sequence = commands.Count;
+        command.Source ??= Source;
         commands.Add(command);
     }
 

@@ -32,6 +32,7 @@ public sealed partial class World
                 {
                     if (c is IDrawSource source && c.IsActiveAndEnabled)
                     {
+                        list.Source = c;
                         source.CollectDraw(list);
                     }
                 }

@@ -6,6 +6,9 @@ namespace Engine.Ui;
 
 public sealed partial class Label
 {
+    /// <summary>How far a shrinking caption may shrink on one line before it wraps instead.</summary>
+    public const float OneLineShrink = 0.7f;
+
     private bool inLayout;
 
     protected override void EnsureSize()
@@ -54,11 +57,7 @@ public sealed partial class Label
                 Height = (int)MathF.Ceiling(result.Height);
                 break;
             case Overflow.ShrinkContent:
-                result = TextLayout.Build(spans, size, metrics, Width, SpacingX, SpacingY);
-                for (var s = size - 1; s >= 1 && !Fits(result); s--)
-                {
-                    result = TextLayout.Build(spans, s, metrics, Width, SpacingX, SpacingY);
-                }
+                result = ShrinkOnOneLine(spans, size, metrics) ?? ShrinkWrapped(spans, size, metrics);
 
                 result = Limit(result, MaxLineCount);
                 break;
@@ -72,6 +71,49 @@ public sealed partial class Label
         block = result;
         lastKey = Key(metrics);
         return result;
+    }
+
+    /// <summary>A caption first shrinks on one line, down to <see cref="OneLineShrink"/> of its size; only a text that is still too wide wraps.</summary>
+    private TextBlock? ShrinkOnOneLine(IReadOnlyList<TextSpan> spans, int size, IFontMetrics metrics)
+    {
+        if (MaxLineCount > 1 || text.Contains('\n', StringComparison.Ordinal))
+        {
+            return null;
+        }
+
+        var smallest = (int)MathF.Ceiling(size * OneLineShrink);
+        for (var s = size; s >= smallest; s--)
+        {
+            var line = TextLayout.Build(spans, s, metrics, null, SpacingX, SpacingY);
+            if (Fits(line))
+            {
+                return line;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Wraps at shrinking sizes until the text fits, at a size that breaks no word if there is one.</summary>
+    private TextBlock ShrinkWrapped(IReadOnlyList<TextSpan> spans, int size, IFontMetrics metrics)
+    {
+        TextBlock? firstFit = null;
+        var result = TextLayout.Build(spans, size, metrics, Width, SpacingX, SpacingY);
+        for (var s = size; s >= 1; s--)
+        {
+            result = s == size ? result : TextLayout.Build(spans, s, metrics, Width, SpacingX, SpacingY);
+            if (Fits(result))
+            {
+                if (!result.BrokeWord)
+                {
+                    return result;
+                }
+
+                firstFit ??= result;
+            }
+        }
+
+        return firstFit ?? result;
     }
 
     private bool Fits(TextBlock b) => b.Height <= Height + 0.001f && b.Width <= Width + 0.001f && (MaxLineCount <= 0 || b.Lines.Count <= MaxLineCount);

@@ -36,6 +36,7 @@ public static class UiDrawOrder
         foreach (var entry in plan.Widgets)
         {
             var first = list.Commands.Count;
+            list.Source = entry.Widget;
             entry.Widget.Emit(list, new WidgetDrawContext(entry.Alpha, entry.Clip));
             SetKeys(list, first, _ => entry.Key);
         }
@@ -43,6 +44,7 @@ public static class UiDrawOrder
         foreach (var source in plan.Others)
         {
             var first = list.Commands.Count;
+            list.Source = source as Component;
             source.CollectDraw(list);
             if (source is IRenderOrder order)
             {

@@ -100,7 +100,7 @@ public sealed class LeagueRewardTagIns : Component
 
                 break;
             case "MNG" or "MIG":
-                ShowText("★" + lr.reward + (lr.type == "MNG" ? td.MONSTER : td.EQUIPMENT));
+                ShowText("★" + lr.reward + " " + (lr.type == "MNG" ? td.MONSTER : td.EQUIPMENT));
                 break;
             case "MGR" or "MIR" when lr.reward.Length >= 2:
                 ShowText("★" + lr.reward[0] + "~★" + lr.reward[1] + "\n" + (lr.type == "MGR" ? td.MONSTER : td.EQUIPMENT));

@@ -7,8 +7,9 @@ namespace Game.Social;
 /// <summary>
 /// The chat window and the game-master ticker as the waiting room carries them. The window's
 /// corner sits at the right edge, below the menu buttons; it grows left and down with its handle.
-/// Closed it is a short strip (channel and open button) at the edge, so it covers little of the
-/// screens it stays over; open it takes the right half down to the bottom bar.
+/// Closed it is a slim tab (open button, channel and handle) in the margin beyond the screens'
+/// 1,000 units, so it covers nothing of the screens it stays over; open it takes the right half
+/// down to the bottom bar.
 /// </summary>
 public static class ChatWindowTemplate
 {
@@ -17,7 +18,10 @@ public static class ChatWindowTemplate
     public const int SortingOrder = 30;
     public const int TickerOrder = 31;
     public static readonly Vector3 Corner = new(505f, 40f, 0f);
-    public static readonly Vector3 ClosedHandle = new(-200f, -28f, 0f);
+    // No lower than 30 units below the corner: further down counts as pulled out and polls at the short period.
+    public static readonly Vector3 ClosedHandle = new(-10f, -30f, 0f);
+    public const int HandleWidth = 32;
+    public const int HandleHeight = 20;
     public static readonly Vector3 OpenHandle = new(-560f, -262f, 0f);
 
     public static readonly Template Label = new(LabelName, o => FillLabel(o));
@@ -45,7 +49,10 @@ public static class ChatWindowTemplate
         w.chatPanelTransform = panelObject.Transform;
         w.chattingGrid = LoginKit.Child(panelObject.Transform, "Grid_ChatLines", 0f, -11f).Transform;
 
-        var handle = LoginKit.Box(o.Transform, "Chat_Drag", LoginKit.Neutral, ClosedHandle.X, ClosedHandle.Y, 26, 26, Color.White, 6);
+        // The handle is the window's lower-left corner and is drawn inside it, so it adds nothing around
+        // the window; closed, the channel is written on it.
+        var handle = LoginKit.Box(o.Transform, "Chat_Drag", LoginKit.Neutral, ClosedHandle.X, ClosedHandle.Y, HandleWidth, HandleHeight, Color.White, 6);
+        handle.Pivot = Pivot.BottomLeft;
         BoxCollider.AddTo(handle);
         handle.AddComponent<ChatDragHandle>().window = w;
         w.drag = handle.Transform;
@@ -57,8 +64,8 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, -30f, 0f, 80, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 18).GameObject;
-        w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", -110f, 0f, 18, Pivot.Center, 6);
+        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
+        w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
         BuildTicker(root);
 

@@ -73,8 +73,8 @@ public partial class TD_ENG
         td.GUILD_WAR = "Guild War";
         td.GUILD_MATCHHISTORY = "Match History";
         td.GUILD_CHAMPS_REWARD_VIEW = "View Rewards";
-        td.GUILD_WIN = "Win";
-        td.GUILD_LOSE = "Loss";
+        td.GUILD_WIN = " Win";
+        td.GUILD_LOSE = " Loss";
         td.GUILD_CHAMPS_ALREADY_TICKET = "You have no challenges left today.";
         td.GUILD_CHAMPS_ALREADY_FOUGHT = "You have already fought this member.";
         td.GUILD_CHAMPS_SUPPORTMONSTER_OVERLAB_MASSAGE = "This monster is already a support monster.";

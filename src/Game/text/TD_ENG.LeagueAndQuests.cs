@@ -25,7 +25,7 @@ public partial class TD_ENG
         td.M_LEAGUE_CHALLENGE_NEED_GEM_2 = " [f573d9]Gems[ffffff]?";
         td.M_LEAGUE_CHALLENGE_AUTO = "Auto Battle";
         td.M_LEAGUE_CHALLENGE_MANUAL = "Manual Battle";
-        td.RANK = "Rank";
+        td.RANK = " Rank";
         td.RANKING = "Ranking";
         td.M_LEAGUE_RANKING_POSITION = "Rank ";
         td.M_LEAGUE_WIN_STREAK = " wins in a row!";
@@ -83,10 +83,10 @@ public partial class TD_ENG
         td.NEED_TAMER_LEVEL_B = " or higher.";
         td.RAID = "Raid";
         td.TEAM_INFO_LEAGUE = "League";
-        td.TEAM_INFO_LADDER_POINT = "Ladder Points";
+        td.TEAM_INFO_LADDER_POINT = "Ladder Points (";
         td.TEAM_INFO_RADE_GLOBAL = "World Boss Raid";
-        td.TEAM_INFO_RANK = "Rank";
-        td.TEAM_INFO_POINT = "Points";
+        td.TEAM_INFO_RANK = " Rank";
+        td.TEAM_INFO_POINT = " Points";
         td.TEAM_INFO_ENCYCLOPEDIA_RATE = "Book Completion";
         td.TEAM_INFO_ALL_STATS_UP = "All stats ";
         td.TEAM_INFO_ALL_STATS_UP_BY_LEVEL = " increased (Level)\n";

@@ -38,7 +38,7 @@ public partial class TD_ENG
             "Raises the evasion of all guild members' monsters.",
             "Raises the resistance of all guild members' monsters.",
         };
-        td.NEWBIE_REWARD_INFOMATION = FormattingTexts.LevelGoals("Reach LEVEL[55ff55]", " [ffffff]");
+        td.NEWBIE_REWARD_INFOMATION = FormattingTexts.LevelGoals("Reach LEVEL [55ff55]", " [ffffff]");
         td.CHARACTER_STATE = new[]
         {
             "Monster Discovery Chance +3%",

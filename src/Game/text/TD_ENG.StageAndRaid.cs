@@ -89,9 +89,9 @@ public partial class TD_ENG
         td.MESSAGE_RAID_GLOBAL_OPEN_FIRST = "A World Boss has appeared for the first time!";
         td.MESSAGE_RAID_GLOBAL_DIE = "The World Boss has already been defeated.";
         td.M_RAID_GLOBAL_WRONG_REWARD_INFO = "Incorrect World Boss Raid reward information.";
-        td.RAID_GLOBAL_RANK = "Rank";
+        td.RAID_GLOBAL_RANK = " Rank";
         td.RAID_GLOBAL_RANK_HIGH = "Best Rank";
-        td.RAID_GLOBAL_ACC_DAMAGE = "Total Damage";
+        td.RAID_GLOBAL_ACC_DAMAGE = "Total Damage ";
         td.RAID_GLOBAL_POWER = "STR";
         td.RAID_GLOBAL_DEFENSE = "VIT";
         td.RAID_GLOBAL_INTELLIGENCE = "INT";

@@ -39,9 +39,12 @@ public class LabelTests
     [InlineData("aaa bbb ccc", 80, new[] { "aaa bbb", "ccc" })]
     [InlineData("aaaaaaaaaaaa", 50, new[] { "aaaaa", "aaaaa", "aa" })]
     [InlineData("몬스터소환", 40, new[] { "몬스", "터소", "환" })]
-    [InlineData("ab 몬스터", 60, new[] { "ab 몬", "스터" })]
+    [InlineData("ab 몬스터", 60, new[] { "ab", "몬스터" })]
+    [InlineData("あいう。", 60, new[] { "あい", "う。" })]
+    [InlineData("あ「い」", 60, new[] { "あ", "「い」" })]
+    [InlineData("Philosopher's Stone", 130, new[] { "Philosopher's", "Stone" })]
     [InlineData("one\n\ntwo", 200, new[] { "one", "", "two" })]
-    public void Wrapping_breaks_at_spaces_east_asian_characters_or_inside_long_words(string text, int width, string[] lines)
+    public void Wrapping_breaks_at_spaces_beside_chinese_and_japanese_characters_as_the_line_breaking_rule_allows_or_inside_long_words(string text, int width, string[] lines)
     {
         var label = NewLabel(text, 20, Overflow.ResizeHeight, width);
         Assert.Equal(lines, LineTexts(label));
@@ -56,6 +59,17 @@ public class LabelTests
         Assert.Equal(12f, label.FinalFontSize);
         Assert.Single(label.Lines);
         Assert.Equal((60, 20), (label.Width, label.Height));
+    }
+
+    [Theory]
+    [InlineData("Newbie Quest", 100, 40, 16, 1)]
+    [InlineData("Philosopher's Stone", 100, 40, 15, 2)]
+    [InlineData("one\ntwo", 100, 40, 20, 2)]
+    public void A_shrinking_caption_shrinks_on_one_line_to_70_percent_before_it_wraps(string text, int width, int height, float size, int lines)
+    {
+        var label = NewLabel(text, 20, Overflow.ShrinkContent, width: width, height: height);
+        Assert.Equal((size, lines), (label.FinalFontSize, label.Lines.Count));
+        Assert.DoesNotContain(LineTexts(label), l => l.EndsWith('\'') || l.StartsWith('s'));
     }
 
     [Fact]

@@ -68,8 +68,8 @@ public class LeagueRewardWidgetTests
     [Theory]
     [InlineData("MGR:35", "★3~★5\nMonster")]
     [InlineData("MIR:46", "★4~★6\nStone")]
-    [InlineData("MNG:5", "★5Monster")]
-    [InlineData("MIG:2", "★2Stone")]
+    [InlineData("MNG:5", "★5 Monster")]
+    [InlineData("MIG:2", "★2 Stone")]
     public void Random_grants_show_their_grades_as_text(string item, string text)
     {
         using var w = new PlayerStateWorld();

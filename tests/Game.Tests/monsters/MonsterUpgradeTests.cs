@@ -32,10 +32,10 @@ public sealed class MonsterUpgradeTests : IDisposable
     public static TheoryData<int, int, int[], int[], string> Rates => new()
     {
         // grade, upgrade, material grades, material elements, text
-        { 3, 1, new[] { 3 }, new[] { 6 }, "900Gold\n100% Success" },
-        { 5, 0, new[] { 3, 1 }, new[] { 6, 6 }, "4900Gold\n26% Success" },
-        { 4, 0, new[] { 4 }, new[] { 3 }, "1400Gold\n100% Success" },
-        { 7, 0, new[] { 7 }, new[] { 3 }, "300000Gold\n100% Success" },
+        { 3, 1, new[] { 3 }, new[] { 6 }, "900 Gold\n100% Success" },
+        { 5, 0, new[] { 3, 1 }, new[] { 6, 6 }, "4900 Gold\n26% Success" },
+        { 4, 0, new[] { 4 }, new[] { 3 }, "1400 Gold\n100% Success" },
+        { 7, 0, new[] { 7 }, new[] { 3 }, "300000 Gold\n100% Success" },
     };
 
     [Theory]

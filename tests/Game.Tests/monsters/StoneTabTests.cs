@@ -69,6 +69,10 @@ public sealed class StoneTabTests : IDisposable
         Assert.Equal(0, Menu.invenIndex_For_Upgrage_Target);
         Assert.Equal(w.Global.invenItem[0].GetItemName(), Menu.enchantName!.Text);
         Assert.Equal(w.Global.invenItem[0].GetInfo(), Menu.enchantInfo!.Text);
+        // The panel's clip lies about the info's middle, so its lines are not cut in half.
+        var clip = Menu.itemInfoPanel!.GetComponent<Engine.Ui.Panel>()!.FinalClip!.Value;
+        var info = Menu.enchantInfo.WorldRect;
+        Assert.True(clip.X <= info.X && clip.XMax >= info.XMax, $"{info} leaves {clip}");
         Assert.True(Menu.arSoulStoneIcon[0].title!.GameObject.ActiveSelf);
         Assert.Equal(dismantleWhite ? Color.White : Color.Gray, Menu.Obj_Main_Elemental_Stone_Disassemble[0]!.GetComponentInChildren<Label>()!.Color);
         Assert.Equal(optionWhite ? Color.White : Color.Gray, Menu.Obj_ItemOptionChageBtn!.GetComponentInChildren<Label>()!.Color);

@@ -40,7 +40,7 @@ public sealed class StoneUpgradeTests : IDisposable
     }
 
     private static string RateText(int gold, int chance) =>
-        gold.ToString("##,##0", System.Globalization.CultureInfo.InvariantCulture) + TD.Ins.GOLD + "\n" + chance + "% " + TD.Ins.SUCCESS;
+        gold.ToString("##,##0", System.Globalization.CultureInfo.InvariantCulture) + " " + TD.Ins.GOLD + "\n" + chance + "% " + TD.Ins.SUCCESS;
 
     [Theory]
     [InlineData(3, 3, 100)]

@@ -46,9 +46,9 @@ public sealed class SummonRateAndHighlightTests : IDisposable
         new[] { 40f, 0f, 12.5f, 0f, 0.5f, 0f, 0f, 0f }.CopyTo(Config.mon_spawn_premium_rate, 0);
         new[] { 0f, 30f, 0f, 5f, 2f, 1f }.CopyTo(Config.mon_item_spawn_premium_rate, 0);
 
-        Assert.Equal(new[] { "★1Monster 40%", "★3Monster 12.5%", "★5Monster 0.5%" }, Rows(Table(QB_Spwan.SPWAN_TYPE.MONSTER)));
+        Assert.Equal(new[] { "★1 Monster 40%", "★3 Monster 12.5%", "★5 Monster 0.5%" }, Rows(Table(QB_Spwan.SPWAN_TYPE.MONSTER)));
         var stones = Table(QB_Spwan.SPWAN_TYPE.ITEM);
-        Assert.Equal(new[] { "★1Elemental Stone 0%", "★3Elemental Stone 0%", "★5Elemental Stone 2%" }, Rows(stones));
+        Assert.Equal(new[] { "★1 Elemental Stone 0%", "★3 Elemental Stone 0%", "★5 Elemental Stone 2%" }, Rows(stones));
         Assert.Equal(TD.Ins.PREMIUM_ITEM_SPWAN_RATE, stones.Label_SwapnRateInfo!.Text);
     }
 

@@ -88,6 +88,6 @@ public sealed class EnglishFillTests : TextTableTestBase
         Assert.Equal(new[] { "[ff4433]", "[2299ff]", "[55dd88]", "[999999]", "[ffff55]", "[aa55aa]" }, td.ELEMENTAL_COLOR);
         Assert.Equal("Vanesha Entrance", td.JOURNET_PLACE_NAME[0]);
         Assert.Equal("Vanesha Ridge", td.JOURNET_PLACE_NAME[1]);
-        Assert.Equal("Reach LEVEL[55ff55]30 [ffffff]", td.NEWBIE_REWARD_INFOMATION[14]);
+        Assert.Equal("Reach LEVEL [55ff55]30 [ffffff]", td.NEWBIE_REWARD_INFOMATION[14]);
     }
 }

@@ -46,8 +46,15 @@ public static partial class LanguageTextRules
 
     private static IEnumerable<string> SpaceDroppedIn(string code) => code switch
     {
-        "JPN" => JpnSpaceDropped,
+        "JPN" => JpnSpaceDropped.Concat(CounterWords),
+        "KOR" or "TWN" => CounterWords,
         _ => Array.Empty<string>(),
+    };
+
+    // Counter words that follow a number: the English word needs the space, these languages write it directly after the number.
+    private static readonly string[] CounterWords =
+    {
+        "RANK", "TEAM_INFO_RANK", "RAID_GLOBAL_RANK", "TEAM_INFO_POINT", "GUILD_WIN", "GUILD_LOSE",
     };
 
     private static readonly string[] KorSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET" };

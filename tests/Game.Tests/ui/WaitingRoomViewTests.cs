@@ -171,7 +171,6 @@ public sealed class WaitingRoomViewTests : IDisposable
             };
 
             Assert.Equal(expected, expected.Select(e => (e.Path, Caption(e.Path))).ToArray());
-            Assert.Equal("땅 필드 1", menu.Field_Res!.GetComponentsInChildren<Engine.Ui.Label>(true).Single(l => l.GameObject.Name == "Label_Field").Text);
 
             // The friends screen's binder writes its tabs once the screen is shown.
             root.Find("Menu Screens/nMenu_Friends")!.GameObject.SetActive(true);

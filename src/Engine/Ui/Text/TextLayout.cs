@@ -9,11 +9,18 @@ public readonly record struct TextRun(string Text, Color Tint, float X, float Wi
 public sealed record TextLine(IReadOnlyList<TextRun> Runs, float Width);
 
 /// <summary>Lines of laid-out text and their size.</summary>
-public sealed record TextBlock(IReadOnlyList<TextLine> Lines, float Width, float Height, float FontSize, float LineHeight);
+public sealed record TextBlock(IReadOnlyList<TextLine> Lines, float Width, float Height, float FontSize, float LineHeight)
+{
+    /// <summary>A word longer than the line had to be broken where no break is allowed.</summary>
+    public bool BrokeWord { get; init; }
+}
 
 /// <summary>
-/// Breaks text into lines: at line feeds, and, when a width is given, greedily at the last space or
-/// East Asian character that fits (a word longer than the line is broken between characters).
+/// Breaks text into lines: at line feeds, and, when a width is given, greedily at the last place
+/// that fits where a line may break: after a space, or beside a Chinese or Japanese character as the
+/// line-breaking rule allows (no line starts with closing punctuation, a small kana or the long-vowel
+/// mark, none ends with an opening bracket). Korean, like Latin text, breaks at spaces only. A word
+/// longer than the line is broken between characters.
 /// </summary>
 public static class TextLayout
 {
@@ -32,6 +39,7 @@ public static class TextLayout
         var line = new List<Glyph>();
         var lineWidth = 0f;
         var breakAt = -1;
+        var brokeWord = false;
         foreach (var g in glyphs)
         {
             if (g.Rune.Value == '\n')
@@ -43,30 +51,27 @@ public static class TextLayout
                 continue;
             }
 
+            if (line.Count > 0 && CanBreakBetween(line[^1], g))
+            {
+                breakAt = line.Count;
+            }
+
             var add = g.Advance + (line.Count > 0 ? spacingX : 0f);
             if (maxWidth is { } max && line.Count > 0 && lineWidth + add > max + 0.001f && !IsSpace(g))
             {
+                brokeWord |= breakAt <= 0;
                 var cut = breakAt > 0 ? breakAt : line.Count;
                 var carried = line.GetRange(cut, line.Count - cut);
                 line.RemoveRange(cut, line.Count - cut);
                 lines.Add(line);
                 line = carried.SkipWhile(IsSpace).ToList();
                 lineWidth = Width(line, spacingX);
-                breakAt = -1;
+                breakAt = line.Count > 0 && CanBreakBetween(line[^1], g) ? line.Count : -1;
                 add = g.Advance + (line.Count > 0 ? spacingX : 0f);
-            }
-
-            if (IsWide(g) && line.Count > 0)
-            {
-                breakAt = line.Count;
             }
 
             line.Add(g);
             lineWidth += add;
-            if (IsSpace(g) || IsWide(g))
-            {
-                breakAt = line.Count;
-            }
         }
 
         lines.Add(line);
@@ -74,7 +79,7 @@ public static class TextLayout
         var result = lines.Select(l => ToLine(l, spacingX)).ToList();
         var width = result.Count == 0 ? 0f : result.Max(l => l.Width);
         var height = (result.Count * lineHeight) + (Math.Max(0, result.Count - 1) * spacingY);
-        return new TextBlock(result, width, height, fontSize, lineHeight);
+        return new TextBlock(result, width, height, fontSize, lineHeight) { BrokeWord = brokeWord };
     }
 
     private static TextLine ToLine(List<Glyph> glyphs, float spacingX)
@@ -118,7 +123,33 @@ public static class TextLayout
 
     private static bool IsSpace(Glyph g) => g.Rune.Value == ' ' || g.Rune.Value == '\t' || g.Rune.Value == 0x3000;
 
-    private static bool IsWide(Glyph g) => FixedAdvanceMetrics.IsWide(g.Rune.Value);
+    /// <summary>Whether a line may end after <paramref name="before"/> and start with <paramref name="after"/>.</summary>
+    private static bool CanBreakBetween(Glyph before, Glyph after)
+    {
+        if (IsSpace(after))
+        {
+            return false;
+        }
+
+        if (IsSpace(before))
+        {
+            return true;
+        }
+
+        return (BreaksBeside(before) || BreaksBeside(after)) && !NoLineStart.Contains(after.Rune.Value) && !NoLineEnd.Contains(before.Rune.Value);
+    }
+
+    /// <summary>Chinese and Japanese characters may have a line break beside them; Hangul may not (Korean breaks at spaces).</summary>
+    private static bool BreaksBeside(Glyph g) => FixedAdvanceMetrics.IsWide(g.Rune.Value) && !IsHangul(g.Rune.Value);
+
+    private static bool IsHangul(int c) => c is (>= 0x1100 and <= 0x11FF) or (>= 0x3130 and <= 0x318F) or (>= 0xA960 and <= 0xA97F) or (>= 0xAC00 and <= 0xD7AF);
+
+    private static readonly HashSet<int> NoLineStart = ToSet(
+        ")]}>!?,.:;%、。，．・：；？！ー～）」』】〉》〕］｝〙〗ぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ々ゝゞヽヾ’”");
+
+    private static readonly HashSet<int> NoLineEnd = ToSet("([{<（「『【〈《〔［｛〘〖‘“");
+
+    private static HashSet<int> ToSet(string chars) => chars.EnumerateRunes().Select(r => r.Value).ToHashSet();
 
     private readonly record struct Glyph(Rune Rune, Color Tint, float Advance);
 }

@@ -26,10 +26,11 @@ public static class StageHudBuilder
         stage.itemGrid = strip.Transform;
         stage.itemIcon = strip.AddComponent<EngineAnimation>();
 
-        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 250f, 232f, 20, 20, Color.FromBytes(255, 205, 60), 2);
-        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 265f, 232f, 18, Pivot.Left, depth: 3);
-        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 360f, 232f, 20, 20, Color.FromBytes(90, 220, 255), 2);
-        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 375f, 232f, 18, Pivot.Left, depth: 3);
+        // Right of the raid's boss bars, which reach 310 units from the middle.
+        LoginKit.Box(t, "Icon_Wallet_Gold", "icon_gold", 325f, 232f, 20, 20, Color.FromBytes(255, 205, 60), 2);
+        stage.labelGold = LoginKit.Label(t, "Label_Gold", string.Empty, 340f, 232f, 18, Pivot.Left, depth: 3);
+        LoginKit.Box(t, "Icon_Wallet_Gem", "icon_gem", 425f, 232f, 20, 20, Color.FromBytes(90, 220, 255), 2);
+        stage.labelCash = LoginKit.Label(t, "Label_Cash", string.Empty, 440f, 232f, 18, Pivot.Left, depth: 3);
 
         var auto = LoginKit.Button(t, "Button_AutoBattle", string.Empty, 0f, 0f, 150, 44, "btn_auto", out var autoCaption, depth: 4, size: 18);
         auto.Clicked += _ => battle.AutoBattle();
@@ -37,7 +38,10 @@ public static class StageHudBuilder
         text.AutoBattle = autoCaption;
         var mark = auto.GameObject.AddComponent<AutoBattleMark>();
         mark.battle = battle;
-        mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -32f, 14, depth: 6);
+        // The caption and the on/off state share the button, one above the other.
+        autoCaption.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);
+        autoCaption.Height = 24;
+        mark.state = LoginKit.Label(auto.Transform, "Label_State", string.Empty, 0f, -12f, 12, depth: 6);
 
         var stop = StagePanelsBuilder.StopButton(t, 0f, 0f, 4, battle);
         stage.UI_BUTTON_AUTO_ADVENTURE = stop.GameObject;

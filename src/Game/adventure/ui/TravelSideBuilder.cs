@@ -18,19 +18,21 @@ internal static class TravelSideBuilder
         var story = TravelKit.Button(side, "Btn_Story", string.Empty, x, 150f, 120, 40, LoginKit.Accept, o => menu.SubMenuChange(o));
         story.GameObject.Name = "Button_Story";
         story.Transform.Parent!.GameObject.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.STORY;
-        menu.Obj_Scenario_New_Stage = TravelKit.Label(story.Transform.Parent, "New Story", "NEW", 50f, 18f, 12, 8).GameObject;
+        // Marks, counts and timers stay on their buttons.
+        menu.Obj_Scenario_New_Stage = TravelKit.Label(story.Transform.Parent, "New Story", "NEW", 44f, 12f, 10, 8).GameObject;
 
         var dungeon = TravelKit.Button(side, "Btn_Dungeon", string.Empty, x, 102f, 120, 40, LoginKit.Primary, o => menu.SubMenuChange(o));
         dungeon.GameObject.Name = "Button_Dungeon";
         var dungeonButton = dungeon.Transform.Parent!.GameObject;
         dungeonButton.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.DUNDEON;
         menu.Obj_Dungeon = dungeonButton;
-        menu.Label_Dungeon_Timer = TravelKit.Label(dungeonButton.Transform, "Label_Dungeon_Timer", string.Empty, 0f, -28f, 12, 8);
+        Raise(dungeon);
+        menu.Label_Dungeon_Timer = TravelKit.Label(dungeonButton.Transform, "Label_Dungeon_Timer", string.Empty, 0f, -12f, 10, 8);
 
         var subjugation = TravelKit.Button(side, "Btn_Subjugation", string.Empty, x, 50f, 120, 40, LoginKit.Warn, o => menu.PressChapter(o));
         subjugation.GameObject.Name = "Stage_Subjugation";
         subjugation.Transform.Parent!.GameObject.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS;
-        menu.labelSubjugationTicket_Map = TravelKit.Label(subjugation.Transform.Parent, "Label_Ticket", "0", 50f, 16f, 12, 8);
+        menu.labelSubjugationTicket_Map = TravelKit.Label(subjugation.Transform.Parent, "Label_Ticket", "0", 50f, 12f, 11, 8);
 
         for (var level = 1; level <= 6; level++)
         {
@@ -42,15 +44,23 @@ internal static class TravelSideBuilder
             var stage = holder.AddComponent<SC_EventStage>();
             stage.eventStageIndex = level;
             stage.entry = entry;
-            TravelKit.Label(entry.Transform, "Label_Element", RaidLabels[level - 1], 0f, -12f, 10, 8);
+            Raise(caption);
+            TravelKit.Label(entry.Transform, "Label_Element", RaidLabels[level - 1], -30f, -9f, 10, 8);
             stage.watch = Watch(entry.Transform);
         }
+    }
+
+    /// <summary>Moves a button's caption into its upper part, leaving the lower part to a small line.</summary>
+    private static void Raise(Label caption)
+    {
+        caption.Transform.LocalPosition = new System.Numerics.Vector3(0f, 6f, 0f);
+        caption.Height = 20;
     }
 
     // The time left until an event dungeon closes turns yellow in its last hour and red in its last ten minutes.
     private static CS_Watch Watch(Transform entry)
     {
-        var label = TravelKit.Label(entry, "Label_Watch", string.Empty, 0f, -24f, 11, 8);
+        var label = TravelKit.Label(entry, "Label_Watch", string.Empty, 28f, -9f, 10, 8);
         var watch = label.GameObject.AddComponent<CS_Watch>();
         watch.timeLabel = label;
         watch.warning = new[]

@@ -16,6 +16,10 @@ public static class BattleMarkers
     public const string HitPath = "Prefab/Battle/Pref_Hit";
     public const string AtlasPath = "Atlas/Battle/Marker";
 
+    // The marks draw under the status widgets (depth 30 and up) so no HP text or button is hidden;
+    // the target frame that takes the tap keeps its depth above them.
+    private const int MarkDepth = 28;
+
     /// <summary>Registers the three templates with the world's resources once, and returns them.</summary>
     public static (Template TargetSelect, Template EffectTarget, Template Hit) Register(World world)
     {
@@ -58,7 +62,7 @@ public static class BattleMarkers
         sprite.SpriteName = SC_BattleMain.MarkerSpriteOff;
         sprite.Width = 64;
         sprite.Height = 64;
-        sprite.Depth = 61;
+        sprite.Depth = MarkDepth;
     }
 
     private static void BuildMark(SceneObject root, string spriteName, int size, float lifetime)
@@ -68,7 +72,7 @@ public static class BattleMarkers
         sprite.SpriteName = spriteName;
         sprite.Width = size;
         sprite.Height = size;
-        sprite.Depth = 58;
+        sprite.Depth = MarkDepth;
         root.AddComponent<BattleEffectLifetime>().seconds = lifetime;
     }
 }

@@ -54,6 +54,13 @@ public static class EndScoreTemplate
         var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -230f, 140, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
+        // The countdown stands beside a caption, so the button says what it does while it counts.
+        countdown.Transform.LocalPosition = new System.Numerics.Vector3(44f, 0f, 0f);
+        countdown.Width = 40;
+        var caption = LoginKit.Label(next.Transform, "Label_Caption", TD.Ins.OK, -20f, 0f, 18, depth: depth + 3);
+        caption.Overflow = Overflow.ShrinkContent;
+        caption.Width = 80;
+        caption.Height = 40;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
             score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 180f, -230f, 18, depth: depth + 2);

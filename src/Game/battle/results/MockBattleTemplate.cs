@@ -31,10 +31,11 @@ public static class MockBattleTemplate
             page.MonsterIcon[i] = icon.GameObject;
         }
 
-        var grid = LoginKit.Child(o.Transform, "Grid_Candidates", -330f, 20f);
+        // Three rows of candidates end above the start button.
+        var grid = LoginKit.Child(o.Transform, "Grid_Candidates", -315f, 44f);
         var layout = grid.AddComponent<Grid>();
-        layout.CellWidth = 95f;
-        layout.CellHeight = 95f;
+        layout.CellWidth = 90f;
+        layout.CellHeight = 90f;
         layout.MaxPerLine = 8;
         layout.Enabled = false;
         page.monsterSelectionGrid = grid;

@@ -61,8 +61,9 @@ public static class ResultTemplates
         LoginKit.Box(parent, "Front", LoginKit.InputSprite, 0f, 0f, CardWidth, CardHeight, CardFront, depth);
         face.Sprite_Card_Item = Picture(parent, "Sprite_Card_Item", MenuAtlas, "shop_gold_3", 0f, 20f, 90, 90, depth + 1);
         var text = LoginKit.Block(parent, "Label", string.Empty, 0f, -65f, CardWidth - 14, 50, 16, depth + 2);
-        text.Color = Color.FromBytes(60, 40, 20);
-        text.OutlineColor = Color.FromBytes(255, 255, 255, 0);
+        // Light words with a dark edge read on the card's face whatever its picture paints under them.
+        text.Color = Color.White;
+        text.OutlineColor = LoginKit.Outline;
         face.lable = text;
         face.Trs_CardFront = LoginKit.Child(parent, "CardFront").Transform;
         return face;

@@ -51,6 +51,7 @@ public sealed partial class SampleBattleOwner : IStageDrops
         endScore = null;
         scoreCard = null;
         cardPanel = null;
+        Alive.Show(controls, true);
         if (statesHidden)
         {
             ShowStates(true);
@@ -91,8 +92,10 @@ public sealed partial class SampleBattleOwner : IStageDrops
 
         SC_Global.Ins.storeStageState(SampleStageText);
 
-        // As the stage's clear does, the fighters' status widgets leave with the fight.
+        // As the stage's clear does, the fighters' status widgets leave with the fight; the result
+        // screens would only half cover the developer buttons, so those wait for the close.
         ShowStates(false);
+        Alive.Show(controls, false);
 
         resultStep = 1;
         resultTime = 0f;

@@ -23,6 +23,9 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
     /// <summary>The panel's notice that both teams stand on the field.</summary>
     public SceneObject? teamsReady;
 
+    /// <summary>The developer buttons and texts; they step aside while the result screens are up.</summary>
+    public SceneObject? controls;
+
     private MonsterSimple[] enemies = SC_Global.EmptyEnemies();
 
     /// <summary>Fires whenever the seed or an outcome changes, for the panel.</summary>

@@ -21,18 +21,23 @@ public static class SampleBattlePanel
     /// <summary>Outcome lines shown at most.</summary>
     public const int ShownOutcomes = 4;
 
+    /// <summary>The row of buttons stays below the battle's turn and time texts at the top edge.</summary>
+    public const float ButtonRowY = 232f;
+
     public static void Build(Transform parent, SampleBattleOwner owner)
     {
-        var panel = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder).Transform;
-        LoginKit.Button(panel, "Bt_Fight", FightCaption, -420, 250, 120, 40, LoginKit.Primary, () => owner.Fight(auto: false));
-        LoginKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, 250, 130, 40, LoginKit.Accept, () => owner.Fight(auto: true));
-        LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, 250, 120, 40, LoginKit.Neutral, owner.NewTeams);
-        LoginKit.Button(panel, "Bt_Bone_Fight", BoneFightCaption, 220, 250, 120, 40, LoginKit.Accept, owner.BoneFight);
-        LoginKit.Button(panel, "Bt_Step_Fight", StepFightCaption, 350, 250, 120, 40, LoginKit.Accept, owner.StepFight);
-        LoginKit.Button(panel, "Bt_Easy_Fight", EasyFightCaption, 485, 250, 130, 40, LoginKit.Accept, owner.EasyFight);
-        var seed = LoginKit.Label(panel, "Seed", string.Empty, -480, 215, 18, Pivot.Left);
-        var outcome = LoginKit.Label(panel, "Outcome", string.Empty, -480, 190, 16, Pivot.TopLeft);
-        owner.teamsReady = LoginKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, 250, 18).GameObject;
+        var panelObject = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder);
+        owner.controls = panelObject;
+        var panel = panelObject.Transform;
+        LoginKit.Button(panel, "Bt_Fight", FightCaption, -420, ButtonRowY, 120, 40, LoginKit.Primary, () => owner.Fight(auto: false));
+        LoginKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, ButtonRowY, 130, 40, LoginKit.Accept, () => owner.Fight(auto: true));
+        LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, ButtonRowY, 120, 40, LoginKit.Neutral, owner.NewTeams);
+        LoginKit.Button(panel, "Bt_Bone_Fight", BoneFightCaption, 220, ButtonRowY, 120, 40, LoginKit.Accept, owner.BoneFight);
+        LoginKit.Button(panel, "Bt_Step_Fight", StepFightCaption, 350, ButtonRowY, 120, 40, LoginKit.Accept, owner.StepFight);
+        LoginKit.Button(panel, "Bt_Easy_Fight", EasyFightCaption, 485, ButtonRowY, 130, 40, LoginKit.Accept, owner.EasyFight);
+        var seed = LoginKit.Label(panel, "Seed", string.Empty, -480, ButtonRowY - 35, 18, Pivot.Left);
+        var outcome = LoginKit.Label(panel, "Outcome", string.Empty, -480, ButtonRowY - 50, 16, Pivot.TopLeft);
+        owner.teamsReady = LoginKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, ButtonRowY, 18).GameObject;
         owner.teamsReady.SetActive(false);
         void Show()
         {

@@ -13,7 +13,10 @@ public static class BattleFieldInterface
     {
         battle.turnCount = LoginKit.Label(gui, "Turn Count", string.Empty, -470, 270, 20, Pivot.Left);
         battle.timeLabel = LoginKit.Label(gui, "Time", string.Empty, 470, 270, 20, Pivot.Right);
-        battle.targetLabel = LoginKit.Label(gui, "Target Label", string.Empty, 0, 200, 24);
+        // The prompt draws in front of the stage's top bar, its progress bar and the skill description under it.
+        var prompt = BattleFieldTemplate.PanelObject(gui, "Target Prompt", BattleFieldTemplate.PromptSortingOrder);
+        battle.targetLabel = LoginKit.Label(prompt.Transform, "Target Label", string.Empty, 0, 200, 24);
+        battle.targetLabel.OutlineColor = LoginKit.Outline;
 
         var bar = LoginKit.Box(gui, "Skill BG", SkillBarSprite, 0, -2000, 520, 90, Color.FromBytes(40, 44, 60, 220), 1);
         battle.skillIconBG = bar.Transform;

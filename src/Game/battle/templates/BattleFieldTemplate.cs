@@ -24,6 +24,9 @@ public static class BattleFieldTemplate
     public const int EffectTextSortingOrder = 3;
     public const int FadeSortingOrder = 4;
 
+    /// <summary>The target prompt: above an owner screen's top bar (5), below its banners and result panels (7 and up).</summary>
+    public const int PromptSortingOrder = 6;
+
     /// <summary>Home positions of the player's seats 0-4 (the fifth is the guest seat).</summary>
     public static readonly Vector3[] LeftHomes =
     {

@@ -12,6 +12,9 @@ public static class BattleLabelTemplates
     public const string CriticalText = "CRITICAL";
 
     public static readonly Color DamageColour = Color.White;
+
+    /// <summary>The distance between two buff icons' places.</summary>
+    public const int BuffSlot = 20;
     public static readonly Color HealColour = Color.FromBytes(120, 255, 120);
 
     public static Template DmgLabel() => new("prefabDmgLabel", root => BuildNumber(root, DamageColour));
@@ -63,10 +66,11 @@ public static class BattleLabelTemplates
         var icon = LoginKit.Child(root.Transform, "Icon").AddComponent<Sprite>();
         icon.Atlas = Atlas.Load(MonsterStateTemplate.AtlasPath);
         icon.Type = SpriteType.Simple;
-        icon.Width = icon.Height = 26;
+        // The icons settle 20 units apart, so each is as large as its slot.
+        icon.Width = icon.Height = BuffSlot;
         icon.Depth = 20;
         timer.sprite = icon;
-        timer.label = LoginKit.Label(root.Transform, "Count", string.Empty, 8, -8, 12, Pivot.Center, 21);
+        timer.label = LoginKit.Label(root.Transform, "Count", string.Empty, 5, -5, 10, Pivot.Center, 21);
         timer.label.OutlineColor = LoginKit.Outline;
     }
 

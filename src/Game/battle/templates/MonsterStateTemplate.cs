@@ -15,24 +15,36 @@ public static class MonsterStateTemplate
     public const int Width = 120;
     public const int Height = 44;
 
+    /// <summary>
+    /// What the widget covers with its icon, bars, HP text, pips and buttons; its collider is this
+    /// size, so the overlap test keeps every drawn part of one widget off the others.
+    /// </summary>
+    public static readonly Vector2 Extent = new(Width + 50, Height);
+
+    /// <summary>The middle of <see cref="Extent"/>: the pips and buttons hang lower than the icons rise.</summary>
+    public static readonly Vector2 ExtentCentre = new(0f, -5f);
+
     public static void Build(SceneObject root)
     {
         var state = root.AddComponent<MonsterState>();
         var collider = root.AddComponent<BoxCollider>();
-        collider.Size = new Vector2(Width, Height);
+        collider.Size = Extent;
+        collider.Center = ExtentCentre;
         state.stateCollider = collider;
         root.AddComponent<Button>().Clicked += _ => state.AutoFightTargetSelect();
 
         // Each sliding part is a holder at x 0 that slides in from its side; its widgets sit inside it.
         var bar = LoginKit.Child(root.Transform, MonsterState.BarObjectName);
         var parts = Enumerable.Range(0, MonsterState.SLIDING_PARTS).Select(i => LoginKit.Child(bar.Transform, "Part " + i).Transform).ToArray();
-        state.hp = Bar(parts[0], "HP", 8, 10, Color.FromBytes(220, 70, 60));
+        state.hp = Bar(parts[0], "HP", 6, 12, Color.FromBytes(220, 70, 60));
         state.sp = Bar(parts[1], "SP", -4, 6, Color.FromBytes(240, 200, 80));
         state.icon = Icon(parts[2], "Element", -Width / 2 - 10, 4, 24);
         state.mpGrid = LoginKit.Child(parts[3], "MP Grid", -Width / 2 + 8, -16).AddComponent<Grid>();
         state.mpGrid.CellWidth = 12;
         state.mpGrid.CellHeight = 12;
-        state.hpLabel = LoginKit.Label(parts[4], "HP Label", string.Empty, 0, 24, 14);
+        // The HP text sits on its bar, so the widget stays lower than the rows of seats are apart.
+        state.hpLabel = LoginKit.Label(parts[4], "HP Label", string.Empty, 0, 6, 12);
+        state.hpLabel.OutlineColor = LoginKit.Outline;
         state.hpLabel.Depth = 40;
         state.UITarget = parts;
         state.prefab_manaCost = new Template("Mana Pip", Pip);
@@ -41,7 +53,9 @@ public static class MonsterStateTemplate
         state.seal = Icon(state.sealObject.Transform, "Seal Icon", 0, 0, 22);
         state.sealObject.SetActive(false);
 
-        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", Width / 2 - 14, -16, 11).GameObject;
+        // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
+        // Over the buff icons and target marks that may pass under the widget.
+        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
         var info = LoginKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);

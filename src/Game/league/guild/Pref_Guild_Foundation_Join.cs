@@ -41,6 +41,7 @@ public static class Pref_Guild_Foundation_Join
         var menu = o.AddComponent<CS_Guild_Menu_Foundation_Join>();
         menu.Prefab_Name_Guild_Join_List = Pref_Guild_Join_List.Template;
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        Game.Ui.WaitingRoomScreens.Backdrop(centre.Transform);
         Declaration(centre.Transform, menu);
         Lists(centre.Transform, menu);
         o.SetActive(active);

@@ -40,6 +40,7 @@ public static class Pref_Guild_Home
         o.SetActive(false);
         var home = o.AddComponent<CS_Guild_Menu_Home>();
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        Game.Ui.WaitingRoomScreens.Backdrop(centre.Transform);
         Info(centre.Transform, home);
         Notice(centre.Transform, home);
         Attendance(centre.Transform, home);

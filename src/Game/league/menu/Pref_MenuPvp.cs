@@ -25,6 +25,7 @@ public static class Pref_MenuPvp
 
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
+        WaitingRoomScreens.Backdrop(centre.Transform);
         BoxCollider.AddTo(LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 10f, -10f, 900, 470, TravelKit.Frame, 1));
         Standing(centre.Transform, menu);
         Tabs(centre.Transform, menu);

@@ -7,9 +7,13 @@ public static class PvPPointPanels
 {
     public const int PipSpacing = 26;
 
+    // Between the two profiles at the top, where the panels cover none of the battle's own buttons.
+    private const float PanelX = 0f;
+    private const float PanelY = 240f;
+
     public static void Build(Transform parent, SC_PvPMain pvp)
     {
-        var points = LoginKit.Child(parent, "BasicLeaguePoint", 360f, -225f);
+        var points = LoginKit.Child(parent, "BasicLeaguePoint", PanelX, PanelY);
         pvp.BasicLeaguePoint = points;
         var t = points.Transform;
         LoginKit.Box(t, "Plate", "bg_row", 0f, 0f, 250, 110, Color.FromBytes(24, 28, 44, 200), 1);
@@ -29,7 +33,7 @@ public static class PvPPointPanels
         LoginKit.Box(gem.Transform, "Icon_Gem", "topm_zem", 100f, 0f, 22, 22, Color.White, 5);
         pvp.labelChallenge_GemCost = LoginKit.Label(gem.Transform, "Label_GemCost", string.Empty, 125f, 0f, 16, Pivot.Left, depth: 6);
 
-        var champs = LoginKit.Child(parent, "ChampsPoint", 360f, -225f);
+        var champs = LoginKit.Child(parent, "ChampsPoint", PanelX, PanelY);
         pvp.ChampsPoint = champs;
         var ticketGrid = LoginKit.Child(champs.Transform, "TicketGrid", -20f, 0f).AddComponent<Grid>();
         ticketGrid.CellWidth = 44f;

@@ -31,6 +31,7 @@ public static class Pref_TerritoryWar
         var left = LoginKit.Child(o.Transform, "Panel_Left");
         var right = LoginKit.Child(o.Transform, "Panel_Right");
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        Game.Ui.WaitingRoomScreens.Backdrop(centre.Transform);
         (slide.panelLeft, slide.panelRight, slide.panelCenter) = (new[] { left.Transform }, new[] { right.Transform }, new[] { centre.Transform });
         (list.panelLeft, list.panelRight, list.panelCenter) = (left.Transform, right.Transform, centre.Transform);
         for (var i = 0; i < SC_Global.TerritoryCount; i++)

@@ -183,7 +183,7 @@ public sealed partial class SC_MenuMonster
         var gold = g >= 7 ? Config.monster_transcendenceCostSuper : (UpgradeGold(g, main.TRANSCENDENCE) ?? 0) * kept;
         need_gold = gold;
         var td = TD.Ins;
-        var text = Num(gold) + td.GOLD + "\n" + Num((int)Math.Round(Math.Min(sum * 100f, 100f), MidpointRounding.ToEven));
+        var text = Num(gold) + " " + td.GOLD + "\n" + Num((int)Math.Round(Math.Min(sum * 100f, 100f), MidpointRounding.ToEven));
         if (main.GetTranscendenceRateUp() > 0)
         {
             text += "([55ff55]+" + Num(main.GetTranscendenceRateUp()) + "[ffffff])";

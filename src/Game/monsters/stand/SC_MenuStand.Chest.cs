@@ -18,8 +18,8 @@ public sealed partial class SC_MenuStand
 
         animChest?.chestAnim?.Play(SC_MenuChest.CLIP_OPEN);
         var bonus = animChest != null ? animChest.bonus : Array.Empty<Engine.Ui.Label?>();
-        SetText(bonus.ElementAtOrDefault(0), gold >= 1 ? "+" + gold.ToString(CultureInfo.InvariantCulture) + TD.Ins.GOLD : string.Empty);
-        SetText(bonus.ElementAtOrDefault(1), gem >= 1 ? "+" + gem.ToString(CultureInfo.InvariantCulture) + TD.Ins.GEM : string.Empty);
+        SetText(bonus.ElementAtOrDefault(0), gold >= 1 ? "+" + gold.ToString(CultureInfo.InvariantCulture) + " " + TD.Ins.GOLD : string.Empty);
+        SetText(bonus.ElementAtOrDefault(1), gem >= 1 ? "+" + gem.ToString(CultureInfo.InvariantCulture) + " " + TD.Ins.GEM : string.Empty);
         chestOpen = true;
         chestOpenCheck = true;
         chestClose = CHEST_SECONDS;

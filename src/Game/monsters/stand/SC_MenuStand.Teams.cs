@@ -70,6 +70,12 @@ public sealed partial class SC_MenuStand
         var goal = open ? TEAM_PANEL_OPEN_X : TEAM_PANEL_CLOSED_X;
         var p = pannel_team.Transform.LocalPosition;
         pannel_team.Transform.LocalPosition = p with { X = p.X + ((goal - p.X) * 0.3f) };
+        var settledClosed = !open && MathF.Abs(pannel_team.Transform.LocalPosition.X - TEAM_PANEL_CLOSED_X) < 1f;
+        if (pannel_team_content != null && pannel_team_content.ActiveSelf == settledClosed)
+        {
+            pannel_team_content.SetActive(!settledClosed);
+        }
+
         // A touch that ends in this frame is not held: it may be the press that opened the panel.
         if (open && World.Input.Touches.Any(t => t.Phase != Engine.Input.TouchPhase.Ended))
         {

@@ -32,6 +32,9 @@ public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_Menu
 
     public bool[] subMenuOpen = new bool[4];
     public SceneObject? pannel_team;
+
+    /// <summary>The team panel's buttons and icons beside its handle.</summary>
+    public SceneObject? pannel_team_content;
     public Sprite?[] monsterIcon = new Sprite?[SC_Global.TEAM_COUNT * Config.BATTLE_TEAM_MONSTER_COUNT];
     public SC_MenuChest? animChest;
     public string coinPath = COIN_PATH;

@@ -35,10 +35,10 @@ public static class SC_MenuStandTemplate
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
-            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 44, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
+            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 62, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
             glow.GameObject.SetActive(false);
             stand.shining_event_attendance = glow.GameObject;
-            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -30f, 13, depth: 6);
+            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -16f, 12, depth: 6);
         }
 
         mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();
@@ -48,23 +48,27 @@ public static class SC_MenuStandTemplate
 
     private static void TeamPanel(Transform parent, SC_MenuStand stand)
     {
-        var panel = LoginKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -90f);
+        // Low enough that the handle stays clear of the infinite chest's caption.
+        var panel = LoginKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -120f);
         stand.pannel_team = panel;
         var handle = LoginKit.Button(panel.Transform, "Button_TeamPanel", "Teams", -26f, 0f, 48, 120, LoginKit.Primary, out _, depth: 4, size: 14);
         handle.AddComponent<Indexer>().index = SC_MenuStand.TEAM_PANEL_MENU;
         handle.Clicked += stand.PressSubMenu;
-        var back = LoginKit.Box(panel.Transform, "Sprite_TeamPanel", LoginKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
+        // What lies beside the handle only shows while the panel is open or moving; closed it would stick out of the screen's edge.
+        var content = LoginKit.Child(panel.Transform, "Content");
+        stand.pannel_team_content = content;
+        var back = LoginKit.Box(content.Transform, "Sprite_TeamPanel", LoginKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
         BoxCollider.AddTo(back);
         var places = Config.BATTLE_TEAM_MONSTER_COUNT;
         for (var t = 0; t < SC_Global.TEAM_COUNT; t++)
         {
             var y = 80f - (t * 80f);
             var letter = ((char)('A' + t)).ToString();
-            var button = LoginKit.Button(panel.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, LoginKit.Accept, out _, depth: 4, size: 15);
+            var button = LoginKit.Button(content.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, LoginKit.Accept, out _, depth: 4, size: 15);
             button.Clicked += stand.BattleTeamChange;
             for (var s = 0; s < places; s++)
             {
-                var icon = LoginKit.Box(panel.Transform, "MonsterIcon_" + t + "_" + s, SC_MenuStand.NULL_MONSTER, 135f + (s * IconStep), y, 56, 56, Color.White, 3);
+                var icon = LoginKit.Box(content.Transform, "MonsterIcon_" + t + "_" + s, SC_MenuStand.NULL_MONSTER, 135f + (s * IconStep), y, 56, 56, Color.White, 3);
                 stand.monsterIcon[(t * places) + s] = icon;
             }
         }

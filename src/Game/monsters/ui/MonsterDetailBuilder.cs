@@ -61,7 +61,8 @@ internal static class MonsterDetailBuilder
     {
         var closer = MonsterMenuKit.Panel(holder, "SkillClosePanel", 10);
         closer.SortingOrder = SortingOrder;
-        var shade = MonsterMenuKit.Box(closer.Transform, "Block", 0f, 0f, 2400, 1400, Color.Clear, 0);
+        // A light dim: the tooltip is a small dialog over the menu, closed by a tap anywhere.
+        var shade = MonsterMenuKit.Box(closer.Transform, "Block", 0f, 0f, 2400, 1400, Color.Black with { A = 0.3f }, 0);
         BoxCollider.AddTo(shade);
         shade.AddComponent<Button>().Clicked += _ => menu.SkillInfoClose();
         closer.GameObject.SetActive(false);

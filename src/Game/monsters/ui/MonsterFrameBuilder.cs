@@ -12,6 +12,10 @@ internal static class MonsterFrameBuilder
 
     public static void Build(Transform parent, SC_MenuMonster menu)
     {
+        // Under the frame and kept in team-change mode, which hides the frame: the waiting room stays hidden behind the storage.
+        var backdrop = MonsterMenuKit.Panel(parent, "BackdropPanel", 0);
+        MonsterMenuKit.Box(backdrop.Transform, "Sprite_Backdrop", 0f, -20f, 1000, 540, MonsterMenuKit.Frame, 0);
+
         var frame = MonsterMenuKit.Panel(parent, "FramePanel", 1);
         menu.framePanel = frame.GameObject;
         var box = MonsterMenuKit.Box(frame.Transform, "Sprite_Frame", 0f, -20f, 1000, 540, MonsterMenuKit.Frame, 0);

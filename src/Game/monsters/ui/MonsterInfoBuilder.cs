@@ -23,7 +23,8 @@ internal static class MonsterInfoBuilder
 
     public static void Build(Transform side, Transform stats, SC_MenuMonster menu)
     {
-        menu.monsterGrade = MonsterMenuKit.Box(side, "MonsterGrade", -30f, 128f, 64, 64, Color.White, 6);
+        // Low enough to leave the name above it clear.
+        menu.monsterGrade = MonsterMenuKit.Box(side, "MonsterGrade", -30f, 120f, 64, 64, Color.White, 6);
         menu.gradeStarImg = MonsterMenuKit.Box(side, "GradeStar", -118f, 100f, 64, 64, Color.White, 6);
         menu.gradeImg = MonsterMenuKit.Box(side, "Elemental", 118f, 100f, 36, 36, Color.White, 6);
         menu.gradeLabel = MonsterMenuKit.Label(side, "GradeLabel", string.Empty, 100f, 124f, 16);

@@ -84,14 +84,16 @@ internal static class MonsterSideBuilder
         MonsterGrowthBuilder.BuildSide(side, menu);
     }
 
+    public const float SocketScale = 0.8f;
+
     private static void BuildRing(Transform parent, SC_MenuMonster menu)
     {
         var stone = MonsterMenuKit.Panel(parent, "EnhancePanelSide", 4, MonsterSideBuilder.SideX, 0f);
         var ring = MonsterMenuKit.Child(stone.Transform, "EnhancePos", 0f, 42f);
         menu.enhancePos = ring.Transform;
         menu.enhanceRing = new Sprite?[2];
-        menu.enhanceRing[0] = MonsterMenuKit.Box(ring.Transform, "Ring_0", 0f, 0f, 250, 250, Color.FromBytes(90, 110, 170), 1);
-        menu.enhanceRing[1] = MonsterMenuKit.Box(ring.Transform, "Ring_1", 0f, 0f, 210, 210, Color.FromBytes(120, 140, 200), 1);
+        menu.enhanceRing[0] = MonsterMenuKit.Box(ring.Transform, "Ring_0", 0f, 0f, 200, 200, Color.FromBytes(90, 110, 170), 1);
+        menu.enhanceRing[1] = MonsterMenuKit.Box(ring.Transform, "Ring_1", 0f, 0f, 170, 170, Color.FromBytes(120, 140, 200), 1);
         var pulse = menu.enhanceRing[1]!.AddComponent<TweenScale>();
         pulse.From = System.Numerics.Vector3.One;
         pulse.To = new System.Numerics.Vector3(1.05f, 1.05f, 1f);
@@ -102,12 +104,15 @@ internal static class MonsterSideBuilder
         }
 
         var template = MonsterIconTemplates.ItemIcon(parent.GameObject.World);
-        (float X, float Y)[] at = { (0f, 80f), (-80f, -50f), (80f, -50f) };
+        // Small enough on the monster tab to leave the name above and the level beside it clear; the
+        // stone tab scales the ring up.
+        (float X, float Y)[] at = { (0f, 64f), (-64f, -40f), (64f, -40f) };
         for (var i = 0; i < 3; i++)
         {
             var o = template.Instantiate(ring.Transform);
             o.Name = "EnhanceSlot_" + i.ToString(CultureInfo.InvariantCulture);
             o.Transform.LocalPosition = new System.Numerics.Vector3(at[i].X, at[i].Y, 0f);
+            o.Transform.LocalScale = new System.Numerics.Vector3(SocketScale, SocketScale, 1f);
             var slot = o.GetComponent<SC_ItemIcon>()!;
             slot.Reset_To_Empty();
             slot.alpha = 0.2f;

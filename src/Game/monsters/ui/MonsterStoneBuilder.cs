@@ -51,7 +51,8 @@ internal static class MonsterStoneBuilder
             }
 
             var at = slot.Transform.LocalPosition;
-            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, 76, 76, Color.FromBytes(60, 70, 110, 200), 2);
+            var side = (int)MathF.Round(76 * MonsterSideBuilder.SocketScale);
+            var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, side, side, Color.FromBytes(60, 70, 110, 200), 2);
             plate.GameObject.AddComponent<Indexer>().index = i;
             Engine.Ui.Input.BoxCollider.AddTo(plate);
             plate.GameObject.AddComponent<Button>().Clicked += o => menu.EnhanceSlotSelect(o);
@@ -82,6 +83,9 @@ internal static class MonsterStoneBuilder
         scroll.Clipping = true;
         menu.itemInfoPanel = scroll.GameObject;
         menu.enchantInfo = MonsterMenuKit.Label(scroll.Transform, "EnchantInfo", string.Empty, 0f, -53f, 13, depth: 7);
+        // Its lines wrap within the panel's 190-unit clip; the panel scrolls when they run long.
+        menu.enchantInfo.Overflow = Overflow.ResizeHeight;
+        menu.enchantInfo.Width = 180;
     }
 
     private static void BuildStoneButtons(Transform row, SC_MenuMonster menu)

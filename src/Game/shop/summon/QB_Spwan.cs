@@ -39,9 +39,10 @@ public sealed class QB_Spwan : Component
         }
     }
 
-    /// <summary>The text of one row: "★", the grade, the kind's word, a blank, the rate and "%".</summary>
+    /// <summary>The text of one row: "★", the grade, a blank, the kind's word, a blank, the rate and "%".</summary>
+    /// <remarks>The kind's word is also a caption on its own, so the blank before it is ours, not the word's.</remarks>
     public static string RowText(int grade, string kind, float rate) =>
-        "★" + grade.ToString(CultureInfo.InvariantCulture) + kind + " " + rate.ToString("G7", CultureInfo.InvariantCulture) + "%";
+        "★" + grade.ToString(CultureInfo.InvariantCulture) + " " + kind + " " + rate.ToString("G7", CultureInfo.InvariantCulture) + "%";
 
     private void Build()
     {

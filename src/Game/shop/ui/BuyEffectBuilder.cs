@@ -12,7 +12,8 @@ namespace Game.Shop;
 /// </summary>
 internal static class BuyEffectBuilder
 {
-    public const float ButtonsY = -185f;
+    // Low enough that a lowered panel (120 units further down) is wholly below the screen.
+    public const float ButtonsY = -206f;
     public const float CostY = -135f;
     public const float ShowY = 80f;
     public const float LargeScale = 3f;

@@ -21,6 +21,9 @@ public static class Pref_MenuCharacterChange
 
         var centre = LoginKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
+
+        // The cards' row hides the waiting room's buttons behind it rather than letting them show between the cards.
+        LoginKit.Box(centre.Transform, "Sprite_Backdrop", LoginKit.PanelSprite, 0f, 125f, 1000, 190, Color.FromBytes(22, 26, 40), 0);
         menu.panel = LoginKit.Child(centre.Transform, "Cards", 0f, 20f).Transform;
         menu.cardTemplate = Card();
 

@@ -27,8 +27,17 @@ internal static class SummonKit
         var top = (height / 2f) - 22f;
         if (text.Upper is { } upper)
         {
-            LoginKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5).Color = Color.FromBytes(30, 20, 40);
-            LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
+            // The title and its shadow shrink to the card's width; outlined, as the card's own colour can be as light as the title.
+            var shadow = LoginKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5);
+            shadow.Color = Color.FromBytes(30, 20, 40);
+            var title = LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
+            title.OutlineColor = LoginKit.Outline;
+            foreach (var l in new[] { shadow, title })
+            {
+                l.Overflow = Overflow.ShrinkContent;
+                l.Width = width - 16;
+                l.Height = 26;
+            }
         }
 
         if (text.Notice is { } notice)

@@ -83,7 +83,7 @@ public partial class TD_JPN
         td.NEED_TAMER_LEVEL_B = " 以上が必要です。";
         td.RAID = "レイド";
         td.TEAM_INFO_LEAGUE = "リーグ";
-        td.TEAM_INFO_LADDER_POINT = "ラダーポイント";
+        td.TEAM_INFO_LADDER_POINT = "ラダーポイント (";
         td.TEAM_INFO_RADE_GLOBAL = "ワールドボスレイド";
         td.TEAM_INFO_RANK = "位";
         td.TEAM_INFO_POINT = "ポイント";

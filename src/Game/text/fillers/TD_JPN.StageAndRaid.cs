@@ -91,7 +91,7 @@ public partial class TD_JPN
         td.M_RAID_GLOBAL_WRONG_REWARD_INFO = "ワールドボスレイドの報酬情報が正しくありません。";
         td.RAID_GLOBAL_RANK = "順位";
         td.RAID_GLOBAL_RANK_HIGH = "最高順位";
-        td.RAID_GLOBAL_ACC_DAMAGE = "累積ダメージ";
+        td.RAID_GLOBAL_ACC_DAMAGE = "累積ダメージ ";
         td.RAID_GLOBAL_POWER = "力";
         td.RAID_GLOBAL_DEFENSE = "体力";
         td.RAID_GLOBAL_INTELLIGENCE = "知力";

@@ -83,7 +83,7 @@ public partial class TD_KOR
         td.NEED_TAMER_LEVEL_B = " 이상이 필요합니다.";
         td.RAID = "레이드";
         td.TEAM_INFO_LEAGUE = "리그";
-        td.TEAM_INFO_LADDER_POINT = "래더 포인트";
+        td.TEAM_INFO_LADDER_POINT = "래더 포인트 (";
         td.TEAM_INFO_RADE_GLOBAL = "월드 보스 레이드";
         td.TEAM_INFO_RANK = "위 ";
         td.TEAM_INFO_POINT = "포인트";

@@ -91,7 +91,7 @@ public partial class TD_KOR
         td.M_RAID_GLOBAL_WRONG_REWARD_INFO = "월드 보스 레이드 보상 정보가 올바르지 않습니다.";
         td.RAID_GLOBAL_RANK = "순위";
         td.RAID_GLOBAL_RANK_HIGH = "최고 순위";
-        td.RAID_GLOBAL_ACC_DAMAGE = "누적 피해량";
+        td.RAID_GLOBAL_ACC_DAMAGE = "누적 피해량 ";
         td.RAID_GLOBAL_POWER = "힘";
         td.RAID_GLOBAL_DEFENSE = "체력";
         td.RAID_GLOBAL_INTELLIGENCE = "지능";

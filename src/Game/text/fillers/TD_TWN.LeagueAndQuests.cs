@@ -83,7 +83,7 @@ public partial class TD_TWN
         td.NEED_TAMER_LEVEL_B = " 以上。";
         td.RAID = "首領戰";
         td.TEAM_INFO_LEAGUE = "聯賽";
-        td.TEAM_INFO_LADDER_POINT = "天梯積分";
+        td.TEAM_INFO_LADDER_POINT = "天梯積分 (";
         td.TEAM_INFO_RADE_GLOBAL = "世界首領討伐";
         td.TEAM_INFO_RANK = "名";
         td.TEAM_INFO_POINT = "點數";

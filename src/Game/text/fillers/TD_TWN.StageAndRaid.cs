@@ -91,7 +91,7 @@ public partial class TD_TWN
         td.M_RAID_GLOBAL_WRONG_REWARD_INFO = "世界首領討伐的獎勵資訊有誤。";
         td.RAID_GLOBAL_RANK = "排名";
         td.RAID_GLOBAL_RANK_HIGH = "最高排名";
-        td.RAID_GLOBAL_ACC_DAMAGE = "累積傷害";
+        td.RAID_GLOBAL_ACC_DAMAGE = "累積傷害 ";
         td.RAID_GLOBAL_POWER = "力量";
         td.RAID_GLOBAL_DEFENSE = "體力";
         td.RAID_GLOBAL_INTELLIGENCE = "智力";

@@ -58,24 +58,6 @@ public static class FieldTemplates
         }
     }
 
-    /// <summary>The area's caption in the language in use when the field is built: its element (or kind), the field word and its number.</summary>
-    private static string AreaName(string look, int variant, bool relic)
-    {
-        var td = TD.Ins;
-        var kind = look.Split(' ')[0] switch
-        {
-            "Fire" => td.ELEMENTAL_FIRE,
-            "Water" => td.ELEMENTAL_WATER,
-            "Land" => td.ELEMENTAL_LAND,
-            "Wind" => td.ELEMENTAL_WIND,
-            "Light" => td.ELEMENTAL_LIGHT,
-            "Dark" => td.ELEMENTAL_DARK,
-            "League" => td.LEAGUE,
-            _ => td.ELEMENTAL_STONE,
-        };
-        return kind + (relic ? " " + td.RELIC : string.Empty) + " " + td.FIELD + " " + (variant + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
     /// <summary>Builds the field of row <paramref name="row"/> (six elements, Field9, league) in variant 0 to 3.</summary>
     public static void Build(SceneObject root, int row, int variant)
     {
@@ -92,11 +74,6 @@ public static class FieldTemplates
         var theme = look.Name.Split(' ')[0];
         LoginKit.Box(root.Transform, "Sprite_Sky", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.SkyPrefix, theme), 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0).Type = SpriteType.Simple;
         LoginKit.Box(root.Transform, "Sprite_Ground", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.GroundPrefix, theme), 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1).Type = SpriteType.Simple;
-        var caption = LoginKit.Label(root.Transform, "Label_Field", AreaName(look.Name, variant, relic), 380f, 200f, 18, depth: 8);
-        caption.Color = new Color(1f, 1f, 1f, 0.7f);
-
-        // The field's name is a developer's aid, like a sprite's.
-        caption.GameObject.SetActive(Engine.Ui.SpriteLooks.ShowNames);
 
         var under = LoginKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
         var upper = LoginKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Ui.Input;
 using Engine.Ui;
@@ -10,6 +11,8 @@ namespace Game.Ui;
 /// </summary>
 internal static class WaitingRoomSatellites
 {
+    public const int AttendanceHeight = 54;
+
     /// <summary>Above the stand, under the menu screens that cover the waiting room.</summary>
     public const int SortingOrder = WaitingRoomScreens.SortingOrder - 4;
     public const int WindowSortingOrder = 30;
@@ -65,9 +68,14 @@ internal static class WaitingRoomSatellites
         vipButton.shining = shine.GameObject;
         shine.GameObject.SetActive(false);
 
-        LoginKit.Button(row.Transform, "Button_Event_Attendance", string.Empty, 0f, 0f, 104, 36, LoginKit.Accept, out var attendance, depth: 3, size: 15)
+        LoginKit.Button(row.Transform, "Button_Event_Attendance", string.Empty, 0f, 0f, 104, AttendanceHeight, LoginKit.Accept, out var attendance, depth: 3, size: 15)
             .Clicked += _ => mm.openEventAttendance();
         texts.Button_Event_Attendance = attendance;
+        // Taller than its neighbours: the book's name in its upper part, the time left (the stand's label) under it.
+        attendance.Overflow = Overflow.ShrinkContent;
+        attendance.Width = 100;
+        attendance.Height = 30;
+        attendance.Transform.LocalPosition = new Vector3(0f, 9f, 0f);
         LoginKit.Button(row.Transform, "Button_Option", TD.Ins.OPTION, 0f, 0f, 104, 36, LoginKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
         var quit = LoginKit.Button(row.Transform, "Button_Exit_Game", TD.Ins.GAME_QUIT, 0f, 0f, 104, 36, LoginKit.Neutral, out _, depth: 3, size: 17);
         var exit = quit.GameObject.AddComponent<CS_Button_Exit_Game>();

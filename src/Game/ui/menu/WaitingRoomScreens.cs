@@ -67,6 +67,13 @@ internal static class WaitingRoomScreens
         return (o, slide);
     }
 
+    /// <summary>
+    /// A plain ground under a screen's panels, from the top bar to the bottom bar, so the waiting
+    /// room's buttons do not show through the gaps between them.
+    /// </summary>
+    public static Sprite Backdrop(Transform centre) =>
+        LoginKit.Box(centre, "Sprite_ScreenBackdrop", LoginKit.BackdropSprite, 0f, -10f, 1000, 500, Color.FromBytes(14, 18, 30), 0);
+
     // The waiting room's own screen has nothing to slide; it only keeps its flags up to date.
     private static SC_MenuInOut Stand(SceneObject holder, SC_MenuMain mm)
     {

@@ -14,6 +14,11 @@ internal static class WaitingRoomSideMenu
     public const float CellWidth = 70f;
     public const float LeftEdge = -500f;
 
+    private const float HandleX = 24f;
+    private const int HandleWidth = 44;
+    private const float HandleRight = HandleX + (HandleWidth / 2f);
+    private const float ClipWidth = 1200f;
+
     // The row sits left of the body so that a closed body leaves its last two buttons by the handle.
     private const float RowOffset = -180f;
 
@@ -22,7 +27,13 @@ internal static class WaitingRoomSideMenu
         var panel = Pref_WaitingRoom.PanelObject(root, "Panel - SideMenu", SortingOrder);
         var anchor = LoginKit.Child(panel.Transform, "Anchor_Left", LeftEdge, 0f);
         var side = anchor.AddComponent<QB_Menu_Sub1>();
-        var body = LoginKit.Child(anchor.Transform, "Trs_Btn_Sub1", 0f, QB_Menu_Sub1.BODY_Y);
+        // The buttons that slide past the handle are cut at its right edge, so none lies under it.
+        var window = LoginKit.Child(anchor.Transform, "Clip_Sub1");
+        var clip = window.AddComponent<Panel>();
+        clip.SortingOrder = SortingOrder;
+        clip.Clipping = true;
+        clip.SetClipRegion(new Vector2(HandleRight + (ClipWidth / 2f), QB_Menu_Sub1.BODY_Y), new Vector2(ClipWidth, 90f));
+        var body = LoginKit.Child(window.Transform, "Trs_Btn_Sub1", 0f, QB_Menu_Sub1.BODY_Y);
         side.Trs_Btn_Sub1 = body.Transform;
         var gridObject = LoginKit.Child(body.Transform, "Grid", RowOffset, 0f);
         side.Trs_Grid = gridObject.Transform;
@@ -52,7 +63,7 @@ internal static class WaitingRoomSideMenu
         side.Sprite_Backfade = strip;
         strip.GameObject.SetActive(false);
 
-        var handle = LoginKit.Button(anchor.Transform, "Button_Handle", string.Empty, 24f, QB_Menu_Sub1.BODY_Y, 44, 76, LoginKit.Neutral, side.pressMenuActive, depth: 6);
+        var handle = LoginKit.Button(anchor.Transform, "Button_Handle", string.Empty, HandleX, QB_Menu_Sub1.BODY_Y, HandleWidth, 76, LoginKit.Neutral, side.pressMenuActive, depth: 6);
         var arrow = LoginKit.Label(handle.Transform, "Sprint_Menu_Foregound", ">", -3f, -1.2f, 28, depth: 8);
         side.Trs_Sprint_Menu_Foregound = arrow.Transform;
         side.Count_Obj = Badge(handle.Transform, "Count_Obj");
@@ -66,7 +77,7 @@ internal static class WaitingRoomSideMenu
         var box = LoginKit.Box(grid.Transform, name, sprite, 0f, 0f, 62, 62, tint, 3);
         label = LoginKit.Label(box.Transform, "Label", caption, 0f, -22f, 14, depth: 5);
         label.Overflow = Overflow.ShrinkContent;
-        label.Width = 66;
+        label.Width = 58;
         BoxCollider.AddTo(box);
         box.AddComponent<Button>().Clicked += _ => press();
         return box.GameObject;

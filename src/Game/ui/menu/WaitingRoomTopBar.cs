@@ -26,7 +26,8 @@ internal static class WaitingRoomTopBar
         captions.Add(Caption(gem), td => td.GEM_NO_COLOR);
         Quick(gem, "Shop__1", mm);
         var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
-        mm.topActionPlus = LoginKit.Label(action.Transform, "Label_ActionPlus", string.Empty, 0f, -34f, 18, depth: 5);
+        // The change shows under the button, not on it.
+        mm.topActionPlus = LoginKit.Label(bar.Transform, "Label_ActionPlus", string.Empty, 430f, 241f, 18, depth: 5);
         WaitingRoomStatus.TopBar(bar);
 
         var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
@@ -48,7 +49,8 @@ internal static class WaitingRoomTopBar
         var icon = LoginKit.Label(item.Transform, "Label_Caption", caption, -60f, 0f, 16, Pivot.Right, 3);
         icon.Color = tint;
         amount = LoginKit.Label(item.Transform, "Label_Amount", "0", -50f, 0f, 22, Pivot.Left, 3);
-        plus = LoginKit.Label(item.Transform, "Label_Plus", string.Empty, 70f, 0f, 20, Pivot.Left, 3);
+        // The change ends short of the quick-shop button beside it.
+        plus = LoginKit.Label(item.Transform, "Label_Plus", string.Empty, 100f, 0f, 20, Pivot.Right, 3);
         if (item.Transform.Parent != null && item.Transform.Parent.GameObject.Name == "Obj_Swap")
         {
             item.Transform.LocalPosition = new Vector3(0f, 275f, 0f);

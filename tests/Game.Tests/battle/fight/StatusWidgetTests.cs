@@ -56,6 +56,28 @@ public sealed class StatusWidgetTests
     }
 
     [Fact]
+    public void Every_drawn_part_of_a_settled_panel_lies_inside_the_collider_the_overlap_test_uses()
+    {
+        using var w = BattleWorld.Fighting();
+        w.Battle.autoFight = true;
+        var state = w.Battle.StateOf(w.Right(0))!;
+        state.ShowAutoMode(true);
+        w.Frames(90);
+
+        var local = state.stateCollider!.LocalRect;
+        var low = state.Transform.TransformPoint(new Vector3(local.X, local.Y, 0f));
+        var high = state.Transform.TransformPoint(new Vector3(local.XMax, local.YMax, 0f));
+        var area = new Rect(low.X, low.Y, high.X - low.X, high.Y - low.Y);
+        var parts = state.GameObject.GetComponentsInChildren<Widget>().Where(p => p.IsActiveAndEnabled).ToList();
+        Assert.Contains(state.hpLabel!, parts);
+        Assert.All(parts, part =>
+        {
+            var r = part.WorldRect;
+            Assert.True(r.X >= area.X - 0.5f && r.XMax <= area.XMax + 0.5f && r.Y >= area.Y - 0.5f && r.YMax <= area.YMax + 0.5f, $"{part.Name} at {r} leaves {area}");
+        });
+    }
+
+    [Fact]
     public void Overlapping_panels_of_fighters_at_one_height_push_one_up_until_they_clear()
     {
         using var w = BattleWorld.Fighting();

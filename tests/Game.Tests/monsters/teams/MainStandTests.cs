@@ -69,7 +69,7 @@ public sealed class MainStandTests : IDisposable
         Assert.True(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
         Assert.InRange(stand.pannel_team.Transform.LocalPosition.X, 89f, 91f);
 
-        stand.BattleTeamChange(stand.pannel_team.Transform.Find("BtnTeam_2")!.GameObject);
+        stand.BattleTeamChange(stand.pannel_team.Transform.Find("Content/BtnTeam_2")!.GameObject);
         Assert.Equal(2, w.Global.battleTeam);
         Assert.False(stand.subMenuOpen[SC_MenuStand.TEAM_PANEL_MENU]);
 
@@ -97,7 +97,7 @@ public sealed class MainStandTests : IDisposable
     public void A_reward_of_250_gold_and_2_gems_flies_as_coins_of_100_100_50_and_two_gems_over_three_frames()
     {
         stand.ChestActive(250, 2);
-        Assert.Equal(("+250" + TD.Ins.GOLD, "+2" + TD.Ins.GEM), (chest.bonus[0]!.Text, chest.bonus[1]!.Text));
+        Assert.Equal(("+250 " + TD.Ins.GOLD, "+2 " + TD.Ins.GEM), (chest.bonus[0]!.Text, chest.bonus[1]!.Text));
         stand.ChestActive(999, 9);
         Assert.Equal((250, 2), (stand.gold, stand.gem));
 
