@@ -28,7 +28,7 @@ public class FriendsScreenBenchmarks
         var g = FirstScene.Build(world).Global;
 
         var room = new SceneObject("Room", world);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.FRIEND;
         g.MainMenu = main;
         var slide = Pref_MenuSocial.Build(room, main);

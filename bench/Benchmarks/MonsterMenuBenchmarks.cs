@@ -31,7 +31,7 @@ public class MonsterMenuBenchmarks
         var g = scene.Global;
 
         var room = new SceneObject("Room", world);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
         g.MainMenu = main;
         var slide = Pref_MenuMonster.Build(room, main);

@@ -40,8 +40,8 @@ public class StageFrameBenchmark
 
         var main = new SceneObject(SC_StageMain.ObjectName, world);
         main.SetActive(false);
-        var objects = LoginKit.Child(main.Transform, "Objects");
-        var drops = LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
+        var objects = WidgetKit.Child(main.Transform, "Objects");
+        var drops = WidgetKit.Child(main.Transform, SC_StageMain.DropPanelName);
         drops.AddComponent<Panel>();
         stage = main.AddComponent<SC_StageMain>();
         stage.objectPanel = objects.Transform;

@@ -19,7 +19,7 @@ public sealed class SummonScreenLoopbackTests : IDisposable
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.serverConnector = facade;
         var room = new SceneObject("Room", w.Kit.World);
-        var main = LoginKit.Child(room.Transform, "Main").AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, "Main").AddComponent<SC_MenuMain>();
         main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
         w.G.MainMenu = main;
         var slide = Pref_MenuRooting.Build(room, main);

@@ -26,7 +26,7 @@ public sealed class TeamPlacementLoopbackTests : IDisposable
         w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
         var room = new SceneObject("Room", w.Kit.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
         main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
         w.G.MainMenu = main;

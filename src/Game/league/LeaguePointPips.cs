@@ -60,7 +60,7 @@ public static class LeaguePointPips
 
     private static void Build(SceneObject root)
     {
-        var frame = LoginKit.Box(root.Transform, "Frame", "bg_row", 0f, 0f, 24, 24, Color.FromBytes(60, 60, 80), 3);
-        LoginKit.Box(frame.Transform, "Sprite_Point", "league_point", 0f, 0f, 20, 20, Color.White, 4);
+        var frame = WidgetKit.Box(root.Transform, "Frame", "bg_row", 0f, 0f, 24, 24, Color.FromBytes(60, 60, 80), 3);
+        WidgetKit.Box(frame.Transform, "Sprite_Point", "league_point", 0f, 0f, 20, 20, Color.White, 4);
     }
 }

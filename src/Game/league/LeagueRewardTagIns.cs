@@ -146,14 +146,14 @@ public sealed class LeagueRewardTagIns : Component
             rewardText.Text = text;
         }
 
-        LoginKit.Activate(pnSimple, false);
-        LoginKit.Activate(pnText, true);
+        WidgetKit.Activate(pnSimple, false);
+        WidgetKit.Activate(pnText, true);
     }
 
     private SceneObject? GivenIcon(Template template)
     {
-        LoginKit.Activate(pnSimple, false);
-        LoginKit.Activate(pnText, false);
+        WidgetKit.Activate(pnSimple, false);
+        WidgetKit.Activate(pnText, false);
         if (givenIcon != null)
         {
             World.DestroyImmediate(givenIcon);

@@ -18,21 +18,21 @@ public static class LeagueRewardTemplates
     public static void BuildTierRow(SceneObject root)
     {
         var row = root.AddComponent<LeagueRewardTagInfo>();
-        LoginKit.Box(root.Transform, "Plate", "bg_row", 0f, 0f, RowWidth, RowHeight, Color.FromBytes(52, 58, 84), 1);
-        row.rank = LoginKit.Label(root.Transform, "Rank", string.Empty, -RowWidth / 2f + 12f, 0f, 17, Pivot.Left, depth: 3);
-        row.rewardGrid = LoginKit.Child(root.Transform, "RewardGrid", FirstRewardX, 0f).Transform;
+        WidgetKit.Box(root.Transform, "Plate", "bg_row", 0f, 0f, RowWidth, RowHeight, Color.FromBytes(52, 58, 84), 1);
+        row.rank = WidgetKit.Label(root.Transform, "Rank", string.Empty, -RowWidth / 2f + 12f, 0f, 17, Pivot.Left, depth: 3);
+        row.rewardGrid = WidgetKit.Child(root.Transform, "RewardGrid", FirstRewardX, 0f).Transform;
         row.leagueRewardIns = Reward();
     }
 
     public static void BuildReward(SceneObject root)
     {
         var ins = root.AddComponent<LeagueRewardTagIns>();
-        ins.pnSimple = LoginKit.Child(root.Transform, "pnSimple");
-        ins.rewardIcon = LoginKit.Box(ins.pnSimple.Transform, "RewardIcon", "topm_gold", -22f, 2f, 30, 30, Color.White, 4);
+        ins.pnSimple = WidgetKit.Child(root.Transform, "pnSimple");
+        ins.rewardIcon = WidgetKit.Box(ins.pnSimple.Transform, "RewardIcon", "topm_gold", -22f, 2f, 30, 30, Color.White, 4);
         ins.rewardIcon.Type = SpriteType.Simple;
-        ins.reward = LoginKit.Label(ins.pnSimple.Transform, "Reward", string.Empty, -4f, 0f, 15, Pivot.Left, depth: 5);
-        ins.pnText = LoginKit.Child(root.Transform, "pnText");
-        ins.rewardText = LoginKit.Block(ins.pnText.Transform, "RewardText", string.Empty, 0f, 0f, 90, 40, 14, depth: 5);
+        ins.reward = WidgetKit.Label(ins.pnSimple.Transform, "Reward", string.Empty, -4f, 0f, 15, Pivot.Left, depth: 5);
+        ins.pnText = WidgetKit.Child(root.Transform, "pnText");
+        ins.rewardText = WidgetKit.Block(ins.pnText.Transform, "RewardText", string.Empty, 0f, 0f, 90, 40, 14, depth: 5);
         ins.pnText.SetActive(false);
     }
 }

@@ -78,7 +78,7 @@ public sealed class MonthPaymentManager : Component
             labelMessage.Text = message;
         }
 
-        LoginKit.Activate(labelPrice, false);
+        WidgetKit.Activate(labelPrice, false);
         Place(labelRestDays, title, CardPosActive);
         if (labelTimer != null)
         {

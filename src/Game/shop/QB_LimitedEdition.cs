@@ -57,7 +57,7 @@ public sealed class QB_LimitedEdition : Component, IShopPackageCard
         }
 
         order = name[^1] - '1';
-        LoginKit.Activate(Obj_CloseSignPost, false);
+        WidgetKit.Activate(Obj_CloseSignPost, false);
         var g = G;
         Shop_LimitedEditionInit(g.eventPackageCodeName[order] ?? string.Empty, g.eventPackgeOrder[order], g.eventPackageNeedGem[order],
             g.eventPackageEndSec[order], g.eventPackageRewards[order] ?? string.Empty);
@@ -105,13 +105,13 @@ public sealed class QB_LimitedEdition : Component, IShopPackageCard
     public IEnumerator ShutterCheck()
     {
         yield return new WaitForSecondsRealtime(order * 0.2f);
-        LoginKit.Activate(Obj_CloseSignPost, false);
-        LoginKit.Activate(Obj_Limited_Edition_Item_Name, false);
+        WidgetKit.Activate(Obj_CloseSignPost, false);
+        WidgetKit.Activate(Obj_Limited_Edition_Item_Name, false);
         SetShutter(sutterOpenHeight);
         if (openCheck)
         {
-            LoginKit.Activate(Obj_CloseSignPost, false);
-            LoginKit.Activate(Obj_Limited_Edition_Item_Name, true);
+            WidgetKit.Activate(Obj_CloseSignPost, false);
+            WidgetKit.Activate(Obj_Limited_Edition_Item_Name, true);
             yield break;
         }
 
@@ -133,9 +133,9 @@ public sealed class QB_LimitedEdition : Component, IShopPackageCard
         }
 
         SetShutter(sutterCloseHeight);
-        LoginKit.Activate(Obj_CloseSignPost, true);
+        WidgetKit.Activate(Obj_CloseSignPost, true);
         Tint(ShutterGrey);
-        LoginKit.Activate(Obj_Limited_Edition_Item_Name, false);
+        WidgetKit.Activate(Obj_Limited_Edition_Item_Name, false);
         var td = TD.Ins;
         Set(Label_CloseSignPost, eventEndTime == -1 ? td.EVENT_PACKAGE_PURCHASE_COMPLETE : td.EVENT_PACKAGE_EXPIRES);
     }

@@ -46,7 +46,7 @@ public sealed partial class SC_MenuShop
         }
 
         var friends = G.friend;
-        LoginKit.Activate(friendListEmpty, friends.Count == 0);
+        WidgetKit.Activate(friendListEmpty, friends.Count == 0);
         for (var i = 0; i < friends.Count; i++)
         {
             var row = friendRowTemplate.Instantiate(friendListGrid.Transform);
@@ -61,7 +61,7 @@ public sealed partial class SC_MenuShop
         MenuRequests.Relayout(friendListGrid);
     }
 
-    public void CloseFriendList() => LoginKit.Activate(friendList, false);
+    public void CloseFriendList() => WidgetKit.Activate(friendList, false);
 
     /// <summary>The question before a gift pack goes to the store for <paramref name="friend"/>.</summary>
     public void GiftToFriend(UserInformation friend)

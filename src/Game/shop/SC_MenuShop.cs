@@ -81,7 +81,7 @@ public sealed partial class SC_MenuShop : Component, IMainShopScreen, ISC_MenuSh
     {
         foreach (var o in Obj_Vip)
         {
-            LoginKit.Activate(o, CS_OS_Support.VIP_SYSTEM);
+            WidgetKit.Activate(o, CS_OS_Support.VIP_SYSTEM);
         }
     }
 
@@ -150,7 +150,7 @@ public sealed partial class SC_MenuShop : Component, IMainShopScreen, ISC_MenuSh
     {
         for (var i = 0; i < event_double.Length && i < G.gemDouble.Length; i++)
         {
-            LoginKit.Activate(event_double[i], G.gemDouble[i]);
+            WidgetKit.Activate(event_double[i], G.gemDouble[i]);
         }
     }
 
@@ -179,10 +179,10 @@ public sealed partial class SC_MenuShop : Component, IMainShopScreen, ISC_MenuSh
             }
         }
 
-        LoginKit.Activate(Obj_My_Buff_Check, tab == TAB_BUFF);
-        LoginKit.Activate(Obj_HonorPoint, tab == TAB_HONOR);
-        LoginKit.Activate(Obj_Gift_Button_Effect, tab == TAB_BUFF);
-        LoginKit.Activate(Obj_HonorShop_Button_Effect, tab == TAB_HONOR);
+        WidgetKit.Activate(Obj_My_Buff_Check, tab == TAB_BUFF);
+        WidgetKit.Activate(Obj_HonorPoint, tab == TAB_HONOR);
+        WidgetKit.Activate(Obj_Gift_Button_Effect, tab == TAB_BUFF);
+        WidgetKit.Activate(Obj_HonorShop_Button_Effect, tab == TAB_HONOR);
     }
 
     /// <summary>Rebuilds the running-buff list after a buff was bought.</summary>

@@ -30,42 +30,42 @@ public static class ChatWindowTemplate
     public static void Build(SceneObject root)
     {
         var layer = Pref_WaitingRoom.PanelObject(root, "Panel - Chat", SortingOrder);
-        var o = LoginKit.Child(layer.Transform, WindowName, Corner.X, Corner.Y);
+        var o = WidgetKit.Child(layer.Transform, WindowName, Corner.X, Corner.Y);
         var w = o.AddComponent<SC_ChattingInterface>();
         w.openPos = OpenHandle;
         w.closePos = ClosedHandle;
         w.targetPos = ClosedHandle;
         w.labelTemplate = Label;
 
-        w.BG = LoginKit.Box(o.Transform, "Sprite_ChatBG", LoginKit.PanelSprite, 22f, 22f, 600, 84, Color.FromBytes(10, 14, 24, 190), 1);
+        w.BG = WidgetKit.Box(o.Transform, "Sprite_ChatBG", WidgetKit.PanelSprite, 22f, 22f, 600, 84, Color.FromBytes(10, 14, 24, 190), 1);
         w.BG.Pivot = Pivot.TopRight;
         w.BGCollider = BoxCollider.AddTo(w.BG);
 
-        var panelObject = LoginKit.Child(o.Transform, "Panel_ChatLines");
+        var panelObject = WidgetKit.Child(o.Transform, "Panel_ChatLines");
         w.chatPanel = panelObject.AddComponent<Panel>();
         w.chatPanel.Clipping = true;
         w.chatPanel.SortingOrder = SortingOrder;
         w.chatPanel.Depth = 1;
         w.chatPanelTransform = panelObject.Transform;
-        w.chattingGrid = LoginKit.Child(panelObject.Transform, "Grid_ChatLines", 0f, -11f).Transform;
+        w.chattingGrid = WidgetKit.Child(panelObject.Transform, "Grid_ChatLines", 0f, -11f).Transform;
 
         // The handle is the window's lower-left corner and is drawn inside it, so it adds nothing around
         // the window; closed, the channel is written on it.
-        var handle = LoginKit.Box(o.Transform, "Chat_Drag", LoginKit.Neutral, ClosedHandle.X, ClosedHandle.Y, HandleWidth, HandleHeight, Color.White, 6);
+        var handle = WidgetKit.Box(o.Transform, "Chat_Drag", WidgetKit.Neutral, ClosedHandle.X, ClosedHandle.Y, HandleWidth, HandleHeight, Color.White, 6);
         handle.Pivot = Pivot.BottomLeft;
         BoxCollider.AddTo(handle);
         handle.AddComponent<ChatDragHandle>().window = w;
         w.drag = handle.Transform;
 
-        var row = LoginKit.Child(o.Transform, "Grid_LeftUnder", ClosedHandle.X, ClosedHandle.Y);
-        LoginKit.Button(row.Transform, "Chat_Send", "Send", 80f, 18f, 100, 30, LoginKit.Accept, w.Chatting, 6, 18);
-        LoginKit.Button(row.Transform, "Chat_Channel", "Channel", 190f, 18f, 100, 30, LoginKit.Primary, w.ChangeChannel, 6, 18);
-        w.closeBG = LoginKit.Button(row.Transform, "Chat_Close", "Close", 300f, 18f, 100, 30, LoginKit.Neutral, w.ChatOnlyClose, 6, 18).GameObject;
+        var row = WidgetKit.Child(o.Transform, "Grid_LeftUnder", ClosedHandle.X, ClosedHandle.Y);
+        WidgetKit.Button(row.Transform, "Chat_Send", "Send", 80f, 18f, 100, 30, WidgetKit.Accept, w.Chatting, 6, 18);
+        WidgetKit.Button(row.Transform, "Chat_Channel", "Channel", 190f, 18f, 100, 30, WidgetKit.Primary, w.ChangeChannel, 6, 18);
+        w.closeBG = WidgetKit.Button(row.Transform, "Chat_Close", "Close", 300f, 18f, 100, 30, WidgetKit.Neutral, w.ChatOnlyClose, 6, 18).GameObject;
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = LoginKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, LoginKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
-        w.channel = LoginKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
+        w.btOpen = WidgetKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, WidgetKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
+        w.channel = WidgetKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
         BuildTicker(root);
 
@@ -81,7 +81,7 @@ public static class ChatWindowTemplate
     /// <summary>A line label outside a template (tests and a window built without one).</summary>
     public static SceneObject BuildLabel(Transform parent)
     {
-        var o = LoginKit.Child(parent, LabelName);
+        var o = WidgetKit.Child(parent, LabelName);
         FillLabel(o);
         return o;
     }
@@ -89,26 +89,26 @@ public static class ChatWindowTemplate
     private static void FillLabel(SceneObject o)
     {
         var label = o.AddComponent<SC_ChattingLabel>();
-        label.tierIcon = LoginKit.Box(o.Transform, "Sprite_Tier", "snon", 10f, 0f, 18, 18, Color.White, 4);
+        label.tierIcon = WidgetKit.Box(o.Transform, "Sprite_Tier", "snon", 10f, 0f, 18, 18, Color.White, 4);
         label.tierIcon.Pivot = Pivot.BottomLeft;
         label.tierIcon.Type = SpriteType.Simple;
-        label.labelName = LoginKit.Label(o.Transform, "Label_Name", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
-        label.labelMessage = LoginKit.Label(o.Transform, "Label_Message", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
+        label.labelName = WidgetKit.Label(o.Transform, "Label_Name", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
+        label.labelMessage = WidgetKit.Label(o.Transform, "Label_Message", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
         BoxCollider.AddTo(label.labelMessage).Size = new Vector2(SC_ChattingLabel.CHAT_LABEL_MAX_WIDTH, 20f);
         label.labelMessage.AddComponent<ChatLineTap>().line = label;
 
-        var menu = LoginKit.Child(o.Transform, "Obj_UserInfo", 200f, 24f);
-        LoginKit.Box(menu.Transform, "Sprite_MenuBG", LoginKit.PanelSprite, 110f, 0f, 330, 40, Color.FromBytes(30, 36, 52), 7);
-        MenuButton(menu, "Chat_Block", 10f, LoginKit.Warn, label.UserBlock, out label.Label_Block);
-        MenuButton(menu, "Chat_UserFind", 115f, LoginKit.Primary, label.UserFind, out label.Label_MemberFind);
-        MenuButton(menu, "Chat_FriendAdd", 220f, LoginKit.Accept, label.Chat_FriendAdd, out label.Label_FriendAdd);
+        var menu = WidgetKit.Child(o.Transform, "Obj_UserInfo", 200f, 24f);
+        WidgetKit.Box(menu.Transform, "Sprite_MenuBG", WidgetKit.PanelSprite, 110f, 0f, 330, 40, Color.FromBytes(30, 36, 52), 7);
+        MenuButton(menu, "Chat_Block", 10f, WidgetKit.Warn, label.UserBlock, out label.Label_Block);
+        MenuButton(menu, "Chat_UserFind", 115f, WidgetKit.Primary, label.UserFind, out label.Label_MemberFind);
+        MenuButton(menu, "Chat_FriendAdd", 220f, WidgetKit.Accept, label.Chat_FriendAdd, out label.Label_FriendAdd);
         label.Obj_UserInfo = menu;
         menu.SetActive(false);
     }
 
     private static void MenuButton(SceneObject menu, string name, float x, string look, Action press, out Label? caption)
     {
-        var button = LoginKit.Button(menu.Transform, name, string.Empty, x, 0f, 100, 30, look, out var text, 8, 16);
+        var button = WidgetKit.Button(menu.Transform, name, string.Empty, x, 0f, 100, 30, look, out var text, 8, 16);
         button.Clicked += _ => press();
         caption = text;
     }
@@ -116,11 +116,11 @@ public static class ChatWindowTemplate
     private static void BuildTicker(SceneObject root)
     {
         var layer = Pref_WaitingRoom.PanelObject(root, "Panel - ChatGM", TickerOrder);
-        var gm = LoginKit.Child(layer.Transform, "Chat_GM", 0f, 150f).AddComponent<SC_ChattingGM>();
-        var anchor = LoginKit.Child(gm.Transform, "Chat_GM_Anchor");
+        var gm = WidgetKit.Child(layer.Transform, "Chat_GM", 0f, 150f).AddComponent<SC_ChattingGM>();
+        var anchor = WidgetKit.Child(gm.Transform, "Chat_GM_Anchor");
         gm.anchor = anchor;
-        gm.BG = LoginKit.Box(anchor.Transform, "Sprite_GMBG", LoginKit.PanelSprite, 0f, 0f, 1100, 34, Color.FromBytes(40, 10, 40, 200), 1);
-        gm.text = LoginKit.Label(anchor.Transform, "Label_GM", string.Empty, 0f, 0f, 20, Pivot.Center, 3);
+        gm.BG = WidgetKit.Box(anchor.Transform, "Sprite_GMBG", WidgetKit.PanelSprite, 0f, 0f, 1100, 34, Color.FromBytes(40, 10, 40, 200), 1);
+        gm.text = WidgetKit.Label(anchor.Transform, "Label_GM", string.Empty, 0f, 0f, 20, Pivot.Center, 3);
         gm.label = gm.text.Transform;
         anchor.SetActive(false);
     }

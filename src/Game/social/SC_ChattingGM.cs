@@ -47,7 +47,7 @@ public sealed class SC_ChattingGM : Component
     public void AddGMMessage(string message)
     {
         queue.Enqueue(message ?? string.Empty);
-        LoginKit.Activate(anchor, true);
+        WidgetKit.Activate(anchor, true);
     }
 
     protected override void Update() => Step(GControl.deltaTime_UI);
@@ -57,7 +57,7 @@ public sealed class SC_ChattingGM : Component
         if (!on && queue.Count > 0 && text != null && label != null)
         {
             on = true;
-            LoginKit.Activate(anchor, true);
+            WidgetKit.Activate(anchor, true);
             text.Text = queue.Dequeue();
             text.MakePixelPerfect();
             var w = text.Width;
@@ -78,7 +78,7 @@ public sealed class SC_ChattingGM : Component
             else
             {
                 on = false;
-                LoginKit.Activate(anchor, false);
+                WidgetKit.Activate(anchor, false);
             }
 
             return;
@@ -88,7 +88,7 @@ public sealed class SC_ChattingGM : Component
         SetAlpha();
         if (alpha <= 0f)
         {
-            LoginKit.Activate(anchor, false);
+            WidgetKit.Activate(anchor, false);
         }
     }
 

@@ -33,7 +33,7 @@ public sealed partial class SC_ChattingInterface
         if (closeBG != null && closeBG.ActiveSelf != open)
         {
             closeBG.SetActive(open);
-            LoginKit.Activate(btOpen, !open);
+            WidgetKit.Activate(btOpen, !open);
         }
 
         setTime = OpenAnimationSeconds;

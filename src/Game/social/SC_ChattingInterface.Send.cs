@@ -110,7 +110,7 @@ public sealed partial class SC_ChattingInterface
 
         if (MM != null && MM.Panel_Background.Length > 2)
         {
-            LoginKit.Activate(MM.Panel_Background[2], false);
+            WidgetKit.Activate(MM.Panel_Background[2], false);
         }
 
         ChatOnlyClose();

@@ -170,7 +170,7 @@ public sealed class SC_ChattingLabel : Component
         Obj_UserInfo.SetActive(true);
     }
 
-    public void UserInfo_Close() => LoginKit.Activate(Obj_UserInfo, false);
+    public void UserInfo_Close() => WidgetKit.Activate(Obj_UserInfo, false);
 
     public void UserBlock()
     {

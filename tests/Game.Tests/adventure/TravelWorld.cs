@@ -17,7 +17,7 @@ internal sealed class TravelWorld : IDisposable
     public TravelWorld()
     {
         var room = new SceneObject("Room", Shell.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
         Main = main.AddComponent<SC_MenuMain>();
         Main.Menu_Type = SC_MenuMain.MENU_TYPE.TRAVEL;
         Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.TRAVEL;

@@ -136,7 +136,7 @@ public class LeagueRewardWidgetTests
         using var w = new PlayerStateWorld();
         (w.G.league_finalRank, w.G.pvp_State) = (ranked, state);
         var trophy = new SceneObject("Trophy", w.Shell.World).AddComponent<SC_Trophy>();
-        trophy.trophy = LoginKit.Box(trophy.Transform, "T", "rank_6", 0f, 0f, 40, 40, Color.White);
+        trophy.trophy = WidgetKit.Box(trophy.Transform, "T", "rank_6", 0f, 0f, 40, 40, Color.White);
 
         trophy.Reset(rank);
 

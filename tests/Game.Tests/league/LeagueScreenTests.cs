@@ -53,7 +53,7 @@ public class LeagueScreenTests
 
             var o = new SceneObject("League", W.Shell.World);
             Menu = o.AddComponent<SC_MenuPvp>();
-            Menu.rankGrid = LoginKit.Child(o.Transform, "Grid").AddComponent<Grid>();
+            Menu.rankGrid = WidgetKit.Child(o.Transform, "Grid").AddComponent<Grid>();
             Menu.prefabRankTag = Pref_MenuPvp.RankRow();
             Menu.ListReset();
         }
@@ -144,9 +144,9 @@ public class LeagueScreenTests
     {
         using var s = new Screen(0);
         var g = s.W.G;
-        var cover = LoginKit.Child(s.Menu.Transform, "Lock");
+        var cover = WidgetKit.Child(s.Menu.Transform, "Lock");
         s.Menu.Obj_League_Weekly_Lock = cover;
-        s.Menu.Label_timerWeek = LoginKit.Label(s.Menu.Transform, "Week", string.Empty, 0f, 0f);
+        s.Menu.Label_timerWeek = WidgetKit.Label(s.Menu.Transform, "Week", string.Empty, 0f, 0f);
         (g.league_timer_week, g.league_timer_final) = (g.getTimeNowSec() + 3600, g.getTimeNowSec() + seasonLeft);
 
         s.Menu.ShowSeasonCountdowns(g);

@@ -27,7 +27,7 @@ internal sealed class MonsterMenuWorld : IDisposable
         }
 
         var room = new SceneObject("Room", Shell.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
         Main = main.AddComponent<SC_MenuMain>();
         Main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
         Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;

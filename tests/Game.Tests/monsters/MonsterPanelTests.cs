@@ -68,8 +68,8 @@ public sealed class MonsterPanelTests : IDisposable
     {
         Owned(1, grade);
         w.Open();
-        w.Menu.btnSynth = LoginKit.Label(w.Menu.Transform, "Synth", string.Empty, 0f, 0f);
-        w.Menu.Label_Synthesis_Title = LoginKit.Label(w.Menu.Transform, "SynthTitle", string.Empty, 0f, 0f);
+        w.Menu.btnSynth = WidgetKit.Label(w.Menu.Transform, "Synth", string.Empty, 0f, 0f);
+        w.Menu.Label_Synthesis_Title = WidgetKit.Label(w.Menu.Transform, "SynthTitle", string.Empty, 0f, 0f);
         w.Menu.PressMonsterIcon_INT(1);
 
         var expected = (string)typeof(TD).GetField(field)!.GetValue(TD.Ins)!;
@@ -232,7 +232,7 @@ public sealed class MonsterPanelTests : IDisposable
     {
         Owned(1);
         w.Open();
-        var label = LoginKit.Label(w.Menu.Transform, "StatInfo", "before", 0f, 0f);
+        var label = WidgetKit.Label(w.Menu.Transform, "StatInfo", "before", 0f, 0f);
         w.Menu.statInfo = new Label?[] { label };
         w.Menu.stat = new[] { 10, 20, 30 };
         w.Menu.stat1 = new[] { firstAfter, 20, 28 };

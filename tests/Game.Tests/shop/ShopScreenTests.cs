@@ -21,7 +21,7 @@ public sealed class ShopScreenTests : IDisposable
     public ShopScreenTests()
     {
         var room = new SceneObject("Room", shell.World);
-        main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         (main.Menu_Type, main.Menu_Type_Before) = (SC_MenuMain.MENU_TYPE.SHOP, SC_MenuMain.MENU_TYPE.SHOP);
         slide = Pref_MenuShop.Build(room, main);
         shop = (SC_MenuShop)main.MS!;

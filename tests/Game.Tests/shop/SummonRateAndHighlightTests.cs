@@ -30,10 +30,10 @@ public sealed class SummonRateAndHighlightTests : IDisposable
         t.backgroundHight = 50;
         t.MAX = 5;
         t.Pref_Spwan = w.Shell.World.Resources.Load(SummonEffectTemplates.RateRowPath);
-        t.Grid_Spwan = LoginKit.Child(o.Transform, "Grid").AddComponent<Grid>();
-        t.Sprite_BackGround = LoginKit.Box(o.Transform, "Back", "bg", 0f, 0f, 10, 50, Color.White);
-        t.Trs_Title = LoginKit.Child(o.Transform, "Title").Transform;
-        t.Label_SwapnRateInfo = LoginKit.Label(t.Trs_Title, "Label", string.Empty, 0f, 0f);
+        t.Grid_Spwan = WidgetKit.Child(o.Transform, "Grid").AddComponent<Grid>();
+        t.Sprite_BackGround = WidgetKit.Box(o.Transform, "Back", "bg", 0f, 0f, 10, 50, Color.White);
+        t.Trs_Title = WidgetKit.Child(o.Transform, "Title").Transform;
+        t.Label_SwapnRateInfo = WidgetKit.Label(t.Trs_Title, "Label", string.Empty, 0f, 0f);
         o.SetActive(true);
         return t;
     }
@@ -68,7 +68,7 @@ public sealed class SummonRateAndHighlightTests : IDisposable
 
     private QB_Button_Effect Highlight(string target, bool shop = false)
     {
-        var card = LoginKit.Box(w.Main.Transform, "Card", target, 0f, 0f, 100, 60, Color.FromBytes(10, 20, 30));
+        var card = WidgetKit.Box(w.Main.Transform, "Card", target, 0f, 0f, 100, 60, Color.FromBytes(10, 20, 30));
         card.GameObject.SetActive(false);
         var effect = SummonKit.Highlight(card);
         effect.bShop = shop;
@@ -140,9 +140,9 @@ public sealed class SummonRateAndHighlightTests : IDisposable
         var o = new SceneObject("Reward", w.Shell.World);
         o.SetActive(false);
         var reward = o.AddComponent<SC_Reward_Essence>();
-        reward.sprite_icon = LoginKit.Box(o.Transform, "Icon", "keep", 0f, 0f, 10, 10, Color.White);
-        reward.label_name = LoginKit.Label(o.Transform, "Name", string.Empty, 0f, 0f);
-        reward.label_count = LoginKit.Label(o.Transform, "Count", string.Empty, 0f, 0f);
+        reward.sprite_icon = WidgetKit.Box(o.Transform, "Icon", "keep", 0f, 0f, 10, 10, Color.White);
+        reward.label_name = WidgetKit.Label(o.Transform, "Name", string.Empty, 0f, 0f);
+        reward.label_count = WidgetKit.Label(o.Transform, "Count", string.Empty, 0f, 0f);
         (reward.ELEMENTAL_TYPE, reward.COUNT) = (element, 12);
         o.SetActive(true);
         w.Frames(1);

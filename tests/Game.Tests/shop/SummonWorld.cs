@@ -16,7 +16,7 @@ internal sealed class SummonWorld : IDisposable
     public SummonWorld()
     {
         var room = new SceneObject("Room", Shell.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName);
         Main = main.AddComponent<SC_MenuMain>();
         Main.Menu_Type = SC_MenuMain.MENU_TYPE.SUMMON;
         Main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;

@@ -95,7 +95,7 @@ public sealed class LoginBinderTests
     {
         using var w = new LoginWorld();
         var binder = Binder(w);
-        var info = LoginKit.Label(w.Screen.Transform, "Info", "template", 0f, 0f);
+        var info = WidgetKit.Label(w.Screen.Transform, "Info", "template", 0f, 0f);
         binder.Label_Select_Login_Type_Info = info;
 
         w.Step();

@@ -48,7 +48,7 @@ public sealed class RenderQueueTests : IDisposable
         panel.RenderQueue = RenderQueueMode.StartAt;
         panel.StartingRenderQueue = start;
         panel.SortingOrder = sortingOrder;
-        LoginKit.Box(o.Transform, "Sprite", name, 0f, 0f, 100, 100, Color.White, 0);
+        WidgetKit.Box(o.Transform, "Sprite", name, 0f, 0f, 100, 100, Color.White, 0);
         return o;
     }
 
@@ -56,7 +56,7 @@ public sealed class RenderQueueTests : IDisposable
     private SC_SetShaderRenderQueue Figure(string name, Transform? holder = null, Vector3 at = default)
     {
         holder ??= new SceneObject("Holder " + name, shell.World).Transform;
-        var model = LoginKit.Child(holder, "Model " + name);
+        var model = WidgetKit.Child(holder, "Model " + name);
         holder.LocalPosition = at;
         var bones = PlaceholderFigures.Figure(model.Transform, name, BodyOf(name), 1f);
         Assert.NotNull(bones);

@@ -26,7 +26,7 @@ public sealed class GuildPersonnelLoopbackTests : IDisposable
     {
         w.W.Kit.Server.Clock = () => now;
         var room = new SceneObject("Room", w.W.Kit.World);
-        main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         slide = Pref_Guild_Menu_Personnel.Build(room, main);
     }

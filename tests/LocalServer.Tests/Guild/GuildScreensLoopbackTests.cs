@@ -23,7 +23,7 @@ public sealed class GuildScreensLoopbackTests : IDisposable
         w.G.setUserLevel(30);
         w.G.popup = true; // dialogs queue, where the test answers them
         var room = new SceneObject("Room", w.W.Kit.World);
-        main = LoginKit.Child(room.Transform, "Main").AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, "Main").AddComponent<SC_MenuMain>();
         main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.GUILD_FOUNDATION_JOIN;
         w.G.MainMenu = main;
         main.Enabled = false; // its own frame opens the day's attendance book; the menu changes here come from the guild screens

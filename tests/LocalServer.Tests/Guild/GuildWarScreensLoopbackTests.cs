@@ -40,7 +40,7 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
         w.W.Run(w.Client.guild_info_get_my(CS_ServerAction.GuildInfoAll));
         w.G.serverConnector = w.Client.GameObject.AddComponent<DKServerConnect>();
         var room = new SceneObject("Room", w.W.Kit.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         Pref_Guild_League.Build(room, main);
         Pref_Guild_Champs.Build(room, main);

@@ -28,7 +28,7 @@ public sealed class LeagueScreenLoopbackTests : IDisposable
         w.G.Pref_Battle_Pvp = PvPSceneTemplate.Create();
         w.G.popup = true; // dialogs queue where the test answers them
         var room = new SceneObject("Room", w.Kit.World);
-        main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         screen = Pref_MenuPvp.Build(room, main);
     }

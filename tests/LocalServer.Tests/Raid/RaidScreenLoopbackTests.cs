@@ -30,7 +30,7 @@ public sealed class RaidScreenLoopbackTests : IDisposable
         w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
         var room = new SceneObject("Room", w.Kit.World);
-        var main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         w.G.raidType = SC_Global.RAID_TYPE.BASIC_RAID;
         slide = Pref_MenuRade.Build(room, main);

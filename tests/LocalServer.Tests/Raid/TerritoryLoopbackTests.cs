@@ -28,7 +28,7 @@ public sealed class TerritoryLoopbackTests : IDisposable
         w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
         var room = new SceneObject("Room", w.Kit.World);
-        main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         screen = Pref_TerritoryWar.Build(room, main);
         w.Kit.World.Step(0.02);

@@ -31,7 +31,7 @@ public sealed class SocialScreensLoopbackTests : IDisposable
         w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
         var room = new SceneObject("Room", w.Kit.World);
-        main = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
         w.G.MainMenu = main;
         friends = Pref_MenuSocial.Build(room, main);
         mailbox = Pref_MenuMessage.Build(room, main);

@@ -67,7 +67,7 @@ public static class DropTemplates
     {
         root.Tag = FieldDrop.ItemTag;
         var drop = root.AddComponent<T>();
-        drop.spr = LoginKit.Box(root.Transform, "Sprite", sprite, 0f, 0f, size, size, tint, 20);
+        drop.spr = WidgetKit.Box(root.Transform, "Sprite", sprite, 0f, 0f, size, size, tint, 20);
         drop.spr.Alpha = 0f;
         return drop;
     }
@@ -77,14 +77,14 @@ public static class DropTemplates
     {
         root.Tag = FieldDrop.ItemTag;
         root.AddComponent<SC_Egg>();
-        var anim = LoginKit.Child(root.Transform, "Anim");
+        var anim = WidgetKit.Child(root.Transform, "Anim");
         anim.AddComponent<Engine.Animation.Animation>();
-        LoginKit.Box(anim.Transform, "Egg", "egg_0", 0f, 0f, 36, 44, Color.FromBytes(250, 240, 210), 20);
+        WidgetKit.Box(anim.Transform, "Egg", "egg_0", 0f, 0f, 36, 44, Color.FromBytes(250, 240, 210), 20);
     }
 
     private static void Icon(SceneObject root, Color tint, bool egg)
     {
-        var sprite = LoginKit.Box(root.Transform, "Sprite", egg ? "egg_0" : "icon_item", 0f, 0f, 26, 26, tint, 22);
+        var sprite = WidgetKit.Box(root.Transform, "Sprite", egg ? "egg_0" : "icon_item", 0f, 0f, 26, 26, tint, 22);
         if (egg)
         {
             root.AddComponent<SC_ItemEgg>().sprite = sprite;
@@ -107,9 +107,9 @@ public static class DropTemplates
     private static void FriendRow(SceneObject root)
     {
         var row = root.AddComponent<SC_FriendMonster>();
-        var button = LoginKit.Button(root.Transform, "Button", string.Empty, 0f, 0f, 260, 44, "btn_friend", row.Press, depth: 4);
-        row.friendName = LoginKit.Label(button.Transform, "Name", string.Empty, 0f, 0f, 18, depth: 6);
-        row.mark = LoginKit.Box(root.Transform, "Mark", "icon_check", 110f, 0f, 24, 24, Color.FromBytes(120, 230, 120), 7);
+        var button = WidgetKit.Button(root.Transform, "Button", string.Empty, 0f, 0f, 260, 44, "btn_friend", row.Press, depth: 4);
+        row.friendName = WidgetKit.Label(button.Transform, "Name", string.Empty, 0f, 0f, 18, depth: 6);
+        row.mark = WidgetKit.Box(root.Transform, "Mark", "icon_check", 110f, 0f, 24, 24, Color.FromBytes(120, 230, 120), 7);
         row.mark.GameObject.SetActive(false);
     }
 }

@@ -57,12 +57,12 @@ internal static class GoddessBuilder
         goddess.Label_Reward_Info = TravelKit.Block(p, "Label_Reward_Info", string.Empty, 130f, -80f, 520, 40, 14, 4);
         var box = TravelKit.Child(p, "Obj_Challenge_Box", 130f, -170f);
         goddess.Obj_Challenge_Box = box;
-        goddess.Label_Challenge = TravelKit.Button(box.Transform, "Btn_Challenge", string.Empty, -110f, 0f, 200, 50, LoginKit.Accept, _ => goddess.Press_Start(), 5);
-        goddess.Label_GiveUp = TravelKit.Button(box.Transform, "Btn_GiveUp", string.Empty, 110f, 0f, 200, 50, LoginKit.Neutral, _ => goddess.Exit(), 5);
+        goddess.Label_Challenge = TravelKit.Button(box.Transform, "Btn_Challenge", string.Empty, -110f, 0f, 200, 50, WidgetKit.Accept, _ => goddess.Press_Start(), 5);
+        goddess.Label_GiveUp = TravelKit.Button(box.Transform, "Btn_GiveUp", string.Empty, 110f, 0f, 200, 50, WidgetKit.Neutral, _ => goddess.Exit(), 5);
         goddess.selectCard = RewardCard(p);
         var ok = TravelKit.Child(p, "Obj_Ok", 130f, -170f);
         goddess.Obj_Ok = ok;
-        goddess.Label_Ok = TravelKit.Button(ok.Transform, "Btn_Goddess_Ok", string.Empty, 0f, 0f, 200, 50, LoginKit.Primary, _ => goddess.Exit(), 5);
+        goddess.Label_Ok = TravelKit.Button(ok.Transform, "Btn_Goddess_Ok", string.Empty, 0f, 0f, 200, 50, WidgetKit.Primary, _ => goddess.Exit(), 5);
     });
 
     // The stone's reward card, drawn small beside the buttons; its first child turns it face up.

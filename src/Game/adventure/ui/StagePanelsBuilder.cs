@@ -7,7 +7,7 @@ public static class StagePanelsBuilder
 {
     public static void Build(Transform parent, SC_StageMain stage, SC_BattleMain battle, LanguageManager_Adventure text)
     {
-        var holder = LoginKit.Child(parent, "Panel - Stage Panels");
+        var holder = WidgetKit.Child(parent, "Panel - Stage Panels");
         holder.AddComponent<Panel>().SortingOrder = StageSceneTemplate.PanelSortingOrder;
         stage.clearPanel = ClearPanel(holder.Transform, stage, text);
         Defeat(stage, battle, text);
@@ -16,15 +16,15 @@ public static class StagePanelsBuilder
 
     private static SceneObject ClearPanel(Transform parent, SC_StageMain stage, LanguageManager_Adventure text)
     {
-        var o = LoginKit.Child(parent, "Clear Panel");
+        var o = WidgetKit.Child(parent, "Clear Panel");
         o.SetActive(false);
         var clear = o.AddComponent<ClearEvent>();
-        var tag = LoginKit.Child(o.Transform, ClearEvent.TagName, 0f, 120f);
+        var tag = WidgetKit.Child(o.Transform, ClearEvent.TagName, 0f, 120f);
         var letters = tag.AddComponent<ClearTag>();
         for (var i = 0; i < 5; i++)
         {
-            letters.tagChar[i] = LoginKit.Box(tag.Transform, "Letter" + i, "clear_" + "CLEAR"[i], -120f + (i * 60f), 0f, 54, 64, Color.FromBytes(255, 220, 90), 20);
-            LoginKit.Label(letters.tagChar[i]!.Transform, "Char", "CLEAR"[i].ToString(), 0f, 0f, 40, depth: 21).Color = Color.FromBytes(90, 50, 0);
+            letters.tagChar[i] = WidgetKit.Box(tag.Transform, "Letter" + i, "clear_" + "CLEAR"[i], -120f + (i * 60f), 0f, 54, 64, Color.FromBytes(255, 220, 90), 20);
+            WidgetKit.Label(letters.tagChar[i]!.Transform, "Char", "CLEAR"[i].ToString(), 0f, 0f, 40, depth: 21).Color = Color.FromBytes(90, 50, 0);
         }
 
         var score = EndScoreTemplate.Build(o.Transform, EndScoreStageType.NORMAL, 2);
@@ -32,11 +32,11 @@ public static class StagePanelsBuilder
         clear.endScorePannel = score;
         stage.endScore_adventure = score;
 
-        var cards = LoginKit.Child(o.Transform, "Card_Panel", 0f, -400f);
+        var cards = WidgetKit.Child(o.Transform, "Card_Panel", 0f, -400f);
         var screen = ScoreCardTemplate.Build(cards.Transform, 12);
         stage.scoreCard = screen;
-        var more = ScoreCardTemplate.Button(screen, "Btn_Stage_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, LoginKit.Warn, screen.ReSelect, 14, out _);
-        clear.bonusCardCost = LoginKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
+        var more = ScoreCardTemplate.Button(screen, "Btn_Stage_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, WidgetKit.Warn, screen.ReSelect, 14, out _);
+        clear.bonusCardCost = WidgetKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
         screen.btReSelect = more;
         var again = StageButton(screen, "Btn_Stage_This", stage.startThisStage, out text.Card_Choose_Start_This_Stage);
         screen.btReStart = again;
@@ -55,13 +55,13 @@ public static class StagePanelsBuilder
     private static SceneObject AutoRestart(Transform parent)
     {
         // Between the cards and the end buttons, so it hides neither.
-        var o = LoginKit.Child(parent, "AutoAdventure_Restart", 0f, -75f);
+        var o = WidgetKit.Child(parent, "AutoAdventure_Restart", 0f, -75f);
         o.SetActive(false);
         var countdown = o.AddComponent<CS_Button_AutoAdventure>();
-        var shown = LoginKit.Child(o.Transform, "Restart_Delay");
-        LoginKit.Box(shown.Transform, "Back", "bg_panel", 0f, 0f, 480, 80, Color.FromBytes(30, 34, 50, 230), 20);
-        LoginKit.Label(shown.Transform, "Label_Title", TD.Ins.ADVENTURE_AUTO, -140f, 0f, 18, depth: 21);
-        countdown.restart_delay_sec = LoginKit.Label(shown.Transform, "Label_Restart_Sec", string.Empty, -10f, 0f, 34, depth: 21);
+        var shown = WidgetKit.Child(o.Transform, "Restart_Delay");
+        WidgetKit.Box(shown.Transform, "Back", "bg_panel", 0f, 0f, 480, 80, Color.FromBytes(30, 34, 50, 230), 20);
+        WidgetKit.Label(shown.Transform, "Label_Title", TD.Ins.ADVENTURE_AUTO, -140f, 0f, 18, depth: 21);
+        countdown.restart_delay_sec = WidgetKit.Label(shown.Transform, "Label_Restart_Sec", string.Empty, -10f, 0f, 34, depth: 21);
         countdown.restart_delay_object = shown;
         var stop = StopButton(shown.Transform, 130f, 0f, 22);
         stop.GameObject.Name = "Button_AutoAdventure_Restart_Stop";
@@ -71,10 +71,10 @@ public static class StagePanelsBuilder
     /// <summary>A stop button of automatic adventure; it shows itself only while automatic adventure runs.</summary>
     public static CS_Button_AutoAdventureStop StopButton(Transform parent, float x, float y, int depth, SC_BattleMain? battle = null)
     {
-        var b = LoginKit.Button(parent, "Button_AutoAdventureStop", string.Empty, x, y, 160, 44, LoginKit.Warn, out var caption, depth, 16);
+        var b = WidgetKit.Button(parent, "Button_AutoAdventureStop", string.Empty, x, y, 160, 44, WidgetKit.Warn, out var caption, depth, 16);
         var stop = b.GameObject.AddComponent<CS_Button_AutoAdventureStop>();
         stop.lable_buttin = caption;
-        stop.label_count = LoginKit.Label(b.Transform, "Label_Count", string.Empty, 0f, -30f, 12, depth: depth + 1);
+        stop.label_count = WidgetKit.Label(b.Transform, "Label_Count", string.Empty, 0f, -30f, 12, depth: depth + 1);
         stop.battle = battle;
         b.Clicked += _ => stop.EventClick();
         return stop;
@@ -85,7 +85,7 @@ public static class StagePanelsBuilder
 
     private static Label Button(Transform parent, string name, float x, Action onClick, float y = -60f)
     {
-        var b = LoginKit.Button(parent, name, string.Empty, x, y, 160, 52, "btn_stage", out var caption, depth: 14, size: 18);
+        var b = WidgetKit.Button(parent, name, string.Empty, x, y, 160, 52, "btn_stage", out var caption, depth: 14, size: 18);
         b.Clicked += _ => onClick();
         return caption;
     }
@@ -96,14 +96,14 @@ public static class StagePanelsBuilder
         var gui = battle.GUIPanel!.Transform;
         var lose = gui.Find(BattleFieldInterface.LosePanelName)!;
         stage.losePanel = lose.GameObject;
-        LoginKit.Box(lose, "Back", "bg_panel", 0f, 40f, 760, 240, Color.FromBytes(40, 20, 24, 230), 30);
-        text.Lose_Title = LoginKit.Label(lose, "Label_Title", string.Empty, 0f, 130f, 30, depth: 32);
-        text.Lose_Notice = LoginKit.Label(lose, "Label_Notice", string.Empty, 0f, 90f, 18, depth: 32);
+        WidgetKit.Box(lose, "Back", "bg_panel", 0f, 40f, 760, 240, Color.FromBytes(40, 20, 24, 230), 30);
+        text.Lose_Title = WidgetKit.Label(lose, "Label_Title", string.Empty, 0f, 130f, 30, depth: 32);
+        text.Lose_Notice = WidgetKit.Label(lose, "Label_Notice", string.Empty, 0f, 90f, 18, depth: 32);
         text.Lose_Prev_Stage_Start = Button(battle.btPrev!.Transform, "Button", 0f, stage.startPrevStage, 0f);
         text.Lose_This_Stage_Start = Button(battle.btRestart!.Transform, "Button", 0f, stage.startThisStage, 0f);
         text.Lose_Monster_Resurrection = Button(battle.btRevive!.Transform, "Button", 0f, stage.Revive, 0f);
-        stage.ressurectNeedGemLabel = LoginKit.Label(battle.btRevive.Transform, "Label_Price", string.Empty, 0f, -40f, 16, depth: 32);
-        var main = LoginKit.Child(lose, "Bt Main", 320f, 0f);
+        stage.ressurectNeedGemLabel = WidgetKit.Label(battle.btRevive.Transform, "Label_Price", string.Empty, 0f, -40f, 16, depth: 32);
+        var main = WidgetKit.Child(lose, "Bt Main", 320f, 0f);
         text.Lose_Back_To_Main = Button(main.Transform, "Button", 0f, stage.StageLose, 0f);
         foreach (var b in lose.GetComponentsInChildren<Widget>(includeInactive: true))
         {
@@ -117,13 +117,13 @@ public static class StagePanelsBuilder
 
     private static SceneObject FriendPanel(Transform parent, SC_StageMain stage, LanguageManager_Adventure text)
     {
-        var o = LoginKit.Child(parent, "Panel - Friend");
+        var o = WidgetKit.Child(parent, "Panel - Friend");
         o.AddComponent<Panel>().SortingOrder = StageSceneTemplate.FriendSortingOrder;
-        LoginKit.Shade(o.Transform, "Shade", 0);
-        LoginKit.Box(o.Transform, "Back", "bg_panel", 0f, 0f, 560, 420, Color.FromBytes(30, 34, 50, 240), 2);
-        text.Friend_Friend_S_Monster = LoginKit.Label(o.Transform, "Label_Title", string.Empty, 0f, 180f, 26, depth: 4);
-        text.Friend_Friend_Notice = LoginKit.Label(o.Transform, "Label_Notice", string.Empty, 0f, 145f, 16, depth: 4);
-        var grid = LoginKit.Child(o.Transform, "Friend Grid", 0f, 100f).AddComponent<Grid>();
+        WidgetKit.Shade(o.Transform, "Shade", 0);
+        WidgetKit.Box(o.Transform, "Back", "bg_panel", 0f, 0f, 560, 420, Color.FromBytes(30, 34, 50, 240), 2);
+        text.Friend_Friend_S_Monster = WidgetKit.Label(o.Transform, "Label_Title", string.Empty, 0f, 180f, 26, depth: 4);
+        text.Friend_Friend_Notice = WidgetKit.Label(o.Transform, "Label_Notice", string.Empty, 0f, 145f, 16, depth: 4);
+        var grid = WidgetKit.Child(o.Transform, "Friend Grid", 0f, 100f).AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = 50f;
         stage.friendGrid = grid;

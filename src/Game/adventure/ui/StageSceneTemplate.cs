@@ -26,25 +26,25 @@ public static class StageSceneTemplate
     /// <summary>The stage on its field; a raid field seats the team against the one boss. Answers the stage controller.</summary>
     public static SC_StageMain Build(SceneObject root, bool raid)
     {
-        LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
-        LoginKit.Child(root.Transform, "SceneManager_Field").AddComponent<SceneManager_Field>();
+        WidgetKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
+        WidgetKit.Child(root.Transform, "SceneManager_Field").AddComponent<SceneManager_Field>();
         var battle = BattleFieldTemplate.Build(root.Transform, raid);
 
         // The stage's own field lies under the fighters instead of the battle's plain ground.
         battle.Transform.Find("Field Panel")?.GameObject.SetActive(false);
 
-        var main = LoginKit.Child(root.Transform, SC_StageMain.ObjectName);
+        var main = WidgetKit.Child(root.Transform, SC_StageMain.ObjectName);
         var stage = main.AddComponent<SC_StageMain>();
         var text = main.AddComponent<LanguageManager_Adventure>();
         stage.objectPanel = battle.objectPannel;
         stage.Obj_Effect = battle.effectPannel != null ? battle.effectPannel.GameObject : null;
         // The tamer walks and fights relative to its stand behind the team, at the field's scale.
-        var stand = LoginKit.Child(battle.objectPannel!, TamerStandName, -360f, -40f);
+        var stand = WidgetKit.Child(battle.objectPannel!, TamerStandName, -360f, -40f);
         stand.Transform.LocalScale = new System.Numerics.Vector3(0.45f, 0.45f, 1f);
         stage.pContains = () => PlaceTamer(battle, stand.Transform);
-        stage.characterTalk = LoginKit.Child(stand.Transform, "Character Talk").Transform;
+        stage.characterTalk = WidgetKit.Child(stand.Transform, "Character Talk").Transform;
 
-        var drops = LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
+        var drops = WidgetKit.Child(main.Transform, SC_StageMain.DropPanelName);
         drops.AddComponent<Panel>().SortingOrder = DropSortingOrder;
         StageHudBuilder.Build(main.Transform, stage, battle, text);
         StageBannerBuilder.Build(main.Transform, stage, text);

@@ -17,9 +17,9 @@ internal static class TravelAssistBuilder
         menu.friendListObj = list;
         menu.friendGrid = TravelKit.List(list.Transform, "Panel_Friends", 0f, -10f, 600, 270, 41, vertical: true, 90f);
         menu.friendSlotTemplate = TravelTemplates.FriendSlot(menu);
-        TravelKit.Button(panel.Transform, "Btn_FriendBack", TD.Ins.BACK, -240f, -190f, 130, 46, LoginKit.Neutral, _ => menu.FriendBack());
+        TravelKit.Button(panel.Transform, "Btn_FriendBack", TD.Ins.BACK, -240f, -190f, 130, 46, WidgetKit.Neutral, _ => menu.FriendBack());
         AutoAdventureSwitch(panel.Transform, menu);
-        menu.labelStartBtn = TravelKit.Button(panel.Transform, "Btn_Together", string.Empty, 170f, -190f, 240, 50, LoginKit.Accept, _ => menu.Together(), size: 19);
+        menu.labelStartBtn = TravelKit.Button(panel.Transform, "Btn_Together", string.Empty, 170f, -190f, 240, 50, WidgetKit.Accept, _ => menu.Together(), size: 19);
         menu.labelStartBtn.GameObject.Name = "Button_Adventure_Start";
         panel.GameObject.SetActive(false);
     }
@@ -30,7 +30,7 @@ internal static class TravelAssistBuilder
         var holder = TravelKit.Child(panel, "AutoAdventure");
         var auto = holder.AddComponent<CS_Switch_AutoAdventure>();
         auto.menu = menu;
-        var caption = TravelKit.Button(holder.Transform, "Btn_AutoAdventure", string.Empty, -40f, -190f, 170, 46, LoginKit.Primary, _ => auto.AutoAdventure(), size: 16);
+        var caption = TravelKit.Button(holder.Transform, "Btn_AutoAdventure", string.Empty, -40f, -190f, 170, 46, WidgetKit.Primary, _ => auto.AutoAdventure(), size: 16);
         caption.GameObject.Name = "Label_AutoAdventure";
         auto.Label_autoAdventure = caption;
         auto.Sprite_BackGround = caption.Transform.Parent!.GameObject.GetComponent<Sprite>();

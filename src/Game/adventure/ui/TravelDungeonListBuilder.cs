@@ -18,7 +18,7 @@ internal static class TravelDungeonListBuilder
         dungeon.menu = menu;
         TravelKit.Box(slot, "Sprite_Frame", 0f, -10f, 990, 470, TravelKit.Frame, 1);
         TravelKit.Label(slot, "Label_Title_Dungeon", string.Empty, -380f, 200f, 26, 6);
-        TravelKit.Button(slot, "Btn_DungeonBack", TD.Ins.BACK, 420f, 200f, 110, 38, LoginKit.Neutral, _ => dungeon.PressExit(), size: 15);
+        TravelKit.Button(slot, "Btn_DungeonBack", TD.Ins.BACK, 420f, 200f, 110, 38, WidgetKit.Neutral, _ => dungeon.PressExit(), size: 15);
 
         var list = TravelKit.Child(slot, "Obj_DungeonList");
         dungeon.Obj_DungeonList = list;
@@ -41,7 +41,7 @@ internal static class TravelDungeonListBuilder
         back.AddComponent<Button>().Clicked += _ => entry.Press_Dungeon();
         var picture = TravelKit.Child(root.Transform, "Picture", 0f, 80f);
         picture.Transform.LocalScale = new System.Numerics.Vector3(PictureScale, PictureScale, 1f);
-        entry.Sprite_Dungeon_Image = LoginKit.Box(picture.Transform, "Sprite_Dungeon_Image", string.Empty, 0f, 0f, 200, 200, Color.White, 4);
+        entry.Sprite_Dungeon_Image = WidgetKit.Box(picture.Transform, "Sprite_Dungeon_Image", string.Empty, 0f, 0f, 200, 200, Color.White, 4);
         entry.Label_Dungeon_Name = TravelKit.Block(root.Transform, "Label_Dungeon_Name", string.Empty, 0f, -40f, 170, 44, 16, 6);
         entry.Label_Dungeon_Intro = TravelKit.Block(root.Transform, "Label_Dungeon_Intro", string.Empty, 0f, -105f, 170, 80, 12, 6);
         entry.Label_Challenge_Count = TravelKit.Label(root.Transform, "Label_Challenge_Count", string.Empty, 0f, -170f, 16, 6);

@@ -27,7 +27,7 @@ internal static class TravelDungeonPageBuilder
         contents.Label_dungoenName = TravelKit.Block(p, "Label_dungoenName", string.Empty, -330f, 150f, 300, 40, 20, 6);
         var picture = TravelKit.Child(p, "Picture", -330f, 10f);
         picture.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.8f, 1f);
-        contents.Sprite_Icon = LoginKit.Box(picture.Transform, "Sprite_Icon", string.Empty, 0f, 0f, 200, 200, Color.White, 4);
+        contents.Sprite_Icon = WidgetKit.Box(picture.Transform, "Sprite_Icon", string.Empty, 0f, 0f, 200, 200, Color.White, 4);
 
         contents.Sprite_monsterGrade = Grade(p, "Monster", "Label_Select_Dungeo_Recommended_Monster", 140f, out contents.monsterGrade_Grid);
         contents.Sprite_soulStoneGrade = Grade(p, "SoulStone", "Label_Select_Dungeo_Recommended_SoulStone", 40f, out contents.soulStoneGrade_Grid);
@@ -44,17 +44,17 @@ internal static class TravelDungeonPageBuilder
         contents.Sprite_Difficult_Btn = new Sprite?[QB_Dungeon_Contents.MAX_DUNGEON_DIFFICULT];
         for (var d = 0; d < DifficultyCaptions.Length; d++)
         {
-            var caption = TravelKit.Button(p, "Btn_Difficult", string.Empty, 360f, 140f - (d * 56f), 170, 46, LoginKit.PanelSprite, o => contents.Press_Difficult_Control(o), size: 16);
+            var caption = TravelKit.Button(p, "Btn_Difficult", string.Empty, 360f, 140f - (d * 56f), 170, 46, WidgetKit.PanelSprite, o => contents.Press_Difficult_Control(o), size: 16);
             caption.GameObject.Name = DifficultyCaptions[d];
             var button = caption.Transform.Parent!.GameObject;
             button.Name = d.ToString(System.Globalization.CultureInfo.InvariantCulture);
             contents.Sprite_Difficult_Btn[d] = button.GetComponent<Sprite>();
         }
 
-        var reset = TravelKit.Button(p, "Btn_Cooltime_Reset", string.Empty, -120f, -190f, 240, 60, LoginKit.Warn, _ => contents.Press_Cooltime_Reset(), size: 15);
+        var reset = TravelKit.Button(p, "Btn_Cooltime_Reset", string.Empty, -120f, -190f, 240, 60, WidgetKit.Warn, _ => contents.Press_Cooltime_Reset(), size: 15);
         contents.Label_Dungeon_Cooltime_Reset = reset;
         contents.Obj_Dungeon_Cooltime_Reset_Btn = reset.Transform.Parent!.GameObject;
-        var challenge = TravelKit.Button(p, "Btn_Challenge", string.Empty, 160f, -190f, 260, 60, LoginKit.Accept, _ => contents.Press_Challenge(), size: 17);
+        var challenge = TravelKit.Button(p, "Btn_Challenge", string.Empty, 160f, -190f, 260, 60, WidgetKit.Accept, _ => contents.Press_Challenge(), size: 17);
         challenge.GameObject.Name = "Label_dungeonChallenge";
         contents.Label_dungeonChallenge = challenge;
         return page;
@@ -64,7 +64,7 @@ internal static class TravelDungeonPageBuilder
     private static Sprite Grade(Transform p, string name, string caption, float y, out Grid? plus)
     {
         TravelKit.Label(p, caption, string.Empty, -80f, y, 16, 6, Pivot.Left);
-        var stars = LoginKit.Box(p, "Sprite_" + name + "Grade", string.Empty, -80f, y - 45f, 64, 64, Color.FromBytes(255, 220, 120), 5);
+        var stars = WidgetKit.Box(p, "Sprite_" + name + "Grade", string.Empty, -80f, y - 45f, 64, 64, Color.FromBytes(255, 220, 120), 5);
         stars.Pivot = Pivot.Left;
         var grid = TravelKit.Child(p, "Grid_" + name + "GradePlus", 0f, y - 45f).AddComponent<Grid>();
         grid.CellWidth = 22f;
@@ -75,8 +75,8 @@ internal static class TravelDungeonPageBuilder
     private static Template Reward() => new("Dungeon Reward", root =>
     {
         var reward = root.AddComponent<QB_Dungeon_Reward>();
-        reward.Sprite_RewardImage_Background = LoginKit.Box(root.Transform, "Sprite_RewardImage_Background", string.Empty, 0f, 6f, 40, 40, Color.White, 6);
-        reward.Sprite_RewardImage_Foreground = LoginKit.Box(root.Transform, "Sprite_RewardImage_Foreground", string.Empty, 0f, -10f, 20, 20, Color.FromBytes(255, 220, 120), 7);
+        reward.Sprite_RewardImage_Background = WidgetKit.Box(root.Transform, "Sprite_RewardImage_Background", string.Empty, 0f, 6f, 40, 40, Color.White, 6);
+        reward.Sprite_RewardImage_Foreground = WidgetKit.Box(root.Transform, "Sprite_RewardImage_Foreground", string.Empty, 0f, -10f, 20, 20, Color.FromBytes(255, 220, 120), 7);
         reward.Label_RewardCount = TravelKit.Label(root.Transform, "Label_RewardCount", string.Empty, 0f, -26f, 14, 8);
     });
 }

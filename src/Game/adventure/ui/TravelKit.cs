@@ -14,21 +14,21 @@ internal static class TravelKit
     public static readonly Color Row = Color.FromBytes(70, 78, 110);
     public static readonly Color Locked = Color.FromBytes(52, 54, 62);
 
-    public static SceneObject Child(Transform parent, string name, float x = 0f, float y = 0f) => LoginKit.Child(parent, name, x, y);
+    public static SceneObject Child(Transform parent, string name, float x = 0f, float y = 0f) => WidgetKit.Child(parent, name, x, y);
 
     public static Label Label(Transform parent, string name, string text, float x, float y, int size = 18, int depth = 6, Pivot pivot = Pivot.Center) =>
-        LoginKit.Label(parent, name, text, x, y, size, pivot, depth);
+        WidgetKit.Label(parent, name, text, x, y, size, pivot, depth);
 
     public static Label Block(Transform parent, string name, string text, float x, float y, int width, int height, int size = 16, int depth = 6) =>
-        LoginKit.Block(parent, name, text, x, y, width, height, size, depth);
+        WidgetKit.Block(parent, name, text, x, y, width, height, size, depth);
 
     public static Sprite Box(Transform parent, string name, float x, float y, int width, int height, Color tint, int depth = 2) =>
-        LoginKit.Box(parent, name, LoginKit.PanelSprite, x, y, width, height, tint, depth);
+        WidgetKit.Box(parent, name, WidgetKit.PanelSprite, x, y, width, height, tint, depth);
 
     /// <summary>A button whose press hands its own object to <paramref name="onPress"/>; its caption is returned.</summary>
     public static Label Button(Transform parent, string name, string text, float x, float y, int width, int height, string look, Action<SceneObject> onPress, int depth = 4, int size = 17)
     {
-        var button = LoginKit.Button(parent, name, text, x, y, width, height, look, out var caption, depth, size);
+        var button = WidgetKit.Button(parent, name, text, x, y, width, height, look, out var caption, depth, size);
         button.Clicked += o => onPress(o);
         return caption;
     }
@@ -72,7 +72,7 @@ internal static class TravelKit
     /// <summary>A full-size shade that keeps presses from reaching what lies under it.</summary>
     public static Sprite Shade(Transform parent, string name, int depth, float alpha = 0.55f)
     {
-        var shade = LoginKit.Box(parent, name, LoginKit.BackdropSprite, 0f, 0f, 2400, 700, Color.Black with { A = alpha }, depth);
+        var shade = WidgetKit.Box(parent, name, WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, Color.Black with { A = alpha }, depth);
         BoxCollider.AddTo(shade);
         return shade;
     }

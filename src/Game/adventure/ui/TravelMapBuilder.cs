@@ -72,7 +72,7 @@ internal static class TravelMapBuilder
         var map = TravelKit.Child(view, "Map_" + MapNames[d]);
         ctrl.Obj_Map_Difficulty[d] = map;
         // Large enough that the view stays on the map at every scroll position.
-        var ground = LoginKit.Box(map.Transform, "Sprite_Map", BackgroundPictureFamily.MapPrefix + "_" + MapNames[d].ToLowerInvariant(), 0f, 0f, 2100, 1040, MapColours[d], 0);
+        var ground = WidgetKit.Box(map.Transform, "Sprite_Map", BackgroundPictureFamily.MapPrefix + "_" + MapNames[d].ToLowerInvariant(), 0f, 0f, 2100, 1040, MapColours[d], 0);
         ground.Type = SpriteType.Simple;
         BoxCollider.AddTo(ground);
         var nodes = d switch { 0 => ctrl.Obj_Easy_Stage_Adventrue, 1 => ctrl.Obj_Normal_Stage_Adventrue, 2 => ctrl.Obj_Hard_Stage_Adventrue, _ => ctrl.Obj_VeryHard_Stage_Adventrue };

@@ -15,13 +15,13 @@ internal static class TravelSideBuilder
     public static void BuildEntries(Transform side, SC_MenuTravel menu)
     {
         const float x = 430f;
-        var story = TravelKit.Button(side, "Btn_Story", string.Empty, x, 150f, 120, 40, LoginKit.Accept, o => menu.SubMenuChange(o));
+        var story = TravelKit.Button(side, "Btn_Story", string.Empty, x, 150f, 120, 40, WidgetKit.Accept, o => menu.SubMenuChange(o));
         story.GameObject.Name = "Button_Story";
         story.Transform.Parent!.GameObject.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.STORY;
         // Marks, counts and timers stay on their buttons.
         menu.Obj_Scenario_New_Stage = TravelKit.Label(story.Transform.Parent, "New Story", "NEW", 44f, 12f, 10, 8).GameObject;
 
-        var dungeon = TravelKit.Button(side, "Btn_Dungeon", string.Empty, x, 102f, 120, 40, LoginKit.Primary, o => menu.SubMenuChange(o));
+        var dungeon = TravelKit.Button(side, "Btn_Dungeon", string.Empty, x, 102f, 120, 40, WidgetKit.Primary, o => menu.SubMenuChange(o));
         dungeon.GameObject.Name = "Button_Dungeon";
         var dungeonButton = dungeon.Transform.Parent!.GameObject;
         dungeonButton.AddComponent<Indexer>().index = (int)SC_MenuTravel.Travel_State.DUNDEON;
@@ -29,7 +29,7 @@ internal static class TravelSideBuilder
         Raise(dungeon);
         menu.Label_Dungeon_Timer = TravelKit.Label(dungeonButton.Transform, "Label_Dungeon_Timer", string.Empty, 0f, -12f, 10, 8);
 
-        var subjugation = TravelKit.Button(side, "Btn_Subjugation", string.Empty, x, 50f, 120, 40, LoginKit.Warn, o => menu.PressChapter(o));
+        var subjugation = TravelKit.Button(side, "Btn_Subjugation", string.Empty, x, 50f, 120, 40, WidgetKit.Warn, o => menu.PressChapter(o));
         subjugation.GameObject.Name = "Stage_Subjugation";
         subjugation.Transform.Parent!.GameObject.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS;
         menu.labelSubjugationTicket_Map = TravelKit.Label(subjugation.Transform.Parent, "Label_Ticket", "0", 50f, 12f, 11, 8);
@@ -37,7 +37,7 @@ internal static class TravelSideBuilder
         for (var level = 1; level <= 6; level++)
         {
             var holder = TravelKit.Child(side, "Raid_" + RaidLabels[level - 1], x, 5f - ((level - 1) * 38f));
-            var caption = TravelKit.Button(holder.Transform, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, 0f, 0f, 120, 34, LoginKit.Warn, o => menu.PressChapter(o));
+            var caption = TravelKit.Button(holder.Transform, "Btn_Raid_" + RaidLabels[level - 1], string.Empty, 0f, 0f, 120, 34, WidgetKit.Warn, o => menu.PressChapter(o));
             caption.GameObject.Name = "Stage_Raid_" + RaidLabels[level - 1];
             var entry = caption.Transform.Parent!.GameObject;
             entry.AddComponent<Indexer>().index = TravelRules.SUBJUGATION_PRESS + level;
@@ -76,7 +76,7 @@ internal static class TravelSideBuilder
         for (var d = 0; d < QB_Travel_Stage_Ctrl.MAX_DIFFICULT; d++)
         {
             var index = d;
-            var caption = TravelKit.Button(side, "Btn_Map_" + TravelMapBuilder.MapNames[d], string.Empty, -405f + (d * 150f), -205f, 140, 36, LoginKit.Neutral, _ => map.Travel_Difficulty(index), size: 14);
+            var caption = TravelKit.Button(side, "Btn_Map_" + TravelMapBuilder.MapNames[d], string.Empty, -405f + (d * 150f), -205f, 140, 36, WidgetKit.Neutral, _ => map.Travel_Difficulty(index), size: 14);
             caption.GameObject.Name = DifficultyLabels[d];
             map.Obj_Btn_Difficulty[d] = caption.Transform.Parent!.GameObject;
         }
@@ -99,7 +99,7 @@ internal static class TravelSideBuilder
         ap.actionPointBar = Bar(points.Transform, "Bar_ActionPoint", Color.FromBytes(90, 200, 255), out _);
         ap.Label_actionPointLabel = TravelKit.Label(points.Transform, "Label_ActionPoint", string.Empty, 0f, 0f, 14, 9);
         ap.Label_actionPointTimer = TravelKit.Label(points.Transform, "Label_ActionPointTimer", string.Empty, 0f, -20f, 12, 9);
-        TravelKit.Button(points.Transform, "Btn_ActionPoint", "+", 140f, 0f, 30, 30, LoginKit.Accept, _ => ap.ShopQuickActionPoint(), size: 18);
+        TravelKit.Button(points.Transform, "Btn_ActionPoint", "+", 140f, 0f, 30, 30, WidgetKit.Accept, _ => ap.ShopQuickActionPoint(), size: 18);
     }
 
     private static ProgressBar Bar(Transform parent, string name, Color fill, out Sprite back)

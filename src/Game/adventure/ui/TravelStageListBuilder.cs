@@ -19,7 +19,7 @@ internal static class TravelStageListBuilder
         var left = TravelKit.Panel(parent, "Panel_StageList", 21);
         menu.panel1 = left.GameObject;
         TravelKit.Box(left.Transform, "Sprite_Frame", -270f, -15f, 440, 450, TravelKit.Frame, 1);
-        TravelKit.Button(left.Transform, "Btn_StageBack", TD.Ins.BACK, -430f, 185f, 90, 36, LoginKit.Neutral, _ => menu.StageBack(), size: 15);
+        TravelKit.Button(left.Transform, "Btn_StageBack", TD.Ins.BACK, -430f, 185f, 90, 36, WidgetKit.Neutral, _ => menu.StageBack(), size: 15);
         var tabs = new[] { "Tab_Stage_Normal", "Tab_Stage_Hard", "Tab_Stage_Nightmare" };
         menu.btDiff = new SceneObject?[tabs.Length];
         for (var i = 0; i < tabs.Length; i++)
@@ -27,7 +27,7 @@ internal static class TravelStageListBuilder
             // The tab moves within its holder: the chosen one sits level, the others a little lower.
             var holder = TravelKit.Child(left.Transform, "Tab_" + i, -310f + (i * 100f), 185f);
             var caption = TravelKit.Button(holder.Transform, "Btn_Diff_" + i, (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture),
-                0f, 0f, 90, 36, LoginKit.Primary, o => menu.Press_DiffChange(o), size: 15);
+                0f, 0f, 90, 36, WidgetKit.Primary, o => menu.Press_DiffChange(o), size: 15);
             var button = caption.Transform.Parent!.GameObject;
             button.AddComponent<Indexer>().index = i;
             menu.btDiff[i] = button;
@@ -67,10 +67,10 @@ internal static class TravelStageListBuilder
         menu.ImmediatelyInfoPanel = Counter(right, SC_SubjugationInfo.IMMEDIATELY_NAME, "Immediatley_Ticket");
         menu.subjugationInfoPanel = Counter(right, "SubjugationInfo", "Subjugation_Title");
         menu.Switch_Immediately = TravelKit.Child(right, "Switch_Immediately");
-        var instant = TravelKit.Button(menu.Switch_Immediately.Transform, "Btn_Immediately", "Instant clear", 360f, -120f, 200, 44, LoginKit.Primary, _ => menu.Press_Immediatley_Start(), size: 15);
+        var instant = TravelKit.Button(menu.Switch_Immediately.Transform, "Btn_Immediately", "Instant clear", 360f, -120f, 200, 44, WidgetKit.Primary, _ => menu.Press_Immediatley_Start(), size: 15);
         instant.GameObject.Name = "Label_Immediately";
         menu.immediatelyCheck = instant.Transform.Parent!.GameObject.AddComponent<QB_Immediately_Check>();
-        menu.labelReadyBtn = TravelKit.Button(right, "Btn_Ready", string.Empty, 235f, -190f, 260, 50, LoginKit.Accept, _ => menu.StageSelected(), size: 19);
+        menu.labelReadyBtn = TravelKit.Button(right, "Btn_Ready", string.Empty, 235f, -190f, 260, 50, WidgetKit.Accept, _ => menu.StageSelected(), size: 19);
         menu.labelReadyBtn.GameObject.Name = "Button_Adventure_Ready";
     }
 

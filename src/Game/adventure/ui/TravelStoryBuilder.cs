@@ -27,8 +27,8 @@ internal static class TravelStoryBuilder
         menu.scenarioBonusGrid.GameObject.AddComponent<BoxCollider>();
         menu.Obj_Already_Got_Reward = TravelKit.Block(story, "Already_Got_Reward", string.Empty, 230f, -50f, 400, 40, 14, 6).GameObject;
         menu.Obj_Already_Got_Reward.SetActive(false);
-        TravelKit.Button(story, "Btn_ScenarioStart", string.Empty, 230f, -130f, 240, 50, LoginKit.Accept, _ => menu.ScenarioStart(), size: 19)
+        TravelKit.Button(story, "Btn_ScenarioStart", string.Empty, 230f, -130f, 240, 50, WidgetKit.Accept, _ => menu.ScenarioStart(), size: 19)
             .GameObject.Name = "Button_Start_Scenario";
-        TravelKit.Button(story, "Btn_StoryBack", TD.Ins.BACK, 400f, 190f, 100, 38, LoginKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL), size: 15);
+        TravelKit.Button(story, "Btn_StoryBack", TD.Ins.BACK, 400f, 190f, 100, 38, WidgetKit.Neutral, _ => menu.SubMenuChange_Go(SC_MenuTravel.Travel_State.TRAVEL), size: 15);
     }
 }

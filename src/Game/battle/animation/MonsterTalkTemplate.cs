@@ -18,9 +18,9 @@ public static class MonsterTalkTemplate
     {
         root.Tag = SC_MonsterTalk.BalloonTag;
         var talk = root.AddComponent<SC_MonsterTalk>();
-        talk.bg = LoginKit.Box(root.Transform, "bg", "talk_balloon", 0, 0, 40, Height, Color.FromBytes(250, 250, 245), 60);
+        talk.bg = WidgetKit.Box(root.Transform, "bg", "talk_balloon", 0, 0, 40, Height, Color.FromBytes(250, 250, 245), 60);
         talk.bg.Pivot = Pivot.Left;
-        talk.label = LoginKit.Label(root.Transform, "Label", string.Empty, SC_MonsterTalk.BackgroundMargin / 2f, 0, FontSize, Pivot.Left, 61);
+        talk.label = WidgetKit.Label(root.Transform, "Label", string.Empty, SC_MonsterTalk.BackgroundMargin / 2f, 0, FontSize, Pivot.Left, 61);
         talk.label.Color = Color.FromBytes(40, 36, 48);
         talk.label.OutlineColor = Color.FromBytes(255, 255, 255);
         var box = root.AddComponent<BoxCollider>();

@@ -70,7 +70,7 @@ public static class BattleEffectTemplates
 
     private static void Sprite(SceneObject root, string name, int size, Color tint)
     {
-        var s = LoginKit.Box(root.Transform, "Look", name, 0, 0, size, size, tint, 40);
+        var s = WidgetKit.Box(root.Transform, "Look", name, 0, 0, size, size, tint, 40);
         s.Type = SpriteType.Simple;
     }
 

@@ -23,12 +23,12 @@ public static class EndScoreTemplate
     /// <summary>Builds the screen under <paramref name="parent"/>; it starts inactive.</summary>
     public static SC_EndScore Build(Transform parent, EndScoreStageType type, int depth)
     {
-        var o = LoginKit.Child(parent, ObjectName);
+        var o = WidgetKit.Child(parent, ObjectName);
         o.SetActive(false);
         var score = o.AddComponent<SC_EndScore>();
         score._stageType = type;
         var t = o.Transform;
-        var characters = LoginKit.Child(t, "Panel_Character", 0f, 500f).Transform;
+        var characters = WidgetKit.Child(t, "Panel_Character", 0f, 500f).Transform;
         score.panelCharacter = characters;
         PlayerSlot(characters, score, depth + 1);
         for (var i = 0; i < Config.BATTLE_TEAM_MONSTER_COUNT; i++)
@@ -38,32 +38,32 @@ public static class EndScoreTemplate
 
         // After the slots: child 0 is the player's slot and child k team monster k's.
         // Sized so that each panel is fully off the screen where it slides out to.
-        LoginKit.Box(characters, "Backdrop", LoginKit.PanelSprite, 0f, 40f, 960, 400, Frame, depth);
+        WidgetKit.Box(characters, "Backdrop", WidgetKit.PanelSprite, 0f, 40f, 960, 400, Frame, depth);
 
-        var items = LoginKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
+        var items = WidgetKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
         score.panelItem = items;
-        LoginKit.Box(items, "Backdrop", LoginKit.PanelSprite, 0f, -205f, 900, 110, Frame, depth);
-        score.Label_gotReward = LoginKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -430f, -205f, 18, Pivot.Left, depth + 2);
-        var grid = LoginKit.Child(items, "Grid_Item", -220f, -195f).AddComponent<Grid>();
+        WidgetKit.Box(items, "Backdrop", WidgetKit.PanelSprite, 0f, -205f, 900, 110, Frame, depth);
+        score.Label_gotReward = WidgetKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -430f, -205f, 18, Pivot.Left, depth + 2);
+        var grid = WidgetKit.Child(items, "Grid_Item", -220f, -195f).AddComponent<Grid>();
         grid.CellWidth = 100f;
         grid.CellHeight = 110f;
         score.itemGrid = grid;
 
-        var buttons = LoginKit.Child(t, "Panel_Button", 0f, -300f).Transform;
+        var buttons = WidgetKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = LoginKit.Button(buttons, NextButtonName, string.Empty, 360f, -230f, 140, 48, LoginKit.Accept, out var countdown, depth + 2, 18);
+        var next = WidgetKit.Button(buttons, NextButtonName, string.Empty, 360f, -230f, 140, 48, WidgetKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
         // The countdown stands beside a caption, so the button says what it does while it counts.
         countdown.Transform.LocalPosition = new System.Numerics.Vector3(44f, 0f, 0f);
         countdown.Width = 40;
-        var caption = LoginKit.Label(next.Transform, "Label_Caption", TD.Ins.OK, -20f, 0f, 18, depth: depth + 3);
+        var caption = WidgetKit.Label(next.Transform, "Label_Caption", TD.Ins.OK, -20f, 0f, 18, depth: depth + 3);
         caption.Overflow = Overflow.ShrinkContent;
         caption.Width = 80;
         caption.Height = 40;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
-            score.Label_Additional_Reward = LoginKit.Label(buttons, "Label_Additional_Reward", string.Empty, 180f, -230f, 18, depth: depth + 2);
+            score.Label_Additional_Reward = WidgetKit.Label(buttons, "Label_Additional_Reward", string.Empty, 180f, -230f, 18, depth: depth + 2);
         }
 
         return score;
@@ -71,20 +71,20 @@ public static class EndScoreTemplate
 
     private static void PlayerSlot(Transform characters, SC_EndScore score, int depth)
     {
-        var slot = LoginKit.Child(characters, "Slot_User", -360f, RowY).Transform;
-        score.Obj_UserBone_Parent = LoginKit.Child(slot, "Obj_UserBone_Parent", 0f, 10f);
-        score.userName = LoginKit.Label(slot, "Label_Name", string.Empty, 0f, -20f, 18, depth: depth);
-        score.userLevelLabel = LoginKit.Label(slot, "Label_Level", string.Empty, 0f, -42f, 16, depth: depth);
+        var slot = WidgetKit.Child(characters, "Slot_User", -360f, RowY).Transform;
+        score.Obj_UserBone_Parent = WidgetKit.Child(slot, "Obj_UserBone_Parent", 0f, 10f);
+        score.userName = WidgetKit.Label(slot, "Label_Name", string.Empty, 0f, -20f, 18, depth: depth);
+        score.userLevelLabel = WidgetKit.Label(slot, "Label_Level", string.Empty, 0f, -42f, 16, depth: depth);
         (score.userExpBar, score.userExp) = Bar(slot, depth);
-        score.userAddExp = LoginKit.Label(slot, "Label_AddExp", string.Empty, 0f, -108f, 16, depth: depth);
+        score.userAddExp = WidgetKit.Label(slot, "Label_AddExp", string.Empty, 0f, -108f, 16, depth: depth);
         score.userAddExp.Color = Color.FromBytes(120, 255, 120);
         score.userLevelUp = Mark(slot, depth);
     }
 
     private static void MonsterSlot(Transform characters, SC_EndScore score, int i, int depth)
     {
-        var slot = LoginKit.Child(characters, "Slot_Monster" + i, -180f + (i * MonsterStep), RowY).Transform;
-        var holder = LoginKit.Child(slot, "Picture", 0f, 40f);
+        var slot = WidgetKit.Child(characters, "Slot_Monster" + i, -180f + (i * MonsterStep), RowY).Transform;
+        var holder = WidgetKit.Child(slot, "Picture", 0f, 40f);
         score.monsterAnimation[i] = holder.AddComponent<EngineAnimation>();
         foreach (var clip in new[] { SC_EndScore.ClipFly, SC_EndScore.ClipStand })
         {
@@ -92,10 +92,10 @@ public static class EndScoreTemplate
         }
 
         score.monsterSprite[i] = ResultTemplates.Picture(holder.Transform, "Sprite_Monster", "Atlas/MonsterTex atlas", string.Empty, 0f, 0f, 80, 80, depth);
-        score.monsterName[i] = LoginKit.Label(slot, "Label_Name", string.Empty, 0f, -20f, 16, depth: depth);
-        score.monsterLevel[i] = LoginKit.Label(slot, "Label_Level", string.Empty, 0f, -42f, 16, depth: depth);
+        score.monsterName[i] = WidgetKit.Label(slot, "Label_Name", string.Empty, 0f, -20f, 16, depth: depth);
+        score.monsterLevel[i] = WidgetKit.Label(slot, "Label_Level", string.Empty, 0f, -42f, 16, depth: depth);
         (score.monsterExpBar[i], score.monsterExp[i]) = Bar(slot, depth);
-        score.monsterAddExp[i] = LoginKit.Label(slot, "Label_AddExp", string.Empty, 0f, -108f, 16, depth: depth);
+        score.monsterAddExp[i] = WidgetKit.Label(slot, "Label_AddExp", string.Empty, 0f, -108f, 16, depth: depth);
         score.monsterAddExp[i]!.Color = Color.FromBytes(120, 255, 120);
         score.monsterLevelUp[i] = Mark(slot, depth);
     }
@@ -103,16 +103,16 @@ public static class EndScoreTemplate
     // The bar fills from its left end; its text sits under it.
     private static (Sprite Fill, Label Text) Bar(Transform slot, int depth)
     {
-        LoginKit.Box(slot, "Bar_Back", LoginKit.InputSprite, 0f, -64f, ExpCount.BarWidth + 4, 14, BarBack, depth);
-        var fill = LoginKit.Box(slot, "Bar_Fill", LoginKit.InputSprite, -ExpCount.BarWidth / 2f, -64f, 0, 10, BarFill, depth + 1);
+        WidgetKit.Box(slot, "Bar_Back", WidgetKit.InputSprite, 0f, -64f, ExpCount.BarWidth + 4, 14, BarBack, depth);
+        var fill = WidgetKit.Box(slot, "Bar_Fill", WidgetKit.InputSprite, -ExpCount.BarWidth / 2f, -64f, 0, 10, BarFill, depth + 1);
         fill.Pivot = Pivot.Left;
-        var text = LoginKit.Label(slot, "Label_Exp", string.Empty, 0f, -84f, 14, depth: depth + 2);
+        var text = WidgetKit.Label(slot, "Label_Exp", string.Empty, 0f, -84f, 14, depth: depth + 2);
         return (fill, text);
     }
 
     private static Label Mark(Transform slot, int depth)
     {
-        var mark = LoginKit.Label(slot, "Label_LevelUp", TD.Ins.LEVEL_UP, 0f, 110f, 18, depth: depth + 3);
+        var mark = WidgetKit.Label(slot, "Label_LevelUp", TD.Ins.LEVEL_UP, 0f, 110f, 18, depth: depth + 3);
         mark.Color = Color.FromBytes(255, 230, 90);
         mark.GameObject.SetActive(false);
         return mark;

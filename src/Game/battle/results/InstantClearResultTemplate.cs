@@ -18,17 +18,17 @@ public static class InstantClearResultTemplate
     {
         root.Name = SC_MenuMain.CLEAR_IMMEDIATELY_NAME;
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
-        LoginKit.Shade(root.Transform, "Sprite_Shade", 0);
-        var sequence = LoginKit.Child(root.Transform, "Clear Panel");
+        WidgetKit.Shade(root.Transform, "Sprite_Shade", 0);
+        var sequence = WidgetKit.Child(root.Transform, "Clear Panel");
         var clear = sequence.AddComponent<ClearEvent>();
-        var cards = LoginKit.Child(sequence.Transform, "Card_Panel", 0f, -400f);
+        var cards = WidgetKit.Child(sequence.Transform, "Card_Panel", 0f, -400f);
         var screen = ScoreCardTemplate.Build(cards.Transform, 12);
         var score = EndScoreTemplate.Build(root.Transform, EndScoreStageType.IMMEDIATELY, 2);
-        var more = ScoreCardTemplate.Button(screen, "Btn_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, LoginKit.Warn, screen.ReSelect, 14, out var moreText);
-        clear.bonusCardCost = LoginKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
+        var more = ScoreCardTemplate.Button(screen, "Btn_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, WidgetKit.Warn, screen.ReSelect, 14, out var moreText);
+        clear.bonusCardCost = WidgetKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
         screen.btReSelect = more;
-        screen.btReStart = ScoreCardTemplate.Button(screen, "Btn_ReChallenge", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_START_THIS_STAGE, LoginKit.Primary, screen.ReChallege, 14, out var againText);
-        ScoreCardTemplate.Button(screen, "Btn_Close", TD.Ins.OK, LoginKit.Neutral, screen.Immediatly_Back, 14, out var closeText);
+        screen.btReStart = ScoreCardTemplate.Button(screen, "Btn_ReChallenge", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_START_THIS_STAGE, WidgetKit.Primary, screen.ReChallege, 14, out var againText);
+        ScoreCardTemplate.Button(screen, "Btn_Close", TD.Ins.OK, WidgetKit.Neutral, screen.Immediatly_Back, 14, out var closeText);
         score.Label_Choice_One_More_Card = moreText;
         score.Label_Stage_This_Stage = againText;
         score.Label_Back_To_Main = closeText;

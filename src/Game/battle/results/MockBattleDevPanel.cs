@@ -13,15 +13,15 @@ public sealed class MockBattleDevPanel : Component, IManual_Encyclopedia_All
 
     public static MockBattleDevPanel Open(Transform parent, SC_MenuMain? menu)
     {
-        var o = LoginKit.Child(parent, PanelName);
+        var o = WidgetKit.Child(parent, PanelName);
         o.SetActive(false);
         o.AddComponent<Panel>().SortingOrder = SortingOrder;
         var host = o.AddComponent<MockBattleDevPanel>();
-        LoginKit.Shade(o.Transform, "Sprite_Shade", 0);
-        LoginKit.Box(o.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, 860, 520, Color.FromBytes(44, 48, 72), 1);
+        WidgetKit.Shade(o.Transform, "Sprite_Shade", 0);
+        WidgetKit.Box(o.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 860, 520, Color.FromBytes(44, 48, 72), 1);
         var page = MockBattleTemplate.Build(o.Transform, 2);
         page.encyclopedia = host;
-        LoginKit.Button(o.Transform, "Button_Close", TD.Ins.CLOSE, 360f, 225f, 100, 40, LoginKit.Neutral, host.disableManual, 4);
+        WidgetKit.Button(o.Transform, "Button_Close", TD.Ins.CLOSE, 360f, 225f, 100, 40, WidgetKit.Neutral, host.disableManual, 4);
         if (menu != null)
         {
             menu.Obj_Cncyclopdia = o;

@@ -17,51 +17,51 @@ public static class PvPResultTemplates
     /// <summary>The league result under <paramref name="parent"/>; <paramref name="fighters"/> is the layer it hides.</summary>
     public static SC_EndScorePvP PvP(Transform parent, SceneObject? fighters, SceneObject? autoButton, int depth)
     {
-        var o = LoginKit.Child(parent, PvPName);
+        var o = WidgetKit.Child(parent, PvPName);
         o.SetActive(false);
         var panel = o.AddComponent<SC_EndScorePvP>();
         panel.monsterLayer = fighters;
         panel.autoBattleButton = autoButton;
         panel.fade = Fade(o.Transform, depth);
-        var left = LoginKit.Child(o.Transform, "Anchor_Left", -SlideFrom, 0f).Transform;
-        var right = LoginKit.Child(o.Transform, "Anchor_Right", SlideFrom, 0f).Transform;
+        var left = WidgetKit.Child(o.Transform, "Anchor_Left", -SlideFrom, 0f).Transform;
+        var right = WidgetKit.Child(o.Transform, "Anchor_Right", SlideFrom, 0f).Transform;
         panel.anchor = new Transform?[] { left, right };
-        panel.character[0] = LoginKit.Child(left, "Character_0", -250f, -60f).Transform;
-        panel.WIN_TAG = LoginKit.Box(left, "WIN_TAG", "league_win", -250f, 170f, 200, 70, Color.FromBytes(255, 210, 80), depth + 2).GameObject;
-        panel.LOSE_TAG = LoginKit.Box(left, "LOSE_TAG", "league_lose", -250f, 170f, 200, 70, Color.FromBytes(150, 150, 170), depth + 2).GameObject;
-        LoginKit.Box(right, "Frame", LoginKit.PanelSprite, 170f, 0f, 520, 400, Frame, depth + 1);
-        panel.ranking_new = LoginKit.Label(right, "Label_Ranking", string.Empty, 120f, 140f, 24, depth: depth + 3);
-        panel.ranking_up = LoginKit.Label(right, "Label_Ranking_Up", string.Empty, 330f, 140f, 22, depth: depth + 3);
+        panel.character[0] = WidgetKit.Child(left, "Character_0", -250f, -60f).Transform;
+        panel.WIN_TAG = WidgetKit.Box(left, "WIN_TAG", "league_win", -250f, 170f, 200, 70, Color.FromBytes(255, 210, 80), depth + 2).GameObject;
+        panel.LOSE_TAG = WidgetKit.Box(left, "LOSE_TAG", "league_lose", -250f, 170f, 200, 70, Color.FromBytes(150, 150, 170), depth + 2).GameObject;
+        WidgetKit.Box(right, "Frame", WidgetKit.PanelSprite, 170f, 0f, 520, 400, Frame, depth + 1);
+        panel.ranking_new = WidgetKit.Label(right, "Label_Ranking", string.Empty, 120f, 140f, 24, depth: depth + 3);
+        panel.ranking_up = WidgetKit.Label(right, "Label_Ranking_Up", string.Empty, 330f, 140f, 22, depth: depth + 3);
         panel.ranking_up.Color = Color.FromBytes(120, 255, 120);
-        panel.ranking_down = LoginKit.Label(right, "Label_Ranking_Down", string.Empty, 330f, 140f, 22, depth: depth + 3);
+        panel.ranking_down = WidgetKit.Label(right, "Label_Ranking_Down", string.Empty, 330f, 140f, 22, depth: depth + 3);
         panel.ranking_down.Color = Color.FromBytes(255, 110, 110);
         panel.ladderPoint = Row(right, "Label_LadderPoint", "topm_trophy", 70f, depth);
         panel.actionPoint = Row(right, "Label_ActionPoint", "topm_acp", 10f, depth);
         panel.gem = Row(right, "Label_Gem", "topm_gem", -50f, depth);
         panel.honorPoint = Row(right, "Label_HonorPoint", "topm_honor", -110f, depth);
-        var streak = LoginKit.Box(right, "WinStreak", LoginKit.PanelSprite, 170f, -165f, 300, 40, Color.FromBytes(120, 60, 160), depth + 2);
+        var streak = WidgetKit.Box(right, "WinStreak", WidgetKit.PanelSprite, 170f, -165f, 300, 40, Color.FromBytes(120, 60, 160), depth + 2);
         panel.winStreakObject = streak.GameObject;
-        panel.winStreak = LoginKit.Label(streak.Transform, "Label_WinStreak", string.Empty, 0f, 0f, 20, depth: depth + 3);
+        panel.winStreak = WidgetKit.Label(streak.Transform, "Label_WinStreak", string.Empty, 0f, 0f, 20, depth: depth + 3);
         return panel;
     }
 
     /// <summary>The raid result under <paramref name="parent"/>.</summary>
     public static SC_EndScoreRade Raid(Transform parent, int depth)
     {
-        var o = LoginKit.Child(parent, RaidName, SlideFrom, 0f);
+        var o = WidgetKit.Child(parent, RaidName, SlideFrom, 0f);
         o.SetActive(false);
         var panel = o.AddComponent<SC_EndScoreRade>();
         panel.fade = Fade(o.Transform, depth);
-        LoginKit.Box(o.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 560, 260, Frame, depth + 1);
-        panel.hit = LoginKit.Label(o.Transform, "Label_Hit", string.Empty, 0f, 50f, 34, depth: depth + 2);
+        WidgetKit.Box(o.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 560, 260, Frame, depth + 1);
+        panel.hit = WidgetKit.Label(o.Transform, "Label_Hit", string.Empty, 0f, 50f, 34, depth: depth + 2);
         panel.hit.Color = Color.FromBytes(255, 120, 90);
-        panel.hitAll = LoginKit.Label(o.Transform, "Label_HitAll", string.Empty, 0f, -30f, 22, depth: depth + 2);
+        panel.hitAll = WidgetKit.Label(o.Transform, "Label_HitAll", string.Empty, 0f, -30f, 22, depth: depth + 2);
         return panel;
     }
 
     private static Sprite Fade(Transform parent, int depth)
     {
-        var fade = LoginKit.Shade(parent, "Sprite_Fade", depth);
+        var fade = WidgetKit.Shade(parent, "Sprite_Fade", depth);
         fade.Color = Color.FromBytes(0, 0, 0);
         fade.Alpha = 0f;
         return fade;
@@ -69,9 +69,9 @@ public static class PvPResultTemplates
 
     private static Label Row(Transform parent, string name, string icon, float y, int depth)
     {
-        var row = LoginKit.Child(parent, name.Replace("Label_", "Row_", StringComparison.Ordinal), 100f, y).Transform;
+        var row = WidgetKit.Child(parent, name.Replace("Label_", "Row_", StringComparison.Ordinal), 100f, y).Transform;
         ResultTemplates.Picture(row, "Icon", ResultTemplates.MenuAtlas, icon, -80f, 0f, 40, 40, depth + 2);
-        var label = LoginKit.Label(row, name, string.Empty, -40f, 0f, 22, Pivot.Left, depth + 3);
+        var label = WidgetKit.Label(row, name, string.Empty, -40f, 0f, 22, Pivot.Left, depth + 3);
         return label;
     }
 }

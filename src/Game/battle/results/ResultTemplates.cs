@@ -48,7 +48,7 @@ public static class ResultTemplates
     /// <summary>The picked card: its entrance on the root, its turn on the first child (the front).</summary>
     public static Template PickedCard() => new(PickedCardName, root =>
     {
-        var front = LoginKit.Child(root.Transform, "Front");
+        var front = WidgetKit.Child(root.Transform, "Front");
         AddClip(front.AddComponent<EngineAnimation>(), SC_ScoreCard.ClipShow, autoPlay: false);
         var face = Face(front.Transform, root.AddComponent<SC_SelectCard>(), 30);
         face.Pref_SealRock_Reward = SealRockRewards();
@@ -58,21 +58,21 @@ public static class ResultTemplates
     /// <summary>A card front under <paramref name="parent"/>: its background, picture and text, shown by <paramref name="face"/>.</summary>
     public static SC_SelectCard Face(Transform parent, SC_SelectCard face, int depth)
     {
-        LoginKit.Box(parent, "Front", LoginKit.InputSprite, 0f, 0f, CardWidth, CardHeight, CardFront, depth);
+        WidgetKit.Box(parent, "Front", WidgetKit.InputSprite, 0f, 0f, CardWidth, CardHeight, CardFront, depth);
         face.Sprite_Card_Item = Picture(parent, "Sprite_Card_Item", MenuAtlas, "shop_gold_3", 0f, 20f, 90, 90, depth + 1);
-        var text = LoginKit.Block(parent, "Label", string.Empty, 0f, -65f, CardWidth - 14, 50, 16, depth + 2);
+        var text = WidgetKit.Block(parent, "Label", string.Empty, 0f, -65f, CardWidth - 14, 50, 16, depth + 2);
         // Light words with a dark edge read on the card's face whatever its picture paints under them.
         text.Color = Color.White;
-        text.OutlineColor = LoginKit.Outline;
+        text.OutlineColor = WidgetKit.Outline;
         face.lable = text;
-        face.Trs_CardFront = LoginKit.Child(parent, "CardFront").Transform;
+        face.Trs_CardFront = WidgetKit.Child(parent, "CardFront").Transform;
         return face;
     }
 
     /// <summary>A plain picture from an atlas.</summary>
     public static Sprite Picture(Transform parent, string name, string atlas, string sprite, float x, float y, int width, int height, int depth)
     {
-        var s = LoginKit.Child(parent, name, x, y).AddComponent<Sprite>();
+        var s = WidgetKit.Child(parent, name, x, y).AddComponent<Sprite>();
         s.Atlas = MV_ResourceLoader.GetAtlas(atlas);
         s.SpriteName = sprite;
         s.Width = width;
@@ -98,7 +98,7 @@ public static class ResultTemplates
     // The sealed stones' rewards that are drawn as a small emblem rather than a picture.
     internal static Template?[] SealRockRewards() => Enumerable.Range(0, 5)
         .Select(i => (Template?)new Template("Pref_SealRock_Reward_" + i, root =>
-            LoginKit.Box(root.Transform, "Emblem", "sealrock_reward_" + i, 0f, 0f, 90, 90, Color.FromBytes(200, 170, 255), 33)))
+            WidgetKit.Box(root.Transform, "Emblem", "sealrock_reward_" + i, 0f, 0f, 90, 90, Color.FromBytes(200, 170, 255), 33)))
         .ToArray();
 
     private static void ScoreReward(SceneObject root)
@@ -106,7 +106,7 @@ public static class ResultTemplates
         var tile = root.AddComponent<SC_ScoreReward>();
         tile.firstSprite = Picture(root.Transform, "Sprite_First", MenuAtlas, "topm_gold", 0f, 10f, 74, 92, 12);
         tile.SecondSprite = Picture(root.Transform, "Sprite_Second", "Atlas/MonsterIcon atlas", string.Empty, 22f, -18f, 48, 48, 13);
-        tile.Label_rewardValue = LoginKit.Label(root.Transform, "Label_RewardValue", string.Empty, 0f, -48f, 16, depth: 14);
+        tile.Label_rewardValue = WidgetKit.Label(root.Transform, "Label_RewardValue", string.Empty, 0f, -48f, 16, depth: 14);
         var anim = root.AddComponent<EngineAnimation>();
         foreach (var clip in tile.animClip)
         {
@@ -119,14 +119,14 @@ public static class ResultTemplates
     // A victory or defeat mark standing over the tamer.
     private static void MarkEffect(SceneObject root, string sprite, Color tint)
     {
-        var mark = LoginKit.Box(root.Transform, "Mark", sprite, 0f, 260f, 180, 60, tint, 40);
+        var mark = WidgetKit.Box(root.Transform, "Mark", sprite, 0f, 260f, 180, 60, tint, 40);
         mark.Alpha = 0.9f;
     }
 
     private static void LevelUp(SceneObject root)
     {
         // A short glow behind the slot's picture; the slot's own mark carries the text.
-        var glow = LoginKit.Box(root.Transform, "Glow", "effect_levelup", 0f, 40f, 120, 120, Color.FromBytes(255, 230, 90), 1);
+        var glow = WidgetKit.Box(root.Transform, "Glow", "effect_levelup", 0f, 40f, 120, 120, Color.FromBytes(255, 230, 90), 1);
         glow.Alpha = 0.5f;
         root.AddComponent<SC_Destroy>().lifeTime = LevelUpSeconds;
         root.Transform.LocalScale = Vector3.One;

@@ -20,7 +20,7 @@ public sealed partial class SC_EndScore
         var g = G;
         monsterNowExp = new long[Slots];
         maxExp = new long[Slots];
-        LoginKit.WritePlain(userName, g.nickname);
+        WidgetKit.WritePlain(userName, g.nickname);
         var queue = _stageType == EndScoreStageType.IMMEDIATELY
             ? SC_SetShaderRenderQueue.RenderQueue.MAIN_MONSTER_SHOWINFO
             : SC_SetShaderRenderQueue.RenderQueue.MAIN_RAIDMENU;

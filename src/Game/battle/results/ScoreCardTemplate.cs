@@ -23,25 +23,25 @@ public static class ScoreCardTemplate
     /// </summary>
     public static SC_ScoreCard Build(Transform parent, int depth)
     {
-        var o = LoginKit.Child(parent, ObjectName);
+        var o = WidgetKit.Child(parent, ObjectName);
         var screen = o.AddComponent<SC_ScoreCard>();
         ResultTemplates.AddClip(o.AddComponent<EngineAnimation>(), SC_ScoreCard.ClipShuffle, autoPlay: false);
-        var cards = LoginKit.Child(o.Transform, "Cards", 0f, SlotY).Transform;
+        var cards = WidgetKit.Child(o.Transform, "Cards", 0f, SlotY).Transform;
         for (var i = 0; i < screen.card.Length; i++)
         {
             Slot(cards, screen, i, depth);
         }
 
         screen.pref_selectCard = ResultTemplates.PickedCard();
-        var countdown = LoginKit.Child(o.Transform, "Pick_Countdown", 0f, -60f);
-        LoginKit.Box(countdown.Transform, "Back", LoginKit.PanelSprite, 0f, 0f, 70, 40, Color.FromBytes(20, 20, 30, 200), depth + 10);
-        screen.additional_reward_card_touch_delay_sec = LoginKit.Label(countdown.Transform, "Label_Sec", string.Empty, 0f, 0f, 22, depth: depth + 11);
+        var countdown = WidgetKit.Child(o.Transform, "Pick_Countdown", 0f, -60f);
+        WidgetKit.Box(countdown.Transform, "Back", WidgetKit.PanelSprite, 0f, 0f, 70, 40, Color.FromBytes(20, 20, 30, 200), depth + 10);
+        screen.additional_reward_card_touch_delay_sec = WidgetKit.Label(countdown.Transform, "Label_Sec", string.Empty, 0f, 0f, 22, depth: depth + 11);
         screen.additional_reward_card_touch_delay = countdown;
 
-        var choose = LoginKit.Child(o.Transform, "Choose_Panel", 0f, SC_ScoreCard.ButtonsHiddenY);
+        var choose = WidgetKit.Child(o.Transform, "Choose_Panel", 0f, SC_ScoreCard.ButtonsHiddenY);
         choose.SetActive(false);
         screen.choosePannel = choose;
-        var grid = LoginKit.Child(choose.Transform, "Grid_Button", 0f, ButtonRowY).AddComponent<Grid>();
+        var grid = WidgetKit.Child(choose.Transform, "Grid_Button", 0f, ButtonRowY).AddComponent<Grid>();
         grid.CellWidth = 175f;
         grid.Enabled = false;
         screen.Grid_Button = grid;
@@ -51,29 +51,29 @@ public static class ScoreCardTemplate
     /// <summary>An end button in the button row (centred by the row when the end step comes).</summary>
     public static SceneObject Button(SC_ScoreCard screen, string name, string caption, string look, Action onClick, int depth, out Label label)
     {
-        var b = LoginKit.Button(screen.Grid_Button!.Transform, name, caption, 0f, 0f, 165, 52, look, out label, depth, 17);
+        var b = WidgetKit.Button(screen.Grid_Button!.Transform, name, caption, 0f, 0f, 165, 52, look, out label, depth, 17);
         b.Clicked += _ => onClick();
         return b.GameObject;
     }
 
     private static void Slot(Transform cards, SC_ScoreCard screen, int i, int depth)
     {
-        var slot = LoginKit.Box(cards, SlotPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), LoginKit.PanelSprite,
+        var slot = WidgetKit.Box(cards, SlotPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), WidgetKit.PanelSprite,
             (i - 1) * SlotStep, 0f, ResultTemplates.CardWidth, ResultTemplates.CardHeight, ResultTemplates.CardBack, depth);
-        LoginKit.Label(slot.Transform, "Mark", "?", 0f, 0f, 48, depth: depth + 1).Color = Color.FromBytes(200, 210, 255);
+        WidgetKit.Label(slot.Transform, "Mark", "?", 0f, 0f, 48, depth: depth + 1).Color = Color.FromBytes(200, 210, 255);
         BoxCollider.AddTo(slot);
         var press = slot.GameObject.AddComponent<Button>();
         press.Clicked += screen.Card_Click;
 
         // The face lies on a turning layer: folded flat while the card lies face down.
-        var turn = LoginKit.Child(slot.Transform, "Turn");
+        var turn = WidgetKit.Child(slot.Transform, "Turn");
         turn.Transform.LocalScale = new Vector3(0f, 1f, 1f);
         turn.SetActive(false);
         var anim = turn.AddComponent<EngineAnimation>();
         ResultTemplates.AddClip(anim, SC_ScoreCard.ClipShow, autoPlay: false);
         ResultTemplates.AddClip(anim, SC_ScoreCard.ClipClose, autoPlay: false);
         screen.card[i] = anim;
-        var face = LoginKit.Child(turn.Transform, "Face");
+        var face = WidgetKit.Child(turn.Transform, "Face");
         screen.cardScript[i] = ResultTemplates.Face(face.Transform, face.AddComponent<SC_SelectCard>(), depth + 2);
     }
 }

@@ -149,10 +149,10 @@ public sealed partial class SampleBattleOwner : IStageDrops
 
     private void OpenCards()
     {
-        cardPanel = LoginKit.Child(resultsPanel!, "Card_Panel", 0f, -400f);
+        cardPanel = WidgetKit.Child(resultsPanel!, "Card_Panel", 0f, -400f);
         cardPanel.SetActive(false);
         scoreCard = ScoreCardTemplate.Build(cardPanel.Transform, 12);
-        ScoreCardTemplate.Button(scoreCard, CloseButtonName, TD.Ins.OK, LoginKit.Neutral, CloseResults, 14, out _);
+        ScoreCardTemplate.Button(scoreCard, CloseButtonName, TD.Ins.OK, WidgetKit.Neutral, CloseResults, 14, out _);
         cardPanel.SetActive(true);
     }
 }

@@ -29,15 +29,15 @@ public static class SampleBattlePanel
         var panelObject = BattleFieldTemplate.PanelObject(parent, "Sample Battle Panel", SortingOrder);
         owner.controls = panelObject;
         var panel = panelObject.Transform;
-        LoginKit.Button(panel, "Bt_Fight", FightCaption, -420, ButtonRowY, 120, 40, LoginKit.Primary, () => owner.Fight(auto: false));
-        LoginKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, ButtonRowY, 130, 40, LoginKit.Accept, () => owner.Fight(auto: true));
-        LoginKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, ButtonRowY, 120, 40, LoginKit.Neutral, owner.NewTeams);
-        LoginKit.Button(panel, "Bt_Bone_Fight", BoneFightCaption, 220, ButtonRowY, 120, 40, LoginKit.Accept, owner.BoneFight);
-        LoginKit.Button(panel, "Bt_Step_Fight", StepFightCaption, 350, ButtonRowY, 120, 40, LoginKit.Accept, owner.StepFight);
-        LoginKit.Button(panel, "Bt_Easy_Fight", EasyFightCaption, 485, ButtonRowY, 130, 40, LoginKit.Accept, owner.EasyFight);
-        var seed = LoginKit.Label(panel, "Seed", string.Empty, -480, ButtonRowY - 35, 18, Pivot.Left);
-        var outcome = LoginKit.Label(panel, "Outcome", string.Empty, -480, ButtonRowY - 50, 16, Pivot.TopLeft);
-        owner.teamsReady = LoginKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, ButtonRowY, 18).GameObject;
+        WidgetKit.Button(panel, "Bt_Fight", FightCaption, -420, ButtonRowY, 120, 40, WidgetKit.Primary, () => owner.Fight(auto: false));
+        WidgetKit.Button(panel, "Bt_Fight_Auto", FightAutoCaption, -290, ButtonRowY, 130, 40, WidgetKit.Accept, () => owner.Fight(auto: true));
+        WidgetKit.Button(panel, "Bt_New_Teams", NewTeamsCaption, -160, ButtonRowY, 120, 40, WidgetKit.Neutral, owner.NewTeams);
+        WidgetKit.Button(panel, "Bt_Bone_Fight", BoneFightCaption, 220, ButtonRowY, 120, 40, WidgetKit.Accept, owner.BoneFight);
+        WidgetKit.Button(panel, "Bt_Step_Fight", StepFightCaption, 350, ButtonRowY, 120, 40, WidgetKit.Accept, owner.StepFight);
+        WidgetKit.Button(panel, "Bt_Easy_Fight", EasyFightCaption, 485, ButtonRowY, 130, 40, WidgetKit.Accept, owner.EasyFight);
+        var seed = WidgetKit.Label(panel, "Seed", string.Empty, -480, ButtonRowY - 35, 18, Pivot.Left);
+        var outcome = WidgetKit.Label(panel, "Outcome", string.Empty, -480, ButtonRowY - 50, 16, Pivot.TopLeft);
+        owner.teamsReady = WidgetKit.Label(panel, TeamsReadyName, "Both teams are on the field", 0, ButtonRowY, 18).GameObject;
         owner.teamsReady.SetActive(false);
         void Show()
         {

@@ -11,16 +11,16 @@ public static class BattleFieldInterface
 
     public static void Build(Transform gui, SC_BattleMain battle)
     {
-        battle.turnCount = LoginKit.Label(gui, "Turn Count", string.Empty, -470, 270, 20, Pivot.Left);
-        battle.timeLabel = LoginKit.Label(gui, "Time", string.Empty, 470, 270, 20, Pivot.Right);
+        battle.turnCount = WidgetKit.Label(gui, "Turn Count", string.Empty, -470, 270, 20, Pivot.Left);
+        battle.timeLabel = WidgetKit.Label(gui, "Time", string.Empty, 470, 270, 20, Pivot.Right);
         // The prompt draws in front of the stage's top bar, its progress bar and the skill description under it.
         var prompt = BattleFieldTemplate.PanelObject(gui, "Target Prompt", BattleFieldTemplate.PromptSortingOrder);
-        battle.targetLabel = LoginKit.Label(prompt.Transform, "Target Label", string.Empty, 0, 200, 24);
-        battle.targetLabel.OutlineColor = LoginKit.Outline;
+        battle.targetLabel = WidgetKit.Label(prompt.Transform, "Target Label", string.Empty, 0, 200, 24);
+        battle.targetLabel.OutlineColor = WidgetKit.Outline;
 
-        var bar = LoginKit.Box(gui, "Skill BG", SkillBarSprite, 0, -2000, 520, 90, Color.FromBytes(40, 44, 60, 220), 1);
+        var bar = WidgetKit.Box(gui, "Skill BG", SkillBarSprite, 0, -2000, 520, 90, Color.FromBytes(40, 44, 60, 220), 1);
         battle.skillIconBG = bar.Transform;
-        var grid = LoginKit.Child(bar.Transform, "Skill Icon Grid").AddComponent<Grid>();
+        var grid = WidgetKit.Child(bar.Transform, "Skill Icon Grid").AddComponent<Grid>();
         grid.CellWidth = 100;
         grid.CellHeight = 80;
         battle.skillIconGrid = grid;
@@ -30,7 +30,7 @@ public static class BattleFieldInterface
         battle.autoFightButtonObject.SetActive(false);
         BattleButtonTemplates.GameSpeed(gui);
 
-        var lose = LoginKit.Child(gui, LosePanelName, 0, -60);
+        var lose = WidgetKit.Child(gui, LosePanelName, 0, -60);
         battle.btPrev = LosePanelButton(lose.Transform, "Bt Prev", -160);
         battle.btRestart = LosePanelButton(lose.Transform, "Bt Restart", 0);
         battle.btRevive = LosePanelButton(lose.Transform, "Bt Revive", 160);
@@ -40,7 +40,7 @@ public static class BattleFieldInterface
     // The buttons' captions and actions belong to the adventure's defeat; here they are named places.
     private static SceneObject LosePanelButton(Transform parent, string name, float x)
     {
-        var o = LoginKit.Child(parent, name, x, 0);
+        var o = WidgetKit.Child(parent, name, x, 0);
         o.Transform.LocalScale = Vector3.One;
         return o;
     }

@@ -11,8 +11,8 @@ public static class BattleFieldPanels
     public static void Build(Transform root, SC_BattleMain battle)
     {
         var field = BattleFieldTemplate.PanelObject(root, "Field Panel", BattleFieldTemplate.FieldSortingOrder);
-        LoginKit.Box(field.Transform, "Ground", GroundSprite, 0, -130, 2400, 340, Color.FromBytes(70, 96, 62), 0);
-        LoginKit.Box(field.Transform, "Sky", GroundSprite + "_sky", 0, 170, 2400, 300, Color.FromBytes(60, 84, 120), 0);
+        WidgetKit.Box(field.Transform, "Ground", GroundSprite, 0, -130, 2400, 340, Color.FromBytes(70, 96, 62), 0);
+        WidgetKit.Box(field.Transform, "Sky", GroundSprite + "_sky", 0, 170, 2400, 300, Color.FromBytes(60, 84, 120), 0);
 
         battle.objectPannel = BattleFieldTemplate.PanelObject(root, BattleFieldTemplate.ObjectPanelName, BattleFieldTemplate.ObjectSortingOrder).Transform;
         battle.effectPannel = BattleFieldTemplate.PanelObject(root, BattleFieldTemplate.EffectPanelName, BattleFieldTemplate.EffectSortingOrder).Transform;
@@ -20,7 +20,7 @@ public static class BattleFieldPanels
         battle.effectTextPannel = BattleFieldTemplate.PanelObject(root, BattleFieldTemplate.EffectTextPanelName, BattleFieldTemplate.EffectTextSortingOrder).Transform;
 
         var fades = BattleFieldTemplate.PanelObject(root, BattleFieldTemplate.FadePanelName, BattleFieldTemplate.FadeSortingOrder);
-        battle.backFade = LoginKit.Box(fades.Transform, "Back Fade", FadeSprite, 0, 0, 2400, 700, new Color(0, 0, 0, 0), 0);
-        battle.frontFade = LoginKit.Box(fades.Transform, "Front Fade", FadeSprite, 0, 0, 2400, 700, new Color(1, 1, 1, 0), 1);
+        battle.backFade = WidgetKit.Box(fades.Transform, "Back Fade", FadeSprite, 0, 0, 2400, 700, new Color(0, 0, 0, 0), 0);
+        battle.frontFade = WidgetKit.Box(fades.Transform, "Front Fade", FadeSprite, 0, 0, 2400, 700, new Color(1, 1, 1, 0), 1);
     }
 }

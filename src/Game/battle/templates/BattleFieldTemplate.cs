@@ -36,7 +36,7 @@ public static class BattleFieldTemplate
     /// <summary>Builds the field under <paramref name="parent"/>; a raid field has four seats and the boss at index 4.</summary>
     public static SC_BattleMain Build(Transform parent, bool raid)
     {
-        var root = LoginKit.Child(parent, ControllerObjectName);
+        var root = WidgetKit.Child(parent, ControllerObjectName);
         var battle = root.AddComponent<SC_BattleMain>();
         root.AddComponent<FighterFrameFallback>().battle = battle;
         BattleFieldPanels.Build(root.Transform, battle);
@@ -67,7 +67,7 @@ public static class BattleFieldTemplate
     /// <summary>A panel object under the field's root.</summary>
     internal static SceneObject PanelObject(Transform parent, string name, int sortingOrder)
     {
-        var o = LoginKit.Child(parent, name);
+        var o = WidgetKit.Child(parent, name);
         o.AddComponent<Panel>().SortingOrder = sortingOrder;
         return o;
     }

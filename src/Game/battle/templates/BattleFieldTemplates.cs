@@ -46,7 +46,7 @@ public static class BattleFieldTemplates
 
     private static void BuildTurnOwner(SceneObject root)
     {
-        var marker = LoginKit.Box(root.Transform, "Marker", "icon_turn_owner", 0, 90, 36, 36, Color.FromBytes(250, 220, 90), 30);
+        var marker = WidgetKit.Box(root.Transform, "Marker", "icon_turn_owner", 0, 90, 36, 36, Color.FromBytes(250, 220, 90), 30);
         marker.Type = SpriteType.Simple;
         marker.Transform.LocalPosition = new Vector3(0, 90, 0);
     }

@@ -28,7 +28,7 @@ public static class BattleLabelTemplates
     private static void BuildNumber(SceneObject root, Color colour)
     {
         var number = root.AddComponent<SC_DmgLabel>();
-        var pop = LoginKit.Child(root.Transform, "Pop");
+        var pop = WidgetKit.Child(root.Transform, "Pop");
         var anim = pop.AddComponent<EngineAnimation>();
         anim.PlayAutomatically = false;
         if (ClipLibrary.Load(SC_DmgLabel.ClipName) is { } clip)
@@ -37,16 +37,16 @@ public static class BattleLabelTemplates
         }
 
         number.anim = anim;
-        number.label = LoginKit.Label(pop.Transform, "Label", string.Empty, 0, 0, 30, Pivot.Center, 70);
+        number.label = WidgetKit.Label(pop.Transform, "Label", string.Empty, 0, 0, 30, Pivot.Center, 70);
         number.label.Color = colour;
-        number.label.OutlineColor = LoginKit.Outline;
-        var miss = LoginKit.Label(pop.Transform, "Miss", MissText, 0, 26, 18, Pivot.Center, 71);
+        number.label.OutlineColor = WidgetKit.Outline;
+        var miss = WidgetKit.Label(pop.Transform, "Miss", MissText, 0, 26, 18, Pivot.Center, 71);
         miss.Color = Color.FromBytes(200, 200, 200);
         number.miss = miss.GameObject;
         number.miss.SetActive(false);
-        var critical = LoginKit.Label(pop.Transform, "Critical", CriticalText, 0, 28, 20, Pivot.Center, 71);
+        var critical = WidgetKit.Label(pop.Transform, "Critical", CriticalText, 0, 28, 20, Pivot.Center, 71);
         critical.Color = Color.FromBytes(255, 210, 60);
-        critical.OutlineColor = LoginKit.Outline;
+        critical.OutlineColor = WidgetKit.Outline;
         number.critical = critical.GameObject;
         number.critical.SetActive(false);
         number.alphaTarget = new List<Widget> { number.label, miss, critical };
@@ -55,23 +55,23 @@ public static class BattleLabelTemplates
     private static void BuildBuffName(SceneObject root)
     {
         var name = root.AddComponent<SC_BuffName>();
-        name.label = LoginKit.Label(root.Transform, "Label", string.Empty, 0, 0, 20, Pivot.Center, 65);
-        name.label.OutlineColor = LoginKit.Outline;
+        name.label = WidgetKit.Label(root.Transform, "Label", string.Empty, 0, 0, 20, Pivot.Center, 65);
+        name.label.OutlineColor = WidgetKit.Outline;
     }
 
     /// <summary>A buff icon: its picture, the count of turns left and the arrival timer.</summary>
     public static void BuildBuffIcon(SceneObject root)
     {
         var timer = root.AddComponent<SC_BuffIcon>();
-        var icon = LoginKit.Child(root.Transform, "Icon").AddComponent<Sprite>();
+        var icon = WidgetKit.Child(root.Transform, "Icon").AddComponent<Sprite>();
         icon.Atlas = Atlas.Load(MonsterStateTemplate.AtlasPath);
         icon.Type = SpriteType.Simple;
         // The icons settle 20 units apart, so each is as large as its slot.
         icon.Width = icon.Height = BuffSlot;
         icon.Depth = 20;
         timer.sprite = icon;
-        timer.label = LoginKit.Label(root.Transform, "Count", string.Empty, 5, -5, 10, Pivot.Center, 21);
-        timer.label.OutlineColor = LoginKit.Outline;
+        timer.label = WidgetKit.Label(root.Transform, "Count", string.Empty, 5, -5, 10, Pivot.Center, 21);
+        timer.label.OutlineColor = WidgetKit.Outline;
     }
 
     /// <summary>The combo label; its own mark is set, so the element's gradient and the combo text show.</summary>
@@ -79,8 +79,8 @@ public static class BattleLabelTemplates
     {
         var combo = root.AddComponent<QB_Combo_Ctrl>();
         combo.Element_Mark = QB_Combo_Ctrl.ELEMENTAL_TYPE.FIRE;
-        combo.Label_Combo = LoginKit.Label(root.Transform, "Label", string.Empty, 0, 120, 28, Pivot.Center, 66);
-        combo.Label_Combo.OutlineColor = LoginKit.Outline;
+        combo.Label_Combo = WidgetKit.Label(root.Transform, "Label", string.Empty, 0, 120, 28, Pivot.Center, 66);
+        combo.Label_Combo.OutlineColor = WidgetKit.Outline;
         combo.Label_Combo.Transform.LocalPosition = new Vector3(0, 120, 0);
     }
 }

@@ -21,21 +21,21 @@ public static class FighterSlotTemplate
 
     public static Monster Build(Transform parent, Team team, int sequence, Vector3 home)
     {
-        var root = LoginKit.Child(parent, SlotName(team, sequence));
+        var root = WidgetKit.Child(parent, SlotName(team, sequence));
         root.Transform.LocalPosition = home;
         var fighter = root.AddComponent<Monster>();
         fighter.team = team;
         fighter.sequence = sequence;
 
-        var shadow = LoginKit.Box(root.Transform, ShadowObjectName, ShadowSprite, 0, -6, 90, 22, new Color(0, 0, 0, 0.35f), 0);
+        var shadow = WidgetKit.Box(root.Transform, ShadowObjectName, ShadowSprite, 0, -6, 90, 22, new Color(0, 0, 0, 0.35f), 0);
         shadow.Type = SpriteType.Simple;
 
-        var animation = LoginKit.Child(root.Transform, AnimationObjectName);
+        var animation = WidgetKit.Child(root.Transform, AnimationObjectName);
         animation.AddComponent<MonsterAnimation>();
         fighter.imageAnimation = animation.AddComponent<EngineAnimation>();
         fighter.imageAnimation.PlayAutomatically = false;
 
-        var picture = LoginKit.Child(animation.Transform, SpriteObjectName, 0, 40).AddComponent<Sprite>();
+        var picture = WidgetKit.Child(animation.Transform, SpriteObjectName, 0, 40).AddComponent<Sprite>();
         picture.Depth = 2;
         fighter.sprite = picture;
         MonsterShadowTemplate.Attach(root, fighter, shadow, picture, animation.Transform);

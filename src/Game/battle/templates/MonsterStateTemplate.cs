@@ -34,44 +34,44 @@ public static class MonsterStateTemplate
         root.AddComponent<Button>().Clicked += _ => state.AutoFightTargetSelect();
 
         // Each sliding part is a holder at x 0 that slides in from its side; its widgets sit inside it.
-        var bar = LoginKit.Child(root.Transform, MonsterState.BarObjectName);
-        var parts = Enumerable.Range(0, MonsterState.SLIDING_PARTS).Select(i => LoginKit.Child(bar.Transform, "Part " + i).Transform).ToArray();
+        var bar = WidgetKit.Child(root.Transform, MonsterState.BarObjectName);
+        var parts = Enumerable.Range(0, MonsterState.SLIDING_PARTS).Select(i => WidgetKit.Child(bar.Transform, "Part " + i).Transform).ToArray();
         state.hp = Bar(parts[0], "HP", 6, 12, Color.FromBytes(220, 70, 60));
         state.sp = Bar(parts[1], "SP", -4, 6, Color.FromBytes(240, 200, 80));
         state.icon = Icon(parts[2], "Element", -Width / 2 - 10, 4, 24);
-        state.mpGrid = LoginKit.Child(parts[3], "MP Grid", -Width / 2 + 8, -16).AddComponent<Grid>();
+        state.mpGrid = WidgetKit.Child(parts[3], "MP Grid", -Width / 2 + 8, -16).AddComponent<Grid>();
         state.mpGrid.CellWidth = 12;
         state.mpGrid.CellHeight = 12;
         // The HP text sits on its bar, so the widget stays lower than the rows of seats are apart.
-        state.hpLabel = LoginKit.Label(parts[4], "HP Label", string.Empty, 0, 6, 12);
-        state.hpLabel.OutlineColor = LoginKit.Outline;
+        state.hpLabel = WidgetKit.Label(parts[4], "HP Label", string.Empty, 0, 6, 12);
+        state.hpLabel.OutlineColor = WidgetKit.Outline;
         state.hpLabel.Depth = 40;
         state.UITarget = parts;
         state.prefab_manaCost = new Template("Mana Pip", Pip);
 
-        state.sealObject = LoginKit.Child(root.Transform, "Seal", Width / 2 + 12, 4);
+        state.sealObject = WidgetKit.Child(root.Transform, "Seal", Width / 2 + 12, 4);
         state.seal = Icon(state.sealObject.Transform, "Seal Icon", 0, 0, 22);
         state.sealObject.SetActive(false);
 
         // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
         // Over the buff icons and target marks that may pass under the widget.
-        state.Obj_AutoMode = LoginKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
+        state.Obj_AutoMode = WidgetKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
-        var info = LoginKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
+        var info = WidgetKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
         state.statInfo = info.GameObject;
-        state.statLable = LoginKit.Label(info.Transform, "Stat Label", string.Empty, 0, 0, 14);
+        state.statLable = WidgetKit.Label(info.Transform, "Stat Label", string.Empty, 0, 0, 14);
         state.statLable.Depth = 51;
         state.statInfo.SetActive(false);
-        var infoButton = LoginKit.Button(root.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
+        var infoButton = WidgetKit.Button(root.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
         infoButton.Transform.LocalScale = Vector3.One;
     }
 
     private static ProgressBar Bar(Transform parent, string name, float y, int height, Color fill)
     {
-        var back = LoginKit.Box(parent, name, "bar_back", 0, y, Width, height, Color.FromBytes(24, 24, 30), 30);
+        var back = WidgetKit.Box(parent, name, "bar_back", 0, y, Width, height, Color.FromBytes(24, 24, 30), 30);
         back.Type = SpriteType.Simple;
-        var front = LoginKit.Box(back.Transform, "Foreground", "bar_front", 0, 0, Width, height, fill, 31);
+        var front = WidgetKit.Box(back.Transform, "Foreground", "bar_front", 0, 0, Width, height, fill, 31);
         front.Type = SpriteType.Filled;
         var bar = back.AddComponent<ProgressBar>();
         bar.Background = back;
@@ -82,7 +82,7 @@ public static class MonsterStateTemplate
 
     private static Sprite Icon(Transform parent, string name, float x, float y, int size)
     {
-        var icon = LoginKit.Child(parent, name, x, y).AddComponent<Sprite>();
+        var icon = WidgetKit.Child(parent, name, x, y).AddComponent<Sprite>();
         icon.Atlas = Atlas.Load(AtlasPath);
         icon.Type = SpriteType.Simple;
         icon.Width = icon.Height = size;
@@ -92,7 +92,7 @@ public static class MonsterStateTemplate
 
     private static void Pip(SceneObject root)
     {
-        var pip = LoginKit.Child(root.Transform, "Pip").AddComponent<Sprite>();
+        var pip = WidgetKit.Child(root.Transform, "Pip").AddComponent<Sprite>();
         pip.Atlas = Atlas.Load(AtlasPath);
         pip.SpriteName = "icon_mana";
         pip.Type = SpriteType.Simple;

@@ -36,20 +36,20 @@ public static class SkillWidgetTemplates
         skill.coolTime = cool;
 
         skill.skillTarget = IconSprite(root.Transform, "Target", MonsterStateTemplate.AtlasPath, IconSize / 2 - 6, IconSize / 2, 18, 44);
-        skill.skillName = LoginKit.Label(root.Transform, "Name", string.Empty, 0, -36, 14, Pivot.Center, 45);
+        skill.skillName = WidgetKit.Label(root.Transform, "Name", string.Empty, 0, -36, 14, Pivot.Center, 45);
         skill.skillName.Overflow = Overflow.ShrinkContent;
         skill.skillName.Width = IconSize + 30;
         skill.skillName.Height = 18;
 
-        var pips = LoginKit.Child(root.Transform, "Cost", -IconSize / 2 + 6, -IconSize / 2 + 12).AddComponent<Grid>();
+        var pips = WidgetKit.Child(root.Transform, "Cost", -IconSize / 2 + 6, -IconSize / 2 + 12).AddComponent<Grid>();
         pips.CellWidth = 11;
         pips.CellHeight = 11;
         skill.skillCost = pips;
         skill.prefab_skillCost = new Template("Mana Pip", BuildPip);
 
-        skill.passiveIcon = LoginKit.Label(root.Transform, "Passive", "P", -IconSize / 2 + 8, IconSize / 2 - 4, 14, Pivot.Center, 46).GameObject;
+        skill.passiveIcon = WidgetKit.Label(root.Transform, "Passive", "P", -IconSize / 2 + 8, IconSize / 2 - 4, 14, Pivot.Center, 46).GameObject;
         skill.passiveIcon.SetActive(false);
-        var cover = LoginKit.Box(root.Transform, "Disable", "bg_disable", 0, 6, IconSize, IconSize, new Color(0.1f, 0.1f, 0.1f, 0.65f), 47);
+        var cover = WidgetKit.Box(root.Transform, "Disable", "bg_disable", 0, 6, IconSize, IconSize, new Color(0.1f, 0.1f, 0.1f, 0.65f), 47);
         skill.disableCover = cover.GameObject;
         skill.disableCover.SetActive(false);
     }
@@ -58,13 +58,13 @@ public static class SkillWidgetTemplates
     public static SC_SkillInfo_Battle BuildSkillInfo(SceneObject holder)
     {
         var info = holder.AddComponent<SC_SkillInfo_Battle>();
-        LoginKit.Box(holder.Transform, "Background", "bg_skill_info", 0, 0, 560, 96, Color.FromBytes(30, 34, 48, 230), 30);
-        var iconHolder = LoginKit.Child(holder.Transform, "Icon", -230, 4);
+        WidgetKit.Box(holder.Transform, "Background", "bg_skill_info", 0, 0, 560, 96, Color.FromBytes(30, 34, 48, 230), 30);
+        var iconHolder = WidgetKit.Child(holder.Transform, "Icon", -230, 4);
         BuildSkillIcon(iconHolder);
         iconHolder.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         info.icon = iconHolder.GetComponent<SC_SkillIcon>();
 
-        var clip = LoginKit.Child(holder.Transform, "Text Panel", 40, 0);
+        var clip = WidgetKit.Child(holder.Transform, "Text Panel", 40, 0);
         var panel = clip.AddComponent<Panel>();
         panel.Clipping = true;
         panel.SetClipRegion(Vector2.Zero, new Vector2(440, 84));
@@ -74,7 +74,7 @@ public static class SkillWidgetTemplates
         info.panel = panel;
         info.springPanel = clip.AddComponent<SpringPanel>();
         info.springPanel.Enabled = false;
-        info.info = LoginKit.Block(clip.Transform, "Info", string.Empty, 0, 0, 430, 80, 15, 32);
+        info.info = WidgetKit.Block(clip.Transform, "Info", string.Empty, 0, 0, 430, 80, 15, 32);
         info.info.Alignment = TextAlignment.Left;
         info.info.Color = Color.White;
         return info;
@@ -96,9 +96,9 @@ public static class SkillWidgetTemplates
     private static void BuildSkillName(SceneObject root)
     {
         var banner = root.AddComponent<SC_SkillName>();
-        var label = LoginKit.Label(root.Transform, "Label", string.Empty, 0, 0, 26, Pivot.Center, 60);
+        var label = WidgetKit.Label(root.Transform, "Label", string.Empty, 0, 0, 26, Pivot.Center, 60);
         label.ApplyGradient = true;
-        label.OutlineColor = LoginKit.Outline;
+        label.OutlineColor = WidgetKit.Outline;
         banner.label = label;
     }
 
@@ -113,7 +113,7 @@ public static class SkillWidgetTemplates
 
     private static Sprite IconSprite(Transform parent, string name, string atlas, float x, float y, int size, int depth)
     {
-        var s = LoginKit.Child(parent, name, x, y).AddComponent<Sprite>();
+        var s = WidgetKit.Child(parent, name, x, y).AddComponent<Sprite>();
         s.Atlas = Atlas.Load(atlas);
         s.Width = s.Height = size;
         s.Depth = depth;

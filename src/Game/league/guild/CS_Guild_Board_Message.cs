@@ -8,5 +8,5 @@ public sealed class CS_Guild_Board_Message : Component
 {
     public Label? Label_Message;
 
-    public void init(string message) => LoginKit.WritePlain(Label_Message, message);
+    public void init(string message) => WidgetKit.WritePlain(Label_Message, message);
 }

@@ -43,8 +43,8 @@ public sealed class CS_Guild_Join_Applier : Component
         }
 
         isGuildMaster = G.Guild_Am_I_Guild_Master();
-        LoginKit.Activate(Obj_Button_Agree, isGuildMaster);
-        LoginKit.Activate(Obj_Button_Refuse, isGuildMaster);
+        WidgetKit.Activate(Obj_Button_Agree, isGuildMaster);
+        WidgetKit.Activate(Obj_Button_Refuse, isGuildMaster);
     }
 
     /// <summary>Picture, avatar, and the monster's level and upgrade come with the application but are not shown.</summary>
@@ -54,7 +54,7 @@ public sealed class CS_Guild_Join_Applier : Component
         userNo = USER_NO;
         nickname = NICKNAME ?? string.Empty;
         MonsterInformation.setMonsterIcon_Sprite(Sprite_Monster_1, MONSTER_GRADE, MONSTER_INDEX);
-        LoginKit.WritePlain(Label_Nickname, nickname);
+        WidgetKit.WritePlain(Label_Nickname, nickname);
         if (Label_Level != null)
         {
             Label_Level.Text = "Level " + LEVEL.ToString(CultureInfo.InvariantCulture);

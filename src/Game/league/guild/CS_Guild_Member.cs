@@ -159,7 +159,7 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
         SetText(Label_Button_Champs_Start, td.GUILD_CHAMPS_CHALLENGE);
         if (G.MainMenu is SC_MenuMain mm)
         {
-            LoginKit.Activate(mm.Obj_Diamond_Buy_Button, true);
+            WidgetKit.Activate(mm.Obj_Diamond_Buy_Button, true);
         }
 
         listType = LIST_TYPE;
@@ -179,13 +179,13 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
                     Show(Sprite_Winner[i], i < NUMBEROFWIN);
                 }
 
-                LoginKit.Activate(Button_Guild_League_Challenge, true);
+                WidgetKit.Activate(Button_Guild_League_Challenge, true);
                 break;
             case LIST_CHAMPS_ENEMY:
                 Challage_Cnt = Config.guild_champs_available_challenge_cnt;
                 challenged = CHALLENGED;
                 Reset_Challenge_Count();
-                LoginKit.Activate(Button_Champs_Start, true);
+                WidgetKit.Activate(Button_Champs_Start, true);
                 break;
             case LIST_OTHER_GUILD:
                 GameObject.Name = SortKey(MEMBER_GRADE);
@@ -250,10 +250,10 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
     private void InitHome(int contribute, long accessDate, int chatChannel)
     {
         SetCellWidth(CELL_WIDTH_HOME);
-        LoginKit.Activate(OBJ_Menu_Home, true);
-        LoginKit.Activate(OBJ_Menu_Contribute, true);
-        LoginKit.Activate(OBJ_Menu_Personnel, false);
-        LoginKit.Activate(ChangeRating_PopupList_Obj, false);
+        WidgetKit.Activate(OBJ_Menu_Home, true);
+        WidgetKit.Activate(OBJ_Menu_Contribute, true);
+        WidgetKit.Activate(OBJ_Menu_Personnel, false);
+        WidgetKit.Activate(ChangeRating_PopupList_Obj, false);
         Show(Label_Personnel_No_Authority, false);
         SetText(Label_Contribute_Point, string.Format(CultureInfo.InvariantCulture, CONTRIBUTE_FORMAT_HOME, contribute));
         MemberLogin_Check(accessDate, chatChannel);
@@ -262,9 +262,9 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
 
     private void InitPersonnel(int memberNo, int contribute, long accessDate, int chatChannel)
     {
-        LoginKit.Activate(OBJ_Menu_Personnel, true);
-        LoginKit.Activate(OBJ_Menu_Home, true);
-        LoginKit.Activate(OBJ_Menu_Contribute, true);
+        WidgetKit.Activate(OBJ_Menu_Personnel, true);
+        WidgetKit.Activate(OBJ_Menu_Home, true);
+        WidgetKit.Activate(OBJ_Menu_Contribute, true);
         MemberLogin_Check(accessDate, chatChannel);
         ContributePoint = contribute;
         SetText(Label_Contribute_Point, string.Format(CultureInfo.InvariantCulture, CONTRIBUTE_FORMAT_PERSONNEL, contribute));
@@ -272,16 +272,16 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
 
         if (memberNo == G.getGuild_Info.masterNo)
         {
-            LoginKit.Activate(ChangeRating_PopupList_Obj, false);
-            LoginKit.Activate(OBJ_Menu_Personnel, false);
+            WidgetKit.Activate(ChangeRating_PopupList_Obj, false);
+            WidgetKit.Activate(OBJ_Menu_Personnel, false);
             Show(Label_Personnel_No_Authority, false);
             SetCellWidth(CELL_WIDTH_HOME);
         }
         else
         {
             var master = G.Guild_Am_I_Guild_Master();
-            LoginKit.Activate(ChangeRating_PopupList_Obj, master);
-            LoginKit.Activate(OBJ_Menu_Personnel, master);
+            WidgetKit.Activate(ChangeRating_PopupList_Obj, master);
+            WidgetKit.Activate(OBJ_Menu_Personnel, master);
             Show(Label_Personnel_No_Authority, !master);
             if (!master)
             {
@@ -330,7 +330,7 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
         photo?.Reset_To_Directly(photoUrl, Math.Max(1, avatarType), MV_ProfilePhoto.CALLER_OTHER);
         Guild_Member_Grade = GradeName(grade);
         SetText(Label_Guild_Grade_Name, Guild_Member_Grade);
-        LoginKit.WritePlain(Label_Nickname, nickname);
+        WidgetKit.WritePlain(Label_Nickname, nickname);
         if (level >= 1)
         {
             SetText(Label_Level, "Lv" + level.ToString(CultureInfo.InvariantCulture));

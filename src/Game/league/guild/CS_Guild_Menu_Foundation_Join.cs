@@ -241,8 +241,8 @@ public sealed class CS_Guild_Menu_Foundation_Join : Component, ICS_Guild_Menu_Fo
         GuildScreenKit.TabLook(tab_join_list_sprite, !recommended);
         target_y_recommend = recommended ? GuildScreenKit.TabActiveY : GuildScreenKit.TabInactiveY;
         target_y_join = recommended ? GuildScreenKit.TabInactiveY : GuildScreenKit.TabActiveY;
-        LoginKit.Activate(Panel_Guild_Recommend_List, recommended);
-        LoginKit.Activate(Panel_Guild_Join_List, !recommended);
+        WidgetKit.Activate(Panel_Guild_Recommend_List, recommended);
+        WidgetKit.Activate(Panel_Guild_Join_List, !recommended);
     }
 
     private void AddRow(Grid? grid, int type, int guildNo, int guardianGrade, int guardianIndex, int guardianLevel, int guardianTranscendence,
@@ -265,10 +265,10 @@ public sealed class CS_Guild_Menu_Foundation_Join : Component, ICS_Guild_Menu_Fo
         row.Menu = this;
         row.guild_no = guildNo;
         row.guild_name = guildName;
-        LoginKit.WritePlain(row.Label_Guild_Name, guildName);
+        WidgetKit.WritePlain(row.Label_Guild_Name, guildName);
         row.masterNo = masterNo;
         row.master_name = masterName;
-        LoginKit.WritePlain(row.Label_Guild_Master_Name, masterName);
+        WidgetKit.WritePlain(row.Label_Guild_Master_Name, masterName);
         row.iGuild_Grade = guildGrade;
         GuildScreenKit.Write(row.Label_Guild_Grade, TD.Ins.GRADE + " " + guildGrade.ToString(CultureInfo.InvariantCulture));
         row.setGuardian_Monster(guardianGrade, guardianIndex, guardianLevel, guardianTranscendence);

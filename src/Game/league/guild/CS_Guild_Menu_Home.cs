@@ -126,8 +126,8 @@ public sealed partial class CS_Guild_Menu_Home : GuildRefreshScreen, ICS_Guild_M
     public override void Refresh_Info_Do()
     {
         var info = guild_info ?? G.getGuild_Info;
-        LoginKit.WritePlain(Label_Guild_Name, info.guild_name);
-        LoginKit.WritePlain(Label_Guild_Master, info.master_name);
+        WidgetKit.WritePlain(Label_Guild_Name, info.guild_name);
+        WidgetKit.WritePlain(Label_Guild_Master, info.master_name);
         GuildScreenKit.Write(Label_Guild_Grade, TD.Ins.GRADE + " " + N(info.guild_grade));
         var (exp, span) = QB_Guild_Exp_Ctrl.GradeProgress(G);
         GuildScreenKit.Write(Label_Guild_Grade_Exp, N(exp) + "/" + N(span));
@@ -136,14 +136,14 @@ public sealed partial class CS_Guild_Menu_Home : GuildRefreshScreen, ICS_Guild_M
             G_Exp_Ctrl.Reset(exp, span);
         }
         GuildScreenKit.Write(Label_Guild_Member_Count_Limit, N(info.member_cnt) + " / " + N(info.member_cnt_limit));
-        LoginKit.WritePlain(Label_Guild_Master_Notice, info.notice);
-        LoginKit.Activate(Button_Guild_Master_Notice, G.Guild_Am_I_Guild_Master());
+        WidgetKit.WritePlain(Label_Guild_Master_Notice, info.notice);
+        WidgetKit.Activate(Button_Guild_Master_Notice, G.Guild_Am_I_Guild_Master());
     }
 
     public override void Refresh_Attendance_Count_Do()
     {
         var info = guild_info ?? G.getGuild_Info;
-        LoginKit.Activate(Sprite_Guild_Attendance_Done, G.Guild_Get_Attendance());
+        WidgetKit.Activate(Sprite_Guild_Attendance_Done, G.Guild_Get_Attendance());
         GuildScreenKit.Write(Label_Guild_Attendance_Yesterday, N(info.attendance_yesterday));
         GuildScreenKit.Write(Label_Guild_Attendance_Today, N(info.attendance_today));
     }
@@ -154,15 +154,15 @@ public sealed partial class CS_Guild_Menu_Home : GuildRefreshScreen, ICS_Guild_M
 
     private void ShowTab(bool board)
     {
-        LoginKit.Activate(Sprite_Board_Background, board);
-        LoginKit.Activate(Panel_Guild_Board, board);
+        WidgetKit.Activate(Sprite_Board_Background, board);
+        WidgetKit.Activate(Panel_Guild_Board, board);
         if (ScrollBar_Guild_Board != null)
         {
             ScrollBar_Guild_Board.GameObject.SetActive(board);
         }
 
-        LoginKit.Activate(Panel_Guild_Members, !board);
-        LoginKit.Activate(ScrollBar_Guild_Members, !board);
+        WidgetKit.Activate(Panel_Guild_Members, !board);
+        WidgetKit.Activate(ScrollBar_Guild_Members, !board);
         GuildScreenKit.TabLook(Tab_Guild_Board_Sprite, board);
         GuildScreenKit.TabLook(Tab_Guild_Members_Sprite, !board);
         target_y_board = board ? GuildScreenKit.TabActiveY : GuildScreenKit.TabInactiveY;

@@ -119,21 +119,21 @@ public sealed partial class CS_Guild_Menu_Personnel : GuildRefreshScreen, ICS_Gu
         SetText(Label_Guild_House_Upgrade_Title, TD.Ins.GUILD_HOUSE + " " + N(info.member_cnt_limit / HOUSE_STEP));
         if (!g.Guild_Am_I_Guild_Master())
         {
-            LoginKit.Activate(OBJ_Button_Guild_House_Upgrade, false);
-            LoginKit.Activate(OBJ_Button_Guild_Disbanded, false);
-            LoginKit.Activate(OBJ_Button_Guild_Withdraw, true);
+            WidgetKit.Activate(OBJ_Button_Guild_House_Upgrade, false);
+            WidgetKit.Activate(OBJ_Button_Guild_Disbanded, false);
+            WidgetKit.Activate(OBJ_Button_Guild_Withdraw, true);
             return;
         }
 
         var price = info.member_cnt_limit < Config.guild_member_limit_max ? HousePrice(info.member_cnt_limit) : null;
-        LoginKit.Activate(OBJ_Button_Guild_House_Upgrade, price.HasValue);
+        WidgetKit.Activate(OBJ_Button_Guild_House_Upgrade, price.HasValue);
         if (price is { } gems)
         {
             SetText(Label_Button_Guild_House_Need_Gem, N(gems));
         }
 
-        LoginKit.Activate(OBJ_Button_Guild_Disbanded, true);
-        LoginKit.Activate(OBJ_Button_Guild_Withdraw, false);
+        WidgetKit.Activate(OBJ_Button_Guild_Disbanded, true);
+        WidgetKit.Activate(OBJ_Button_Guild_Withdraw, false);
     }
 
     public override void Refresh_Attendance_Count_Do()
@@ -229,10 +229,10 @@ public sealed partial class CS_Guild_Menu_Personnel : GuildRefreshScreen, ICS_Gu
 
     private void ShowTab(bool applications)
     {
-        LoginKit.Activate(Panel_Join_Applications, applications);
-        LoginKit.Activate(ScrollBar_Join_Applications, applications);
-        LoginKit.Activate(Panel_Members, !applications);
-        LoginKit.Activate(ScrollBar_Guild_Members, !applications);
+        WidgetKit.Activate(Panel_Join_Applications, applications);
+        WidgetKit.Activate(ScrollBar_Join_Applications, applications);
+        WidgetKit.Activate(Panel_Members, !applications);
+        WidgetKit.Activate(ScrollBar_Guild_Members, !applications);
         if (Sprite_Tab_Join_Applications != null)
         {
             Sprite_Tab_Join_Applications.SpriteName = applications ? TAB_ON : TAB_OFF;

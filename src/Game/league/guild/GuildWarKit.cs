@@ -24,14 +24,14 @@ internal static class GuildWarKit
         slide.menuIndex = menu;
         slide.MM = mm;
         screen = o.AddComponent<T>();
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
         var t = centre.Transform;
-        BoxCollider.AddTo(LoginKit.Box(t, "Sprite_Frame", LoginKit.PanelSprite, 0f, -5f, 1000, 440, Game.Adventure.TravelKit.Frame, 1));
+        BoxCollider.AddTo(WidgetKit.Box(t, "Sprite_Frame", WidgetKit.PanelSprite, 0f, -5f, 1000, 440, Game.Adventure.TravelKit.Frame, 1));
         tabs = Tabs(t, mm, out captions);
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 230f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 230f, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         return t;
     }
 
@@ -45,9 +45,9 @@ internal static class GuildWarKit
         captions = new Label[3];
         for (var i = 0; i < tabs.Length; i++)
         {
-            var tab = LoginKit.Child(parent, "Tap_" + CS_Guild_List_League.Num(i), -300f + (i * 150f), GuildWarTabs.Height);
-            captions[i] = LoginKit.Label(tab.Transform, "Label", string.Empty, 0f, -4f, 18, depth: Depth + 2);
-            var sprite = LoginKit.Box(tab.Transform, "Sprite", GuildWarTabs.TabOff, 0f, -4f, 140, 44, Color.FromBytes(80, 90, 130), Depth + 1);
+            var tab = WidgetKit.Child(parent, "Tap_" + CS_Guild_List_League.Num(i), -300f + (i * 150f), GuildWarTabs.Height);
+            captions[i] = WidgetKit.Label(tab.Transform, "Label", string.Empty, 0f, -4f, 18, depth: Depth + 2);
+            var sprite = WidgetKit.Box(tab.Transform, "Sprite", GuildWarTabs.TabOff, 0f, -4f, 140, 44, Color.FromBytes(80, 90, 130), Depth + 1);
             BoxCollider.AddTo(sprite);
             tab.AddComponent<Indexer>().index = i;
             var target = tab;

@@ -30,10 +30,10 @@ public static class Pref_Guild_Champs
         screen.TrsEnemy_Guild_Grid = Members(t, "Panel_Enemy_Guild", 255f);
         var row = GuildWarMemberRows.Template(t.GameObject.World);
         (screen.pref_Champs_My_Guild_member, screen.pref_Champs_Enemy_Guild_member) = (row, row);
-        LoginKit.Label(t, "Label_Versus", "VS", 0f, 150f, 34, depth: Depth);
-        screen.Label_Today_Chapms_Day_Time_Remaining = LoginKit.Label(t, "Label_Today_Chapms_Day_Time_Remaining", string.Empty, -255f, -200f, 16, depth: Depth);
+        WidgetKit.Label(t, "Label_Versus", "VS", 0f, 150f, 34, depth: Depth);
+        screen.Label_Today_Chapms_Day_Time_Remaining = WidgetKit.Label(t, "Label_Today_Chapms_Day_Time_Remaining", string.Empty, -255f, -200f, 16, depth: Depth);
         screen.Label_Today_Chapms_Season_Time_Remaining =
-            LoginKit.Label(t, "Label_Today_Chapms_Season_Time_Remaining", string.Empty, 255f, -200f, 16, depth: Depth);
+            WidgetKit.Label(t, "Label_Today_Chapms_Season_Time_Remaining", string.Empty, 255f, -200f, 16, depth: Depth);
 
         screen.Obj_Champs_Reward = Pref_ChampsReward.Build(t);
 
@@ -51,12 +51,12 @@ public static class Pref_Guild_Champs
 
     private static (Label Caption, Label Rank, Label Name, Label Points) Header(Transform t, string side, float x, Color tint)
     {
-        var h = LoginKit.Child(t, "Header_" + side, x, 150f).Transform;
-        LoginKit.Box(h, "Plate", LoginKit.PanelSprite, 0f, 0f, 470, 70, tint with { A = 0.45f }, 2);
-        var caption = LoginKit.Label(h, "Label_" + side + "_Guild_Rank", string.Empty, -215f, 16f, 14, Pivot.Left, Depth);
-        var rank = LoginKit.Label(h, "Label_" + side + "_Guild_Ranking", string.Empty, -215f, -10f, 26, Pivot.Left, Depth);
-        var name = LoginKit.Label(h, "Label_" + side + "_Guild_Name", string.Empty, 0f, 0f, 22, depth: Depth);
-        var points = LoginKit.Label(h, "Label_" + side + "_Guild_Point", string.Empty, 215f, 0f, 24, Pivot.Right, Depth);
+        var h = WidgetKit.Child(t, "Header_" + side, x, 150f).Transform;
+        WidgetKit.Box(h, "Plate", WidgetKit.PanelSprite, 0f, 0f, 470, 70, tint with { A = 0.45f }, 2);
+        var caption = WidgetKit.Label(h, "Label_" + side + "_Guild_Rank", string.Empty, -215f, 16f, 14, Pivot.Left, Depth);
+        var rank = WidgetKit.Label(h, "Label_" + side + "_Guild_Ranking", string.Empty, -215f, -10f, 26, Pivot.Left, Depth);
+        var name = WidgetKit.Label(h, "Label_" + side + "_Guild_Name", string.Empty, 0f, 0f, 22, depth: Depth);
+        var points = WidgetKit.Label(h, "Label_" + side + "_Guild_Point", string.Empty, 215f, 0f, 24, Pivot.Right, Depth);
         return (caption, rank, name, points);
     }
 }

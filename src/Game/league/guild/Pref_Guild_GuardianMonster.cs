@@ -26,14 +26,14 @@ public static class Pref_Guild_GuardianMonster
         var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_GUARDIAN);
         var screen = o.AddComponent<QB_Guild_GuardianMonster>();
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
-        var back = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, 980, 470, Color.FromBytes(52, 58, 84), 1);
+        var back = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 980, 470, Color.FromBytes(52, 58, 84), 1);
         BoxCollider.AddTo(back);
-        var title = LoginKit.Label(centre.Transform, "Label_Title", string.Empty, 0f, 212f, 26, depth: Depth);
+        var title = WidgetKit.Label(centre.Transform, "Label_Title", string.Empty, 0f, 212f, 26, depth: Depth);
         title.GameObject.AddComponent<GuardianTitle>().label = title;
 
-        var panel = LoginKit.Child(centre.Transform, PanelName);
+        var panel = WidgetKit.Child(centre.Transform, PanelName);
         screen.guardianMonster_Select = panel;
         for (var i = 0; i < Choices.Length; i++)
         {
@@ -42,17 +42,17 @@ public static class Pref_Guild_GuardianMonster
             Choice(panel.Transform, Choices[i], x, y);
         }
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         return slide;
     }
 
     private static void Choice(Transform panel, int number, float x, float y)
     {
-        var choice = LoginKit.Child(panel, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y);
-        LoginKit.Box(choice.Transform, "Sprite_Back", LoginKit.PanelSprite, 0f, -70f, 126, 200, Color.FromBytes(40, 46, 70), 2);
-        LoginKit.Button(choice.Transform, ChoiceButton, string.Empty, 0f, -148f, 110, 32, LoginKit.Accept, out _, Depth, 16);
+        var choice = WidgetKit.Child(panel, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y);
+        WidgetKit.Box(choice.Transform, "Sprite_Back", WidgetKit.PanelSprite, 0f, -70f, 126, 200, Color.FromBytes(40, 46, 70), 2);
+        WidgetKit.Button(choice.Transform, ChoiceButton, string.Empty, 0f, -148f, 110, 32, WidgetKit.Accept, out _, Depth, 16);
         Figure(choice.Transform, QB_Guild_GuardianMonster.GuardianCode(number));
     }
 
@@ -75,7 +75,7 @@ public static class Pref_Guild_GuardianMonster
         }
 
         // A kind drawn without bones shows its icon.
-        var icon = LoginKit.Box(choice, "Sprite_Icon", form.iconSpriteName, 0f, -40f, 90, 90, Color.White, Depth);
+        var icon = WidgetKit.Box(choice, "Sprite_Icon", form.iconSpriteName, 0f, -40f, 90, 90, Color.White, Depth);
         icon.Type = SpriteType.Simple;
         icon.Atlas = Game.Platform.MV_ResourceLoader.GetAtlas(info.iconAtlasPath);
     }

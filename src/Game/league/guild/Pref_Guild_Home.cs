@@ -39,7 +39,7 @@ public static class Pref_Guild_Home
         var active = o.ActiveSelf;
         o.SetActive(false);
         var home = o.AddComponent<CS_Guild_Menu_Home>();
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         Game.Ui.WaitingRoomScreens.Backdrop(centre.Transform);
         Info(centre.Transform, home);
         Notice(centre.Transform, home);
@@ -51,28 +51,28 @@ public static class Pref_Guild_Home
 
     private static void Info(Transform t, CS_Guild_Menu_Home home)
     {
-        var frame = LoginKit.Box(t, "Sprite_Info", LoginKit.PanelSprite, X, 0f, (int)Width, 460, TravelKit.Frame, 1);
+        var frame = WidgetKit.Box(t, "Sprite_Info", WidgetKit.PanelSprite, X, 0f, (int)Width, 460, TravelKit.Frame, 1);
         BoxCollider.AddTo(frame);
-        home.Label_Guild_Name = LoginKit.Label(t, "Label_Guild_Name", string.Empty, X, 205f, 26, depth: Depth);
-        home.Label_Guild_Master = LoginKit.Label(t, "Label_Guild_Master", string.Empty, X - 20f, 170f, 18, depth: Depth);
-        LoginKit.Button(t, RenameButton, "Rename", X + 120f, 170f, 80, 30, LoginKit.Neutral, home.Press_Change_Guild_Name, depth: Depth, size: 14);
-        home.Label_Guild_Grade = LoginKit.Label(t, "Label_Guild_Grade", string.Empty, X - (ExpBarWidth / 2f), 138f, 17, Pivot.Left, Depth);
-        home.Label_Guild_Grade_Exp = LoginKit.Label(t, "Label_Guild_Grade_Exp", string.Empty, X + (ExpBarWidth / 2f), 138f, 15, Pivot.Right, Depth);
-        LoginKit.Box(t, "Sprite_Exp_Back", LoginKit.PanelSprite, X, 115f, (int)ExpBarWidth + 6, 18, Color.FromBytes(30, 34, 50), 2);
-        var bar = LoginKit.Box(t, "Sprite_Exp_Bar", LoginKit.PanelSprite, X - (ExpBarWidth / 2f), 115f, 0, 12, Color.FromBytes(90, 190, 110), 3);
+        home.Label_Guild_Name = WidgetKit.Label(t, "Label_Guild_Name", string.Empty, X, 205f, 26, depth: Depth);
+        home.Label_Guild_Master = WidgetKit.Label(t, "Label_Guild_Master", string.Empty, X - 20f, 170f, 18, depth: Depth);
+        WidgetKit.Button(t, RenameButton, "Rename", X + 120f, 170f, 80, 30, WidgetKit.Neutral, home.Press_Change_Guild_Name, depth: Depth, size: 14);
+        home.Label_Guild_Grade = WidgetKit.Label(t, "Label_Guild_Grade", string.Empty, X - (ExpBarWidth / 2f), 138f, 17, Pivot.Left, Depth);
+        home.Label_Guild_Grade_Exp = WidgetKit.Label(t, "Label_Guild_Grade_Exp", string.Empty, X + (ExpBarWidth / 2f), 138f, 15, Pivot.Right, Depth);
+        WidgetKit.Box(t, "Sprite_Exp_Back", WidgetKit.PanelSprite, X, 115f, (int)ExpBarWidth + 6, 18, Color.FromBytes(30, 34, 50), 2);
+        var bar = WidgetKit.Box(t, "Sprite_Exp_Bar", WidgetKit.PanelSprite, X - (ExpBarWidth / 2f), 115f, 0, 12, Color.FromBytes(90, 190, 110), 3);
         bar.Pivot = Pivot.Left;
         home.G_Exp_Ctrl = bar.GameObject.AddComponent<QB_Guild_Exp_Ctrl>();
         home.G_Exp_Ctrl.Sprite_Exp = bar;
         home.G_Exp_Ctrl.MAX_EXP_SIZE = (int)ExpBarWidth;
-        home.Label_Guild_Member_Count_Limit = LoginKit.Label(t, "Label_Guild_Member_Count_Limit", string.Empty, X, 88f, 17, depth: Depth);
+        home.Label_Guild_Member_Count_Limit = WidgetKit.Label(t, "Label_Guild_Member_Count_Limit", string.Empty, X, 88f, 17, depth: Depth);
     }
 
     private static void Notice(Transform t, CS_Guild_Menu_Home home)
     {
-        home.Label_Guild_Notice_Title = LoginKit.Label(t, "Label_Guild_Notice_Title", string.Empty, X, 55f, 18, depth: Depth);
-        LoginKit.Box(t, "Sprite_Notice", LoginKit.PanelSprite, X, -5f, (int)Width - 24, 92, Color.FromBytes(34, 38, 56), 2);
-        home.Label_Guild_Master_Notice = LoginKit.Block(t, "Label_Guild_Master_Notice", string.Empty, X, -5f, (int)Width - 40, 82, 16, Depth);
-        var notice = LoginKit.Button(t, NoticeButton, string.Empty, X, -78f, 200, 38, LoginKit.Primary, out var caption, depth: Depth, size: 15);
+        home.Label_Guild_Notice_Title = WidgetKit.Label(t, "Label_Guild_Notice_Title", string.Empty, X, 55f, 18, depth: Depth);
+        WidgetKit.Box(t, "Sprite_Notice", WidgetKit.PanelSprite, X, -5f, (int)Width - 24, 92, Color.FromBytes(34, 38, 56), 2);
+        home.Label_Guild_Master_Notice = WidgetKit.Block(t, "Label_Guild_Master_Notice", string.Empty, X, -5f, (int)Width - 40, 82, 16, Depth);
+        var notice = WidgetKit.Button(t, NoticeButton, string.Empty, X, -78f, 200, 38, WidgetKit.Primary, out var caption, depth: Depth, size: 15);
         notice.Clicked += _ => home.Press_Write_Guild_Master_Notice();
         home.Button_Guild_Master_Notice = notice.GameObject;
         notice.GameObject.SetActive(false);
@@ -81,17 +81,17 @@ public static class Pref_Guild_Home
 
     private static void Attendance(Transform t, CS_Guild_Menu_Home home)
     {
-        home.Label_Yesterday = LoginKit.Label(t, "Label_Yesterday", string.Empty, X - 40f, -125f, 16, Pivot.Right, Depth);
-        home.Label_Guild_Attendance_Yesterday = LoginKit.Label(t, "Label_Guild_Attendance_Yesterday", string.Empty, X - 30f, -125f, 18, Pivot.Left, Depth);
-        home.Label_Today = LoginKit.Label(t, "Label_Today", string.Empty, X + 100f, -125f, 16, Pivot.Right, Depth);
-        home.Label_Guild_Attendance_Today = LoginKit.Label(t, "Label_Guild_Attendance_Today", string.Empty, X + 110f, -125f, 18, Pivot.Left, Depth);
-        LoginKit.Button(t, AttendanceInfoButton, string.Empty, X - 78f, -180f, 150, 54, LoginKit.Neutral, out var info, depth: Depth, size: 14)
+        home.Label_Yesterday = WidgetKit.Label(t, "Label_Yesterday", string.Empty, X - 40f, -125f, 16, Pivot.Right, Depth);
+        home.Label_Guild_Attendance_Yesterday = WidgetKit.Label(t, "Label_Guild_Attendance_Yesterday", string.Empty, X - 30f, -125f, 18, Pivot.Left, Depth);
+        home.Label_Today = WidgetKit.Label(t, "Label_Today", string.Empty, X + 100f, -125f, 16, Pivot.Right, Depth);
+        home.Label_Guild_Attendance_Today = WidgetKit.Label(t, "Label_Guild_Attendance_Today", string.Empty, X + 110f, -125f, 18, Pivot.Left, Depth);
+        WidgetKit.Button(t, AttendanceInfoButton, string.Empty, X - 78f, -180f, 150, 54, WidgetKit.Neutral, out var info, depth: Depth, size: 14)
             .Clicked += _ => home.Press_Guild_Attendance_Info();
         home.Label_Button_Guild_Attendance_Reward_Info = info;
-        LoginKit.Button(t, AttendanceButton, string.Empty, X + 78f, -180f, 150, 54, LoginKit.Accept, out var check, depth: Depth, size: 14)
+        WidgetKit.Button(t, AttendanceButton, string.Empty, X + 78f, -180f, 150, 54, WidgetKit.Accept, out var check, depth: Depth, size: 14)
             .Clicked += _ => home.Press_Guild_Attendance();
         home.Label_Button_Guild_Attendance_Get_Reward = check;
-        var done = LoginKit.Box(t, "Sprite_Guild_Attendance_Done", LoginKit.CheckSprite, X + 150f, -155f, 24, 24, Color.White, Depth + 2);
+        var done = WidgetKit.Box(t, "Sprite_Guild_Attendance_Done", WidgetKit.CheckSprite, X + 150f, -155f, 24, 24, Color.White, Depth + 2);
         home.Sprite_Guild_Attendance_Done = done.GameObject;
         done.GameObject.SetActive(false);
     }

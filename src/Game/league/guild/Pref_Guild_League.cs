@@ -41,13 +41,13 @@ public static class Pref_Guild_League
         var grid = TravelKit.List(t, "Panel_Ranking", -65f, 20f, 560, 330, 20, vertical: true, RowHeight + 4f);
         grid.Transform.Parent!.LocalPosition = CS_ServerAction.GuildRankingListHome;
         menu.Grid_Guild_List_League = grid;
-        LoginKit.Button(t, "Button_TopRanking", string.Empty, -400f, -175f, 110, 40, LoginKit.Neutral, out var top, Depth, 16).Clicked +=
+        WidgetKit.Button(t, "Button_TopRanking", string.Empty, -400f, -175f, 110, 40, WidgetKit.Neutral, out var top, Depth, 16).Clicked +=
             _ => menu.press_Gulid_Champs_TopRaking();
-        LoginKit.Button(t, "Button_Up", string.Empty, -270f, -175f, 110, 40, LoginKit.Primary, out var up, Depth, 16).Clicked +=
+        WidgetKit.Button(t, "Button_Up", string.Empty, -270f, -175f, 110, 40, WidgetKit.Primary, out var up, Depth, 16).Clicked +=
             _ => menu.press_Gulid_Champs_Prev_Ranking();
-        LoginKit.Button(t, "Button_Down", string.Empty, -140f, -175f, 110, 40, LoginKit.Primary, out var down, Depth, 16).Clicked +=
+        WidgetKit.Button(t, "Button_Down", string.Empty, -140f, -175f, 110, 40, WidgetKit.Primary, out var down, Depth, 16).Clicked +=
             _ => menu.press_Gulid_Champs_Next_Ranking();
-        LoginKit.Button(t, "Button_MyRanking", string.Empty, -10f, -175f, 110, 40, LoginKit.Neutral, out var mine, Depth, 16).Clicked +=
+        WidgetKit.Button(t, "Button_MyRanking", string.Empty, -10f, -175f, 110, 40, WidgetKit.Neutral, out var mine, Depth, 16).Clicked +=
             _ => menu.press_Gulid_Champs_MyRaking();
         (menu.Label_Btn_TopRanking, menu.Label_Btn_Up, menu.Label_Btn_Down, menu.Label_Btn_MyRanking) = (top, up, down, mine);
     }
@@ -65,12 +65,12 @@ public static class Pref_Guild_League
 
     private static Transform MyGuild(Transform strip, CS_Guild_Menu_League menu, SC_MenuMain mm)
     {
-        var t = LoginKit.Child(strip, "Panel_My_Guild_Indfomation").Transform;
-        LoginKit.Box(t, "Plate", LoginKit.PanelSprite, 0f, 0f, 330, 410, GuildWarKit.Plate, 2);
-        menu.Label_Gilud_Name = LoginKit.Label(t, "Label_Gilud_Name", string.Empty, 0f, 175f, 24, depth: Depth);
-        menu.Label_Gilud_Raking = LoginKit.Label(t, "Label_Gilud_Raking", string.Empty, -150f, 140f, 18, Pivot.Left, Depth);
-        menu.Label_Gilud_Point = LoginKit.Label(t, "Label_Gilud_Point", string.Empty, -150f, 112f, 18, Pivot.Left, Depth);
-        menu.Label_Gilud_Win = LoginKit.Label(t, "Label_Gilud_Win", string.Empty, -150f, 84f, 18, Pivot.Left, Depth);
+        var t = WidgetKit.Child(strip, "Panel_My_Guild_Indfomation").Transform;
+        WidgetKit.Box(t, "Plate", WidgetKit.PanelSprite, 0f, 0f, 330, 410, GuildWarKit.Plate, 2);
+        menu.Label_Gilud_Name = WidgetKit.Label(t, "Label_Gilud_Name", string.Empty, 0f, 175f, 24, depth: Depth);
+        menu.Label_Gilud_Raking = WidgetKit.Label(t, "Label_Gilud_Raking", string.Empty, -150f, 140f, 18, Pivot.Left, Depth);
+        menu.Label_Gilud_Point = WidgetKit.Label(t, "Label_Gilud_Point", string.Empty, -150f, 112f, 18, Pivot.Left, Depth);
+        menu.Label_Gilud_Win = WidgetKit.Label(t, "Label_Gilud_Win", string.Empty, -150f, 84f, 18, Pivot.Left, Depth);
         var icons = Resources(strip);
         for (var i = 0; i < menu.scMonsterIcon.Length; i++)
         {
@@ -82,14 +82,14 @@ public static class Pref_Guild_League
             var sc = icon.GetComponent<SC_MonsterIcon>();
             menu.scMonsterIcon[i] = sc;
             // A cover over the icon takes the press: the slot opens the team picker.
-            var cover = LoginKit.Box(t, "Slot_Button_" + CS_Guild_List_League.Num(i), "bg_row", -120f + (i * 80f), 10f, 72, 72,
+            var cover = WidgetKit.Box(t, "Slot_Button_" + CS_Guild_List_League.Num(i), "bg_row", -120f + (i * 80f), 10f, 72, 72,
                 Color.White with { A = 0.01f }, Depth + 8);
             BoxCollider.AddTo(cover);
             cover.GameObject.AddComponent<Button>().Clicked += _ => menu.ChangeButton(slot);
         }
 
         menu.Champs_Ticket = CoolTimeBar(t);
-        menu.Champs_coolTime = LoginKit.Label(t, "Label_Champs_coolTime", string.Empty, 0f, -120f, 16, depth: Depth + 2);
+        menu.Champs_coolTime = WidgetKit.Label(t, "Label_Champs_coolTime", string.Empty, 0f, -120f, 16, depth: Depth + 2);
         return t;
     }
 
@@ -97,9 +97,9 @@ public static class Pref_Guild_League
 
     private static Slider CoolTimeBar(Transform t)
     {
-        var o = LoginKit.Child(t, "Champs_Ticket", 0f, -90f);
-        var back = LoginKit.Box(o.Transform, "Background", LoginKit.InputSprite, 0f, 0f, 260, 16, Color.FromBytes(30, 32, 44), Depth);
-        var fill = LoginKit.Box(o.Transform, "Foreground", "bg_gauge_chest", -130f, 0f, 260, 12, Color.FromBytes(240, 170, 80), Depth + 1);
+        var o = WidgetKit.Child(t, "Champs_Ticket", 0f, -90f);
+        var back = WidgetKit.Box(o.Transform, "Background", WidgetKit.InputSprite, 0f, 0f, 260, 16, Color.FromBytes(30, 32, 44), Depth);
+        var fill = WidgetKit.Box(o.Transform, "Foreground", "bg_gauge_chest", -130f, 0f, 260, 12, Color.FromBytes(240, 170, 80), Depth + 1);
         fill.Pivot = Pivot.Left;
         var slider = o.AddComponent<Slider>();
         slider.Background = back;
@@ -109,10 +109,10 @@ public static class Pref_Guild_League
 
     private static Transform OtherGuild(Transform strip, CS_Guild_Menu_League menu)
     {
-        var t = LoginKit.Child(strip, "Panel_Other_Guild_Infomation").Transform;
-        LoginKit.Box(t, "Plate", LoginKit.PanelSprite, 0f, 0f, 330, 410, GuildWarKit.Plate, 2);
-        menu.Lebel_GuildMember = LoginKit.Label(t, "Lebel_GuildMember", string.Empty, -40f, 180f, 20, depth: Depth);
-        LoginKit.Button(t, "Button_My_Guild", "X", 135f, 180f, 44, 36, LoginKit.Neutral, menu.My_Guild_Info_View, depth: Depth);
+        var t = WidgetKit.Child(strip, "Panel_Other_Guild_Infomation").Transform;
+        WidgetKit.Box(t, "Plate", WidgetKit.PanelSprite, 0f, 0f, 330, 410, GuildWarKit.Plate, 2);
+        menu.Lebel_GuildMember = WidgetKit.Label(t, "Lebel_GuildMember", string.Empty, -40f, 180f, 20, depth: Depth);
+        WidgetKit.Button(t, "Button_My_Guild", "X", 135f, 180f, 44, 36, WidgetKit.Neutral, menu.My_Guild_Info_View, depth: Depth);
         // Member rows are laid out at about half size to fit the panel.
         var grid = TravelKit.List(t, "Panel_Other_Guild_Member", 0f, -15f, 320, 350, 14, vertical: true, Pref_Guild_Member.Height + 4f);
         grid.Sorting = GridSorting.Alphabetic;
@@ -130,16 +130,16 @@ public static class Pref_Guild_League
     {
         var row = root.AddComponent<CS_Guild_List_League>();
         var t = root.Transform;
-        var back = LoginKit.Box(t, "Sprite_Row", "bg_row", 0f, 0f, 540, RowHeight, TravelKit.Row, Depth + 1);
+        var back = WidgetKit.Box(t, "Sprite_Row", "bg_row", 0f, 0f, 540, RowHeight, TravelKit.Row, Depth + 1);
         BoxCollider.AddTo(back);
         back.GameObject.AddComponent<Button>().Clicked += _ => row.Other_Guild_Infomation();
-        row.Label_Guild_Ranking = LoginKit.Label(t, "Label_Guild_Ranking", string.Empty, -240f, 0f, 22, depth: Depth + 2);
-        row.Sprite_Guild_Guardian_Monster_Icon = LoginKit.Box(t, "Sprite_Guild_Guardian_Monster_Icon", SC_MonsterIcon.NullSprite, -190f, 0f, 44, 44,
+        row.Label_Guild_Ranking = WidgetKit.Label(t, "Label_Guild_Ranking", string.Empty, -240f, 0f, 22, depth: Depth + 2);
+        row.Sprite_Guild_Guardian_Monster_Icon = WidgetKit.Box(t, "Sprite_Guild_Guardian_Monster_Icon", SC_MonsterIcon.NullSprite, -190f, 0f, 44, 44,
             Color.White, Depth + 2);
-        row.Label_Guild_Name = LoginKit.Label(t, "Label_Guild_Name", string.Empty, -155f, 10f, 18, Pivot.Left, Depth + 2);
-        row.Label_Guild_MasterNickname = LoginKit.Label(t, "Label_Guild_MasterNickname", string.Empty, -155f, -13f, 14, Pivot.Left, Depth + 2);
-        row.Label_Guild_Grade = LoginKit.Label(t, "Label_Guild_Grade", string.Empty, 60f, 10f, 14, Pivot.Left, Depth + 2);
-        row.Label_Guild_MemberCount = LoginKit.Label(t, "Label_Guild_MemberCount", string.Empty, 60f, -13f, 14, Pivot.Left, Depth + 2);
-        row.Label_Guild_Champs_Point = LoginKit.Label(t, "Label_Guild_Champs_Point", string.Empty, 255f, 0f, 20, Pivot.Right, Depth + 2);
+        row.Label_Guild_Name = WidgetKit.Label(t, "Label_Guild_Name", string.Empty, -155f, 10f, 18, Pivot.Left, Depth + 2);
+        row.Label_Guild_MasterNickname = WidgetKit.Label(t, "Label_Guild_MasterNickname", string.Empty, -155f, -13f, 14, Pivot.Left, Depth + 2);
+        row.Label_Guild_Grade = WidgetKit.Label(t, "Label_Guild_Grade", string.Empty, 60f, 10f, 14, Pivot.Left, Depth + 2);
+        row.Label_Guild_MemberCount = WidgetKit.Label(t, "Label_Guild_MemberCount", string.Empty, 60f, -13f, 14, Pivot.Left, Depth + 2);
+        row.Label_Guild_Champs_Point = WidgetKit.Label(t, "Label_Guild_Champs_Point", string.Empty, 255f, 0f, 20, Pivot.Right, Depth + 2);
     }
 }

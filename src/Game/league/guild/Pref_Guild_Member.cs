@@ -29,10 +29,10 @@ public static class Pref_Guild_Member
     {
         var row = root.AddComponent<CS_Guild_Member>();
         var t = root.Transform;
-        var back = LoginKit.Box(t, "Sprite_Back", "bg_row", 0f, 0f, Width, Height - 2, RowColor, 1);
+        var back = WidgetKit.Box(t, "Sprite_Back", "bg_row", 0f, 0f, Width, Height - 2, RowColor, 1);
         BoxCollider.AddTo(back);
         back.GameObject.AddComponent<Button>().Clicked += _ => row.showUserTeamInfo();
-        var select = LoginKit.Box(t, "Select", "bg_select", 0f, 0f, Width + 4, Height + 2, Color.FromBytes(255, 220, 90), 2);
+        var select = WidgetKit.Box(t, "Select", "bg_select", 0f, 0f, Width + 4, Height + 2, Color.FromBytes(255, 220, 90), 2);
         row.Select = select.GameObject;
         row.Select.SetActive(false);
 
@@ -44,11 +44,11 @@ public static class Pref_Guild_Member
     private static void Common(Transform t, CS_Guild_Member row)
     {
         row.photo = Social.PhotoWidget.Add(t, "Texture_Profile", -276f, 0f, 60, Depth - 1);
-        var chooser = LoginKit.Box(t, "ChangeRating_PopupList", ChooserSprite, -178f, 22f, 128, 24, Color.FromBytes(96, 110, 160), Depth - 1);
+        var chooser = WidgetKit.Box(t, "ChangeRating_PopupList", ChooserSprite, -178f, 22f, 128, 24, Color.FromBytes(96, 110, 160), Depth - 1);
         BoxCollider.AddTo(chooser);
         row.ChangeRating_PopupList_Obj = chooser.GameObject;
         row.ChangeRating_PopupList = chooser.GameObject.AddComponent<PopupList>();
-        row.ChangeRating_PopupList.Atlas = LoginKit.LoginAtlas;
+        row.ChangeRating_PopupList.Atlas = WidgetKit.LoginAtlas;
         row.ChangeRating_PopupList.ListWidth = 230;
         row.ChangeRating_PopupList.ItemHeight = 26;
         row.ChangeRating_PopupList.FontSize = 14;
@@ -63,7 +63,7 @@ public static class Pref_Guild_Member
         var icons = new Sprite[4];
         for (var i = 0; i < icons.Length; i++)
         {
-            icons[i] = LoginKit.Box(t, "Sprite_Monster_" + (i + 1), SC_MonsterIcon.NullSprite, -110f + (i * 32f), 0f, 30, 30, Color.White, Depth);
+            icons[i] = WidgetKit.Box(t, "Sprite_Monster_" + (i + 1), SC_MonsterIcon.NullSprite, -110f + (i * 32f), 0f, 30, 30, Color.White, Depth);
         }
 
         (row.Sprite_Monster_1, row.Sprite_Monster_2, row.Sprite_Monster_3, row.Sprite_Monster_4) = (icons[0], icons[1], icons[2], icons[3]);
@@ -73,29 +73,29 @@ public static class Pref_Guild_Member
     // expel button, the no-authority note in the expel button's place.
     private static void Parts(Transform t, CS_Guild_Member row)
     {
-        var grid = LoginKit.Child(t, "Grid_Member", 255f, 0f).AddComponent<Grid>();
+        var grid = WidgetKit.Child(t, "Grid_Member", 255f, 0f).AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Horizontal;
         grid.CellWidth = CS_Guild_Member.CELL_WIDTH_HOME;
         row.Grid_Member = grid;
         var g = grid.Transform;
 
-        var home = LoginKit.Child(g, "OBJ_Menu_Home");
-        row.Label_Attendance = LoginKit.Label(home.Transform, "Label_Attendance", string.Empty, 0f, 14f, 15, depth: Depth);
-        row.Label_Login_Datetime = LoginKit.Label(home.Transform, "Label_Login_Datetime", string.Empty, 0f, -14f, 14, depth: Depth);
+        var home = WidgetKit.Child(g, "OBJ_Menu_Home");
+        row.Label_Attendance = WidgetKit.Label(home.Transform, "Label_Attendance", string.Empty, 0f, 14f, 15, depth: Depth);
+        row.Label_Login_Datetime = WidgetKit.Label(home.Transform, "Label_Login_Datetime", string.Empty, 0f, -14f, 14, depth: Depth);
         row.OBJ_Menu_Home = home;
 
-        var contribute = LoginKit.Child(g, "OBJ_Menu_Contribute");
-        row.Label_Contribute = LoginKit.Label(contribute.Transform, "Label_Contribute", string.Empty, 0f, 14f, 13, depth: Depth);
-        row.Label_Contribute_Point = LoginKit.Label(contribute.Transform, "Label_Contribute_Point", string.Empty, 0f, -12f, 16, depth: Depth);
+        var contribute = WidgetKit.Child(g, "OBJ_Menu_Contribute");
+        row.Label_Contribute = WidgetKit.Label(contribute.Transform, "Label_Contribute", string.Empty, 0f, 14f, 13, depth: Depth);
+        row.Label_Contribute_Point = WidgetKit.Label(contribute.Transform, "Label_Contribute_Point", string.Empty, 0f, -12f, 16, depth: Depth);
         row.OBJ_Menu_Contribute = contribute;
 
-        var personnel = LoginKit.Child(g, "OBJ_Menu_Personnel");
-        LoginKit.Button(personnel.Transform, "Button_Exile", string.Empty, 0f, 0f, 88, 34, LoginKit.Warn, out var exile, depth: Depth + 1, size: 15)
+        var personnel = WidgetKit.Child(g, "OBJ_Menu_Personnel");
+        WidgetKit.Button(personnel.Transform, "Button_Exile", string.Empty, 0f, 0f, 88, 34, WidgetKit.Warn, out var exile, depth: Depth + 1, size: 15)
             .Clicked += _ => row.pressExile();
         row.Label_Button_Exile = exile;
         row.OBJ_Menu_Personnel = personnel;
 
-        row.Label_Personnel_No_Authority = LoginKit.Block(g, "Label_Personnel_No_Authority", string.Empty, 0f, 0f, 96, 50, 12, Depth);
+        row.Label_Personnel_No_Authority = WidgetKit.Block(g, "Label_Personnel_No_Authority", string.Empty, 0f, 0f, 96, 50, 12, Depth);
         foreach (var part in new[] { home, contribute, personnel, row.Label_Personnel_No_Authority.GameObject })
         {
             part.SetActive(false);
@@ -107,28 +107,28 @@ public static class Pref_Guild_Member
         row.Sprite_Winner = new Sprite?[WinMarks];
         for (var i = 0; i < WinMarks; i++)
         {
-            var win = LoginKit.Box(t, "Sprite_Winner_" + i, WinSprite, 120f + (i * 30f), 0f, 26, 26, Color.FromBytes(255, 210, 80), Depth);
+            var win = WidgetKit.Box(t, "Sprite_Winner_" + i, WinSprite, 120f + (i * 30f), 0f, 26, 26, Color.FromBytes(255, 210, 80), Depth);
             win.GameObject.SetActive(false);
             row.Sprite_Winner[i] = win;
         }
 
-        LoginKit.Button(t, "Button_Guild_League_Challenge", string.Empty, 255f, 0f, 96, 36, LoginKit.Primary, out var pick, depth: Depth + 1, size: 15)
+        WidgetKit.Button(t, "Button_Guild_League_Challenge", string.Empty, 255f, 0f, 96, 36, WidgetKit.Primary, out var pick, depth: Depth + 1, size: 15)
             .Clicked += _ => row.pressGuildLeagueChallenge();
         pick.Text = TD.Ins.SELECT;
         row.Button_Guild_League_Challenge = pick.Transform.Parent!.GameObject;
         row.Button_Guild_League_Challenge.SetActive(false);
 
-        var marks = LoginKit.Child(t, "Grid_Challenge", 100f, 0f).AddComponent<Grid>();
+        var marks = WidgetKit.Child(t, "Grid_Challenge", 100f, 0f).AddComponent<Grid>();
         marks.CellWidth = 30f;
         row.Sprite_Challenge = new Sprite?[CS_Guild_Member.MAX_CHALLENGE_CNT];
         for (var i = 0; i < row.Sprite_Challenge.Length; i++)
         {
-            var mark = LoginKit.Box(marks.Transform, "Sprite_Challenge_" + i, ChallengeOnSprite, 0f, 0f, 24, 24, Color.White, Depth);
+            var mark = WidgetKit.Box(marks.Transform, "Sprite_Challenge_" + i, ChallengeOnSprite, 0f, 0f, 24, 24, Color.White, Depth);
             mark.GameObject.SetActive(false);
             row.Sprite_Challenge[i] = mark;
         }
 
-        LoginKit.Button(t, "Button_Champs_Start", string.Empty, 255f, 0f, 96, 36, LoginKit.Accept, out var start, depth: Depth + 1, size: 15)
+        WidgetKit.Button(t, "Button_Champs_Start", string.Empty, 255f, 0f, 96, 36, WidgetKit.Accept, out var start, depth: Depth + 1, size: 15)
             .Clicked += _ => row.pressChampsStart();
         row.Label_Button_Champs_Start = start;
         row.Button_Champs_Start = start.Transform.Parent!.GameObject;
@@ -137,7 +137,7 @@ public static class Pref_Guild_Member
 
     private static Label Left(Transform t, string name, float x, float y, int size, int width)
     {
-        var label = LoginKit.Label(t, name, string.Empty, x, y, size, Pivot.Left, Depth);
+        var label = WidgetKit.Label(t, name, string.Empty, x, y, size, Pivot.Left, Depth);
         label.Overflow = Overflow.ShrinkContent;
         label.Width = width;
         label.Height = size + 6;

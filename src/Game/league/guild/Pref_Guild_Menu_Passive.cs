@@ -31,34 +31,34 @@ public static class Pref_Guild_Menu_Passive
         var menu = o.AddComponent<QB_Guild_Menu_Passive>();
         mm.Guild_Passive = menu;
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
-        var back = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, 980, 470, Color.FromBytes(52, 58, 84), 1);
+        var back = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 980, 470, Color.FromBytes(52, 58, 84), 1);
         BoxCollider.AddTo(back);
-        menu.Label_Guild_Passive_Title = LoginKit.Label(centre.Transform, "Label_Guild_Passive_Title", string.Empty, 0f, 212f, 26, depth: Depth);
+        menu.Label_Guild_Passive_Title = WidgetKit.Label(centre.Transform, "Label_Guild_Passive_Title", string.Empty, 0f, 212f, 26, depth: Depth);
         GuildSide(centre.Transform, menu);
         PassiveSide(centre.Transform, menu);
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         return slide;
     }
 
     private static void GuildSide(Transform t, QB_Guild_Menu_Passive menu)
     {
         const float x = -320f;
-        LoginKit.Box(t, "Sprite_GuildBack", LoginKit.PanelSprite, x, -10f, 320, 420, Color.FromBytes(40, 46, 70), 2);
-        menu.Label_Guild_Name = LoginKit.Label(t, "Label_Guild_Name", string.Empty, x, 168f, 22, depth: Depth);
-        menu.Label_Guild_Grade = LoginKit.Label(t, "Label_Guild_Grade", string.Empty, x, 138f, 18, depth: Depth);
+        WidgetKit.Box(t, "Sprite_GuildBack", WidgetKit.PanelSprite, x, -10f, 320, 420, Color.FromBytes(40, 46, 70), 2);
+        menu.Label_Guild_Name = WidgetKit.Label(t, "Label_Guild_Name", string.Empty, x, 168f, 22, depth: Depth);
+        menu.Label_Guild_Grade = WidgetKit.Label(t, "Label_Guild_Grade", string.Empty, x, 138f, 18, depth: Depth);
         menu.G_Exp_Ctrl = ExpBar(t, "Guild_Exp", x, 108f, ExpBarWidth);
-        menu.Label_Guild_Grade_Exp_Number = LoginKit.Label(t, "Label_Guild_Grade_Exp_Number", string.Empty, x, 108f, 15, depth: Depth + 2);
-        menu.Label_Guild_Passive_Point = LoginKit.Label(t, "Label_Guild_Passive_Point", string.Empty, x, 76f, 18, depth: Depth);
-        menu.Label_Guild_Passive_Info = LoginKit.Block(t, "Label_Guild_Passive_Info", string.Empty, x, -52f, 290, 200, 16, Depth);
+        menu.Label_Guild_Grade_Exp_Number = WidgetKit.Label(t, "Label_Guild_Grade_Exp_Number", string.Empty, x, 108f, 15, depth: Depth + 2);
+        menu.Label_Guild_Passive_Point = WidgetKit.Label(t, "Label_Guild_Passive_Point", string.Empty, x, 76f, 18, depth: Depth);
+        menu.Label_Guild_Passive_Info = WidgetKit.Block(t, "Label_Guild_Passive_Info", string.Empty, x, -52f, 290, 200, 16, Depth);
 
-        var reset = LoginKit.Button(t, ResetButton, string.Empty, x - 75f, -190f, 130, 44, LoginKit.Warn, out var resetCaption, Depth);
+        var reset = WidgetKit.Button(t, ResetButton, string.Empty, x - 75f, -190f, 130, 44, WidgetKit.Warn, out var resetCaption, Depth);
         reset.Clicked += _ => menu.GuildPassiveSkill_Reset();
-        var learn = LoginKit.Button(t, LearnButton, string.Empty, x + 75f, -190f, 130, 44, LoginKit.Accept, out var learnCaption, Depth);
+        var learn = WidgetKit.Button(t, LearnButton, string.Empty, x + 75f, -190f, 130, 44, WidgetKit.Accept, out var learnCaption, Depth);
         learn.Clicked += _ => menu.pressGUILD_PassiveSkill_Learn();
         menu.Label_Btn_Guild_Reset = resetCaption;
         menu.Label_Btn_Guild_Learn = learnCaption;
@@ -68,10 +68,10 @@ public static class Pref_Guild_Menu_Passive
     /// <summary>An experience bar: a dark back and a bar growing from its left end.</summary>
     public static QB_Guild_Exp_Ctrl ExpBar(Transform t, string name, float x, float y, int width)
     {
-        var bar = LoginKit.Child(t, name, x, y).AddComponent<QB_Guild_Exp_Ctrl>();
+        var bar = WidgetKit.Child(t, name, x, y).AddComponent<QB_Guild_Exp_Ctrl>();
         bar.MAX_EXP_SIZE = width;
-        LoginKit.Box(bar.Transform, "Sprite_Exp_Back", LoginKit.PanelSprite, 0f, 0f, width + 6, 22, Color.FromBytes(24, 26, 40), Depth);
-        var fill = LoginKit.Box(bar.Transform, "Sprite_Exp", LoginKit.PanelSprite, -width / 2f, 0f, 0, 16, Color.FromBytes(230, 190, 70), Depth + 1);
+        WidgetKit.Box(bar.Transform, "Sprite_Exp_Back", WidgetKit.PanelSprite, 0f, 0f, width + 6, 22, Color.FromBytes(24, 26, 40), Depth);
+        var fill = WidgetKit.Box(bar.Transform, "Sprite_Exp", WidgetKit.PanelSprite, -width / 2f, 0f, 0, 16, Color.FromBytes(230, 190, 70), Depth + 1);
         fill.Pivot = Pivot.Left;
         bar.Sprite_Exp = fill;
         return bar;
@@ -81,8 +81,8 @@ public static class Pref_Guild_Menu_Passive
     {
         foreach (var (line, trs, y, tint) in Lines)
         {
-            var row = LoginKit.Child(t, trs, 0f, y);
-            var caption = LoginKit.Label(row.Transform, "Label_Line", string.Empty, -110f, 0f, 20, Pivot.Center, Depth);
+            var row = WidgetKit.Child(t, trs, 0f, y);
+            var caption = WidgetKit.Label(row.Transform, "Label_Line", string.Empty, -110f, 0f, 20, Pivot.Center, Depth);
             switch (line)
             {
                 case SC_Global.GUILD_PASSIVE_TYPE.POWER:
@@ -109,15 +109,15 @@ public static class Pref_Guild_Menu_Passive
 
     private static void PassiveButton(Transform row, QB_Guild_Menu_Passive menu, int number, float x, Color tint)
     {
-        var button = LoginKit.Button(row, number.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Empty, x, 0f, 100, 100,
+        var button = WidgetKit.Button(row, number.ToString(System.Globalization.CultureInfo.InvariantCulture), string.Empty, x, 0f, 100, 100,
             "button_new_2", out var name, Depth + 1, 15);
         button.GetComponent<Sprite>()!.Color = tint;
         name.Transform.LocalPosition = new System.Numerics.Vector3(0f, 18f, 0f);
         name.Height = 50;
         var passive = button.GameObject.AddComponent<QB_Guild_Passive>();
         passive.Label_guildSkill_Name = name;
-        passive.Label_guildSkill_LV = LoginKit.Label(button.Transform, "Label_guildSkill_LV", string.Empty, 0f, -32f, 16, depth: Depth + 3);
-        var marker = LoginKit.Box(button.Transform, "Select", LoginKit.CheckSprite, 0f, 0f, 112, 112, Color.FromBytes(255, 220, 80), Depth);
+        passive.Label_guildSkill_LV = WidgetKit.Label(button.Transform, "Label_guildSkill_LV", string.Empty, 0f, -32f, 16, depth: Depth + 3);
+        var marker = WidgetKit.Box(button.Transform, "Select", WidgetKit.CheckSprite, 0f, 0f, 112, 112, Color.FromBytes(255, 220, 80), Depth);
         passive.Select = marker.GameObject;
         button.Clicked += _ => menu.pressGuild_PassiveSkill(passive.order);
     }

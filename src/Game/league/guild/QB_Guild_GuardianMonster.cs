@@ -81,7 +81,7 @@ public sealed class QB_Guild_GuardianMonster : Component, IGuildGuardianScreen
         var td = TD.Ins;
         if (G.guild_guardianMonster == 0 && G.Guild_Am_I_Guild_Master())
         {
-            LoginKit.Activate(guardianMonster_Select, true);
+            WidgetKit.Activate(guardianMonster_Select, true);
             PopupMessage.Open(td.GUILD_GUARDIAN_MONSTER, td.GUILD_GUARDIAN_MONSTER_SELECT, PopupButtonOption.ONE_BUTTON);
             BindButtons();
             return;
@@ -166,7 +166,7 @@ public sealed class QB_Guild_GuardianMonster : Component, IGuildGuardianScreen
 
         Switch?.ChangeMenu_Enum((int)SC_MenuMain.MENU_TYPE.MONSTER);
 
-        LoginKit.Activate(guardianMonster_Select, false);
+        WidgetKit.Activate(guardianMonster_Select, false);
     }
 
     private void NotChosen()

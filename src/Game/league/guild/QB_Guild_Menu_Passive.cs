@@ -71,7 +71,7 @@ public sealed partial class QB_Guild_Menu_Passive : Component, IGuildPassiveScre
         var master = G.Guild_Am_I_Guild_Master();
         foreach (var button in Guild_Passive_Btn)
         {
-            LoginKit.Activate(button, master);
+            WidgetKit.Activate(button, master);
         }
 
         GuildPassiveSkill_Init();

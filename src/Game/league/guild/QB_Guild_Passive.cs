@@ -19,7 +19,7 @@ public sealed class QB_Guild_Passive : Component
     protected override void Awake()
     {
         order = int.TryParse(GameObject.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : 0;
-        LoginKit.Activate(Select, order == 0);
+        WidgetKit.Activate(Select, order == 0);
         Skill_LV();
     }
 
@@ -43,5 +43,5 @@ public sealed class QB_Guild_Passive : Component
     }
 
     /// <summary>Shows the marker exactly on the selected passive.</summary>
-    public void Select_Check(int select) => LoginKit.Activate(Select, select == order);
+    public void Select_Check(int select) => WidgetKit.Activate(Select, select == order);
 }

@@ -57,13 +57,13 @@ public sealed partial class SC_MenuPvp
         switch (Config.league_challenge_mode)
         {
             case 0 or 2:
-                LoginKit.Activate(startButton_Normal_Big, !gems);
-                LoginKit.Activate(startButton_Gem_Big, gems);
+                WidgetKit.Activate(startButton_Normal_Big, !gems);
+                WidgetKit.Activate(startButton_Gem_Big, gems);
                 Write(startButton_GemCost_Big, price);
                 break;
             case 1:
-                LoginKit.Activate(startButton_Normal_Small, !gems);
-                LoginKit.Activate(startButton_Gem_Small, gems);
+                WidgetKit.Activate(startButton_Normal_Small, !gems);
+                WidgetKit.Activate(startButton_Gem_Small, gems);
                 Write(startButton_GemCost_Small, price);
                 break;
         }

@@ -66,13 +66,13 @@ public sealed partial class SC_MenuPvp
 
         challengeMode = mode;
         var small = mode == 1;
-        LoginKit.Activate(LeagueChallengeBtn_Big, !small);
-        LoginKit.Activate(LeagueChallengeBtn_Small, small);
-        LoginKit.Activate(LeagueAutoCheck, small);
+        WidgetKit.Activate(LeagueChallengeBtn_Big, !small);
+        WidgetKit.Activate(LeagueChallengeBtn_Small, small);
+        WidgetKit.Activate(LeagueAutoCheck, small);
         if (small)
         {
             isPvPAuto = Game.Ui.OptionStore.Bool(KeyValueStore.Device, AutoKey, true);
-            LoginKit.Activate(LeagueAutoCheckMark, isPvPAuto);
+            WidgetKit.Activate(LeagueAutoCheckMark, isPvPAuto);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class SC_MenuPvp
         var td = TD.Ins;
         ToastMessage.Open(isPvPAuto ? td.M_LEAGUE_CHALLENGE_MANUAL : td.M_LEAGUE_CHALLENGE_AUTO, 2f);
         isPvPAuto = !isPvPAuto;
-        LoginKit.Activate(LeagueAutoCheckMark, isPvPAuto);
+        WidgetKit.Activate(LeagueAutoCheckMark, isPvPAuto);
         Game.Ui.OptionStore.SetBool(KeyValueStore.Device, AutoKey, isPvPAuto);
     }
 
@@ -111,7 +111,7 @@ public sealed partial class SC_MenuPvp
     {
         var g = G;
         bLeagueTimer = true;
-        LoginKit.Activate(Obj_League_Weekly_Lock, true);
+        WidgetKit.Activate(Obj_League_Weekly_Lock, true);
         while (bLeagueTimer)
         {
             ShowSeasonCountdowns(g);
@@ -124,7 +124,7 @@ public sealed partial class SC_MenuPvp
     {
         var lastWeek = g.league_timer_final <= g.getTimeNowSec() + g.ONE_WEEK_SECOND;
         Write(Label_timerWeek, lastWeek ? string.Empty : g.Timer(g.league_timer_week) ?? string.Empty);
-        LoginKit.Activate(Obj_League_Weekly_Lock, lastWeek);
+        WidgetKit.Activate(Obj_League_Weekly_Lock, lastWeek);
         Write(Label_timerFanal, g.Timer(g.league_timer_final) ?? string.Empty);
     }
 

@@ -13,36 +13,36 @@ public static class PvPPointPanels
 
     public static void Build(Transform parent, SC_PvPMain pvp)
     {
-        var points = LoginKit.Child(parent, "BasicLeaguePoint", PanelX, PanelY);
+        var points = WidgetKit.Child(parent, "BasicLeaguePoint", PanelX, PanelY);
         pvp.BasicLeaguePoint = points;
         var t = points.Transform;
-        LoginKit.Box(t, "Plate", "bg_row", 0f, 0f, 250, 110, Color.FromBytes(24, 28, 44, 200), 1);
-        var grid = LoginKit.Child(t, "LeaguePointGrid", -52f, 32f).AddComponent<Grid>();
+        WidgetKit.Box(t, "Plate", "bg_row", 0f, 0f, 250, 110, Color.FromBytes(24, 28, 44, 200), 1);
+        var grid = WidgetKit.Child(t, "LeaguePointGrid", -52f, 32f).AddComponent<Grid>();
         grid.CellWidth = PipSpacing;
         grid.CellHeight = PipSpacing;
         pvp.leaguePointGrid = grid;
         pvp.leaguePointPip = LeaguePointPips.Template();
-        pvp.leaguePointTimer = LoginKit.Label(t, "Label_Timer", string.Empty, 95f, 32f, 15, depth: 4);
+        pvp.leaguePointTimer = WidgetKit.Label(t, "Label_Timer", string.Empty, 95f, 32f, 15, depth: 4);
 
-        var buttons = LoginKit.Child(t, "ChallengeButtons", 0f, -18f);
+        var buttons = WidgetKit.Child(t, "ChallengeButtons", 0f, -18f);
         pvp.challengeButtons = buttons;
-        var normal = LoginKit.Button(buttons.Transform, "Button_ReChallenge", "Challenge", 0f, 0f, 200, 44, "btn_green", pvp.ReChallenge, depth: 4, size: 18);
+        var normal = WidgetKit.Button(buttons.Transform, "Button_ReChallenge", "Challenge", 0f, 0f, 200, 44, "btn_green", pvp.ReChallenge, depth: 4, size: 18);
         pvp.btnChallengeBtn_Normal = normal.GameObject;
-        var gem = LoginKit.Button(buttons.Transform, "Button_ReChallenge_Gem", "Challenge", -20f, 0f, 160, 44, "btn_blue", pvp.ReChallenge, depth: 4, size: 18);
+        var gem = WidgetKit.Button(buttons.Transform, "Button_ReChallenge_Gem", "Challenge", -20f, 0f, 160, 44, "btn_blue", pvp.ReChallenge, depth: 4, size: 18);
         pvp.btnChallengeBtn_Gem = gem.GameObject;
-        LoginKit.Box(gem.Transform, "Icon_Gem", "topm_zem", 100f, 0f, 22, 22, Color.White, 5);
-        pvp.labelChallenge_GemCost = LoginKit.Label(gem.Transform, "Label_GemCost", string.Empty, 125f, 0f, 16, Pivot.Left, depth: 6);
+        WidgetKit.Box(gem.Transform, "Icon_Gem", "topm_zem", 100f, 0f, 22, 22, Color.White, 5);
+        pvp.labelChallenge_GemCost = WidgetKit.Label(gem.Transform, "Label_GemCost", string.Empty, 125f, 0f, 16, Pivot.Left, depth: 6);
 
-        var champs = LoginKit.Child(parent, "ChampsPoint", PanelX, PanelY);
+        var champs = WidgetKit.Child(parent, "ChampsPoint", PanelX, PanelY);
         pvp.ChampsPoint = champs;
-        var ticketGrid = LoginKit.Child(champs.Transform, "TicketGrid", -20f, 0f).AddComponent<Grid>();
+        var ticketGrid = WidgetKit.Child(champs.Transform, "TicketGrid", -20f, 0f).AddComponent<Grid>();
         ticketGrid.CellWidth = 44f;
         pvp.ticketGrid = ticketGrid;
         pvp.tickets = new SceneObject?[PvPSceneTemplate.TicketCount];
         for (var i = 0; i < pvp.tickets.Length; i++)
         {
-            var ticket = LoginKit.Child(ticketGrid.Transform, "Ticket_" + i);
-            LoginKit.Box(ticket.Transform, "Sprite_Ticket", "guild_ticket", 0f, 0f, 36, 36, Color.White, 3);
+            var ticket = WidgetKit.Child(ticketGrid.Transform, "Ticket_" + i);
+            WidgetKit.Box(ticket.Transform, "Sprite_Ticket", "guild_ticket", 0f, 0f, 36, 36, Color.White, 3);
             pvp.tickets[i] = ticket;
         }
 

@@ -23,36 +23,36 @@ public static class PvPSceneTemplate
 
     public static void Build(SceneObject root)
     {
-        LoginKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
-        LoginKit.Child(root.Transform, "SceneManager_League").AddComponent<SceneManager_League>();
+        WidgetKit.Child(root.Transform, "Field Generator").AddComponent<SC_FieldGenerator>();
+        WidgetKit.Child(root.Transform, "SceneManager_League").AddComponent<SceneManager_League>();
         var battle = BattleFieldTemplate.Build(root.Transform, raid: false);
         battle.Transform.Find("Field Panel")?.GameObject.SetActive(false);
 
-        var main = LoginKit.Child(root.Transform, SC_PvPMain.ObjectName);
+        var main = WidgetKit.Child(root.Transform, SC_PvPMain.ObjectName);
         var pvp = main.AddComponent<SC_PvPMain>();
         pvp._BM = battle;
         pvp.pContains[0] = Spawner(battle, "Player Contains", -430f);
         pvp.pContains[1] = Spawner(battle, "Enemy Contains", 430f);
 
-        var frame = LoginKit.Child(main.Transform, "Panel - PvP Frame");
+        var frame = WidgetKit.Child(main.Transform, "Panel - PvP Frame");
         frame.AddComponent<Panel>().SortingOrder = FrameSortingOrder;
-        var profiles = LoginKit.Child(frame.Transform, "Profile Layer");
+        var profiles = WidgetKit.Child(frame.Transform, "Profile Layer");
         pvp.profileLayer = profiles;
         Profile(profiles.Transform, pvp, 0, -1f);
         Profile(profiles.Transform, pvp, 1, 1f);
         Figures(frame.Transform, pvp);
         PvPPointPanels.Build(frame.Transform, pvp);
-        var option = LoginKit.Button(frame.Transform, "Button_Option", "Option", 455f, 165f, 90, 36, "btn_small", pvp.OptionOpen, depth: 4, size: 16);
+        var option = WidgetKit.Button(frame.Transform, "Button_Option", "Option", 455f, 165f, 90, 36, "btn_small", pvp.OptionOpen, depth: 4, size: 16);
         option.GameObject.SetActive(true);
 
-        var result = LoginKit.Child(main.Transform, "Panel - PvP Result");
+        var result = WidgetKit.Child(main.Transform, "Panel - PvP Result");
         result.AddComponent<Panel>().SortingOrder = ResultSortingOrder;
         pvp.endScorePanel = Game.Battle.PvPResultTemplates.PvP(result.Transform, battle.objectPannel!.GameObject, null, 1);
     }
 
     private static SC_PlayerContains Spawner(SC_BattleMain battle, string name, float x)
     {
-        var o = LoginKit.Child(battle.objectPannel!, name, x, -40f);
+        var o = WidgetKit.Child(battle.objectPannel!, name, x, -40f);
         o.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
         return o.AddComponent<SC_PlayerContains>();
     }
@@ -61,29 +61,29 @@ public static class PvPSceneTemplate
     // opponent's (side 1) mirrors the player's.
     private static void Profile(Transform parent, SC_PvPMain pvp, int side, float dir)
     {
-        var t = LoginKit.Child(parent, side == 0 ? "Profile_Player" : "Profile_Enemy", dir * 330f, 240f).Transform;
-        LoginKit.Box(t, "Plate", "bg_row", 0f, 0f, 320, 96, Plate, 1);
+        var t = WidgetKit.Child(parent, side == 0 ? "Profile_Player" : "Profile_Enemy", dir * 330f, 240f).Transform;
+        WidgetKit.Box(t, "Plate", "bg_row", 0f, 0f, 320, 96, Plate, 1);
         pvp.userProfile[side] = PhotoWidget.Add(t, "Photo", dir * 120f, 0f, 72, 3);
         var pivot = side == 0 ? Pivot.Left : Pivot.Right;
-        pvp.userName[side] = LoginKit.Label(t, "Label_Name", string.Empty, -dir * 75f, 24f, 18, pivot, depth: 4);
-        pvp.userRank[side] = LoginKit.Label(t, "Label_Rank", string.Empty, -dir * 75f, -14f, 15, pivot, depth: 4);
-        var trophy = LoginKit.Child(t, "Trophy", dir * 60f, 0f).AddComponent<SC_Trophy>();
-        trophy.trophy = LoginKit.Box(trophy.Transform, "Sprite_Trophy", "rank_6", 0f, 0f, 40, 40, Color.FromBytes(230, 190, 90), 3);
+        pvp.userName[side] = WidgetKit.Label(t, "Label_Name", string.Empty, -dir * 75f, 24f, 18, pivot, depth: 4);
+        pvp.userRank[side] = WidgetKit.Label(t, "Label_Rank", string.Empty, -dir * 75f, -14f, 15, pivot, depth: 4);
+        var trophy = WidgetKit.Child(t, "Trophy", dir * 60f, 0f).AddComponent<SC_Trophy>();
+        trophy.trophy = WidgetKit.Box(trophy.Transform, "Sprite_Trophy", "rank_6", 0f, 0f, 40, 40, Color.FromBytes(230, 190, 90), 3);
         pvp.userTrophy[side] = trophy;
-        var guild = LoginKit.Child(t, "Guild", 0f, -62f);
-        LoginKit.Box(guild.Transform, "Plate", "bg_row", 0f, 0f, 220, 26, Plate, 1);
-        pvp.guildName[side] = LoginKit.Label(guild.Transform, "Label_Guild", string.Empty, 0f, 0f, 15, depth: 4);
+        var guild = WidgetKit.Child(t, "Guild", 0f, -62f);
+        WidgetKit.Box(guild.Transform, "Plate", "bg_row", 0f, 0f, 220, 26, Plate, 1);
+        pvp.guildName[side] = WidgetKit.Label(guild.Transform, "Label_Guild", string.Empty, 0f, 0f, 15, depth: 4);
         guild.SetActive(false);
     }
 
     // The player's level, experience and the three currencies along the bottom.
     private static void Figures(Transform parent, SC_PvPMain pvp)
     {
-        var t = LoginKit.Child(parent, "Figures", 0f, -272f).Transform;
-        LoginKit.Box(t, "Plate", "bg_row", -120f, 0f, 700, 40, Plate, 1);
-        LoginKit.Label(t, "Caption_Level", "Lv.", -455f, 0f, 16, Pivot.Left, depth: 3);
-        pvp.user_level = LoginKit.Label(t, "Label_Level", string.Empty, -425f, 0f, 16, Pivot.Left, depth: 3);
-        pvp.user_exp = LoginKit.Label(t, "Label_Exp", string.Empty, -380f, 0f, 16, Pivot.Left, depth: 3);
+        var t = WidgetKit.Child(parent, "Figures", 0f, -272f).Transform;
+        WidgetKit.Box(t, "Plate", "bg_row", -120f, 0f, 700, 40, Plate, 1);
+        WidgetKit.Label(t, "Caption_Level", "Lv.", -455f, 0f, 16, Pivot.Left, depth: 3);
+        pvp.user_level = WidgetKit.Label(t, "Label_Level", string.Empty, -425f, 0f, 16, Pivot.Left, depth: 3);
+        pvp.user_exp = WidgetKit.Label(t, "Label_Exp", string.Empty, -380f, 0f, 16, Pivot.Left, depth: 3);
         pvp.user_gem = Currency(t, "Gem", "topm_zem", -220f);
         pvp.user_honor_point = Currency(t, "Honor", "topm_hor", -90f);
         pvp.user_Gold = Currency(t, "Gold", "topm_gold", 40f);
@@ -91,7 +91,7 @@ public static class PvPSceneTemplate
 
     private static Label Currency(Transform t, string name, string sprite, float x)
     {
-        LoginKit.Box(t, "Icon_" + name, sprite, x, 0f, 22, 22, Color.White, 2);
-        return LoginKit.Label(t, "Label_" + name, string.Empty, x + 16f, 0f, 16, Pivot.Left, depth: 3);
+        WidgetKit.Box(t, "Icon_" + name, sprite, x, 0f, 22, 22, Color.White, 2);
+        return WidgetKit.Label(t, "Label_" + name, string.Empty, x + 16f, 0f, 16, Pivot.Left, depth: 3);
     }
 }

@@ -38,8 +38,8 @@ public sealed partial class SC_PvPMain
                 }
 
                 ShowGuildPanels(false);
-                LoginKit.Activate(BasicLeaguePoint, g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP);
-                LoginKit.Activate(ChampsPoint, false);
+                WidgetKit.Activate(BasicLeaguePoint, g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP);
+                WidgetKit.Activate(ChampsPoint, false);
                 ShowNames(g);
                 userTrophy[0]?.Reset(g.league_rank);
                 userTrophy[1]?.Reset(g.pvp_rank);
@@ -50,8 +50,8 @@ public sealed partial class SC_PvPMain
                 ShowGuildPanels(true);
                 Write(guildName[0], Markup.Escape(g.getGuild_Info.guild_name));
                 Write(guildName[1], Markup.Escape(g.enumyGuild_Info.guild_name));
-                LoginKit.Activate(BasicLeaguePoint, false);
-                LoginKit.Activate(ChampsPoint, true);
+                WidgetKit.Activate(BasicLeaguePoint, false);
+                WidgetKit.Activate(ChampsPoint, true);
                 ShowNames(g);
                 userTrophy[0]?.Reset(g.getGuild_Info.guild_rank);
                 userTrophy[1]?.Reset(g.enumyGuild_Info.guild_rank);

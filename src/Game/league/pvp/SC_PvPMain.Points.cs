@@ -43,8 +43,8 @@ public sealed partial class SC_PvPMain
         if (g.pvp_State == SC_Global.PVP_STATE.BASIC_PVP)
         {
             var useGems = g.leaguePoint < 1;
-            LoginKit.Activate(btnChallengeBtn_Normal, !useGems);
-            LoginKit.Activate(btnChallengeBtn_Gem, useGems);
+            WidgetKit.Activate(btnChallengeBtn_Normal, !useGems);
+            WidgetKit.Activate(btnChallengeBtn_Gem, useGems);
             if (useGems && labelChallenge_GemCost != null)
             {
                 labelChallenge_GemCost.Text = g.getLeagueChallengeByGemNeedGem().ToString(CultureInfo.InvariantCulture);
@@ -52,7 +52,7 @@ public sealed partial class SC_PvPMain
         }
         else
         {
-            LoginKit.Activate(challengeButtons, false);
+            WidgetKit.Activate(challengeButtons, false);
         }
 
         LeaguePointControl();

@@ -34,10 +34,10 @@ public static class Pref_RaidReward
         var board = root.AddComponent<MV_RadeGlobalReward>();
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var t = root.Transform;
-        LoginKit.Shade(t, "Sprite_Shade", 0);
-        LoginKit.Box(t, "Sprite_Frame", LoginKit.PanelSprite, -40f, -5f, 960, 470, MenuWindowTemplates.Frame, 1);
-        board.Label_RadeGlobalReward = LoginKit.Label(t, "Label_RadeGlobalReward", string.Empty, -40f, 190f, 24, depth: 3);
-        LoginKit.Button(t, CloseButton, "X", 405f, 190f, 40, 36, LoginKit.Warn, board.Close, depth: 8, size: 18);
+        WidgetKit.Shade(t, "Sprite_Shade", 0);
+        WidgetKit.Box(t, "Sprite_Frame", WidgetKit.PanelSprite, -40f, -5f, 960, 470, MenuWindowTemplates.Frame, 1);
+        board.Label_RadeGlobalReward = WidgetKit.Label(t, "Label_RadeGlobalReward", string.Empty, -40f, 190f, 24, depth: 3);
+        WidgetKit.Button(t, CloseButton, "X", 405f, 190f, 40, 36, WidgetKit.Warn, board.Close, depth: 8, size: 18);
 
         var headings = new Label[MV_RadeGlobalReward.TierCount];
         for (var i = 0; i < MV_RadeGlobalReward.TierCount; i++)
@@ -45,8 +45,8 @@ public static class Pref_RaidReward
             var (x, y) = board.TierPosition(i);
             // The heading stands left of the tier's third item, the strip under heading and items.
             var name = i.ToString("00", CultureInfo.InvariantCulture);
-            LoginKit.Box(t, "Sprite_Tier_" + name, LoginKit.PanelSprite, x - 160f, y, 450, 41, StripColour, 2);
-            headings[i] = LoginKit.Block(t, "Label_Tier_" + name, string.Empty, x - (MV_RadeGlobalReward.ItemSpacing * 2f) - 115f, y, 100, 38, 15, 4);
+            WidgetKit.Box(t, "Sprite_Tier_" + name, WidgetKit.PanelSprite, x - 160f, y, 450, 41, StripColour, 2);
+            headings[i] = WidgetKit.Block(t, "Label_Tier_" + name, string.Empty, x - (MV_RadeGlobalReward.ItemSpacing * 2f) - 115f, y, 100, 38, 15, 4);
         }
 
         for (var i = 0; i < 5; i++)

@@ -28,9 +28,9 @@ public static class Pref_TerritoryWar
         var list = o.AddComponent<QB_Territory_Ctrl>();
         var captions = o.AddComponent<WaitingRoomCaptions>();
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
-        var right = LoginKit.Child(o.Transform, "Panel_Right");
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
+        var right = WidgetKit.Child(o.Transform, "Panel_Right");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         Game.Ui.WaitingRoomScreens.Backdrop(centre.Transform);
         (slide.panelLeft, slide.panelRight, slide.panelCenter) = (new[] { left.Transform }, new[] { right.Transform }, new[] { centre.Transform });
         (list.panelLeft, list.panelRight, list.panelCenter) = (left.Transform, right.Transform, centre.Transform);
@@ -41,7 +41,7 @@ public static class Pref_TerritoryWar
         }
 
         mm.TerritoryRadeScreen = RaidView(centre.Transform, captions);
-        LoginKit.Button(centre.Transform, "Button_Exit", TD.Ins.BACK, -235f, 212f, 80, 40, LoginKit.Neutral, mm.btExit, depth: Depth + 2, size: 17);
+        WidgetKit.Button(centre.Transform, "Button_Exit", TD.Ins.BACK, -235f, 212f, 80, 40, WidgetKit.Neutral, mm.btExit, depth: Depth + 2, size: 17);
         return slide;
     }
 
@@ -61,40 +61,40 @@ public static class Pref_TerritoryWar
     // 3 the territory's name, 4 the countdown.
     private static void Cell(Transform column, int order, float x, float y)
     {
-        var cell = LoginKit.Child(column, CellName + order, x, y);
+        var cell = WidgetKit.Child(column, CellName + order, x, y);
         cell.AddComponent<QB_Territory_Init>();
         var t = cell.Transform;
-        LoginKit.Box(t, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, CellWidth + 8, CellHeight + 8, Color.FromBytes(24, 26, 40), Depth);
-        var button = LoginKit.Button(t, CellButton(order), string.Empty, 0f, 0f, CellWidth, CellHeight, LoginKit.Primary, out _, depth: Depth + 1);
+        WidgetKit.Box(t, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, CellWidth + 8, CellHeight + 8, Color.FromBytes(24, 26, 40), Depth);
+        var button = WidgetKit.Button(t, CellButton(order), string.Empty, 0f, 0f, CellWidth, CellHeight, WidgetKit.Primary, out _, depth: Depth + 1);
         var type = button.AddComponent<QB_TerritoryWar_Type>();
         type.raidtype = Territories.GuardianType(order);
         button.Clicked += _ => type.pressRaidType();
-        var icon = LoginKit.Box(t, "Sprite_GuildPattern", SC_MonsterIcon.NullSprite, 0f, 22f, 72, 72, Color.White, Depth + 3);
+        var icon = WidgetKit.Box(t, "Sprite_GuildPattern", SC_MonsterIcon.NullSprite, 0f, 22f, 72, 72, Color.White, Depth + 3);
         icon.Type = SpriteType.Simple;
-        LoginKit.Label(t, "Label_TerritoryName", string.Empty, 0f, -32f, 18, depth: Depth + 3);
-        LoginKit.Label(t, "Label_WarTime", string.Empty, 0f, -54f, 16, depth: Depth + 3);
+        WidgetKit.Label(t, "Label_TerritoryName", string.Empty, 0f, -32f, 18, depth: Depth + 3);
+        WidgetKit.Label(t, "Label_WarTime", string.Empty, 0f, -54f, 16, depth: Depth + 3);
     }
 
     // The guardian on a stand in the middle, its name, stats and hit points over the entry button.
     private static SC_MenuRade RaidView(Transform centre, WaitingRoomCaptions captions)
     {
-        var back = LoginKit.Box(centre, "Sprite_TerritoryBack", LoginKit.PanelSprite, 0f, 10f, 580, 450, Color.FromBytes(58, 44, 70), 1);
+        var back = WidgetKit.Box(centre, "Sprite_TerritoryBack", WidgetKit.PanelSprite, 0f, 10f, 580, 450, Color.FromBytes(58, 44, 70), 1);
         BoxCollider.AddTo(back);
-        var view = LoginKit.Child(centre, "Territory Raid");
+        var view = WidgetKit.Child(centre, "Territory Raid");
         var menu = view.AddComponent<SC_MenuRade>();
         var t = view.Transform;
-        menu.territoryName = LoginKit.Label(t, "Label_Territory", string.Empty, 0f, 212f, 26, depth: Depth);
-        menu.nameTag = LoginKit.Label(t, "Label_BossName", string.Empty, 0f, 180f, 20, depth: Depth);
-        menu.stat = LoginKit.Block(t, "Label_BossStat", string.Empty, -175f, 110f, 80, 80, 16, Depth);
-        captions.Add(LoginKit.Label(t, "Label_Stat_Power", string.Empty, -270f, 130f, 16, Pivot.Left, Depth), td => td.PWR);
-        captions.Add(LoginKit.Label(t, "Label_Stat_Vitality", string.Empty, -270f, 110f, 16, Pivot.Left, Depth), td => td.VIT);
-        captions.Add(LoginKit.Label(t, "Label_Stat_Intelligence", string.Empty, -270f, 90f, 16, Pivot.Left, Depth), td => td.INT);
-        menu.RadePosition = LoginKit.Child(t, "RadePosition", 0f, 40f).Transform;
-        LoginKit.Box(t, "Sprite_HpBack", LoginKit.PanelSprite, 0f, -150f, (int)SC_MenuRade.BarFullWidth + 8, 30, Color.FromBytes(30, 24, 36), 2);
-        menu.hpBar = LoginKit.Box(t, "Sprite_HpBar", LoginKit.PanelSprite, -(SC_MenuRade.BarFullWidth / 2f), -150f, 0, 22, Color.FromBytes(200, 60, 60), 3);
+        menu.territoryName = WidgetKit.Label(t, "Label_Territory", string.Empty, 0f, 212f, 26, depth: Depth);
+        menu.nameTag = WidgetKit.Label(t, "Label_BossName", string.Empty, 0f, 180f, 20, depth: Depth);
+        menu.stat = WidgetKit.Block(t, "Label_BossStat", string.Empty, -175f, 110f, 80, 80, 16, Depth);
+        captions.Add(WidgetKit.Label(t, "Label_Stat_Power", string.Empty, -270f, 130f, 16, Pivot.Left, Depth), td => td.PWR);
+        captions.Add(WidgetKit.Label(t, "Label_Stat_Vitality", string.Empty, -270f, 110f, 16, Pivot.Left, Depth), td => td.VIT);
+        captions.Add(WidgetKit.Label(t, "Label_Stat_Intelligence", string.Empty, -270f, 90f, 16, Pivot.Left, Depth), td => td.INT);
+        menu.RadePosition = WidgetKit.Child(t, "RadePosition", 0f, 40f).Transform;
+        WidgetKit.Box(t, "Sprite_HpBack", WidgetKit.PanelSprite, 0f, -150f, (int)SC_MenuRade.BarFullWidth + 8, 30, Color.FromBytes(30, 24, 36), 2);
+        menu.hpBar = WidgetKit.Box(t, "Sprite_HpBar", WidgetKit.PanelSprite, -(SC_MenuRade.BarFullWidth / 2f), -150f, 0, 22, Color.FromBytes(200, 60, 60), 3);
         menu.hpBar.Pivot = Pivot.Left;
-        menu.hp = LoginKit.Label(t, "Label_BossHP", string.Empty, 0f, -150f, 18, depth: Depth + 1);
-        LoginKit.Button(t, EntryButtonName, string.Empty, 0f, -200f, 220, 48, LoginKit.Accept, out var start, depth: Depth)
+        menu.hp = WidgetKit.Label(t, "Label_BossHP", string.Empty, 0f, -150f, 18, depth: Depth + 1);
+        WidgetKit.Button(t, EntryButtonName, string.Empty, 0f, -200f, 220, 48, WidgetKit.Accept, out var start, depth: Depth)
             .Clicked += _ => menu.RadeEntry();
         captions.Add(start, td => td.GUILD_TERRITORY_WAR_START);
         return menu;

@@ -77,8 +77,8 @@ public static class RaidRewardTemplates
     private static void Build(SceneObject root, string icon, string label)
     {
         var item = root.AddComponent<MV_RadeGlobalRewardPrefab>();
-        LoginKit.Box(root.Transform, "Sprite_Icon", icon, -35f, 0f, IconSize, IconSize, Color.White, 6);
-        item.labelCount = LoginKit.Block(root.Transform, "Label_Count", label, 15f, 0f, 70, 42, 14, 7);
+        WidgetKit.Box(root.Transform, "Sprite_Icon", icon, -35f, 0f, IconSize, IconSize, Color.White, 6);
+        item.labelCount = WidgetKit.Block(root.Transform, "Label_Count", label, 15f, 0f, 70, 42, 14, 7);
     }
 
     // What a buff item reads before (or without) its duration: the buff's name.

@@ -28,7 +28,7 @@ public static class RaidSceneTemplate
         var raid = main.AddComponent<SC_RadeMain>();
         raid.stage = stage;
 
-        var layer = LoginKit.Child(main.Transform, "Raid Panel");
+        var layer = WidgetKit.Child(main.Transform, "Raid Panel");
         layer.AddComponent<Panel>().SortingOrder = RaidSortingOrder;
         var t = layer.Transform;
         var text = main.AddComponent<LanguageManager_GlobalRaid>();
@@ -41,9 +41,9 @@ public static class RaidSceneTemplate
             leave.GameObject.SetActive(false);
         }
 
-        LoginKit.Button(t, "Button_GiveUp", string.Empty, 450f, 181f, 120, 40, LoginKit.Warn, out var giveUp, depth: 4, size: 16).Clicked += _ => raid.GiveUp();
+        WidgetKit.Button(t, "Button_GiveUp", string.Empty, 450f, 181f, 120, 40, WidgetKit.Warn, out var giveUp, depth: 4, size: 16).Clicked += _ => raid.GiveUp();
         text.Give_Up = giveUp;
-        LoginKit.Button(t, "Button_Option", "Option", 450f, 135f, 120, 40, LoginKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
+        WidgetKit.Button(t, "Button_Option", "Option", 450f, 135f, 120, 40, WidgetKit.Neutral, raid.OptionOpen, depth: 4, size: 16);
         var controls = main.GetComponentInChildren<LanguageManager_Adventure>(includeInactive: true);
         if (controls != null)
         {
@@ -58,26 +58,26 @@ public static class RaidSceneTemplate
     private static void Result(SC_EndScoreRade score, SC_RadeMain raid, LanguageManager_GlobalRaid text)
     {
         var close = score.Transform;
-        text.Result_Title = LoginKit.Label(close, "Label_Result_Title", string.Empty, 0f, 108f, 24, depth: 12);
-        text.Result_Given_Damage = LoginKit.Label(close, "Label_Result_Given_Damage", string.Empty, 0f, 80f, 16, depth: 12);
-        text.Result_Acc_Damage = LoginKit.Label(close, "Label_Result_Acc_Damage", string.Empty, 0f, -2f, 16, depth: 12);
+        text.Result_Title = WidgetKit.Label(close, "Label_Result_Title", string.Empty, 0f, 108f, 24, depth: 12);
+        text.Result_Given_Damage = WidgetKit.Label(close, "Label_Result_Given_Damage", string.Empty, 0f, 80f, 16, depth: 12);
+        text.Result_Acc_Damage = WidgetKit.Label(close, "Label_Result_Acc_Damage", string.Empty, 0f, -2f, 16, depth: 12);
         (text.Result_Given_Damage_Number, text.Result_Acc_Damage_Number) = (score.hit, score.hitAll);
-        LoginKit.Button(close, "Button_TryAgain", string.Empty, -120f, -90f, 180, 48, LoginKit.Accept, out var retry, depth: 14).Clicked += _ => raid.TryAgain();
-        LoginKit.Button(close, "Button_Back_To_Main", string.Empty, 120f, -90f, 180, 48, LoginKit.Neutral, out var back, depth: 14).Clicked += _ => raid.Back_To_Main();
+        WidgetKit.Button(close, "Button_TryAgain", string.Empty, -120f, -90f, 180, 48, WidgetKit.Accept, out var retry, depth: 14).Clicked += _ => raid.TryAgain();
+        WidgetKit.Button(close, "Button_Back_To_Main", string.Empty, 120f, -90f, 180, 48, WidgetKit.Neutral, out var back, depth: 14).Clicked += _ => raid.Back_To_Main();
         (text.Result_Try_Again, text.Result_Back_To_Main) = (retry, back);
     }
 
     // The boss's bars under its name, from the top right; the boss's state widget fills them.
     private static void BossState(Transform t, SC_RadeMain raid)
     {
-        var panel = LoginKit.Child(t, BossStateName, BossStateStartX, 270f);
+        var panel = WidgetKit.Child(t, BossStateName, BossStateStartX, 270f);
         raid.bossState = panel.Transform;
         var p = panel.Transform;
-        LoginKit.Box(p, "Sprite_Back", LoginKit.PanelSprite, 0f, 0f, 620, 70, Color.FromBytes(40, 30, 50), 1);
+        WidgetKit.Box(p, "Sprite_Back", WidgetKit.PanelSprite, 0f, 0f, 620, 70, Color.FromBytes(40, 30, 50), 1);
         raid.bossHpBar = Bar(p, "Boss HP", 10f, 600, 22, Color.FromBytes(210, 60, 60));
-        raid.bossHpLabel = LoginKit.Label(p, "Label_BossHP", string.Empty, 0f, 10f, 16, depth: 4);
+        raid.bossHpLabel = WidgetKit.Label(p, "Label_BossHP", string.Empty, 0f, 10f, 16, depth: 4);
         raid.bossSpBar = Bar(p, "Boss SP", -16f, 600, 8, Color.FromBytes(90, 160, 230));
-        var pips = LoginKit.Child(p, "Boss MP", -280f, -30f);
+        var pips = WidgetKit.Child(p, "Boss MP", -280f, -30f);
         var grid = pips.AddComponent<Grid>();
         grid.CellWidth = 18f;
         raid.bossMpGrid = grid;
@@ -86,9 +86,9 @@ public static class RaidSceneTemplate
 
     private static ProgressBar Bar(Transform parent, string name, float y, int width, int height, Color tint)
     {
-        var holder = LoginKit.Child(parent, name, 0f, y);
-        var back = LoginKit.Box(holder.Transform, "Back", "bar_back", 0f, 0f, width, height, Color.FromBytes(30, 24, 36), 2);
-        var front = LoginKit.Box(holder.Transform, "Front", "bar_front", 0f, 0f, width, height, tint, 3);
+        var holder = WidgetKit.Child(parent, name, 0f, y);
+        var back = WidgetKit.Box(holder.Transform, "Back", "bar_back", 0f, 0f, width, height, Color.FromBytes(30, 24, 36), 2);
+        var front = WidgetKit.Box(holder.Transform, "Front", "bar_front", 0f, 0f, width, height, tint, 3);
         front.Type = SpriteType.Filled;
         var bar = holder.AddComponent<ProgressBar>();
         bar.Background = back;

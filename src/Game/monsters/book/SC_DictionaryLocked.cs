@@ -84,20 +84,20 @@ public sealed class SC_DictionaryLocked : Component, ISC_DictionaryLocked
             return;
         }
 
-        LoginKit.Activate(lockSpr, false);
-        LoginKit.Activate(button, true);
+        WidgetKit.Activate(lockSpr, false);
+        WidgetKit.Activate(button, true);
         switch (digit)
         {
             case '3':
                 Tint(Color.White);
-                LoginKit.Activate(effect, true);
-                LoginKit.Activate(complete, true);
-                LoginKit.Activate(reward, false);
+                WidgetKit.Activate(effect, true);
+                WidgetKit.Activate(complete, true);
+                WidgetKit.Activate(reward, false);
                 break;
             case '2':
                 Tint(Color.White);
-                LoginKit.Activate(effect, true);
-                LoginKit.Activate(reward, true);
+                WidgetKit.Activate(effect, true);
+                WidgetKit.Activate(reward, true);
                 break;
             case '1':
                 Tint(ObtainedColor);

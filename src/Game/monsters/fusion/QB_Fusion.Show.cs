@@ -23,7 +23,7 @@ public sealed partial class QB_Fusion
         switch (F_Animation)
         {
             case FusionAnimation.START:
-                LoginKit.Activate(Effect_Spark_Obj, true);
+                WidgetKit.Activate(Effect_Spark_Obj, true);
                 SparkSize(Math.Min(fusion_Time, 1f) * 3f * 100f);
                 HandOver(1f, FusionAnimation.GATHER);
                 break;
@@ -106,7 +106,7 @@ public sealed partial class QB_Fusion
     {
         F_Animation = FusionAnimation.IDLE;
         ResetBody();
-        LoginKit.Activate(Btn_FusionSynthesis, true);
+        WidgetKit.Activate(Btn_FusionSynthesis, true);
         GameObject.SetActive(false);
         bfusion = false;
         fusion_Time = 0f;

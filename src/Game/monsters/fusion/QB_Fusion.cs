@@ -72,7 +72,7 @@ public sealed partial class QB_Fusion : Component, IQB_Fusion
             }
         }
 
-        LoginKit.Activate(Effect_Spark_Obj, false);
+        WidgetKit.Activate(Effect_Spark_Obj, false);
         SparkSize(0f);
         fusion_Time = 0f;
         bfusion = false;
@@ -161,7 +161,7 @@ public sealed partial class QB_Fusion : Component, IQB_Fusion
             return;
         }
 
-        LoginKit.Activate(Btn_FusionSynthesis, false);
+        WidgetKit.Activate(Btn_FusionSynthesis, false);
         bfusion = true;
         F_Animation = FusionAnimation.START;
     }

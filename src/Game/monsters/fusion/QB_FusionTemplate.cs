@@ -15,17 +15,17 @@ public static class QB_FusionTemplate
     public static void Build(SceneObject root)
     {
         var panel = root.AddComponent<QB_Fusion>();
-        var body = LoginKit.Child(root.Transform, "Fusion_UI");
+        var body = WidgetKit.Child(root.Transform, "Fusion_UI");
         panel.Fusion_UI_Transform = body.Transform;
-        var back = LoginKit.Box(body.Transform, "Sprite_Fusion_Back", LoginKit.PanelSprite, 0f, 0f, 640, 420, Color.FromBytes(34, 38, 58, 240), 1);
+        var back = WidgetKit.Box(body.Transform, "Sprite_Fusion_Back", WidgetKit.PanelSprite, 0f, 0f, 640, 420, Color.FromBytes(34, 38, 58, 240), 1);
         BoxCollider.AddTo(back);
-        panel.Label_Infomation = LoginKit.Label(body.Transform, "Label_Infomation", string.Empty, 0f, 170f, 18, depth: 5);
+        panel.Label_Infomation = WidgetKit.Label(body.Transform, "Label_Infomation", string.Empty, 0f, 170f, 18, depth: 5);
 
         var template = MonsterIconTemplates.MonsterIcon(root.World);
         (float X, float Y)[] at = { (-200f, 40f), (0f, 90f), (200f, 40f) };
         for (var i = 0; i < QB_Fusion.SLOT_COUNT; i++)
         {
-            var slot = LoginKit.Box(body.Transform, "Btn_FusionSlot_" + (i + 1).ToString(CultureInfo.InvariantCulture), MonsterIconTemplates.PlateSprite,
+            var slot = WidgetKit.Box(body.Transform, "Btn_FusionSlot_" + (i + 1).ToString(CultureInfo.InvariantCulture), MonsterIconTemplates.PlateSprite,
                 at[i].X, at[i].Y, MonsterIconTemplates.TileSize + 8, MonsterIconTemplates.TileSize + 8, MonsterIconTemplates.PlateColor, 2);
             slot.AddComponent<Indexer>().index = i + 1;
             BoxCollider.AddTo(slot);
@@ -40,17 +40,17 @@ public static class QB_FusionTemplate
             panel.Select_Monster_Transform[i] = icon.Transform;
         }
 
-        var spark = LoginKit.Box(body.Transform, "Effect_Spark", "effect_spark", 0f, 40f, 0, 0, Color.FromBytes(255, 250, 200), 8);
+        var spark = WidgetKit.Box(body.Transform, "Effect_Spark", "effect_spark", 0f, 40f, 0, 0, Color.FromBytes(255, 250, 200), 8);
         panel.Effect_Spark_Obj = spark.GameObject;
         panel.Effect_Spark_Sprite = spark;
 
-        LoginKit.Label(body.Transform, "Label_Fusion_Gold", "Gold", -40f, -80f, 18, depth: 5);
-        panel.Label_Fusion_Price = LoginKit.Label(body.Transform, "Label_Fusion_Price", string.Empty, 40f, -80f, 18, depth: 5);
-        var fuse = LoginKit.Button(body.Transform, "Btn_FusionSynthesis", string.Empty, -90f, -150f, 160, 48, LoginKit.Accept, out var fuseCaption, depth: 4);
+        WidgetKit.Label(body.Transform, "Label_Fusion_Gold", "Gold", -40f, -80f, 18, depth: 5);
+        panel.Label_Fusion_Price = WidgetKit.Label(body.Transform, "Label_Fusion_Price", string.Empty, 40f, -80f, 18, depth: 5);
+        var fuse = WidgetKit.Button(body.Transform, "Btn_FusionSynthesis", string.Empty, -90f, -150f, 160, 48, WidgetKit.Accept, out var fuseCaption, depth: 4);
         fuse.Clicked += _ => panel.PressFusionSynthesis_Start();
         panel.Btn_FusionSynthesis = fuse.GameObject;
         panel.Label_Fusion_Spwan = fuseCaption;
-        var cancel = LoginKit.Button(body.Transform, "Btn_FusionCancel", string.Empty, 90f, -150f, 160, 48, LoginKit.Neutral, out var cancelCaption, depth: 4);
+        var cancel = WidgetKit.Button(body.Transform, "Btn_FusionCancel", string.Empty, 90f, -150f, 160, 48, WidgetKit.Neutral, out var cancelCaption, depth: 4);
         cancel.Clicked += _ => panel.PressCancle();
         panel.Label_Fusion_Cancel = cancelCaption;
     }

@@ -45,11 +45,11 @@ public static class GuideTemplate
     {
         var panel = root.AddComponent<Panel>();
         panel.SortingOrder = SortingOrder;
-        LoginKit.Shade(root.Transform, "Shade", 0);
+        WidgetKit.Shade(root.Transform, "Shade", 0);
         var guide = root.AddComponent<Manual_Encyclopedia_All>();
-        LoginKit.Box(root.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 960, 540, MonsterMenuKit.Frame, 1);
-        Bind(guide, LoginKit.Label(root.Transform, "label_Encyclopedia", string.Empty, 0f, 240f, 24, Pivot.Center, 3));
-        var close = LoginKit.Button(root.Transform, "Button_CloseGuide", string.Empty, 420f, 240f, 90, 40, LoginKit.Warn, out var closeLabel, depth: 3, size: 16);
+        WidgetKit.Box(root.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 960, 540, MonsterMenuKit.Frame, 1);
+        Bind(guide, WidgetKit.Label(root.Transform, "label_Encyclopedia", string.Empty, 0f, 240f, 24, Pivot.Center, 3));
+        var close = WidgetKit.Button(root.Transform, "Button_CloseGuide", string.Empty, 420f, 240f, 90, 40, WidgetKit.Warn, out var closeLabel, depth: 3, size: 16);
         close.Clicked += _ => guide.disableManual();
         closeLabel.GameObject.Name = "label_Btn_BACK";
         Bind(guide, closeLabel);
@@ -59,8 +59,8 @@ public static class GuideTemplate
 
     private static void BuildTopics(Transform root, Manual_Encyclopedia_All guide)
     {
-        var holder = LoginKit.Child(root, "Topics", -340f, -20f);
-        var clip = LoginKit.Child(holder.Transform, "TopicList").AddComponent<Panel>();
+        var holder = WidgetKit.Child(root, "Topics", -340f, -20f);
+        var clip = WidgetKit.Child(holder.Transform, "TopicList").AddComponent<Panel>();
         clip.SortingOrder = SortingOrder;
         clip.Depth = 1;
         clip.Clipping = true;
@@ -71,13 +71,13 @@ public static class GuideTemplate
         for (var i = 0; i < Topics.Length; i++)
         {
             var (name, page) = Topics[i];
-            var b = LoginKit.Button(clip.Transform, "Topic_" + i.ToString("00", CultureInfo.InvariantCulture), string.Empty, 0f, 205f - (i * ButtonStep), 210, 38, LoginKit.Neutral, out var caption, depth: 3, size: 14);
+            var b = WidgetKit.Button(clip.Transform, "Topic_" + i.ToString("00", CultureInfo.InvariantCulture), string.Empty, 0f, 205f - (i * ButtonStep), 210, 38, WidgetKit.Neutral, out var caption, depth: 3, size: 14);
             caption.GameObject.Name = name;
             Bind(guide, caption);
             b.Clicked += _ => guide.StartRoutine(guide.showManual(page, false));
             if (guide.arBtnSelect[(int)page] == null)
             {
-                var mark = LoginKit.Box(b.Transform, "Select", "frame_select", 0f, 0f, 216, 44, Color.FromBytes(255, 230, 120, 170), 2);
+                var mark = WidgetKit.Box(b.Transform, "Select", "frame_select", 0f, 0f, 216, 44, Color.FromBytes(255, 230, 120, 170), 2);
                 mark.GameObject.SetActive(false);
                 guide.arBtnSelect[(int)page] = mark.GameObject;
             }
@@ -92,7 +92,7 @@ public static class GuideTemplate
         guide.arMenuals = new SceneObject?[PageGroups.Length];
         for (var i = 0; i < PageGroups.Length; i++)
         {
-            var page = LoginKit.Child(root, "Page_" + ((ManualType)i).ToString(), 120f, -20f);
+            var page = WidgetKit.Child(root, "Page_" + ((ManualType)i).ToString(), 120f, -20f);
             var textTop = 80f;
             if (i == (int)ManualType.MOCKBATTLE)
             {
@@ -102,7 +102,7 @@ public static class GuideTemplate
             }
             else
             {
-                LoginKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
+                WidgetKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
             }
 
             var texts = GuideTexts.Bindings.Where(b => b.Group == PageGroups[i]).Select(b => b.Label).ToList();
@@ -113,7 +113,7 @@ public static class GuideTemplate
 
             if (i == (int)ManualType.ELEMENTALSEAL_SYSTEM)
             {
-                var start = LoginKit.Button(page.Transform, "Button_EssenceCombo", string.Empty, 200f, 150f, 150, 40, LoginKit.Primary, out var caption, depth: 4, size: 13);
+                var start = WidgetKit.Button(page.Transform, "Button_EssenceCombo", string.Empty, 200f, 150f, 150, 40, WidgetKit.Primary, out var caption, depth: 4, size: 13);
                 caption.GameObject.Name = "label_M15_EssenceCombo_ActionTutorial";
                 Bind(guide, caption);
                 start.Clicked += _ => guide.EssenceCombo_ActionTutorial();
@@ -123,7 +123,7 @@ public static class GuideTemplate
             var height = Math.Min(56f, (textTop + 210f) / Math.Max(1, texts.Count));
             for (var k = 0; k < texts.Count; k++)
             {
-                Bind(guide, LoginKit.Block(page.Transform, texts[k], string.Empty, 0f, textTop - (height / 2f) - (k * height), 560, (int)height - 2, 15, 3));
+                Bind(guide, WidgetKit.Block(page.Transform, texts[k], string.Empty, 0f, textTop - (height / 2f) - (k * height), 560, (int)height - 2, 15, 3));
             }
 
             page.SetActive(false);

@@ -104,12 +104,12 @@ public sealed partial class Manual_Encyclopedia_All : Component, IManual_Encyclo
         beforeManual = type;
         for (var i = 0; i < arMenuals.Length; i++)
         {
-            LoginKit.Activate(arMenuals[i], i == (int)type);
+            WidgetKit.Activate(arMenuals[i], i == (int)type);
         }
 
         for (var i = 0; i < arBtnSelect.Length; i++)
         {
-            LoginKit.Activate(arBtnSelect[i], i == (int)type);
+            WidgetKit.Activate(arBtnSelect[i], i == (int)type);
         }
 
         yield return new WaitForSeconds(SCROLL_DELAY);

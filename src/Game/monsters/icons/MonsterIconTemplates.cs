@@ -38,17 +38,17 @@ public static class MonsterIconTemplates
         var icon = root.AddComponent<SC_MonsterIcon>();
 
         // The first child carries the list position and takes the press.
-        var bt = LoginKit.Box(root.Transform, "Bt", PlateSprite, 0f, 0f, TileSize, TileSize, PlateColor, 1);
+        var bt = WidgetKit.Box(root.Transform, "Bt", PlateSprite, 0f, 0f, TileSize, TileSize, PlateColor, 1);
         bt.AddComponent<Indexer>().index = -1;
         BoxCollider.AddTo(bt);
         bt.AddComponent<Button>().Clicked += o => icon.PressMonsterIcon(o);
 
-        icon.titleImg = LoginKit.Box(root.Transform, "Title", PlateSprite, 0f, 0f, TileSize - 4, TileSize - 4, SC_MonsterIcon.emptyColor, 2);
-        icon.monsterImg = LoginKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 4f, 64, 64, Color.White, 3);
+        icon.titleImg = WidgetKit.Box(root.Transform, "Title", PlateSprite, 0f, 0f, TileSize - 4, TileSize - 4, SC_MonsterIcon.emptyColor, 2);
+        icon.monsterImg = WidgetKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 4f, 64, 64, Color.White, 3);
         icon.monsterImg.Type = SpriteType.Simple;
-        icon.level = LoginKit.Label(root.Transform, "Level", string.Empty, 0f, -32f, 15, depth: 5);
-        icon.transcendence = LoginKit.Label(root.Transform, "Transcendence", string.Empty, 28f, 32f, 15, depth: 5);
-        icon.shine_frame = LoginKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 8, TileSize + 8, SC_MonsterIcon.teamColor, 0);
+        icon.level = WidgetKit.Label(root.Transform, "Level", string.Empty, 0f, -32f, 15, depth: 5);
+        icon.transcendence = WidgetKit.Label(root.Transform, "Transcendence", string.Empty, 28f, 32f, 15, depth: 5);
+        icon.shine_frame = WidgetKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 8, TileSize + 8, SC_MonsterIcon.teamColor, 0);
         icon.shine_frame.GameObject.SetActive(false);
         icon.select = Mark(root, "Select", "frame_select", 0f, 0f, TileSize + 8, Color.FromBytes(255, 230, 120, 200), 6);
         icon.complteMark = Mark(root, "Complete", "mark_complete", -28f, 28f, 22, Color.FromBytes(255, 210, 80), 6);
@@ -59,31 +59,31 @@ public static class MonsterIconTemplates
     {
         var icon = root.AddComponent<SC_ItemIcon>();
         root.AddComponent<Indexer>().index = -1;
-        var plate = LoginKit.Box(root.Transform, "Plate", PlateSprite, 0f, 0f, TileSize, TileSize, PlateColor, 1);
+        var plate = WidgetKit.Box(root.Transform, "Plate", PlateSprite, 0f, 0f, TileSize, TileSize, PlateColor, 1);
         plate.GameObject.SetActive(true);
         var collider = root.AddComponent<BoxCollider>();
         collider.Size = new System.Numerics.Vector2(TileSize, TileSize);
         root.AddComponent<Button>().Clicked += o => icon.EnhanceSelect(o);
 
         icon.Atlas_nMenu0 = Atlas.Load(MenuAtlasPath);
-        icon.itemImg = LoginKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 4f, 64, 64, Color.White, 3);
+        icon.itemImg = WidgetKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 4f, 64, 64, Color.White, 3);
         icon.itemImg.Type = SpriteType.Simple;
         icon.itemImg.Atlas = Atlas.Load(StoneAtlasPath);
-        icon.itemGrade = LoginKit.Label(root.Transform, "Grade", string.Empty, 26f, 30f, 15, depth: 5);
-        icon.itemGradePower = LoginKit.Label(root.Transform, "GradePower", string.Empty, 0f, -32f, 14, depth: 5);
-        icon.title = LoginKit.Box(root.Transform, "TitlePlate", "plate_title", 0f, 0f, TileSize, TileSize, Color.FromBytes(255, 230, 120, 120), 2);
+        icon.itemGrade = WidgetKit.Label(root.Transform, "Grade", string.Empty, 26f, 30f, 15, depth: 5);
+        icon.itemGradePower = WidgetKit.Label(root.Transform, "GradePower", string.Empty, 0f, -32f, 14, depth: 5);
+        icon.title = WidgetKit.Box(root.Transform, "TitlePlate", "plate_title", 0f, 0f, TileSize, TileSize, Color.FromBytes(255, 230, 120, 120), 2);
         icon.title.GameObject.SetActive(false);
     }
 
     public static void BuildDictionaryLocked(SceneObject root)
     {
         var entry = root.AddComponent<SC_DictionaryLocked>();
-        var bt = LoginKit.Box(root.Transform, "Button", PlateSprite, 0f, 0f, 84, 84, PlateColor, 1);
+        var bt = WidgetKit.Box(root.Transform, "Button", PlateSprite, 0f, 0f, 84, 84, PlateColor, 1);
         bt.AddComponent<Indexer>().index = -1;
         BoxCollider.AddTo(bt);
         bt.AddComponent<Button>().Clicked += o => entry.ShowDictionaryMonster(o);
         entry.button = bt.GameObject;
-        entry.iconSpr = LoginKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 0f, 64, 64, Color.FromBytes(60, 60, 60), 3);
+        entry.iconSpr = WidgetKit.Box(root.Transform, "Icon", SC_MonsterIcon.NullSprite, 0f, 0f, 64, 64, Color.FromBytes(60, 60, 60), 3);
         entry.iconSpr.Type = SpriteType.Simple;
         entry.lockSpr = Mark(root, "Lock", "mark_lock", 0f, 0f, 30, Color.FromBytes(180, 180, 190), 5);
         entry.lockSpr.SetActive(true);
@@ -94,7 +94,7 @@ public static class MonsterIconTemplates
 
     private static SceneObject Mark(SceneObject root, string name, string sprite, float x, float y, int size, Color tint, int depth)
     {
-        var mark = LoginKit.Box(root.Transform, name, sprite, x, y, size, size, tint, depth);
+        var mark = WidgetKit.Box(root.Transform, name, sprite, x, y, size, size, tint, depth);
         mark.GameObject.SetActive(false);
         return mark.GameObject;
     }

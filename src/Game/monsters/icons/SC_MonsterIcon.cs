@@ -93,7 +93,7 @@ public sealed partial class SC_MonsterIcon : Component
             ShowIcon(found.iconAtlasPath, rev?.iconSpriteName ?? NullSprite);
         }
 
-        LoginKit.Activate(complteMark, false);
+        WidgetKit.Activate(complteMark, false);
         WriteLabel(level, targetIns.LV < 1 ? string.Empty : "Lv" + targetIns.LV.ToString(System.Globalization.CultureInfo.InvariantCulture));
         WriteLabel(transcendence, targetIns.TRANSCENDENCE < 1 ? string.Empty : "+" + targetIns.TRANSCENDENCE.ToString(System.Globalization.CultureInfo.InvariantCulture));
         CompleteMark(found == null ? -1 : row);
@@ -108,7 +108,7 @@ public sealed partial class SC_MonsterIcon : Component
         if (found == null)
         {
             ShowIcon(DefaultAtlas(), NullSprite);
-            LoginKit.Activate(complteMark, false);
+            WidgetKit.Activate(complteMark, false);
             return;
         }
 

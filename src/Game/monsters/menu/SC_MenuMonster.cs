@@ -123,7 +123,7 @@ public sealed partial class SC_MenuMonster : Component
         }
     }
 
-    private static void Show(SceneObject? o, bool active) => LoginKit.Activate(o, active);
+    private static void Show(SceneObject? o, bool active) => WidgetKit.Activate(o, active);
 
     private static void Show(IEnumerable<SceneObject?> objects, bool active)
     {

@@ -58,7 +58,7 @@ public sealed class SC_EvolInfo : Component
 
     private void ShowOne(bool upgrade)
     {
-        LoginKit.Activate(labelTranscendence?.GameObject, upgrade);
-        LoginKit.Activate(labelTranscendenceSuper?.GameObject, !upgrade);
+        WidgetKit.Activate(labelTranscendence?.GameObject, upgrade);
+        WidgetKit.Activate(labelTranscendenceSuper?.GameObject, !upgrade);
     }
 }

@@ -40,7 +40,7 @@ public static class MonsterPanelTemplates
     {
         var info = root.AddComponent<SC_EvolInfo>();
         info.labelTranscendence = HelpBox(root);
-        info.labelTranscendenceSuper = LoginKit.Block(root.Transform, "Super", string.Empty, 0f, 0f, 280, 70, 15, 11);
+        info.labelTranscendenceSuper = WidgetKit.Block(root.Transform, "Super", string.Empty, 0f, 0f, 280, 70, 15, 11);
     });
 
     /// <summary>The level-up's effect: "EXP" rising and fading over the monster, its end standing in for the effect's animation event.</summary>
@@ -48,7 +48,7 @@ public static class MonsterPanelTemplates
     {
         var get = root.AddComponent<SC_ExpGet>();
         get.effect = new Template("ExpBurst", BuildBurst);
-        var label = LoginKit.Label(root.Transform, "Exp", "EXP UP", 0f, 0f, 26, Pivot.Center, 12);
+        var label = WidgetKit.Label(root.Transform, "Exp", "EXP UP", 0f, 0f, 26, Pivot.Center, 12);
         label.Color = Color.FromBytes(120, 255, 120);
         var rise = label.AddComponent<Engine.Ui.Tweens.TweenPosition>();
         (rise.From, rise.To, rise.Duration) = (System.Numerics.Vector3.Zero, new System.Numerics.Vector3(0f, 70f, 0f), ExpRiseSeconds);
@@ -62,7 +62,7 @@ public static class MonsterPanelTemplates
     // A short flash that removes itself.
     private static void BuildBurst(SceneObject root)
     {
-        var flash = LoginKit.Box(root.Transform, "Flash", "effect_exp_burst", 0f, 0f, 120, 120, Color.FromBytes(200, 255, 200, 200), 12);
+        var flash = WidgetKit.Box(root.Transform, "Flash", "effect_exp_burst", 0f, 0f, 120, 120, Color.FromBytes(200, 255, 200, 200), 12);
         var fade = flash.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
         (fade.From, fade.To, fade.Duration) = (0.8f, 0f, 0.4f);
         fade.Finished += _ => root.World.Destroy(root);
@@ -71,8 +71,8 @@ public static class MonsterPanelTemplates
     public static void BuildAddStorage(SceneObject root)
     {
         var add = root.AddComponent<QB_addStorage>();
-        var plate = LoginKit.Box(root.Transform, "Bt", MonsterIconTemplates.PlateSprite, 0f, 0f, MonsterIconTemplates.TileSize, MonsterIconTemplates.TileSize, MonsterIconTemplates.PlateColor, 1);
-        LoginKit.Label(plate.Transform, "Plus", "+", 0f, 4f, 40, Pivot.Center, 3);
+        var plate = WidgetKit.Box(root.Transform, "Bt", MonsterIconTemplates.PlateSprite, 0f, 0f, MonsterIconTemplates.TileSize, MonsterIconTemplates.TileSize, MonsterIconTemplates.PlateColor, 1);
+        WidgetKit.Label(plate.Transform, "Plus", "+", 0f, 4f, 40, Pivot.Center, 3);
         BoxCollider.AddTo(plate);
         plate.AddComponent<Button>().Clicked += _ => add.Press_addStorage();
     }
@@ -81,12 +81,12 @@ public static class MonsterPanelTemplates
     {
         var panel = root.AddComponent<Panel>();
         panel.SortingOrder = MonsterInfoPopupTemplate.SortingOrder;
-        LoginKit.Shade(root.Transform, "Shade", 0);
+        WidgetKit.Shade(root.Transform, "Shade", 0);
         var inventory = root.AddComponent<SC_MenuInventory>();
         inventory.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
-        LoginKit.Box(root.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
-        LoginKit.Label(root.Transform, "Title", TD.Ins.ITEM_INVENTORY_TITLE, 0f, 200f, 24, Pivot.Center, 3);
-        var o = LoginKit.Child(root.Transform, "Grid", -170f, 150f);
+        WidgetKit.Box(root.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
+        WidgetKit.Label(root.Transform, "Title", TD.Ins.ITEM_INVENTORY_TITLE, 0f, 200f, 24, Pivot.Center, 3);
+        var o = WidgetKit.Child(root.Transform, "Grid", -170f, 150f);
         var grid = o.AddComponent<Grid>();
         grid.CellWidth = 340f;
         grid.CellHeight = 34f;
@@ -94,20 +94,20 @@ public static class MonsterPanelTemplates
         inventory.grid = grid;
         for (var i = 0; i < InventoryRows.Length; i++)
         {
-            var row = LoginKit.Child(o.Transform, i.ToString("00", CultureInfo.InvariantCulture));
-            LoginKit.Label(row.Transform, "Caption", InventoryRows[i].Caption(TD.Ins), -150f, 0f, 16, Pivot.Left, 3);
-            var count = LoginKit.Label(row.Transform, InventoryRows[i].Name, "0", 140f, 0f, 18, Pivot.Right, 3);
+            var row = WidgetKit.Child(o.Transform, i.ToString("00", CultureInfo.InvariantCulture));
+            WidgetKit.Label(row.Transform, "Caption", InventoryRows[i].Caption(TD.Ins), -150f, 0f, 16, Pivot.Left, 3);
+            var count = WidgetKit.Label(row.Transform, InventoryRows[i].Name, "0", 140f, 0f, 18, Pivot.Right, 3);
             typeof(SC_MenuInventory).GetField(InventoryRows[i].Name)!.SetValue(inventory, count);
         }
 
         grid.Reposition();
-        LoginKit.Button(root.Transform, "Button_Guide", TD.Ins.MANUAL_ENCYCLOPEDIA, -80f, -190f, 140, 40, LoginKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
-        LoginKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, LoginKit.Neutral, inventory.preesExit, depth: 3, size: 18);
+        WidgetKit.Button(root.Transform, "Button_Guide", TD.Ins.MANUAL_ENCYCLOPEDIA, -80f, -190f, 140, 40, WidgetKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
+        WidgetKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, WidgetKit.Neutral, inventory.preesExit, depth: 3, size: 18);
     }
 
     private static Label HelpBox(SceneObject root)
     {
-        LoginKit.Box(root.Transform, "Back", LoginKit.PanelSprite, 0f, 0f, 290, 80, MonsterMenuKit.Inner, 10);
-        return LoginKit.Block(root.Transform, "Text", string.Empty, 0f, 0f, 280, 70, 15, 11);
+        WidgetKit.Box(root.Transform, "Back", WidgetKit.PanelSprite, 0f, 0f, 290, 80, MonsterMenuKit.Inner, 10);
+        return WidgetKit.Block(root.Transform, "Text", string.Empty, 0f, 0f, 280, 70, 15, 11);
     }
 }

@@ -22,13 +22,13 @@ public static class StoneEffectTemplates
     public static Template UpgradeFlight() => new("Prefab_Effect_Elemtalstone_Upgrade", root =>
     {
         Above(root);
-        LoginKit.Box(root.Transform, "Glow", "effect_stone_flight", 0f, 0f, 56, 56, Color.FromBytes(140, 220, 255, 230), 12);
+        WidgetKit.Box(root.Transform, "Glow", "effect_stone_flight", 0f, 0f, 56, 56, Color.FromBytes(140, 220, 255, 230), 12);
     });
 
     public static Template Burst() => new("pref_ElementalStone_Disassemble_Effect", root =>
     {
         Above(root);
-        var ring = LoginKit.Box(root.Transform, "Burst", "effect_stone_burst", 0f, 0f, 120, 120, Color.FromBytes(255, 240, 180, 230), 13);
+        var ring = WidgetKit.Box(root.Transform, "Burst", "effect_stone_burst", 0f, 0f, 120, 120, Color.FromBytes(255, 240, 180, 230), 13);
         var swell = ring.AddComponent<TweenScale>();
         (swell.From, swell.To, swell.Duration) = (new Vector3(0.4f, 0.4f, 1f), new Vector3(1.5f, 1.5f, 1f), BurstSeconds);
         var fade = ring.AddComponent<TweenAlpha>();
@@ -45,8 +45,8 @@ public static class StoneEffectTemplates
     {
         Above(root);
         var item = root.AddComponent<QB_DisassembleItem>();
-        item.spr = LoginKit.Box(root.Transform, PieceSpriteName, "equipment_piece_3", 0f, 0f, size, size, Color.White, 14);
-        item.label = LoginKit.Label(root.Transform, CounterLabelName, string.Empty, 0f, 0f, 20, Pivot.Center, 15);
+        item.spr = WidgetKit.Box(root.Transform, PieceSpriteName, "equipment_piece_3", 0f, 0f, size, size, Color.White, 14);
+        item.label = WidgetKit.Label(root.Transform, CounterLabelName, string.Empty, 0f, 0f, 20, Pivot.Center, 15);
         item.spr.Alpha = 0f;
         item.label.Alpha = 0f;
     });

@@ -18,7 +18,7 @@ public static class UpgradeShowTemplates
     public static Template UsedMaterial() => new("Prefab_Evolution", root =>
     {
         root.Transform.LocalPosition = MaterialPosition;
-        var picture = LoginKit.Box(root.Transform, "Sprite", MonsterIconTemplates.PlateSprite, 0f, 0f, 80, 80, Color.White, 9);
+        var picture = WidgetKit.Box(root.Transform, "Sprite", MonsterIconTemplates.PlateSprite, 0f, 0f, 80, 80, Color.White, 9);
         var grow = root.AddComponent<TweenScale>();
         (grow.From, grow.To, grow.Duration) = (Vector3.Zero, Vector3.One, 0.2f);
         var fade = picture.AddComponent<TweenAlpha>();
@@ -28,7 +28,7 @@ public static class UpgradeShowTemplates
 
     public static Template Effect() => new("pref_evolutionEffect", root =>
     {
-        var ring = LoginKit.Box(root.Transform, "Ring", "effect_upgrade", 0f, 0f, 220, 220, Color.FromBytes(255, 230, 140, 220), 12);
+        var ring = WidgetKit.Box(root.Transform, "Ring", "effect_upgrade", 0f, 0f, 220, 220, Color.FromBytes(255, 230, 140, 220), 12);
         var swell = ring.AddComponent<TweenScale>();
         (swell.From, swell.To, swell.Duration) = (new Vector3(0.3f, 0.3f, 1f), new Vector3(1.4f, 1.4f, 1f), EffectSeconds);
         var fade = ring.AddComponent<TweenAlpha>();

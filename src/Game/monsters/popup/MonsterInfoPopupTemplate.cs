@@ -32,36 +32,36 @@ public static class MonsterInfoPopupTemplate
     {
         var panel = root.AddComponent<Panel>();
         panel.SortingOrder = SortingOrder;
-        LoginKit.Shade(root.Transform, "Shade", 0);
+        WidgetKit.Shade(root.Transform, "Shade", 0);
         var card = root.AddComponent<SC_MonsterShowInfo>();
         BuildCard(root.Transform, card);
         card.MSIS2 = BuildSkillList(root.Transform);
-        LoginKit.Button(root.Transform, "Button_Close", "X", 330f, 165f, 40, 36, LoginKit.Warn, card.Exit, depth: 8, size: 18);
+        WidgetKit.Button(root.Transform, "Button_Close", "X", 330f, 165f, 40, 36, WidgetKit.Warn, card.Exit, depth: 8, size: 18);
         root.SetActive(false);
     }
 
     private static void BuildCard(Transform root, SC_MonsterShowInfo card)
     {
-        var o = LoginKit.Child(root, "Card", -170f, 0f);
-        LoginKit.Box(o.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 260, 360, Color.FromBytes(44, 50, 74), 1);
-        card.backGround = LoginKit.Box(o.Transform, "BackGround", "card_back_fire", 0f, 0f, 240, 340, Color.White, 2);
-        var picture = LoginKit.Child(o.Transform, "Monster", 0f, 0f);
-        card.monsterSpr = LoginKit.Box(picture.Transform, "MonsterSpr", SC_MonsterIcon.NullSprite, 0f, 0f, 180, 180, Color.White, 3);
-        card.monsterGrade = LoginKit.Box(o.Transform, "Grade", "instar_1", 0f, -135f, 64, 24, Color.White, 4);
-        card.monsterName = LoginKit.Label(o.Transform, "Name", string.Empty, 0f, 148f, 20, Pivot.Center, 5);
-        var banner = LoginKit.Child(o.Transform, "NewMonster_Title", 0f, -205f);
-        LoginKit.Box(banner.Transform, "Back", LoginKit.PanelSprite, 0f, 0f, 420, 40, Color.FromBytes(120, 40, 60), 4);
-        card.Label_NewMonster_Title_Timer = LoginKit.Block(banner.Transform, "Timer", string.Empty, 0f, 0f, 410, 36, 13, 5);
+        var o = WidgetKit.Child(root, "Card", -170f, 0f);
+        WidgetKit.Box(o.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 260, 360, Color.FromBytes(44, 50, 74), 1);
+        card.backGround = WidgetKit.Box(o.Transform, "BackGround", "card_back_fire", 0f, 0f, 240, 340, Color.White, 2);
+        var picture = WidgetKit.Child(o.Transform, "Monster", 0f, 0f);
+        card.monsterSpr = WidgetKit.Box(picture.Transform, "MonsterSpr", SC_MonsterIcon.NullSprite, 0f, 0f, 180, 180, Color.White, 3);
+        card.monsterGrade = WidgetKit.Box(o.Transform, "Grade", "instar_1", 0f, -135f, 64, 24, Color.White, 4);
+        card.monsterName = WidgetKit.Label(o.Transform, "Name", string.Empty, 0f, 148f, 20, Pivot.Center, 5);
+        var banner = WidgetKit.Child(o.Transform, "NewMonster_Title", 0f, -205f);
+        WidgetKit.Box(banner.Transform, "Back", WidgetKit.PanelSprite, 0f, 0f, 420, 40, Color.FromBytes(120, 40, 60), 4);
+        card.Label_NewMonster_Title_Timer = WidgetKit.Block(banner.Transform, "Timer", string.Empty, 0f, 0f, 410, 36, 13, 5);
         banner.SetActive(false);
         card.Obj_NewMonster_Title = banner;
     }
 
     private static SC_MonsterSkillInfo BuildSkillList(Transform root)
     {
-        var o = LoginKit.Child(root, "SkillList", 150f, 0f);
+        var o = WidgetKit.Child(root, "SkillList", 150f, 0f);
         var list = o.AddComponent<SC_MonsterSkillInfo>();
-        LoginKit.Box(o.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 380, 360, Color.FromBytes(44, 50, 74), 1);
-        var grid = LoginKit.Child(o.Transform, "Icons", -150f, 125f).AddComponent<Grid>();
+        WidgetKit.Box(o.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 380, 360, Color.FromBytes(44, 50, 74), 1);
+        var grid = WidgetKit.Child(o.Transform, "Icons", -150f, 125f).AddComponent<Grid>();
         grid.CellWidth = IconCell;
         grid.CellHeight = IconCell;
         grid.MaxPerLine = 5;
@@ -74,14 +74,14 @@ public static class MonsterInfoPopupTemplate
             icon.AddComponent<Button>().Clicked += list.ShowSkillInfo;
         });
 
-        var clip = LoginKit.Child(o.Transform, "Text", 0f, -70f).AddComponent<Panel>();
+        var clip = WidgetKit.Child(o.Transform, "Text", 0f, -70f).AddComponent<Panel>();
         clip.SortingOrder = SortingOrder;
         clip.Depth = 1;
         clip.Clipping = true;
         clip.SetClipRegion(Vector2.Zero, new Vector2(350f, 200f));
         var scroll = clip.AddComponent<ScrollView>();
         scroll.Movement = ScrollMovement.Vertical;
-        var text = LoginKit.Label(clip.Transform, "InfoText", string.Empty, -165f, 95f, 15, Pivot.TopLeft, 3);
+        var text = WidgetKit.Label(clip.Transform, "InfoText", string.Empty, -165f, 95f, 15, Pivot.TopLeft, 3);
         text.Overflow = Overflow.ResizeHeight;
         text.Width = 330;
         text.Alignment = TextAlignment.Left;

@@ -35,8 +35,8 @@ public sealed partial class MonsterMainMenu
 
     private void Leave(float dt)
     {
-        LoginKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, false);
-        LoginKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, false);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, false);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, false);
         // The figure hides in the frame its opacity runs out.
         var ranOut = false;
         if (fColor_Alpha > 0f)
@@ -57,7 +57,7 @@ public sealed partial class MonsterMainMenu
             SetText(nameInfo, string.Empty);
             SetText(level, string.Empty);
             SetText(transcendence, string.Empty);
-            LoginKit.Activate(namePanel, false);
+            WidgetKit.Activate(namePanel, false);
         }
 
         if (ranOut)

@@ -20,15 +20,15 @@ public sealed partial class MonsterMainMenu
             elemental.SpriteName = element.elementalSprPath ?? string.Empty;
         }
 
-        LoginKit.Activate(namePanel, true);
-        LoginKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, false);
-        LoginKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, false);
+        WidgetKit.Activate(namePanel, true);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, false);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, false);
 
         // A form whose bone template is missing stands as its sprite.
         var figure = form.useBoneAnimation && anim != null ? MonsterFigure.Make(row, form, anim.Transform) : null;
         if (figure != null)
         {
-            LoginKit.Activate(sprite?.GameObject, false);
+            WidgetKit.Activate(sprite?.GameObject, false);
             figure.Transform.LocalScale = Vector3.One;
             figure.Transform.LocalPosition = Vector3.Zero;
             bAnim = figure.GetComponentInChildren<BoneAnimation>(includeInactive: true);
@@ -92,10 +92,10 @@ public sealed partial class MonsterMainMenu
             sprite.Transform.LocalPosition = new Vector3(0f, 62f, 0f);
         }
 
-        LoginKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, true);
-        LoginKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, true);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, true);
+        WidgetKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, true);
         SetText(nameInfo, string.Empty);
-        LoginKit.Activate(namePanel, false);
+        WidgetKit.Activate(namePanel, false);
         anim?.Play(CLIP_PANEL_IN);
     }
 }

@@ -92,7 +92,7 @@ public sealed partial class MonsterMainMenu : Component, IMainStandMonster, IMai
         }
 
         SetText(nameInfo, string.Empty);
-        LoginKit.Activate(namePanel, false);
+        WidgetKit.Activate(namePanel, false);
         if (backEff != null)
         {
             World.Destroy(backEff);

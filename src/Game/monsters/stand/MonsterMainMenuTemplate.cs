@@ -10,11 +10,11 @@ public static class MonsterMainMenuTemplate
 {
     public static MonsterMainMenu Build(Transform parent, int sequence, float x, float y)
     {
-        var root = LoginKit.Child(parent, "MonsterMainMenu_" + sequence, x, y);
+        var root = WidgetKit.Child(parent, "MonsterMainMenu_" + sequence, x, y);
         var view = root.AddComponent<MonsterMainMenu>();
         view.sequence = sequence;
 
-        var holder = LoginKit.Child(root.Transform, "Anim");
+        var holder = WidgetKit.Child(root.Transform, "Anim");
         view.anim = holder.AddComponent<Animation>();
         foreach (var name in MonsterMainMenu.Clips)
         {
@@ -24,20 +24,20 @@ public static class MonsterMainMenuTemplate
             }
         }
 
-        view.sprite = LoginKit.Box(holder.Transform, "Sprite_Monster", SC_MonsterIcon.NullSprite, 0f, 0f, MonsterPictures.Size, MonsterPictures.Size, new Color(1f, 1f, 1f, 0f), 2);
-        view.Label_Click_To_Set_Team_Up = LoginKit.Label(root.Transform, "Label_Click_To_Set_Team_Up", string.Empty, 0f, 120f, 16, depth: 4);
-        view.Label_Click_To_Set_Team_Un = LoginKit.Label(root.Transform, "Label_Click_To_Set_Team_Un", string.Empty, 0f, 10f, 16, depth: 4);
+        view.sprite = WidgetKit.Box(holder.Transform, "Sprite_Monster", SC_MonsterIcon.NullSprite, 0f, 0f, MonsterPictures.Size, MonsterPictures.Size, new Color(1f, 1f, 1f, 0f), 2);
+        view.Label_Click_To_Set_Team_Up = WidgetKit.Label(root.Transform, "Label_Click_To_Set_Team_Up", string.Empty, 0f, 120f, 16, depth: 4);
+        view.Label_Click_To_Set_Team_Un = WidgetKit.Label(root.Transform, "Label_Click_To_Set_Team_Un", string.Empty, 0f, 10f, 16, depth: 4);
 
-        var plate = LoginKit.Child(root.Transform, "NamePanel", 0f, -30f);
-        LoginKit.Box(plate.Transform, "Sprite_NamePanel", LoginKit.PanelSprite, 0f, 0f, 150, 46, Color.FromBytes(20, 24, 40, 200), 3);
-        view.elemental = LoginKit.Box(plate.Transform, "Sprite_Elemental", "null_monster", -60f, 0f, 24, 24, Color.White, 4);
-        view.nameInfo = LoginKit.Label(plate.Transform, "Label_Name", string.Empty, 8f, 9f, 15, depth: 5);
-        view.level = LoginKit.Label(plate.Transform, "Label_Level", string.Empty, -10f, -11f, 14, depth: 5);
-        view.transcendence = LoginKit.Label(plate.Transform, "Label_Transcendence", string.Empty, 40f, -11f, 14, depth: 5);
+        var plate = WidgetKit.Child(root.Transform, "NamePanel", 0f, -30f);
+        WidgetKit.Box(plate.Transform, "Sprite_NamePanel", WidgetKit.PanelSprite, 0f, 0f, 150, 46, Color.FromBytes(20, 24, 40, 200), 3);
+        view.elemental = WidgetKit.Box(plate.Transform, "Sprite_Elemental", "null_monster", -60f, 0f, 24, 24, Color.White, 4);
+        view.nameInfo = WidgetKit.Label(plate.Transform, "Label_Name", string.Empty, 8f, 9f, 15, depth: 5);
+        view.level = WidgetKit.Label(plate.Transform, "Label_Level", string.Empty, -10f, -11f, 14, depth: 5);
+        view.transcendence = WidgetKit.Label(plate.Transform, "Label_Transcendence", string.Empty, 40f, -11f, 14, depth: 5);
         plate.SetActive(false);
         view.namePanel = plate;
 
-        var shadow = LoginKit.Box(root.Transform, "Sprite_Shadow", "shadow", 0f, 0f, 120, MonsterShadow.ShadowHeight, new Color(0f, 0f, 0f, 0.35f), 1);
+        var shadow = WidgetKit.Box(root.Transform, "Sprite_Shadow", "shadow", 0f, 0f, 120, MonsterShadow.ShadowHeight, new Color(0f, 0f, 0f, 0.35f), 1);
         var shade = root.AddComponent<MonsterShadow>();
         shade.monsterMM = view;
         shade.shadow = shadow;
@@ -45,7 +45,7 @@ public static class MonsterMainMenuTemplate
         shade.anchor = holder.Transform;
         view.monsterShadow = shade;
 
-        var press = LoginKit.Box(root.Transform, "Obj_SelectMonster_" + sequence, "bg_touch_12", 0f, 70f, 120, 190, new Color(1f, 1f, 1f, 0.01f), 6);
+        var press = WidgetKit.Box(root.Transform, "Obj_SelectMonster_" + sequence, "bg_touch_12", 0f, 70f, 120, 190, new Color(1f, 1f, 1f, 0.01f), 6);
         BoxCollider.AddTo(press);
         press.AddComponent<Button>().Clicked += _ => view.ChangeButton();
         view.selectObject = press.GameObject;

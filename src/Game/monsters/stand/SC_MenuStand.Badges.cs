@@ -13,9 +13,9 @@ public sealed partial class SC_MenuStand
     public void GiftCountReset() =>
         Badge(giftCountPanel, giftCountLabel, G.friend.Take(G.GetHarrowbyFriendCount).Count(f => f.receiveGift) + G.friendInvite.Count);
 
-    public void DailyQuestReset() => LoginKit.Activate(dailyQuestComplete, AnyFinished(G.dailyQuest, "dailyQuest_"));
+    public void DailyQuestReset() => WidgetKit.Activate(dailyQuestComplete, AnyFinished(G.dailyQuest, "dailyQuest_"));
 
-    public void WeeklyQuestReset() => LoginKit.Activate(weeklyQuestComplete, AnyFinished(G.weeklyQuest, "weeklyQuest_"));
+    public void WeeklyQuestReset() => WidgetKit.Activate(weeklyQuestComplete, AnyFinished(G.weeklyQuest, "weeklyQuest_"));
 
     public void AchievementReset()
     {
@@ -24,10 +24,10 @@ public sealed partial class SC_MenuStand
         {
             var due = Achievement.GetLevel(Achievement.GetCount(i), i) - Achievement.GetReward(i) > 0;
             any |= due;
-            LoginKit.Activate(achivementCompleteInner.ElementAtOrDefault(i), due);
+            WidgetKit.Activate(achivementCompleteInner.ElementAtOrDefault(i), due);
         }
 
-        LoginKit.Activate(achivementComplete, any);
+        WidgetKit.Activate(achivementComplete, any);
     }
 
     /// <summary>The staggered refresh of every badge, 0.1 s of game time apart.</summary>
@@ -51,7 +51,7 @@ public sealed partial class SC_MenuStand
 
     private static void Badge(SceneObject? panel, Engine.Ui.Label? label, int count)
     {
-        LoginKit.Activate(panel, count >= 1);
+        WidgetKit.Activate(panel, count >= 1);
         if (count >= 1 && label != null)
         {
             label.Text = count.ToString(CultureInfo.InvariantCulture);

@@ -13,10 +13,10 @@ public sealed partial class SC_MenuStand
         var shown = G.getEventAttendance_Purchased() || G.getEventAttendance_Open();
         if (shown)
         {
-            LoginKit.Activate(button_event_attendance, true);
+            WidgetKit.Activate(button_event_attendance, true);
         }
 
-        LoginKit.Activate(shining_event_attendance, shown);
+        WidgetKit.Activate(shining_event_attendance, shown);
     }
 
     public IEnumerator Event_Attendace_Timer()
@@ -30,7 +30,7 @@ public sealed partial class SC_MenuStand
             }
             else
             {
-                LoginKit.Activate(button_event_attendance, false);
+                WidgetKit.Activate(button_event_attendance, false);
             }
 
             yield return new WaitForSeconds(1f);
@@ -44,20 +44,20 @@ public sealed partial class SC_MenuStand
             yield return null;
             if (Config.NewMonsterList == null)
             {
-                LoginKit.Activate(Obj_NewMonster_Event, false);
+                WidgetKit.Activate(Obj_NewMonster_Event, false);
                 yield break;
             }
         }
 
-        LoginKit.Activate(Obj_NewMonster_Event, false);
+        WidgetKit.Activate(Obj_NewMonster_Event, false);
         isNewMonsterStartSelling = RunningSale() != null;
-        LoginKit.Activate(Obj_NewMonster_Event, isNewMonsterStartSelling);
+        WidgetKit.Activate(Obj_NewMonster_Event, isNewMonsterStartSelling);
         while (isNewMonsterStartSelling)
         {
             isNewMonsterStartSelling = false;
             if (RunningSale() is { } sale)
             {
-                LoginKit.Activate(Obj_NewMonster_Event, true);
+                WidgetKit.Activate(Obj_NewMonster_Event, true);
                 isNewMonsterStartSelling = true;
                 SetText(Label_NewMonster_Evnet_RemainingTime, G.Timer(sale.monsterEndSellingSec) ?? string.Empty);
                 if (CS_OS_Support.LANGUAGE_CODE != languageCodeNewMonsterEvent)
@@ -70,7 +70,7 @@ public sealed partial class SC_MenuStand
             yield return new WaitForSeconds(1f);
         }
 
-        LoginKit.Activate(Obj_NewMonster_Event, false);
+        WidgetKit.Activate(Obj_NewMonster_Event, false);
         yield return null;
     }
 

@@ -205,11 +205,11 @@ public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_Menu
     {
         if (Config.AD_Video_Panel_Open != 1)
         {
-            LoginKit.Activate(Button_AD_Main, false);
+            WidgetKit.Activate(Button_AD_Main, false);
         }
         else if (CS_OS_Support.SUB_BUTTON_AD)
         {
-            LoginKit.Activate(Button_AD_Main, true);
+            WidgetKit.Activate(Button_AD_Main, true);
         }
     }
 

@@ -35,10 +35,10 @@ public static class SC_MenuStandTemplate
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
-            var glow = LoginKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 62, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
+            var glow = WidgetKit.Box(attendance, "Shining_Event_Attendance", "fx_shine", 0f, 0f, 112, 62, new Color(1f, 0.95f, 0.5f, 0.35f), 2);
             glow.GameObject.SetActive(false);
             stand.shining_event_attendance = glow.GameObject;
-            stand.Label_Duration_Event_Attendce = LoginKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -16f, 12, depth: 6);
+            stand.Label_Duration_Event_Attendce = WidgetKit.Label(attendance, "Label_Duration_Event_Attendce", string.Empty, 0f, -16f, 12, depth: 6);
         }
 
         mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(holder).ToArray();
@@ -49,26 +49,26 @@ public static class SC_MenuStandTemplate
     private static void TeamPanel(Transform parent, SC_MenuStand stand)
     {
         // Low enough that the handle stays clear of the infinite chest's caption.
-        var panel = LoginKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -120f);
+        var panel = WidgetKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -120f);
         stand.pannel_team = panel;
-        var handle = LoginKit.Button(panel.Transform, "Button_TeamPanel", "Teams", -26f, 0f, 48, 120, LoginKit.Primary, out _, depth: 4, size: 14);
+        var handle = WidgetKit.Button(panel.Transform, "Button_TeamPanel", "Teams", -26f, 0f, 48, 120, WidgetKit.Primary, out _, depth: 4, size: 14);
         handle.AddComponent<Indexer>().index = SC_MenuStand.TEAM_PANEL_MENU;
         handle.Clicked += stand.PressSubMenu;
         // What lies beside the handle only shows while the panel is open or moving; closed it would stick out of the screen's edge.
-        var content = LoginKit.Child(panel.Transform, "Content");
+        var content = WidgetKit.Child(panel.Transform, "Content");
         stand.pannel_team_content = content;
-        var back = LoginKit.Box(content.Transform, "Sprite_TeamPanel", LoginKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
+        var back = WidgetKit.Box(content.Transform, "Sprite_TeamPanel", WidgetKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
         BoxCollider.AddTo(back);
         var places = Config.BATTLE_TEAM_MONSTER_COUNT;
         for (var t = 0; t < SC_Global.TEAM_COUNT; t++)
         {
             var y = 80f - (t * 80f);
             var letter = ((char)('A' + t)).ToString();
-            var button = LoginKit.Button(content.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, LoginKit.Accept, out _, depth: 4, size: 15);
+            var button = WidgetKit.Button(content.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, WidgetKit.Accept, out _, depth: 4, size: 15);
             button.Clicked += stand.BattleTeamChange;
             for (var s = 0; s < places; s++)
             {
-                var icon = LoginKit.Box(content.Transform, "MonsterIcon_" + t + "_" + s, SC_MenuStand.NULL_MONSTER, 135f + (s * IconStep), y, 56, 56, Color.White, 3);
+                var icon = WidgetKit.Box(content.Transform, "MonsterIcon_" + t + "_" + s, SC_MenuStand.NULL_MONSTER, 135f + (s * IconStep), y, 56, 56, Color.White, 3);
                 stand.monsterIcon[(t * places) + s] = icon;
             }
         }
@@ -76,7 +76,7 @@ public static class SC_MenuStandTemplate
 
     private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
-        var row = LoginKit.Child(parent, "Stand_Badges", -380f, RowY);
+        var row = WidgetKit.Child(parent, "Stand_Badges", -380f, RowY);
         // No binder names these captions: they are written from the table as the stand is built.
         var td = TD.Ins;
         (string Name, string Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
@@ -91,7 +91,7 @@ public static class SC_MenuStandTemplate
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, caption, menu) = buttons[i];
-            var b = LoginKit.Button(row.Transform, name, caption, i * 76f, 0f, 70, 44, LoginKit.Neutral, out _, depth: 3, size: 14);
+            var b = WidgetKit.Button(row.Transform, name, caption, i * 76f, 0f, 70, 44, WidgetKit.Neutral, out _, depth: 3, size: 14);
             // The bottom bar's button 5 is the league, so the friends screen is entered by its menu type.
             if (menu == SC_MenuMain.MENU_TYPE.FRIEND)
             {
@@ -102,15 +102,15 @@ public static class SC_MenuStandTemplate
             {
                 b.Clicked += _ => mm.MenuPress_Start((int)menu);
             }
-            var mark = LoginKit.Box(b.Transform, "Badge", "icon_badge_red", 30f, 18f, 20, 20, Color.FromBytes(230, 50, 50), 6);
+            var mark = WidgetKit.Box(b.Transform, "Badge", "icon_badge_red", 30f, 18f, 20, 20, Color.FromBytes(230, 50, 50), 6);
             mark.GameObject.SetActive(false);
             marks[i] = mark.GameObject;
         }
 
         stand.messageCountPanel = marks[0];
-        stand.messageCountLabel = LoginKit.Label(marks[0].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
+        stand.messageCountLabel = WidgetKit.Label(marks[0].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
         stand.giftCountPanel = marks[1];
-        stand.giftCountLabel = LoginKit.Label(marks[1].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
+        stand.giftCountLabel = WidgetKit.Label(marks[1].Transform, "Label_Count", string.Empty, 0f, 0f, 12, depth: 7);
         stand.dailyQuestComplete = marks[2];
         stand.weeklyQuestComplete = marks[3];
         stand.achivementComplete = marks[4];
@@ -118,7 +118,7 @@ public static class SC_MenuStandTemplate
         // One inner mark per achievement, kept with the overall mark.
         for (var i = 0; i < stand.achivementCompleteInner.Length; i++)
         {
-            var inner = LoginKit.Child(marks[4].Transform, "Achievement_" + i.ToString(CultureInfo.InvariantCulture));
+            var inner = WidgetKit.Child(marks[4].Transform, "Achievement_" + i.ToString(CultureInfo.InvariantCulture));
             inner.SetActive(false);
             stand.achivementCompleteInner[i] = inner;
         }
@@ -126,30 +126,30 @@ public static class SC_MenuStandTemplate
 
     private static void Buttons(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
     {
-        var row = LoginKit.Child(parent, "Stand_Buttons", 0f, RowY);
-        LoginKit.Button(row.Transform, "Button_Relic", string.Empty, 0f, 0f, 70, 44, LoginKit.Primary, out var relic, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
+        var row = WidgetKit.Child(parent, "Stand_Buttons", 0f, RowY);
+        WidgetKit.Button(row.Transform, "Button_Relic", string.Empty, 0f, 0f, 70, 44, WidgetKit.Primary, out var relic, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
 
         // The waiting room's binder names the relic button, so its caption follows a language change.
         if (mm.GetComponent<LanguageManager_Main>() is { } texts)
         {
             texts.Button_Relic = relic;
         }
-        var banner = LoginKit.Button(row.Transform, "Obj_NewMonster_Event", string.Empty, 110f, 0f, 130, 50, LoginKit.Warn, out var title, depth: 3, size: 13);
+        var banner = WidgetKit.Button(row.Transform, "Obj_NewMonster_Event", string.Empty, 110f, 0f, 130, 50, WidgetKit.Warn, out var title, depth: 3, size: 13);
         banner.Clicked += _ => stand.pressNewMonster();
         title.Transform.LocalPosition = new System.Numerics.Vector3(0f, 8f, 0f);
         stand.Label_NewMonster_Event = title;
-        stand.Label_NewMonster_Evnet_RemainingTime = LoginKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
+        stand.Label_NewMonster_Evnet_RemainingTime = WidgetKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
         banner.GameObject.SetActive(false);
         stand.Obj_NewMonster_Event = banner.GameObject;
-        var ad = LoginKit.Button(row.Transform, "Button_AD_Main", "Video", 310f, 0f, 70, 44, LoginKit.Accept, out _, depth: 3, size: 14);
+        var ad = WidgetKit.Button(row.Transform, "Button_AD_Main", "Video", 310f, 0f, 70, 44, WidgetKit.Accept, out _, depth: 3, size: 14);
         ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         stand.Button_AD_Main = ad.GameObject;
 
         // The player's materials window, made on the first press; the video button, shown only with ads, follows it.
-        var bag = LoginKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 225f, 0f, 96, 44, LoginKit.Primary, out _, depth: 3, size: 14);
+        var bag = WidgetKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 225f, 0f, 96, 44, WidgetKit.Primary, out _, depth: 3, size: 14);
         var inventory = bag.AddComponent<CS_Button_Inventory>();
         bag.Clicked += _ => inventory.showInventory();
-        var buffs = LoginKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);
+        var buffs = WidgetKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);
         buffs.AddComponent<Grid>().CellWidth = 40f;
         stand.Obj_Buff = buffs;
     }

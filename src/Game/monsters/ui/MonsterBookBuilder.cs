@@ -32,7 +32,7 @@ internal static class MonsterBookBuilder
         for (var i = 0; i < FilterWords.Length; i++)
         {
             var b = MonsterMenuKit.Button(filters.Transform, i.ToString(CultureInfo.InvariantCulture), "Label", FilterWords[i], -40f + (i * 66f), 0f, 62, 34,
-                LoginKit.Neutral, menu.Press_Dictionary_Element, depth: 4, size: 14);
+                WidgetKit.Neutral, menu.Press_Dictionary_Element, depth: 4, size: 14);
             menu.Sprite_Dictionary_Element_Button[i] = b.GetComponent<Sprite>();
         }
 

@@ -24,7 +24,7 @@ internal static class MonsterDetailBuilder
         panel.SortingOrder = SortingOrder;
         var frame = MonsterMenuKit.Box(panel.Transform, "Sprite_Info", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         BoxCollider.AddTo(frame);
-        MonsterMenuKit.Button(panel.Transform, "Button_CloseInfo", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
+        MonsterMenuKit.Button(panel.Transform, "Button_CloseInfo", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
 
         var clip = MonsterMenuKit.Panel(panel.Transform, "MonsterInfomationPanel", 9);
         clip.SortingOrder = SortingOrder;

@@ -45,7 +45,7 @@ internal static class MonsterFrameBuilder
         }
 
         menu.buttonSell = menu.tap[(int)SC_MenuMonster.TOP_MENU.SELL]!.GameObject;
-        var guide = MonsterMenuKit.Button(row.Transform, "Button_Guide", "Label", TD.Ins.MANUAL_ENCYCLOPEDIA, 455f, 0f, 80, 44, LoginKit.Primary, _ => { }, depth: 3, size: 16);
+        var guide = MonsterMenuKit.Button(row.Transform, "Button_Guide", "Label", TD.Ins.MANUAL_ENCYCLOPEDIA, 455f, 0f, 80, 44, WidgetKit.Primary, _ => { }, depth: 3, size: 16);
         var opener = guide.AddComponent<CS_Button_Encyclopedia>();
         guide.Clicked += _ => opener.showEncyclopedia();
     }

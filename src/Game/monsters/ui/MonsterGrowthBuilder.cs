@@ -61,7 +61,7 @@ internal static class MonsterGrowthBuilder
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
-        MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         MonsterMenuKit.Label(p, "SageStoneCaption", TD.Ins.SAGE_STONE, -40f, 140f, 16);
         menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
 
@@ -70,14 +70,14 @@ internal static class MonsterGrowthBuilder
         menu.statInfo = new Label?[] { stats };
 
         MonsterMenuKit.Label(p, "UseCaption", "Stones to use", 0f, -10f, 16);
-        var input = LoginKit.Input(p, "Input_SageStone", 0f, -50f, 120, out _, depth: 4);
+        var input = WidgetKit.Input(p, "Input_SageStone", 0f, -50f, 120, out _, depth: 4);
         input.DigitsOnly = true;
         input.MaxLength = 6;
         input.Value = "0";
         menu.Input_SageStone = input;
-        MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, LoginKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, LoginKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
+        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, WidgetKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
     }
 
     // Four material slots over the chance and price, the upgrade-stone line (below grade 7) or the
@@ -86,7 +86,7 @@ internal static class MonsterGrowthBuilder
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Upgrade", 0f, 195f, 22);
-        MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 140f, 16);
         menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 140f, 16, pivot: Pivot.Center)).ToArray();
 
@@ -129,7 +129,7 @@ internal static class MonsterGrowthBuilder
         manual.SetActive(false);
         menu.panelTranscendenceSuperManual = manual;
 
-        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Button_Monster_Upgrade_Start", "Upgrade", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
+        MonsterMenuKit.Button(p, "Button_EvolutionApply", "Button_Monster_Upgrade_Start", "Upgrade", 0f, -100f, 160, 44, WidgetKit.Accept, _ => menu.EvolutionApply(), depth: 4, size: 20);
     }
 
     // The material's slot, the gold and essence costs and the button that opens the fusion stage.
@@ -137,21 +137,21 @@ internal static class MonsterGrowthBuilder
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
-        MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 150f, 16);
         MonsterMenuKit.Box(p, "SlotBack", 0f, 70f, 170, 170, MonsterIconTemplates.PlateColor, 1);
         menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 70f).Transform;
         menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -28f, 18);
         menu.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(p, "Essence", -40f, -58f, 28, 28, Color.White, 4);
         menu.Label_Sysnthesis_Consume_Elemental_Essence = MonsterMenuKit.Label(p, "EssenceNeed", string.Empty, 20f, -58f, 18);
-        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Synthesis_Button_Fusion", "Fuse", 0f, -100f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
+        MonsterMenuKit.Button(p, "Button_SynthesisApply", "Synthesis_Button_Fusion", "Fuse", 0f, -100f, 160, 44, WidgetKit.Accept, _ => menu.SynthesisApply(), depth: 4, size: 20);
     }
 
     private static void BuildRestat(Transform p, SC_MenuMonster menu)
     {
         MonsterMenuKit.Box(p, "Frame", 10f, -30f, 590, 420, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Stat Reset", 10f, 150f, 22);
-        MonsterMenuKit.Button(p, "Button_CloseRestat", "Label", "X", 280f, 155f, 36, 32, LoginKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
+        MonsterMenuKit.Button(p, "Button_CloseRestat", "Label", "X", 280f, 155f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
 
         var choose = MonsterMenuKit.Child(p, "RestatPannelNew");
         menu.btConcept = new Transform?[ConceptWords.Length];
@@ -159,13 +159,13 @@ internal static class MonsterGrowthBuilder
         for (var i = 0; i < ConceptWords.Length; i++)
         {
             var b = MonsterMenuKit.Button(choose.Transform, "Concept_" + i.ToString(CultureInfo.InvariantCulture), "Label", ConceptWords[i], -215f + (i * 145f), 60f, 130, 60,
-                LoginKit.Primary, menu.Press_RestatConcept, depth: 4, size: 16);
+                WidgetKit.Primary, menu.Press_RestatConcept, depth: 4, size: 16);
             b.AddComponent<Indexer>().index = i;
             menu.btConcept[i] = b.Transform;
             menu.btConceptTag[i] = MonsterMenuKit.Box(b.Transform, "Tag", 0f, -55f, 40, 10, Color.FromBytes(255, 230, 120), 6).Transform;
         }
 
-        var okay = MonsterMenuKit.Button(choose.Transform, "Button_RestatOkay", "Label", "Reset", 10f, -110f, 180, 48, LoginKit.Accept, _ => menu.RestatAcceptCheck(), depth: 4, size: 20);
+        var okay = MonsterMenuKit.Button(choose.Transform, "Button_RestatOkay", "Label", "Reset", 10f, -110f, 180, 48, WidgetKit.Accept, _ => menu.RestatAcceptCheck(), depth: 4, size: 20);
         menu.btNOkay = okay.GameObject;
         MonsterMenuKit.Label(choose.Transform, "Price", "Costs gems", 10f, -150f, 14);
         menu.restatPannelNew = choose;

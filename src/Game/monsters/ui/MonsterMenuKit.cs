@@ -16,18 +16,18 @@ internal static class MonsterMenuKit
     public static readonly Vector2 ClipCentre = new(10f, -40f);
     public static readonly Vector2 ClipSize = new(590f, 420f);
 
-    public static SceneObject Child(Transform parent, string name, float x = 0f, float y = 0f) => LoginKit.Child(parent, name, x, y);
+    public static SceneObject Child(Transform parent, string name, float x = 0f, float y = 0f) => WidgetKit.Child(parent, name, x, y);
 
     public static Label Label(Transform parent, string name, string text, float x, float y, int size = 18, int depth = 6, Pivot pivot = Pivot.Center) =>
-        LoginKit.Label(parent, name, text, x, y, size, pivot, depth);
+        WidgetKit.Label(parent, name, text, x, y, size, pivot, depth);
 
     public static Sprite Box(Transform parent, string name, float x, float y, int width, int height, Color tint, int depth = 1) =>
-        LoginKit.Box(parent, name, LoginKit.PanelSprite, x, y, width, height, tint, depth);
+        WidgetKit.Box(parent, name, WidgetKit.PanelSprite, x, y, width, height, tint, depth);
 
     /// <summary>A button whose press hands its own object to <paramref name="onPress"/>; its caption label is named <paramref name="captionName"/>.</summary>
     public static Button Button(Transform parent, string name, string captionName, string text, float x, float y, int width, int height, string look, Action<SceneObject> onPress, int depth = 4, int size = 18)
     {
-        var button = LoginKit.Button(parent, name, text, x, y, width, height, look, out var caption, depth, size);
+        var button = WidgetKit.Button(parent, name, text, x, y, width, height, look, out var caption, depth, size);
         caption.GameObject.Name = captionName;
         button.Clicked += o => onPress(o);
         return button;
@@ -39,8 +39,8 @@ internal static class MonsterMenuKit
     /// <summary>A thin vertical scroll bar with its thumb, driven by and driving <paramref name="scroll"/>.</summary>
     public static ScrollBar VerticalScrollBar(Transform parent, float x, float y, int height, int thumbHeight, ScrollView scroll)
     {
-        var bar = LoginKit.Box(parent, "ScrollBar", LoginKit.InputSprite, x, y, 8, height, Color.FromBytes(90, 96, 120), 2);
-        var thumb = LoginKit.Box(bar.Transform, "Thumb", LoginKit.InputSprite, 0f, 0f, 8, thumbHeight, Color.White, 3);
+        var bar = WidgetKit.Box(parent, "ScrollBar", WidgetKit.InputSprite, x, y, 8, height, Color.FromBytes(90, 96, 120), 2);
+        var thumb = WidgetKit.Box(bar.Transform, "Thumb", WidgetKit.InputSprite, 0f, 0f, 8, thumbHeight, Color.White, 3);
         var scrollBar = bar.AddComponent<ScrollBar>();
         scrollBar.Background = bar;
         scrollBar.Foreground = thumb;

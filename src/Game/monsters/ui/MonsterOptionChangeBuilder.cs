@@ -44,7 +44,7 @@ internal static class MonsterOptionChangeBuilder
             BuildRow(grid.Transform, panel, r);
         }
 
-        MonsterMenuKit.Button(root.Transform, "Button_RemodelingQuit", "Label_RemodelingQuit", "Close", 0f, -155f, 120, 34, LoginKit.Neutral, _ => panel.Press_Quit(root), depth: 3, size: 15);
+        MonsterMenuKit.Button(root.Transform, "Button_RemodelingQuit", "Label_RemodelingQuit", "Close", 0f, -155f, 120, 34, WidgetKit.Neutral, _ => panel.Press_Quit(root), depth: 3, size: 15);
         menu.Obj_Remodeling = root;
     }
 
@@ -58,7 +58,7 @@ internal static class MonsterOptionChangeBuilder
         panel.Label_GreatSuccess[r]!.Color = Color.FromBytes(255, 220, 90);
         panel.Label_GreatSuccess[r]!.GameObject.SetActive(false);
         panel.Label_ItemRemodelingPrice[r] = MonsterMenuKit.Label(row.Transform, "Label_Price_" + n, string.Empty, 120f, 0f, 13, depth: 2);
-        var reroll = MonsterMenuKit.Button(row.Transform, "Button_Remodeling_" + n, "Label_Remodeling_" + n, string.Empty, 225f, 0f, 100, 34, LoginKit.Primary, _ => panel.Press_Remodeling(r), depth: 3, size: 14);
+        var reroll = MonsterMenuKit.Button(row.Transform, "Button_Remodeling_" + n, "Label_Remodeling_" + n, string.Empty, 225f, 0f, 100, 34, WidgetKit.Primary, _ => panel.Press_Remodeling(r), depth: 3, size: 14);
         panel.Label_Remodeling_Btn[r] = reroll.GetComponentInChildren<Label>(includeInactive: true);
         if (r < QB_Item_OptionChange.FIRST_SUB_ROW)
         {
@@ -66,7 +66,7 @@ internal static class MonsterOptionChangeBuilder
         }
 
         // A sub-ability's type sprite is its type-change button.
-        var type = LoginKit.Box(row.Transform, "Sprite_OptionType_" + n, "reset_pow", -170f, 0f, 34, 34, Color.White, 3);
+        var type = WidgetKit.Box(row.Transform, "Sprite_OptionType_" + n, "reset_pow", -170f, 0f, 34, 34, Color.White, 3);
         Engine.Ui.Input.BoxCollider.AddTo(type);
         type.AddComponent<Button>().Clicked += _ => panel.Remodeling_OptionTypeChange(r);
         panel.Sprite_OptionType[r - QB_Item_OptionChange.FIRST_SUB_ROW] = type;

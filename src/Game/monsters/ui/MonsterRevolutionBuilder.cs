@@ -18,7 +18,7 @@ internal static class MonsterRevolutionBuilder
     public static Template MonsterImage() => new("prefabMonsterImg", root =>
     {
         root.AddComponent<Indexer>().index = -1;
-        var sprite = LoginKit.Box(root.Transform, "Sprite", MonsterIconTemplates.PlateSprite, 0f, 0f, 160, 160, Color.White, 8);
+        var sprite = WidgetKit.Box(root.Transform, "Sprite", MonsterIconTemplates.PlateSprite, 0f, 0f, 160, 160, Color.White, 8);
         var fade = root.AddComponent<SC_Alpha>();
         (fade.sprite, fade.Loop, fade.Alpha_Min, fade.Alpha_Max, fade.addAlpha, fade.zeroDestroy) = (sprite, true, 0.55f, 1f, -0.6f, false);
         BoxCollider.AddTo(sprite);
@@ -50,9 +50,9 @@ internal static class MonsterRevolutionBuilder
             stage.Label_Inventory_Elemental_Essence[i] = MonsterMenuKit.Label(o.Transform, "HeldCount_" + i.ToString(CultureInfo.InvariantCulture), string.Empty, x + 15f, -150f, 15);
         }
 
-        var fuse = MonsterMenuKit.Button(o.Transform, "Button_Fusion", "Label", string.Empty, 100f, -200f, 160, 44, LoginKit.Accept, _ => menu.SynthesisApply(), depth: 6, size: 20);
+        var fuse = MonsterMenuKit.Button(o.Transform, "Button_Fusion", "Label", string.Empty, 100f, -200f, 160, 44, WidgetKit.Accept, _ => menu.SynthesisApply(), depth: 6, size: 20);
         stage.Label_Fusion = fuse.GetComponentInChildren<Label>(includeInactive: true);
-        var close = MonsterMenuKit.Button(o.Transform, "Button_Revolution_Commit", "Label", string.Empty, -100f, -200f, 160, 44, LoginKit.Neutral, _ => stage.Btn_Commit(), depth: 6, size: 20);
+        var close = MonsterMenuKit.Button(o.Transform, "Button_Revolution_Commit", "Label", string.Empty, -100f, -200f, 160, 44, WidgetKit.Neutral, _ => stage.Btn_Commit(), depth: 6, size: 20);
         stage.Label_Revolution_Commit = close.GetComponentInChildren<Label>(includeInactive: true);
         stage.Pref_revolutionEffect_2Tier = Burst("Pref_revolutionEffect_2Tier", Color.FromBytes(140, 220, 255, 220));
         stage.Pref_revolutionEffect_3Tier = Burst("Pref_revolutionEffect_3Tier", Color.FromBytes(255, 170, 240, 230));
@@ -63,7 +63,7 @@ internal static class MonsterRevolutionBuilder
     // A swelling ring that fades; the stage hides it when the new monster appears.
     private static Template Burst(string name, Color tint) => new(name, root =>
     {
-        var ring = LoginKit.Box(root.Transform, "Ring", "effect_revolution", 0f, 0f, 260, 260, tint, 12);
+        var ring = WidgetKit.Box(root.Transform, "Ring", "effect_revolution", 0f, 0f, 260, 260, tint, 12);
         var swell = ring.AddComponent<Engine.Ui.Tweens.TweenScale>();
         (swell.From, swell.To, swell.Duration) = (new Vector3(0.2f, 0.2f, 1f), new Vector3(1.5f, 1.5f, 1f), 2f);
     });

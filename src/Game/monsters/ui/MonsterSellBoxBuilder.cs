@@ -27,12 +27,12 @@ internal static class MonsterSellBoxBuilder
         MonsterMenuKit.Box(box.Transform, "SellBoxBack", 0f, -20f, 300, 460, MonsterMenuKit.Frame, 0);
         menu.Label_SellCost = MonsterMenuKit.Label(box.Transform, "Label_SellCost", "0", 0f, -120f, 22, depth: 6);
         MonsterMenuKit.Label(box.Transform, "SellCostGold", "G", 90f, -120f, 18, depth: 6).Color = Color.FromBytes(255, 255, 85);
-        MonsterMenuKit.Button(box.Transform, "Button_Sell", "Button_Item_Sell", "Sell", 0f, -170f, 160, 40, LoginKit.Primary, _ => menu.Sell(), depth: 6, size: 18);
+        MonsterMenuKit.Button(box.Transform, "Button_Sell", "Button_Item_Sell", "Sell", 0f, -170f, 160, 40, WidgetKit.Primary, _ => menu.Sell(), depth: 6, size: 18);
         for (var g = 1; g <= AutofillGrades; g++)
         {
             var grade = g;
             var text = "★" + g.ToString(CultureInfo.InvariantCulture);
-            MonsterMenuKit.Button(box.Transform, "Button_Autofill_" + g.ToString(CultureInfo.InvariantCulture), "AutofillCaption_" + g.ToString(CultureInfo.InvariantCulture), text, -125f + (50f * (g - 1)), -220f, 44, 32, LoginKit.Neutral, _ => menu.Autofill_SellBox(grade), depth: 6, size: 14);
+            MonsterMenuKit.Button(box.Transform, "Button_Autofill_" + g.ToString(CultureInfo.InvariantCulture), "AutofillCaption_" + g.ToString(CultureInfo.InvariantCulture), text, -125f + (50f * (g - 1)), -220f, 44, 32, WidgetKit.Neutral, _ => menu.Autofill_SellBox(grade), depth: 6, size: 14);
         }
 
         box.GameObject.SetActive(false);

@@ -45,7 +45,7 @@ internal static class MonsterSideBuilder
     private static void BuildTeamChangeMenu(Transform side, SC_MenuMonster menu)
     {
         var team = MonsterMenuKit.Child(side, "TeamChange_0", 0f, -205f);
-        MonsterMenuKit.Button(team.Transform, "Button_Team", "Mosnter_Manage_Team", "Manage Teams", 0f, 0f, 200, 40, LoginKit.Primary, _ => menu.MonsterTeamInOpen(), depth: 4, size: 16);
+        MonsterMenuKit.Button(team.Transform, "Button_Team", "Mosnter_Manage_Team", "Manage Teams", 0f, 0f, 200, 40, WidgetKit.Primary, _ => menu.MonsterTeamInOpen(), depth: 4, size: 16);
         var unused = MonsterMenuKit.Child(side, "TeamChange_1");
         var row = MonsterMenuKit.Child(side, "TeamChange_2", 0f, -105f);
         string[] captions = { "Monster_Level_Up", "Monster_Transcendence", "Monster_Upgrade", "Monster_Upgrade_Stone_Select", "Monster_Fusion", "Label_GuardianChange", "Monster_ReDistribution" };
@@ -62,7 +62,7 @@ internal static class MonsterSideBuilder
                 5 => _ => menu.SubMenuGuardianMonsterChange(),
                 _ => _ => menu.SubMenuChange3(),
             };
-            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, LoginKit.Neutral, press, depth: 4, size: 12);
+            var b = MonsterMenuKit.Button(row.Transform, "Action_" + i.ToString(CultureInfo.InvariantCulture), captions[i], words[i], at.X, at.Y, 58, 36, WidgetKit.Neutral, press, depth: 4, size: 12);
             if (i == 4)
             {
                 menu.btnSynth = b.GetComponentInChildren<Label>(includeInactive: true);
@@ -74,7 +74,7 @@ internal static class MonsterSideBuilder
             }
         }
 
-        MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 150f, 70, 32, LoginKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
+        MonsterMenuKit.Button(side, "Button_Detail", "Monster_Detail", "Details", 110f, 150f, 70, 32, WidgetKit.Neutral, _ => menu.ShowInfo(), depth: 4, size: 13);
         menu.teamChangeMenu = new SceneObject?[] { team, unused, row };
 
         // The book's description takes the team button's place on the book tab.

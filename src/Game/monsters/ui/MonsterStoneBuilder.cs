@@ -23,7 +23,7 @@ internal static class MonsterStoneBuilder
         for (var i = 0; i < words.Length; i++)
         {
             var caption = i == (int)SC_MenuMonster.enhanceSubMenuState.enhanceTrancendence ? "Button_Item_Upgrade_First" : "SubMenuCaption_" + Num(i);
-            var b = MonsterMenuKit.Button(switches.Transform, "SubMenu_" + Num(i), caption, words[i], -120f + (120f * i), 0f, 110, 32, LoginKit.Neutral, menu.Press_EnhanceSubMenuMove, depth: 6, size: 14);
+            var b = MonsterMenuKit.Button(switches.Transform, "SubMenu_" + Num(i), caption, words[i], -120f + (120f * i), 0f, 110, 32, WidgetKit.Neutral, menu.Press_EnhanceSubMenuMove, depth: 6, size: 14);
             b.GameObject.AddComponent<Indexer>().index = i;
         }
 
@@ -90,15 +90,15 @@ internal static class MonsterStoneBuilder
 
     private static void BuildStoneButtons(Transform row, SC_MenuMonster menu)
     {
-        MonsterMenuKit.Button(row, "Button_StoneReset", "Button_Item_Reset", "Reset", SlotX(0), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemReset(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_StoneReset", "Button_Item_Reset", "Reset", SlotX(0), 0f, SlotWidth, 36, WidgetKit.Neutral, _ => menu.ItemReset(), depth: 6, size: 12);
     }
 
     private static void BuildSocketButtons(Transform row, SC_MenuMonster menu)
     {
-        MonsterMenuKit.Button(row, "Button_StoneExtract", "Button_Item_Release", "Extract", SlotX(0), 0f, SlotWidth, 36, LoginKit.Primary, _ => menu.ItemGet(), depth: 6, size: 12);
-        MonsterMenuKit.Button(row, "Button_StoneDestroy", "Button_Item_Destroy", "Destroy", SlotX(1), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemRemove(), depth: 6, size: 12);
-        MonsterMenuKit.Button(row, "Button_SocketReset", "Button_Item_Reset_Upgrade", "Reset", SlotX(2), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ItemResetEquip(), depth: 6, size: 12);
-        MonsterMenuKit.Button(row, "Button_SocketUpgrade", "Button_Item_Upgrade", "Upgrade", SlotX(3), 0f, SlotWidth, 36, LoginKit.Primary, _ => menu.EquipUpgrade(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_StoneExtract", "Button_Item_Release", "Extract", SlotX(0), 0f, SlotWidth, 36, WidgetKit.Primary, _ => menu.ItemGet(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_StoneDestroy", "Button_Item_Destroy", "Destroy", SlotX(1), 0f, SlotWidth, 36, WidgetKit.Neutral, _ => menu.ItemRemove(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_SocketReset", "Button_Item_Reset_Upgrade", "Reset", SlotX(2), 0f, SlotWidth, 36, WidgetKit.Neutral, _ => menu.ItemResetEquip(), depth: 6, size: 12);
+        MonsterMenuKit.Button(row, "Button_SocketUpgrade", "Button_Item_Upgrade", "Upgrade", SlotX(3), 0f, SlotWidth, 36, WidgetKit.Primary, _ => menu.EquipUpgrade(), depth: 6, size: 12);
     }
 
     // Dismantling and the option change work on a stored and a socketed stone alike, so their
@@ -106,8 +106,8 @@ internal static class MonsterStoneBuilder
     public static void BuildCommonButtons(Transform panel, SC_MenuMonster menu)
     {
         var row = MonsterMenuKit.Child(panel, "EnhanceButtons_Common", MonsterStoneBuilder.InfoX, -215f);
-        var dismantle = MonsterMenuKit.Button(row.Transform, "Button_StoneDismantle", "Monster_Elemental_Stone_Main_Disassemble", "Dismantle", SlotX(4), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.ElementalStone_Disassemble(), depth: 6, size: 10);
-        var option = MonsterMenuKit.Button(row.Transform, "Button_StoneOption", "Itemo_OptionChange", "Option", SlotX(5), 0f, SlotWidth, 36, LoginKit.Neutral, _ => menu.Press_Item_Remodeling(), depth: 6, size: 12);
+        var dismantle = MonsterMenuKit.Button(row.Transform, "Button_StoneDismantle", "Monster_Elemental_Stone_Main_Disassemble", "Dismantle", SlotX(4), 0f, SlotWidth, 36, WidgetKit.Neutral, _ => menu.ElementalStone_Disassemble(), depth: 6, size: 10);
+        var option = MonsterMenuKit.Button(row.Transform, "Button_StoneOption", "Itemo_OptionChange", "Option", SlotX(5), 0f, SlotWidth, 36, WidgetKit.Neutral, _ => menu.Press_Item_Remodeling(), depth: 6, size: 12);
         menu.Obj_Main_Elemental_Stone_Disassemble = new SceneObject?[] { dismantle.GameObject };
         menu.Obj_ItemOptionChageBtn = option.GameObject;
     }
@@ -126,7 +126,7 @@ internal static class MonsterStoneBuilder
             menu.enhanceFusionSlot[i] = slot;
         }
 
-        MonsterMenuKit.Button(panel.Transform, "Button_StoneFuse", "Synthesis_Button_Fusion", "Fuse", 0f, -120f, 140, 40, LoginKit.Primary, _ => menu.EnhanceFusion(), depth: 3, size: 16);
+        MonsterMenuKit.Button(panel.Transform, "Button_StoneFuse", "Synthesis_Button_Fusion", "Fuse", 0f, -120f, 140, 40, WidgetKit.Primary, _ => menu.EnhanceFusion(), depth: 3, size: 16);
         return panel;
     }
 
@@ -152,8 +152,8 @@ internal static class MonsterStoneBuilder
         }
 
         menu.itemUpgradeInfo = MonsterMenuKit.Label(panel.Transform, "UpgradeInfo", string.Empty, 0f, -70f, 16, depth: 3);
-        MonsterMenuKit.Button(panel.Transform, "Button_UpgradeOfferCancel", "Button_Item_Upgrade_Cancel", "Clear", -70f, -150f, 110, 40, LoginKit.Neutral, _ => menu.ItemUpgradeOfferCancel(), depth: 3, size: 15);
-        MonsterMenuKit.Button(panel.Transform, "Button_ItemUpgrade", "Button_Item_Upgrade_Start", "Upgrade", 70f, -150f, 110, 40, LoginKit.Primary, _ => menu.ItemUpgrade(), depth: 3, size: 15);
+        MonsterMenuKit.Button(panel.Transform, "Button_UpgradeOfferCancel", "Button_Item_Upgrade_Cancel", "Clear", -70f, -150f, 110, 40, WidgetKit.Neutral, _ => menu.ItemUpgradeOfferCancel(), depth: 3, size: 15);
+        MonsterMenuKit.Button(panel.Transform, "Button_ItemUpgrade", "Button_Item_Upgrade_Start", "Upgrade", 70f, -150f, 110, 40, WidgetKit.Primary, _ => menu.ItemUpgrade(), depth: 3, size: 15);
         return panel;
     }
 

@@ -37,7 +37,7 @@ internal static class MonsterTeamOverlayBuilder
             menu.teamIcon[t] = new SC_MenuMonster.monsterIconArray { icon = icons };
         }
 
-        MonsterMenuKit.Button(overlay.Transform, "Button_TeamClose", "Label_TeamClose", "Close", 0f, -212f, 120, 30, LoginKit.Neutral, _ => menu.MonsterTeamOut(), depth: 4, size: 16);
+        MonsterMenuKit.Button(overlay.Transform, "Button_TeamClose", "Label_TeamClose", "Close", 0f, -212f, 120, 30, WidgetKit.Neutral, _ => menu.MonsterTeamOut(), depth: 4, size: 16);
         overlay.GameObject.SetActive(false);
         menu.monsterTeamInInterface = overlay.GameObject;
     }
@@ -45,7 +45,7 @@ internal static class MonsterTeamOverlayBuilder
     private static SC_MonsterIcon Place(Transform team, Template template, SC_MenuMonster menu, int t, int p)
     {
         var x = (p - ((Config.BATTLE_TEAM_MONSTER_COUNT - 1) / 2f)) * PlaceStep;
-        var place = LoginKit.Box(team, "Place_" + t.ToString(CultureInfo.InvariantCulture) + "_" + p.ToString(CultureInfo.InvariantCulture),
+        var place = WidgetKit.Box(team, "Place_" + t.ToString(CultureInfo.InvariantCulture) + "_" + p.ToString(CultureInfo.InvariantCulture),
             MonsterIconTemplates.PlateSprite, x, 0f, MonsterIconTemplates.TileSize + 4, MonsterIconTemplates.TileSize + 4, MonsterMenuKit.Inner, 1);
         place.AddComponent<Indexer>().index = p;
         BoxCollider.AddTo(place);

@@ -47,7 +47,7 @@ public static class Pref_MenuMonster
         MonsterRevolutionBuilder.Build(centre.Transform, menu);
 
         var left = MonsterMenuKit.Panel(o.Transform, "Panel_Left", 6);
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, MonsterFrameBuilder.TabY, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, MonsterFrameBuilder.TabY, 90, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
         var popup = MonsterInfoPopupTemplate.Create(o.Transform);

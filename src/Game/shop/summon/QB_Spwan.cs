@@ -94,5 +94,5 @@ public sealed class QB_Spwan : Component
         }
     }
 
-    private void WriteTitle(string title) => LoginKit.WritePlain(Label_SwapnRateInfo, title);
+    private void WriteTitle(string title) => WidgetKit.WritePlain(Label_SwapnRateInfo, title);
 }

@@ -20,7 +20,7 @@ public sealed class QB_SpwanRate : Component
         switch (spwanType)
         {
             case QB_Spwan.SPWAN_TYPE.ITEM:
-                LoginKit.Activate(Sprite_monsterStarImage != null ? Sprite_monsterStarImage.GameObject : null, false);
+                WidgetKit.Activate(Sprite_monsterStarImage != null ? Sprite_monsterStarImage.GameObject : null, false);
                 star = Sprite_targetImage;
                 break;
             case QB_Spwan.SPWAN_TYPE.MONSTER:
@@ -42,6 +42,6 @@ public sealed class QB_SpwanRate : Component
             star.Height = monsterStarSize[rank].Height;
         }
 
-        LoginKit.WritePlain(Label_SpwanInfo, info);
+        WidgetKit.WritePlain(Label_SpwanInfo, info);
     }
 }

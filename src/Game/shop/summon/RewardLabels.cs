@@ -43,7 +43,7 @@ public sealed class SC_Reward_Essence : Component
             }
         }
 
-        LoginKit.WritePlain(label_count, COUNT.ToString(CultureInfo.InvariantCulture));
+        WidgetKit.WritePlain(label_count, COUNT.ToString(CultureInfo.InvariantCulture));
     }
 }
 

@@ -157,7 +157,7 @@ public sealed partial class SC_BuyEffect
             monsterSprite.SpriteName = string.Empty;
         }
 
-        LoginKit.WritePlain(monsterName, string.Empty);
+        WidgetKit.WritePlain(monsterName, string.Empty);
         if (monsterGrade != null)
         {
             monsterGrade.SpriteName = string.Empty;
@@ -275,5 +275,5 @@ public sealed partial class SC_BuyEffect
         anim.Play(clip);
     }
 
-    private static void Write(Label? label, int value) => LoginKit.WritePlain(label, value.ToString(CultureInfo.InvariantCulture));
+    private static void Write(Label? label, int value) => WidgetKit.WritePlain(label, value.ToString(CultureInfo.InvariantCulture));
 }

@@ -28,7 +28,7 @@ public sealed partial class SC_BuyEffect
     {
         bSpwan = true;
         bSpwanSkip = false;
-        LoginKit.WritePlain(monsterName, string.Empty);
+        WidgetKit.WritePlain(monsterName, string.Empty);
         if (monsterSprite != null)
         {
             monsterSprite.SpriteName = string.Empty;
@@ -115,7 +115,7 @@ public sealed partial class SC_BuyEffect
 
         var stones = gotchaItem;
         Show(itemNameTag, stones.Length == 1);
-        LoginKit.WritePlain(itemName, stones.Length == 1 ? stones[0].GetItemName() : string.Empty);
+        WidgetKit.WritePlain(itemName, stones.Length == 1 ? stones[0].GetItemName() : string.Empty);
         for (var i = 0; i < stones.Length && template != null && chestItem != null; i++)
         {
             var o = PlaceStoneIcon(template, IconPosition(i, stones.Length), new Vector3(0.00001f, 0.00001f, 1f));
@@ -170,7 +170,7 @@ public sealed partial class SC_BuyEffect
             ShowSprite(row, form);
         }
 
-        LoginKit.WritePlain(monsterName, NameOf(form));
+        WidgetKit.WritePlain(monsterName, NameOf(form));
         ShowGrade(row.grade);
         if (row.grade > HighMonsterGrade)
         {

@@ -154,7 +154,7 @@ public sealed partial class SC_BuyEffect
             menu.DestroyEffectItem();
         }
 
-        LoginKit.WritePlain(itemName, string.Empty);
+        WidgetKit.WritePlain(itemName, string.Empty);
         gotchaProductionEnd = true;
         timeLine = 0f;
     }

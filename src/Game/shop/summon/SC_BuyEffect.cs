@@ -145,7 +145,7 @@ public sealed partial class SC_BuyEffect : Component, ISC_BuyEffect, ISummonProd
         touchableDelay = touchableDelayMax;
     }
 
-    private static void Show(SceneObject? o, bool shown) => LoginKit.Activate(o, shown);
+    private static void Show(SceneObject? o, bool shown) => WidgetKit.Activate(o, shown);
 
     private void DestroyLink(ref SceneObject? o)
     {

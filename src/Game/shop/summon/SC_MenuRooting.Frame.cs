@@ -148,8 +148,8 @@ public sealed partial class SC_MenuRooting
 
         written = count;
         var text = "x" + count.ToString(CultureInfo.InvariantCulture);
-        LoginKit.WritePlain(one, text);
-        LoginKit.WritePlain(ten, text);
+        WidgetKit.WritePlain(one, text);
+        WidgetKit.WritePlain(ten, text);
     }
 
     /// <summary>Tab buttons carry their tab number in their name after the first five characters.</summary>
@@ -190,5 +190,5 @@ public sealed partial class SC_MenuRooting
         FusionSynthesis();
     }
 
-    private static void Write(Label? label, int value) => LoginKit.WritePlain(label, value.ToString(CultureInfo.InvariantCulture));
+    private static void Write(Label? label, int value) => WidgetKit.WritePlain(label, value.ToString(CultureInfo.InvariantCulture));
 }

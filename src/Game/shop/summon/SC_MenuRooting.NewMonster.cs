@@ -71,7 +71,7 @@ public sealed partial class SC_MenuRooting
                 yield break;
             }
 
-            LoginKit.WritePlain(Label_EventNewMonster_RemainingTime, G.Timer(sale.monsterEndSellingSec) ?? string.Empty);
+            WidgetKit.WritePlain(Label_EventNewMonster_RemainingTime, G.Timer(sale.monsterEndSellingSec) ?? string.Empty);
             if (CS_OS_Support.LANGUAGE_CODE != lc)
             {
                 lc = CS_OS_Support.LANGUAGE_CODE;

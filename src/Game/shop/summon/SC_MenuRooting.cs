@@ -110,5 +110,5 @@ public sealed partial class SC_MenuRooting : Component, IMainSummonScreen, ISC_M
         Effect_Item = null;
     }
 
-    private static void Show(SceneObject? o, bool shown) => LoginKit.Activate(o, shown);
+    private static void Show(SceneObject? o, bool shown) => WidgetKit.Activate(o, shown);
 }

@@ -25,14 +25,14 @@ internal static class BuyEffectBuilder
         var o = panel.GameObject;
         var effect = o.AddComponent<SC_BuyEffect>();
         effect.MR = menu;
-        var shade = LoginKit.Shade(o.Transform, "Sprite_Backdrop", 0);
+        var shade = WidgetKit.Shade(o.Transform, "Sprite_Backdrop", 0);
         shade.Color = Color.FromBytes(10, 10, 24, 235);
         shade.GameObject.AddComponent<Button>().Clicked += _ => effect.Nothing();
 
         Card(o.Transform, effect);
         Chest(o.Transform, effect);
         Show(o.Transform, effect);
-        effect.upperFade = LoginKit.Box(o.Transform, "Sprite_Flash", "bg_flash_white", 0f, 0f, 2400, 700, Color.White, 40);
+        effect.upperFade = WidgetKit.Box(o.Transform, "Sprite_Flash", "bg_flash_white", 0f, 0f, 2400, 700, Color.White, 40);
         effect.upperFade.Alpha = 0f;
         CostPanels(o.Transform, effect);
         ButtonPanels(o.Transform, effect);
@@ -45,9 +45,9 @@ internal static class BuyEffectBuilder
 
     private static void Card(Transform parent, SC_BuyEffect effect)
     {
-        var holder = LoginKit.Child(parent, "Card", 0f, ShowY);
+        var holder = WidgetKit.Child(parent, "Card", 0f, ShowY);
         effect.card = holder.Transform;
-        var anim = LoginKit.Child(holder.Transform, "CardAnimation");
+        var anim = WidgetKit.Child(holder.Transform, "CardAnimation");
         effect.cardAnim = Clips(anim, SC_BuyEffect.ClipStand, SC_BuyEffect.ClipActive, SC_BuyEffect.ClipDisactive);
         anim.AddComponent<SC_BuyEffect_Animation>();
         effect.cardSprite = Picture(anim.Transform, "Sprite_Card", SummonBuyTypes.CardPremium, 0f, 0f, 190, 250, 5);
@@ -56,13 +56,13 @@ internal static class BuyEffectBuilder
 
     private static void Chest(Transform parent, SC_BuyEffect effect)
     {
-        var holder = LoginKit.Child(parent, "Chest", 0f, ShowY - 20f);
+        var holder = WidgetKit.Child(parent, "Chest", 0f, ShowY - 20f);
         effect.chestAnim = Clips(holder, SC_BuyEffect.ChestStay, SC_BuyEffect.ChestOpen, SC_BuyEffect.ChestClose);
         Picture(holder.Transform, "Sprite_Chest", "obj_summon_chest", 0f, 0f, 220, 170, 5);
         effect.chestItem = SummonKit.Panel(parent, "ChestItem", ResultDepth, 0f, ShowY + 10f).Transform;
-        var tag = LoginKit.Box(parent, "itemNameTag", "bg_item_name", 0f, CostY + 50f, 360, 40, Color.FromBytes(30, 32, 50, 220), 12);
+        var tag = WidgetKit.Box(parent, "itemNameTag", "bg_item_name", 0f, CostY + 50f, 360, 40, Color.FromBytes(30, 32, 50, 220), 12);
         effect.itemNameTag = tag.GameObject;
-        effect.itemName = LoginKit.Label(tag.Transform, "itemName", string.Empty, 0f, 0f, 20, depth: 13);
+        effect.itemName = WidgetKit.Label(tag.Transform, "itemName", string.Empty, 0f, 0f, 20, depth: 13);
         tag.GameObject.SetActive(false);
     }
 
@@ -74,20 +74,20 @@ internal static class BuyEffectBuilder
         effect.monsterIcons = holder.Transform;
 
         // The stand-in atlas gives every monster picture the same small size: the large display magnifies it.
-        var large = LoginKit.Child(holder.Transform, "MonsterLarge");
+        var large = WidgetKit.Child(holder.Transform, "MonsterLarge");
         large.Transform.LocalScale = new System.Numerics.Vector3(LargeScale, LargeScale, 1f);
         effect.monsterSprite = Picture(large.Transform, "monsterSprite", string.Empty, 0f, 0f, 220, 220, 15);
         effect.monsterSprite.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        effect.monsterName = LoginKit.Label(parent, "monsterName", string.Empty, 0f, ShowY - 140f, 26, depth: 16);
+        effect.monsterName = WidgetKit.Label(parent, "monsterName", string.Empty, 0f, ShowY - 140f, 26, depth: 16);
         effect.monsterGrade = Picture(parent, "monsterGrade", string.Empty, 0f, ShowY - 110f, 50, 25, 16);
     }
 
     private static void CostPanels(Transform parent, SC_BuyEffect effect)
     {
-        var holder = LoginKit.Child(parent, "ItemPanels", 0f, CostY);
+        var holder = WidgetKit.Child(parent, "ItemPanels", 0f, CostY);
         foreach (var row in SummonBuyTypes.Rows)
         {
-            var o = LoginKit.Child(holder.Transform, "ItemPanel_" + ((int)row.Type).ToString(CultureInfo.InvariantCulture));
+            var o = WidgetKit.Child(holder.Transform, "ItemPanel_" + ((int)row.Type).ToString(CultureInfo.InvariantCulture));
             effect.itemPanel[(int)row.Type] = o;
             BuyEffectCosts.Fill(o.Transform, row.Type, effect);
             o.SetActive(false);
@@ -96,13 +96,13 @@ internal static class BuyEffectBuilder
 
     private static void ButtonPanels(Transform parent, SC_BuyEffect effect)
     {
-        var holder = LoginKit.Child(parent, "ButtonPanels", 0f, ButtonsY);
-        var buy = LoginKit.Child(holder.Transform, "ButtonPanel_Buy");
-        LoginKit.Button(buy.Transform, "Bt_Y", "Yes", -90f, 0f, 150, 48, LoginKit.Accept, effect.Bt_Y, depth: 22);
-        LoginKit.Button(buy.Transform, "Bt_N", "No", 90f, 0f, 150, 48, LoginKit.Neutral, effect.Bt_N, depth: 22);
-        var again = LoginKit.Child(holder.Transform, "ButtonPanel_Again", 0f, SC_BuyEffect.PanelDown);
-        LoginKit.Button(again.Transform, "Bt_Again", "Again", -90f, 0f, 150, 48, LoginKit.Primary, effect.Bt_Y, depth: 22);
-        LoginKit.Button(again.Transform, "Bt_Close", "Close", 90f, 0f, 150, 48, LoginKit.Neutral, effect.Bt_N, depth: 22);
+        var holder = WidgetKit.Child(parent, "ButtonPanels", 0f, ButtonsY);
+        var buy = WidgetKit.Child(holder.Transform, "ButtonPanel_Buy");
+        WidgetKit.Button(buy.Transform, "Bt_Y", "Yes", -90f, 0f, 150, 48, WidgetKit.Accept, effect.Bt_Y, depth: 22);
+        WidgetKit.Button(buy.Transform, "Bt_N", "No", 90f, 0f, 150, 48, WidgetKit.Neutral, effect.Bt_N, depth: 22);
+        var again = WidgetKit.Child(holder.Transform, "ButtonPanel_Again", 0f, SC_BuyEffect.PanelDown);
+        WidgetKit.Button(again.Transform, "Bt_Again", "Again", -90f, 0f, 150, 48, WidgetKit.Primary, effect.Bt_Y, depth: 22);
+        WidgetKit.Button(again.Transform, "Bt_Close", "Close", 90f, 0f, 150, 48, WidgetKit.Neutral, effect.Bt_N, depth: 22);
         effect.buttonPanel = new[] { buy.Transform, again.Transform };
     }
 
@@ -136,7 +136,7 @@ internal static class BuyEffectBuilder
 
     internal static Sprite Picture(Transform parent, string name, string sprite, float x, float y, int width, int height, int depth)
     {
-        var s = LoginKit.Box(parent, name, sprite, x, y, width, height, Color.White, depth);
+        var s = WidgetKit.Box(parent, name, sprite, x, y, width, height, Color.White, depth);
         s.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         s.Type = SpriteType.Simple;
         return s;

@@ -37,7 +37,7 @@ internal static class BuyEffectCosts
                 break;
             case BUY_TYPE.EGG_1000_EVENT:
             case BUY_TYPE.EST_1000_EVENT:
-                LoginKit.Label(panel, "Label_Store", "Store", 0f, 0f, 20, depth: 22);
+                WidgetKit.Label(panel, "Label_Store", "Store", 0f, 0f, 20, depth: 22);
                 break;
         }
     }
@@ -45,16 +45,16 @@ internal static class BuyEffectCosts
     private static Label Cost(Transform panel, string icon)
     {
         BuyEffectBuilder.Picture(panel, "Icon_Cost", icon, -24f, 0f, 30, 30, 22);
-        return LoginKit.Label(panel, "Label_Cost", string.Empty, -4f, 0f, 24, Pivot.Left, 22);
+        return WidgetKit.Label(panel, "Label_Cost", string.Empty, -4f, 0f, 24, Pivot.Left, 22);
     }
 
     // A ticket draw: the tickets it takes and the tickets the player has.
     private static Label Owned(Transform panel, string icon, int need)
     {
         Cost(panel, icon).Text = need.ToString(CultureInfo.InvariantCulture);
-        return LoginKit.Label(panel, "Label_Owned", string.Empty, 110f, 0f, 18, Pivot.Left, 22);
+        return WidgetKit.Label(panel, "Label_Owned", string.Empty, 110f, 0f, 18, Pivot.Left, 22);
     }
 
     private static (Label Cost, Label Owned) Piece(Transform panel, string icon) =>
-        (Cost(panel, icon), LoginKit.Label(panel, "Label_Owned", string.Empty, 110f, 0f, 18, Pivot.Left, 22));
+        (Cost(panel, icon), WidgetKit.Label(panel, "Label_Owned", string.Empty, 110f, 0f, 18, Pivot.Left, 22));
 }

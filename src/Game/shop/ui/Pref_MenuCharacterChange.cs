@@ -19,17 +19,17 @@ public static class Pref_MenuCharacterChange
         menu._MM = mm;
         menu._MIO = slide;
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
 
         // The cards' row hides the waiting room's buttons behind it rather than letting them show between the cards.
-        LoginKit.Box(centre.Transform, "Sprite_Backdrop", LoginKit.PanelSprite, 0f, 125f, 1000, 190, Color.FromBytes(22, 26, 40), 0);
-        menu.panel = LoginKit.Child(centre.Transform, "Cards", 0f, 20f).Transform;
+        WidgetKit.Box(centre.Transform, "Sprite_Backdrop", WidgetKit.PanelSprite, 0f, 125f, 1000, 190, Color.FromBytes(22, 26, 40), 0);
+        menu.panel = WidgetKit.Child(centre.Transform, "Cards", 0f, 20f).Transform;
         menu.cardTemplate = Card();
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, WidgetKit.Neutral, menu.Exit, depth: 6);
         return slide;
     }
 
@@ -38,23 +38,23 @@ public static class Pref_MenuCharacterChange
     {
         var card = root.AddComponent<CharacterCover>();
         var t = root.Transform;
-        var back = LoginKit.Box(t, "Sprite_Back", LoginKit.PanelSprite, 0f, 105f, 230, 170, Color.FromBytes(50, 56, 84), 1);
+        var back = WidgetKit.Box(t, "Sprite_Back", WidgetKit.PanelSprite, 0f, 105f, 230, 170, Color.FromBytes(50, 56, 84), 1);
         BoxCollider.AddTo(back);
-        card.Label_Character_Name = LoginKit.Label(t, "Label_Character_Name", string.Empty, 0f, 170f, 22, depth: 4);
-        card.Label_State = LoginKit.Block(t, "Label_State", string.Empty, 0f, 130f, 210, 50, 14, 4);
-        card.spIcon = LoginKit.Box(t, "Sprite_Cost", "topm_zem", -30f, 90f, 22, 22, Color.White, 4);
-        card.txCost = LoginKit.Label(t, "Label_Cost", string.Empty, -12f, 90f, 18, Pivot.Left, 4);
-        LoginKit.Button(t, "Button_Select", string.Empty, -55f, 50f, 100, 36, LoginKit.Primary, out var select, depth: 5, size: 16)
+        card.Label_Character_Name = WidgetKit.Label(t, "Label_Character_Name", string.Empty, 0f, 170f, 22, depth: 4);
+        card.Label_State = WidgetKit.Block(t, "Label_State", string.Empty, 0f, 130f, 210, 50, 14, 4);
+        card.spIcon = WidgetKit.Box(t, "Sprite_Cost", "topm_zem", -30f, 90f, 22, 22, Color.White, 4);
+        card.txCost = WidgetKit.Label(t, "Label_Cost", string.Empty, -12f, 90f, 18, Pivot.Left, 4);
+        WidgetKit.Button(t, "Button_Select", string.Empty, -55f, 50f, 100, 36, WidgetKit.Primary, out var select, depth: 5, size: 16)
             .Clicked += _ => card.CharacterSelect();
         card.Label_Select = select;
-        var buy = LoginKit.Child(t, "Buy", 55f, 50f);
-        LoginKit.Button(buy.Transform, "Button_Buy", string.Empty, 0f, 0f, 100, 36, LoginKit.Accept, out var upper, depth: 5, size: 16)
+        var buy = WidgetKit.Child(t, "Buy", 55f, 50f);
+        WidgetKit.Button(buy.Transform, "Button_Buy", string.Empty, 0f, 0f, 100, 36, WidgetKit.Accept, out var upper, depth: 5, size: 16)
             .Clicked += _ => card.CharacterBuy();
         card.Label_Buy_Tamer_Upper = upper;
-        card.Label_Buy_Tamer_Under = LoginKit.Label(buy.Transform, "Label_Buy_Tamer_Under", string.Empty, 0f, -24f, 12, depth: 5);
+        card.Label_Buy_Tamer_Under = WidgetKit.Label(buy.Transform, "Label_Buy_Tamer_Under", string.Empty, 0f, -24f, 12, depth: 5);
         card.Buy = buy;
-        var marker = LoginKit.Child(t, "Select", 0f, 0f);
-        LoginKit.Box(marker.Transform, "Sprite_Marker", "icon_select_arrow", 0f, -20f, 30, 24, Color.FromBytes(255, 220, 90), 6);
+        var marker = WidgetKit.Child(t, "Select", 0f, 0f);
+        WidgetKit.Box(marker.Transform, "Sprite_Marker", "icon_select_arrow", 0f, -20f, 30, 24, Color.FromBytes(255, 220, 90), 6);
         card.Select = marker;
     });
 }

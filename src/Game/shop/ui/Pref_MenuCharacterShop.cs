@@ -27,9 +27,9 @@ public static class Pref_MenuCharacterShop
         shop._MIO = slide;
         mm.MCS = shop;
 
-        var right = LoginKit.Child(o.Transform, "Panel_Right");
+        var right = WidgetKit.Child(o.Transform, "Panel_Right");
         slide.panelRight = new[] { right.Transform };
-        var frame = LoginKit.Box(right.Transform, "Sprite_Frame", LoginKit.PanelSprite, FrameX, -10f, 760, 470, MenuWindowTemplates.Frame, 0);
+        var frame = WidgetKit.Box(right.Transform, "Sprite_Frame", WidgetKit.PanelSprite, FrameX, -10f, 760, 470, MenuWindowTemplates.Frame, 0);
         BoxCollider.AddTo(frame);
         var tamers = SC_DataBase.Live?.characterSet.Length ?? 0;
         for (var i = 0; i < tamers; i++)
@@ -40,7 +40,7 @@ public static class Pref_MenuCharacterShop
         for (var j = 0; j < Dress.SLOT_TYPES; j++)
         {
             Tab(right.Transform, shop, j);
-            var page = LoginKit.Child(right.Transform, "Page_" + j.ToString(CultureInfo.InvariantCulture));
+            var page = WidgetKit.Child(right.Transform, "Page_" + j.ToString(CultureInfo.InvariantCulture));
             shop.tapLayer.Add(page);
             for (var i = 0; i < tamers; i++)
             {
@@ -48,21 +48,21 @@ public static class Pref_MenuCharacterShop
             }
         }
 
-        LoginKit.Button(right.Transform, "Button_CharacterChange", TD.Ins.AVATAR_CHANGE, FrameX + 315f, SC_MenuCharacterShop.TAB_HEIGHT, 130, 40, LoginKit.Primary, shop.OpenCharacterChange, depth: 6, size: 16);
+        WidgetKit.Button(right.Transform, "Button_CharacterChange", TD.Ins.AVATAR_CHANGE, FrameX + 315f, SC_MenuCharacterShop.TAB_HEIGHT, 130, 40, WidgetKit.Primary, shop.OpenCharacterChange, depth: 6, size: 16);
         // The scrolling panel sits at its holder's origin: going back to the top resets it there.
-        var holderInfo = LoginKit.Child(right.Transform, "Item Info", FrameX, -175f);
-        var info = LoginKit.Child(holderInfo.Transform, "Scroll_Info");
+        var holderInfo = WidgetKit.Child(right.Transform, "Item Info", FrameX, -175f);
+        var info = WidgetKit.Child(holderInfo.Transform, "Scroll_Info");
         var clip = info.AddComponent<Panel>();
         clip.Clipping = true;
         clip.SortingOrder = WaitingRoomScreens.SortingOrder + 1;
         clip.ClipRegion = new Rect(-360f, -50f, 720f, 100f);
-        LoginKit.Box(info.Transform, "Sprite_Info", LoginKit.PanelSprite, 0f, 0f, 720, 100, Color.FromBytes(44, 50, 72), 2);
+        WidgetKit.Box(info.Transform, "Sprite_Info", WidgetKit.PanelSprite, 0f, 0f, 720, 100, Color.FromBytes(44, 50, 72), 2);
         shop.itemInfoPanel = clip;
-        shop.itemInfoLabel = LoginKit.Block(info.Transform, "Label_Info", string.Empty, 0f, 0f, 690, 90, 16, 4);
+        shop.itemInfoLabel = WidgetKit.Block(info.Transform, "Label_Info", string.Empty, 0f, 0f, 690, 90, 16, 4);
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
 
         return slide;
     }
@@ -71,7 +71,7 @@ public static class Pref_MenuCharacterShop
     {
         var names = SC_DataBase.Live?.dressType;
         var caption = names is { } n && j < n.Length && n[j].name.Length > 0 ? n[j].name : SlotNames[j];
-        var button = LoginKit.Button(parent, TabPrefix + j.ToString(CultureInfo.InvariantCulture), caption, FrameX - 300f + (j * 120f), SC_MenuCharacterShop.TAB_HEIGHT, 110, 40, SC_MenuCharacterShop.TAB_OFF, () => { }, depth: 5, size: 18);
+        var button = WidgetKit.Button(parent, TabPrefix + j.ToString(CultureInfo.InvariantCulture), caption, FrameX - 300f + (j * 120f), SC_MenuCharacterShop.TAB_HEIGHT, 110, 40, SC_MenuCharacterShop.TAB_OFF, () => { }, depth: 5, size: 18);
         button.Clicked += shop.PressTap;
         shop.tap.Add(button);
     }
@@ -79,7 +79,7 @@ public static class Pref_MenuCharacterShop
     // The grid of tamer c's items of slot type t, a cell per catalogue row.
     private static SceneObject ItemPanel(Transform page, SC_MenuCharacterShop shop, int c, int t)
     {
-        var panel = LoginKit.Child(page, "Character_" + c.ToString(CultureInfo.InvariantCulture), FrameX - 270f, 110f);
+        var panel = WidgetKit.Child(page, "Character_" + c.ToString(CultureInfo.InvariantCulture), FrameX - 270f, 110f);
         var grid = panel.AddComponent<Grid>();
         grid.CellWidth = 180f;
         grid.CellHeight = 130f;
@@ -96,27 +96,27 @@ public static class Pref_MenuCharacterShop
 
     private static DressItem Cell(Transform grid, SC_MenuCharacterShop shop, Dress row)
     {
-        var o = LoginKit.Child(grid, "Cell");
+        var o = WidgetKit.Child(grid, "Cell");
         var cell = o.AddComponent<DressItem>();
         cell.characterIndex = row.characterIndex;
         cell.typeIndex = row.typeIndex;
         cell.itemIndex = row.itemIndex;
         // The cell renames itself for the grid's order; its touch area keeps the item's name.
-        var touch = LoginKit.Box(o.Transform, CellPrefix + row.typeIndex.ToString(CultureInfo.InvariantCulture) + "_" + row.itemIndex.ToString(CultureInfo.InvariantCulture), LoginKit.PanelSprite, 0f, 0f, 170, 120, Color.FromBytes(62, 70, 100), 3);
+        var touch = WidgetKit.Box(o.Transform, CellPrefix + row.typeIndex.ToString(CultureInfo.InvariantCulture) + "_" + row.itemIndex.ToString(CultureInfo.InvariantCulture), WidgetKit.PanelSprite, 0f, 0f, 170, 120, Color.FromBytes(62, 70, 100), 3);
         BoxCollider.AddTo(touch);
         touch.AddComponent<Button>().Clicked += _ => shop.Press_DressWear(cell);
-        LoginKit.Box(o.Transform, "Sprite_Item", row.spritePath, 0f, 22f, 60, 50, Color.FromBytes(150, 160, 200), 4);
-        cell.itemName = LoginKit.Label(o.Transform, "Label_Name", string.Empty, 0f, -20f, 15, depth: 5);
-        cell.costType = LoginKit.Box(o.Transform, "Sprite_Cost", "topm_zem", -50f, -44f, 20, 20, Color.White, 5);
-        cell.cost = LoginKit.Label(o.Transform, "Label_Cost", string.Empty, -30f, -44f, 15, Engine.Ui.Pivot.Left, 5);
+        WidgetKit.Box(o.Transform, "Sprite_Item", row.spritePath, 0f, 22f, 60, 50, Color.FromBytes(150, 160, 200), 4);
+        cell.itemName = WidgetKit.Label(o.Transform, "Label_Name", string.Empty, 0f, -20f, 15, depth: 5);
+        cell.costType = WidgetKit.Box(o.Transform, "Sprite_Cost", "topm_zem", -50f, -44f, 20, 20, Color.White, 5);
+        cell.cost = WidgetKit.Label(o.Transform, "Label_Cost", string.Empty, -30f, -44f, 15, Engine.Ui.Pivot.Left, 5);
         // The cell's three states take their words from the text table and follow a language change.
         var td = TD.Ins;
         var words = o.AddComponent<Language_Avatar_Buttons>();
-        words.Button_Wear = LoginKit.Label(o.Transform, "Label_Equip", td.WEARING, 50f, -44f, 15, depth: 6);
+        words.Button_Wear = WidgetKit.Label(o.Transform, "Label_Equip", td.WEARING, 50f, -44f, 15, depth: 6);
         cell.panelEquip = words.Button_Wear.GameObject;
-        words.Button_Wearing = LoginKit.Label(o.Transform, "Label_Purchased", td.WEAR, 50f, -44f, 15, depth: 6);
+        words.Button_Wearing = WidgetKit.Label(o.Transform, "Label_Purchased", td.WEAR, 50f, -44f, 15, depth: 6);
         cell.panelPurchased = words.Button_Wearing.GameObject;
-        var buy = LoginKit.Button(o.Transform, "Button_Buy", td.BUY, 50f, -44f, 60, 26, LoginKit.Accept, out var buyCaption, depth: 6, size: 15);
+        var buy = WidgetKit.Button(o.Transform, "Button_Buy", td.BUY, 50f, -44f, 60, 26, WidgetKit.Accept, out var buyCaption, depth: 6, size: 15);
         buy.Clicked += _ => shop.BuyItem(cell);
         words.Button_Buy = buyCaption;
         cell.panelBuy = buy.GameObject;

@@ -45,7 +45,7 @@ public static class Pref_MenuRooting
 
         var centre = SummonKit.Panel(o.Transform, "Panel_Center", 2);
         slide.panelCenter = new[] { centre.Transform };
-        var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, -40f, 1000, 470, SummonKit.Frame, 0);
+        var frame = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, -40f, 1000, 470, SummonKit.Frame, 0);
         BoxCollider.AddTo(frame);
         Tabs(centre.Transform, menu);
         Guide(centre.Transform, menu);
@@ -57,7 +57,7 @@ public static class Pref_MenuRooting
         menu.Pref_Effect_Equipment_Path = world.Resources.Load(SummonEffectTemplates.EquipmentPath);
 
         var left = SummonKit.Panel(o.Transform, "Panel_Left", 6);
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, 195f, 90, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, 195f, 90, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
         // The event fusion, hidden until the new-monster tab's fusion button shows it.
@@ -77,16 +77,16 @@ public static class Pref_MenuRooting
     {
         menu.tap = new Button?[TabCount];
         menu.tapLayout = new Transform?[TabCount];
-        var row = LoginKit.Child(parent, "Tabs");
+        var row = WidgetKit.Child(parent, "Tabs");
         for (var i = 0; i < TabCount; i++)
         {
             var name = TabPrefix + i.ToString(CultureInfo.InvariantCulture);
-            var button = LoginKit.Button(row.Transform, name, string.Empty, -250f + (i * (TabWidth + 10)), SC_MenuRooting.TabDown, TabWidth, 44,
+            var button = WidgetKit.Button(row.Transform, name, string.Empty, -250f + (i * (TabWidth + 10)), SC_MenuRooting.TabDown, TabWidth, 44,
                 SC_MenuRooting.TabOff, out var caption, depth: 3, size: 18);
             caption.GameObject.Name = TabCaptions[i];
             button.Clicked += menu.PressTap;
             menu.tap[i] = button;
-            var layout = LoginKit.Child(parent, "TapLayout_" + i.ToString(CultureInfo.InvariantCulture));
+            var layout = WidgetKit.Child(parent, "TapLayout_" + i.ToString(CultureInfo.InvariantCulture));
             layout.SetActive(i == 0);
             menu.tapLayout[i] = layout.Transform;
         }
@@ -95,13 +95,13 @@ public static class Pref_MenuRooting
     // The guide stands at the left of the frame and speaks in a bubble above it.
     private static void Guide(Transform parent, SC_MenuRooting menu)
     {
-        var figure = LoginKit.Box(parent, "Sprite_Guide", "npc_summon_guide", -400f, -110f, 150, 220, Color.White, 2);
+        var figure = WidgetKit.Box(parent, "Sprite_Guide", "npc_summon_guide", -400f, -110f, 150, 220, Color.White, 2);
         figure.Atlas = Atlas.Load(SummonKit.SummonAtlas);
-        var bubble = LoginKit.Box(parent, "Obj_Talk", "bg_talk_bubble", -400f, 70f, 180, 110, Color.FromBytes(240, 240, 250, 235), 8);
+        var bubble = WidgetKit.Box(parent, "Obj_Talk", "bg_talk_bubble", -400f, 70f, 180, 110, Color.FromBytes(240, 240, 250, 235), 8);
         var talk = figure.GameObject.AddComponent<SC_NPCTalk>();
         talk.pool = SC_NPCTalk.TalkPool.SUMMONS;
         talk.bubble = bubble.GameObject;
-        talk.label = LoginKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 164, 96, 15, 9);
+        talk.label = WidgetKit.Block(bubble.Transform, "Label_Talk", string.Empty, 0f, 0f, 164, 96, 15, 9);
         talk.label.Color = Color.FromBytes(30, 30, 40);
         talk.label.OutlineColor = null;
         bubble.GameObject.SetActive(false);

@@ -40,9 +40,9 @@ public static class Pref_MenuShop
         mm.MS = shop;
         var prices = o.AddComponent<SC_ValueManager>();
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
-        var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, -20f, 1000, 500, MenuWindowTemplates.Frame, 0);
+        var frame = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, -20f, 1000, 500, MenuWindowTemplates.Frame, 0);
         BoxCollider.AddTo(frame);
         BuildTabs(centre.Transform, shop);
         var pages = centre.Transform;
@@ -56,10 +56,10 @@ public static class Pref_MenuShop
         ShopBuffPage.Build(Page(pages, shop, SC_MenuShop.TAB_BUFF), centre.Transform, shop, prices);
         ShopHonorPage.Build(Page(pages, shop, SC_MenuShop.TAB_HONOR), centre.Transform, shop, prices);
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, LoginKit.Neutral, mm.btExit, depth: 6);
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         SceneObject? relics = null;
-        LoginKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, LoginKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, WidgetKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
         shop.talk = NpcKeeper.Build(left.Transform, "Shop_Keeper", "npc_shop_keeper", SC_NPCTalk.TalkPool.SHOP, Color.FromBytes(200, 160, 110));
         slide.panelLeft = new[] { left.Transform };
 
@@ -70,7 +70,7 @@ public static class Pref_MenuShop
 
     private static void BuildTabs(Transform parent, SC_MenuShop shop)
     {
-        var row = LoginKit.Child(parent, "Tabs", 0f, TabRowY - SC_MenuShop.TAB_HEIGHT);
+        var row = WidgetKit.Child(parent, "Tabs", 0f, TabRowY - SC_MenuShop.TAB_HEIGHT);
         for (var i = 0; i < Tabs.Length; i++)
         {
             var (tab, captionName, text) = Tabs[i];
@@ -84,8 +84,8 @@ public static class Pref_MenuShop
             var number = tab.ToString(CultureInfo.InvariantCulture);
 
             // Each tab eases its own height, so each sits in a holder of its own.
-            var holder = LoginKit.Child(row.Transform, "Tap_" + number, -335f + (i * 95f), 0f);
-            var button = LoginKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 91, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
+            var holder = WidgetKit.Child(row.Transform, "Tap_" + number, -335f + (i * 95f), 0f);
+            var button = WidgetKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 91, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
             caption.GameObject.Name = captionName;
             button.Clicked += shop.PressTap;
             shop.tap[tab] = button;
@@ -94,7 +94,7 @@ public static class Pref_MenuShop
 
     private static Transform Page(Transform parent, SC_MenuShop shop, int tab)
     {
-        var page = LoginKit.Child(parent, "Page_" + tab.ToString(CultureInfo.InvariantCulture), 0f, -20f);
+        var page = WidgetKit.Child(parent, "Page_" + tab.ToString(CultureInfo.InvariantCulture), 0f, -20f);
         page.SetActive(tab == shop.menuIndex);
         shop.tapLayout[tab] = page.Transform;
         return page.Transform;

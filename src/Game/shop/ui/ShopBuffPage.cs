@@ -44,9 +44,9 @@ internal static class ShopBuffPage
     // The running buffs: one badge per own buff, each hiding itself when its buff is over.
     private static void MyBuffs(Transform screen, SC_MenuShop shop)
     {
-        var panel = LoginKit.Child(screen, "Obj_My_Buff_Check", 240f, -105f);
-        LoginKit.Box(panel.Transform, "Sprite_Frame", "bg_row", 0f, 0f, 460, 150, MenuWindowTemplates.Row, 2);
-        var grid = LoginKit.Child(panel.Transform, "Grid", -110f, 35f).AddComponent<Grid>();
+        var panel = WidgetKit.Child(screen, "Obj_My_Buff_Check", 240f, -105f);
+        WidgetKit.Box(panel.Transform, "Sprite_Frame", "bg_row", 0f, 0f, 460, 150, MenuWindowTemplates.Row, 2);
+        var grid = WidgetKit.Child(panel.Transform, "Grid", -110f, 35f).AddComponent<Grid>();
         grid.MaxPerLine = 2;
         grid.CellWidth = 220f;
         grid.CellHeight = 70f;

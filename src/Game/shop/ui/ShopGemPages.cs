@@ -15,8 +15,8 @@ internal static class ShopGemPages
         {
             var card = Card(page, shop, prices.SHOP_CURRENCY_GEM, i, "Card_Gem_", "Gem", "Gem_Bonus_", "Price_Gem_", out var get, out var bonus);
             (shop.cost_gemGet[i], shop.cost_gemBonus[i]) = (get, bonus);
-            var mark = LoginKit.Box(card, "Obj_Event_Double", "mark_double", 55f, 125f, 40, 24, Color.FromBytes(255, 90, 90), 6);
-            LoginKit.Label(mark.Transform, "Label", "x2", 0f, 0f, 14, depth: 7);
+            var mark = WidgetKit.Box(card, "Obj_Event_Double", "mark_double", 55f, 125f, 40, 24, Color.FromBytes(255, 90, 90), 6);
+            WidgetKit.Label(mark.Transform, "Label", "x2", 0f, 0f, 14, depth: 7);
             shop.event_double[i] = mark.GameObject;
             var gemEvent = card.GameObject.AddComponent<SC_GemEvent>();
             gemEvent.eventObject = new SceneObject?[] { mark.GameObject };
@@ -41,7 +41,7 @@ internal static class ShopGemPages
     {
         var n = (i + 1).ToString(CultureInfo.InvariantCulture);
         var card = ShopKit.Box(page, cardName + Packs[i], string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
-        LoginKit.Box(card, "Sprite_Gem", "icon_" + key.ToLowerInvariant() + "_" + n, 0f, 70f, 80, 80, ShopKit.Gem, 3);
+        WidgetKit.Box(card, "Sprite_Gem", "icon_" + key.ToLowerInvariant() + "_" + n, 0f, 70f, 80, 80, ShopKit.Gem, 3);
         get = ShopKit.Text(card, "Label_GemGet", 0f, 125f, 17);
         bonus = ShopKit.Text(card, "Label_GemBonus", 0f, 0f, 16);
         if (i >= 4)
@@ -57,10 +57,10 @@ internal static class ShopGemPages
 
     private static void FriendPicker(Transform page, SC_MenuShop shop)
     {
-        var picker = LoginKit.Child(page, "Obj_FriendList");
-        LoginKit.Shade(picker.Transform, "Sprite_Shade", 20);
-        LoginKit.Box(picker.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, 520, 420, MenuWindowTemplates.Frame, 21);
-        LoginKit.Label(picker.Transform, "Label_Title", TD.Ins.GIFT_SEND, 0f, 180f, 22, depth: 22);
+        var picker = WidgetKit.Child(page, "Obj_FriendList");
+        WidgetKit.Shade(picker.Transform, "Sprite_Shade", 20);
+        WidgetKit.Box(picker.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 520, 420, MenuWindowTemplates.Frame, 21);
+        WidgetKit.Label(picker.Transform, "Label_Title", TD.Ins.GIFT_SEND, 0f, 180f, 22, depth: 22);
         var grid = TravelKit.List(picker.Transform, "FriendList", 0f, 0f, 480, 320, 22, vertical: true, cell: 60f);
         var scroll = grid.Transform.Parent!.GameObject.GetComponent<ScrollView>()!;
         shop.friendList = picker;
@@ -68,8 +68,8 @@ internal static class ShopGemPages
         shop.friendListScrollView = scroll;
         shop.friendListEase = scroll.GameObject;
         shop.friendRowTemplate = new Template("Pref_GiftToFriend", ShopFriendRow.Build);
-        shop.friendListEmpty = LoginKit.Block(picker.Transform, "Label_NoFriend", TD.Ins.FRIEND_M_NO_FRIEND_FOR_SEDING_GIFT, 0f, 20f, 440, 60, 18, 23).GameObject;
-        LoginKit.Button(picker.Transform, "Button_Close", TD.Ins.CANCEL, 0f, -180f, 140, 40, LoginKit.Neutral, shop.CloseFriendList, depth: 23);
+        shop.friendListEmpty = WidgetKit.Block(picker.Transform, "Label_NoFriend", TD.Ins.FRIEND_M_NO_FRIEND_FOR_SEDING_GIFT, 0f, 20f, 440, 60, 18, 23).GameObject;
+        WidgetKit.Button(picker.Transform, "Button_Close", TD.Ins.CANCEL, 0f, -180f, 140, 40, WidgetKit.Neutral, shop.CloseFriendList, depth: 23);
         picker.SetActive(false);
     }
 }

@@ -12,7 +12,7 @@ internal static class ShopGoldPage
         {
             var n = (i + 1).ToString(CultureInfo.InvariantCulture);
             var card = ShopKit.Box(page, "Card_Gold_" + n, string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
-            LoginKit.Box(card, "Sprite_Gold", "icon_gold_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gold, 3);
+            WidgetKit.Box(card, "Sprite_Gold", "icon_gold_pack_" + n, 0f, 70f, 80, 80, ShopKit.Gold, 3);
             shop.cost_goldGet[i] = ShopKit.Text(card, "Label_GoldGet", 0f, 125f, 18);
             shop.cost_goldBonus[i] = ShopKit.Text(card, "Label_GoldBonus", 0f, 0f, 16);
             ShopKit.GemIcon(card, -120f);
@@ -29,7 +29,7 @@ internal static class ShopGoldPage
         for (var i = 0; i < keys.Length; i++)
         {
             var card = ShopKit.Box(page, "Card_" + keys[i], string.Empty, -200f + (i * 200f), 0f, 170, 300, ShopKit.Card);
-            LoginKit.Box(card, "Sprite_Diamond", "icon_guild_diamond_" + (i + 1).ToString(CultureInfo.InvariantCulture), 0f, 70f, 80, 80, Color.FromBytes(170, 230, 255), 3);
+            WidgetKit.Box(card, "Sprite_Diamond", "icon_guild_diamond_" + (i + 1).ToString(CultureInfo.InvariantCulture), 0f, 70f, 80, 80, Color.FromBytes(170, 230, 255), 3);
             shop.cost_DiamondGet[i] = ShopKit.Text(card, "Label_DiamondGet", 0f, -10f, 17, 150, 50);
             ShopKit.GemIcon(card, -120f);
             shop.cost_DiamondCost[i] = ShopKit.Buy(card, shop, keys[i], 0f, -120f);

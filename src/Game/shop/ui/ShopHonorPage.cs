@@ -18,7 +18,7 @@ internal static class ShopHonorPage
         {
             var card = ShopKit.Box(page, "Card_" + Products[i].Key, string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
             ShopKit.Text(card, Products[i].Name + "_Up", 0f, 120f, 15, 140, 40);
-            LoginKit.Box(card, "Sprite_Product", "icon_" + Products[i].Key, 0f, 40f, 80, 80, Color.FromBytes(200, 150, 220), 3);
+            WidgetKit.Box(card, "Sprite_Product", "icon_" + Products[i].Key, 0f, 40f, 80, 80, Color.FromBytes(200, 150, 220), 3);
             ShopKit.Text(card, Products[i].Name + "_Un", 0f, -40f, 13, 140, 40);
             labels[i] = ShopKit.Buy(card, shop, Products[i].Key, 0f, -120f);
         }
@@ -26,9 +26,9 @@ internal static class ShopHonorPage
         (prices.VALUE_SHOP_HONOR_BUY_GRADE_4_ITEM, prices.VALUE_SHOP_HONOR_BUY_UPGRADE_STONE_10, prices.VALUE_SHOP_HONOR_BUY_SAGE_STONE_30) = (labels[0], labels[1], labels[2]);
         (prices.VALUE_SHOP_HONOR_BUY_GRADE_5_MONSTER, prices.VALUE_SHOP_HONOR_BUY_GOLD_30000, prices.VALUE_SHOP_HONOR_BUY_ACTION_POINT_35) = (labels[3], labels[4], labels[5]);
 
-        var balance = LoginKit.Box(screen, "Obj_HonorPoint", "bg_row", 230f, -212f, 200, 34, MenuWindowTemplates.Row, 3);
-        LoginKit.Label(balance.Transform, "Label_Caption", TD.Ins.HONOR_POINT_NO_COLOR, -60f, 0f, 15, depth: 4);
-        shop.Label_HonorPoint = LoginKit.Label(balance.Transform, "Label_HonorPoint", "0", 50f, 0f, 18, depth: 4);
+        var balance = WidgetKit.Box(screen, "Obj_HonorPoint", "bg_row", 230f, -212f, 200, 34, MenuWindowTemplates.Row, 3);
+        WidgetKit.Label(balance.Transform, "Label_Caption", TD.Ins.HONOR_POINT_NO_COLOR, -60f, 0f, 15, depth: 4);
+        shop.Label_HonorPoint = WidgetKit.Label(balance.Transform, "Label_HonorPoint", "0", 50f, 0f, 18, depth: 4);
         shop.Obj_HonorPoint = balance.GameObject;
         balance.GameObject.SetActive(false);
     }

@@ -49,7 +49,7 @@ internal static class ShopStoragePage
         panel.labelMessage = ShopKit.Text(card, noticeName, 0f, 40f, 14, 140, 80);
         panel.labelTimer = ShopKit.Text(card, "Label_Timer", 0f, 80f, 14);
         panel.labelTimer.GameObject.SetActive(false);
-        var priceHolder = LoginKit.Child(card, "Price", 0f, -80f);
+        var priceHolder = WidgetKit.Child(card, "Price", 0f, -80f);
         ShopKit.Text(priceHolder.Transform, signName, -40f, 0f, 18, 30);
         panel.labelPrice = priceHolder;
         var price = ShopKit.Text(priceHolder.Transform, "Label_Cash", 15f, 0f, 18, 80);

@@ -66,7 +66,7 @@ public static class SummonEffectTemplates
     // A slowly turning, breathing glow behind what it decorates.
     private static void Glow(SceneObject root, string sprite, int size, Color tint)
     {
-        var s = LoginKit.Box(root.Transform, "Glow", sprite, 0f, 0f, size, size, tint, 2);
+        var s = WidgetKit.Box(root.Transform, "Glow", sprite, 0f, 0f, size, size, tint, 2);
         s.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         s.Type = SpriteType.Simple;
         var turn = s.GameObject.AddComponent<TweenRotation>();
@@ -86,22 +86,22 @@ public static class SummonEffectTemplates
     private static void Essence(SceneObject root)
     {
         var drop = root.AddComponent<QB_DropEssence>();
-        drop.spr = LoginKit.Box(root.Transform, "Sprite", SC_BuyEffect.EssenceSprites[0], 0f, 0f, 30, 30, Color.White, 30);
+        drop.spr = WidgetKit.Box(root.Transform, "Sprite", SC_BuyEffect.EssenceSprites[0], 0f, 0f, 30, 30, Color.White, 30);
         drop.spr.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         drop.spr.Type = SpriteType.Simple;
-        drop.label = LoginKit.Label(root.Transform, "Label", string.Empty, 0f, 0f, 22, depth: 31);
+        drop.label = WidgetKit.Label(root.Transform, "Label", string.Empty, 0f, 0f, 22, depth: 31);
     }
 
     private static void RateRow(SceneObject root)
     {
         var row = root.AddComponent<QB_SpwanRate>();
-        var plate = LoginKit.Box(root.Transform, "Plate", "bg_rate_row", 0f, 0f, 300, 62, Color.FromBytes(58, 64, 90), 19);
-        row.Sprite_targetImage = LoginKit.Box(plate.Transform, "Sprite_targetImage", "egg_random_2", -115f, 0f, 50, 50, Color.White, 20);
+        var plate = WidgetKit.Box(root.Transform, "Plate", "bg_rate_row", 0f, 0f, 300, 62, Color.FromBytes(58, 64, 90), 19);
+        row.Sprite_targetImage = WidgetKit.Box(plate.Transform, "Sprite_targetImage", "egg_random_2", -115f, 0f, 50, 50, Color.White, 20);
         row.Sprite_targetImage.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         row.Sprite_targetImage.Type = SpriteType.Simple;
-        row.Sprite_monsterStarImage = LoginKit.Box(plate.Transform, "Sprite_monsterStarImage", "instar_1", -115f, -22f, 50, 17, Color.White, 21);
+        row.Sprite_monsterStarImage = WidgetKit.Box(plate.Transform, "Sprite_monsterStarImage", "instar_1", -115f, -22f, 50, 17, Color.White, 21);
         row.Sprite_monsterStarImage.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         row.Sprite_monsterStarImage.Type = SpriteType.Simple;
-        row.Label_SpwanInfo = LoginKit.Label(plate.Transform, "Label_SpwanInfo", string.Empty, -75f, 0f, 20, Pivot.Left, 22);
+        row.Label_SpwanInfo = WidgetKit.Label(plate.Transform, "Label_SpwanInfo", string.Empty, -75f, 0f, 20, Pivot.Left, 22);
     }
 }

@@ -21,17 +21,17 @@ internal static class SummonKit
     public static Sprite Card(Transform parent, string name, string look, float x, float y, int width, int height, CardText text, string button, Action onPress,
         out Label? price, string priceIcon = "icon_gem", bool withPrice = true)
     {
-        var bg = LoginKit.Box(parent, name, look, x, y, width, height, Color.White, 1);
+        var bg = WidgetKit.Box(parent, name, look, x, y, width, height, Color.White, 1);
         bg.Atlas = Atlas.Load(SummonAtlas);
         BoxCollider.AddTo(bg);
         var top = (height / 2f) - 22f;
         if (text.Upper is { } upper)
         {
             // The title and its shadow shrink to the card's width; outlined, as the card's own colour can be as light as the title.
-            var shadow = LoginKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5);
+            var shadow = WidgetKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5);
             shadow.Color = Color.FromBytes(30, 20, 40);
-            var title = LoginKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
-            title.OutlineColor = LoginKit.Outline;
+            var title = WidgetKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
+            title.OutlineColor = WidgetKit.Outline;
             foreach (var l in new[] { shadow, title })
             {
                 l.Overflow = Overflow.ShrinkContent;
@@ -42,15 +42,15 @@ internal static class SummonKit
 
         if (text.Notice is { } notice)
         {
-            LoginKit.Block(bg.Transform, notice, string.Empty, 0f, text.Upper == null ? top : top - 28f, width - 16, 26, 16, 6);
+            WidgetKit.Block(bg.Transform, notice, string.Empty, 0f, text.Upper == null ? top : top - 28f, width - 16, 26, 16, 6);
         }
 
         price = null;
         var buttonY = (-height / 2f) + 24f;
         if (withPrice)
         {
-            LoginKit.Box(bg.Transform, "Icon_Cost", priceIcon, -30f, buttonY + 38f, 22, 22, Color.White, 5).Atlas = Atlas.Load(SummonAtlas);
-            price = LoginKit.Label(bg.Transform, name + "_Cost", string.Empty, 0f, buttonY + 38f, 18, Pivot.Left, 6);
+            WidgetKit.Box(bg.Transform, "Icon_Cost", priceIcon, -30f, buttonY + 38f, 22, 22, Color.White, 5).Atlas = Atlas.Load(SummonAtlas);
+            price = WidgetKit.Label(bg.Transform, name + "_Cost", string.Empty, 0f, buttonY + 38f, 18, Pivot.Left, 6);
         }
 
         if (Highlighted.Contains(look))
@@ -58,7 +58,7 @@ internal static class SummonKit
             Highlight(bg);
         }
 
-        var press = LoginKit.Button(bg.Transform, button, string.Empty, 0f, buttonY, Math.Min(width - 20, 150), 36, LoginKit.Accept, out var caption, depth: 6, size: 18);
+        var press = WidgetKit.Button(bg.Transform, button, string.Empty, 0f, buttonY, Math.Min(width - 20, 150), 36, WidgetKit.Accept, out var caption, depth: 6, size: 18);
         caption.GameObject.Name = text.Caption ?? button + "_Caption";
         press.Clicked += _ => onPress();
         return bg;
@@ -77,12 +77,12 @@ internal static class SummonKit
     /// <summary>The highlight over a card: a coloured layer under the card's texts and a frame above it.</summary>
     public static QB_Button_Effect Highlight(Sprite card)
     {
-        var holder = LoginKit.Child(card.Transform, "Button_Effect");
+        var holder = WidgetKit.Child(card.Transform, "Button_Effect");
         var effect = holder.AddComponent<QB_Button_Effect>();
         effect.Size_Target_Sprite = card;
         effect.Depth = 2;
-        var back = LoginKit.Box(holder.Transform, "Sprite_Button_Effect_Background", "fx_back_highlight", 0f, 0f, card.Width, card.Height, Color.White, 2);
-        var front = LoginKit.Box(holder.Transform, "Sprite_Button_Effect_Foreground", "fx_frame_highlight", 0f, 0f, card.Width, card.Height, Color.White, 3);
+        var back = WidgetKit.Box(holder.Transform, "Sprite_Button_Effect_Background", "fx_back_highlight", 0f, 0f, card.Width, card.Height, Color.White, 2);
+        var front = WidgetKit.Box(holder.Transform, "Sprite_Button_Effect_Foreground", "fx_frame_highlight", 0f, 0f, card.Width, card.Height, Color.White, 3);
         back.Type = SpriteType.Simple;
         front.Type = SpriteType.Simple;
         effect.Sprite_Button_Effect_Background = new Sprite?[] { back };
@@ -94,5 +94,5 @@ internal static class SummonKit
     public const string SummonAtlas = "Atlas/Menu/Summon";
 
     /// <summary>A caption placed on the frame (not bound to a text).</summary>
-    public static Label Caption(Transform parent, string name, float x, float y, int size = 16) => LoginKit.Label(parent, name, string.Empty, x, y, size, depth: 6);
+    public static Label Caption(Transform parent, string name, float x, float y, int size = 16) => WidgetKit.Label(parent, name, string.Empty, x, y, size, depth: 6);
 }

@@ -10,7 +10,7 @@ internal static class SummonRateBuilder
 
     public static SceneObject Build(Transform parent, string name, QB_Spwan.SPWAN_TYPE type, int max)
     {
-        var o = LoginKit.Child(parent, name, 375f, 40f);
+        var o = WidgetKit.Child(parent, name, 375f, 40f);
         o.Transform.LocalScale = new System.Numerics.Vector3(Scale, Scale, 1f);
         o.SetActive(false);
         var table = o.AddComponent<QB_Spwan>();
@@ -18,11 +18,11 @@ internal static class SummonRateBuilder
         table.MIN = 1;
         table.MAX = max;
         table.backgroundHight = EmptyHeight;
-        table.Sprite_BackGround = LoginKit.Box(o.Transform, "Sprite_BackGround", LoginKit.PanelSprite, 0f, 0f, 340, EmptyHeight, Color.FromBytes(30, 34, 52, 235), 18);
-        var title = LoginKit.Child(o.Transform, "Trs_Title");
+        table.Sprite_BackGround = WidgetKit.Box(o.Transform, "Sprite_BackGround", WidgetKit.PanelSprite, 0f, 0f, 340, EmptyHeight, Color.FromBytes(30, 34, 52, 235), 18);
+        var title = WidgetKit.Child(o.Transform, "Trs_Title");
         table.Trs_Title = title.Transform;
-        table.Label_SwapnRateInfo = LoginKit.Label(title.Transform, "Label_SwapnRateInfo", string.Empty, 0f, 0f, 24, depth: 21);
-        var grid = LoginKit.Child(o.Transform, "Grid_Spwan", 0f, 50f).AddComponent<Grid>();
+        table.Label_SwapnRateInfo = WidgetKit.Label(title.Transform, "Label_SwapnRateInfo", string.Empty, 0f, 0f, 24, depth: 21);
+        var grid = WidgetKit.Child(o.Transform, "Grid_Spwan", 0f, 50f).AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = 70f;
         grid.CellWidth = 320f;

@@ -23,12 +23,12 @@ internal static class SummonRewardCards
 
     public static void Build(Transform tab, float y)
     {
-        var strip = LoginKit.Child(tab, "Reward_Cards", -330f, y);
+        var strip = WidgetKit.Child(tab, "Reward_Cards", -330f, y);
         var essence = Plate(strip.Transform, "Reward_Essence", 0f, out var essenceName);
         var e = essence.GameObject.AddComponent<SC_Reward_Essence>();
         e.sprite_icon = Icon(essence.Transform, SC_BuyEffect.EssenceSprites[0]);
         e.label_name = essenceName;
-        e.label_count = LoginKit.Label(essence.Transform, "Label_Count", string.Empty, 24f, -8f, 14, depth: 7);
+        e.label_count = WidgetKit.Label(essence.Transform, "Label_Count", string.Empty, 24f, -8f, 14, depth: 7);
         e.ELEMENTAL_TYPE = 1;
         e.COUNT = 10;
         for (var i = 0; i < Named.Length; i++)
@@ -42,14 +42,14 @@ internal static class SummonRewardCards
 
     private static Sprite Plate(Transform parent, string name, float x, out Label label)
     {
-        var plate = LoginKit.Box(parent, name, "bg_reward_card", x, 0f, CardWidth, 110, Color.FromBytes(70, 76, 108), 1);
-        label = LoginKit.Block(plate.Transform, "Label_Name", string.Empty, 0f, -40f, CardWidth - 4, 26, 13, 6);
+        var plate = WidgetKit.Box(parent, name, "bg_reward_card", x, 0f, CardWidth, 110, Color.FromBytes(70, 76, 108), 1);
+        label = WidgetKit.Block(plate.Transform, "Label_Name", string.Empty, 0f, -40f, CardWidth - 4, 26, 13, 6);
         return plate;
     }
 
     private static Sprite Icon(Transform parent, string look)
     {
-        var icon = LoginKit.Box(parent, "Sprite_Icon", look, 0f, 10f, 56, 56, Color.White, 4);
+        var icon = WidgetKit.Box(parent, "Sprite_Icon", look, 0f, 10f, 56, 56, Color.White, 4);
         icon.Atlas = Atlas.Load(SummonKit.SummonAtlas);
         icon.Type = SpriteType.Simple;
         return icon;

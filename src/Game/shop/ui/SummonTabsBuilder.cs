@@ -47,7 +47,7 @@ internal static class SummonTabsBuilder
         var rainbow = Card(tab, "Card_Rainbow", "gahca_back", -150f, TopY - 60f, 230, 300,
             new("Rainbow_Spwan_Title_Upper", "Rainbow_Spwan_Notice", "Rainbow_Spwan_Button"), "Event48h", m.Event48h, out _, withPrice: false);
         var countdown = rainbow.GameObject.AddComponent<SC_Event_48h>();
-        countdown.label_time = LoginKit.Block(rainbow.Transform, "Label_Rainbow_Time", string.Empty, 0f, -40f, 210, 50, 16, 6);
+        countdown.label_time = WidgetKit.Block(rainbow.Transform, "Label_Rainbow_Time", string.Empty, 0f, -40f, 210, 50, 16, 6);
 
         var daily = Card(tab, "Card_Daily_Monster", SummonBuyTypes.CardPremium, 90f, TopY - 60f, 230, 300,
             new("Daily_Monster_Title_Upper", "Daily_Monster_Notice", "Daily_Monster_Button"), "RootEgg1000Event", m.RootEgg1000Event, out _, withPrice: false);
@@ -69,7 +69,7 @@ internal static class SummonTabsBuilder
 
     public static void NewMonster(Transform tab, SC_MenuRooting m)
     {
-        var sale = LoginKit.Child(tab, "EventNewMonsterSpawn_Obj");
+        var sale = WidgetKit.Child(tab, "EventNewMonsterSpawn_Obj");
         m.EventNewMonsterSpawn_Obj = sale;
         var one = Card(sale.Transform, "Card_NewMonster", "box_gen", -150f, TopY, 230, 190,
             new("NewMonsterPremium_Title_Upper", "NewMonsterPremium_Notice", "NewMonsterPremium_Button"), "RootEggPremium60", m.RootEggPremium60, out m.cost_newmonster_60);
@@ -77,8 +77,8 @@ internal static class SummonTabsBuilder
         var ten = Card(sale.Transform, "Card_NewMonster10", "box_gen", 90f, TopY, 230, 190,
             new("NewMonsterPremium10_Title_Upper", "NewMonsterPremium10_Notice", "NewMonsterPremium10_Button"), "RootEggPremium600", m.RootEggPremium600, out m.cost_newmonster_600);
         m.Sprite_NewMonster_Elemental_10 = Element(ten);
-        m.Label_EventNewMonster_RemainingTime = LoginKit.Label(sale.Transform, "Label_EventNewMonster_RemainingTime", string.Empty, -30f, TopY + 112f, 18, depth: 6);
-        m.Obj_NewMonster_Button_Effect = LoginKit.Box(sale.Transform, "Obj_NewMonster_Button_Effect", "fx_line_new", -30f, TopY, 480, 200, Color.FromBytes(255, 230, 120, 160), 3).GameObject;
+        m.Label_EventNewMonster_RemainingTime = WidgetKit.Label(sale.Transform, "Label_EventNewMonster_RemainingTime", string.Empty, -30f, TopY + 112f, 18, depth: 6);
+        m.Obj_NewMonster_Button_Effect = WidgetKit.Box(sale.Transform, "Obj_NewMonster_Button_Effect", "fx_line_new", -30f, TopY, 480, 200, Color.FromBytes(255, 230, 120, 160), 3).GameObject;
         m.Obj_NewMonster_Button_Effect.SetActive(false);
 
         var fusion = Card(tab, "Card_RibirthSynthesis", "board", 330f, TopY, 230, 190,
@@ -98,24 +98,24 @@ internal static class SummonTabsBuilder
 
     private static void Badge(Transform tab, string name, QB_Event_Chance_Up.chanceupEventState kind)
     {
-        var badge = LoginKit.Box(tab, name, "bg_badge_chance_up", -330f, TopY + 75f, 150, 36, Color.FromBytes(255, 120, 60), 7);
+        var badge = WidgetKit.Box(tab, name, "bg_badge_chance_up", -330f, TopY + 75f, 150, 36, Color.FromBytes(255, 120, 60), 7);
         var up = badge.GameObject.AddComponent<QB_Event_Chance_Up>();
         up.eventState = kind;
-        up.Label_Event_Timer = LoginKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 0f, 0f, 15, depth: 8);
+        up.Label_Event_Timer = WidgetKit.Label(badge.Transform, "Label_Event_Timer", string.Empty, 0f, 0f, 15, depth: 8);
         BoxCollider.AddTo(badge);
         badge.GameObject.AddComponent<Button>().Clicked += _ => up.Event_ToastMessage();
     }
 
     private static (SceneObject Offer, SceneObject Bought) OfferMarks(Sprite card)
     {
-        var offer = LoginKit.Label(card.Transform, "Label_Offer_Store", "Store", 0f, -10f, 16, depth: 6).GameObject;
-        var bought = LoginKit.Box(card.Transform, "Sprite_AlreadyBuy", "mark_purchased", 0f, -10f, 160, 40, Color.FromBytes(120, 120, 120, 220), 7).GameObject;
+        var offer = WidgetKit.Label(card.Transform, "Label_Offer_Store", "Store", 0f, -10f, 16, depth: 6).GameObject;
+        var bought = WidgetKit.Box(card.Transform, "Sprite_AlreadyBuy", "mark_purchased", 0f, -10f, 160, 40, Color.FromBytes(120, 120, 120, 220), 7).GameObject;
         return (offer, bought);
     }
 
     private static Sprite Element(Sprite card)
     {
-        var icon = LoginKit.Box(card.Transform, "Sprite_NewMonster_Elemental", NewMonsterSale.ElementIcons[0], 90f, 70f, 36, 36, Color.White, 7);
+        var icon = WidgetKit.Box(card.Transform, "Sprite_NewMonster_Elemental", NewMonsterSale.ElementIcons[0], 90f, 70f, 36, 36, Color.White, 7);
         icon.Atlas = Atlas.Load(SummonAtlas);
         return icon;
     }

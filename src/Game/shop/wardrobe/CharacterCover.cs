@@ -57,8 +57,8 @@ public sealed class CharacterCover : Component
 
     protected override void Update()
     {
-        LoginKit.Activate(Buy, !Owned);
-        LoginKit.Activate(Select, MM != null && MM.characterIndex == characterIndex);
+        WidgetKit.Activate(Buy, !Owned);
+        WidgetKit.Activate(Select, MM != null && MM.characterIndex == characterIndex);
         if (Select != null)
         {
             Select.Transform.LocalPosition = new Vector3(0f, -5f * MathF.Sin(angle * MathF.PI / 180f), 0f);

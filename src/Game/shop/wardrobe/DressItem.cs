@@ -61,9 +61,9 @@ public sealed class DressItem : Component
     public void Refresh()
     {
         var r = G.GetAvataClass(characterIndex, typeIndex, itemIndex);
-        LoginKit.Activate(panelEquip, r.purchased && r.equip);
-        LoginKit.Activate(panelPurchased, r.purchased && !r.equip);
-        LoginKit.Activate(panelBuy, !r.purchased);
+        WidgetKit.Activate(panelEquip, r.purchased && r.equip);
+        WidgetKit.Activate(panelPurchased, r.purchased && !r.equip);
+        WidgetKit.Activate(panelBuy, !r.purchased);
         GameObject.Name = (r.purchased ? "0" : "1") + typeIndex.ToString("D2", CultureInfo.InvariantCulture) + itemIndex.ToString("D3", CultureInfo.InvariantCulture);
     }
 }

@@ -27,9 +27,9 @@ public static class Pref_MenuSocial
         mm.MSoc = menu;
         var texts = o.AddComponent<LanguageManager_Main_Social>();
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
-        var frame = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 10f, -10f, 880, 470, TravelKit.Frame, 1);
+        var frame = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 10f, -10f, 880, 470, TravelKit.Frame, 1);
         BoxCollider.AddTo(frame);
         Tabs(centre.Transform, menu, texts);
         menu.pref_Friend = FriendRowTemplates.Friend();
@@ -40,19 +40,19 @@ public static class Pref_MenuSocial
         var layers = new SceneObject[3];
         for (var i = 0; i < layers.Length; i++)
         {
-            layers[i] = LoginKit.Child(centre.Transform, "Layer_" + i);
+            layers[i] = WidgetKit.Child(centre.Transform, "Layer_" + i);
             layers[i].SetActive(i == 0);
         }
 
         menu.tapLayer = layers;
         menu.tapLayout = layers;
         var counters = new List<Label?>();
-        texts.Button_Gift_Send_All = Caption(LoginKit.Button(layers[0].Transform, "Button_SendAllGift", string.Empty, -260f, ButtonRowY, 150, 40, LoginKit.Accept, menu.SendAllGift, depth: 4, size: 16));
-        texts.Button_Gift_Receive_All = Caption(LoginKit.Button(layers[0].Transform, "Button_GetAllGift", string.Empty, -100f, ButtonRowY, 150, 40, LoginKit.Primary, menu.GetAllGift, depth: 4, size: 16));
+        texts.Button_Gift_Send_All = Caption(WidgetKit.Button(layers[0].Transform, "Button_SendAllGift", string.Empty, -260f, ButtonRowY, 150, 40, WidgetKit.Accept, menu.SendAllGift, depth: 4, size: 16));
+        texts.Button_Gift_Receive_All = Caption(WidgetKit.Button(layers[0].Transform, "Button_GetAllGift", string.Empty, -100f, ButtonRowY, 150, 40, WidgetKit.Primary, menu.GetAllGift, depth: 4, size: 16));
         counters.Add(Counter(layers[0].Transform));
         menu.friendPanel = List(layers[0].Transform, "Panel_Friends");
 
-        texts.Button_Search_Friend_Nickname = Caption(LoginKit.Button(layers[1].Transform, "Button_SearchFriend", string.Empty, -230f, ButtonRowY, 210, 40, LoginKit.Accept, menu.SearchFriend, depth: 4, size: 16));
+        texts.Button_Search_Friend_Nickname = Caption(WidgetKit.Button(layers[1].Transform, "Button_SearchFriend", string.Empty, -230f, ButtonRowY, 210, 40, WidgetKit.Accept, menu.SearchFriend, depth: 4, size: 16));
         counters.Add(Counter(layers[1].Transform));
         menu.friendPushPanel = List(layers[1].Transform, "Panel_Recommended");
         menu.friendCount = counters.ToArray();
@@ -61,10 +61,10 @@ public static class Pref_MenuSocial
         Panels(o, menu);
         DetailPopups(holder, menu);
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
         slide.panelLeft = new[] { left.Transform };
         menu.talk = Game.Shop.NpcKeeper.Build(left.Transform, "Friend_Guide", "npc_friend_guide", Game.Shop.SC_NPCTalk.TalkPool.FRIEND, Color.FromBytes(150, 190, 230));
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, LoginKit.Neutral, menu.Exit, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, 205f, 80, 44, WidgetKit.Neutral, menu.Exit, depth: 6);
         return slide;
     }
 
@@ -76,7 +76,7 @@ public static class Pref_MenuSocial
         for (var i = 0; i < menu.tap.Length; i++)
         {
             var name = TabName + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var tab = LoginKit.Button(parent, name, string.Empty, -300f + (i * 170f), SC_MenuSocial.TAB_DOWN, 160, 44, LoginKit.Primary, out var caption, depth: 4, size: 17);
+            var tab = WidgetKit.Button(parent, name, string.Empty, -300f + (i * 170f), SC_MenuSocial.TAB_DOWN, 160, 44, WidgetKit.Primary, out var caption, depth: 4, size: 17);
             tab.Clicked += menu.PressTap;
             menu.tap[i] = tab;
             captions[i] = caption;
@@ -93,7 +93,7 @@ public static class Pref_MenuSocial
         menu.subTapLayer = new SceneObject?[menu.btSubMenu.Length];
         for (var i = 0; i < menu.btSubMenu.Length; i++)
         {
-            var button = LoginKit.Button(layer, SubTabName + i, string.Empty, -270f + (i * 190f), ButtonRowY, 180, 40, LoginKit.Neutral, out var caption, depth: 4, size: 16);
+            var button = WidgetKit.Button(layer, SubTabName + i, string.Empty, -270f + (i * 190f), ButtonRowY, 180, 40, WidgetKit.Neutral, out var caption, depth: 4, size: 16);
             if (i == 0)
             {
                 texts.Button_Received_Invitation = caption;
@@ -106,7 +106,7 @@ public static class Pref_MenuSocial
             button.AddComponent<Indexer>().index = i;
             button.Clicked += menu.Press_SubTap;
             menu.btSubMenu[i] = button.GetComponent<Sprite>();
-            var sub = LoginKit.Child(layer, "SubLayer_" + i);
+            var sub = WidgetKit.Child(layer, "SubLayer_" + i);
             sub.SetActive(i == 0);
             menu.subTapLayer[i] = sub;
         }
@@ -131,12 +131,12 @@ public static class Pref_MenuSocial
     // screen is shown, so the two popups sit beside the screens rather than inside this hidden one.
     private static void DetailPopups(SceneObject holder, SC_MenuSocial menu)
     {
-        var popups = LoginKit.Child(holder.Transform, "Received Item Popups");
+        var popups = WidgetKit.Child(holder.Transform, "Received Item Popups");
         menu.MSI = MonsterInfoPopupTemplate.Create(popups.Transform);
         menu.ESI = StonePopupTemplates.CreateShowInfo(popups.Transform);
     }
 
-    private static Label Counter(Transform parent) => LoginKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);
+    private static Label Counter(Transform parent) => WidgetKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);
 
     private static Grid List(Transform parent, string name)
     {

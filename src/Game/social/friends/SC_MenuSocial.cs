@@ -175,7 +175,7 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
         prevIndex = menuIndex;
         for (var i = 0; i < tapLayout.Length; i++)
         {
-            LoginKit.Activate(tapLayout[i], i == menuIndex);
+            WidgetKit.Activate(tapLayout[i], i == menuIndex);
         }
 
         ApplyFlagsAndQueues();
@@ -275,7 +275,7 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
     {
         for (var i = 0; i < layers.Length; i++)
         {
-            LoginKit.Activate(layers[i], i == index);
+            WidgetKit.Activate(layers[i], i == index);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class SC_SocialFriend
         if (G.friend.Take(FriendCount).Any(f => f.userNo == number))
         {
             Ask(td.FRIEND_REQUEST, td.ERROR_FRIEND_ALREADY_FRIEND, null);
-            LoginKit.Activate(BtInvite, false);
+            WidgetKit.Activate(BtInvite, false);
         }
         else if (FriendCount >= Config.maxFriendCount)
         {

@@ -83,7 +83,7 @@ public sealed partial class SC_SocialMessage
             Icon("bnr_up", 85, 85);
         }
 
-        LoginKit.Activate(Label_Icon_Info?.GameObject, true);
+        WidgetKit.Activate(Label_Icon_Info?.GameObject, true);
         if (Sprite_item_grade_bot != null)
         {
             Sprite_item_grade_bot.GameObject.SetActive(true);
@@ -122,7 +122,7 @@ public sealed partial class SC_SocialMessage
             Icon("bnr_up", 85, 85);
         }
 
-        LoginKit.Activate(Label_Icon_Info?.GameObject, false);
+        WidgetKit.Activate(Label_Icon_Info?.GameObject, false);
         Star(Sprite_item_grade_top, low);
         Star(Sprite_item_grade_bot, high);
         return monster

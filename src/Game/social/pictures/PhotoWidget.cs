@@ -9,7 +9,7 @@ public static class PhotoWidget
 
     public static MV_ProfilePhoto Add(Transform parent, string name, float x, float y, int size, int depth)
     {
-        var o = LoginKit.Child(parent, name, x, y);
+        var o = WidgetKit.Child(parent, name, x, y);
         var tex = o.AddComponent<UiTexture>();
         tex.TextureName = DefaultFace;
         tex.Width = size;

@@ -50,7 +50,7 @@ internal sealed class PictureCacheLink : INoticePictures
 
     private static SceneObject Child(Engine.Ui.Sprite frame)
     {
-        var o = LoginKit.Child(frame.Transform, PhotoObjectName);
+        var o = WidgetKit.Child(frame.Transform, PhotoObjectName);
         var widget = o.AddComponent<Engine.Ui.UiTexture>();
         widget.Width = frame.Width;
         widget.Height = frame.Height;

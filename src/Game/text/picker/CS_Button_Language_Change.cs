@@ -23,6 +23,6 @@ public sealed class CS_Button_Language_Change : Component
         store.SetInt(START_KEY, SHOWN);
         OptionStore.Save(store);
 
-        LoginKit.Activate(Obj_Language_Change, true);
+        WidgetKit.Activate(Obj_Language_Change, true);
     }
 }

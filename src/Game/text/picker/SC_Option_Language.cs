@@ -57,7 +57,7 @@ public sealed class SC_Option_Language : Component
             return;
         }
 
-        LoginKit.Activate(Object_Language_Select_Panel, true);
+        WidgetKit.Activate(Object_Language_Select_Panel, true);
         BinderLinks.Set(Label_Language_Title, TD.Ins.LANGUAGE);
         foreach (var sprite in new[] { Sprite_Background_English, Sprite_Background_Korean, Sprite_Background_Japenese, Sprite_Background_Chinese, Sprite_Background_Taiwan })
         {
@@ -111,7 +111,7 @@ public sealed class SC_Option_Language : Component
         SC_Global.Ins.option?.DataLoad();
     }
 
-    public void closeLanguageChoicePanel() => LoginKit.Activate(Object_Language_Select_Panel, false);
+    public void closeLanguageChoicePanel() => WidgetKit.Activate(Object_Language_Select_Panel, false);
 
     private static void SetSprite(Sprite? sprite, string name)
     {

@@ -43,11 +43,11 @@ public sealed class InputLook : Component
         var look = field.GameObject.AddComponent<InputLook>();
         look.Field = field;
         look.Secret = secret;
-        look.Prompt = LoginKit.Label(field.Transform, "Prompt", string.Empty, (-width / 2f) + 12f, 0f, 18, Pivot.Left, text.Depth);
+        look.Prompt = WidgetKit.Label(field.Transform, "Prompt", string.Empty, (-width / 2f) + 12f, 0f, 18, Pivot.Left, text.Depth);
         look.Prompt.Color = Color.FromBytes(160, 166, 186);
         if (secret)
         {
-            look.Shown = LoginKit.Label(field.Transform, "Shown", string.Empty, (-width / 2f) + 12f, 0f, 19, Pivot.Left, text.Depth);
+            look.Shown = WidgetKit.Label(field.Transform, "Shown", string.Empty, (-width / 2f) + 12f, 0f, 19, Pivot.Left, text.Depth);
             text.Alpha = 0f;
         }
 

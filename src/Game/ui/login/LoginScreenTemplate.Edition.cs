@@ -11,36 +11,36 @@ public static partial class LoginScreenTemplate
     private static void BuildEdition(Parts p, CS_OS_Support.PUBLISHER_TYPE edition)
     {
         var harrowby = edition == CS_OS_Support.PUBLISHER_TYPE.HARROWBY;
-        var choices = LoginKit.Child(p.Main.Transform, "Login_Type_" + edition);
+        var choices = WidgetKit.Child(p.Main.Transform, "Login_Type_" + edition);
         choices.SetActive(false);
         var screen = p.Screen;
 
-        var grid = LoginKit.Child(choices.Transform, "Grid_Button_" + edition, 0f, SC_LoginMain.GRID_EDITION_OPEN_Y);
-        var select = LoginKit.Label(grid.Transform, "Label_Select_LoginType", string.Empty, 0f, 70f, 22);
-        LoginKit.Button(grid.Transform, "Button_Guest", "Guest", -330f, 0f, 200, 64, Primary, screen.Login_Guest);
-        var google = LoginKit.Button(grid.Transform, "Button_Google", TD.Ins.GOOGLE, -110f, 0f, 200, 64, Secondary, screen.UM_GooglePlay_Login_Start);
-        var gameCenter = LoginKit.Button(grid.Transform, "Button_GameCenter", "Game Center", 110f, 0f, 200, 64, Secondary, screen.UM_GameCenter_LoginInit);
-        LoginKit.Button(grid.Transform, "Button_Facebook", "Facebook", 330f, 0f, 200, 64, Secondary, screen.FB_Login);
+        var grid = WidgetKit.Child(choices.Transform, "Grid_Button_" + edition, 0f, SC_LoginMain.GRID_EDITION_OPEN_Y);
+        var select = WidgetKit.Label(grid.Transform, "Label_Select_LoginType", string.Empty, 0f, 70f, 22);
+        WidgetKit.Button(grid.Transform, "Button_Guest", "Guest", -330f, 0f, 200, 64, Primary, screen.Login_Guest);
+        var google = WidgetKit.Button(grid.Transform, "Button_Google", TD.Ins.GOOGLE, -110f, 0f, 200, 64, Secondary, screen.UM_GooglePlay_Login_Start);
+        var gameCenter = WidgetKit.Button(grid.Transform, "Button_GameCenter", "Game Center", 110f, 0f, 200, 64, Secondary, screen.UM_GameCenter_LoginInit);
+        WidgetKit.Button(grid.Transform, "Button_Facebook", "Facebook", 330f, 0f, 200, 64, Secondary, screen.FB_Login);
         screen.Obj_Google.Add(google.GameObject);
         screen.Obj_IOS.Add(gameCenter.GameObject);
 
-        var start = LoginKit.Button(choices.Transform, "Obj_GameStart", "Start", 0f, SC_LoginMain.GRID_EDITION_Y, 260, 70, Accept, out var startCaption);
+        var start = WidgetKit.Button(choices.Transform, "Obj_GameStart", "Start", 0f, SC_LoginMain.GRID_EDITION_Y, 260, 70, Accept, out var startCaption);
         start.Clicked += _ => screen.GameStart();
         start.GameObject.SetActive(false);
 
-        var form = LoginKit.Child(choices.Transform, "Transform_Register_" + edition, SC_LoginMain.FORM_AWAY_X, 10f);
-        LoginKit.Box(form.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, 660, 340, PanelTint, 2);
-        var notice = LoginKit.Label(form.Transform, "Notice", string.Empty, 0f, 140f, 26, depth: 12);
+        var form = WidgetKit.Child(choices.Transform, "Transform_Register_" + edition, SC_LoginMain.FORM_AWAY_X, 10f);
+        WidgetKit.Box(form.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 660, 340, PanelTint, 2);
+        var notice = WidgetKit.Label(form.Transform, "Notice", string.Empty, 0f, 140f, 26, depth: 12);
         notice.Color = Color.FromBytes(255, 224, 140);
-        var message = LoginKit.Block(form.Transform, "Notice Message", string.Empty, 0f, 95f, 600, 48, 17, 12);
-        var caption = LoginKit.Label(form.Transform, "Nickname Caption", "Nickname", -300f, 40f, 20, Pivot.Left, 12);
-        var nickname = LoginKit.Input(form.Transform, "Input Nickname", 70f, 40f, 400, out var nicknameText, 6);
+        var message = WidgetKit.Block(form.Transform, "Notice Message", string.Empty, 0f, 95f, 600, 48, 17, 12);
+        var caption = WidgetKit.Label(form.Transform, "Nickname Caption", "Nickname", -300f, 40f, 20, Pivot.Left, 12);
+        var nickname = WidgetKit.Input(form.Transform, "Input Nickname", 70f, 40f, 400, out var nicknameText, 6);
         nickname.MaxLength = NicknameMaxLength;
         InputLook.AddTo(nickname, nicknameText, 400, secret: false);
 
-        var register = LoginKit.Button(form.Transform, "Button_Register", "Add", -110f, -115f, 180, 52, Accept, out var registerCaption, 6);
+        var register = WidgetKit.Button(form.Transform, "Button_Register", "Add", -110f, -115f, 180, 52, Accept, out var registerCaption, 6);
         register.Clicked += _ => screen.PressRegister();
-        var cancel = LoginKit.Button(form.Transform, "Button_Register_Cancel", "Cancel", 110f, -115f, 180, 52, Secondary, out var cancelCaption, 6);
+        var cancel = WidgetKit.Button(form.Transform, "Button_Register_Cancel", "Cancel", 110f, -115f, 180, 52, Secondary, out var cancelCaption, 6);
         cancel.Clicked += _ => screen.PressRegisterCancel();
 
         var t = p.Texts;
@@ -77,16 +77,16 @@ public static partial class LoginScreenTemplate
     // The nominator row of the maker's registration form, and the row that replaces it once confirmed.
     private static void BuildNomination(Parts p, Transform form)
     {
-        var row = LoginKit.Child(form, "Nomination", 0f, -30f);
-        LoginKit.Label(row.Transform, "Caption", TD.Ins.ACCOUNT_NOMINATION_PERSON, -300f, 0f, 20, Pivot.Left, 12);
-        var input = LoginKit.Input(row.Transform, "Input Nomination", 20f, 0f, 300, out var text, 6);
+        var row = WidgetKit.Child(form, "Nomination", 0f, -30f);
+        WidgetKit.Label(row.Transform, "Caption", TD.Ins.ACCOUNT_NOMINATION_PERSON, -300f, 0f, 20, Pivot.Left, 12);
+        var input = WidgetKit.Input(row.Transform, "Input Nomination", 20f, 0f, 300, out var text, 6);
         input.MaxLength = NicknameMaxLength;
         InputLook.AddTo(input, text, 300, secret: false);
-        LoginKit.Button(row.Transform, "Button_Nomination_Check", "OK", 240f, 0f, 110, 40, Primary, p.Agreement.pressNominationNicknameCheck, 6, 18);
+        WidgetKit.Button(row.Transform, "Button_Nomination_Check", "OK", 240f, 0f, 110, 40, Primary, p.Agreement.pressNominationNicknameCheck, 6, 18);
 
-        var success = LoginKit.Child(form, "Nomination Success", 0f, -30f);
+        var success = WidgetKit.Child(form, "Nomination Success", 0f, -30f);
         success.SetActive(false);
-        var label = LoginKit.Label(success.Transform, "Label", string.Empty, 0f, 0f, 20, depth: 12);
+        var label = WidgetKit.Label(success.Transform, "Label", string.Empty, 0f, 0f, 20, depth: 12);
         label.Color = Color.FromBytes(140, 230, 150);
 
         var a = p.Agreement;

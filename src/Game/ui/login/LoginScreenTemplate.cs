@@ -9,10 +9,10 @@ namespace Game.Ui;
 /// </summary>
 public static partial class LoginScreenTemplate
 {
-    private const string Primary = LoginKit.Primary;
-    private const string Secondary = LoginKit.Neutral;
-    private const string Accept = LoginKit.Accept;
-    private const string Warn = LoginKit.Warn;
+    private const string Primary = WidgetKit.Primary;
+    private const string Secondary = WidgetKit.Neutral;
+    private const string Accept = WidgetKit.Accept;
+    private const string Warn = WidgetKit.Warn;
     private static readonly Color PanelTint = Color.FromBytes(120, 124, 140);
 
     /// <summary>The parts the panel builders link together.</summary>
@@ -21,7 +21,7 @@ public static partial class LoginScreenTemplate
     public static void Build(SceneObject root)
     {
         root.AddComponent<Panel>();
-        var main = LoginKit.Child(root.Transform, SC_LoginMain.ObjectName);
+        var main = WidgetKit.Child(root.Transform, SC_LoginMain.ObjectName);
         var parts = new Parts(main, main.AddComponent<SC_LoginMain>(), main.AddComponent<UIDelegate_Login>(), main.AddComponent<LanguageManager_Login>());
         main.AddComponent<SceneManager_Login>();
         parts.Screen.delegateLogin = parts.Agreement;
@@ -38,25 +38,25 @@ public static partial class LoginScreenTemplate
     private static void BuildFrame(Parts p)
     {
         var t = p.Main.Transform;
-        LoginKit.Box(t, "Background", LoginKit.BackdropSprite, 0f, 0f, 2400, 700, Color.FromBytes(70, 80, 110), 0);
-        var title = LoginKit.Label(t, "Title", "MOSSVALE", 0f, 215f, 56);
+        WidgetKit.Box(t, "Background", WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, Color.FromBytes(70, 80, 110), 0);
+        var title = WidgetKit.Label(t, "Title", "MOSSVALE", 0f, 215f, 56);
         title.Color = Color.FromBytes(255, 224, 140);
         p.Texts.Quillet_Title_1 = title;
         p.Screen.gameobj_LogoTitle.Add(title.GameObject);
 
-        var version = LoginKit.Label(t, "Client Version", string.Empty, -490f, 282f, 14, Pivot.Left);
+        var version = WidgetKit.Label(t, "Client Version", string.Empty, -490f, 282f, 14, Pivot.Left);
         version.Color = Color.FromBytes(150, 156, 178);
         p.Texts.Client_Version = version;
 
-        var status = LoginKit.Block(t, "Status Line", string.Empty, 0f, -262f, 900, 56, 19, 30);
+        var status = WidgetKit.Block(t, "Status Line", string.Empty, 0f, -262f, 900, 56, 19, 30);
         status.Color = Color.FromBytes(255, 214, 120);
         p.Screen.statusLine = status;
 
         // Above the terms' layer (and below the language panel), so a player can choose a language
         // they read before agreeing to anything.
-        var corner = LoginKit.Child(t, "Language Corner");
+        var corner = WidgetKit.Child(t, "Language Corner");
         corner.AddComponent<Panel>().Depth = 15;
-        var language = LoginKit.Button(corner.Transform, "Button_Language_Change", "Language", 430f, 265f, 150, 40, Secondary, out var caption, size: 18);
+        var language = WidgetKit.Button(corner.Transform, "Button_Language_Change", "Language", 430f, 265f, 150, 40, Secondary, out var caption, size: 18);
         caption.Text = TD.Ins.LANGUAGE;
         p.Screen.Button_Language_Change = language.GameObject;
         language.Clicked += _ => OpenLanguagePanel(p);

@@ -22,12 +22,12 @@ public static class LogoTemplate
     public static void Build(SceneObject root, Template login)
     {
         root.AddComponent<Panel>();
-        LoginKit.Box(root.Transform, "Backdrop", "bg_login", 0f, 0f, 2400, 700, Color.FromBytes(14, 16, 26), 0);
-        var caption = LoginKit.Label(root.Transform, "Maker", "HARROWBY", 0f, -150f, 40);
+        WidgetKit.Box(root.Transform, "Backdrop", "bg_login", 0f, 0f, 2400, 700, Color.FromBytes(14, 16, 26), 0);
+        var caption = WidgetKit.Label(root.Transform, "Maker", "HARROWBY", 0f, -150f, 40);
         caption.Color = Color.FromBytes(240, 210, 140);
-        LoginKit.Label(root.Transform, "Presents", "presents", 0f, -195f, 20).Color = Color.FromBytes(170, 176, 196);
+        WidgetKit.Label(root.Transform, "Presents", "presents", 0f, -195f, 20).Color = Color.FromBytes(170, 176, 196);
 
-        var control = LoginKit.Child(root.Transform, "Logo Control", 0f, 20f);
+        var control = WidgetKit.Child(root.Transform, "Logo Control", 0f, 20f);
         var logo = control.AddComponent<LogoControl>();
         logo.Pref_Login = login;
         logo.NEXT_SCENE_NAME = LoginScreenTemplates.NextSceneLogin;

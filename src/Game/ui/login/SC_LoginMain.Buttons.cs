@@ -135,8 +135,8 @@ public partial class SC_LoginMain
             serverMaintenance.SetActive(true);
         }
 
-        LoginKit.WritePlain(serverMaintenanceTitle, title);
-        LoginKit.WritePlain(serverMaintenanceInfo, info);
+        WidgetKit.WritePlain(serverMaintenanceTitle, title);
+        WidgetKit.WritePlain(serverMaintenanceInfo, info);
     }
 
     private CS_OS_Support? Platform()

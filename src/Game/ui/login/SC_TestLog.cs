@@ -72,7 +72,7 @@ public sealed class SC_TestLog : Component
     /// <summary>The three invisible buttons across the top of a screen, with the component on their holder.</summary>
     public static SC_TestLog Build(Transform parent)
     {
-        var holder = LoginKit.Child(parent, "Obj_TestLog");
+        var holder = WidgetKit.Child(parent, "Obj_TestLog");
         var log = holder.AddComponent<SC_TestLog>();
         Button(holder, "Button_TestLog_Left", -400f, log.Button_Left);
         Button(holder, "Button_TestLog_Middle", 0f, log.Button_Middle);
@@ -82,7 +82,7 @@ public sealed class SC_TestLog : Component
 
     private static void Button(SceneObject holder, string name, float x, Action press)
     {
-        var area = LoginKit.Box(holder.Transform, name, "bg_touch_12", x, 250f, 140, 80, new Color(1f, 1f, 1f, 0.01f), 0);
+        var area = WidgetKit.Box(holder.Transform, name, "bg_touch_12", x, 250f, 140, 80, new Color(1f, 1f, 1f, 0.01f), 0);
         BoxCollider.AddTo(area);
         area.AddComponent<Engine.Ui.Button>().Clicked += _ => press();
     }

@@ -18,9 +18,9 @@ public partial class UIDelegate_Login
 
     public void setNominationNicknameSuccess(string nickname)
     {
-        LoginKit.Activate(nomination_nicknameObject, false);
-        LoginKit.WritePlain(nominationSuccessNicknameLabel, TD.Ins.ACCOUNT_NOMINATION_PERSON + " : " + nickname);
-        LoginKit.Activate(nominationSuccessNickname, true);
+        WidgetKit.Activate(nomination_nicknameObject, false);
+        WidgetKit.WritePlain(nominationSuccessNicknameLabel, TD.Ins.ACCOUNT_NOMINATION_PERSON + " : " + nickname);
+        WidgetKit.Activate(nominationSuccessNickname, true);
     }
 
     public string getNominationNickname() => nomination_nickname != null ? nomination_nickname.Value : string.Empty;

@@ -34,13 +34,13 @@ public partial class UIDelegate_Login : Component
         AudioManager.ins?.playSoundLoop(LOGIN_MUSIC);
         if (!B)
         {
-            LoginKit.Activate(Panel_Agreement, false);
+            WidgetKit.Activate(Panel_Agreement, false);
             return;
         }
 
         if (getAgreementAgree() != 1)
         {
-            LoginKit.Activate(Panel_Agreement, true);
+            WidgetKit.Activate(Panel_Agreement, true);
             return;
         }
 
@@ -60,10 +60,10 @@ public partial class UIDelegate_Login : Component
                 return;
         }
 
-        LoginKit.Activate(Panel_Agreement, false);
+        WidgetKit.Activate(Panel_Agreement, false);
         foreach (var choice in new[] { Login_Type_DEV, Login_Type_HARROWBY, Login_Type_BRINDLE })
         {
-            LoginKit.Activate(choice, ReferenceEquals(choice, shown));
+            WidgetKit.Activate(choice, ReferenceEquals(choice, shown));
         }
 
         showQuilletLoginPanel(true);
@@ -79,22 +79,22 @@ public partial class UIDelegate_Login : Component
 
     public void showQuilletLoginPanel(bool B)
     {
-        LoginKit.Activate(Button_Harrowby_Login, B);
-        LoginKit.Activate(Text_Input_Harrowby, B);
+        WidgetKit.Activate(Button_Harrowby_Login, B);
+        WidgetKit.Activate(Text_Input_Harrowby, B);
     }
 
     public void pressTermsOfUse()
     {
         Log.Info("[UIDelegate_Login] -> pressTermsOfUse : 이용약관 동의 확인 버튼 누름");
         checkTermsOfUse = !checkTermsOfUse;
-        LoginKit.Activate(CheckMark_TermsOfUse, checkTermsOfUse);
+        WidgetKit.Activate(CheckMark_TermsOfUse, checkTermsOfUse);
     }
 
     public void pressPrivacyPolicy()
     {
         Log.Info("[UIDelegate_Login] -> pressPrivacyPolicy : 개인정보 취급방침 확인 버튼 누름");
         checkPrivaryPolicy = !checkPrivaryPolicy;
-        LoginKit.Activate(CheckMark_PrivacyPolicy, checkPrivaryPolicy);
+        WidgetKit.Activate(CheckMark_PrivacyPolicy, checkPrivaryPolicy);
     }
 
     public void AgreementAgree()

@@ -31,7 +31,7 @@ public static class FieldDecorations
         o.length = 1500f;
         for (var i = 0; i < 5; i++)
         {
-            LoginKit.Box(root.Transform, "Sprite_Mark" + i, "field_mark", 150f + (i * 300f), -150f - (i % 2 * 60f), 120, 14, tint, 2);
+            WidgetKit.Box(root.Transform, "Sprite_Mark" + i, "field_mark", 150f + (i * 300f), -150f - (i % 2 * 60f), 120, 14, tint, 2);
         }
     }
 
@@ -41,8 +41,8 @@ public static class FieldDecorations
         var o = root.AddComponent<SC_FieldObject>();
         o.speed = FieldTemplates.GroundSpeed * 0.3f;
         o.length = 1200f;
-        LoginKit.Box(root.Transform, "Sprite_Hill0", "field_hill", 300f, -20f, 500, 160, new Color(tint.R, tint.G, tint.B, 0.6f), 1);
-        LoginKit.Box(root.Transform, "Sprite_Hill1", "field_hill", 900f, -40f, 360, 110, new Color(tint.R, tint.G, tint.B, 0.6f), 1);
+        WidgetKit.Box(root.Transform, "Sprite_Hill0", "field_hill", 300f, -20f, 500, 160, new Color(tint.R, tint.G, tint.B, 0.6f), 1);
+        WidgetKit.Box(root.Transform, "Sprite_Hill1", "field_hill", 900f, -40f, 360, 110, new Color(tint.R, tint.G, tint.B, 0.6f), 1);
     }
 
     // Trees and rocks at random gaps, mirrored and scaled at random, sometimes with a bush.
@@ -58,9 +58,9 @@ public static class FieldDecorations
         o.RANDOM_SCALE_ON = true;
         (o.random_scale_x_min, o.random_scale_x_max) = (0.8f, 1.2f);
         o.RANDOM_SUB_OBJECT_ON = true;
-        LoginKit.Box(root.Transform, "Sprite_Trunk", "field_trunk", 100f, -40f, 24, 90, new Color(0.35f, 0.25f, 0.15f, 1f), 3);
-        LoginKit.Box(root.Transform, "Sprite_Crown", "field_crown", 100f, 30f, 110, 90, tint, 4);
-        var bush = LoginKit.Box(root.Transform, "Sprite_Bush", "field_bush", 150f, -75f, 60, 30, tint, 4);
+        WidgetKit.Box(root.Transform, "Sprite_Trunk", "field_trunk", 100f, -40f, 24, 90, new Color(0.35f, 0.25f, 0.15f, 1f), 3);
+        WidgetKit.Box(root.Transform, "Sprite_Crown", "field_crown", 100f, 30f, 110, 90, tint, 4);
+        var bush = WidgetKit.Box(root.Transform, "Sprite_Bush", "field_bush", 150f, -75f, 60, 30, tint, 4);
         o.ar_sub_object.Add(new SC_FieldSubObject { on_rate = 0.5f, sub_object = bush.GameObject });
     }
 
@@ -77,6 +77,6 @@ public static class FieldDecorations
         (o.nextDiffPosRnd_Y_min, o.nextDiffPosRnd_Y_max) = (150, 250);
         o.RANDOM_SCALE_ON = true;
         (o.random_scale_x_min, o.random_scale_x_max) = (0.7f, 1.3f);
-        LoginKit.Box(root.Transform, "Sprite_Cloud", "field_cloud", 150f, 0f, 180, 50, new Color(1f, 1f, 1f, 0.55f), 5);
+        WidgetKit.Box(root.Transform, "Sprite_Cloud", "field_cloud", 150f, 0f, 180, 50, new Color(1f, 1f, 1f, 0.55f), 5);
     }
 }

@@ -72,11 +72,11 @@ public static class FieldTemplates
         var shade = (1f - (variant * 0.08f)) * (relic ? 0.7f : 1f);
         // The sky and ground are drawn scenes of the area's theme, tinted with its colours.
         var theme = look.Name.Split(' ')[0];
-        LoginKit.Box(root.Transform, "Sprite_Sky", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.SkyPrefix, theme), 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0).Type = SpriteType.Simple;
-        LoginKit.Box(root.Transform, "Sprite_Ground", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.GroundPrefix, theme), 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1).Type = SpriteType.Simple;
+        WidgetKit.Box(root.Transform, "Sprite_Sky", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.SkyPrefix, theme), 0f, 120f, 2400, 380, Scale(look.Sky, shade), 0).Type = SpriteType.Simple;
+        WidgetKit.Box(root.Transform, "Sprite_Ground", BackgroundPictureFamily.FieldSprite(BackgroundPictureFamily.GroundPrefix, theme), 0f, -180f, 2400, 260, Scale(look.Ground, shade), 1).Type = SpriteType.Simple;
 
-        var under = LoginKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
-        var upper = LoginKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);
+        var under = WidgetKit.Child(root.Transform, SC_FieldLoad.UnderLayerName);
+        var upper = WidgetKit.Child(root.Transform, SC_FieldLoad.UpperLayerName);
         var scroller = root.AddComponent<SC_FieldLoad>();
         scroller.layer[0] = upper.Transform;
         scroller.layer[1] = under.Transform;

@@ -15,7 +15,7 @@ public static class Pref_WaitingRoom
 
     private static void Build(SceneObject root)
     {
-        var main = LoginKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
+        var main = WidgetKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
         var mm = main.AddComponent<SC_MenuMain>();
         mm.pref_Immediately = Game.Battle.InstantClearResultTemplate.Create();
         main.AddComponent<Game.Battle.MockBattleDevKey>();
@@ -30,13 +30,13 @@ public static class Pref_WaitingRoom
         WaitingRoomOverlays.Build(root, mm);
         Game.Social.ChatWindowTemplate.Build(root);
         TutorialOverlay.Build(root);
-        LoginKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
+        WidgetKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>
     internal static SceneObject PanelObject(SceneObject root, string name, int sortingOrder)
     {
-        var o = LoginKit.Child(root.Transform, name);
+        var o = WidgetKit.Child(root.Transform, name);
         var panel = o.AddComponent<Panel>();
         panel.SortingOrder = sortingOrder;
         return o;

@@ -24,11 +24,11 @@ internal static class TutorialOverlay
             .ToList();
         foreach (var group in names.GroupBy(Part))
         {
-            var part = LoginKit.Child(overlay.Transform, group.Key);
+            var part = WidgetKit.Child(overlay.Transform, group.Key);
             var y = 200f;
             foreach (var name in group)
             {
-                LoginKit.Block(part.Transform, name, string.Empty, 0f, y, 800, 40, 16, 5);
+                WidgetKit.Block(part.Transform, name, string.Empty, 0f, y, 800, 40, 16, 5);
                 y -= 30f;
             }
         }

@@ -33,8 +33,8 @@ internal static class WaitingRoomBottomBars
         var bars = new Transform?[(int)SC_MenuMain.UI_TYPE.BATTLE_NORMAL + 1];
         for (var mode = 0; mode < bars.Length; mode++)
         {
-            var bar = LoginKit.Child(holder.Transform, "BottomBar_" + (SC_MenuMain.UI_TYPE)mode, 0f, -100f);
-            LoginKit.Box(bar.Transform, "Sprite_Bar", LoginKit.PanelSprite, 0f, BarY, 1000, 64, Color.FromBytes(30, 34, 52, 230), 0);
+            var bar = WidgetKit.Child(holder.Transform, "BottomBar_" + (SC_MenuMain.UI_TYPE)mode, 0f, -100f);
+            WidgetKit.Box(bar.Transform, "Sprite_Bar", WidgetKit.PanelSprite, 0f, BarY, 1000, 64, Color.FromBytes(30, 34, 52, 230), 0);
             bars[mode] = bar.Transform;
         }
 
@@ -58,7 +58,7 @@ internal static class WaitingRoomBottomBars
         mm.leagueButton = bars[0]!.Find("Button_5")?.GameObject.GetComponent<Sprite>();
         foreach (var mode in new[] { SC_MenuMain.UI_TYPE.TEAM_CHANGE, SC_MenuMain.UI_TYPE.GUILD_GUARDIANMONSTER, SC_MenuMain.UI_TYPE.JOURNEY_MONSTER_CHANGE, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS })
         {
-            LoginKit.Button(bars[(int)mode]!, "Button_GoStand", TD.Ins.BACK, 0f, BarY, 160, 48, LoginKit.Neutral, mm.GoStand, depth: 3);
+            WidgetKit.Button(bars[(int)mode]!, "Button_GoStand", TD.Ins.BACK, 0f, BarY, 160, 48, WidgetKit.Neutral, mm.GoStand, depth: 3);
         }
 
         PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.TEAM_CHANGE, mm.ChangeMonsterAccept, mm.ChangeMonsterRelease);
@@ -66,7 +66,7 @@ internal static class WaitingRoomBottomBars
         PickerButtons(bars, captions, SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS, mm.ChangeFusionSynthesisAccept, mm.ChangeFusionSynthesisRelease);
 
         // Slots without a button of their own (the avatar marker) keep a hidden marker.
-        var spare = LoginKit.Child(holder.Transform, "Spare Markers");
+        var spare = WidgetKit.Child(holder.Transform, "Spare Markers");
         spare.SetActive(false);
         for (var i = 0; i < markers.Length; i++)
         {
@@ -81,10 +81,10 @@ internal static class WaitingRoomBottomBars
     private static void PickerButtons(Transform?[] bars, WaitingRoomCaptions captions, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
     {
         var bar = bars[(int)mode]!;
-        var select = LoginKit.Button(bar, "Button_PickAccept_" + mode, "Select", -190f, BarY, 160, 48, LoginKit.Accept, out var selectCaption, depth: 3);
+        var select = WidgetKit.Button(bar, "Button_PickAccept_" + mode, "Select", -190f, BarY, 160, 48, WidgetKit.Accept, out var selectCaption, depth: 3);
         select.Clicked += _ => accept();
         captions.Add(selectCaption, td => td.SELECT);
-        var remove = LoginKit.Button(bar, "Button_PickRelease_" + mode, "Remove", 190f, BarY, 160, 48, LoginKit.Primary, out var removeCaption, depth: 3);
+        var remove = WidgetKit.Button(bar, "Button_PickRelease_" + mode, "Remove", 190f, BarY, 160, 48, WidgetKit.Primary, out var removeCaption, depth: 3);
         remove.Clicked += _ => release();
         captions.Add(removeCaption, td => td.RELEASE);
     }
@@ -122,8 +122,8 @@ internal static class WaitingRoomBottomBars
         for (var i = 0; i < buttons.Length; i++)
         {
             var (menu, caption) = buttons[i];
-            var look = menu is 0 ? LoginKit.Accept : LoginKit.Primary;
-            var button = LoginKit.Button(bar, "Button_" + menu, caption, x0 + (i * (width + 4f)), BarY, (int)width, 50, look, out var label, depth: 3, size: 17);
+            var look = menu is 0 ? WidgetKit.Accept : WidgetKit.Primary;
+            var button = WidgetKit.Button(bar, "Button_" + menu, caption, x0 + (i * (width + 4f)), BarY, (int)width, 50, look, out var label, depth: 3, size: 17);
             captions[menu] = label;
             button.AddComponent<Indexer>().index = menu;
             button.Clicked += o => mm.MenuPress(o);
@@ -151,7 +151,7 @@ internal static class WaitingRoomBottomBars
 
     private static SceneObject Marker(Transform parent, int slot)
     {
-        var marker = LoginKit.Box(parent, "SelectIcon_" + slot, "bg_select_77", 0f, 31f, 80, 8, Color.FromBytes(255, 220, 90), 6);
+        var marker = WidgetKit.Box(parent, "SelectIcon_" + slot, "bg_select_77", 0f, 31f, 80, 8, Color.FromBytes(255, 220, 90), 6);
         marker.GameObject.SetActive(false);
         return marker.GameObject;
     }

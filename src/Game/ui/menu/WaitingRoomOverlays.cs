@@ -10,11 +10,11 @@ internal static class WaitingRoomOverlays
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
         var back = Pref_WaitingRoom.PanelObject(root, "Panel - BackFade", BackdropOrder);
-        mm.backFade = LoginKit.Box(back.Transform, "Sprite_BackFade", LoginKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(0f, 0f, 0f, 0f), 0);
+        mm.backFade = WidgetKit.Box(back.Transform, "Sprite_BackFade", WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(0f, 0f, 0f, 0f), 0);
 
         var top = Pref_WaitingRoom.PanelObject(root, "Panel - Flash", 40);
-        mm.flash = LoginKit.Box(top.Transform, "Sprite_Flash", LoginKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(1f, 1f, 1f, 0f), 0);
-        var blocker = LoginKit.Shade(top.Transform, "Obj_InputLock", 1);
+        mm.flash = WidgetKit.Box(top.Transform, "Sprite_Flash", WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(1f, 1f, 1f, 0f), 0);
+        var blocker = WidgetKit.Shade(top.Transform, "Obj_InputLock", 1);
         blocker.Color = new Color(0f, 0f, 0f, 0.01f);
         mm.inputLock = blocker.GameObject;
     }

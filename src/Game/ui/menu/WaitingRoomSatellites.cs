@@ -19,7 +19,7 @@ internal static class WaitingRoomSatellites
 
     public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts)
     {
-        var holder = LoginKit.Child(root.Transform, "Satellites");
+        var holder = WidgetKit.Child(root.Transform, "Satellites");
         holder.AddComponent<StandSatellites>().MM = mm;
         var panel = Pref_WaitingRoom.PanelObject(holder, "Panel - Satellites", SortingOrder);
         ButtonRow(panel, mm, texts);
@@ -41,13 +41,13 @@ internal static class WaitingRoomSatellites
     {
         if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.SUMMON) is { } summon && summon != null)
         {
-            var img = LoginKit.Box(summon.Transform, "Sprite_MenuEgg", "icon_menu_egg", 3f, 0f, 56, 70, new Color(1f, 1f, 1f, 0f), 6);
+            var img = WidgetKit.Box(summon.Transform, "Sprite_MenuEgg", "icon_menu_egg", 3f, 0f, 56, 70, new Color(1f, 1f, 1f, 0f), 6);
             img.GameObject.AddComponent<SC_MenuEgg>().img = img;
         }
 
         if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.EVENT) is { } events && events != null)
         {
-            var coupon = LoginKit.Button(events.Transform, "Button_Coupon", "Coupon", 0f, -200f, 160, 44, LoginKit.Primary, out _, depth: 6);
+            var coupon = WidgetKit.Button(events.Transform, "Button_Coupon", "Coupon", 0f, -200f, 160, 44, WidgetKit.Primary, out _, depth: 6);
             var entry = coupon.GameObject.AddComponent<SC_MenuEvent>();
             coupon.Clicked += _ => entry.SendCuponToServer();
         }
@@ -55,20 +55,20 @@ internal static class WaitingRoomSatellites
 
     private static void ButtonRow(SceneObject panel, SC_MenuMain mm, LanguageManager_Main texts)
     {
-        var row = LoginKit.Child(panel.Transform, "Grid_TopButtons", 60f, 222f);
+        var row = WidgetKit.Child(panel.Transform, "Grid_TopButtons", 60f, 222f);
         var grid = row.AddComponent<Grid>();
         grid.CellWidth = 112f;
         grid.CellHeight = 40f;
 
-        var vip = LoginKit.Button(row.Transform, CS_Button_VIP.OBJECT_NAME, "NORMAL", 0f, 0f, 104, 36, LoginKit.Warn, out var vipLabel, depth: 3, size: 17);
+        var vip = WidgetKit.Button(row.Transform, CS_Button_VIP.OBJECT_NAME, "NORMAL", 0f, 0f, 104, 36, WidgetKit.Warn, out var vipLabel, depth: 3, size: 17);
         var vipButton = vip.GameObject.AddComponent<CS_Button_VIP>();
         vipButton.labelVip = vipLabel;
         vip.Clicked += _ => mm.showVipBook();
-        var shine = LoginKit.Box(vip.Transform, "Obj_Shining", "fx_shine_vip", 0f, 0f, 112, 44, new Color(1f, 0.9f, 0.4f, 0.35f), 2);
+        var shine = WidgetKit.Box(vip.Transform, "Obj_Shining", "fx_shine_vip", 0f, 0f, 112, 44, new Color(1f, 0.9f, 0.4f, 0.35f), 2);
         vipButton.shining = shine.GameObject;
         shine.GameObject.SetActive(false);
 
-        LoginKit.Button(row.Transform, "Button_Event_Attendance", string.Empty, 0f, 0f, 104, AttendanceHeight, LoginKit.Accept, out var attendance, depth: 3, size: 15)
+        WidgetKit.Button(row.Transform, "Button_Event_Attendance", string.Empty, 0f, 0f, 104, AttendanceHeight, WidgetKit.Accept, out var attendance, depth: 3, size: 15)
             .Clicked += _ => mm.openEventAttendance();
         texts.Button_Event_Attendance = attendance;
         // Taller than its neighbours: the book's name in its upper part, the time left (the stand's label) under it.
@@ -76,43 +76,43 @@ internal static class WaitingRoomSatellites
         attendance.Width = 100;
         attendance.Height = 30;
         attendance.Transform.LocalPosition = new Vector3(0f, 9f, 0f);
-        LoginKit.Button(row.Transform, "Button_Option", TD.Ins.OPTION, 0f, 0f, 104, 36, LoginKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
-        var quit = LoginKit.Button(row.Transform, "Button_Exit_Game", TD.Ins.GAME_QUIT, 0f, 0f, 104, 36, LoginKit.Neutral, out _, depth: 3, size: 17);
+        WidgetKit.Button(row.Transform, "Button_Option", TD.Ins.OPTION, 0f, 0f, 104, 36, WidgetKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
+        var quit = WidgetKit.Button(row.Transform, "Button_Exit_Game", TD.Ins.GAME_QUIT, 0f, 0f, 104, 36, WidgetKit.Neutral, out _, depth: 3, size: 17);
         var exit = quit.GameObject.AddComponent<CS_Button_Exit_Game>();
         quit.Clicked += _ => exit.pressExitGame();
     }
 
     private static void Banner(SceneObject panel)
     {
-        var banner = LoginKit.Box(panel.Transform, "QB_MainEvent_Ctrl", QB_MainEvent_Ctrl.SPRITE_WAITINGROOM, 420f, 150f, 160, 74, Color.FromBytes(200, 90, 150), 3);
+        var banner = WidgetKit.Box(panel.Transform, "QB_MainEvent_Ctrl", QB_MainEvent_Ctrl.SPRITE_WAITINGROOM, 420f, 150f, 160, 74, Color.FromBytes(200, 90, 150), 3);
         var ctrl = banner.GameObject.AddComponent<QB_MainEvent_Ctrl>();
         ctrl.roomType = QB_MainEvent_Ctrl.RoomType.WAITINGROOM;
         ctrl.EventSprite = banner;
-        ctrl.Label_EventName = LoginKit.Label(banner.Transform, "Label_EventName", string.Empty, 0f, 14f, 18, depth: 5);
-        var count = LoginKit.Box(banner.Transform, "Obj_Count", "bg_count", 0f, -18f, 80, 24, Color.FromBytes(40, 30, 50, 200), 4);
-        ctrl.Label_Count = LoginKit.Label(count.Transform, "Label_Count", string.Empty, 0f, 0f, 16, depth: 6);
+        ctrl.Label_EventName = WidgetKit.Label(banner.Transform, "Label_EventName", string.Empty, 0f, 14f, 18, depth: 5);
+        var count = WidgetKit.Box(banner.Transform, "Obj_Count", "bg_count", 0f, -18f, 80, 24, Color.FromBytes(40, 30, 50, 200), 4);
+        ctrl.Label_Count = WidgetKit.Label(count.Transform, "Label_Count", string.Empty, 0f, 0f, 16, depth: 6);
         BoxCollider.AddTo(banner);
         banner.GameObject.AddComponent<Button>().Clicked += _ => ctrl.PressEvent();
     }
 
     private static SC_MenuChest Chest(SceneObject panel)
     {
-        var holder = LoginKit.Child(panel.Transform, "Obj_MenuChest", 420f, 20f);
-        var body = LoginKit.Box(holder.Transform, "Sprite_Chest", "obj_infinity_chest", 0f, 10f, 120, 90, Color.FromBytes(190, 140, 70), 3);
+        var holder = WidgetKit.Child(panel.Transform, "Obj_MenuChest", 420f, 20f);
+        var body = WidgetKit.Box(holder.Transform, "Sprite_Chest", "obj_infinity_chest", 0f, 10f, 120, 90, Color.FromBytes(190, 140, 70), 3);
         var chest = holder.AddComponent<SC_MenuChest>();
         var anim = body.GameObject.AddComponent<Animation>();
         anim.PlayAutomatically = false;
         SC_MenuChest.AddClips(anim);
         chest.chestAnim = anim;
-        LoginKit.Box(holder.Transform, "Sprite_GaugeBack", LoginKit.InputSprite, 0f, -48f, 120, 12, Color.FromBytes(30, 32, 44), 3);
-        var gauge = LoginKit.Box(holder.Transform, "Sprite_Gauge", "bg_gauge_chest", -60f, -48f, 120, 12, Color.FromBytes(120, 220, 120), 4);
+        WidgetKit.Box(holder.Transform, "Sprite_GaugeBack", WidgetKit.InputSprite, 0f, -48f, 120, 12, Color.FromBytes(30, 32, 44), 3);
+        var gauge = WidgetKit.Box(holder.Transform, "Sprite_Gauge", "bg_gauge_chest", -60f, -48f, 120, 12, Color.FromBytes(120, 220, 120), 4);
         gauge.Pivot = Pivot.Left;
         chest.timeScale = gauge.Transform;
-        chest.timeLabel = LoginKit.Label(holder.Transform, "Label_Time", string.Empty, 0f, -70f, 15, depth: 5);
+        chest.timeLabel = WidgetKit.Label(holder.Transform, "Label_Time", string.Empty, 0f, -70f, 15, depth: 5);
         chest.bonus = new Label?[]
         {
-            LoginKit.Label(holder.Transform, "Label_Bonus_Gold", string.Empty, 0f, 70f, 16, depth: 5),
-            LoginKit.Label(holder.Transform, "Label_Bonus_Gem", string.Empty, 0f, 90f, 16, depth: 5),
+            WidgetKit.Label(holder.Transform, "Label_Bonus_Gold", string.Empty, 0f, 70f, 16, depth: 5),
+            WidgetKit.Label(holder.Transform, "Label_Bonus_Gem", string.Empty, 0f, 90f, 16, depth: 5),
         };
         BoxCollider.AddTo(body);
         body.GameObject.AddComponent<Button>().Clicked += _ => chest.ChestActive();

@@ -22,7 +22,7 @@ internal static class WaitingRoomScreens
 
     public static void Build(SceneObject root, SC_MenuMain mm)
     {
-        var holder = LoginKit.Child(root.Transform, "Menu Screens");
+        var holder = WidgetKit.Child(root.Transform, "Menu Screens");
         mm.menuPanel = new SC_MenuInOut?[SC_MenuMain.MENU_COUNT];
         for (var i = 0; i < SC_MenuMain.MENU_COUNT; i++)
         {
@@ -72,12 +72,12 @@ internal static class WaitingRoomScreens
     /// room's buttons do not show through the gaps between them.
     /// </summary>
     public static Sprite Backdrop(Transform centre) =>
-        LoginKit.Box(centre, "Sprite_ScreenBackdrop", LoginKit.BackdropSprite, 0f, -10f, 1000, 500, Color.FromBytes(14, 18, 30), 0);
+        WidgetKit.Box(centre, "Sprite_ScreenBackdrop", WidgetKit.BackdropSprite, 0f, -10f, 1000, 500, Color.FromBytes(14, 18, 30), 0);
 
     // The waiting room's own screen has nothing to slide; it only keeps its flags up to date.
     private static SC_MenuInOut Stand(SceneObject holder, SC_MenuMain mm)
     {
-        var o = LoginKit.Child(holder.Transform, "nMenu_" + Titles[0]);
+        var o = WidgetKit.Child(holder.Transform, "nMenu_" + Titles[0]);
         var slide = o.AddComponent<SC_MenuInOut>();
         slide.menuIndex = SC_MenuMain.MENU_TYPE.WAITINGROOM;
         slide.MM = mm;
@@ -92,14 +92,14 @@ internal static class WaitingRoomScreens
         slide.menuIndex = (SC_MenuMain.MENU_TYPE)menu;
         slide.MM = mm;
 
-        var centre = LoginKit.Child(o.Transform, "Panel_Center");
-        var box = LoginKit.Box(centre.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 10f, 760, 380, Color.FromBytes(60, 66, 92), 1);
+        var centre = WidgetKit.Child(o.Transform, "Panel_Center");
+        var box = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 10f, 760, 380, Color.FromBytes(60, 66, 92), 1);
         BoxCollider.AddTo(box);
-        LoginKit.Label(box.Transform, "Label_Title", Titles[menu], 0f, 120f, 34, depth: 3);
-        LoginKit.Block(box.Transform, "Label_NotBuilt", "This screen is not built yet.", 0f, 20f, 660, 60, 24, 3);
+        WidgetKit.Label(box.Transform, "Label_Title", Titles[menu], 0f, 120f, 34, depth: 3);
+        WidgetKit.Block(box.Transform, "Label_NotBuilt", "This screen is not built yet.", 0f, 20f, 660, 60, 24, 3);
 
-        var left = LoginKit.Child(o.Transform, "Panel_Left");
-        LoginKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -300f, -120f, 140, 48, LoginKit.Neutral, mm.btExit, depth: 3);
+        var left = WidgetKit.Child(o.Transform, "Panel_Left");
+        WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -300f, -120f, 140, 48, WidgetKit.Neutral, mm.btExit, depth: 3);
         slide.panelCenter = new[] { centre.Transform };
         slide.panelLeft = new[] { left.Transform };
         o.SetActive(false);

@@ -25,17 +25,17 @@ internal static class WaitingRoomSideMenu
     public static QB_Menu_Sub1 Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts)
     {
         var panel = Pref_WaitingRoom.PanelObject(root, "Panel - SideMenu", SortingOrder);
-        var anchor = LoginKit.Child(panel.Transform, "Anchor_Left", LeftEdge, 0f);
+        var anchor = WidgetKit.Child(panel.Transform, "Anchor_Left", LeftEdge, 0f);
         var side = anchor.AddComponent<QB_Menu_Sub1>();
         // The buttons that slide past the handle are cut at its right edge, so none lies under it.
-        var window = LoginKit.Child(anchor.Transform, "Clip_Sub1");
+        var window = WidgetKit.Child(anchor.Transform, "Clip_Sub1");
         var clip = window.AddComponent<Panel>();
         clip.SortingOrder = SortingOrder;
         clip.Clipping = true;
         clip.SetClipRegion(new Vector2(HandleRight + (ClipWidth / 2f), QB_Menu_Sub1.BODY_Y), new Vector2(ClipWidth, 90f));
-        var body = LoginKit.Child(window.Transform, "Trs_Btn_Sub1", 0f, QB_Menu_Sub1.BODY_Y);
+        var body = WidgetKit.Child(window.Transform, "Trs_Btn_Sub1", 0f, QB_Menu_Sub1.BODY_Y);
         side.Trs_Btn_Sub1 = body.Transform;
-        var gridObject = LoginKit.Child(body.Transform, "Grid", RowOffset, 0f);
+        var gridObject = WidgetKit.Child(body.Transform, "Grid", RowOffset, 0f);
         side.Trs_Grid = gridObject.Transform;
         var grid = gridObject.AddComponent<Grid>();
         grid.CellWidth = CellWidth;
@@ -58,13 +58,13 @@ internal static class WaitingRoomSideMenu
         side.Bt_beginner_Event = beginner;
         side.Obj_Beginner_Cnt = Badge(beginner.Transform, "Obj_Beginner_Cnt");
 
-        var strip = LoginKit.Box(body.Transform, "Sprite_Backfade", LoginKit.BackdropSprite, RowOffset - (CellWidth / 2f), 0f, 0, 74, new Color(0f, 0f, 0f, 0f), 0);
+        var strip = WidgetKit.Box(body.Transform, "Sprite_Backfade", WidgetKit.BackdropSprite, RowOffset - (CellWidth / 2f), 0f, 0, 74, new Color(0f, 0f, 0f, 0f), 0);
         strip.Pivot = Pivot.Left;
         side.Sprite_Backfade = strip;
         strip.GameObject.SetActive(false);
 
-        var handle = LoginKit.Button(anchor.Transform, "Button_Handle", string.Empty, HandleX, QB_Menu_Sub1.BODY_Y, HandleWidth, 76, LoginKit.Neutral, side.pressMenuActive, depth: 6);
-        var arrow = LoginKit.Label(handle.Transform, "Sprint_Menu_Foregound", ">", -3f, -1.2f, 28, depth: 8);
+        var handle = WidgetKit.Button(anchor.Transform, "Button_Handle", string.Empty, HandleX, QB_Menu_Sub1.BODY_Y, HandleWidth, 76, WidgetKit.Neutral, side.pressMenuActive, depth: 6);
+        var arrow = WidgetKit.Label(handle.Transform, "Sprint_Menu_Foregound", ">", -3f, -1.2f, 28, depth: 8);
         side.Trs_Sprint_Menu_Foregound = arrow.Transform;
         side.Count_Obj = Badge(handle.Transform, "Count_Obj");
         return side;
@@ -74,8 +74,8 @@ internal static class WaitingRoomSideMenu
 
     private static SceneObject Item(SceneObject grid, string name, string sprite, string caption, Color tint, Action press, out Label label)
     {
-        var box = LoginKit.Box(grid.Transform, name, sprite, 0f, 0f, 62, 62, tint, 3);
-        label = LoginKit.Label(box.Transform, "Label", caption, 0f, -22f, 14, depth: 5);
+        var box = WidgetKit.Box(grid.Transform, name, sprite, 0f, 0f, 62, 62, tint, 3);
+        label = WidgetKit.Label(box.Transform, "Label", caption, 0f, -22f, 14, depth: 5);
         label.Overflow = Overflow.ShrinkContent;
         label.Width = 58;
         BoxCollider.AddTo(box);
@@ -86,7 +86,7 @@ internal static class WaitingRoomSideMenu
     /// <summary>A small red dot on a button's top-right corner.</summary>
     internal static SceneObject Badge(Transform parent, string name)
     {
-        var dot = LoginKit.Box(parent, name, "icon_badge_red", 22f, 26f, 18, 18, Color.FromBytes(230, 50, 50), 9);
+        var dot = WidgetKit.Box(parent, name, "icon_badge_red", 22f, 26f, 18, 18, Color.FromBytes(230, 50, 50), 9);
         dot.GameObject.SetActive(false);
         return dot.GameObject;
     }

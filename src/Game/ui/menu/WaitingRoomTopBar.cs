@@ -18,19 +18,19 @@ internal static class WaitingRoomTopBar
 
         // A battle shows its own wallet row; the top bar's shop buttons stay in the waiting room.
         mm.Battle_ActiveFalse_Obj_ = mm.Battle_ActiveFalse_Obj_.Append(bar).ToArray();
-        LoginKit.Box(bar.Transform, "Sprite_TopBar", LoginKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
+        WidgetKit.Box(bar.Transform, "Sprite_TopBar", WidgetKit.PanelSprite, 0f, 275f, 1000, 50, Color.FromBytes(30, 34, 52, 220), 0);
         var gold = Item(bar, "Obj_Gold", -360f, "Gold", Color.FromBytes(240, 200, 80), out mm.topGold, out mm.topGoldPlus);
         captions.Add(Caption(gold), td => td.GOLD_NO_COLOR);
         Quick(gold, "Shop__2", mm);
         var gem = Item(bar, "Obj_Gem", -80f, "Gems", Color.FromBytes(120, 200, 255), out mm.topGem, out mm.topGemPlus);
         captions.Add(Caption(gem), td => td.GEM_NO_COLOR);
         Quick(gem, "Shop__1", mm);
-        var action = LoginKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, LoginKit.Accept, mm.ShopQuickActionPoint, depth: 3);
+        var action = WidgetKit.Button(bar.Transform, "Button_ActionPoint", "AP +", 430f, 275f, 90, 38, WidgetKit.Accept, mm.ShopQuickActionPoint, depth: 3);
         // The change shows under the button, not on it.
-        mm.topActionPlus = LoginKit.Label(bar.Transform, "Label_ActionPlus", string.Empty, 430f, 241f, 18, depth: 5);
+        mm.topActionPlus = WidgetKit.Label(bar.Transform, "Label_ActionPlus", string.Empty, 430f, 241f, 18, depth: 5);
         WaitingRoomStatus.TopBar(bar);
 
-        var swap = LoginKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
+        var swap = WidgetKit.Child(bar.Transform, "Obj_Swap", 270f, 0f);
         var honor = Item(swap, "Obj_Honor", 0f, "Honour", Color.FromBytes(230, 150, 230), out mm.topHonor, out mm.topHonorPlus);
         mm.Obj_Honor = honor;
         captions.Add(Caption(honor), td => td.HONOR_POINT_NO_COLOR);
@@ -45,12 +45,12 @@ internal static class WaitingRoomTopBar
     // An item placed at the bar's height: its caption, amount and change label sit at its origin.
     private static SceneObject Item(SceneObject parent, string name, float x, string caption, Color tint, out Label? amount, out Label? plus)
     {
-        var item = LoginKit.Child(parent.Transform, name, x, 275f);
-        var icon = LoginKit.Label(item.Transform, "Label_Caption", caption, -60f, 0f, 16, Pivot.Right, 3);
+        var item = WidgetKit.Child(parent.Transform, name, x, 275f);
+        var icon = WidgetKit.Label(item.Transform, "Label_Caption", caption, -60f, 0f, 16, Pivot.Right, 3);
         icon.Color = tint;
-        amount = LoginKit.Label(item.Transform, "Label_Amount", "0", -50f, 0f, 22, Pivot.Left, 3);
+        amount = WidgetKit.Label(item.Transform, "Label_Amount", "0", -50f, 0f, 22, Pivot.Left, 3);
         // The change ends short of the quick-shop button beside it.
-        plus = LoginKit.Label(item.Transform, "Label_Plus", string.Empty, 100f, 0f, 20, Pivot.Right, 3);
+        plus = WidgetKit.Label(item.Transform, "Label_Plus", string.Empty, 100f, 0f, 20, Pivot.Right, 3);
         if (item.Transform.Parent != null && item.Transform.Parent.GameObject.Name == "Obj_Swap")
         {
             item.Transform.LocalPosition = new Vector3(0f, 275f, 0f);
@@ -62,7 +62,7 @@ internal static class WaitingRoomTopBar
     // A quick-shop button: its name carries the shop page from its seventh character on.
     private static void Quick(SceneObject item, string name, SC_MenuMain mm)
     {
-        var button = LoginKit.Button(item.Transform, name, "+", 120f, 0f, 34, 34, LoginKit.Primary, out _, depth: 3);
+        var button = WidgetKit.Button(item.Transform, name, "+", 120f, 0f, 34, 34, WidgetKit.Primary, out _, depth: 3);
         button.Clicked += o => mm.ShopQuickButton(o);
     }
 }

@@ -12,12 +12,12 @@ public static partial class OptionTemplate
     {
         var panel = Overlay(p, "Object_Language_Select_Panel", 20, 420, 400);
         language.Object_Language_Select_Panel = panel;
-        language.Label_Language_Title = LoginKit.Label(panel.Transform, "Title", string.Empty, 0f, 160f, 26, depth: 25);
+        language.Label_Language_Title = WidgetKit.Label(panel.Transform, "Title", string.Empty, 0f, 160f, 26, depth: 25);
         language.Label_Language_Title.Color = TitleColor;
         var choices = new (int Choice, string Name, float Y)[] { (0, "English", 100f), (1, "Korean", 50f), (2, "Japanese", 0f), (3, "Chinese", -50f), (4, "Taiwan", -100f) };
         foreach (var (choice, name, y) in choices)
         {
-            var button = LoginKit.Button(panel.Transform, "Button_Language_" + name, SC_Option_Language.LanguageName(choice), 0f, y, 260, 42,
+            var button = WidgetKit.Button(panel.Transform, "Button_Language_" + name, SC_Option_Language.LanguageName(choice), 0f, y, 260, 42,
                 SC_Option_Language.SPRITE_NORMAL, out _, depth: 24, size: 20);
             button.Clicked += _ => language.popupLanguageChange(choice);
             var sprite = button.GetComponent<Sprite>();
@@ -31,7 +31,7 @@ public static partial class OptionTemplate
             }
         }
 
-        LoginKit.Button(panel.Transform, "Button_Language_Close", "X", 180f, 160f, 44, 40, LoginKit.Warn, language.closeLanguageChoicePanel, depth: 24);
+        WidgetKit.Button(panel.Transform, "Button_Language_Close", "X", 180f, 160f, 44, 40, WidgetKit.Warn, language.closeLanguageChoicePanel, depth: 24);
     }
 
     private static void BuildBlockList(Parts p)
@@ -39,10 +39,10 @@ public static partial class OptionTemplate
         var o = p.Option;
         var window = Overlay(p, "Obj_Option_Block_List", 30, 520, 420);
         o.Obj_Option_Block_List = window;
-        o.Label_Block_List_Title = LoginKit.Label(window.Transform, "Title_Block_List", string.Empty, 0f, 175f, 26, depth: 35);
+        o.Label_Block_List_Title = WidgetKit.Label(window.Transform, "Title_Block_List", string.Empty, 0f, 175f, 26, depth: 35);
         o.Label_Block_List_Title.Color = TitleColor;
-        LoginKit.Button(window.Transform, "Button_Block_List_Close", "X", 225f, 175f, 44, 40, LoginKit.Warn, o.Option_Block_List_Close, depth: 34);
-        var rows = LoginKit.Child(window.Transform, "Obj_BlockGrid", -200f, 130f);
+        WidgetKit.Button(window.Transform, "Button_Block_List_Close", "X", 225f, 175f, 44, 40, WidgetKit.Warn, o.Option_Block_List_Close, depth: 34);
+        var rows = WidgetKit.Child(window.Transform, "Obj_BlockGrid", -200f, 130f);
         var grid = rows.AddComponent<Grid>();
         grid.Arrangement = GridArrangement.Vertical;
         grid.CellHeight = 36f;
@@ -57,7 +57,7 @@ public static partial class OptionTemplate
     {
         var block = row.AddComponent<QB_Block>();
         block.grid = row.AddComponent<Grid>();
-        var name = LoginKit.Label(row.Transform, "NickName", string.Empty, 0f, 0f, 20, Pivot.Left, 36);
+        var name = WidgetKit.Label(row.Transform, "NickName", string.Empty, 0f, 0f, 20, Pivot.Left, 36);
         block.NickName = name;
         block.thisBox = row.AddComponent<BoxCollider>();
         row.AddComponent<Button>().Clicked += _ => block.Unblock();
@@ -66,12 +66,12 @@ public static partial class OptionTemplate
     // A window over the panel: its own shade (so the panel under it takes no touches) and frame.
     private static SceneObject Overlay(Parts p, string name, int depth, int width, int height)
     {
-        var layer = LoginKit.Child(p.Root.Transform, name);
+        var layer = WidgetKit.Child(p.Root.Transform, name);
         var panel = layer.AddComponent<Panel>();
         panel.SortingOrder = SORTING_ORDER;
         panel.Depth = depth;
-        LoginKit.Shade(layer.Transform, "Shade", depth);
-        LoginKit.Box(layer.Transform, "Frame", LoginKit.PanelSprite, 0f, 0f, width, height, FrameTint, depth + 1);
+        WidgetKit.Shade(layer.Transform, "Shade", depth);
+        WidgetKit.Box(layer.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, width, height, FrameTint, depth + 1);
         layer.SetActive(false);
         return layer;
     }

@@ -39,15 +39,15 @@ public static partial class OptionTemplate
         root.AddComponent<Panel>().SortingOrder = SORTING_ORDER;
         var option = root.AddComponent<SC_Option>();
         var texts = root.AddComponent<LanguageManager_Init>();
-        LoginKit.Shade(root.Transform, "Shade", 0);
+        WidgetKit.Shade(root.Transform, "Shade", 0);
         // The shade takes the touches meant for what lies behind; the window itself has no touch
         // area, since one on it would rank above the controls it holds.
-        var window = LoginKit.Box(root.Transform, "Window", LoginKit.PanelSprite, 0f, 0f, WIDTH, HEIGHT, FrameTint, 1);
+        var window = WidgetKit.Box(root.Transform, "Window", WidgetKit.PanelSprite, 0f, 0f, WIDTH, HEIGHT, FrameTint, 1);
         var p = new Parts(root, window.Transform, option, texts);
 
-        LoginKit.Label(p.Window, "Option_Setting_Info", string.Empty, 0f, 250f, 30, depth: 5).Color = TitleColor;
-        LoginKit.Button(p.Window, "Button_Option_Close", "X", 450f, 250f, 50, 44, LoginKit.Warn, option.Quit, depth: 4);
-        var harrowby = LoginKit.Label(p.Window, "LOGIN_HARROWBY_TEXT", "MOSSVALE", -440f, 250f, 16, Pivot.Left, 5);
+        WidgetKit.Label(p.Window, "Option_Setting_Info", string.Empty, 0f, 250f, 30, depth: 5).Color = TitleColor;
+        WidgetKit.Button(p.Window, "Button_Option_Close", "X", 450f, 250f, 50, 44, WidgetKit.Warn, option.Quit, depth: 4);
+        var harrowby = WidgetKit.Label(p.Window, "LOGIN_HARROWBY_TEXT", "MOSSVALE", -440f, 250f, 16, Pivot.Left, 5);
         harrowby.Color = Color.FromBytes(170, 176, 196);
         option.LOGIN_HARROWBY_TEXT = harrowby.GameObject;
         harrowby.GameObject.SetActive(false);
@@ -71,22 +71,22 @@ public static partial class OptionTemplate
     {
         var x = column == 0 ? -245f : 235f;
         var y = 196f - (row * 40f);
-        var holder = LoginKit.Child(p.Window, "Row_" + caption, x, y);
-        LoginKit.Box(holder.Transform, "Row_Background", LoginKit.PanelSprite, 0f, 0f, 460, 34, RowTint, 2);
-        var label = LoginKit.Label(holder.Transform, caption, string.Empty, -220f, 0f, 17, Pivot.Left, 5);
+        var holder = WidgetKit.Child(p.Window, "Row_" + caption, x, y);
+        WidgetKit.Box(holder.Transform, "Row_Background", WidgetKit.PanelSprite, 0f, 0f, 460, 34, RowTint, 2);
+        var label = WidgetKit.Label(holder.Transform, caption, string.Empty, -220f, 0f, 17, Pivot.Left, 5);
         label.Overflow = Overflow.ShrinkContent;
         label.Width = 290;
         label.Height = 30;
 
-        var bg = LoginKit.Box(holder.Transform, "Toggle_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        var bg = WidgetKit.Box(holder.Transform, "Toggle_" + index.ToString(System.Globalization.CultureInfo.InvariantCulture),
             SC_OptionButton_Toggle.SPRITE_ON, 130f, 0f, 80, 28, Color.White, 4);
         BoxCollider.AddTo(bg);
         bg.GameObject.AddComponent<Button>().Clicked += _ => p.Option.Active(index);
-        var knob = LoginKit.Box(bg.Transform, "Knob", "btn_knob", -SC_OptionButton_Toggle.KNOB_OFFSET, 0f, 36, 24, Color.FromBytes(235, 235, 240), 5);
+        var knob = WidgetKit.Box(bg.Transform, "Knob", "btn_knob", -SC_OptionButton_Toggle.KNOB_OFFSET, 0f, 36, 24, Color.FromBytes(235, 235, 240), 5);
         var toggle = bg.GameObject.AddComponent<SC_OptionButton_Toggle>();
         toggle.button = knob.Transform;
         toggle.bg = bg;
-        toggle.label = LoginKit.Label(holder.Transform, "Label_State", string.Empty, 195f, 0f, 16, Pivot.Center, 5);
+        toggle.label = WidgetKit.Label(holder.Transform, "Label_State", string.Empty, 195f, 0f, 16, Pivot.Center, 5);
         toggle.TOGGLE_TYPE = index == SC_Option.INFORMATION_SHARE ? 2 : 1;
         p.Option.toggle[index] = toggle;
         if (index == 10)

@@ -21,7 +21,7 @@ public sealed class QB_Block : Component
     public void SetNickName(string name)
     {
         nickName = name ?? string.Empty;
-        LoginKit.WritePlain(NickName, nickName);
+        WidgetKit.WritePlain(NickName, nickName);
     }
 
     /// <summary>Sizes the row to its nickname: the grid cell and the touch box follow the label's width.</summary>

@@ -142,7 +142,7 @@ public sealed partial class SC_Option
     /// <summary>Shows or hides the binding buttons and lays the lower buttons out again.</summary>
     public void BindingObjectCTRL(bool chk)
     {
-        LoginKit.Activate(Obj_Binding, chk);
+        WidgetKit.Activate(Obj_Binding, chk);
         MenuRequests.Relayout(Grid_DownButton);
     }
 

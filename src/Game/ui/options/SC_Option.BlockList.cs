@@ -9,7 +9,7 @@ public sealed partial class SC_Option
     /// <summary>Shows the window and fills it anew from the global block list.</summary>
     public void Option_Block_List()
     {
-        LoginKit.Activate(Obj_Option_Block_List, true);
+        WidgetKit.Activate(Obj_Option_Block_List, true);
         BinderLinks.Set(Label_Block_List_Title, TD.Ins.CHAT_BLOCK_LIST);
 
         if (Obj_BlockGrid == null)
@@ -45,5 +45,5 @@ public sealed partial class SC_Option
         MenuRequests.Relayout(Obj_BlockGrid.GetComponent<Engine.Ui.Grid>());
     }
 
-    public void Option_Block_List_Close() => LoginKit.Activate(Obj_Option_Block_List, false);
+    public void Option_Block_List_Close() => WidgetKit.Activate(Obj_Option_Block_List, false);
 }

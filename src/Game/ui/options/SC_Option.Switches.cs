@@ -56,7 +56,7 @@ public sealed partial class SC_Option
         switch (CS_OS_Support.publisherType)
         {
             case CS_OS_Support.PUBLISHER_TYPE.BRINDLE:
-                LoginKit.Activate(Obj_Option_Monster_Talk, false);
+                WidgetKit.Activate(Obj_Option_Monster_Talk, false);
                 break;
             case CS_OS_Support.PUBLISHER_TYPE.HARROWBY:
                 CS_OS_Support.MONSTER_TALK = OptionStore.Bool(store, KEY_MONSTER_TALK, true);

@@ -71,24 +71,24 @@ public sealed partial class SC_Option : Component, ISC_Option
     {
         G = SC_Global.Ins;
         AH = DKAudioHandler.Find();
-        LoginKit.Activate(LOGIN_HARROWBY_TEXT, true);
+        WidgetKit.Activate(LOGIN_HARROWBY_TEXT, true);
         var guest = CS_OS_Support.loginType == CS_OS_Support.LOGIN_TYPE.GUEST;
-        LoginKit.Activate(Obj_Binding, guest);
+        WidgetKit.Activate(Obj_Binding, guest);
         if (guest && Sprite_LogOut_Background != null)
         {
             Sprite_LogOut_Background.SpriteName = nameGuest;
         }
 
-        LoginKit.Activate(Obj_Google, true);
-        LoginKit.Activate(Obj_GameCenter, false);
-        LoginKit.Activate(Obj_CouponReward, false);
+        WidgetKit.Activate(Obj_Google, true);
+        WidgetKit.Activate(Obj_GameCenter, false);
+        WidgetKit.Activate(Obj_CouponReward, false);
     }
 
     protected override void Start()
     {
-        LoginKit.WritePlain(uiLable_Option_ID_Type, string.Empty);
-        LoginKit.WritePlain(uiLable_Option_ID, string.Empty);
-        LoginKit.WritePlain(uiLable_Option_Client_Version, string.Empty);
+        WidgetKit.WritePlain(uiLable_Option_ID_Type, string.Empty);
+        WidgetKit.WritePlain(uiLable_Option_ID, string.Empty);
+        WidgetKit.WritePlain(uiLable_Option_Client_Version, string.Empty);
         performanceLevel = Global.PerformanceLevel;
     }
 

@@ -21,13 +21,13 @@ public static class BuffInfoTemplate
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         root.AddComponent<Indexer>();
         var popup = root.AddComponent<SC_UserBuffInfo>();
-        var bg = LoginKit.Box(root.Transform, "Sprite_Background", LoginKit.PanelSprite, 0f, 0f, SC_UserBuffInfo.MIN_WIDTH, 60,
+        var bg = WidgetKit.Box(root.Transform, "Sprite_Background", WidgetKit.PanelSprite, 0f, 0f, SC_UserBuffInfo.MIN_WIDTH, 60,
             Color.FromBytes(24, 28, 44, 240), 1);
         bg.Pivot = Pivot.TopLeft;
         popup.bgScale = bg;
-        popup.buffName = LoginKit.Label(root.Transform, "Label_BuffName", string.Empty, 20f, -12f, 20, Pivot.TopLeft, 3);
+        popup.buffName = WidgetKit.Label(root.Transform, "Label_BuffName", string.Empty, 20f, -12f, 20, Pivot.TopLeft, 3);
         popup.buffName.Color = Color.FromBytes(255, 220, 120);
-        popup.buffInfo = LoginKit.Label(root.Transform, "Label_BuffInfo", string.Empty, 22f, -44f, 17, Pivot.TopLeft, 3);
+        popup.buffInfo = WidgetKit.Label(root.Transform, "Label_BuffInfo", string.Empty, 22f, -44f, 17, Pivot.TopLeft, 3);
         popup.buffInfo.Alignment = TextAlignment.Left;
         var anim = root.AddComponent<Animation>();
         anim.PlayAutomatically = false;

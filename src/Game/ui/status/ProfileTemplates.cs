@@ -25,14 +25,14 @@ public static class ProfileTemplates
     {
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var p = root.AddComponent<SC_UserShowInfoSemi>();
-        LoginKit.Box(root.Transform, "Sprite_Sheet", LoginKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0);
-        p.Obj_Character = LoginKit.Child(root.Transform, "Obj_Character", -340f, -120f);
-        LoginKit.Button(root.Transform, "Button_UserInfo_Close", "X", 440f, 240f, 44, 44, LoginKit.Warn, p.Exit, depth: 6);
-        var vip = LoginKit.Child(root.Transform, "Obj_Vip", -340f, 200f);
+        WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0);
+        p.Obj_Character = WidgetKit.Child(root.Transform, "Obj_Character", -340f, -120f);
+        WidgetKit.Button(root.Transform, "Button_UserInfo_Close", "X", 440f, 240f, 44, 44, WidgetKit.Warn, p.Exit, depth: 6);
+        var vip = WidgetKit.Child(root.Transform, "Obj_Vip", -340f, 200f);
         p.obj_vip = vip;
-        p.label_vip_grade = LoginKit.Label(vip.Transform, "Label_Vip_Grade", string.Empty, 0f, 0f, 20, depth: 4);
+        p.label_vip_grade = WidgetKit.Label(vip.Transform, "Label_Vip_Grade", string.Empty, 0f, 0f, 20, depth: 4);
 
-        var sheet = LoginKit.Child(root.Transform, "Panel_Info", 110f, 0f);
+        var sheet = WidgetKit.Child(root.Transform, "Panel_Info", 110f, 0f);
         var panel = sheet.AddComponent<Panel>();
         panel.SortingOrder = SortingOrder + 1;
         panel.Clipping = true;
@@ -52,7 +52,7 @@ public static class ProfileTemplates
         Achievements(t, p);
         p.dictionaryInfo = Text(t, "Label_Dictionary", -30f, 18);
         Team(t, p);
-        p.masterEffect = LoginKit.Label(t, "Label_MasterEffect", string.Empty, -300f, SC_UserShowInfoSemi.SUMMARY_TOP, 16, Pivot.TopLeft, 4);
+        p.masterEffect = WidgetKit.Label(t, "Label_MasterEffect", string.Empty, -300f, SC_UserShowInfoSemi.SUMMARY_TOP, 16, Pivot.TopLeft, 4);
         p.masterEffect.Alignment = TextAlignment.Left;
         p.masterEffectTransform = p.masterEffect.Transform;
         root.SetActive(false);
@@ -60,16 +60,16 @@ public static class ProfileTemplates
 
     private static Label Text(Transform parent, string name, float y, int size)
     {
-        var label = LoginKit.Label(parent, name, string.Empty, -300f, y, size, Pivot.Left, 4);
+        var label = WidgetKit.Label(parent, name, string.Empty, -300f, y, size, Pivot.Left, 4);
         label.Alignment = TextAlignment.Left;
         return label;
     }
 
     private static ProfileRankLabel Rank(Transform parent, string name, float y)
     {
-        var box = LoginKit.Box(parent, name, "icon_trophy", 230f, y, 90, 40, Color.FromBytes(200, 170, 80), 3);
+        var box = WidgetKit.Box(parent, name, "icon_trophy", 230f, y, 90, 40, Color.FromBytes(200, 170, 80), 3);
         var rank = box.GameObject.AddComponent<ProfileRankLabel>();
-        rank.label = LoginKit.Label(box.Transform, "Label_Rank", "-", 0f, 0f, 16, depth: 5);
+        rank.label = WidgetKit.Label(box.Transform, "Label_Rank", "-", 0f, 0f, 16, depth: 5);
         return rank;
     }
 
@@ -80,8 +80,8 @@ public static class ProfileTemplates
         for (var l = 0; l < ProfileText.ACHIEVEMENTS_SHOWN; l++)
         {
             var x = -280f + (l * 64f);
-            p.achievementIcon[l] = LoginKit.Box(parent, "Sprite_Achievement_" + l, "tr_1", x, 45f, 48, 48, Color.FromBytes(210, 180, 90), 3);
-            p.achievementLevel[l] = LoginKit.Label(parent, "Label_Achievement_" + l, "0", x, 10f, 15, depth: 4);
+            p.achievementIcon[l] = WidgetKit.Box(parent, "Sprite_Achievement_" + l, "tr_1", x, 45f, 48, 48, Color.FromBytes(210, 180, 90), 3);
+            p.achievementLevel[l] = WidgetKit.Label(parent, "Label_Achievement_" + l, "0", x, 10f, 15, depth: 4);
         }
     }
 
@@ -96,7 +96,7 @@ public static class ProfileTemplates
         {
             var y = -90f - (j * 140f);
             p.monsterInfo[j] = Tile(parent, "Obj_MonsterInfo_" + j, -250f, y);
-            p.monsterStat[j] = LoginKit.Label(parent, "Label_MonsterStat_" + j, string.Empty, -170f, y + 40f, 16, Pivot.Left, 4);
+            p.monsterStat[j] = WidgetKit.Label(parent, "Label_MonsterStat_" + j, string.Empty, -170f, y + 40f, 16, Pivot.Left, 4);
             for (var k = 0; k < 3; k++)
             {
                 var o = icon.Instantiate(parent, parent.GameObject.World);
@@ -105,16 +105,16 @@ public static class ProfileTemplates
                 p.itemIcon[(3 * j) + k] = o.GetComponent<SC_ItemIcon>();
             }
 
-            p.itemEffect[j] = LoginKit.Label(parent, "Label_ItemEffect_" + j, string.Empty, 80f, y + 30f, 14, Pivot.TopLeft, 4);
+            p.itemEffect[j] = WidgetKit.Label(parent, "Label_ItemEffect_" + j, string.Empty, 80f, y + 30f, 14, Pivot.TopLeft, 4);
             p.itemEffect[j]!.Alignment = TextAlignment.Left;
         }
     }
 
     private static ProfileMonsterTile Tile(Transform parent, string name, float x, float y)
     {
-        var box = LoginKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
+        var box = WidgetKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
         var tile = box.GameObject.AddComponent<ProfileMonsterTile>();
-        tile.label = LoginKit.Label(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 15, depth: 5);
+        tile.label = WidgetKit.Label(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 15, depth: 5);
         return tile;
     }
 
@@ -122,7 +122,7 @@ public static class ProfileTemplates
     {
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var p = root.AddComponent<SC_UserShowInfo>();
-        LoginKit.Box(root.Transform, "Sprite_Sheet", LoginKit.PanelSprite, 0f, 0f, 700, 400, Sheet, 0);
+        WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 700, 400, Sheet, 0);
         var tamers = Game.Shop.TamerTemplates.ForEverySet();
         p.characterBoneAnim = new SceneObject?[tamers.Length];
         for (var i = 0; i < tamers.Length; i++)
@@ -132,14 +132,14 @@ public static class ProfileTemplates
             p.characterBoneAnim[i] = model;
         }
 
-        p.userName = LoginKit.Label(root.Transform, "Label_UserName", string.Empty, 0f, 160f, 24, depth: 4);
+        p.userName = WidgetKit.Label(root.Transform, "Label_UserName", string.Empty, 0f, 160f, 24, depth: 4);
         p.monsterInfo = new ISC_MonsterShowInfo?[TeamRows];
         for (var i = 0; i < TeamRows; i++)
         {
             p.monsterInfo[i] = Tile(root.Transform, "Obj_MonsterInfo_" + i, -40f + ((i % 2) * 130f), 40f - ((i / 2) * 130f));
         }
 
-        LoginKit.Button(root.Transform, "Button_Friend_Close", "X", 320f, 170f, 44, 44, LoginKit.Warn, p.Exit, depth: 6);
+        WidgetKit.Button(root.Transform, "Button_Friend_Close", "X", 320f, 170f, 44, 44, WidgetKit.Warn, p.Exit, depth: 6);
         root.SetActive(false);
     }
 }

@@ -29,7 +29,7 @@ public sealed class SC_UserShowInfo : Component
             return;
         }
 
-        LoginKit.WritePlain(userName, "Lv." + user.level.ToString(CultureInfo.InvariantCulture) + " " + user.name);
+        WidgetKit.WritePlain(userName, "Lv." + user.level.ToString(CultureInfo.InvariantCulture) + " " + user.name);
         for (var i = 0; i < monsterInfo.Length; i++)
         {
             if (monsterInfo[i] is { } tile)

@@ -49,7 +49,7 @@ public sealed partial class SC_UserShowInfoSemi : Component
 
     private bool Main => G.stageType == SC_Global.STAGE_TYPE.MAIN;
 
-    protected override void Awake() => LoginKit.Activate(obj_vip, CS_OS_Support.VIP_SYSTEM);
+    protected override void Awake() => WidgetKit.Activate(obj_vip, CS_OS_Support.VIP_SYSTEM);
 
     public void Reset()
     {
@@ -60,8 +60,8 @@ public sealed partial class SC_UserShowInfoSemi : Component
         }
 
         ScrollToTop();
-        LoginKit.WritePlain(userName, "Lv." + Num(user.level) + " " + user.name);
-        LoginKit.WritePlain(userGuildName, user.guildName.Length == 0 ? string.Empty : "[ " + user.guildName + " ]");
+        WidgetKit.WritePlain(userName, "Lv." + Num(user.level) + " " + user.name);
+        WidgetKit.WritePlain(userGuildName, user.guildName.Length == 0 ? string.Empty : "[ " + user.guildName + " ]");
         ResetTeamPanels(user);
         G.eventPopup = true;
         GameObject.SetActive(true);
@@ -227,7 +227,7 @@ public sealed partial class SC_UserShowInfoSemi : Component
     {
         if (Menu is { } mm && mm.Panel_Background.Length > 2)
         {
-            LoginKit.Activate(mm.Panel_Background[2], true);
+            WidgetKit.Activate(mm.Panel_Background[2], true);
         }
     }
 

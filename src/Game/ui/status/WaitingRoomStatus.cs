@@ -14,19 +14,19 @@ internal static class WaitingRoomStatus
     /// <summary>The level panel, linked as the main menu's <c>S_UserState</c>.</summary>
     public static SC_UserState LevelPanel(SceneObject panel, SC_MenuMain mm)
     {
-        var holder = LoginKit.Child(panel.Transform, "Obj_UserState_Holder", -270f, 222f);
-        var o = LoginKit.Child(holder.Transform, "Obj_UserState");
-        LoginKit.Box(o.Transform, "Sprite_UserState", LoginKit.PanelSprite, 0f, 0f, 280, 44, Color.FromBytes(30, 34, 52, 220), 2);
+        var holder = WidgetKit.Child(panel.Transform, "Obj_UserState_Holder", -270f, 222f);
+        var o = WidgetKit.Child(holder.Transform, "Obj_UserState");
+        WidgetKit.Box(o.Transform, "Sprite_UserState", WidgetKit.PanelSprite, 0f, 0f, 280, 44, Color.FromBytes(30, 34, 52, 220), 2);
         var state = o.AddComponent<SC_UserState>();
-        LoginKit.Label(o.Transform, "Label_Lv", "Lv.", -130f, 0f, 16, Pivot.Left, 4).Color = Color.FromBytes(255, 220, 120);
-        state.level = LoginKit.Label(o.Transform, "Label_Level", "1", -104f, 0f, 22, Pivot.Left, 4);
-        LoginKit.Box(o.Transform, "Sprite_ExpBack", LoginKit.InputSprite, -58f, 6f, BarWidth, 12, Color.FromBytes(20, 22, 30), 3).Pivot = Pivot.Left;
-        state.expBar = LoginKit.Box(o.Transform, "Sprite_ExpBar", "bg_gauge_exp", -58f, 6f, 1, 12, Color.FromBytes(120, 200, 255), 4);
+        WidgetKit.Label(o.Transform, "Label_Lv", "Lv.", -130f, 0f, 16, Pivot.Left, 4).Color = Color.FromBytes(255, 220, 120);
+        state.level = WidgetKit.Label(o.Transform, "Label_Level", "1", -104f, 0f, 22, Pivot.Left, 4);
+        WidgetKit.Box(o.Transform, "Sprite_ExpBack", WidgetKit.InputSprite, -58f, 6f, BarWidth, 12, Color.FromBytes(20, 22, 30), 3).Pivot = Pivot.Left;
+        state.expBar = WidgetKit.Box(o.Transform, "Sprite_ExpBar", "bg_gauge_exp", -58f, 6f, 1, 12, Color.FromBytes(120, 200, 255), 4);
         state.expBar.Pivot = Pivot.Left;
         state.exp_bar_max_width = BarWidth;
-        state.exp = LoginKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, 5);
+        state.exp = WidgetKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, 5);
         state.prefBuffInfo = BuffInfoTemplate.Create();
-        LoginKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, LoginKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
+        WidgetKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, WidgetKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
         mm.S_UserState = state;
         return state;
     }
@@ -37,12 +37,12 @@ internal static class WaitingRoomStatus
         var top = bar.AddComponent<SC_TopState>();
         top.prefBuffInfo = BuffInfoTemplate.Create();
         // An icon without a caption: the bar keeps its captions clear of one another.
-        var icon = LoginKit.Box(bar.Transform, "Button_TopBuff", "icon_buff_up", -478f, 275f, 36, 34, Color.FromBytes(120, 220, 140), 3);
+        var icon = WidgetKit.Box(bar.Transform, "Button_TopBuff", "icon_buff_up", -478f, 275f, 36, 34, Color.FromBytes(120, 220, 140), 3);
         BoxCollider.AddTo(icon);
         icon.GameObject.AddComponent<Indexer>().index = BuffInfoText.ACCOUNT;
         icon.AddComponent<Button>().Clicked += top.ShowUserBuff;
 
-        var ap = LoginKit.Label(bar.Transform, "Label_ActionPoint", "0 / 0", 378f, 275f, 18, Pivot.Right, 3);
+        var ap = WidgetKit.Label(bar.Transform, "Label_ActionPoint", "0 / 0", 378f, 275f, 18, Pivot.Right, 3);
         var value = ap.GameObject.AddComponent<SC_GetMessageValue>();
         value.text = ap;
         value.method = nameof(SC_Global.GetActivePointLable);

@@ -28,7 +28,7 @@ public sealed class FieldTests : IDisposable
                 prefab = new Template("Kind", root =>
                 {
                     var copy = root.AddComponent<SC_FieldObject>();
-                    LoginKit.Child(root.Transform, "Part", 100f, 0f);
+                    WidgetKit.Child(root.Transform, "Part", 100f, 0f);
                     set(copy);
                 }),
             });

@@ -15,7 +15,7 @@ public sealed class StageBannerTests
         var o = new SceneObject("Banner", k.World);
         o.SetActive(false);
         var banner = o.AddComponent<SC_StageStart>();
-        banner.ntag = LoginKit.Child(o.Transform, "Tag").Transform;
+        banner.ntag = WidgetKit.Child(o.Transform, "Tag").Transform;
         banner.action = true;
         banner.inputActive = waitForTap;
         banner.Released = () => k.Stage.gameStart = true;
@@ -68,17 +68,17 @@ public sealed class StageBannerTests
     {
         var o = new SceneObject("Progress", k.World);
         var bar = o.AddComponent<CS_StageProgressBar>();
-        var back = LoginKit.Box(o.Transform, "Back", "b", 0, 0, 200, 6, Engine.Drawing.Color.White);
-        var front = LoginKit.Box(o.Transform, "Front", "f", 0, 0, 200, 6, Engine.Drawing.Color.White);
+        var back = WidgetKit.Box(o.Transform, "Back", "b", 0, 0, 200, 6, Engine.Drawing.Color.White);
+        var front = WidgetKit.Box(o.Transform, "Front", "f", 0, 0, 200, 6, Engine.Drawing.Color.White);
         front.Type = SpriteType.Filled;
         bar.progress = o.AddComponent<ProgressBar>();
         bar.progress.Background = back;
         bar.progress.Foreground = front;
-        bar.pointGrid = LoginKit.Child(o.Transform, "Grid").AddComponent<Grid>();
+        bar.pointGrid = WidgetKit.Child(o.Transform, "Grid").AddComponent<Grid>();
         Template Point() => new("Point", root =>
         {
             root.AddComponent<Sprite>();
-            LoginKit.Child(root.Transform, "On").SetActive(false);
+            WidgetKit.Child(root.Transform, "On").SetActive(false);
         });
         bar.stepPointTemplate = Point();
         bar.finalPointTemplate = Point();

@@ -35,7 +35,7 @@ public sealed class StageClearTests : IDisposable
         var o = new SceneObject("Clear", k.World);
         o.SetActive(false);
         var panel = o.AddComponent<ClearEvent>();
-        var cards = LoginKit.Child(o.Transform, "Cards", 0f, -400f);
+        var cards = WidgetKit.Child(o.Transform, "Cards", 0f, -400f);
         panel.cardPannel = cards;
         Score? score = null;
         if (withScore)
@@ -120,7 +120,7 @@ public sealed class StageClearTests : IDisposable
     {
         using var k = new StageKit("EN:/");
         var row = new SceneObject("Row", k.World).AddComponent<ClearEvent_Scenario>();
-        row.itemGrid = LoginKit.Child(row.Transform, "Grid").AddComponent<Engine.Ui.Grid>();
+        row.itemGrid = WidgetKit.Child(row.Transform, "Grid").AddComponent<Engine.Ui.Grid>();
 
         for (var i = 0; i < 3; i++)
         {

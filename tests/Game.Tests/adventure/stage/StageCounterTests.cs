@@ -31,8 +31,8 @@ public sealed class StageCounterTests
     {
         using var k = new StageKit("EN:/", kit =>
         {
-            kit.Stage.labelGold = LoginKit.Label(kit.Objects, "Gold", "?", 0, 0);
-            kit.Stage.labelCash = LoginKit.Label(kit.Objects, "Cash", "?", 0, 0);
+            kit.Stage.labelGold = WidgetKit.Label(kit.Objects, "Gold", "?", 0, 0);
+            kit.Stage.labelCash = WidgetKit.Label(kit.Objects, "Cash", "?", 0, 0);
             kit.G.addUserGold(12345);
         });
         k.Step();
@@ -53,7 +53,7 @@ public sealed class StageCounterTests
     {
         using var k = new StageKit("EN:/", kit =>
         {
-            kit.Stage.itemGrid = LoginKit.Child(kit.Objects, "Strip").Transform;
+            kit.Stage.itemGrid = WidgetKit.Child(kit.Objects, "Strip").Transform;
             kit.Stage.itemIcon = kit.Stage.itemGrid.GameObject.AddComponent<Engine.Animation.Animation>();
         });
         k.Step();

@@ -28,13 +28,13 @@ internal sealed class StageKit : FixedStepKit, IDisposable
 
         var main = new SceneObject(SC_StageMain.ObjectName, World);
         main.SetActive(false);
-        Objects = LoginKit.Child(main.Transform, "Objects").Transform;
-        LoginKit.Child(main.Transform, SC_StageMain.DropPanelName);
+        Objects = WidgetKit.Child(main.Transform, "Objects").Transform;
+        WidgetKit.Child(main.Transform, SC_StageMain.DropPanelName);
         Stage = main.AddComponent<SC_StageMain>();
         Stage.objectPanel = Objects;
         Tamer = Game.Shop.TamerTemplates.Create(1).Instantiate(Objects).GetComponent<Game.Shop.Character>()!;
         Stage.pContains = () => Tamer;
-        Stage.clearPanel = LoginKit.Child(main.Transform, "Clear Panel");
+        Stage.clearPanel = WidgetKit.Child(main.Transform, "Clear Panel");
         Stage.clearPanel.SetActive(false);
         before?.Invoke(this);
         main.SetActive(true);

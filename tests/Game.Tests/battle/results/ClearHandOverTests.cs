@@ -29,7 +29,7 @@ public sealed class ClearHandOverTests : IDisposable
         var o = new SceneObject("Clear", k.World);
         o.SetActive(false);
         var panel = o.AddComponent<ClearEvent>();
-        panel.cardPannel = LoginKit.Child(o.Transform, "Cards");
+        panel.cardPannel = WidgetKit.Child(o.Transform, "Cards");
         var score = EndScoreTemplate.Build(o.Transform, EndScoreStageType.NORMAL, 2);
         panel.endScorePannel = score;
         o.SetActive(true);

@@ -27,7 +27,7 @@ public sealed class ChampsRewardTests : IDisposable
     private QB_ChampsReward Panel()
     {
         k.G.Champs_Menu_Tap_Index = 2;
-        var o = Pref_ChampsReward.Build(LoginKit.Child(new SceneObject("Screen", k.World).Transform, "Centre").Transform);
+        var o = Pref_ChampsReward.Build(WidgetKit.Child(new SceneObject("Screen", k.World).Transform, "Centre").Transform);
         o.SetActive(true);
         k.Shell.Step();
         return o.GetComponent<QB_ChampsReward>()!;
@@ -170,7 +170,7 @@ public sealed class ChampsRewardTests : IDisposable
     public void A_chest_item_shows_its_icon_size_and_text_by_code(string code, int amount, string sprite, int width, int height, string text)
     {
         var holder = new SceneObject("Chest", k.World);
-        var icon = LoginKit.Box(holder.Transform, "Icon", "before", 0f, 0f, 50, 50, Color.White);
+        var icon = WidgetKit.Box(holder.Transform, "Icon", "before", 0f, 0f, 50, 50, Color.White);
         var label = GuildWarScreenKit.Label(holder.Transform, "Text");
 
         ChampsRewardLooks.ShowOnChest(code, amount, icon, label);

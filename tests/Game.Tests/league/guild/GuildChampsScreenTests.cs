@@ -60,7 +60,7 @@ public sealed class GuildChampsScreenTests : IDisposable
         var screen = k.Add<QB_Guild_Champs>((s, t) =>
         {
             s.Trs_My_Guild_Grid = GuildWarScreenKit.Grid(t, "Mine").Transform;
-            LoginKit.Child(s.Trs_My_Guild_Grid, "row");
+            WidgetKit.Child(s.Trs_My_Guild_Grid, "row");
         });
         Config.guild_gac_refresh_delay = 0f;
         k.G.GAC_Refresh_Member = true;
@@ -86,7 +86,7 @@ public sealed class GuildChampsScreenTests : IDisposable
             s.Label_My_Guild_Ranking = GuildWarScreenKit.Label(t, "MyRank");
             s.Label_Enemy_Guild_Name = GuildWarScreenKit.Label(t, "EnemyName");
             s.Label_Enemy_Guild_Point = GuildWarScreenKit.Label(t, "EnemyPoint");
-            s.Obj_Champs_Reward = LoginKit.Child(t, "Reward");
+            s.Obj_Champs_Reward = WidgetKit.Child(t, "Reward");
             s.Obj_Champs_Reward.SetActive(false);
         });
 

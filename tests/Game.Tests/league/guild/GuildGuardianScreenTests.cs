@@ -38,7 +38,7 @@ public sealed class GuildGuardianScreenTests : IDisposable
         // Stand-ins for the figures: the screen orders whatever render-queue setters sit under its panel.
         foreach (var number in Pref_Guild_GuardianMonster.Choices.Take(7))
         {
-            LoginKit.Child(Choice(number).Transform, "Figure").AddComponent<SC_SetShaderRenderQueue>();
+            WidgetKit.Child(Choice(number).Transform, "Figure").AddComponent<SC_SetShaderRenderQueue>();
         }
     }
 

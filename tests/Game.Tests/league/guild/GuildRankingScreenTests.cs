@@ -75,8 +75,8 @@ public sealed class GuildRankingScreenTests : IDisposable
     {
         var menu = k.Add<CS_Guild_Menu_League>((m, t) =>
         {
-            m.Panel_My_Guild_Indfomation = LoginKit.Child(t, "My").Transform;
-            m.Panel_Other_Guild_Infomation = LoginKit.Child(t, "Other", 340f).Transform;
+            m.Panel_My_Guild_Indfomation = WidgetKit.Child(t, "My").Transform;
+            m.Panel_Other_Guild_Infomation = WidgetKit.Child(t, "Other", 340f).Transform;
         });
         k.Requests.Sent.Clear();
 
@@ -129,7 +129,7 @@ public sealed class GuildRankingScreenTests : IDisposable
         k.G.Champs_Match_Time = k.G.getTimeNowSec() - secondsAgo;
         var menu = k.Add<CS_Guild_Menu_League>((m, t) =>
         {
-            var bar = LoginKit.Child(t, "Ticket");
+            var bar = WidgetKit.Child(t, "Ticket");
             m.Champs_Ticket = bar.AddComponent<Slider>();
             m.Champs_coolTime = GuildWarScreenKit.Label(t, "CoolTime");
         });

@@ -69,12 +69,12 @@ internal sealed class GuildWarScreenKit : IDisposable
 
     public static Grid Grid(Transform parent, string name)
     {
-        return LoginKit.Child(parent, name).AddComponent<Grid>();
+        return WidgetKit.Child(parent, name).AddComponent<Grid>();
     }
 
     public static Label Label(Transform parent, string name)
     {
-        return LoginKit.Label(parent, name, string.Empty, 0f, 0f);
+        return WidgetKit.Label(parent, name, string.Empty, 0f, 0f);
     }
 
     public void Dispose()

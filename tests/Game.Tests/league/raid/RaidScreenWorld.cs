@@ -14,8 +14,8 @@ internal sealed class RaidScreenWorld : IDisposable
     {
         SC_Global.MenuMainFind = () => Menu.Main;
         G.raidType = SC_Global.RAID_TYPE.BASIC_RAID;
-        Slide = Pref_MenuRade.Build(LoginKit.Child(Menu.Room.Transform, "Screens"), Menu.Main);
-        Hook = LoginKit.Child(Menu.Room.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
+        Slide = Pref_MenuRade.Build(WidgetKit.Child(Menu.Room.Transform, "Screens"), Menu.Main);
+        Hook = WidgetKit.Child(Menu.Room.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
         Screen = Menu.Main.MRadeScreen!;
     }
 

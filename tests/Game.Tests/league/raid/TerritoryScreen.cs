@@ -35,7 +35,7 @@ internal sealed class TerritoryScreen : IDisposable
 
         before?.Invoke(G);
         var room = new SceneObject("Room", W.Shell.World);
-        Menu = LoginKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        Menu = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
 
         // The main menu starts in the waiting room; the territory war is then the open menu.
         W.Shell.Step();

@@ -31,7 +31,7 @@ public sealed class MainStandTests : IDisposable
         var chestObject = new SceneObject("Chest", w.Shell.World);
         chestObject.SetActive(false);
         chest = chestObject.AddComponent<SC_MenuChest>();
-        chest.bonus = new Label?[] { LoginKit.Label(chestObject.Transform, "B0", string.Empty, 0f, 0f), LoginKit.Label(chestObject.Transform, "B1", string.Empty, 0f, 0f) };
+        chest.bonus = new Label?[] { WidgetKit.Label(chestObject.Transform, "B0", string.Empty, 0f, 0f), WidgetKit.Label(chestObject.Transform, "B1", string.Empty, 0f, 0f) };
         w.Main.menuChest = chest;
         w.Shell.World.Resources.Register(SC_MenuStand.COIN_PATH, r => r.AddComponent<SC_GoldCoin>());
         w.Shell.World.Resources.Register(SC_MenuStand.GEM_PATH, r => r.AddComponent<SC_DropGem>());

@@ -45,11 +45,11 @@ public sealed class FriendRowTests : IDisposable
     {
         var o = new SceneObject("League Row", w.Menu.Shell.World);
         var row = o.AddComponent<SC_SocialFriend>();
-        row.userName = LoginKit.Label(o.Transform, "Name", string.Empty, 0f, 0f);
-        row.rank = LoginKit.Label(o.Transform, "Rank", string.Empty, 0f, 0f);
-        row.rankScore = LoginKit.Label(o.Transform, "Score", string.Empty, 0f, 0f);
-        row.pic = LoginKit.Box(o.Transform, "Lead", "template_lead", 0f, 0f, 10, 10, Color.White);
-        row.monsterPic = Enumerable.Range(0, 3).Select(i => (Sprite?)LoginKit.Box(o.Transform, "Team" + i, "template_team", 0f, 0f, 10, 10, Color.White)).ToArray();
+        row.userName = WidgetKit.Label(o.Transform, "Name", string.Empty, 0f, 0f);
+        row.rank = WidgetKit.Label(o.Transform, "Rank", string.Empty, 0f, 0f);
+        row.rankScore = WidgetKit.Label(o.Transform, "Score", string.Empty, 0f, 0f);
+        row.pic = WidgetKit.Box(o.Transform, "Lead", "template_lead", 0f, 0f, 10, 10, Color.White);
+        row.monsterPic = Enumerable.Range(0, 3).Select(i => (Sprite?)WidgetKit.Box(o.Transform, "Team" + i, "template_team", 0f, 0f, 10, 10, Color.White)).ToArray();
         return row;
     }
 

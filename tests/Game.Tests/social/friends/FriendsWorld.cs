@@ -12,7 +12,7 @@ internal sealed class FriendsWorld : IDisposable
     public FriendsWorld()
     {
         SC_Global.MenuMainFind = () => Menu.Main;
-        Slide = Pref_MenuSocial.Build(LoginKit.Child(Menu.Room.Transform, "Screens"), Menu.Main);
+        Slide = Pref_MenuSocial.Build(WidgetKit.Child(Menu.Room.Transform, "Screens"), Menu.Main);
         Screen = Menu.Main.MSoc!;
     }
 

@@ -17,7 +17,7 @@ internal sealed class MailboxWorld : IDisposable
     public MailboxWorld()
     {
         SC_Global.MenuMainFind = () => Menu.Main;
-        var holder = LoginKit.Child(Menu.Room.Transform, "Screens");
+        var holder = WidgetKit.Child(Menu.Room.Transform, "Screens");
         Slide = Pref_MenuMessage.Build(holder, Menu.Main);
         Screen = Menu.Main.MMes!;
     }

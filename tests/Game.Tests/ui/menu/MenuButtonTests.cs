@@ -19,11 +19,11 @@ public sealed class MenuButtonTests : IDisposable
 
     private SC_MenuEgg Egg(bool open)
     {
-        var screen = LoginKit.Child(w.Room.Transform, "Screen");
+        var screen = WidgetKit.Child(w.Room.Transform, "Screen");
         // The screen of the summon menu; the egg follows whether that menu is current.
         screen.AddComponent<SC_MenuInOut>().menuIndex = SC_MenuMain.MENU_TYPE.SUMMON;
         w.Main.Menu_Type_Before = open ? SC_MenuMain.MENU_TYPE.SUMMON : SC_MenuMain.MENU_TYPE.WAITINGROOM;
-        var img = LoginKit.Box(screen.Transform, "Egg", "icon_egg", 0f, 0f, 40, 40, new Color(1f, 1f, 1f, 0f));
+        var img = WidgetKit.Box(screen.Transform, "Egg", "icon_egg", 0f, 0f, 40, 40, new Color(1f, 1f, 1f, 0f));
         var egg = img.GameObject.AddComponent<SC_MenuEgg>();
         egg.img = img;
         return egg;
@@ -73,7 +73,7 @@ public sealed class MenuButtonTests : IDisposable
     public void The_journey_button_makes_one_window_and_a_menu_change_closes_it()
     {
         w.Shell.World.Resources.Register(CS_Button_Journey_Main.PREF_JOURNEY, root => root.AddComponent<Panel>());
-        var button = LoginKit.Child(w.Room.Transform, "Button_Journey").AddComponent<CS_Button_Journey_Main>();
+        var button = WidgetKit.Child(w.Room.Transform, "Button_Journey").AddComponent<CS_Button_Journey_Main>();
         w.Frames(1);
         Assert.Same(button, CS_Button_Journey_Main.ins);
 
@@ -96,7 +96,7 @@ public sealed class MenuButtonTests : IDisposable
         w.Frames(1);
         Assert.Equal(w.Td.NOT_AVAILABLE_MENU_YET, w.Toast());
 
-        var inventory = LoginKit.Child(w.Room.Transform, "Button_Inventory").AddComponent<CS_Button_Inventory>();
+        var inventory = WidgetKit.Child(w.Room.Transform, "Button_Inventory").AddComponent<CS_Button_Inventory>();
         inventory.showInventory();
         Assert.NotNull(inventory.inventory!.GetComponent<Game.Monsters.SC_MenuInventory>());
         Assert.Same(inventory.inventory, w.Main.Obj_Inventory);
@@ -117,7 +117,7 @@ public sealed class MenuButtonTests : IDisposable
     [InlineData("SPRING-2025", true)]
     public void A_coupon_code_is_sent_unless_it_is_empty_or_a_blank(string code, bool sent)
     {
-        var coupon = LoginKit.Child(w.Room.Transform, "Button_Coupon").AddComponent<SC_MenuEvent>();
+        var coupon = WidgetKit.Child(w.Room.Transform, "Button_Coupon").AddComponent<SC_MenuEvent>();
 
         coupon.SendCuponToServer_Check(code);
         w.Frames(1);

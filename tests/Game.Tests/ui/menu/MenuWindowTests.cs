@@ -132,8 +132,8 @@ public sealed class MenuWindowTests : IDisposable
         w.Global.userExp = (int)Game.Data.SC_DataBase.GetUserMaxExpAcc(2) + 7;
         w.Main.pref_Immediately = new Template("Pref_Clear_Immediately", root =>
         {
-            LoginKit.Child(root.Transform, "Title");
-            LoginKit.Child(root.Transform, "Score").AddComponent<Score>();
+            WidgetKit.Child(root.Transform, "Title");
+            WidgetKit.Child(root.Transform, "Score").AddComponent<Score>();
         });
 
         w.Main.show_Clear_Immediately_Obj();

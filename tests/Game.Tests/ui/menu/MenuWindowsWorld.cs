@@ -24,7 +24,7 @@ internal sealed class MenuWindowsWorld : IDisposable
         // Built as a template, as the waiting room is, so that the components start on a finished tree.
         Room = new Template("Room", root =>
         {
-            var main = LoginKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
+            var main = WidgetKit.Child(root.Transform, ModeTemplates.MainMenuObjectName);
             menu = main.AddComponent<SC_MenuMain>();
             WaitingRoomSatellites.Build(root, menu, main.AddComponent<LanguageManager_Main>());
         }).Instantiate(null, Shell.World);

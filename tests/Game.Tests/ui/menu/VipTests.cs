@@ -101,8 +101,8 @@ public sealed class VipTests : IDisposable
         w.Global.userVipGrade = 3;
         var o = new SceneObject(CS_Button_VIP.OBJECT_NAME, w.Shell.World);
         var button = o.AddComponent<CS_Button_VIP>();
-        button.labelVip = LoginKit.Label(o.Transform, "Label", string.Empty, 0f, 0f);
-        button.shining = LoginKit.Child(o.Transform, "Shine");
+        button.labelVip = WidgetKit.Label(o.Transform, "Label", string.Empty, 0f, 0f);
+        button.shining = WidgetKit.Child(o.Transform, "Shine");
         w.Frames(1);
         Assert.Equal(("VIP 3", true), (button.labelVip.Text, button.shining.ActiveSelf));
 
@@ -141,7 +141,7 @@ public sealed class VipTests : IDisposable
     [MemberData(nameof(Watches))]
     public void The_watch_takes_the_last_threshold_that_the_time_left_is_within(long left, Color expected)
     {
-        var label = LoginKit.Label(w.Room.Transform, "Label_Watch", string.Empty, 0f, 0f);
+        var label = WidgetKit.Label(w.Room.Transform, "Label_Watch", string.Empty, 0f, 0f);
         label.Color = Color.Blue;
         var watch = label.GameObject.AddComponent<CS_Watch>();
         watch.timeLabel = label;

@@ -95,7 +95,7 @@ public static class StepFormTemplates
 
     private static void BuildTraveller(SceneObject root)
     {
-        var look = LoginKit.Box(root.Transform, "Look", "effect_arrow", 0, 0, 40, 14, Color.FromBytes(200, 240, 255), 40);
+        var look = WidgetKit.Box(root.Transform, "Look", "effect_arrow", 0, 0, 40, 14, Color.FromBytes(200, 240, 255), 40);
         look.Type = Engine.Ui.SpriteType.Simple;
         // The flight removes it on landing; this only clears one whose skill was cut short.
         root.AddComponent<SC_SelfDestroy>().delayMax = 10f;

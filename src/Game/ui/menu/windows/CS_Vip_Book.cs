@@ -49,9 +49,9 @@ public sealed class CS_Vip_Book : Component
         }
         else
         {
-            LoginKit.Activate(labelVipEXP_Left?.GameObject, false);
-            LoginKit.Activate(vipEXP_Mid, false);
-            LoginKit.Activate(labelVipEXP_Right?.GameObject, false);
+            WidgetKit.Activate(labelVipEXP_Left?.GameObject, false);
+            WidgetKit.Activate(vipEXP_Mid, false);
+            WidgetKit.Activate(labelVipEXP_Right?.GameObject, false);
         }
 
         if (v >= 1)

@@ -37,8 +37,8 @@ public static class MenuWindowTemplates
     public static Label Window(SceneObject root, int width, int height, string title, int sortingOrder = 30)
     {
         root.AddComponent<Panel>().SortingOrder = sortingOrder;
-        LoginKit.Shade(root.Transform, "Sprite_Shade", 0);
-        LoginKit.Box(root.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, width, height, Frame, 1);
-        return LoginKit.Label(root.Transform, "Label_Title", title, 0f, (height / 2f) - 34f, 26, depth: 3);
+        WidgetKit.Shade(root.Transform, "Sprite_Shade", 0);
+        WidgetKit.Box(root.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, width, height, Frame, 1);
+        return WidgetKit.Label(root.Transform, "Label_Title", title, 0f, (height / 2f) - 34f, 26, depth: 3);
     }
 }

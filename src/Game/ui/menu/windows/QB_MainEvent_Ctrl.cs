@@ -73,7 +73,7 @@ public sealed class QB_MainEvent_Ctrl : Component, IQuestEventControl
 
         if (g.QuestEventCount < 1)
         {
-            LoginKit.Activate(Label_Count.Transform.Parent?.GameObject, false);
+            WidgetKit.Activate(Label_Count.Transform.Parent?.GameObject, false);
         }
         else
         {

@@ -50,7 +50,7 @@ public sealed partial class QB_Menu_Sub1
 
         if (!bMenuActive)
         {
-            LoginKit.Activate(Count_Obj, c > 0);
+            WidgetKit.Activate(Count_Obj, c > 0);
             CloseUp();
         }
 

@@ -57,7 +57,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
             }
         };
         bMenuActive = false;
-        LoginKit.Activate(Obj_Recommended_Kettleby_Check, KeyValueStore.Device.GetInt(SC_Global.RECOMMEND_KETTLEBY_KEY, 0) == 0);
+        WidgetKit.Activate(Obj_Recommended_Kettleby_Check, KeyValueStore.Device.GetInt(SC_Global.RECOMMEND_KETTLEBY_KEY, 0) == 0);
     }
 
     public void Reset()
@@ -77,7 +77,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
 
     public void CheckSubMenu()
     {
-        LoginKit.Activate(Obj_Community, false);
+        WidgetKit.Activate(Obj_Community, false);
         if (CS_OS_Support.publisherType != CS_OS_Support.PUBLISHER_TYPE.BRINDLE)
         {
             var icon = CommunityIcon(CS_OS_Support.LANGUAGE);
@@ -85,10 +85,10 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
             SetSprite(Sprite_CBT_Commuinity, icon);
         }
 
-        LoginKit.Activate(Obj_AD, CS_OS_Support.SUB_BUTTON_AD);
-        LoginKit.Activate(Obj_Weekly_Quest, CS_OS_Support.SUB_BUTTON_WEEKLY_QUEST);
-        LoginKit.Activate(Obj_Bt_EventRating, CS_OS_Support.SUB_BUTTON_GAME_RATING && KeyValueStore.Device.GetInt(RatingKey(), 0) == 0);
-        LoginKit.Activate(Obj_CBT_Community, !bMenuActive && CS_OS_Support.CBT);
+        WidgetKit.Activate(Obj_AD, CS_OS_Support.SUB_BUTTON_AD);
+        WidgetKit.Activate(Obj_Weekly_Quest, CS_OS_Support.SUB_BUTTON_WEEKLY_QUEST);
+        WidgetKit.Activate(Obj_Bt_EventRating, CS_OS_Support.SUB_BUTTON_GAME_RATING && KeyValueStore.Device.GetInt(RatingKey(), 0) == 0);
+        WidgetKit.Activate(Obj_CBT_Community, !bMenuActive && CS_OS_Support.CBT);
     }
 
     public static string CommunityIcon(CS_OS_Support.LANGUAGE_TYPE language) => language switch
@@ -108,7 +108,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
 
     public void isBegginerEvnet()
     {
-        LoginKit.Activate(Bt_beginner_Event, Global.newbieRewardLv < 30);
+        WidgetKit.Activate(Bt_beginner_Event, Global.newbieRewardLv < 30);
         MenuRequests.Relayout(Grid);
 
         var n = ActiveButtons();
@@ -128,7 +128,7 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
         }
 
         var due = NewbieRewardDue(done, Global.getUserLevel());
-        LoginKit.Activate(Obj_Beginner_Cnt, due);
+        WidgetKit.Activate(Obj_Beginner_Cnt, due);
         return due;
     }
 
@@ -152,11 +152,11 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
         Reset();
         if (bMenuActive)
         {
-            LoginKit.Activate(Count_Obj, false);
+            WidgetKit.Activate(Count_Obj, false);
             TurnHandle(new Vector3(2.3f, -1.2f, 0f));
             if (CS_OS_Support.CBT)
             {
-                LoginKit.Activate(Obj_CBT_Community, false);
+                WidgetKit.Activate(Obj_CBT_Community, false);
             }
         }
         else
@@ -176,11 +176,11 @@ public sealed partial class QB_Menu_Sub1 : Component, IQB_Menu_Sub1
         }
     }
 
-    public void HideRecommendedKettlebyCheck() => LoginKit.Activate(Obj_Recommended_Kettleby_Check, false);
+    public void HideRecommendedKettlebyCheck() => WidgetKit.Activate(Obj_Recommended_Kettleby_Check, false);
 
     public void HideEventRating()
     {
-        LoginKit.Activate(Obj_Bt_EventRating, false);
+        WidgetKit.Activate(Obj_Bt_EventRating, false);
         MenuRequests.Relayout(Grid);
     }
 }

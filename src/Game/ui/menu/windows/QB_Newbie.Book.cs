@@ -100,19 +100,19 @@ public partial class QB_Newbie : IQB_Newbie
     {
         var y = 150f - (i % 8 * 40f);
         var x = i < 8 ? -220f : 220f;
-        var bg = LoginKit.Box(rowRoot!, "Row_" + level.ToString("00", CultureInfo.InvariantCulture), "bg_row", x, y, 420, 36, Ui.MenuWindowTemplates.Row, 3);
+        var bg = WidgetKit.Box(rowRoot!, "Row_" + level.ToString("00", CultureInfo.InvariantCulture), "bg_row", x, y, 420, 36, Ui.MenuWindowTemplates.Row, 3);
         var row = bg.GameObject.AddComponent<QB_NewbieQuest>();
         row.level = level;
         row.state = state;
-        row.labelGoal = LoginKit.Label(bg.Transform, "Label_Goal", goal, -200f, 0f, 16, Pivot.Left, 4);
-        row.labelReward = LoginKit.Label(bg.Transform, "Label_Reward", RewardText(level), 40f, 0f, 14, Pivot.Left, 4);
+        row.labelGoal = WidgetKit.Label(bg.Transform, "Label_Goal", goal, -200f, 0f, 16, Pivot.Left, 4);
+        row.labelReward = WidgetKit.Label(bg.Transform, "Label_Reward", RewardText(level), 40f, 0f, 14, Pivot.Left, 4);
         if (state == QB_NewbieQuest.State.DUE)
         {
-            row.buttonGet = LoginKit.Button(bg.Transform, "Button_Get", TD.Ins.RECEIVE, 170f, 0f, 72, 30, LoginKit.Accept, () => GetQuestReward(level), depth: 5, size: 15).GameObject;
+            row.buttonGet = WidgetKit.Button(bg.Transform, "Button_Get", TD.Ins.RECEIVE, 170f, 0f, 72, 30, WidgetKit.Accept, () => GetQuestReward(level), depth: 5, size: 15).GameObject;
         }
         else
         {
-            row.labelState = LoginKit.Label(bg.Transform, "Label_State", state == QB_NewbieQuest.State.CLAIMED ? TD.Ins.RECEIVED : string.Empty, 170f, 0f, 14, depth: 4);
+            row.labelState = WidgetKit.Label(bg.Transform, "Label_State", state == QB_NewbieQuest.State.CLAIMED ? TD.Ins.RECEIVED : string.Empty, 170f, 0f, 14, depth: 4);
         }
 
         return row;
@@ -126,7 +126,7 @@ public static class Pref_NewBie_Book
     {
         var book = root.AddComponent<QB_Newbie>();
         Ui.MenuWindowTemplates.Window(root, 920, 440, TD.Ins.NEWBIE_QUEST);
-        book.rowRoot = LoginKit.Child(root.Transform, "Rows", 0f, 0f).Transform;
-        LoginKit.Button(root.Transform, "Button_Newbie_Close", TD.Ins.OK, 0f, -190f, 160, 44, LoginKit.Neutral, book.NewBie_Book_Exit);
+        book.rowRoot = WidgetKit.Child(root.Transform, "Rows", 0f, 0f).Transform;
+        WidgetKit.Button(root.Transform, "Button_Newbie_Close", TD.Ins.OK, 0f, -190f, 160, 44, WidgetKit.Neutral, book.NewBie_Book_Exit);
     }
 }

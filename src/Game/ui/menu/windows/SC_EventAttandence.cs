@@ -39,12 +39,12 @@ public sealed class SC_EventAttandence : Component
             return;
         }
 
-        var cell = LoginKit.Box(gridDays.Transform, "Day_" + DAY.ToString("00", CultureInfo.InvariantCulture), "bg_row", 0f, 0f, 104, 80, CellColour(TODAY), 3);
+        var cell = WidgetKit.Box(gridDays.Transform, "Day_" + DAY.ToString("00", CultureInfo.InvariantCulture), "bg_row", 0f, 0f, 104, 80, CellColour(TODAY), 3);
         var day = cell.GameObject.AddComponent<Indexer>();
         day.index = DAY;
-        LoginKit.Label(cell.Transform, "Label_Day", DAY.ToString(CultureInfo.InvariantCulture), 0f, 26f, 20, depth: 4);
-        LoginKit.Block(cell.Transform, "Label_Reward", RewardText(REWARD), 0f, -3f, 96, 34, 15, 4);
-        LoginKit.Label(cell.Transform, "Label_State", StateText(TODAY), 0f, -29f, 14, depth: 4);
+        WidgetKit.Label(cell.Transform, "Label_Day", DAY.ToString(CultureInfo.InvariantCulture), 0f, 26f, 20, depth: 4);
+        WidgetKit.Block(cell.Transform, "Label_Reward", RewardText(REWARD), 0f, -3f, 96, 34, 15, 4);
+        WidgetKit.Label(cell.Transform, "Label_State", StateText(TODAY), 0f, -29f, 14, depth: 4);
     }
 
     /// <summary>The reward text of a day ("CODE:amount", several joined by "/") as the cell shows it.</summary>
@@ -76,13 +76,13 @@ public static class Pref_EventAttendance
         var t = root.Transform;
         // Four rows of seven days: a whole 28-day book fits between the message and the button.
         book.labelTitle = MenuWindowTemplates.Window(root, 860, 560, string.Empty, 32);
-        book.labelMessage = LoginKit.Block(t, "Label_Message", string.Empty, 0f, 200f, 780, 44, 18, 3);
-        var days = LoginKit.Child(t, "Grid_Days", -330f, 140f);
+        book.labelMessage = WidgetKit.Block(t, "Label_Message", string.Empty, 0f, 200f, 780, 44, 18, 3);
+        var days = WidgetKit.Child(t, "Grid_Days", -330f, 140f);
         var grid = days.AddComponent<Grid>();
         grid.CellWidth = 110f;
         grid.CellHeight = 86f;
         grid.MaxPerLine = 7;
         book.gridDays = grid;
-        LoginKit.Button(t, "Button_EventAttendance_Close", TD.Ins.OK, 0f, -226f, 160, 48, LoginKit.Neutral, book.close);
+        WidgetKit.Button(t, "Button_EventAttendance_Close", TD.Ins.OK, 0f, -226f, 160, 48, WidgetKit.Neutral, book.close);
     }
 }

@@ -82,11 +82,11 @@ public sealed partial class SC_MenuMain
     {
         var panel = Pref_WaitingRoom.PanelObject(InterfaceRoot().GameObject, CLEAR_IMMEDIATELY_NAME, 42);
         panel.SetActive(false);
-        LoginKit.Shade(panel.Transform, "Sprite_Shade", 0);
-        LoginKit.Box(panel.Transform, "Sprite_Frame", LoginKit.PanelSprite, 0f, 0f, 640, 260, Color.FromBytes(60, 66, 92), 1);
-        LoginKit.Label(panel.Transform, "Label_Title", TD.Ins.IMMEDIATLEYCLEAR, 0f, 80f, 28, depth: 3);
-        LoginKit.Block(panel.Transform, "Label_NotBuilt", CLEAR_IMMEDIATELY_NOT_BUILT, 0f, 10f, 560, 60, 20, 3);
-        LoginKit.Button(panel.Transform, "Button_Close", TD.Ins.OK, 0f, -80f, 160, 48, LoginKit.Neutral, () =>
+        WidgetKit.Shade(panel.Transform, "Sprite_Shade", 0);
+        WidgetKit.Box(panel.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 640, 260, Color.FromBytes(60, 66, 92), 1);
+        WidgetKit.Label(panel.Transform, "Label_Title", TD.Ins.IMMEDIATLEYCLEAR, 0f, 80f, 28, depth: 3);
+        WidgetKit.Block(panel.Transform, "Label_NotBuilt", CLEAR_IMMEDIATELY_NOT_BUILT, 0f, 10f, 560, 60, 20, 3);
+        WidgetKit.Button(panel.Transform, "Button_Close", TD.Ins.OK, 0f, -80f, 160, 48, WidgetKit.Neutral, () =>
         {
             World.Destroy(panel);
             Clear_Immediately_Obj = null;

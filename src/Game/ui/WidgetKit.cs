@@ -5,10 +5,11 @@ using Engine.Ui.Input;
 namespace Game.Ui;
 
 /// <summary>
-/// Short ways to lay out the login screens' widgets in code: objects, labels, sliced backgrounds,
-/// buttons and text inputs, all in interface units under a parent.
+/// Short ways to lay out every screen's widgets in code: objects, labels, sliced backgrounds,
+/// buttons and text inputs, all in interface units under a parent. Its sprites live in the login
+/// atlas, the first screen that used them.
 /// </summary>
-public static class LoginKit
+public static class WidgetKit
 {
     public const string AtlasPath = "Atlas/Login";
 
