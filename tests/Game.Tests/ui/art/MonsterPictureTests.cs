@@ -3,14 +3,21 @@ using Engine.Drawing;
 using Engine.Storage;
 using Game.Data;
 using Game.Ui;
+using Game.Tests.Data;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Ui.Art;
 
 /// <summary>The monster figures over the whole built-in catalogue, rasterised headless at icon size.</summary>
-public sealed class MonsterPictureTests(ITestOutputHelper output)
+public sealed class MonsterPictureTests(ITestOutputHelper output) : IDisposable
 {
     private const int Icon = 64;
+
+    // The family paints from the live catalogue: the built-in one here, whatever database an
+    // earlier test left current.
+    private readonly CatalogueScope catalogue = new(new SC_DataBase { monsterInformation = Catalogue() });
+
+    public void Dispose() => catalogue.Dispose();
     private static readonly Lazy<IReadOnlyList<MonsterForm>> AllForms = new(() =>
     {
         var rows = ArtSetup.Monsters.Recipes.Count > 0 ? Catalogue() : Array.Empty<MonsterInformation>();
