@@ -105,6 +105,13 @@ public sealed partial class SC_EndScore
         {
             picture.GameObject.SetActive(false);
             var figure = bone.Instantiate(parent, World);
+
+            // Dressed as its kind, as in battle and on the monster screens, not the bare rig.
+            if (figure.GetComponentInChildren<BoneAnimation>(includeInactive: true) is { } bones)
+            {
+                BoneFigureLook.Apply(bones, info, form);
+            }
+
             figure.Transform.LocalPosition = Vector3.Zero;
             figure.Transform.LocalScale = new Vector3(BoneFigureScale, BoneFigureScale, 1f);
             SetQueue(figure, queue);

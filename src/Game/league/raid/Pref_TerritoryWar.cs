@@ -89,7 +89,8 @@ public static class Pref_TerritoryWar
         captions.Add(WidgetKit.Label(t, "Label_Stat_Power", string.Empty, -270f, 130f, 16, Pivot.Left, Depth), td => td.PWR);
         captions.Add(WidgetKit.Label(t, "Label_Stat_Vitality", string.Empty, -270f, 110f, 16, Pivot.Left, Depth), td => td.VIT);
         captions.Add(WidgetKit.Label(t, "Label_Stat_Intelligence", string.Empty, -270f, 90f, 16, Pivot.Left, Depth), td => td.INT);
-        menu.RadePosition = WidgetKit.Child(t, "RadePosition", 0f, 40f).Transform;
+        // The guardian stands low enough that its horns and crests stay clear of its name.
+        menu.RadePosition = WidgetKit.Child(t, "RadePosition", 0f, 0f).Transform;
         WidgetKit.Box(t, "Sprite_HpBack", WidgetKit.PanelSprite, 0f, -150f, (int)SC_MenuRade.BarFullWidth + 8, 30, Color.FromBytes(30, 24, 36), 2);
         menu.hpBar = WidgetKit.Box(t, "Sprite_HpBar", WidgetKit.PanelSprite, -(SC_MenuRade.BarFullWidth / 2f), -150f, 0, 22, Color.FromBytes(200, 60, 60), 3);
         menu.hpBar.Pivot = Pivot.Left;

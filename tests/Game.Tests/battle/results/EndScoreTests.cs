@@ -111,6 +111,25 @@ public sealed class EndScoreTests : IDisposable
     }
 
     [Fact]
+    public void A_bone_form_in_the_team_rows_is_dressed_as_its_kind_not_the_bare_rig()
+    {
+        BoneFigureLook.Register(shell.World.Resources);
+        var row = catalogue.Db.monsterInformation[1];
+        var form = row.rev[0];
+        form.useBoneAnimation = true;
+        form.BonePrefabPath = BoneFigureLook.PlaceholderFigurePath;
+        Team((1, 1, 0));
+
+        // The instant clear reads its team from the box; the other results from the battle.
+        var score = Screen(EndScoreStageType.IMMEDIATELY, 1, 0, 0, 0);
+        Run(0.5f);
+
+        var figure = Assert.Single(score.panelCharacter!.GetComponentsInChildren<Engine.Animation.BoneAnimation>(includeInactive: true),
+            f => !f.Transform.IsChildOf(score.Obj_UserBone_Parent!.Transform));
+        Assert.Equal((form.name[0], BoneFigureLook.ElementColour(row)), (figure.FigureName, figure.BodyColor));
+    }
+
+    [Fact]
     public void A_player_at_the_top_level_shows_max_a_full_bar_and_never_levels_up()
     {
         Config.userMaxLevel = 5;
