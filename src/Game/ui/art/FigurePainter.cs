@@ -12,28 +12,28 @@ public static partial class FigurePainter
 {
     public const float InkWidth = 2.4f;
 
-    public static PictureRecipe PaintPiece(FigurePiece piece, BodyPlan plan, ElementPalette pal, string id)
+    public static PictureRecipe PaintPiece(FigurePart piece, BodyPlan plan, ElementPalette pal, string id)
     {
         var b = new PictureBuilder(piece.Size.X, piece.Size.Y) { Ink = pal.Ink, InkWidth = InkWidth, Tag = piece.Tag };
         var (w, h) = (piece.Size.X, piece.Size.Y);
         switch (piece.Paint)
         {
-            case PiecePaint.Body: BodyShape(b, plan, pal, w, h); break;
-            case PiecePaint.Head: HeadShape(b, plan, pal, w, h); break;
-            case PiecePaint.LegsBack: Legs(b, plan, Shaded(pal, 0.25f), pal, w, h); break;
-            case PiecePaint.LegsFront: Legs(b, plan, Shaded(pal, 0f), pal, w, h); break;
-            case PiecePaint.Eye: Eyes(b, plan, pal, w, h); break;
-            case PiecePaint.Arm: b.RoundedBox(1.5f, 1.5f, w - 3f, h - 3f, w / 2f, Shaded(pal, 0f, 0f, h)); break;
-            case PiecePaint.Hand: b.Ellipse(w / 2f, h / 2f, (w / 2f) - 1.5f, (h / 2f) - 1.5f, Body(pal, h)); break;
-            case PiecePaint.Tail: Tail(b, plan, pal, w, h); break;
-            case PiecePaint.Wing: Wing(b, plan, pal, w, h); break;
-            case PiecePaint.WingFront: WingFront(b, pal, w, h); break;
-            case PiecePaint.Horn: Horns(b, pal, w, h); break;
-            case PiecePaint.Ear: Ears(b, plan, pal, w, h); break;
-            case PiecePaint.Crest: Crest(b, pal, w, h); break;
-            case PiecePaint.Fin: Fin(b, pal, w, h); break;
-            case PiecePaint.Shell: Shell(b, plan, pal, w, h); break;
-            case PiecePaint.Claw: Claws(b, pal, w, h); break;
+            case PartPaint.Body: BodyShape(b, plan, pal, w, h); break;
+            case PartPaint.Head: HeadShape(b, plan, pal, w, h); break;
+            case PartPaint.LegsBack: Legs(b, plan, Shaded(pal, 0.25f), pal, w, h); break;
+            case PartPaint.LegsFront: Legs(b, plan, Shaded(pal, 0f), pal, w, h); break;
+            case PartPaint.Eye: Eyes(b, plan, pal, w, h); break;
+            case PartPaint.Arm: b.RoundedBox(1.5f, 1.5f, w - 3f, h - 3f, w / 2f, Shaded(pal, 0f, 0f, h)); break;
+            case PartPaint.Hand: b.Ellipse(w / 2f, h / 2f, (w / 2f) - 1.5f, (h / 2f) - 1.5f, Body(pal, h)); break;
+            case PartPaint.Tail: Tail(b, plan, pal, w, h); break;
+            case PartPaint.Wing: Wing(b, plan, pal, w, h); break;
+            case PartPaint.WingFront: WingFront(b, pal, w, h); break;
+            case PartPaint.Horn: Horns(b, pal, w, h); break;
+            case PartPaint.Ear: Ears(b, plan, pal, w, h); break;
+            case PartPaint.Crest: Crest(b, pal, w, h); break;
+            case PartPaint.Fin: Fin(b, pal, w, h); break;
+            case PartPaint.Shell: Shell(b, plan, pal, w, h); break;
+            case PartPaint.Claw: Claws(b, pal, w, h); break;
         }
 
         return b.Build(id);

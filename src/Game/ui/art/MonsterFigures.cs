@@ -11,13 +11,13 @@ namespace Game.Ui;
 /// </summary>
 public static class MonsterFigures
 {
-    private static readonly Dictionary<string, IReadOnlyList<(FigurePiece Piece, PictureRecipe Picture)>> Made = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, IReadOnlyList<(FigurePart Piece, PictureRecipe Picture)>> Made = new(StringComparer.Ordinal);
 
     /// <summary>Growth with the grade, and once more for an evolved form.</summary>
     public static float Scale(MonsterForm form) => (0.84f + (0.025f * Math.Clamp(form.Grade, 1, 7))) * (form.Evolved ? 1.07f : 1f);
 
     /// <summary>The form's pieces at rest with their pictures, back to front.</summary>
-    public static IReadOnlyList<(FigurePiece Piece, PictureRecipe Picture)> Parts(MonsterForm form)
+    public static IReadOnlyList<(FigurePart Piece, PictureRecipe Picture)> Parts(MonsterForm form)
     {
         lock (Made)
         {
@@ -37,7 +37,7 @@ public static class MonsterFigures
 
     private const float Fullness = 1.2f;
 
-    private static IEnumerable<FigurePiece> Pieces(MonsterForm form)
+    private static IEnumerable<FigurePart> Pieces(MonsterForm form)
     {
         var k = form.Kind;
         var s = Scale(form);
@@ -92,7 +92,7 @@ public static class MonsterFigures
         }
     }
 
-    private static bool Drawn(FigurePiece piece) => piece.Paint != PiecePaint.None && piece.Size.X > 0f;
+    private static bool Drawn(FigurePart piece) => piece.Paint != PartPaint.None && piece.Size.X > 0f;
 
     /// <summary>The box the drawn pieces of a form cover at rest, in figure units (y up).</summary>
     private static (float MinX, float MinY, float MaxX, float MaxY) Bounds(MonsterForm form)
