@@ -95,6 +95,28 @@ public sealed class EndScoreTests : IDisposable
     }
 
     [Fact]
+    public void The_level_panel_shows_the_booked_standing_while_the_player_s_row_counts_up_to_it()
+    {
+        Team((0, 1, 0));
+        // The clear's answer has booked the player at level 4 with 7 experience inside it.
+        G.setUserLevel(4);
+        G.setUserExp((int)(SC_DataBase.GetUserMaxExpAcc(3) + 7));
+        var need = SC_DataBase.GetUserMaxExp(3);
+        var score = Screen(EndScoreStageType.NORMAL, 3, need - 13, 20, 0);
+        var panel = Assert.IsType<SC_UserState>(score.userState);
+        Assert.True(panel.Transform.IsChildOf(score.panelCharacter!));
+
+        shell.Step(Frame);
+        var booked = ("4", "7 / " + SC_DataBase.GetUserMaxExp(4));
+        Assert.Equal(booked, (panel.level!.Text, panel.exp!.Text));
+        Run(2f);
+
+        Assert.Equal("Lv 4", score.userLevelLabel!.Text);
+        Assert.Equal(booked, (panel.level.Text, panel.exp.Text));
+        Assert.Equal(SC_UserState.BarWidth(SC_UserState.Ratio(7, SC_DataBase.GetUserMaxExp(4)), panel.exp_bar_max_width), panel.expBar!.Width);
+    }
+
+    [Fact]
     public void The_player_s_row_shows_the_tamer_figure_over_the_screen_s_panel()
     {
         G.characterSelectIndex = 2;
