@@ -16,11 +16,12 @@ public static class SpriteSection
         Sprite(parent, "frame_gold", 96f, 50f, 52, 44);
 
         var sliced = Sprite(parent, "bg_popup", -60f, -2f, 120, 44, 1, SpriteType.Sliced);
-        Label(sliced.Transform, "sliced", 0f, -30f, 13).Color = Color.Gray;
+        // The captions stand under their samples, beside them rather than inside them.
+        Label(parent, "sliced", -60f, -32f, 13).Color = Color.Gray;
         GalleryAtlas.Register("icon_trimmed", 40, 40, paddingLeft: 8, paddingRight: 8, paddingTop: 4, paddingBottom: 4);
         var perfect = Sprite(parent, "icon_trimmed", 60f, -2f, 10, 10);
         perfect.MakePixelPerfect();
-        Label(perfect.Transform, $"{perfect.Width}x{perfect.Height}", 0f, -32f, 13).Color = Color.Gray;
+        Label(parent, $"{perfect.Width}x{perfect.Height}", 60f, -33f, 13).Color = Color.Gray;
 
         var texture = Child(parent, "Texture", -60f, -58f).AddComponent<UiTexture>();
         texture.TextureName = "Texture/Field_Forest";

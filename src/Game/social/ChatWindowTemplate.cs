@@ -8,8 +8,8 @@ namespace Game.Social;
 /// The chat window and the game-master ticker as the waiting room carries them. The window's
 /// corner sits at the right edge, below the menu buttons; it grows left and down with its handle.
 /// Closed it is a slim tab (open button, channel and handle) in the margin beyond the screens'
-/// 1,000 units, so it covers nothing of the screens it stays over; open it takes the right half
-/// down to the bottom bar.
+/// 1,000 units (<see cref="ChatTabPlacement"/> keeps it there whatever the window's width), so it
+/// covers nothing of the screens it stays over; open it takes the right half down to the bottom bar.
 /// </summary>
 public static class ChatWindowTemplate
 {
@@ -23,6 +23,11 @@ public static class ChatWindowTemplate
     public const int HandleWidth = 32;
     public const int HandleHeight = 20;
     public static readonly Vector3 OpenHandle = new(-560f, -262f, 0f);
+
+    public const int LineFontSize = 17;
+
+    /// <summary>How far a line's glyphs reach below its box: about a fifth of the font size.</summary>
+    public static readonly float InkBelowLine = MathF.Ceiling(LineFontSize * 0.22f);
 
     public static readonly Template Label = new(LabelName, o => FillLabel(o));
 
@@ -67,6 +72,12 @@ public static class ChatWindowTemplate
         w.btOpen = WidgetKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, WidgetKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
         w.channel = WidgetKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
+        var placement = o.AddComponent<ChatTabPlacement>();
+        placement.window = w;
+        placement.openButton = w.btOpen.GetComponent<Sprite>();
+        placement.handle = handle;
+        placement.channel = w.channel;
+
         BuildTicker(root);
 
         // Hidden until the frame loop finds the screen has room for it (and the chat is on).
@@ -89,11 +100,15 @@ public static class ChatWindowTemplate
     private static void FillLabel(SceneObject o)
     {
         var label = o.AddComponent<SC_ChattingLabel>();
-        label.tierIcon = WidgetKit.Box(o.Transform, "Sprite_Tier", "snon", 10f, 0f, 18, 18, Color.White, 4);
+        // The glyphs reach below a line's box (brackets, descenders); the line's parts sit that much
+        // above the label's origin, so the newest line clears the lower edge of the open window's clip,
+        // one unit below the stacked lines.
+        var line = WidgetKit.Child(o.Transform, "Line", 0f, InkBelowLine).Transform;
+        label.tierIcon = WidgetKit.Box(line, "Sprite_Tier", "snon", 10f, 0f, 18, 18, Color.White, 4);
         label.tierIcon.Pivot = Pivot.BottomLeft;
         label.tierIcon.Type = SpriteType.Simple;
-        label.labelName = WidgetKit.Label(o.Transform, "Label_Name", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
-        label.labelMessage = WidgetKit.Label(o.Transform, "Label_Message", string.Empty, 24f, 0f, 17, Pivot.BottomLeft, 5);
+        label.labelName = WidgetKit.Label(line, "Label_Name", string.Empty, 24f, 0f, LineFontSize, Pivot.BottomLeft, 5);
+        label.labelMessage = WidgetKit.Label(line, "Label_Message", string.Empty, 24f, 0f, LineFontSize, Pivot.BottomLeft, 5);
         BoxCollider.AddTo(label.labelMessage).Size = new Vector2(SC_ChattingLabel.CHAT_LABEL_MAX_WIDTH, 20f);
         label.labelMessage.AddComponent<ChatLineTap>().line = label;
 

@@ -90,12 +90,52 @@ public sealed class WaitingRoomViewTests : IDisposable
         Assert.True(front > tamer);
     }
 
+    // Japanese writes the longest gold caption ("ゴールド"), which once reached under the buff icon.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Top_bar_captions_and_buttons_do_not_overlap(bool guildDiamonds)
+    [InlineData(false, "ENG")]
+    [InlineData(true, "ENG")]
+    [InlineData(false, "JPN")]
+    [InlineData(true, "JPN")]
+    public void Top_bar_captions_and_buttons_do_not_overlap(bool guildDiamonds, string language)
+    {
+        InLanguage(language, menu => TopBarApart(menu, guildDiamonds));
+    }
+
+    /// <summary>Enters the room, switches to the language, checks, and goes back to English.</summary>
+    private void InLanguage(string language, Action<SC_MenuMain> check)
     {
         var menu = EnterWithTheKey();
+        Game.Text.TD.Ins.resetLanguage(language);
+        w.Shell.Step();
+        try
+        {
+            check(menu);
+        }
+        finally
+        {
+            Game.Text.TD.Ins.resetLanguage("ENG");
+        }
+    }
+
+    // The Japanese beginner book's caption cannot shrink onto one line; its second line stays on its tile.
+    [Theory]
+    [InlineData("ENG")]
+    [InlineData("JPN")]
+    public void Side_menu_captions_fit_on_their_tiles(string language) => InLanguage(language, menu =>
+    {
+        var grid = menu.Transform.Parent!.GetComponentsInChildren<QB_Menu_Sub1>(true).Single().Trs_Grid!;
+        foreach (var tile in grid.Children)
+        {
+            var label = tile.GameObject.GetComponentInChildren<Engine.Ui.Label>(true)!;
+            var text = label.PrintedSize;
+            Assert.True(text.X <= label.Width + 0.01f && text.Y <= label.Height + 0.01f, $"'{label.Text}' is {text} on a {label.Width}x{label.Height} caption");
+            var (rect, box) = (label.WorldRect, tile.GameObject.GetComponent<Engine.Ui.Sprite>()!.WorldRect);
+            Assert.True(rect.X >= box.X && rect.XMax <= box.XMax && rect.Y >= box.Y && rect.YMax <= box.YMax, $"'{label.Text}' leaves its tile");
+        }
+    });
+
+    private void TopBarApart(SC_MenuMain menu, bool guildDiamonds)
+    {
         if (guildDiamonds)
         {
             var honour = menu.Obj_Honor!.Transform;

@@ -15,6 +15,11 @@ public static class EndScoreTemplate
     public const string NextButtonName = "Button_Next";
     public const float RowY = 20f;
     public const float MonsterStep = 150f;
+    public const float LevelPanelY = 216f;
+
+    // The reward panel and the next button end left of the battle's speed button, which stays on the screen.
+    public const float ItemPanelLeft = -450f;
+    public const float ItemPanelRight = 370f;
 
     private static readonly Color Frame = Color.FromBytes(34, 38, 58, 235);
     private static readonly Color BarBack = Color.FromBytes(30, 30, 40);
@@ -39,10 +44,12 @@ public static class EndScoreTemplate
         // After the slots: child 0 is the player's slot and child k team monster k's.
         // Sized so that each panel is fully off the screen where it slides out to.
         WidgetKit.Box(characters, "Backdrop", WidgetKit.PanelSprite, 0f, 40f, 960, 400, Frame, depth);
+        // The player's standing after the clear, along the backdrop's top edge above the level-up marks.
+        score.userState = Game.Ui.WaitingRoomStatus.LevelPanelAt(characters, 0f, LevelPanelY, depth + 1);
 
         var items = WidgetKit.Child(t, "Panel_Item", 1000f, 0f).Transform;
         score.panelItem = items;
-        WidgetKit.Box(items, "Backdrop", WidgetKit.PanelSprite, 0f, -205f, 900, 110, Frame, depth);
+        WidgetKit.Box(items, "Backdrop", WidgetKit.PanelSprite, (ItemPanelLeft + ItemPanelRight) / 2f, -205f, (int)(ItemPanelRight - ItemPanelLeft), 110, Frame, depth);
         score.Label_gotReward = WidgetKit.Label(items, "Label_GotReward", TD.Ins.SCENE_ADVENTURE_END_SCORE_GOT_REWARDS, -430f, -205f, 18, Pivot.Left, depth + 2);
         var grid = WidgetKit.Child(items, "Grid_Item", -220f, -195f).AddComponent<Grid>();
         grid.CellWidth = 100f;
@@ -51,7 +58,7 @@ public static class EndScoreTemplate
 
         var buttons = WidgetKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = WidgetKit.Button(buttons, NextButtonName, string.Empty, 360f, -230f, 140, 48, WidgetKit.Accept, out var countdown, depth + 2, 18);
+        var next = WidgetKit.Button(buttons, NextButtonName, string.Empty, ItemPanelRight - 70f, -230f, 140, 48, WidgetKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
         // The countdown stands beside a caption, so the button says what it does while it counts.
@@ -63,7 +70,7 @@ public static class EndScoreTemplate
         caption.Height = 40;
         if (type == EndScoreStageType.IMMEDIATELY)
         {
-            score.Label_Additional_Reward = WidgetKit.Label(buttons, "Label_Additional_Reward", string.Empty, 180f, -230f, 18, depth: depth + 2);
+            score.Label_Additional_Reward = WidgetKit.Label(buttons, "Label_Additional_Reward", string.Empty, 120f, -230f, 18, depth: depth + 2);
         }
 
         return score;

@@ -143,8 +143,27 @@ public sealed partial class SampleBattleOwner : IStageDrops
         var (monsterExp, playerExp) = g.GetStageExpTail();
         endScore.addMonsterExp = monsterExp;
         endScore.addUserExp = playerExp;
+        BookSampleExp(g, level, endScore.userNowExp + playerExp);
         endScore.questEventItems = 0;
         endScore.GameObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The stand-in player keeps what the sample clear counts in, as a real clear books the server's
+    /// total before its result screen opens, so the result's level panel agrees with the player's slot.
+    /// </summary>
+    private static void BookSampleExp(SC_Global g, int level, long withinLevel)
+    {
+        var need = SC_DataBase.GetUserMaxExp(level);
+        while (withinLevel >= need && need > 0 && level < Config.userMaxLevel)
+        {
+            withinLevel -= need;
+            level++;
+            need = SC_DataBase.GetUserMaxExp(level);
+        }
+
+        g.setUserLevel(level);
+        g.setUserExp((int)(SC_DataBase.GetUserMaxExpAcc(level - 1) + withinLevel));
     }
 
     private void OpenCards()

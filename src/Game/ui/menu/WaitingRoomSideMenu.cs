@@ -75,9 +75,12 @@ internal static class WaitingRoomSideMenu
     private static SceneObject Item(SceneObject grid, string name, string sprite, string caption, Color tint, Action press, out Label label)
     {
         var box = WidgetKit.Box(grid.Transform, name, sprite, 0f, 0f, 62, 62, tint, 3);
-        label = WidgetKit.Label(box.Transform, "Label", caption, 0f, -22f, 14, depth: 5);
+        // The caption stands on the tile's lower edge; one that cannot shrink onto one line (the
+        // Japanese beginner book's) takes a second line upwards, over the tile's picture, not below it.
+        label = WidgetKit.Label(box.Transform, "Label", caption, 0f, -30f, 14, Pivot.Bottom, 5);
         label.Overflow = Overflow.ShrinkContent;
         label.Width = 58;
+        label.Height = 28;
         BoxCollider.AddTo(box);
         box.AddComponent<Button>().Clicked += _ => press();
         return box.GameObject;

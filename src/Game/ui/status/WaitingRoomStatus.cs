@@ -15,19 +15,26 @@ internal static class WaitingRoomStatus
     public static SC_UserState LevelPanel(SceneObject panel, SC_MenuMain mm)
     {
         var holder = WidgetKit.Child(panel.Transform, "Obj_UserState_Holder", -270f, 222f);
-        var o = WidgetKit.Child(holder.Transform, "Obj_UserState");
-        WidgetKit.Box(o.Transform, "Sprite_UserState", WidgetKit.PanelSprite, 0f, 0f, 280, 44, Color.FromBytes(30, 34, 52, 220), 2);
+        var state = LevelPanelAt(holder.Transform, 0f, 0f, 2);
+        mm.S_UserState = state;
+        return state;
+    }
+
+    /// <summary>A level panel (level, experience and its bar, buff button) centred at (x, y), drawn from <paramref name="depth"/> up.</summary>
+    public static SC_UserState LevelPanelAt(Transform parent, float x, float y, int depth)
+    {
+        var o = WidgetKit.Child(parent, "Obj_UserState", x, y);
+        WidgetKit.Box(o.Transform, "Sprite_UserState", WidgetKit.PanelSprite, 0f, 0f, 280, 44, Color.FromBytes(30, 34, 52, 220), depth);
         var state = o.AddComponent<SC_UserState>();
-        WidgetKit.Label(o.Transform, "Label_Lv", "Lv.", -130f, 0f, 16, Pivot.Left, 4).Color = Color.FromBytes(255, 220, 120);
-        state.level = WidgetKit.Label(o.Transform, "Label_Level", "1", -104f, 0f, 22, Pivot.Left, 4);
-        WidgetKit.Box(o.Transform, "Sprite_ExpBack", WidgetKit.InputSprite, -58f, 6f, BarWidth, 12, Color.FromBytes(20, 22, 30), 3).Pivot = Pivot.Left;
-        state.expBar = WidgetKit.Box(o.Transform, "Sprite_ExpBar", "bg_gauge_exp", -58f, 6f, 1, 12, Color.FromBytes(120, 200, 255), 4);
+        WidgetKit.Label(o.Transform, "Label_Lv", "Lv.", -130f, 0f, 16, Pivot.Left, depth + 2).Color = Color.FromBytes(255, 220, 120);
+        state.level = WidgetKit.Label(o.Transform, "Label_Level", "1", -104f, 0f, 22, Pivot.Left, depth + 2);
+        WidgetKit.Box(o.Transform, "Sprite_ExpBack", WidgetKit.InputSprite, -58f, 6f, BarWidth, 12, Color.FromBytes(20, 22, 30), depth + 1).Pivot = Pivot.Left;
+        state.expBar = WidgetKit.Box(o.Transform, "Sprite_ExpBar", "bg_gauge_exp", -58f, 6f, 1, 12, Color.FromBytes(120, 200, 255), depth + 2);
         state.expBar.Pivot = Pivot.Left;
         state.exp_bar_max_width = BarWidth;
-        state.exp = WidgetKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, 5);
+        state.exp = WidgetKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, depth + 3);
         state.prefBuffInfo = BuffInfoTemplate.Create();
-        WidgetKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, WidgetKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: 4, size: 14);
-        mm.S_UserState = state;
+        WidgetKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, WidgetKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: depth + 2, size: 14);
         return state;
     }
 

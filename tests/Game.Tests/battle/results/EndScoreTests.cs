@@ -94,6 +94,32 @@ public sealed class EndScoreTests : IDisposable
         Assert.Equal(1, Effects(score, 0));
     }
 
+    // The panel shows the player's standing as the global state holds it; the clear's answer, held
+    // back until the cards have turned, moves it later. The row counts the stage's experience in.
+    [Fact]
+    public void The_level_panel_shows_the_player_s_standing_while_the_row_counts_the_stage_s_experience_in()
+    {
+        Team((0, 1, 0));
+        var need = SC_DataBase.GetUserMaxExp(3);
+        G.setUserLevel(3);
+        G.setUserExp((int)(SC_DataBase.GetUserMaxExpAcc(2) + need - 13));
+
+        var score = Screen(EndScoreStageType.NORMAL, 3, need - 13, 20, 0);
+        var panel = Assert.IsType<SC_UserState>(score.userState);
+        Assert.True(panel.Transform.IsChildOf(score.panelCharacter!));
+        Run(1.05f);
+        Assert.True(score.addUserExp > 0, "the count is still running");
+        Assert.Equal(("3", (need - 13) + " / " + need), (panel.level!.Text, panel.exp!.Text));
+
+        // Booked while the count still runs: the panel follows on its next counted frame.
+        G.setUserLevel(4);
+        G.setUserExp((int)(SC_DataBase.GetUserMaxExpAcc(3) + 7));
+        Run(1f);
+        Assert.Equal("Lv 4", score.userLevelLabel!.Text);
+        Assert.Equal(("4", "7 / " + SC_DataBase.GetUserMaxExp(4)), (panel.level.Text, panel.exp.Text));
+        Assert.Equal(SC_UserState.BarWidth(SC_UserState.Ratio(7, SC_DataBase.GetUserMaxExp(4)), panel.exp_bar_max_width), panel.expBar!.Width);
+    }
+
     [Fact]
     public void The_player_s_row_shows_the_tamer_figure_over_the_screen_s_panel()
     {

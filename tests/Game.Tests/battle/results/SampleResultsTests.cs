@@ -24,6 +24,15 @@ public sealed class SampleResultsTests
         Assert.True(score.GameObject.ActiveInHierarchy);
         Assert.Equal((180, 95), (score.addMonsterExp, score.addUserExp));
         Assert.Null(owner.scoreCard);
+        // The stand-in player keeps the counted experience, so the level panel ends where the row does.
+        for (var i = 0; i < 600 && score.addUserExp > 0; i++)
+        {
+            shell.Step();
+        }
+
+        var panel = (Game.Ui.SC_UserState)score.userState!;
+        Assert.Equal(score.userLevelLabel!.Text, "Lv " + panel.level!.Text);
+        Assert.Equal(score.userExp!.Text, panel.exp!.Text);
 
         score.Next();
         shell.Run(0.5);

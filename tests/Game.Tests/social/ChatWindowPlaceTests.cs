@@ -1,0 +1,87 @@
+using Engine.Scene;
+using Engine.Ui;
+using Game.Social;
+using Game.Tests.Net;
+
+namespace Game.Tests.Social;
+
+[Collection(NetCollection.Name)]
+public sealed class ChatWindowPlaceTests : IDisposable
+{
+    private readonly ChatKit c = new();
+
+    public void Dispose()
+    {
+        c.K.Kit.World.Screen = new ScreenInfo(1280, 720);
+        c.Dispose();
+    }
+
+    private Engine.Drawing.Rect Tab => c.Window.BG!.WorldRect;
+
+    private void Window(int width, int height)
+    {
+        c.K.Kit.World.Screen = new ScreenInfo(width, height);
+        c.Frames(2);
+    }
+
+    // The scripted runs' window, a slimmer one, a wide one and the narrowest shape the screens assume.
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1260, 720, false)]
+    [InlineData(1600, 720, false)]
+    [InlineData(1200, 720, true)]
+    public void The_closed_tab_stays_inside_the_window_and_beside_the_screens_where_the_margin_holds_it(int width, int height, bool slimmest)
+    {
+        Window(width, height);
+        var edge = Camera.UiHalfHeight * width / height;
+
+        var tab = Tab;
+        Assert.True(tab.XMax <= edge, $"tab ends at {tab.XMax}, the window at {edge}");
+        if (slimmest)
+        {
+            Assert.Equal(ChatTabPlacement.MinTabWidth, tab.Width, 0.01f);
+        }
+        else
+        {
+            Assert.True(tab.X >= ChatTabPlacement.ContentHalfWidth, $"tab starts at {tab.X}, inside the screens");
+            Assert.True(tab.Width >= ChatTabPlacement.MinTabWidth);
+        }
+
+        // Its open button and handle are the tab's width, so neither reaches back over the screens.
+        var open = c.Window.btOpen!.GetComponent<Sprite>()!.WorldRect;
+        var handle = c.Window.drag!.GameObject.GetComponent<Sprite>()!.WorldRect;
+        Assert.Equal((tab.X, tab.XMax), (open.X, open.XMax));
+        Assert.Equal((tab.X, tab.XMax), (handle.X, handle.XMax));
+    }
+
+    [Fact]
+    public void After_the_window_narrows_the_tab_still_opens_and_closes_back_into_the_margin()
+    {
+        Window(1280, 720);
+        Window(1266, 720);
+        var closed = Tab;
+
+        c.Window.ChatOnlyOpen();
+        c.Frames(400);
+        Assert.True(Tab.Width > 500f, $"open window {Tab.Width} wide, handle at {c.Window.drag!.LocalPosition}");
+        c.Window.ChatOnlyClose();
+        c.Frames(400);
+
+        Assert.Equal((closed.X, closed.Width), (Tab.X, Tab.Width));
+        Assert.True(Tab.X >= ChatTabPlacement.ContentHalfWidth);
+    }
+
+    [Fact]
+    public void The_newest_open_line_with_the_reach_of_its_glyphs_lies_inside_the_clip()
+    {
+        c.Window.ChatOnlyOpen();
+        c.Frames(400);
+        var line = c.Window.PlaceLine(string.Empty, 0, "[ 7 ] Joined the chat channel.", SC_ChattingInterface.CHAT_TYPE.SYSTEM);
+        c.Frames(1);
+
+        var text = line.labelMessage!.WorldRect;
+        var clip = c.Window.chatPanel!.FinalClip!.Value;
+        Assert.True(text.Y - ChatWindowTemplate.InkBelowLine >= clip.Y, $"line reaches {text.Y - ChatWindowTemplate.InkBelowLine}, the clip ends at {clip.Y}");
+        Assert.True(text.YMax <= clip.YMax);
+    }
+}
