@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using Game.Battle;
 using Game.Data;
@@ -9,7 +10,8 @@ namespace Benchmarks;
 /// A seeded automatic battle of four against four, played headless to its end in fixed frames of
 /// 1/60 s at game speed 1, in the tests' battle kit (shell services, battle field, test owners, both
 /// generators seeded). The fight is measured apart from the kit's set-up (first scene, catalogues,
-/// field); <see cref="SetUpAndFight"/> gives the two together.
+/// field); <see cref="SetUp"/> is a set-up after the first, <see cref="SetUpAndFight"/> the two
+/// together. The process's first set-up, which reads the catalogues, is timed once and printed.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1)]
@@ -18,10 +20,27 @@ public class BattleBenchmarks
     private static readonly MonsterSimple[] Left = { BattleKit.Simple(0), BattleKit.Simple(1), BattleKit.Simple(2), BattleKit.Simple(3) };
     private static readonly MonsterSimple[] Right = { BattleKit.Simple(4), BattleKit.Simple(5), BattleKit.Simple(6), BattleKit.Simple(7) };
 
+    private static string firstSetUp = "not measured";
+
     private BattleKit? kit;
 
     /// <summary>Frames of the last battle played, for the note.</summary>
     public static int LastFrames { get; private set; }
+
+    /// <summary>The process's first set-up, before any benchmark's warm-up.</summary>
+    [GlobalSetup]
+    public void FirstSetUp()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var clock = Stopwatch.StartNew();
+        using (Start())
+        {
+            clock.Stop();
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        firstSetUp = $"{clock.Elapsed.TotalMilliseconds:F1} ms, {bytes / 1048576.0:F2} MB";
+    }
 
     [IterationSetup(Target = nameof(AutomaticBattleToItsEnd))]
     public void StartBattle() => kit = Start();
@@ -33,12 +52,23 @@ public class BattleBenchmarks
         kit = null;
     }
 
-    /// <summary>Prints the fight's length beside the figures (the allocation is the memory column).</summary>
+    /// <summary>Prints the fight's length and the first set-up beside the figures (the allocation is the memory column).</summary>
     [GlobalCleanup]
-    public void Report() => Console.WriteLine($"// frames of the fight: {LastFrames}");
+    public void Report()
+    {
+        Console.WriteLine($"// frames of the fight: {LastFrames}");
+        Console.WriteLine($"// first set-up in this process: {firstSetUp}");
+    }
 
     [Benchmark]
     public int AutomaticBattleToItsEnd() => Fight(kit!);
+
+    [Benchmark]
+    public int SetUp()
+    {
+        using var fresh = Start();
+        return fresh.Frames;
+    }
 
     [Benchmark]
     public int SetUpAndFight()

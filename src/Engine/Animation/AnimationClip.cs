@@ -25,6 +25,11 @@ public sealed class AnimationClip
     private readonly Dictionary<ClipChannel, Keyframe[]> curves = new();
     private readonly List<ClipEvent> events = new();
 
+    // The curves again by channel number, and the length once worked out: every playing clip is
+    // sampled on each channel and asked its length every frame.
+    private readonly Keyframe[]?[] byChannel = new Keyframe[]?[Enum.GetValues<ClipChannel>().Length];
+    private float? keyedLength;
+
     public AnimationClip(string name, float frameRate = DefaultFrameRate)
     {
         Name = name;
@@ -48,13 +53,19 @@ public sealed class AnimationClip
                 return given;
             }
 
+            if (keyedLength is { } known)
+            {
+                return known;
+            }
+
             var last = 0f;
             foreach (var keys in curves.Values)
             {
                 last = Math.Max(last, keys[^1].Frame);
             }
 
-            return events.Count > 0 ? Math.Max(last, events[^1].Frame) : last;
+            keyedLength = events.Count > 0 ? Math.Max(last, events[^1].Frame) : last;
+            return keyedLength.Value;
         }
     }
 
@@ -70,17 +81,21 @@ public sealed class AnimationClip
     public void SetCurve(ClipChannel channel, IEnumerable<Keyframe> keys)
     {
         var sorted = keys.OrderBy(k => k.Frame).ToArray();
+        keyedLength = null;
         if (sorted.Length == 0)
         {
             curves.Remove(channel);
+            byChannel[(int)channel] = null;
             return;
         }
 
         curves[channel] = sorted;
+        byChannel[(int)channel] = sorted;
     }
 
     public void AddEvent(ClipEvent clipEvent)
     {
+        keyedLength = null;
         var at = events.Count;
         while (at > 0 && events[at - 1].Frame > clipEvent.Frame)
         {
@@ -93,7 +108,7 @@ public sealed class AnimationClip
     /// <summary>The value of a channel at a frame, or null when the clip does not key it.</summary>
     public float? Sample(ClipChannel channel, float frame)
     {
-        if (!curves.TryGetValue(channel, out var keys))
+        if ((uint)channel >= (uint)byChannel.Length || byChannel[(int)channel] is not { } keys)
         {
             return null;
         }

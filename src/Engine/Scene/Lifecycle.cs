@@ -21,6 +21,11 @@ internal sealed class Lifecycle
     private int nextOrder;
     private bool removalsPending;
 
+    // Whether a component may have become ready to start since the last search: the unstarted list
+    // also holds every component of objects never activated (hidden screens, templates), and
+    // searching it twice a frame when nothing was enabled or committed is most of an idle frame.
+    private bool startsPending;
+
     public Lifecycle(World world)
     {
         this.world = world;
@@ -63,6 +68,7 @@ internal sealed class Lifecycle
 
     public void Enable(Component component)
     {
+        startsPending = true;
         if (!component.Awoken)
         {
             Activate(component);
@@ -157,6 +163,13 @@ internal sealed class Lifecycle
     /// <summary>Start calls for components that have not started, then the caller's per-frame phase.</summary>
     public void RunStarts()
     {
+        if (!startsPending)
+        {
+            return;
+        }
+
+        // A start call that enables another component sets this again, for the next search.
+        startsPending = false;
         var started = false;
         for (var i = 0; i < unstarted.Count; i++)
         {
@@ -254,6 +267,7 @@ internal sealed class Lifecycle
         if (!component.Started)
         {
             unstarted.Add(component);
+            startsPending = true;
         }
 
         var callbacks = CallbackTable.Of(component.GetType());

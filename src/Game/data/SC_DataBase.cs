@@ -1,3 +1,5 @@
+using Game.Battle;
+
 namespace Game.Data;
 
 /// <summary>
@@ -8,14 +10,29 @@ namespace Game.Data;
 /// </summary>
 public partial class SC_DataBase : Component
 {
+    /// <summary>
+    /// Catalogues already read, given to every database created while set instead of reading the
+    /// content folder (headless kits that build a scene per battle); none in the game.
+    /// </summary>
+    public static CatalogueSnapshot? Shared { get; set; }
+
     protected override void Awake()
     {
         Current = this;
-        RegisterTable(ScenarioXml.FileName, ScenarioXml.Read);
-        LoadCatalogues();
         // The action-script engine's data lives beside the catalogues on this object.
-        var scripts = GameObject.GetComponent<AADT_Data>();
-        ScriptDataBase.LoadContent(scripts != null ? scripts : GameObject.AddComponent<AADT_Data>());
+        var found = GameObject.GetComponent<AADT_Data>();
+        var scripts = found != null ? found : GameObject.AddComponent<AADT_Data>();
+        if (Shared is { } shared)
+        {
+            shared.Fill(this, scripts);
+        }
+        else
+        {
+            RegisterTable(ScenarioXml.FileName, ScenarioXml.Read);
+            LoadCatalogues();
+            ScriptDataBase.LoadContent(scripts);
+        }
+
         MonsterInformation.PassiveSkillVisible = id => PassiveSkillInfo.GetSkill(id)?.visable;
     }
 }

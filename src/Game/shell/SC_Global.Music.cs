@@ -37,11 +37,11 @@ public partial class SC_Global
                     }
                 }
 
-                RequestFade(i, slot, 1f, () => slot.VolumeFade(1f, BGM_FADE_TIME));
+                RequestFade(i, slot, 1f);
             }
             else if (bgm[i] is { } other)
             {
-                RequestFade(i, other, 0f, () => other.VolumeFadeDestroy(BGM_FADE_TIME));
+                RequestFade(i, other, 0f);
             }
         }
     }
@@ -86,8 +86,9 @@ public partial class SC_Global
 
     // The audio source restarts a fade from its current volume at every request, so a request
     // renewed each frame would never arrive (and a fading-out track would never be released):
-    // a request is passed on only when its target differs from the one asked for last.
-    private void RequestFade(int index, AudioClipSource slot, float target, Action request)
+    // a request is passed on only when its target differs from the one asked for last. A track
+    // faded out is released. Asked every frame, so nothing is allocated for a request not passed on.
+    private void RequestFade(int index, AudioClipSource slot, float target)
     {
         if (slot.source is null || bgmFadeTarget[index] == target)
         {
@@ -95,6 +96,13 @@ public partial class SC_Global
         }
 
         bgmFadeTarget[index] = target;
-        request();
+        if (target > 0f)
+        {
+            slot.VolumeFade(target, BGM_FADE_TIME);
+        }
+        else
+        {
+            slot.VolumeFadeDestroy(BGM_FADE_TIME);
+        }
     }
 }

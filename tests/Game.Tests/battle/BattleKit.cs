@@ -26,6 +26,8 @@ public enum KitMode
 /// A headless battle: the shell's first scene, a battle field with one fighter slot per team
 /// member, an owner screen for the mode, a recording server facade, both random generators
 /// seeded and fixed frames of 1/60 s. Clears the process-wide state it touched when disposed.
+/// The catalogues are read once a process and shared by every kit, read-only; a test that
+/// changes catalogue records starts its kit with its own catalogues.
 /// </summary>
 public sealed partial class BattleKit : IDisposable
 {
@@ -37,7 +39,9 @@ public sealed partial class BattleKit : IDisposable
     private SceneObject? ownerObject;
     private DateTime utcNow = new(2025, 3, 30, 0, 30, 0, DateTimeKind.Utc);
 
-    private BattleKit(KitMode mode, int seed)
+    private static CatalogueSnapshot? shared;
+
+    private BattleKit(KitMode mode, int seed, bool ownCatalogues)
     {
         Mode = mode;
         SC_Global._G = null;
@@ -45,7 +49,16 @@ public sealed partial class BattleKit : IDisposable
         FirstScene.StartScreen = _ => { };
         World = World.CreateCurrent(new Clock(() => utcNow), new Randomness(seed));
         World.RethrowExceptions = true;
-        Scene = FirstScene.Build(World);
+        SC_DataBase.Shared = ownCatalogues ? null : shared ??= CatalogueSnapshot.Read(World);
+        try
+        {
+            Scene = FirstScene.Build(World);
+        }
+        finally
+        {
+            // Scenes that other tests build read their own catalogues.
+            SC_DataBase.Shared = null;
+        }
 
         // A headless battle has no waiting room: without this the shell searches the whole scene
         // for a main menu several times a frame and never finds one.
@@ -85,10 +98,12 @@ public sealed partial class BattleKit : IDisposable
     /// <summary>
     /// Builds a fight of <paramref name="left"/> against <paramref name="right"/> and starts it as the
     /// mode's owner does; <paramref name="before"/> may change the global state before the field exists.
+    /// A test that changes catalogue records (a form's costs, a skill) asks for <paramref name="ownCatalogues"/>,
+    /// read for this kit alone, so that the change does not reach the kits after it.
     /// </summary>
-    public static BattleKit Start(KitMode mode, int seed, MonsterSimple[] left, MonsterSimple[] right, Action<BattleKit>? before = null, bool autoFight = true)
+    public static BattleKit Start(KitMode mode, int seed, MonsterSimple[] left, MonsterSimple[] right, Action<BattleKit>? before = null, bool autoFight = true, bool ownCatalogues = false)
     {
-        var kit = new BattleKit(mode, seed);
+        var kit = new BattleKit(mode, seed, ownCatalogues);
         kit.SetUp(left, right, before, autoFight);
         return kit;
     }

@@ -8,9 +8,9 @@ public sealed class BattleSoakTests
 {
     /// <summary>
     /// Seeded automatic battles played to their end, spread over the four modes. In a Debug build a
-    /// battle of four against four with its set-up takes about two fifths of a second here (some 50 ms
-    /// to build the first scene, read the catalogues and build the field, then some 3,000 frames),
-    /// so the soak runs for several minutes: the longest test, kept at a thousand battles because
+    /// battle of four against four with its set-up takes about a quarter of a second here (a few ms to
+    /// build the first scene and the field, the kits sharing one reading of the catalogues, then some
+    /// 3,500 frames), so the soak runs for minutes: the longest test, kept at a thousand battles because
     /// rare endings (a stalled turn, a second hand-over) only show over many seeds. It is played in
     /// four quarters, so that separate test processes can share it out.
     /// </summary>

@@ -6,9 +6,10 @@ namespace Game.Tests.Battle;
 
 public sealed class SkillChoiceTests
 {
+    // The tests change the forms' mana costs, catalogue records.
     private static BattleKit Kit() => BattleKit.Start(KitMode.Adventure, 5,
         new[] { BattleKit.Simple(6), BattleKit.Simple(1) },
-        new[] { BattleKit.Simple(4), BattleKit.Simple(5) }, autoFight: false).UntilFightStarts();
+        new[] { BattleKit.Simple(4), BattleKit.Simple(5) }, autoFight: false, ownCatalogues: true).UntilFightStarts();
 
     /// <summary>Gives the fighter of the second form its two skills (attack, then the heal) with every sequence in place.</summary>
     private static Monster TwoSkills(BattleKit kit, int index, int healCost = 2)

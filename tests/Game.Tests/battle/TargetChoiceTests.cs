@@ -8,9 +8,9 @@ namespace Game.Tests.Battle;
 public sealed class TargetChoiceTests
 {
     // Fighters 0-3 stand on the player's side (4 is the empty guest seat), 5-8 on the enemy side.
-    private static BattleKit FourOnFour(bool auto = false) => BattleKit.Start(KitMode.Adventure, 11,
+    private static BattleKit FourOnFour(bool auto = false, bool ownCatalogues = false) => BattleKit.Start(KitMode.Adventure, 11,
         new[] { BattleKit.Simple(0), BattleKit.Simple(1), BattleKit.Simple(2), BattleKit.Simple(3) },
-        new[] { BattleKit.Simple(4), BattleKit.Simple(5), BattleKit.Simple(6), BattleKit.Simple(7) }, autoFight: auto).UntilFightStarts();
+        new[] { BattleKit.Simple(4), BattleKit.Simple(5), BattleKit.Simple(6), BattleKit.Simple(7) }, autoFight: auto, ownCatalogues: ownCatalogues).UntilFightStarts();
 
     private static void Fell(BattleKit kit, params int[] indexes)
     {
@@ -145,7 +145,8 @@ public sealed class TargetChoiceTests
     [Fact]
     public void The_action_is_committed_once_a_turn()
     {
-        using var kit = FourOnFour();
+        // The owner's form costs are changed below.
+        using var kit = FourOnFour(ownCatalogues: true);
         kit.Hold(true);
         var b = kit.Battle;
         var owner = kit.Own(0);

@@ -68,7 +68,7 @@ public partial class MonsterState
         var world = World.Current;
         for (var i = stateList.Count - 1; i >= 0; i--)
         {
-            if (stateList[i] == null || !ReferenceEquals(stateList[i].World, world))
+            if (!EngineObject.IsAlive(stateList[i]) || !ReferenceEquals(stateList[i].World, world))
             {
                 stateList.RemoveAt(i);
             }
@@ -132,6 +132,8 @@ public partial class MonsterState
     }
 
     // The same test as comparing with a new place, field by field and stopping at the first change.
+    // Every panel asks this of every panel each frame, so the liveness tests call the engine's
+    // test once each instead of through the null comparison's two.
     private static bool StillAt(in PanelPlace place, MonsterState s)
     {
         if (!ReferenceEquals(place.State, s) || s.Transform.LocalPosition != place.Panel)
@@ -141,7 +143,7 @@ public partial class MonsterState
 
         var collider = s.stateCollider;
         var target = s.target;
-        var placed = collider != null && target != null;
+        var placed = EngineObject.IsAlive(collider) && EngineObject.IsAlive(target);
         if (placed != place.Placed)
         {
             return false;

@@ -13,7 +13,8 @@ public sealed class BattleSpeechChanceTests
     /// <summary>How many of <see cref="Tries"/> calls open a balloon, the speaker's cool-down cleared before each.</summary>
     private static int Speaks(float talksRate, Action<SC_BattleMain, Monster> speak, int hp = 50)
     {
-        using var kit = BattleKit.Start(KitMode.Adventure, 11, new[] { BattleKit.Simple(31, 30) }, new[] { BattleKit.Simple(0) }).UntilFightStarts();
+        // The speech set's rate is a catalogue record's.
+        using var kit = BattleKit.Start(KitMode.Adventure, 11, new[] { BattleKit.Simple(31, 30) }, new[] { BattleKit.Simple(0) }, ownCatalogues: true).UntilFightStarts();
         kit.Hold(true);
         var speaker = kit.Fighters[0];
         var talk = Assert.IsType<MonsterTalk>(speaker.info!.talk);
@@ -26,9 +27,7 @@ public sealed class BattleSpeechChanceTests
             speak(kit.Battle, speaker);
         }
 
-        var spoken = Spoken(kit) - before;
-        talk.talksRate = 0.6f;
-        return spoken;
+        return Spoken(kit) - before;
     }
 
     private static void AtStart(SC_BattleMain b, Monster m) =>
