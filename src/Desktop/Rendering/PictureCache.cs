@@ -52,17 +52,39 @@ internal sealed class PictureCache
             return;
         }
 
+        var placed = new List<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)>(pending.Count);
         foreach (var (key, recipe) in pending)
         {
-            if (pages.Place(key) is not { } slot || !EnsurePage(slot.Page))
+            if (pages.Place(key) is { } slot && EnsurePage(slot.Page))
             {
-                continue;
+                placed.Add((slot, key, recipe));
             }
-
-            Upload(textures[slot.Page], slot, PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour));
         }
 
         pending.Clear();
+        var images = PaintAll(placed);
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var slot = placed[i].Slot;
+            const int pad = PicturePages.Pad;
+            Raylib.UpdateTextureRec(textures[slot.Page], new Rectangle(slot.X - pad, slot.Y - pad, slot.Width + (2 * pad), slot.Height + (2 * pad)), images[i]);
+        }
+    }
+
+    /// <summary>
+    /// Paints each picture with its clear padding, so whatever its slot held before is covered.
+    /// A screen that opens with many new pictures would stall its first frame painting them one
+    /// by one; each painting is independent, so they share the processor's cores.
+    /// </summary>
+    internal static byte[][] PaintAll(IReadOnlyList<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)> placed)
+    {
+        var images = new byte[placed.Count][];
+        Parallel.For(0, placed.Count, i =>
+        {
+            var (slot, key, recipe) = placed[i];
+            images[i] = Padded(slot, PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour));
+        });
+        return images;
     }
 
     private bool EnsurePage(int page)
@@ -87,17 +109,16 @@ internal sealed class PictureCache
         return !unavailable;
     }
 
-    // The picture goes up with its clear padding, so whatever the slot held before is covered.
-    private static void Upload(Texture2D texture, PictureSlot slot, byte[] rgba)
+    private static byte[] Padded(PictureSlot slot, byte[] rgba)
     {
         const int pad = PicturePages.Pad;
-        var (w, h) = (slot.Width + (2 * pad), slot.Height + (2 * pad));
-        var padded = new byte[w * h * 4];
+        var w = slot.Width + (2 * pad);
+        var padded = new byte[w * (slot.Height + (2 * pad)) * 4];
         for (var y = 0; y < slot.Height; y++)
         {
             Buffer.BlockCopy(rgba, y * slot.Width * 4, padded, (((y + pad) * w) + pad) * 4, slot.Width * 4);
         }
 
-        Raylib.UpdateTextureRec(texture, new Rectangle(slot.X - pad, slot.Y - pad, w, h), padded);
+        return padded;
     }
 }
