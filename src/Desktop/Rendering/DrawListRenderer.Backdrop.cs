@@ -15,7 +15,7 @@ public sealed partial class DrawListRenderer
     private int ClearWindow(IReadOnlyList<DrawCommand> commands)
     {
         var background = view.Background.ToRaylib();
-        if (commands.Count == 0 || background.A < 255 || commands[0] is not { Kind: DrawKind.Sprite, Clip: null, Look: not null } first ||
+        if (commands.Count == 0 || background.A < 255 || hidden[0] || commands[0] is not { Kind: DrawKind.Sprite, Clip: null, Look: not null } first ||
             first.Fill is { Method: not FillMethod.None } || plans[0] is not { Look: { } key } plan ||
             !looks.TryGet(key, out var slot) || !looks.TryFlat(key, out var flat))
         {

@@ -67,6 +67,16 @@ public sealed partial class DrawListRenderer
         }
     }
 
+    private static bool Lit(Rectangle r) => r.Width * r.Height < LookCache.MinFlatArea && r.Width >= 4f && r.Height >= 4f;
+
+    /// <summary>
+    /// Whether a shape drawn directly lays translucent light and shade over its fill: then it needs
+    /// straight blending even when its own colour is opaque, or the light would be added whole and
+    /// come out white. Sliced shapes are taken to, whatever the size of their inside; a frame's inside is translucent.
+    /// </summary>
+    internal static bool HasTranslucentLayers(SpriteShape shape, float borderPixels, float rotation, Rectangle r) =>
+        borderPixels > 0f || shape == SpriteShape.Frame || ((shape == SpriteShape.RoundedBox || (shape == SpriteShape.Box && rotation == 0f)) && Lit(r));
+
     /// <summary>
     /// Light from above on a button, panel or bar: a lighter upper band and a darker lower edge,
     /// so it reads as raised. Backdrop-sized looks stay flat, which keeps their one-colour middle
@@ -74,7 +84,7 @@ public sealed partial class DrawListRenderer
     /// </summary>
     private static void LightAndShade(Rectangle r, float roundness, Engine.Drawing.Color tint)
     {
-        if (r.Width * r.Height >= LookCache.MinFlatArea || r.Width < 4f || r.Height < 4f)
+        if (!Lit(r))
         {
             return;
         }

@@ -41,7 +41,7 @@ public sealed partial class DrawListRenderer
 
         if (command.GradientBottom is { } bottom)
         {
-            DrawDirect(tint.ToRaylib());
+            DrawDirect(StraightIfLayered(tint.ToRaylib(), look.Shape, command, r));
             DrawGradient(command, look, r, tint, look.Color * bottom);
         }
         else if (!TryDrawCached(plan.Look, null))
@@ -58,9 +58,7 @@ public sealed partial class DrawListRenderer
     /// <summary>Draws a shape that is not cached, cut to a part of it if given.</summary>
     private void DrawShapeDirect(SpriteShape shape, DrawCommand command, Rectangle r, Engine.Drawing.Color tint, Rectangle? part)
     {
-        // A frame's inside is translucent even when its colour is not.
-        var colour = tint.ToRaylib();
-        DrawDirect(shape == SpriteShape.Frame && command.Border <= 0f ? colour with { A = 0 } : colour);
+        DrawDirect(StraightIfLayered(tint.ToRaylib(), shape, command, r));
         if (part is { } p)
         {
             PushClip(p);
@@ -72,6 +70,10 @@ public sealed partial class DrawListRenderer
             PopClip();
         }
     }
+
+    /// <summary>The colour that sets the blending for a shape: taken as translucent when the shape has translucent layers.</summary>
+    private Raylib_cs.Color StraightIfLayered(Raylib_cs.Color colour, SpriteShape shape, DrawCommand command, Rectangle r) =>
+        HasTranslucentLayers(shape, command.Border * scale, command.Rotation, r) ? colour with { A = 0 } : colour;
 
     /// <summary>
     /// The caption a sprite carries and its pen, or null when it has none or none fits. Names are

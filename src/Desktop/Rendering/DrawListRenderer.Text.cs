@@ -58,16 +58,20 @@ public sealed partial class DrawListRenderer
     }
 
     /// <summary>A line of text is centred on its rectangle; a laid-out run starts at its top-left corner.</summary>
-    private void DrawTextCommand(DrawCommand command, in TextKey key, Vector2 centre, Rectangle rect)
+    private void DrawTextCommand(DrawCommand command, in TextKey key, Rectangle rect) => DrawText(key, TextPen(command, key, rect));
+
+    /// <summary>Where a text command's pen stands, on whole pixels.</summary>
+    private Vector2 TextPen(DrawCommand command, in TextKey key, Rectangle rect)
     {
         var topLeft = new Vector2(rect.X, rect.Y);
         if (command.Kind == DrawKind.Text)
         {
+            var centre = view.WorldToWindow(command.Center, width, height);
             var advance = texts.TryGet(key, out var slot) ? slot.Box.Advance : MeasurePixels(key.Text, key.Size, 0f);
             topLeft = centre - (new Vector2(advance, key.Size) / 2f);
         }
 
-        DrawText(key, new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y)));
+        return new Vector2(MathF.Round(topLeft.X), MathF.Round(topLeft.Y));
     }
 
     /// <summary>Draws a text from a pen on whole pixels: copied from the text page when it is there, else layer by layer.</summary>

@@ -48,10 +48,16 @@ public sealed partial class DrawListRenderer
         premultiplied = false;
         SetScissor(null);
         var commands = list.Commands;
+        FindHidden(commands);
         Engine.Drawing.Rect? activeClip = null;
         for (var i = ClearWindow(commands); i < commands.Count; i++)
         {
             var command = commands[i];
+            if (hidden[i])
+            {
+                continue;
+            }
+
             if (command.Clip != activeClip)
             {
                 activeClip = command.Clip;
@@ -166,7 +172,7 @@ public sealed partial class DrawListRenderer
                 Raylib.DrawEllipse((int)centre.X, (int)centre.Y, size.X / 2f, size.Y / 2f, colour);
                 break;
             case DrawKind.Text or DrawKind.TextRun when plan.Text is { } key:
-                DrawTextCommand(command, key, centre, rect);
+                DrawTextCommand(command, key, rect);
                 break;
             case DrawKind.Sprite when command.Look is { } look:
                 DrawSprite(command, look, plan);

@@ -15,9 +15,13 @@ internal sealed class PictureCache
     public const int PageSize = 2048;
     public const int MaxPages = 3;
 
+    /// <summary>How many opaque pictures are remembered before the note starts again.</summary>
+    private const int MaxOpaqueNoted = 4096;
+
     private readonly PicturePages pages = new(PageSize, MaxPages);
     private readonly List<Texture2D> textures = new();
     private readonly Dictionary<PictureKey, PictureRecipe> pending = new();
+    private readonly HashSet<PictureKey> opaque = new();
     private bool unavailable;
 
     public long MemoryLimitBytes => pages.MemoryLimitBytes;
@@ -43,6 +47,9 @@ internal sealed class PictureCache
         return true;
     }
 
+    /// <summary>Whether a picture was painted with every pixel fully opaque (false until it is painted).</summary>
+    public bool IsOpaque(in PictureKey key) => opaque.Contains(key);
+
     /// <summary>Paints and uploads the pictures noted this frame.</summary>
     public void RenderPending()
     {
@@ -52,17 +59,67 @@ internal sealed class PictureCache
             return;
         }
 
+        var placed = new List<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)>(pending.Count);
         foreach (var (key, recipe) in pending)
         {
-            if (pages.Place(key) is not { } slot || !EnsurePage(slot.Page))
+            if (pages.Place(key) is { } slot && EnsurePage(slot.Page))
             {
-                continue;
+                placed.Add((slot, key, recipe));
             }
-
-            Upload(textures[slot.Page], slot, PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour));
         }
 
         pending.Clear();
+        var images = PaintAll(placed);
+        if (opaque.Count > MaxOpaqueNoted)
+        {
+            // Forgetting only costs pictures painted before now their use as covers.
+            opaque.Clear();
+        }
+
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var (slot, key, _) = placed[i];
+            const int pad = PicturePages.Pad;
+            Raylib.UpdateTextureRec(textures[slot.Page], new Rectangle(slot.X - pad, slot.Y - pad, slot.Width + (2 * pad), slot.Height + (2 * pad)), images[i].Rgba);
+            if (images[i].Opaque)
+            {
+                opaque.Add(key);
+            }
+            else
+            {
+                opaque.Remove(key);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Paints each picture with its clear padding, so whatever its slot held before is covered.
+    /// A screen that opens with many new pictures would stall its first frame painting them one
+    /// by one; each painting is independent, so they share the processor's cores.
+    /// </summary>
+    internal static (byte[] Rgba, bool Opaque)[] PaintAll(IReadOnlyList<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)> placed)
+    {
+        var images = new (byte[] Rgba, bool Opaque)[placed.Count];
+        Parallel.For(0, placed.Count, i =>
+        {
+            var (slot, key, recipe) = placed[i];
+            var rgba = PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour);
+            images[i] = (Padded(slot, rgba), AllOpaque(rgba));
+        });
+        return images;
+    }
+
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != 255)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private bool EnsurePage(int page)
@@ -87,17 +144,16 @@ internal sealed class PictureCache
         return !unavailable;
     }
 
-    // The picture goes up with its clear padding, so whatever the slot held before is covered.
-    private static void Upload(Texture2D texture, PictureSlot slot, byte[] rgba)
+    private static byte[] Padded(PictureSlot slot, byte[] rgba)
     {
         const int pad = PicturePages.Pad;
-        var (w, h) = (slot.Width + (2 * pad), slot.Height + (2 * pad));
-        var padded = new byte[w * h * 4];
+        var w = slot.Width + (2 * pad);
+        var padded = new byte[w * (slot.Height + (2 * pad)) * 4];
         for (var y = 0; y < slot.Height; y++)
         {
             Buffer.BlockCopy(rgba, y * slot.Width * 4, padded, (((y + pad) * w) + pad) * 4, slot.Width * 4);
         }
 
-        Raylib.UpdateTextureRec(texture, new Rectangle(slot.X - pad, slot.Y - pad, w, h), padded);
+        return padded;
     }
 }

@@ -28,6 +28,7 @@ public sealed class Atlas
     private static readonly Dictionary<string, Atlas> Loaded = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SpriteInfo> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (SpriteInfo Info, int Generation)> looks = new(StringComparer.Ordinal);
+    private int version;
 
     private Atlas(string path)
     {
@@ -35,6 +36,9 @@ public sealed class Atlas
     }
 
     public string Path { get; }
+
+    /// <summary>Counts the registrations so far: an entry read before a change of it is stale once this moves.</summary>
+    public int Version => Volatile.Read(ref version);
 
     public string Name => Path[(Path.LastIndexOf('/') + 1)..];
 
@@ -61,6 +65,7 @@ public sealed class Atlas
         {
             sprites[spriteName] = new SpriteInfo(spriteName, width, height, border, paddingLeft, paddingRight, paddingTop, paddingBottom, default);
             looks.Remove(spriteName);
+            Interlocked.Increment(ref version);
         }
     }
 

@@ -13,6 +13,7 @@ public enum SpriteType
 public sealed class Sprite : Widget
 {
     private float fillAmount = 1f;
+    private (Atlas Atlas, string Name, int Version, int Generation, SpriteInfo Info)? entry;
 
     public Atlas? Atlas { get; set; }
 
@@ -40,7 +41,28 @@ public sealed class Sprite : Widget
     public Color GradientBottom { get; set; } = Color.White;
 
     /// <summary>The atlas entry of the current name, or null without an atlas or name.</summary>
-    public SpriteInfo? Info => Atlas is null || string.IsNullOrEmpty(SpriteName) ? null : Atlas.GetSprite(SpriteName);
+    public SpriteInfo? Info
+    {
+        get
+        {
+            if (Atlas is not { } atlas || string.IsNullOrEmpty(SpriteName))
+            {
+                return null;
+            }
+
+            // Read every frame by drawing and layout: the atlas is asked again only when the name,
+            // the atlas, its registrations or the picture families changed since the last answer.
+            var (version, generation) = (atlas.Version, Drawing.Pictures.PictureFamilies.Generation);
+            if (entry is { } e && ReferenceEquals(e.Atlas, atlas) && string.Equals(e.Name, SpriteName, StringComparison.Ordinal) && e.Version == version && e.Generation == generation)
+            {
+                return e.Info;
+            }
+
+            var info = atlas.GetSprite(SpriteName);
+            entry = (atlas, SpriteName, version, generation, info);
+            return info;
+        }
+    }
 
     /// <summary>The natural size including the trimmed margins, as the atlas states it.</summary>
     public override void MakePixelPerfect()

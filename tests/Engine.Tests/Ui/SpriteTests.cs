@@ -37,6 +37,48 @@ public class SpriteTests
         Assert.Same(atlas, Atlas.Load("Atlas/Test/Trimmed"));
     }
 
+    private sealed class LateFamily : Engine.Drawing.Pictures.IPictureFamily
+    {
+        public Engine.Drawing.Pictures.PictureRecipe? Paint(string atlasPath, string spriteName, float width, float height) =>
+            atlasPath == "Atlas/Test/EntryLate"
+                ? new Engine.Drawing.Pictures.PictureBuilder(width, height).Circle(width / 2f, height / 2f, width / 3f, Engine.Drawing.Pictures.Paint.Solid(Color.White)).Build($"{atlasPath}/{spriteName}")
+                : null;
+    }
+
+    [Fact]
+    public void A_sprite_s_entry_follows_its_name_its_atlas_a_new_registration_and_a_new_picture_family()
+    {
+        var first = Atlas.Load("Atlas/Test/EntryA");
+        var second = Atlas.Load("Atlas/Test/EntryB");
+        first.Register("bg_entry", 40, 20);
+        second.Register("bg_entry", 30, 10);
+        var sprite = new SceneObject("S", TestWorld.Create()).AddComponent<Sprite>();
+        sprite.Atlas = first;
+        sprite.SpriteName = "bg_entry";
+        Assert.Equal(40, sprite.Info!.Width);
+        Assert.Same(sprite.Info, sprite.Info);
+
+        first.Register("bg_entry", 44, 20);
+        Assert.Equal(44, sprite.Info!.Width);
+
+        sprite.Atlas = second;
+        Assert.Equal(30, sprite.Info!.Width);
+
+        sprite.SpriteName = "bg_other";
+        Assert.Equal(("bg_other", Atlas.DefaultSpriteSize), (sprite.Info!.Name, sprite.Info.Width));
+
+        sprite.SpriteName = string.Empty;
+        Assert.Null(sprite.Info);
+
+        // A family registered after the look was first read paints it from then on.
+        var late = Atlas.Load("Atlas/Test/EntryLate");
+        sprite.Atlas = late;
+        sprite.SpriteName = "icon_late";
+        Assert.Null(sprite.Info!.Look.Picture);
+        Engine.Drawing.Pictures.PictureFamilies.Register(new LateFamily());
+        Assert.NotNull(sprite.Info!.Look.Picture);
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, 0.25f, true)]
     [InlineData(FillMethod.Radial360, 0.6f, false)]

@@ -1,0 +1,62 @@
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The boxes of whole pixels that later drawing covers with opaque colour, gathered from the last
+/// command of a frame back to the first. Whatever an earlier command could touch lies under them
+/// is never seen, so leaving it undrawn leaves the window exactly as drawing it would: only the
+/// software rasteriser's time is saved.
+/// </summary>
+internal sealed class Occluders
+{
+    /// <summary>Covers smaller than this many pixels are not kept: they rarely hide a whole command and only lengthen the test.</summary>
+    public const int MinArea = 64 * 64;
+
+    /// <summary>At most this many covers are kept, so a frame's test stays short however busy it is.</summary>
+    public const int MaxCount = 24;
+
+    private readonly List<InkBox> covers = new();
+    private readonly List<InkBox> left = new();
+    private readonly List<InkBox> next = new();
+
+    public int Count => covers.Count;
+
+    public void Clear() => covers.Clear();
+
+    /// <summary>Adds a box that is opaque once drawn; small ones, and any beyond the limit, are dropped.</summary>
+    public void Add(InkBox box)
+    {
+        if (!box.IsEmpty && (long)(box.X1 - box.X0) * (box.Y1 - box.Y0) >= MinArea && covers.Count < MaxCount)
+        {
+            covers.Add(box);
+        }
+    }
+
+    /// <summary>Whether every pixel of the box lies under the covers taken together (an empty box is hidden).</summary>
+    public bool Hide(InkBox box)
+    {
+        left.Clear();
+        if (!box.IsEmpty)
+        {
+            left.Add(box);
+        }
+
+        foreach (var cover in covers)
+        {
+            if (left.Count == 0)
+            {
+                break;
+            }
+
+            next.Clear();
+            foreach (var part in left)
+            {
+                next.AddRange(DrawListRenderer.Around(part, cover));
+            }
+
+            left.Clear();
+            left.AddRange(next);
+        }
+
+        return left.Count == 0;
+    }
+}
