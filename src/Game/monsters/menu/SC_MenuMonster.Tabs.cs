@@ -102,7 +102,7 @@ public sealed partial class SC_MenuMonster
         EnhanceSubMenuMove(enhanceSubMenuState.Base);
         menuChange = true;
         Show(monsterTeamInInterface, false);
-        Show(framePanel, true);
+        ShowFrame(true);
         Show(mainPanel, true);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class SC_MenuMonster
         ChangeTap(TOP_MENU.MONSTER);
         MonsterTeamIconReset();
         Show(monsterTeamInInterface, true);
-        Show(framePanel, false);
+        ShowFrame(false);
         Show(mainPanel, false);
     }
 
@@ -160,7 +160,7 @@ public sealed partial class SC_MenuMonster
         monsterTeamSelect = -1;
         PressMonsterIcon_INT(invenMonsterSelectIndex);
         Show(monsterTeamInInterface, false);
-        Show(framePanel, true);
+        ShowFrame(true);
         Show(mainPanel, true);
     }
 }

@@ -93,6 +93,9 @@ public sealed partial class SC_MenuMonster : Component
 
     // Screen panels.
     public SceneObject? framePanel;
+
+    /// <summary>The plain backdrop that keeps the waiting room hidden while the frame is hidden (team change).</summary>
+    internal SceneObject? backdropPanel;
     public SceneObject? mainPanel;
     public SceneObject? monsterPanel;
     public SceneObject? EnhancePanel;
@@ -124,6 +127,13 @@ public sealed partial class SC_MenuMonster : Component
     }
 
     private static void Show(SceneObject? o, bool active) => WidgetKit.Activate(o, active);
+
+    /// <summary>Shows the frame, or in its place the backdrop: drawing both would fill the screen twice over for nothing.</summary>
+    private void ShowFrame(bool active)
+    {
+        Show(framePanel, active);
+        Show(backdropPanel, !active);
+    }
 
     private static void Show(IEnumerable<SceneObject?> objects, bool active)
     {

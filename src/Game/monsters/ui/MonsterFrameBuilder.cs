@@ -12,9 +12,11 @@ internal static class MonsterFrameBuilder
 
     public static void Build(Transform parent, SC_MenuMonster menu)
     {
-        // Under the frame and kept in team-change mode, which hides the frame: the waiting room stays hidden behind the storage.
+        // Shown in the frame's place in team-change mode, which hides the frame: the waiting room stays hidden behind the storage.
         var backdrop = MonsterMenuKit.Panel(parent, "BackdropPanel", 0);
         MonsterMenuKit.Box(backdrop.Transform, "Sprite_Backdrop", 0f, -20f, 1000, 540, MonsterMenuKit.Frame, 0);
+        menu.backdropPanel = backdrop.GameObject;
+        backdrop.GameObject.SetActive(false);
 
         var frame = MonsterMenuKit.Panel(parent, "FramePanel", 1);
         menu.framePanel = frame.GameObject;
