@@ -64,7 +64,12 @@ internal sealed class GameStart : IDisposable
         return new GameStart(options, startupFailure, server, script, world);
     }
 
-    public void LoadFirstScene() => World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+    /// <summary>Points the client at its server and builds the first scene.</summary>
+    public void LoadFirstScene()
+    {
+        server?.PointClient();
+        World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+    }
 
     /// <summary>The game's quit calls, then the device settings are written.</summary>
     public void Close()
