@@ -52,17 +52,29 @@ internal sealed class PictureCache
             return;
         }
 
+        // Places are taken in the order the pictures were noted; the painting, which is most of a
+        // new screen's first frame, runs on every core; the uploads follow in the same order.
+        var placed = new List<(PictureKey Key, PictureRecipe Recipe, PictureSlot Slot)>(pending.Count);
         foreach (var (key, recipe) in pending)
         {
-            if (pages.Place(key) is not { } slot || !EnsurePage(slot.Page))
+            if (pages.Place(key) is { } slot && EnsurePage(slot.Page))
             {
-                continue;
+                placed.Add((key, recipe, slot));
             }
-
-            Upload(textures[slot.Page], slot, PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour));
         }
 
         pending.Clear();
+        var painted = new byte[placed.Count][];
+        Parallel.For(0, placed.Count, i =>
+        {
+            var (key, recipe, _) = placed[i];
+            painted[i] = PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour);
+        });
+        for (var i = 0; i < placed.Count; i++)
+        {
+            var slot = placed[i].Slot;
+            Upload(textures[slot.Page], slot, painted[i]);
+        }
     }
 
     private bool EnsurePage(int page)
