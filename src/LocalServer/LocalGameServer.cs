@@ -71,7 +71,13 @@ public sealed partial class LocalGameServer : IDisposable
     private void FillStandings()
     {
         Standings.Clear();
-        Standings.Put(Players.Everyone);
+        var everyone = Players.Everyone;
+        Standings.Put(everyone);
+        if (everyone.Count > 0)
+        {
+            PlayerStore.WarmUpSaving(everyone[0]);
+        }
+
         Players.EndRequest();
     }
 

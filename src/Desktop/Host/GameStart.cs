@@ -69,6 +69,10 @@ internal sealed class GameStart : IDisposable
     {
         server?.PointClient();
         World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+        if (StartupFailure is null)
+        {
+            _ = Game.Net.LoginWarmUp.Begin();
+        }
     }
 
     /// <summary>The game's quit calls, then the device settings are written.</summary>
