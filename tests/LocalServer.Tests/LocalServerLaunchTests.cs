@@ -25,21 +25,22 @@ public sealed class LocalServerLaunchTests : IDisposable
     }
 
     [Fact]
-    public async Task A_request_sent_while_the_server_is_still_starting_waits_for_it_and_gets_its_answer()
+    public async Task A_request_sent_before_the_server_has_started_waits_for_it_and_gets_its_answer()
     {
         kit.Server.Stop();
         using var hold = new ManualResetEventSlim();
         var started = false;
-        using var launch = LocalServerLaunch.Begin(() =>
+
+        // The listener is there before the server is even given to it, and a request is already on its way.
+        using var launch = LocalServerLaunch.Listen();
+        var address = launch.WaitForAddress();
+        var answer = Post(address, EchoEnvelope("early"));
+        launch.Serve(() =>
         {
             hold.Wait();
             started = true;
             return kit.Server;
         });
-
-        // The address is there while the start is still held, and a request to it is already on its way.
-        var address = launch.WaitForAddress();
-        var answer = Post(address, EchoEnvelope("early"));
         Assert.False(started);
         hold.Set();
 

@@ -26,14 +26,26 @@ internal sealed class GameServerConnection : IDisposable
     /// <summary>The bundled server this process runs, once it has started; null when the game talks to another one.</summary>
     public LocalGameServer? Local => launch?.WaitForServer();
 
-    public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false)
+    /// <param name="listening">The bundled server's listener when it was started earlier; it is taken over (and ended when the database cannot be used).</param>
+    public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false, LocalServerLaunch? listening = null)
     {
         if (serverAddress is not null)
         {
+            listening?.Dispose();
             return new GameServerConnection(null, null, serverAddress);
         }
 
-        var players = PlayerStore.InDataFolder();
+        var launch = listening ?? LocalServerLaunch.Listen();
+        PlayerStore players;
+        try
+        {
+            players = PlayerStore.InDataFolder();
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
 
         // Damaged local data kept aside is told to the player once; the new-player road follows.
         players.Noticed += notice =>
@@ -43,7 +55,8 @@ internal sealed class GameServerConnection : IDisposable
                 Game.Platform.LocalDataNotices.Post(Game.Platform.LocalDataNotice.DataKeptAside, notice.KeptAs);
             }
         };
-        return new GameServerConnection(players, LocalServerLaunch.Begin(() => new LocalGameServer(players) { VeteranAccounts = veteranAccounts }), null);
+        launch.Serve(() => new LocalGameServer(players) { VeteranAccounts = veteranAccounts });
+        return new GameServerConnection(players, launch, null);
     }
 
     /// <summary>Points the client's settings at the server; waits for the bundled server's listener, never for the rest of its start.</summary>
