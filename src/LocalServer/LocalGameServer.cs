@@ -71,7 +71,13 @@ public sealed partial class LocalGameServer : IDisposable
     private void FillStandings()
     {
         Standings.Clear();
-        Standings.Put(Players.Everyone);
+        var everyone = Players.Everyone;
+        Standings.Put(everyone);
+        if (everyone.Count > 0)
+        {
+            PlayerStore.WarmUpSaving(everyone[0]);
+        }
+
         Players.EndRequest();
     }
 
@@ -101,6 +107,12 @@ public sealed partial class LocalGameServer : IDisposable
             throw new InvalidOperationException("the local server is already running");
         }
 
+        Adopt(StartHost(port, Serve));
+    }
+
+    /// <summary>A web host answering on 127.0.0.1 through <paramref name="serve"/>, started, with the port it bound.</summary>
+    internal static (WebApplication Host, int Port) StartHost(int port, RequestDelegate serve)
+    {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ApplicationName = typeof(LocalGameServer).Assembly.GetName().Name });
 
         // The process that hosts the server owns its signals (Ctrl+C, SIGTERM), not the web host.
@@ -114,7 +126,7 @@ public sealed partial class LocalGameServer : IDisposable
             kestrel.Listen(IPAddress.Loopback, port);
         });
         var built = builder.Build();
-        built.Run(Serve);
+        built.Run(serve);
         try
         {
             built.StartAsync().GetAwaiter().GetResult();
@@ -126,10 +138,18 @@ public sealed partial class LocalGameServer : IDisposable
         }
 
         var bound = built.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        host = built;
-        Port = new Uri(bound).Port;
-        BaseAddress = "http://127.0.0.1:" + Port.ToString(CultureInfo.InvariantCulture);
+        return (built, new Uri(bound).Port);
     }
+
+    /// <summary>Takes over a started host that serves this server's requests; <see cref="Stop"/> stops it.</summary>
+    internal void Adopt((WebApplication Host, int Port) started)
+    {
+        host = started.Host;
+        Port = started.Port;
+        BaseAddress = AddressOf(Port);
+    }
+
+    internal static string AddressOf(int port) => "http://127.0.0.1:" + port.ToString(CultureInfo.InvariantCulture);
 
     public void Stop()
     {
@@ -151,7 +171,7 @@ public sealed partial class LocalGameServer : IDisposable
 
     public void Dispose() => Stop();
 
-    private async Task Serve(HttpContext context)
+    internal async Task Serve(HttpContext context)
     {
         var (status, body) = (500, string.Empty);
         try

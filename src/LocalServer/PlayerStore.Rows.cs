@@ -237,6 +237,9 @@ public sealed partial class PlayerStore
     // The nominating devices as one comparable text.
     private static string Devices(List<string> devices) => JsonSerializer.Serialize(devices, JsonOptions);
 
+    /// <summary>Writes an account's row image and drops it, so the serialiser's first use is paid at the start and not by the first request that saves.</summary>
+    internal static void WarmUpSaving(PlayerAccount account) => _ = RowImage.Of(account);
+
     /// <summary>An account as its row holds it, for telling whether it changed.</summary>
     private sealed record RowImage(string LoginId, string Nickname, string LoginType, string Language, string? Password, string Game, string Nominations)
     {

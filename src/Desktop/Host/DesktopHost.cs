@@ -37,15 +37,17 @@ public sealed class DesktopHost
     {
         var stats = options.FrameStats is null ? null : FrameStatsRecorder.StartNow();
         var layout = options.LayoutReport is null ? null : new LayoutReport(options.LayoutReport);
-        using var game = GameStart.Open(options, pacer);
-        var world = game.World;
-        var script = game.Script;
-
+        // The game's start (settings, checks, the server's database, the world) needs no window,
+        // so it runs while the window opens; the window waits for it before the first scene.
+        var opening = Task.Run(() => GameStart.Open(options, pacer));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
         Raylib.SetExitKey(KeyboardKey.Null);
         AudioSystem.Output = RaylibAudioOutput.Open();
+        using var game = Opened(opening);
+        var world = game.World;
+        var script = game.Script;
         world.Screen = new ScreenInfo(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         // Layout measures with the fonts the window draws with.
@@ -129,6 +131,22 @@ public sealed class DesktopHost
         }
 
         return game.StartupFailure is not null ? StartupCheck.ExitCode : statsFailure is null ? 0 : 1;
+    }
+
+    // A start that failed (an unusable data folder) closes the window it opened and goes on as before.
+    private static GameStart Opened(Task<GameStart> opening)
+    {
+        try
+        {
+            return opening.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            (AudioSystem.Output as IDisposable)?.Dispose();
+            AudioSystem.Output = new SilentAudioOutput();
+            Raylib.CloseWindow();
+            throw;
+        }
     }
 
     private static void UpdatePause(World world, ScriptFrame? scripted)

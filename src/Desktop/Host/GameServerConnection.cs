@@ -6,61 +6,74 @@ namespace Desktop.Host;
 
 /// <summary>
 /// Points the game at its server: the bundled local server, started on a free loopback port in
-/// this process, unless the command line names another one.
+/// this process, unless the command line names another one. The player database opens at once (a
+/// database that cannot be used stops the start); the rest of the bundled server's start runs
+/// beside the window's, and the client is pointed at it once its listener is bound.
 /// </summary>
 internal sealed class GameServerConnection : IDisposable
 {
-    private readonly LocalGameServer? local;
+    private readonly PlayerStore? players;
+    private readonly LocalServerLaunch? launch;
+    private readonly string? address;
 
-    private GameServerConnection(LocalGameServer? local, string address)
+    private GameServerConnection(PlayerStore? players, LocalServerLaunch? launch, string? address)
     {
-        this.local = local;
-        Address = address;
+        this.players = players;
+        this.launch = launch;
+        this.address = address;
     }
 
-    public string Address { get; }
+    /// <summary>The bundled server this process runs, once it has started; null when the game talks to another one.</summary>
+    public LocalGameServer? Local => launch?.WaitForServer();
 
-    /// <summary>The bundled server this process runs; null when the game talks to another one.</summary>
-    public LocalGameServer? Local => local;
-
-    public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false)
+    /// <param name="listening">The bundled server's listener when it was started earlier; it is taken over (and ended when the database cannot be used).</param>
+    public static GameServerConnection Open(string? serverAddress, bool veteranAccounts = false, LocalServerLaunch? listening = null)
     {
-        LocalGameServer? local = null;
-        var address = serverAddress;
-        if (address is null)
+        if (serverAddress is not null)
         {
-            var players = PlayerStore.InDataFolder();
-
-            // Damaged local data kept aside is told to the player once; the new-player road follows.
-            players.Noticed += notice =>
-            {
-                if (notice.Kind is StoreNoticeKind.DatabaseKeptAside or StoreNoticeKind.PlayerFileKeptAside)
-                {
-                    Game.Platform.LocalDataNotices.Post(Game.Platform.LocalDataNotice.DataKeptAside, notice.KeptAs);
-                }
-            };
-            try
-            {
-                local = new LocalGameServer(players) { VeteranAccounts = veteranAccounts };
-            }
-            catch
-            {
-                players.Dispose();
-                throw;
-            }
-
-            local.Start(0);
-            address = local.BaseAddress;
-            Log.Info($"[GameServerConnection] -> Open : local game server on {address}");
+            listening?.Dispose();
+            return new GameServerConnection(null, null, serverAddress);
         }
 
-        NetSettings.Current = NetSettings.Current.WithAllServerAddresses(address);
-        return new GameServerConnection(local, address);
+        var launch = listening ?? LocalServerLaunch.Listen();
+        PlayerStore players;
+        try
+        {
+            players = PlayerStore.InDataFolder();
+        }
+        catch
+        {
+            launch.Dispose();
+            throw;
+        }
+
+        // Damaged local data kept aside is told to the player once; the new-player road follows.
+        players.Noticed += notice =>
+        {
+            if (notice.Kind is StoreNoticeKind.DatabaseKeptAside or StoreNoticeKind.PlayerFileKeptAside)
+            {
+                Game.Platform.LocalDataNotices.Post(Game.Platform.LocalDataNotice.DataKeptAside, notice.KeptAs);
+            }
+        };
+        launch.Serve(() => new LocalGameServer(players) { VeteranAccounts = veteranAccounts });
+        return new GameServerConnection(players, launch, null);
+    }
+
+    /// <summary>Points the client's settings at the server; waits for the bundled server's listener, never for the rest of its start.</summary>
+    public void PointClient()
+    {
+        var target = address ?? launch!.WaitForAddress();
+        if (launch is not null)
+        {
+            Log.Info($"[GameServerConnection] -> PointClient : local game server on {target}");
+        }
+
+        NetSettings.Current = NetSettings.Current.WithAllServerAddresses(target);
     }
 
     public void Dispose()
     {
-        local?.Stop();
-        local?.Players.Dispose();
+        launch?.Dispose();
+        players?.Dispose();
     }
 }

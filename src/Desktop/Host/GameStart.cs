@@ -3,6 +3,7 @@ using Engine.Diagnostics;
 using Engine.Scene;
 using Engine.Storage;
 using Game.Shell;
+using LocalServer;
 
 namespace Desktop.Host;
 
@@ -42,6 +43,8 @@ internal sealed class GameStart : IDisposable
             DataFolder.Path = options.DataDir;
         }
 
+        // The bundled server's listener needs nothing of what follows; it starts first, beside it.
+        var listening = options.Server is null ? LocalServerLaunch.Listen() : null;
         DataFolder.Ensure();
         KeyValueStore.Device = new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
         Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
@@ -51,7 +54,11 @@ internal sealed class GameStart : IDisposable
         GameServerConnection? server = null;
         if (startupFailure is null)
         {
-            (server, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran);
+            (server, startupFailure) = StartupCheck.OpenServer(options.Server, options.Veteran, listening);
+        }
+        else
+        {
+            listening?.Dispose();
         }
 
         var script = options.InputScript is null
@@ -64,7 +71,16 @@ internal sealed class GameStart : IDisposable
         return new GameStart(options, startupFailure, server, script, world);
     }
 
-    public void LoadFirstScene() => World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+    /// <summary>Points the client at its server and builds the first scene.</summary>
+    public void LoadFirstScene()
+    {
+        server?.PointClient();
+        World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
+        if (StartupFailure is null)
+        {
+            _ = Game.Net.LoginWarmUp.Begin();
+        }
+    }
 
     /// <summary>The game's quit calls, then the device settings are written.</summary>
     public void Close()

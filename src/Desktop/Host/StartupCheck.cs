@@ -28,11 +28,11 @@ internal static class StartupCheck
     /// Points the game at its server; a player database that cannot be used gives no connection
     /// and the line that says why, in the player's language.
     /// </summary>
-    public static (GameServerConnection? Connection, string? Failure) OpenServer(string? serverAddress, bool veteranAccounts)
+    public static (GameServerConnection? Connection, string? Failure) OpenServer(string? serverAddress, bool veteranAccounts, LocalServerLaunch? listening = null)
     {
         try
         {
-            return (GameServerConnection.Open(serverAddress, veteranAccounts), null);
+            return (GameServerConnection.Open(serverAddress, veteranAccounts, listening), null);
         }
         catch (PlayerStoreStartException e)
         {

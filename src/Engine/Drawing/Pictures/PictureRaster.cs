@@ -16,7 +16,6 @@ public sealed class PictureRaster
     private readonly float[] canvas;
     private readonly float[] coverage;
     private readonly string?[]? owners;
-    private readonly List<(float X, int Dir)> crossings = new();
 
     private PictureRaster(int width, int height, bool trackOwners)
     {
@@ -28,9 +27,12 @@ public sealed class PictureRaster
     }
 
     /// <summary>Premultiplied RGBA bytes, rows top-down; the tint multiplies every colour.</summary>
-    public static byte[] Rgba(PictureRecipe recipe, int width, int height, Color tint)
+    public static byte[] Rgba(PictureRecipe recipe, int width, int height, Color tint) => Rgba(recipe, width, height, tint, bands: null);
+
+    /// <summary>As <see cref="Rgba(PictureRecipe, int, int, Color)"/>, with the rows split into the given number of bands.</summary>
+    internal static byte[] Rgba(PictureRecipe recipe, int width, int height, Color tint, int? bands)
     {
-        var raster = Paint(recipe, width, height, tint, trackOwners: false);
+        var raster = Paint(recipe, width, height, tint, trackOwners: false, bands);
         var bytes = new byte[raster.canvas.Length];
         for (var i = 0; i < bytes.Length; i++)
         {
@@ -57,41 +59,69 @@ public sealed class PictureRaster
     public static string?[] Owners(PictureRecipe recipe, int width, int height) =>
         Paint(recipe, width, height, Color.White, trackOwners: true).owners!;
 
-    private static PictureRaster Paint(PictureRecipe recipe, int width, int height, Color tint, bool trackOwners)
+    /// <summary>Rows a band holds at least: below that, splitting a picture costs more than it saves.</summary>
+    internal const int BandRows = 32;
+
+    private static PictureRaster Paint(PictureRecipe recipe, int width, int height, Color tint, bool trackOwners, int? bands = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1);
         var raster = new PictureRaster(width, height, trackOwners);
         var scale = new Vector2(recipe.Width > 0f ? width / recipe.Width : 1f, recipe.Height > 0f ? height / recipe.Height : 1f);
+        var layers = new List<Layer>();
         foreach (var shape in recipe.Shapes)
         {
-            raster.Draw(shape, scale, tint);
+            Layers(shape, scale, layers);
+        }
+
+        // Every pixel sees its layers in recipe order whichever band paints it, so the bytes do
+        // not depend on how the rows are split; a large picture (a screen's backdrop) is split
+        // across the cores.
+        var count = Math.Clamp(bands ?? Math.Min(Environment.ProcessorCount, height / BandRows), 1, height);
+        if (count == 1)
+        {
+            raster.PaintRows(layers, 0, height, scale, tint);
+        }
+        else
+        {
+            Parallel.For(0, count, band => raster.PaintRows(layers, band * height / count, (band + 1) * height / count, scale, tint));
         }
 
         return raster;
     }
 
-    private void Draw(PictureShape shape, Vector2 scale, Color tint)
+    // A shape's fill, then its outline, each as the contours to cover and the paint to lay.
+    private static void Layers(PictureShape shape, Vector2 scale, List<Layer> layers)
     {
         var outline = PictureGeometry.Outline(shape);
         if (shape.Fill is { } fill && shape.Kind != ShapeKind.Line && outline.Length >= 3)
         {
-            Composite(new[] { Scaled(outline, scale) }, fill, scale, tint, shape.Tag);
+            layers.Add(new Layer(new[] { Scaled(outline, scale) }, fill, shape.Tag));
         }
 
         if (shape.Outline is { } ink && shape.OutlineWidth > 0f)
         {
             var half = shape.OutlineWidth * MathF.Sqrt(scale.X * scale.Y) / 2f;
             var stroke = PictureGeometry.Stroke(Scaled(outline, scale), Math.Max(half, 0.5f), closed: shape.Kind != ShapeKind.Line);
-            Composite(stroke, Drawing.Pictures.Paint.Solid(ink), scale, tint, shape.Tag);
+            layers.Add(new Layer(stroke, Drawing.Pictures.Paint.Solid(ink), shape.Tag));
         }
     }
 
     private static Vector2[] Scaled(Vector2[] points, Vector2 scale) => Array.ConvertAll(points, p => p * scale);
 
-    private void Composite(IReadOnlyList<Vector2[]> contours, Paint paint, Vector2 scale, Color tint, string tag)
+    // Paints rows [top, bottom) with every layer; the crossings list is this band's own.
+    private void PaintRows(List<Layer> layers, int top, int bottom, Vector2 scale, Color tint)
     {
-        if (!Cover(contours, out var x0, out var y0, out var x1, out var y1))
+        var crossings = new List<(float X, int Dir)>();
+        foreach (var layer in layers)
+        {
+            Composite(layer, top, bottom, scale, tint, crossings);
+        }
+    }
+
+    private void Composite(Layer layer, int top, int bottom, Vector2 scale, Color tint, List<(float X, int Dir)> crossings)
+    {
+        if (!Cover(layer.Contours, top, bottom, crossings, out var x0, out var y0, out var x1, out var y1))
         {
             return;
         }
@@ -108,7 +138,7 @@ public sealed class PictureRaster
                     continue;
                 }
 
-                var colour = paint.At(new Vector2((x + 0.5f) / scale.X, (y + 0.5f) / scale.Y)) * tint;
+                var colour = layer.Paint.At(new Vector2((x + 0.5f) / scale.X, (y + 0.5f) / scale.Y)) * tint;
                 var a = colour.A * c;
                 var keep = 1f - a;
                 var p = i * 4;
@@ -118,14 +148,14 @@ public sealed class PictureRaster
                 canvas[p + 3] = a + (canvas[p + 3] * keep);
                 if (owners is not null && a >= 0.5f)
                 {
-                    owners[i] = tag;
+                    owners[i] = layer.Tag;
                 }
             }
         }
     }
 
-    /// <summary>Adds the contours' coverage into the coverage buffer and gives the pixel box it touched.</summary>
-    private bool Cover(IReadOnlyList<Vector2[]> contours, out int x0, out int y0, out int x1, out int y1)
+    /// <summary>Adds the contours' coverage within rows [top, bottom) into the coverage buffer and gives the pixel box it touched.</summary>
+    private bool Cover(IReadOnlyList<Vector2[]> contours, int top, int bottom, List<(float X, int Dir)> crossings, out int x0, out int y0, out int x1, out int y1)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
         foreach (var c in contours)
@@ -140,9 +170,9 @@ public sealed class PictureRaster
         }
 
         x0 = Math.Max(0, (int)MathF.Floor(minX));
-        y0 = Math.Max(0, (int)MathF.Floor(minY));
+        y0 = Math.Max(top, (int)MathF.Floor(minY));
         x1 = Math.Min(width, (int)MathF.Ceiling(maxX) + 1);
-        y1 = Math.Min(height, (int)MathF.Ceiling(maxY) + 1);
+        y1 = Math.Min(bottom, (int)MathF.Ceiling(maxY) + 1);
         if (x0 >= x1 || y0 >= y1)
         {
             return false;
@@ -153,14 +183,14 @@ public sealed class PictureRaster
             for (var k = 0; k < SubRows; k++)
             {
                 var sy = y + ((k + 0.5f) / SubRows);
-                Row(contours, sy, y * width);
+                Row(contours, sy, y * width, crossings);
             }
         }
 
         return true;
     }
 
-    private void Row(IReadOnlyList<Vector2[]> contours, float sy, int rowStart)
+    private void Row(IReadOnlyList<Vector2[]> contours, float sy, int rowStart, List<(float X, int Dir)> crossings)
     {
         crossings.Clear();
         foreach (var c in contours)
@@ -221,4 +251,6 @@ public sealed class PictureRaster
 
         coverage[rowStart + ib] += (xb - ib) * share;
     }
+
+    private sealed record Layer(IReadOnlyList<Vector2[]> Contours, Paint Paint, string Tag);
 }

@@ -71,4 +71,23 @@ public class PictureRasterTests
         Assert.Equal(0f, alpha[(10 * 40) + 25]);
         Assert.Equal(1f, alpha[(10 * 40) + 35], 3);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(257)] // a band of one row each
+    public void A_picture_painted_in_row_bands_has_the_bytes_of_one_painted_whole(int bands)
+    {
+        // Overlapping shapes with outlines and a gradient, crossing the bands' edges at an uneven height.
+        var recipe = new PictureBuilder(60f, 50f) { Ink = Color.Black, InkWidth = 1.5f }
+            .Polygon(Paint.Linear(Color.Red, Color.Blue, new Vector2(0f, 0f), new Vector2(60f, 50f)), new Vector2(0f, 0f), new Vector2(60f, 5f), new Vector2(40f, 50f), new Vector2(5f, 45f))
+            .Ellipse(30f, 25f, 20f, 12f, Paint.Solid(new Color(0.2f, 0.8f, 0.3f, 0.6f)))
+            .Circle(12f, 38f, 9f, White)
+            .Build("bands");
+
+        var whole = PictureRaster.Rgba(recipe, 300, 257, Color.White, bands: 1);
+
+        Assert.Equal(whole, PictureRaster.Rgba(recipe, 300, 257, Color.White, bands));
+        Assert.Contains(whole, b => b != 0);
+    }
 }
