@@ -125,7 +125,7 @@ public sealed partial class DrawListRenderer
         var picture = PaintedKey(command, look, r);
         if (picture is { } p)
         {
-            painted.Note(p, look.Picture!);
+            picture = painted.Note(p, look.Picture!);
         }
 
         var key = picture is null ? CacheKey(command, look, r) : null;

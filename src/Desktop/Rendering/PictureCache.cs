@@ -22,17 +22,30 @@ internal sealed class PictureCache
     private readonly List<Texture2D> textures = new();
     private readonly Dictionary<PictureKey, PictureRecipe> pending = new();
     private readonly HashSet<PictureKey> opaque = new();
+    private readonly PictureSizes sizes = new();
     private bool unavailable;
 
     public long MemoryLimitBytes => pages.MemoryLimitBytes;
 
-    /// <summary>Notes a picture drawn this frame; one not yet on a page is painted before drawing starts.</summary>
-    public void Note(in PictureKey key, PictureRecipe recipe)
+    /// <summary>
+    /// Notes a picture drawn this frame and gives the copy to draw: one not yet on a page is
+    /// painted before drawing starts, unless its size is still changing and a copy near its size
+    /// can be stretched for now (see <see cref="PictureSizes"/>).
+    /// </summary>
+    public PictureKey Note(in PictureKey key, PictureRecipe recipe)
     {
-        if (!unavailable && !pages.TryGet(key, out _))
+        if (unavailable || pages.TryGet(key, out _))
         {
-            pending.TryAdd(key, recipe);
+            return key;
         }
+
+        if (sizes.StandIn(key, k => pages.Holds(k)) is { } standIn && pages.TryGet(standIn, out _))
+        {
+            return standIn;
+        }
+
+        pending.TryAdd(key, recipe);
+        return key;
     }
 
     public bool TryGet(in PictureKey key, out Texture2D texture, out PictureSlot slot)
@@ -54,6 +67,7 @@ internal sealed class PictureCache
     public void RenderPending()
     {
         pages.NextFrame();
+        sizes.NextFrame();
         if (pending.Count == 0)
         {
             return;
@@ -81,6 +95,7 @@ internal sealed class PictureCache
             var (slot, key, _) = placed[i];
             const int pad = PicturePages.Pad;
             Raylib.UpdateTextureRec(textures[slot.Page], new Rectangle(slot.X - pad, slot.Y - pad, slot.Width + (2 * pad), slot.Height + (2 * pad)), images[i].Rgba);
+            sizes.Painted(key);
             if (images[i].Opaque)
             {
                 opaque.Add(key);

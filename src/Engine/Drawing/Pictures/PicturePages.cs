@@ -76,6 +76,9 @@ public sealed class PicturePages
         return true;
     }
 
+    /// <summary>Whether a picture is on a page, without counting it as used.</summary>
+    public bool Holds(in PictureKey key) => slots.ContainsKey(key);
+
     /// <summary>A place for a new picture, or null when it is larger than a page.</summary>
     public PictureSlot? Place(in PictureKey key)
     {
