@@ -97,7 +97,7 @@ internal static class TravelMapBuilder
             }
 
             // High on the node's corner: the spinning circle stays above the area name at every angle.
-            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 58f);
+            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 54f);
             GoddessBuilder.Marker(marker, ctrl, d, e);
             markers[e] = marker;
         }
