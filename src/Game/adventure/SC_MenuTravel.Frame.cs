@@ -134,6 +134,17 @@ public sealed partial class SC_MenuTravel
         }
     }
 
+    /// <summary>
+    /// The targets' ±1000 and -2000 put a panel whole screen widths aside on the narrowest screen;
+    /// a wider window would leave the side entries' edge showing, so the sideways targets stretch with it.
+    /// </summary>
+    public float OffScreenScale()
+    {
+        var screen = World.Screen;
+        var width = 2f * Camera.UiHalfHeight * screen.Width / Math.Max(1, screen.Height);
+        return Math.Max(1f, width / 1000f);
+    }
+
     public void SubMenuControl()
     {
         var column = travelState switch
@@ -153,7 +164,7 @@ public sealed partial class SC_MenuTravel
             if (column >= 0)
             {
                 var t = SubMenuTargets[i, column];
-                submenuTargetPos = new Vector3(t.X, t.Y, panel.Transform.LocalPosition.Z);
+                submenuTargetPos = new Vector3(t.X * OffScreenScale(), t.Y, panel.Transform.LocalPosition.Z);
                 panel.Transform.LocalPosition = TargetOf(panel, submenuTargetPos);
             }
             else if (targets.TryGetValue(panel, out var kept))

@@ -94,6 +94,9 @@ public interface ISC_MonsterShowInfo
     MonsterSimple? ins { get; set; }
 
     void Reset(int type);
+
+    /// <summary>Opens the card for <see cref="ins"/> together with its skill list, where the card has one.</summary>
+    void ResetWithSkills() => Reset(0);
 }
 
 public interface ISC_EnhanceShowInfo

@@ -86,7 +86,7 @@ public partial class SC_Global
                 if (Live(Live(MenuState?.MSoc)?.MSI) is { } panel)
                 {
                     panel.ins = new MonsterSimple { index = monster.INVEN_INDEX };
-                    panel.Reset(0);
+                    panel.ResetWithSkills();
                 }
 
                 break;

@@ -99,7 +99,26 @@ public sealed class TravelMenuFrameTests : IDisposable
         for (var i = 0; i < w.Menu.subMenu.Length; i++)
         {
             var p = w.Menu.subMenu[i]!.Transform.LocalPosition;
-            Assert.Equal(SC_MenuTravel.SubMenuTargets[i, 1], new System.Numerics.Vector2(MathF.Round(p.X), MathF.Round(p.Y)));
+            var t = SC_MenuTravel.SubMenuTargets[i, 1];
+            Assert.Equal(new System.Numerics.Vector2(MathF.Round(t.X * w.Menu.OffScreenScale()), t.Y), new System.Numerics.Vector2(MathF.Round(p.X), MathF.Round(p.Y)));
         }
+    }
+
+    [Theory]
+    [InlineData(1000, 600, SC_MenuTravel.Travel_State.DUNDEON)]
+    [InlineData(1280, 720, SC_MenuTravel.Travel_State.DUNDEON)]
+    [InlineData(1280, 720, SC_MenuTravel.Travel_State.STORY)]
+    [InlineData(2520, 1080, SC_MenuTravel.Travel_State.DUNDEON)]
+    public void The_side_entries_leave_the_screen_whole_for_the_story_and_dungeon_lists(int width, int height, SC_MenuTravel.Travel_State state)
+    {
+        w.Shell.World.Screen = new Engine.Scene.ScreenInfo(width, height);
+        w.Open();
+        w.Menu.SubMenuChange_Go(state);
+        w.Frames(60);
+
+        var halfWidth = 300f * width / height;
+        var side = w.Menu.subMenu[1]!.Transform;
+        var farRight = side.GetComponentsInChildren<Engine.Ui.Sprite>(true).Max(s => s.Transform.Position.X + (s.Width / 2f));
+        Assert.True(farRight < -halfWidth, $"the side entries reach x {farRight}, the screen's left edge is {-halfWidth}");
     }
 }

@@ -197,6 +197,10 @@ public sealed class SummonProductionTests : IDisposable
         Assert.Equal(4, drops.Length);
         Assert.Equal(3, drops.Count(d => d.spr!.GameObject.ActiveSelf && d.spr.SpriteName == "essence_fire"));
         Assert.Equal("[ff4433]5", Assert.Single(drops, d => d.label!.GameObject.ActiveSelf).label!.Text);
+
+        // Once collected they fly off to the screen's corner and are gone, not left piled on the reveal.
+        w.Seconds(6);
+        Assert.Empty(E.card.GetComponentsInChildren<QB_DropEssence>(includeInactive: true));
     }
 
     [Theory]

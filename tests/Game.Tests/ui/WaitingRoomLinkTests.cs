@@ -37,6 +37,13 @@ public sealed class WaitingRoomLinkTests : IDisposable
         var monster = menu.MSoc!.MSI!;
         Assert.True(monster.GameObject.ActiveInHierarchy);
         Assert.Equal(new MonsterSimple { index = row.index }.GetName(), monster.monsterName!.Text);
+        AssertSkillsOf(monster, row.index);
+        monster.Exit();
+
+        // A second monster replaces the first one's skills, as an owned monster's details do.
+        var other = g.dataBase.monsterInformation.First(m => m.grade > 0 && m.index != row.index && m.rev[0].activeSkill.Length > 0);
+        g.addMonsterToStorage(SC_Global.MONSTER_ADD_TYPE.MESSAGE_GET, 9003, other.grade, other.gradeCode, 1, 0, 0, 0, 10, 10, 10, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        AssertSkillsOf(monster, other.index);
         monster.Exit();
 
         g.addMonsterItemToStorage(SC_Global.MONSTER_ITEM_ADD_TYPE.MESSAGE_GET, 9002, 0, 3, 2, 1, 0, 0, 5, 0, 0, 0,
@@ -44,6 +51,19 @@ public sealed class WaitingRoomLinkTests : IDisposable
         var stone = menu.MSoc!.ESI!;
         Assert.True(stone.GameObject.ActiveInHierarchy);
         Assert.False(string.IsNullOrEmpty(stone.itemName!.Text));
+    }
+
+    // The popup's information side lists the monster's skills and reads the first one, as the
+    // monster menu's details show it for an owned monster.
+    private static void AssertSkillsOf(SC_MonsterShowInfo card, int row)
+    {
+        var own = card.MSIS2!;
+        var owned = MonsterInfoPopupTemplate.Create(card.Transform.Parent!);
+        owned.MSIS2!.Reset(new MonsterSimple { index = row });
+        Assert.NotEmpty(owned.MSIS2.skillInfo);
+        Assert.Equal(owned.MSIS2.skillInfo, own.skillInfo);
+        Assert.Equal(own.skillInfo[0], own.infoText!.Text);
+        card.World.Destroy(owned.GameObject);
     }
 
     [Theory]

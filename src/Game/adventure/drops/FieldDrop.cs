@@ -164,7 +164,7 @@ public abstract class FieldDrop : Component
         p.Y += (target.Y - p.Y) * 0.08f;
         Transform.LocalPosition = p;
         FlyFrame();
-        if (MathF.Abs(p.Y - 275f) <= ArrivalBand)
+        if (Arrived(p))
         {
             Arrive();
             World.Destroy(GameObject);
@@ -174,6 +174,9 @@ public abstract class FieldDrop : Component
     protected virtual void FlyFrame()
     {
     }
+
+    /// <summary>Whether a collected drop at local <paramref name="p"/> has reached its counter's height.</summary>
+    protected virtual bool Arrived(Vector3 p) => MathF.Abs(p.Y - 275f) <= ArrivalBand;
 
     /// <summary>A world point as a local position under this drop's parent.</summary>
     protected Vector2 LocalOfWorld(Vector2 world)

@@ -131,6 +131,10 @@ public sealed class QB_DropEssence : FieldDrop
 
     protected override Vector2 Target => LocalOfWorld(pos_gold);
 
+    // Its collection point is wherever the summon screen sets it, so it arrives near that point
+    // instead of at the field counters' height, which its parent's space may never reach.
+    protected override bool Arrived(Vector3 p) => MathF.Abs(p.Y - Target.Y) <= ArrivalBand;
+
     protected override void Arrive()
     {
     }

@@ -35,8 +35,7 @@ public static class StagePanelsBuilder
         var cards = WidgetKit.Child(o.Transform, "Card_Panel", 0f, -400f);
         var screen = ScoreCardTemplate.Build(cards.Transform, 12);
         stage.scoreCard = screen;
-        var more = ScoreCardTemplate.Button(screen, "Btn_Stage_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, WidgetKit.Warn, screen.ReSelect, 14, out _);
-        clear.bonusCardCost = WidgetKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
+        var more = ScoreCardTemplate.OneMoreButton(screen, "Btn_Stage_OneMore", out _, out clear.bonusCardCost);
         screen.btReSelect = more;
         var again = StageButton(screen, "Btn_Stage_This", stage.startThisStage, out text.Card_Choose_Start_This_Stage);
         screen.btReStart = again;

@@ -96,7 +96,8 @@ internal static class TravelMapBuilder
                 pictures[e] = picture;
             }
 
-            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 40f);
+            // High on the node's corner: the spinning circle stays above the area name at every angle.
+            var marker = TravelKit.Child(node.Transform, "SealedStone_" + MapNames[d] + "_" + ElementNames[e], 58f, 54f);
             GoddessBuilder.Marker(marker, ctrl, d, e);
             markers[e] = marker;
         }

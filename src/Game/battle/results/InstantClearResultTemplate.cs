@@ -24,8 +24,7 @@ public static class InstantClearResultTemplate
         var cards = WidgetKit.Child(sequence.Transform, "Card_Panel", 0f, -400f);
         var screen = ScoreCardTemplate.Build(cards.Transform, 12);
         var score = EndScoreTemplate.Build(root.Transform, EndScoreStageType.IMMEDIATELY, 2);
-        var more = ScoreCardTemplate.Button(screen, "Btn_OneMore", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, WidgetKit.Warn, screen.ReSelect, 14, out var moreText);
-        clear.bonusCardCost = WidgetKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 0f, -36f, 14, depth: 16);
+        var more = ScoreCardTemplate.OneMoreButton(screen, "Btn_OneMore", out var moreText, out clear.bonusCardCost);
         screen.btReSelect = more;
         screen.btReStart = ScoreCardTemplate.Button(screen, "Btn_ReChallenge", TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_START_THIS_STAGE, WidgetKit.Primary, screen.ReChallege, 14, out var againText);
         ScoreCardTemplate.Button(screen, "Btn_Close", TD.Ins.OK, WidgetKit.Neutral, screen.Immediatly_Back, 14, out var closeText);

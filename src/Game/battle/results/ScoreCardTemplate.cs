@@ -56,6 +56,20 @@ public static class ScoreCardTemplate
         return b.GameObject;
     }
 
+    /// <summary>
+    /// The extra card's button: its caption above the gem price, both inside the button, so the
+    /// price reads as the button's own and not as a stray number under the row.
+    /// </summary>
+    public static SceneObject OneMoreButton(SC_ScoreCard screen, string name, out Label caption, out Label cost)
+    {
+        var more = Button(screen, name, TD.Ins.SCENE_ADVENTURE_CARD_CHOOSE_ONE_MORE_CARD, WidgetKit.Warn, screen.ReSelect, 14, out caption);
+        caption.Transform.LocalPosition = new Vector3(0f, 9f, 0f);
+        caption.Height = 28;
+        WidgetKit.Box(more.Transform, "Icon_Gem", "icon_gem", -14f, -14f, 16, 16, Color.FromBytes(90, 220, 255), 16);
+        cost = WidgetKit.Label(more.Transform, "Label_BonusCardCost", string.Empty, 6f, -14f, 14, depth: 16);
+        return more;
+    }
+
     private static void Slot(Transform cards, SC_ScoreCard screen, int i, int depth)
     {
         var slot = WidgetKit.Box(cards, SlotPrefix + i.ToString(System.Globalization.CultureInfo.InvariantCulture), WidgetKit.PanelSprite,

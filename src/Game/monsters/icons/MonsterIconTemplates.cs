@@ -50,7 +50,9 @@ public static class MonsterIconTemplates
         icon.transcendence = WidgetKit.Label(root.Transform, "Transcendence", string.Empty, 28f, 32f, 15, depth: 5);
         icon.shine_frame = WidgetKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 8, TileSize + 8, SC_MonsterIcon.teamColor, 0);
         icon.shine_frame.GameObject.SetActive(false);
-        icon.select = Mark(root, "Select", "frame_select", 0f, 0f, TileSize + 8, Color.FromBytes(255, 230, 120, 200), 6);
+        // The selection rings the tile from behind, outside the team frame, so the picture and the
+        // level stay as readable as on any other tile.
+        icon.select = Mark(root, "Select", "frame_team", 0f, 0f, TileSize + 14, Color.FromBytes(255, 220, 90), 0);
         icon.complteMark = Mark(root, "Complete", "mark_complete", -28f, 28f, 22, Color.FromBytes(255, 210, 80), 6);
         icon.Journey = Mark(root, "Journey", "mark_journey", 28f, -10f, 24, Color.FromBytes(120, 200, 255), 6);
     }

@@ -74,6 +74,19 @@ public sealed partial class SC_MonsterShowInfo : Component, ISC_MonsterShowInfo
         }
     }
 
+    /// <summary>
+    /// Opens the card with its own skill list filled, as a monster just received is shown: the same
+    /// card and skills an owned monster's details show, never an empty or earlier monster's list.
+    /// </summary>
+    public void ResetWithSkills()
+    {
+        Reset(0);
+        if (MSIS2 != null && ins is { index: >= 0 } && GameObject.ActiveSelf)
+        {
+            MSIS2.Reset(ins);
+        }
+    }
+
     /// <summary>Button handler: this card's monster in <see cref="MSIS1"/> and its skills in <see cref="MSIS2"/>.</summary>
     public void ShowInfo()
     {

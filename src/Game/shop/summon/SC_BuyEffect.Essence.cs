@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Collections;
 using System.Globalization;
 
@@ -11,6 +12,9 @@ public sealed partial class SC_BuyEffect
     {
         "essence_fire", "essence_water", "essence_land", "essence_wind", "essence_light", "essence_darkness",
     };
+
+    /// <summary>Where the shower's drops fly off to, in this screen's space: its top-left corner.</summary>
+    public static readonly Vector3 EssenceCollectionPoint = new(-1.44f * Engine.Scene.Camera.UiHalfHeight, Engine.Scene.Camera.UiHalfHeight, 0f);
 
     public static string EssenceSprite(int element) => NewMonsterSale.IsElement(element) ? EssenceSprites[element - 1] : EssenceSprites[0];
 
@@ -68,6 +72,12 @@ public sealed partial class SC_BuyEffect
 
         var last = PlaceDrop();
         Show(last?.spr != null ? last.spr.GameObject : null, false);
+        // The count reads over the drops it falls among.
+        if (last != null && last.GetComponent<Engine.Ui.Panel>() is { } layer)
+        {
+            layer.StartingRenderQueue += 1;
+        }
+
         if (last?.label is { } label && label != null)
         {
             label.Text = EssenceCountText(element, count);
@@ -81,6 +91,15 @@ public sealed partial class SC_BuyEffect
             return null;
         }
 
-        return Pref_Essence.Instantiate(card).GetComponent<QB_DropEssence>();
+        var drop = Pref_Essence.Instantiate(card).GetComponent<QB_DropEssence>();
+        if (drop != null && card.Parent is { } screen)
+        {
+            // The drop's collection point is given in screen heights; this screen counts in interface units.
+            drop.pos_gold = ToVector2(screen.TransformPoint(EssenceCollectionPoint));
+        }
+
+        return drop;
     }
+
+    private static Vector2 ToVector2(Vector3 v) => new(v.X, v.Y);
 }

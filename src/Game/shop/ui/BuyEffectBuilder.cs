@@ -78,7 +78,8 @@ internal static class BuyEffectBuilder
         large.Transform.LocalScale = new System.Numerics.Vector3(LargeScale, LargeScale, 1f);
         effect.monsterSprite = Picture(large.Transform, "monsterSprite", string.Empty, 0f, 0f, 220, 220, 15);
         effect.monsterSprite.Transform.LocalScale = System.Numerics.Vector3.Zero;
-        effect.monsterName = WidgetKit.Label(parent, "monsterName", string.Empty, 0f, ShowY - 140f, 26, depth: 16);
+        // Below the grade stars, which are shown at twice their size.
+        effect.monsterName = WidgetKit.Label(parent, "monsterName", string.Empty, 0f, ShowY - 160f, 26, depth: 16);
         effect.monsterGrade = Picture(parent, "monsterGrade", string.Empty, 0f, ShowY - 110f, 50, 25, 16);
     }
 

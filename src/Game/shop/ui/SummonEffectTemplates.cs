@@ -83,8 +83,17 @@ public static class SummonEffectTemplates
         breathe.IgnoreTimeScale = true;
     }
 
+    /// <summary>The draw queue of an essence drop: just above the chest and the revealed figure.</summary>
+    public const int EssenceQueue = (int)SC_SetShaderRenderQueue.RenderQueue.NORMAL_CHEST + 1;
+
     private static void Essence(SceneObject root)
     {
+        // Each drop draws in its own layer above the revealed monster's picture or figure and the
+        // chest, so the shower and its count are not lost under what they fall across.
+        var layer = root.AddComponent<Panel>();
+        layer.SortingOrder = WaitingRoomScreens.SortingOrder;
+        layer.RenderQueue = RenderQueueMode.StartAt;
+        layer.StartingRenderQueue = EssenceQueue;
         var drop = root.AddComponent<QB_DropEssence>();
         drop.spr = WidgetKit.Box(root.Transform, "Sprite", SC_BuyEffect.EssenceSprites[0], 0f, 0f, 30, 30, Color.White, 30);
         drop.spr.Atlas = Atlas.Load(SummonKit.SummonAtlas);
