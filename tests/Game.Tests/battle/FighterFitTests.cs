@@ -69,22 +69,32 @@ public sealed class FighterFitTests
     }
 
     [Fact]
-    public void A_sprite_form_and_a_bone_form_stand_on_their_seat_at_the_same_share_of_their_catalogue_size()
+    public void Sprite_forms_and_bone_forms_stand_on_their_seats_with_their_figures_at_the_same_share_of_their_rig_size()
     {
-        var sprite = Rows(false)[0];
-        var bone = Rows(true)[0];
-        using var kit = BattleKit.Start(KitMode.Adventure, 3, new[] { BattleKit.Simple(sprite) }, new[] { BattleKit.Simple(bone) }, autoFight: false).UntilFightStarts();
-        var (l, r) = (kit.Side(Team.LEFT)[0], kit.Side(Team.RIGHT)[0]);
-        Assert.Equal(FighterFigure.FigureScale, l.sprite!.Transform.LocalScale);
-        Assert.Equal(FighterFigure.FigureScale, r.imageBoneAnimation!.Transform.LocalScale);
-
-        // The fighter's own scale applies on top: the status widget rests on the figure as drawn.
-        Assert.Equal(r.startLocalPosition.Y + (r.monsterRevolution!.boneHeight * FighterFigure.Scale * r.Transform.LocalScale.Y), kit.Battle.monsterState[r.index]!.Transform.LocalPosition.Y, 0.01f);
+        var sprites = Rows(false).Take(4).Select(r => BattleKit.Simple(r)).ToArray();
+        var bones = Rows(true).Select(r => BattleKit.Simple(r)).ToArray();
+        using var kit = BattleKit.Start(KitMode.Adventure, 3, sprites, bones, autoFight: false).UntilFightStarts();
+        kit.Hold(true);
+        Assert.True(kit.RunUntil(() => kit.Fighters.All(f => f.hp <= 0 || f.PictureAlpha >= 1f), 300), "the fighters never faded in");
         var list = kit.World.BuildDrawList().Commands;
-        var box = Bounds(list, l.imageAnimation!.Transform);
-        var form = ArtSetup.Monsters.FormOf(l.monsterRevolution!.spriteName)!;
-        var feet = box.Y + (MonsterFigures.GroundLine(form, l.sprite.Width, l.sprite.Height) * box.Height / l.sprite.Height);
-        Assert.InRange(feet - l.Transform.Position.Y, -4f, 4f);
+        foreach (var f in kit.Side(Team.LEFT).Where(f => f.hp > 0))
+        {
+            // Drawn figure units per rig unit, and where the figure's ground line lies against the seat.
+            var box = Bounds(list, f.imageAnimation!.Transform);
+            var form = ArtSetup.Monsters.FormOf(f.monsterRevolution!.spriteName)!;
+            var (w, h) = (f.sprite!.Width, f.sprite.Height);
+            Assert.Equal(FighterFigure.Scale * f.Transform.LocalScale.Y, box.Height / h * MonsterFigures.BoxUnit(form, w, h), 0.01f);
+            var feet = box.Y + (MonsterFigures.GroundLine(form, w, h) * box.Height / h);
+            Assert.InRange(feet - f.Transform.Position.Y, -4f, 4f);
+        }
+
+        Assert.All(kit.Side(Team.RIGHT).Where(f => f.hp > 0), f => Assert.Equal(FighterFigure.FigureScale, f.imageBoneAnimation!.Transform.LocalScale));
+
+        // The fighter's own scale applies on top: the status widget rests on the bone figure as drawn
+        // (the front one's; the others may climb clear of it).
+        var front = kit.Side(Team.RIGHT).Where(f => f.hp > 0).MinBy(f => f.startLocalPosition.Y)!;
+        var lift = front.monsterRevolution!.boneHeight * FighterFigure.Scale * front.Transform.LocalScale.Y;
+        Assert.Equal(front.startLocalPosition.Y + lift, kit.Battle.monsterState[front.index]!.Transform.LocalPosition.Y, 0.01f);
     }
 
     // A raid fights the boss of the territory (any other fight ignores it).

@@ -6,17 +6,18 @@ using Game.Ui;
 namespace Game.Battle;
 
 /// <summary>
-/// How large the battle draws its fighters: every picture at one share of its catalogue size (bone
-/// figures about 180 tall, atlas pictures 180 square), so that fighters on neighbouring seats, 60 to
-/// 70 units apart, overlap only partly. What the battle places by a fighter's picture (the status
-/// widget, target marks, speech balloons, the casting point, the shadow) reads the drawn size here.
-/// The fighter's own scale (smaller in a raid, larger for bosses) still applies on top.
+/// How large the battle draws its fighters: every figure at one share of its rig size (bone figures
+/// about 180 tall), so that fighters on neighbouring seats, 60 to 70 units apart, overlap only partly.
+/// A sprite form's picture is scaled so its figure comes out at that same share, as its bone form would.
+/// What the battle places by a fighter's picture (the status widget, target marks, speech balloons,
+/// the casting point, the shadow) reads the drawn size here. The fighter's own scale (smaller in a
+/// raid, larger for bosses) still applies on top.
 /// </summary>
 public static class FighterFigure
 {
     public const float Scale = 0.7f;
 
-    /// <summary>The figure's scale under the fighter's animation object.</summary>
+    /// <summary>The bone figure's scale under the fighter's animation object.</summary>
     public static readonly Vector3 FigureScale = new(Scale, Scale, 1f);
 
     /// <summary>The drawn height of a bone form's figure, before the fighter's own scale.</summary>
@@ -33,14 +34,20 @@ public static class FighterFigure
 
     /// <summary>The drawn size of the fighter's form picture, before the fighter's own scale; zero without one.</summary>
     public static Vector2 PictureSize(Monster fighter) =>
-        Picture(fighter) is { } p ? new Vector2(p.Width, p.Height) * Scale : Vector2.Zero;
+        Picture(fighter) is { } p ? new Vector2(p.Width, p.Height) * PictureScale(fighter.monsterRevolution!.spriteName, p.Width, p.Height) : Vector2.Zero;
 
-    /// <summary>Shows a sprite form's picture at the battle's size with its feet on the seat.</summary>
+    /// <summary>Shows a sprite form's picture with its figure at the battle's share of its rig size, its feet on the seat.</summary>
     public static void Dress(Sprite sprite, MonsterInformation row, MonsterRevolution form)
     {
         MonsterPictures.Show(sprite, row, form);
-        sprite.Transform.LocalScale = FigureScale;
-        var ground = ArtSetup.Monsters.FormOf(form.spriteName) is { } drawn ? MonsterFigures.GroundLine(drawn, sprite.Width, sprite.Height) : 0f;
-        sprite.Transform.LocalPosition = new Vector3(0f, ((sprite.Height / 2f) - ground) * Scale, 0f);
+        var (w, h) = (sprite.Width, sprite.Height);
+        var scale = PictureScale(form.spriteName, w, h);
+        sprite.Transform.LocalScale = new Vector3(scale, scale, 1f);
+        var ground = ArtSetup.Monsters.FormOf(form.spriteName) is { } drawn ? MonsterFigures.GroundLine(drawn, w, h) : 0f;
+        sprite.Transform.LocalPosition = new Vector3(0f, ((h / 2f) - ground) * scale, 0f);
     }
+
+    // A picture fits its kind's largest figure to its box; drawn at this scale, its figure units come out at Scale.
+    private static float PictureScale(string spriteName, float w, float h) =>
+        ArtSetup.Monsters.FormOf(spriteName) is { } drawn && w > 0f && h > 0f ? Scale / MonsterFigures.BoxUnit(drawn, w, h) : Scale;
 }

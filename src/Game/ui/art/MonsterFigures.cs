@@ -101,6 +101,9 @@ public static class MonsterFigures
         return (h / 2f) - ((maxY + minY) / 2f * unit);
     }
 
+    /// <summary>How many box units one figure unit takes when <see cref="Compose"/> paints the form into a box of that size.</summary>
+    public static float BoxUnit(MonsterForm form, float w, float h) => Fit(form, w, h).Unit;
+
     // The kind's largest form fills the box with a small margin: its bounds and the box units per figure unit.
     private static (float MinX, float MinY, float MaxX, float MaxY, float Unit) Fit(MonsterForm form, float w, float h)
     {
