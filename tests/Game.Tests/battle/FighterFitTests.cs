@@ -40,7 +40,7 @@ public sealed class FighterFitTests
 
         var list = kit.World.BuildDrawList().Commands;
         var live = kit.Fighters.Where(f => f.hp > 0 && f.imageAnimation != null).ToArray();
-        Assert.Equal(4 + enemies, live.Length);
+        Assert.True(live.Length == 4 + enemies, $"{live.Length} fighters stand for rows {string.Join(", ", rows)}");
         Assert.All(live, f => Assert.Equal(bone, f.imageBoneAnimation != null));
         var figures = live.ToDictionary(f => f, f => Bounds(list, f.imageAnimation!.Transform));
         foreach (var side in live.GroupBy(f => f.team))
@@ -113,6 +113,9 @@ public sealed class FighterFitTests
         var doc = new System.Xml.XmlDocument();
         doc.Load(ContentFolder.File(MonsterInformation.xmlFileName));
         var rows = doc.DocumentElement!.ChildNodes.OfType<System.Xml.XmlElement>().Select(e => new MonsterInformation(e)).ToArray();
+
+        // The figures come from the current catalogue, whatever an earlier test left: the built-in one here.
+        using var catalogue = CatalogueScope.WithMonsters(rows);
         return rows.Select((r, i) => (r, i))
             .Where(x => x.r.rev[0].useBoneAnimation == bone && ArtSetup.Monsters.FormOf(x.r.rev[0].spriteName) != null)
             .OrderByDescending(x => Width(ArtSetup.Monsters.FormOf(x.r.rev[0].spriteName)!))
