@@ -67,21 +67,20 @@ public partial class MonsterAnimation
         Vector2 point;
         if (form.useBoneAnimation)
         {
-            point = new Vector2(0f, form.boneHeight * 0.5f);
+            point = new Vector2(0f, FighterFigure.BoneHeight(form) * 0.5f);
         }
         else
         {
-            var atlas = m.info == null ? null : MV_ResourceLoader.GetAtlas(m.info.atlasPath);
-            if (atlas == null)
+            if (FighterFigure.Picture(m) is not { } sprite)
             {
                 return;
             }
 
-            var sprite = atlas.GetSprite(form.spriteName);
+            // The picture is drawn at the battle's share of its atlas size, and so is its casting point.
             var offset = new Vector2((sprite.PaddingLeft - sprite.PaddingRight) * 0.5f, (sprite.PaddingBottom - sprite.PaddingTop) * 0.5f);
             point = new Vector2(
                 ((form.magicCharge.x - 0.5f) * sprite.Width) + offset.X,
-                ((0.5f - form.magicCharge.y) * sprite.Height) + offset.Y);
+                ((0.5f - form.magicCharge.y) * sprite.Height) + offset.Y) * FighterFigure.Scale;
         }
 
         if (m.team == Team.RIGHT)

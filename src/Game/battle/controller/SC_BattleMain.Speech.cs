@@ -65,11 +65,9 @@ public partial class SC_BattleMain
         var s = fighter.team == Team.RIGHT ? 1f : -1f;
         balloon.Transform.SetParent(fighter.Transform, keepWorldPosition: false);
         balloon.Transform.LocalScale = new Vector3(s, 1f, 1f);
-        var atlas = fighter.info == null ? null : MV_ResourceLoader.GetAtlas(fighter.info.atlasPath);
-        var form = fighter.monsterRevolution;
-        var picture = atlas != null && form != null && !string.IsNullOrEmpty(form.spriteName) ? atlas.GetSprite(form.spriteName) : null;
-        balloon.Transform.LocalPosition = picture != null
-            ? new Vector3(s * picture.Width * 0.5f, picture.Height, -500f)
+        var picture = FighterFigure.PictureSize(fighter);
+        balloon.Transform.LocalPosition = picture != Vector2.Zero
+            ? new Vector3(s * picture.X * 0.5f, picture.Y, -500f)
             : new Vector3(s * 50f, 160f, -500f);
         if (GUIPanel != null)
         {

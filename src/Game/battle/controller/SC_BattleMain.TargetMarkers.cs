@@ -62,11 +62,6 @@ public partial class SC_BattleMain
         }
     }
 
-    /// <summary>The height of the fighter's picture in its atlas, 0 when it has none.</summary>
-    public static float FighterSpriteHeight(Monster fighter)
-    {
-        var form = fighter.monsterRevolution;
-        var atlas = fighter.info == null ? null : MV_ResourceLoader.GetAtlas(fighter.info.atlasPath);
-        return atlas == null || form == null || string.IsNullOrEmpty(form.spriteName) ? 0f : atlas.GetSprite(form.spriteName).Height;
-    }
+    /// <summary>The height of the fighter's picture as the battle draws it, 0 when it has none.</summary>
+    public static float FighterSpriteHeight(Monster fighter) => FighterFigure.PictureSize(fighter).Y;
 }

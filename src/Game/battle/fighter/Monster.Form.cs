@@ -107,7 +107,7 @@ public partial class Monster
         }
 
         figure.Transform.LocalPosition = Vector3.Zero;
-        figure.Transform.LocalScale = Vector3.One;
+        figure.Transform.LocalScale = FighterFigure.FigureScale;
         imageBoneAnimation = bones;
         if (monsterAnimation != null)
         {
@@ -125,9 +125,7 @@ public partial class Monster
         }
 
         sprite.GameObject.SetActive(true);
-        sprite.Atlas = MV_ResourceLoader.GetAtlas(row.atlasPath);
-        sprite.SpriteName = form.spriteName;
-        sprite.MakePixelPerfect();
+        FighterFigure.Dress(sprite, row, form);
     }
 
     private void LoadClips(MonsterRevolution form)

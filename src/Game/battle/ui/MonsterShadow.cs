@@ -51,7 +51,7 @@ public sealed class MonsterShadow : Component
         if (shadow != null)
         {
             shadow.Transform.LocalPosition = shadow.Transform.LocalPosition with { X = 0f, Y = 0f };
-            shadow.Width = sprite != null ? (int)(sprite.Width * 1.1f) : shadow.Width;
+            shadow.Width = sprite != null ? (int)(DrawnWidth(sprite) * 1.1f) : shadow.Width;
             shadow.Height = ShadowHeight;
         }
 
@@ -66,7 +66,7 @@ public sealed class MonsterShadow : Component
             hlc = smr != null ? smr.GetComponent<SC_HighLevelControl>() : null;
         }
 
-        shadowScale = sprite != null ? sprite.Width : shadowScale;
+        shadowScale = sprite != null ? DrawnWidth(sprite) : shadowScale;
         dist = anchor != null ? anchor.LocalPosition.Y : 0f;
         isBoneanimationType = BoneMode();
     }
@@ -87,7 +87,7 @@ public sealed class MonsterShadow : Component
         {
             posX = anchor != null ? anchor.LocalPosition.X : 0f;
             shadow.Transform.LocalPosition = shadow.Transform.LocalPosition with { X = posX, Y = 0f };
-            shadowScale = sprite != null ? sprite.Width : shadowScale;
+            shadowScale = sprite != null ? DrawnWidth(sprite) : shadowScale;
             dist = anchor != null ? anchor.LocalPosition.Y : 0f;
             isBoneanimationType = false;
         }
@@ -114,7 +114,7 @@ public sealed class MonsterShadow : Component
 
         if (smr != null)
         {
-            shadowScale = smr.LocalBounds.Width * 0.5f * MeshScale;
+            shadowScale = smr.LocalBounds.Width * 0.5f * MeshScale * Math.Abs(smr.Transform.LocalScale.X);
             boneAlpha = smr.MeshColor.A;
         }
 
@@ -140,6 +140,9 @@ public sealed class MonsterShadow : Component
 
         return monsterMM is { ins: { INVEN_INDEX: >= 1 } } mm && mm.rev is { useBoneAnimation: true };
     }
+
+    // The picture's width as drawn: the battle draws its pictures smaller than their natural size.
+    private static float DrawnWidth(Sprite picture) => picture.Width * Math.Abs(picture.Transform.LocalScale.X);
 
     private float SpriteAlpha() => sprite != null ? sprite.Color.A : 1f;
 

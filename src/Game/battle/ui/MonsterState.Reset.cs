@@ -26,13 +26,13 @@ public partial class MonsterState
         InfoOpen();
     }
 
-    /// <summary>How high above the fighter's home the panel floats: the bone height, or from the sprite's trimmed margins.</summary>
+    /// <summary>How high above the fighter's home the panel floats: the bone height as drawn, or from the sprite's trimmed margins.</summary>
     public static float RaiseAboveFighter(Monster fighter)
     {
         var scaleY = fighter.Transform.LocalScale.Y;
         if (fighter.monsterRevolution is { useBoneAnimation: true } form && fighter.imageBoneAnimation != null)
         {
-            return form.boneHeight * scaleY;
+            return FighterFigure.BoneHeight(form) * scaleY;
         }
 
         var info = fighter.sprite != null ? fighter.sprite.Info : null;

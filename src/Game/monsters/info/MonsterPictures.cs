@@ -10,18 +10,28 @@ public static class MonsterPictures
 
     public static void Show(Sprite sprite, MonsterInformation info, MonsterRevolution form)
     {
-        if (MV_ResourceLoader.GetAtlas(info.atlasPath) is { } atlas)
+        if (Atlas(info, form) is { } atlas)
         {
-            // Pictures are generated looks; without a stated size they would come out icon-sized.
-            if (!string.IsNullOrEmpty(form.spriteName) && !atlas.IsRegistered(form.spriteName))
-            {
-                atlas.Register(form.spriteName, Size, Size);
-            }
-
             sprite.Atlas = atlas;
         }
 
         sprite.SpriteName = form.spriteName;
         sprite.MakePixelPerfect();
+    }
+
+    /// <summary>
+    /// The atlas of the row with the form's picture stated at its natural size. Pictures are generated
+    /// looks; without a stated size they would come out icon-sized, and a screen that reads the size
+    /// before another stated it would see another one.
+    /// </summary>
+    public static Engine.Ui.Atlas? Atlas(MonsterInformation info, MonsterRevolution form)
+    {
+        var atlas = MV_ResourceLoader.GetAtlas(info.atlasPath);
+        if (atlas != null && !string.IsNullOrEmpty(form.spriteName) && !atlas.IsRegistered(form.spriteName))
+        {
+            atlas.Register(form.spriteName, Size, Size);
+        }
+
+        return atlas;
     }
 }

@@ -150,10 +150,12 @@ public sealed partial class Character
         }
     }
 
+    // A side without an HP total yet (the league opponent's team before its fight is set up) has no
+    // ratio: every comparison with it fails, so that side is neither ahead, behind nor down.
     private static double Ratio(ITamerBattle bm, int side)
     {
         var hp = bm.allMonsterHP;
         var max = bm.allMonsterMAXHP;
-        return side < hp.Length && side < max.Length && max[side] != 0 ? hp[side] / max[side] : 0;
+        return side < hp.Length && side < max.Length && max[side] != 0 ? hp[side] / max[side] : double.NaN;
     }
 }

@@ -77,8 +77,7 @@ public static class MonsterFigures
     /// </summary>
     public static void Compose(PictureBuilder b, MonsterForm form, float x, float y, float w, float h)
     {
-        var (minX, minY, maxX, maxY) = Bounds(form.Kind.Evolved != FigureFeatures.None ? form with { FormIndex = 1 } : form);
-        var unit = Math.Min(w / (maxX - minX), h / (maxY - minY)) * 0.97f;
+        var (minX, minY, maxX, maxY, unit) = Fit(form, w, h);
         var left = x + ((w - ((maxX - minX) * unit)) / 2f);
         var top = y + ((h - ((maxY - minY) * unit)) / 2f);
         foreach (var (piece, picture) in Parts(form))
@@ -90,6 +89,26 @@ public static class MonsterFigures
                 b.Place(picture, px, py, piece.Size.X * unit, piece.Size.Y * unit);
             }
         }
+    }
+
+    /// <summary>
+    /// How high the figure's ground line (where its feet stand) lies above the bottom edge of a box of
+    /// <paramref name="w"/> by <paramref name="h"/> units that <see cref="Compose"/> paints it into.
+    /// </summary>
+    public static float GroundLine(MonsterForm form, float w, float h)
+    {
+        var (_, minY, _, maxY, unit) = Fit(form, w, h);
+        return (h / 2f) - ((maxY + minY) / 2f * unit);
+    }
+
+    /// <summary>How many box units one figure unit takes when <see cref="Compose"/> paints the form into a box of that size.</summary>
+    public static float BoxUnit(MonsterForm form, float w, float h) => Fit(form, w, h).Unit;
+
+    // The kind's largest form fills the box with a small margin: its bounds and the box units per figure unit.
+    private static (float MinX, float MinY, float MaxX, float MaxY, float Unit) Fit(MonsterForm form, float w, float h)
+    {
+        var (minX, minY, maxX, maxY) = Bounds(form.Kind.Evolved != FigureFeatures.None ? form with { FormIndex = 1 } : form);
+        return (minX, minY, maxX, maxY, Math.Min(w / (maxX - minX), h / (maxY - minY)) * 0.97f);
     }
 
     private static bool Drawn(FigurePart piece) => piece.Paint != PartPaint.None && piece.Size.X > 0f;

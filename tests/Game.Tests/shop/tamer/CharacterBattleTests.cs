@@ -37,6 +37,21 @@ public sealed class CharacterBattleTests
         Assert.Equal(TalkType.DEFEAT, k.T.motionType);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_the_league_opponents_team_has_an_hp_total_neither_tamer_expects_a_result_or_falls(bool player)
+    {
+        using var k = new TamerKit();
+        k.T.player = player;
+        k.Battle!.allMonsterHP[1] = 0;
+        k.Battle.allMonsterMAXHP[1] = 0;
+        k.Battle.critical = 1;
+        k.Run(2f);
+        Assert.Equal(TalkType.STAND, k.T.motionType);
+        Assert.False(k.T.isDefeat);
+    }
+
     [Fact]
     public void Two_criticals_within_six_seconds_give_one_motion()
     {
