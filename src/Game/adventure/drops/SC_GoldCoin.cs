@@ -9,7 +9,9 @@ public sealed class SC_GoldCoin : FieldDrop
 
     public int money;
     public readonly string[] coinAnimation = Enumerable.Range(0, 14).Select(i => "c" + i.ToString("000", System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-    public Vector2 pos_gold = new(286.7f, 275.5f);
+
+    /// <summary>The main menu's gold counter, local to the top bar the coins are made under.</summary>
+    public Vector2 pos_gold = new(Ui.WaitingRoomTopBar.GoldX, 275.5f);
 
     private int frame;
 
