@@ -18,6 +18,34 @@ public sealed class MonsterIconTests : IDisposable
 
     public void Dispose() => w.Dispose();
 
+    // The selection must read at a glance yet leave the tile's picture and level as on any other tile.
+    [Fact]
+    public void The_selection_is_an_opaque_frame_round_the_plate_clear_of_the_picture_and_the_level()
+    {
+        icon.Reset(new MonsterInstance(7, w.Kind(2, 1), 30, 0, 0, 0, 0, 0, 0));
+        icon.select!.SetActive(true);
+        var bars = icon.select.GetComponentsInChildren<Sprite>();
+        var plate = icon.Transform.Find("Bt")!.GameObject.GetComponent<Sprite>()!.WorldRect;
+
+        Assert.Equal(4, bars.Length);
+        Assert.All(bars, b =>
+        {
+            // Drawn as a solid bar in a clear yellow, not as a frame look's faint inside and thin line.
+            var look = SpriteLooks.Flat(b.SpriteName);
+            var colour = look.Color * b.Color;
+            Assert.NotEqual(Engine.Drawing.SpriteShape.Frame, look.Shape);
+            Assert.True(colour.A == 1f && colour.R >= 0.6f && colour.G >= 0.6f && colour.B <= 0.35f, $"the ring is yellow, not {colour}");
+            Assert.True(Math.Min(b.WorldRect.Width, b.WorldRect.Height) >= 5f, "the ring is bold");
+            Assert.Equal(0f, Area(b.WorldRect.Intersect(icon.monsterImg!.WorldRect)));
+            Assert.Equal(0f, Area(b.WorldRect.Intersect(icon.level!.WorldRect)));
+        });
+        var outer = bars.Select(b => b.WorldRect).Aggregate((a, b) => new Engine.Drawing.Rect(
+            Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.XMax, b.XMax) - Math.Min(a.X, b.X), Math.Max(a.YMax, b.YMax) - Math.Min(a.Y, b.Y)));
+        Assert.True(outer.X <= plate.X && outer.XMax >= plate.XMax && outer.Y <= plate.Y && outer.YMax >= plate.YMax, "the ring goes round the plate");
+    }
+
+    private static float Area(Engine.Drawing.Rect r) => r.Width * r.Height;
+
     [Theory]
     [InlineData(0, 0, "", "")]
     [InlineData(1, 3, "Lv1", "+3")]

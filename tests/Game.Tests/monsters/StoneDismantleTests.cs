@@ -173,6 +173,21 @@ public sealed class StoneDismantleTests : IDisposable
         Assert.InRange(last, 250f, 280f);
     }
 
+    // A piece collected while it bounces near the top of its space, above the collection height, still arrives.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(295f)]
+    public void A_collected_piece_arrives_from_below_or_above_its_collection_height(float y)
+    {
+        var parent = new SceneObject("Parent", w.Shell.World).Transform;
+        var piece = ThrowOne(parent);
+        piece.Transform.LocalPosition = new Vector3(0f, y, 0f);
+        piece.Begin();
+        piece.TouchActive();
+        w.Frames(200);
+        Assert.True(piece.GameObject.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(false, null, true)]
     [InlineData(true, true, true)]

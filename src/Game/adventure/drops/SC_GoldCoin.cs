@@ -9,7 +9,9 @@ public sealed class SC_GoldCoin : FieldDrop
 
     public int money;
     public readonly string[] coinAnimation = Enumerable.Range(0, 14).Select(i => "c" + i.ToString("000", System.Globalization.CultureInfo.InvariantCulture)).ToArray();
-    public Vector2 pos_gold = new(286.7f, 275.5f);
+
+    /// <summary>The main menu's gold counter, local to the top bar the coins are made under.</summary>
+    public Vector2 pos_gold = new(Ui.WaitingRoomTopBar.GoldX, 275.5f);
 
     private int frame;
 
@@ -52,13 +54,19 @@ public sealed class SC_DropGem : FieldDrop
 {
     public int gem = 1;
     public float angle;
-    public Vector2 pos_gold = new(-0.3f, 1f);
+
+    /// <summary>The main menu's gem counter, in world units: (-0.3, 1) screen heights, at the top bar.</summary>
+    public Vector2 pos_gold = new(-0.3f * Engine.Scene.Camera.UiHalfHeight, Engine.Scene.Camera.UiHalfHeight);
 
     public SC_DropGem() => autoDelay = 3f;
 
     private static bool InMainMenu => SC_Global._G is { } g && g.stageType == SC_Global.STAGE_TYPE.MAIN;
 
     protected override Vector2 Target => InMainMenu ? LocalOfWorld(pos_gold) : new Vector2(-450f, 275f);
+
+    // The main menu's counter is a world point, so in whatever space the gem was made under
+    // (the top bar, a reward chest) it arrives near that point rather than at the local height 275.
+    protected override bool Arrived(Vector3 p) => MathF.Abs(p.Y - Target.Y) <= ArrivalBand;
 
     public override void Begin()
     {

@@ -50,9 +50,7 @@ public static class MonsterIconTemplates
         icon.transcendence = WidgetKit.Label(root.Transform, "Transcendence", string.Empty, 28f, 32f, 15, depth: 5);
         icon.shine_frame = WidgetKit.Box(root.Transform, "Shine", "frame_team", 0f, 0f, TileSize + 8, TileSize + 8, SC_MonsterIcon.teamColor, 0);
         icon.shine_frame.GameObject.SetActive(false);
-        // The selection rings the tile from behind, outside the team frame, so the picture and the
-        // level stay as readable as on any other tile.
-        icon.select = Mark(root, "Select", "frame_team", 0f, 0f, TileSize + 14, Color.FromBytes(255, 220, 90), 0);
+        icon.select = SelectRing(root);
         icon.complteMark = Mark(root, "Complete", "mark_complete", -28f, 28f, 22, Color.FromBytes(255, 210, 80), 6);
         icon.Journey = Mark(root, "Journey", "mark_journey", 28f, -10f, 24, Color.FromBytes(120, 200, 255), 6);
     }
@@ -92,6 +90,35 @@ public static class MonsterIconTemplates
         entry.effect = Mark(root, "Effect", "glow_book", 0f, 0f, 84, Color.FromBytes(255, 240, 150, 90), 2);
         entry.reward = Mark(root, "Reward", "mark_reward", 26f, 26f, 22, Color.FromBytes(255, 120, 120), 6);
         entry.complete = Mark(root, "Complete", "mark_complete", 26f, 26f, 22, Color.FromBytes(255, 210, 80), 6);
+    }
+
+    public const int SelectRingWidth = 6;
+
+    // A plain bar whose own look is the yellow of the selection, drawn untinted at its brightest;
+    // a frame look would draw only a thin line round a faint inside.
+    public const string SelectBarSprite = "bg_select_113";
+
+    /// <summary>
+    /// The selection: a hollow yellow frame on the tile's rim, four bars that leave the middle open,
+    /// so the picture and the level read as on any other tile and the team frame still shows outside it.
+    /// </summary>
+    private static SceneObject SelectRing(SceneObject root)
+    {
+        var ring = WidgetKit.Child(root.Transform, "Select");
+        const int outer = TileSize + 4;
+        const float edge = (outer - SelectRingWidth) / 2f;
+        (string Name, float X, float Y, int Width, int Height)[] bars =
+        {
+            ("Top", 0f, edge, outer, SelectRingWidth), ("Bottom", 0f, -edge, outer, SelectRingWidth),
+            ("Left", -edge, 0f, SelectRingWidth, outer), ("Right", edge, 0f, SelectRingWidth, outer),
+        };
+        foreach (var (name, x, y, width, height) in bars)
+        {
+            WidgetKit.Box(ring.Transform, name, SelectBarSprite, x, y, width, height, Color.White, 4).Type = SpriteType.Simple;
+        }
+
+        ring.SetActive(false);
+        return ring;
     }
 
     private static SceneObject Mark(SceneObject root, string name, string sprite, float x, float y, int size, Color tint, int depth)

@@ -9,8 +9,11 @@ public sealed partial class SC_MenuMonster
 {
     public const string PIECE_SPRITE_PREFIX = "equipment_piece_";
 
-    /// <summary>The height, in the spawn parent's space, the thrown pieces are collected at.</summary>
-    public static readonly Vector3 PieceCollectionPoint = new(-420f, 290f, 0f);
+    /// <summary>
+    /// Where, in the spawn parent's space, the thrown pieces are collected: at the height they are
+    /// taken away at, so a piece still bouncing above it when collected comes down to it and goes.
+    /// </summary>
+    public static readonly Vector3 PieceCollectionPoint = new(-420f, 275f, 0f);
 
     public void ElementalStone_Disassemble()
     {
