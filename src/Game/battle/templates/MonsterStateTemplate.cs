@@ -63,7 +63,8 @@ public static class MonsterStateTemplate
         state.statLable = WidgetKit.Label(info.Transform, "Stat Label", string.Empty, 0, 0, 14);
         state.statLable.Depth = 51;
         state.statInfo.SetActive(false);
-        var infoButton = WidgetKit.Button(root.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
+        // The stats button belongs to the bars: a raid boss, whose bars are the raid screen's, hides it with them.
+        var infoButton = WidgetKit.Button(bar.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
         infoButton.Transform.LocalScale = Vector3.One;
     }
 

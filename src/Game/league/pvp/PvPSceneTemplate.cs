@@ -17,6 +17,15 @@ public static class PvPSceneTemplate
     public const int ResultSortingOrder = 8;
     public const int TicketCount = 2;
 
+    // The figures' corner: inside the narrowest screen's left edge (-500) and clear of the skill
+    // bar's left end (-260).
+    private const int FiguresWidth = 230;
+    private const int FiguresHeight = 74;
+    private const float FiguresX = -381f;
+    private const float FiguresY = -260f;
+    private const float FiguresRow = 24f;
+    private const int FiguresFont = 15;
+
     private static readonly Color Plate = Color.FromBytes(24, 28, 44, 200);
 
     public static Template Create() => new(Name, Build);
@@ -76,22 +85,24 @@ public static class PvPSceneTemplate
         guild.SetActive(false);
     }
 
-    // The player's level, experience and the three currencies along the bottom.
+    // The player's level, experience and the three currencies, stacked in the bottom-left corner
+    // beside the skill bar (which slides in along the bottom centre) so neither hides the other.
     private static void Figures(Transform parent, SC_PvPMain pvp)
     {
-        var t = WidgetKit.Child(parent, "Figures", 0f, -272f).Transform;
-        WidgetKit.Box(t, "Plate", "bg_row", -120f, 0f, 700, 40, Plate, 1);
-        WidgetKit.Label(t, "Caption_Level", "Lv.", -455f, 0f, 16, Pivot.Left, depth: 3);
-        pvp.user_level = WidgetKit.Label(t, "Label_Level", string.Empty, -425f, 0f, 16, Pivot.Left, depth: 3);
-        pvp.user_exp = WidgetKit.Label(t, "Label_Exp", string.Empty, -380f, 0f, 16, Pivot.Left, depth: 3);
-        pvp.user_gem = Currency(t, "Gem", "topm_zem", -220f);
-        pvp.user_honor_point = Currency(t, "Honor", "topm_hor", -90f);
-        pvp.user_Gold = Currency(t, "Gold", "topm_gold", 40f);
+        var t = WidgetKit.Child(parent, "Figures", FiguresX, FiguresY).Transform;
+        WidgetKit.Box(t, "Plate", "bg_row", 0f, 0f, FiguresWidth, FiguresHeight, Plate, 1);
+        var left = -FiguresWidth / 2f + 12f;
+        WidgetKit.Label(t, "Caption_Level", "Lv.", left, FiguresRow, FiguresFont, Pivot.Left, depth: 3);
+        pvp.user_level = WidgetKit.Label(t, "Label_Level", string.Empty, left + 28f, FiguresRow, FiguresFont, Pivot.Left, depth: 3);
+        pvp.user_exp = WidgetKit.Label(t, "Label_Exp", string.Empty, left + 66f, FiguresRow, FiguresFont, Pivot.Left, depth: 3);
+        pvp.user_gem = Currency(t, "Gem", "topm_zem", left + 10f, 0f);
+        pvp.user_honor_point = Currency(t, "Honor", "topm_hor", left + 120f, 0f);
+        pvp.user_Gold = Currency(t, "Gold", "topm_gold", left + 10f, -FiguresRow);
     }
 
-    private static Label Currency(Transform t, string name, string sprite, float x)
+    private static Label Currency(Transform t, string name, string sprite, float x, float y)
     {
-        WidgetKit.Box(t, "Icon_" + name, sprite, x, 0f, 22, 22, Color.White, 2);
-        return WidgetKit.Label(t, "Label_" + name, string.Empty, x + 16f, 0f, 16, Pivot.Left, depth: 3);
+        WidgetKit.Box(t, "Icon_" + name, sprite, x, y, 20, 20, Color.White, 2);
+        return WidgetKit.Label(t, "Label_" + name, string.Empty, x + 15f, y, FiguresFont, Pivot.Left, depth: 3);
     }
 }

@@ -82,6 +82,8 @@ public sealed class FighterLookTests
         Assert.Same(screen!.bossHpBar, state.hp);
         Assert.Equal("4001 / 9000", screen.bossHpLabel!.Text);
         Assert.Equal(w.Battle.monster[Monster.RAID_BOSS_INDEX].mpMax, screen.bossMpGrid!.Transform.ChildCount);
+        // With its own bars hidden the panel shows nothing over the boss, not even its stats button.
+        Assert.Empty(state.GetComponentsInChildren<Engine.Ui.Label>());
     }
 }
 
