@@ -42,8 +42,18 @@ public class BattleBenchmarks
         firstSetUp = $"{clock.Elapsed.TotalMilliseconds:F1} ms, {bytes / 1048576.0:F2} MB";
     }
 
+    /// <summary>
+    /// Sets the battle up, then collects what the set-up left, so the fight's figure holds the
+    /// fight's own work and not a collection owed by the set-up (or by the kit disposed before).
+    /// </summary>
     [IterationSetup(Target = nameof(AutomaticBattleToItsEnd))]
-    public void StartBattle() => kit = Start();
+    public void StartBattle()
+    {
+        kit = Start();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
 
     [IterationCleanup(Target = nameof(AutomaticBattleToItsEnd))]
     public void EndBattle()
