@@ -61,24 +61,25 @@ public sealed partial class LocalGameServer : IDisposable
         };
         GameActions.Register(this);
         LocalServer.ComputerPlayers.ComputerPlayerSeeding.SeedMissing(this);
-        FillStandings();
+        var everyone = FillStandings();
+        if (everyone.Count > 0)
+        {
+            // The first login's save would otherwise pay for the row image's serialisers.
+            PlayerStore.WarmUpSaving(everyone[0]);
+        }
     }
 
     /// <summary>Every player's standing card, kept as each save commits; the rankings read it instead of every account.</summary>
     public OtherPlayers.StandingsSummary Standings { get; } = new();
 
     // Once at start (and after a damaged database was kept aside): every readable account's card.
-    private void FillStandings()
+    private IReadOnlyList<PlayerAccount> FillStandings()
     {
         Standings.Clear();
         var everyone = Players.Everyone;
         Standings.Put(everyone);
-        if (everyone.Count > 0)
-        {
-            PlayerStore.WarmUpSaving(everyone[0]);
-        }
-
         Players.EndRequest();
+        return everyone;
     }
 
     public NetSettings Settings { get; }

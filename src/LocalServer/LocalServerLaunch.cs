@@ -31,14 +31,6 @@ public sealed class LocalServerLaunch : IDisposable
     /// <summary>Starts listening on 127.0.0.1 (port 0: any free port); requests wait until <see cref="Serve"/> has made the server.</summary>
     public static LocalServerLaunch Listen(int port = 0) => new(port);
 
-    /// <summary>Starts listening and making the server with <paramref name="make"/> at the same time.</summary>
-    public static LocalServerLaunch Begin(Func<LocalGameServer> make, int port = 0)
-    {
-        var launch = Listen(port);
-        launch.Serve(make);
-        return launch;
-    }
-
     /// <summary>Starts making the server with <paramref name="make"/> off the caller's thread; once per launch.</summary>
     public void Serve(Func<LocalGameServer> make)
     {

@@ -63,8 +63,9 @@ public sealed class LocalServerLaunchTests : IDisposable
         try
         {
             using (Log.AddSink((_, line) => lines.Add(line)))
-            using (var launch = LocalServerLaunch.Begin(() => throw new InvalidOperationException("no players today")))
+            using (var launch = LocalServerLaunch.Listen())
             {
+                launch.Serve(() => throw new InvalidOperationException("no players today"));
                 var (status, _) = await Post(launch.WaitForAddress(), EchoEnvelope("late"));
                 Assert.Equal(LocalServerLaunch.NotStartedStatus, status);
                 var thrown = Assert.Throws<InvalidOperationException>(() => launch.WaitForServer());

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using Raylib_cs;
 
@@ -13,8 +14,8 @@ public sealed partial class DrawListRenderer
     /// <summary>Marks, from the last command back, each command none of whose pixels would remain visible.</summary>
     private void FindHidden(IReadOnlyList<DrawCommand> commands)
     {
-        hidden.Clear();
-        hidden.AddRange(Enumerable.Repeat(false, commands.Count));
+        CollectionsMarshal.SetCount(hidden, commands.Count);
+        CollectionsMarshal.AsSpan(hidden).Clear();
         occluders.Clear();
         var window = new InkBox(0, 0, width, height);
         for (var i = commands.Count - 1; i >= 0; i--)

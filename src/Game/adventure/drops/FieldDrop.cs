@@ -164,7 +164,7 @@ public abstract class FieldDrop : Component
         p.Y += (target.Y - p.Y) * 0.08f;
         Transform.LocalPosition = p;
         FlyFrame();
-        if (Arrived(p))
+        if (MathF.Abs(p.Y - ArrivalHeight) <= ArrivalBand)
         {
             Arrive();
             World.Destroy(GameObject);
@@ -175,8 +175,8 @@ public abstract class FieldDrop : Component
     {
     }
 
-    /// <summary>Whether a collected drop at local <paramref name="p"/> has reached its counter's height.</summary>
-    protected virtual bool Arrived(Vector3 p) => MathF.Abs(p.Y - 275f) <= ArrivalBand;
+    /// <summary>The local height at which a collected drop has reached its counter: the field counters' row unless it flies elsewhere.</summary>
+    protected virtual float ArrivalHeight => 275f;
 
     /// <summary>A world point as a local position under this drop's parent.</summary>
     protected Vector2 LocalOfWorld(Vector2 world)

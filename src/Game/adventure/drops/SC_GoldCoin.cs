@@ -66,7 +66,7 @@ public sealed class SC_DropGem : FieldDrop
 
     // The main menu's counter is a world point, so in whatever space the gem was made under
     // (the top bar, a reward chest) it arrives near that point rather than at the local height 275.
-    protected override bool Arrived(Vector3 p) => MathF.Abs(p.Y - Target.Y) <= ArrivalBand;
+    protected override float ArrivalHeight => Target.Y;
 
     public override void Begin()
     {
@@ -141,7 +141,7 @@ public sealed class QB_DropEssence : FieldDrop
 
     // Its collection point is wherever the summon screen sets it, so it arrives near that point
     // instead of at the field counters' height, which its parent's space may never reach.
-    protected override bool Arrived(Vector3 p) => MathF.Abs(p.Y - Target.Y) <= ArrivalBand;
+    protected override float ArrivalHeight => Target.Y;
 
     protected override void Arrive()
     {
