@@ -1,9 +1,8 @@
 namespace Engine.Animation;
 
 /// <summary>One named clip on a clip player: its time, speed, weight and whether it plays.</summary>
-public sealed class AnimationState : IFadingClip
+public sealed class AnimationState : FadingClip
 {
-    private double position;
     private WrapMode wrapMode = WrapMode.Default;
 
     internal AnimationState(Animation owner, AnimationClip clip, string name)
@@ -21,10 +20,11 @@ public sealed class AnimationState : IFadingClip
     /// <summary>Playback speed; 1 is normal, near zero holds the clip where it stands; players never run backwards (below zero holds too).</summary>
     public float Speed { get; set; } = 1f;
 
-    public bool Enabled { get; set; }
-
-    /// <summary>Blend weight, 0..1; cross-fades move it.</summary>
-    public float Weight { get; set; }
+    public bool Enabled
+    {
+        get => Running;
+        set => Running = value;
+    }
 
     /// <summary>This state's wrap mode; <see cref="WrapMode.Default"/> takes the player's, then the clip's.</summary>
     public WrapMode WrapMode
@@ -41,28 +41,16 @@ public sealed class AnimationState : IFadingClip
     /// <summary>Seconds since the start of the clip, unwrapped; setting it jumps without firing events.</summary>
     public float Time
     {
-        get => (float)(position / Clip.FrameRate);
+        get => (float)(Position / Clip.FrameRate);
         set => Jump(value * (double)Clip.FrameRate);
     }
 
     /// <summary>The clip frame shown now (wrapped into the clip).</summary>
-    public float Frame => (float)ClipTimeline.Wrap(position, Clip.LengthFrames, EffectiveWrapMode);
+    public float Frame => (float)ClipTimeline.Wrap(Position, Clip.LengthFrames, EffectiveWrapMode);
 
     internal Animation Owner { get; }
 
     internal float[] EventFrames { get; }
-
-    internal double Position => position;
-
-    /// <summary>Events on the current frame fire on the next advance (after a start or a rewind to 0).</summary>
-    internal bool IncludeCurrentFrame { get; set; }
-
-    internal float FadeTarget { get; set; } = 1f;
-
-    internal float FadeRate { get; set; }
-
-    /// <summary>Changed on every start, stop and jump, so a running event loop sees that it must stop.</summary>
-    internal int Generation { get; private set; }
 
     internal WrapMode EffectiveWrapMode
     {
@@ -74,42 +62,12 @@ public sealed class AnimationState : IFadingClip
         }
     }
 
-    internal bool FadingOut => FadeRate > 0f && FadeTarget <= 0f;
-
-    bool IFadingClip.Running => Enabled;
-
-    float IFadingClip.FadeTarget { get => FadeTarget; set => FadeTarget = value; }
-
-    float IFadingClip.FadeRate { get => FadeRate; set => FadeRate = value; }
-
-    void IFadingClip.Start(float weight) => Start(weight);
-
     public override string ToString() => $"{Name} {(Enabled ? "playing" : "stopped")} at frame {Frame}";
 
-    internal void Start(float weight)
+    // A stopped clip of this player starts over from its first frame.
+    internal override void Halt()
     {
-        Enabled = true;
-        Weight = weight;
-        FadeTarget = 1f;
-        FadeRate = 0f;
+        base.Halt();
         Jump(0);
-    }
-
-    internal void Halt()
-    {
-        Enabled = false;
-        Weight = 0f;
-        FadeRate = 0f;
-        FadeTarget = 1f;
-        Jump(0);
-    }
-
-    internal void Advance(double frames) => position += frames;
-
-    internal void Jump(double frames)
-    {
-        position = double.IsFinite(frames) ? frames : 0;
-        IncludeCurrentFrame = position == 0;
-        Generation++;
     }
 }

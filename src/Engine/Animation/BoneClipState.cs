@@ -1,10 +1,8 @@
 namespace Engine.Animation;
 
 /// <summary>One clip of a bone-animation player: its frame, speed, weight and whether it plays.</summary>
-public sealed class BoneClipState : IFadingClip
+public sealed class BoneClipState : FadingClip
 {
-    private double position;
-
     internal BoneClipState(int index, BoneClipData data)
     {
         Index = index;
@@ -29,14 +27,16 @@ public sealed class BoneClipState : IFadingClip
     /// <summary>This clip's speed (the player's play speed multiplies it); near zero holds the clip, below zero too.</summary>
     public float Speed { get; set; } = 1f;
 
-    public bool IsPlaying { get; internal set; }
-
-    public float Weight { get; internal set; }
+    public bool IsPlaying
+    {
+        get => Running;
+        internal set => Running = value;
+    }
 
     /// <summary>The current frame; setting it jumps there without delivering the triggers in between.</summary>
     public float Frame
     {
-        get => (float)ClipTimeline.Wrap(position, LengthFrames, Wrap);
+        get => (float)ClipTimeline.Wrap(Position, LengthFrames, Wrap);
         set => Jump(value);
     }
 
@@ -50,53 +50,10 @@ public sealed class BoneClipState : IFadingClip
 
     internal float[] TriggerFrames { get; }
 
-    internal double Position => position;
-
-    internal bool IncludeCurrentFrame { get; set; }
-
-    internal float FadeTarget { get; set; } = 1f;
-
-    internal float FadeRate { get; set; }
-
-    internal int Generation { get; private set; }
-
-    internal bool FadingOut => FadeRate > 0f && FadeTarget <= 0f;
-
-    bool IFadingClip.Running => IsPlaying;
-
-    float IFadingClip.FadeTarget { get => FadeTarget; set => FadeTarget = value; }
-
-    float IFadingClip.FadeRate { get => FadeRate; set => FadeRate = value; }
-
-    void IFadingClip.Start(float weight) => Start(weight);
-
     public override string ToString() => $"{Index}:{Name} {(IsPlaying ? "playing" : "stopped")} at frame {Frame}";
 
-    internal void Start(float weight)
-    {
-        IsPlaying = true;
-        Weight = weight;
-        FadeTarget = 1f;
-        FadeRate = 0f;
-        Jump(0);
-    }
-
-    internal void Halt()
-    {
-        IsPlaying = false;
-        Weight = 0f;
-        FadeRate = 0f;
-        FadeTarget = 1f;
-    }
-
-    internal void Advance(double frames) => position += frames;
-
-    internal void Jump(double frames)
-    {
-        position = double.IsFinite(frames) ? Math.Max(0, frames) : 0;
-        IncludeCurrentFrame = position == 0;
-        Generation++;
-    }
+    // A bone clip never stands before its first frame.
+    private protected override double Clamp(double frames) => Math.Max(0, frames);
 }
 
 /// <summary>A user trigger delivered by a bone-animation player: the tag text and where it was met.</summary>
