@@ -133,7 +133,7 @@ public sealed partial class SC_MenuTravel
 
             for (var kind = 0; kind < SPAWN_ITEM_KINDS; kind++)
             {
-                AddUnder(monsterGrid, itemIconTemplate, shown++)?.GetComponent<TravelItemIcon>()?.Reset((TravelItemIcon.ITEM_TYPE)kind);
+                AddUnder(monsterGrid, itemIconTemplate, shown++)?.GetComponent<TravelItemIcon>()?.Reset((SC_ItemIcon.ITEM_TYPE)kind);
             }
         }
         else if (stage == null || chapter.spawnType == Chapter.SPAWNTYPE.ELEMENTAL_STONE)

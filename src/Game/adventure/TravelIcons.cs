@@ -2,8 +2,8 @@ using Engine.Ui;
 
 namespace Game.Adventure;
 
-// Small icons of the travel menu, kept here until the monster menu's own icons exist: a monster
-// tile, an item tile and an element badge, each a coloured box with a short caption.
+// The travel menu's small tiles: a monster tile, an item tile (its kinds are the item icon's) and
+// an element badge, each a picture with a short caption.
 
 /// <summary>A monster tile: the first form's name of a catalogue monster on a background that marks a chosen one.</summary>
 public sealed class TravelMonsterIcon : Component
@@ -42,31 +42,19 @@ public sealed class TravelMonsterIcon : Component
 /// <summary>An item tile: a currency or ticket kind, or a stone definition of the item catalogue.</summary>
 public sealed class TravelItemIcon : Component
 {
-    public enum ITEM_TYPE
-    {
-        GOLD = 0,
-        GEM = 1,
-        UPGRADE_STONE = 2,
-        SAGE_STONE = 3,
-        MONSTER_TICKET_BASIC = 4,
-        MONSTER_TICKET_PREMIUM = 5,
-        ELEMENTAL_STONE_TICKET_BASIC = 6,
-        ELEMENTAL_STONE_TICKET_PREMIUM = 7,
-    }
-
     public Sprite? icon;
     public Label? caption;
 
-    public void Reset(ITEM_TYPE kind)
+    public void Reset(SC_ItemIcon.ITEM_TYPE kind)
     {
         var td = TD.Ins;
         var text = kind switch
         {
-            ITEM_TYPE.GOLD => td.GOLD,
-            ITEM_TYPE.GEM => td.GEM,
-            ITEM_TYPE.UPGRADE_STONE => td.UPGRADE_STONE,
-            ITEM_TYPE.SAGE_STONE => td.SAGE_STONE,
-            ITEM_TYPE.MONSTER_TICKET_BASIC or ITEM_TYPE.MONSTER_TICKET_PREMIUM => td.MONSTER,
+            SC_ItemIcon.ITEM_TYPE.GOLD => td.GOLD,
+            SC_ItemIcon.ITEM_TYPE.GEM => td.GEM,
+            SC_ItemIcon.ITEM_TYPE.UPGRADE_STONE => td.UPGRADE_STONE,
+            SC_ItemIcon.ITEM_TYPE.SAGE_STONE => td.SAGE_STONE,
+            SC_ItemIcon.ITEM_TYPE.MONSTER_TICKET_BASIC or SC_ItemIcon.ITEM_TYPE.MONSTER_TICKET_PREMIUM => td.MONSTER,
             _ => td.ELEMENTAL_STONE,
         };
         Show("item_" + kind.ToString().ToLowerInvariant(), text, markup: true);
