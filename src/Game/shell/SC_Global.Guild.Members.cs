@@ -22,40 +22,39 @@ public partial class SC_Global
     public void GuildMemberData_Add(int USER_NO, int MEMBER_GRADE, string NICKNAME, int LEVEL, int ATTENDANCE, long ACCESS_DATE,
         int CHAT_CHANNEL, string PHOTO_URL, int AVATAR_TYPE, int MON_1_GRADE, int MON_1_INDEX, int MON_2_GRADE, int MON_2_INDEX,
         int MON_3_GRADE, int MON_3_INDEX, int MON_4_GRADE, int MON_4_INDEX, int MEMVER_WIN, int MEMBER_LOSE, int MEMBER_ATTACKED,
-        int CONTRIBUTE, int CHALLENGED)
-    {
-        var member = new Guild_Member_Data(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL, ATTENDANCE, ACCESS_DATE, CHAT_CHANNEL, PHOTO_URL,
-            AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE, MON_3_INDEX, MON_4_GRADE, MON_4_INDEX,
-            MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED);
-        LogMember(nameof(GuildMemberData_Add), member);
-        guildInfo.member_cnt += 1;
-        listGuildMembers.Add(member);
-    }
+        int CONTRIBUTE, int CHALLENGED) =>
+        Append(listGuildMembers, nameof(GuildMemberData_Add), counted: true, new(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL, ATTENDANCE,
+            ACCESS_DATE, CHAT_CHANNEL, PHOTO_URL, AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE,
+            MON_3_INDEX, MON_4_GRADE, MON_4_INDEX, MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED));
 
     /// <summary>A guild war opponent member; chat channel 0, no member count.</summary>
     public void EnemyGuildMemberData_Add(int USER_NO, int MEMBER_GRADE, string NICKNAME, int LEVEL, int ATTENDANCE, long ACCESS_DATE,
         string PHOTO_URL, int AVATAR_TYPE, int MON_1_GRADE, int MON_1_INDEX, int MON_2_GRADE, int MON_2_INDEX,
         int MON_3_GRADE, int MON_3_INDEX, int MON_4_GRADE, int MON_4_INDEX, int MEMVER_WIN, int MEMBER_LOSE, int MEMBER_ATTACKED,
-        int CONTRIBUTE, int CHALLENGED)
-    {
-        var member = new Guild_Member_Data(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL, ATTENDANCE, ACCESS_DATE, 0, PHOTO_URL,
-            AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE, MON_3_INDEX, MON_4_GRADE, MON_4_INDEX,
-            MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED);
-        LogMember(nameof(EnemyGuildMemberData_Add), member);
-        listEnemyGuildMembers.Add(member);
-    }
+        int CONTRIBUTE, int CHALLENGED) =>
+        Append(listEnemyGuildMembers, nameof(EnemyGuildMemberData_Add), counted: false, new(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL,
+            ATTENDANCE, ACCESS_DATE, 0, PHOTO_URL, AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE,
+            MON_3_INDEX, MON_4_GRADE, MON_4_INDEX, MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED));
 
     /// <summary>An own guild member as guild war participant; chat channel 0, no member count.</summary>
     public void ChampsGuildMemberData_Add(int USER_NO, int MEMBER_GRADE, string NICKNAME, int LEVEL, int ATTENDANCE, long ACCESS_DATE,
         string PHOTO_URL, int AVATAR_TYPE, int MON_1_GRADE, int MON_1_INDEX, int MON_2_GRADE, int MON_2_INDEX,
         int MON_3_GRADE, int MON_3_INDEX, int MON_4_GRADE, int MON_4_INDEX, int MEMVER_WIN, int MEMBER_LOSE, int MEMBER_ATTACKED,
-        int CONTRIBUTE, int CHALLENGED)
+        int CONTRIBUTE, int CHALLENGED) =>
+        Append(listChampsGuildMembers, nameof(ChampsGuildMemberData_Add), counted: false, new(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL,
+            ATTENDANCE, ACCESS_DATE, 0, PHOTO_URL, AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE,
+            MON_3_INDEX, MON_4_GRADE, MON_4_INDEX, MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED));
+
+    // Every add logs its member, and only the own guild's list keeps the member count.
+    private void Append(List<Guild_Member_Data> list, string caller, bool counted, Guild_Member_Data member)
     {
-        var member = new Guild_Member_Data(USER_NO, MEMBER_GRADE, NICKNAME, LEVEL, ATTENDANCE, ACCESS_DATE, 0, PHOTO_URL,
-            AVATAR_TYPE, MON_1_GRADE, MON_1_INDEX, MON_2_GRADE, MON_2_INDEX, MON_3_GRADE, MON_3_INDEX, MON_4_GRADE, MON_4_INDEX,
-            MEMVER_WIN, MEMBER_LOSE, MEMBER_ATTACKED, CONTRIBUTE, CHALLENGED);
-        LogMember(nameof(ChampsGuildMemberData_Add), member);
-        listChampsGuildMembers.Add(member);
+        LogMember(caller, member);
+        if (counted)
+        {
+            guildInfo.member_cnt += 1;
+        }
+
+        list.Add(member);
     }
 
     /// <summary>Removes the first member with this number and lowers the count; an unknown number changes nothing.</summary>
