@@ -6,7 +6,7 @@ public partial class SC_Global
     private ISC_MenuMainState? MenuState => MainMenu as ISC_MenuMainState;
 
     /// <summary>The main menu's monster menu; none while either does not exist.</summary>
-    private ISC_MenuMonsterState? MonsterMenu => Live(MenuState?.MMon);
+    internal ISC_MenuMonsterState? MonsterMenu => Live(MenuState?.MMon);
 
     private bool OnWaitingRoom => stageType == STAGE_TYPE.MAIN;
 

@@ -157,7 +157,7 @@ public partial class CS_ServerAction
     // The monster screen's upgrade result, when the screen is up.
     private void ShowStoneUpgrade(bool success, long monNo, int socket, int grade, int code, int upgrade, int percent)
     {
-        if (MonsterLinks.MonsterMenu is { } menu)
+        if (SC_Global._G?.MonsterMenu is { } menu)
         {
             StartRoutine(menu.ElementalStone_Upgrade(success, monNo, socket, grade, code, upgrade, percent));
         }

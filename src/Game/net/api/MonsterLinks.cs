@@ -67,8 +67,6 @@ public static class MonsterLinks
 {
     public static ISC_MenuMainState? Menu => Live(SC_Global._G?.MainMenu as ISC_MenuMainState);
 
-    public static ISC_MenuMonsterState? MonsterMenu => Live(Menu?.MMon);
-
     public static IMonsterScreenActions? MonsterScreen => Live(Menu?.MMon as IMonsterScreenActions);
 
     public static ISC_MenuRooting? Summon => Live(Menu?.MR);
