@@ -43,6 +43,37 @@ public sealed class WaitingRoomViewTests : IDisposable
     }
 
     [Fact]
+    public void The_world_raid_button_carries_the_main_hooks_raid_labels()
+    {
+        EnterWithTheKey();
+        var hook = w.Shell.World.FindObjectOfType<Scene_Manager_Main>();
+        Assert.NotNull(hook);
+        var cost = hook!.label_raid_global_need_action_point;
+        var status = hook.label_raid_global_live_status;
+        Assert.NotNull(cost);
+        Assert.NotNull(status);
+        Assert.All(new[] { cost!.Transform, status!.Transform }, t => Assert.Equal("Button_9", t.Parent!.GameObject.Name));
+        Assert.Equal(w.Shell.Global.raid_activePoint.ToString(System.Globalization.CultureInfo.InvariantCulture), cost.Text);
+
+        // What the raid answers write, as they reach the hook.
+        hook.setRaidGlobalNeedActionPoint(7);
+        var switchedOn = Game.Platform.CS_OS_Support.UPDATE_WORLD_RAID_OPEN;
+        Game.Platform.CS_OS_Support.UPDATE_WORLD_RAID_OPEN = true;
+        try
+        {
+            w.Shell.Global.setRaidGlobalOpen(1);
+        }
+        finally
+        {
+            Game.Platform.CS_OS_Support.UPDATE_WORLD_RAID_OPEN = switchedOn;
+        }
+
+        hook.setRaidGlobalLiveStatus();
+        Assert.Equal("7", cost.Text);
+        Assert.Equal(Game.Text.TD.Ins.OPEN, status.Text);
+    }
+
+    [Fact]
     public void A_later_key_press_reloads_the_waiting_room_as_Main()
     {
         Assert.Equal(SceneNames.FirstMain, DevSceneKeys.LoaderTarget(w.Shell.Global, SceneNames.Main));

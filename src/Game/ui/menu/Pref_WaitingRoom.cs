@@ -30,7 +30,8 @@ public static class Pref_WaitingRoom
         WaitingRoomOverlays.Build(root, mm);
         Game.Social.ChatWindowTemplate.Build(root);
         TutorialOverlay.Build(root);
-        WidgetKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
+        var hook = WidgetKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
+        WaitingRoomBottomBars.RaidLabels(root, hook, captions);
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>

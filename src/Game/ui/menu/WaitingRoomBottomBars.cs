@@ -77,6 +77,24 @@ internal static class WaitingRoomBottomBars
         mm.panel = bars;
     }
 
+    /// <summary>
+    /// The main screen hook's world-raid labels, on the World Raid button: the raid's state above
+    /// its caption, the action points an attack costs below it.
+    /// </summary>
+    public static void RaidLabels(SceneObject root, Scene_Manager_Main hook, WaitingRoomCaptions captions)
+    {
+        if (root.Transform.Find(Game.League.Raid.QB_TerritoryWar_Type.BottomButtonsName + "/BottomBar_MAIN/Button_9") is not { } button)
+        {
+            Log.Error("[WaitingRoomBottomBars] -> RaidLabels : the World Raid button is missing; its labels are not placed");
+            return;
+        }
+
+        hook.label_raid_global_live_status = WidgetKit.Label(button, "Label_RaidLiveStatus", string.Empty, 0f, 15f, 12, depth: 5);
+        var cost = WidgetKit.Label(button, "Label_RaidActionPointCaption", TD.Ins.ACTION_POINT, -2f, -16f, 12, Pivot.Right, 5);
+        captions.Add(cost, td => td.ACTION_POINT);
+        hook.label_raid_global_need_action_point = WidgetKit.Label(button, "Label_RaidNeedActionPoint", string.Empty, 2f, -16f, 12, Pivot.Left, 5);
+    }
+
     // A picker's accept and release sit beside its Back.
     private static void PickerButtons(Transform?[] bars, WaitingRoomCaptions captions, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
     {
