@@ -78,6 +78,7 @@ public static class MonsterGrowthActions
         WalletCodes.Add(p, essenceCode, -essence);
         p.Monsters.RemoveAll(m => m.MonsterNo == no1 || m.MonsterNo == no2);
         var born = Born(server, p, grade + 1);
+        Chat.ChatBroadcasts.Monster(server, request, account, Chat.ChatBroadcasts.MonsterFusion, born.Grade, born.Index);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(born.ToJson(account.UserNo, server.Signer));
@@ -108,6 +109,7 @@ public static class MonsterGrowthActions
         p.Gold -= gold;
         p.Monsters.RemoveAll(m => numbers.Contains(m.MonsterNo));
         var born = Born(server, p, grade);
+        Chat.ChatBroadcasts.Monster(server, request, account, Chat.ChatBroadcasts.MonsterRebirth, born.Grade, born.Index);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(born.ToJson(account.UserNo, server.Signer));
@@ -164,6 +166,7 @@ public static class MonsterGrowthActions
         if (success)
         {
             target.Transcendence++;
+            Chat.ChatBroadcasts.Transcended(server, request, account, target.Grade, target.Index);
             (target.Power, target.Defense, target.Intelligence) = (target.Power + target.Grade, target.Defense + target.Grade, target.Intelligence + target.Grade);
             target.TranscendenceRateUp = 0;
         }

@@ -122,6 +122,7 @@ public static class SummonActions
             var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), kind.grade, kind.gradeCode);
             MonsterRules.AddOwned(p, monster);
             AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterSpawn, 1);
+            Chat.ChatBroadcasts.Monster(server, request, account, Chat.ChatBroadcasts.MonsterSpawn, monster.Grade, monster.Index);
             essences[MonsterRules.ElementOf(kind.grade, kind.gradeCode)] += kind.grade;
             answer.Sections.Add(monster.ToJson(account.UserNo, server.Signer));
         }
@@ -157,6 +158,7 @@ public static class SummonActions
             var stone = StoneForge.New(server.Players.NextObjectNo(), grade, MonsterRules.Draws);
             p.Stones.Add(stone);
             AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterItemSpawn, 1);
+            Chat.ChatBroadcasts.Stone(server, request, account, stone.Grade, stone.ItemCode);
             answer.Sections.Add(stone.ToJson(account.UserNo, server.Signer));
         }
 

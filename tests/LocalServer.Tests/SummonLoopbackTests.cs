@@ -48,6 +48,39 @@ public sealed class SummonLoopbackTests : IDisposable
         w.AssertAgree();
     }
 
+    // Every draw takes the last row: the highest grade of the draw's table and the catalogue's last kind.
+    private sealed class TopDraw : Random
+    {
+        public override int Next(int maxValue) => maxValue - 1;
+
+        public override int Next(int minValue, int maxValue) => maxValue - 1;
+    }
+
+    [Theory]
+    [InlineData("monster", "P1", "MSS:5:")]
+    [InlineData("monster", "H1", null)]
+    [InlineData("stone", "EP6", "MIS:6:")]
+    [InlineData("stone", "G1", null)]
+    public void A_summon_of_grade_5_or_more_is_announced_on_the_actors_channel(string kind, string code, string? announced)
+    {
+        MonsterRules.Draws = new TopDraw();
+        var channel = LocalServer.Chat.ChatActions.LoginChannel(w.G.getChatChannel().ToString(System.Globalization.CultureInfo.InvariantCulture));
+        w.Run(kind == "monster" ? w.Kit.Client.monster_spawn(code) : w.Kit.Client.monster_item_spawn(code));
+
+        var lines = w.Kit.Server.Chat.After(LocalServer.Chat.ChatActions.Region, channel, 0).Lines;
+        if (announced is null)
+        {
+            Assert.Empty(lines);
+            return;
+        }
+
+        var line = Assert.Single(lines);
+        var index = kind == "monster" ? w.State.Monsters[^1].Index : w.State.Stones[^1].ItemCode;
+        var nickname = w.Kit.Server.Players.Find(w.UserNo)!.Nickname;
+        w.Kit.Server.Players.EndRequest();
+        Assert.Equal(announced + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + nickname, line);
+    }
+
     [Theory]
     [InlineData("X1", MonsterRules.SpawnType)]
     [InlineData("TH1", MonsterRules.SpendFailed)]
