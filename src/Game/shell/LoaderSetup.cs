@@ -33,7 +33,6 @@ public static class LoaderSetup
         Game.Monsters.SC_MonsterShowInfo.RaidBossShown ??= Game.League.Raid.SC_MenuRade.BossShown;
         CS_AssetBundleManager.ShowOutsidePanelHook ??= ShowOutsidePanel;
         SceneHookSupport.Services ??= new SceneHookServices();
-        SC_Title.LoadLevelHook ??= level => SC_Global.Ins.LoadLevel(level);
     }
 
     private static void ShowOutsidePanel()

@@ -9,9 +9,6 @@ public sealed class SC_Title : Component
 {
     public const float FRAME_STEP = 1f / 30f;
 
-    /// <summary>Asks the shell's scene loader for a level; the loader's setup links it.</summary>
-    public static Action<string>? LoadLevelHook { get; set; }
-
     /// <summary>The development flag that holds the countdown (the shell's "test" flag once it has one).</summary>
     public static bool test;
 
@@ -21,7 +18,7 @@ public sealed class SC_Title : Component
     {
         if (time <= 0f)
         {
-            LoadLevelHook?.Invoke(LoginScreenTemplates.NextSceneLogin);
+            SC_Global.Ins.LoadLevel(LoginScreenTemplates.NextSceneLogin);
         }
         else if (!test)
         {
