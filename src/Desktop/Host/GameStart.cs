@@ -48,6 +48,10 @@ internal sealed class GameStart : IDisposable
         DataFolder.Ensure();
         KeyValueStore.Device = new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
         Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
+        if (options.Edition is { } edition)
+        {
+            Game.Platform.BuildSettings.Current = Game.Platform.BuildSettings.Current.With(Game.Platform.BuildSettingKeys.PUBLISHER_TYPE, edition.ToString());
+        }
 
         // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
         var startupFailure = StartupCheck.Failure();

@@ -29,11 +29,14 @@ public sealed record HostOptions
     /// <summary>The bundled local server starts every new account with a veteran's level and gems.</summary>
     public bool Veteran { get; init; }
 
+    /// <summary>The edition this run plays instead of the build setting's (a test run's choice); null keeps the build's.</summary>
+    public Game.Platform.CS_OS_Support.PUBLISHER_TYPE? Edition { get; init; }
+
     /// <summary>Sprite and figure names are drawn over their pictures (a developer's aid; off in the game).</summary>
     public bool ShowSpriteNames { get; init; }
 
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--frame-stats FILE] [--layout-report FILE] [--show-sprite-names]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--edition DEV|HARROWBY|BRINDLE] [--frame-stats FILE] [--layout-report FILE] [--show-sprite-names]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -61,6 +64,7 @@ public sealed record HostOptions
                 "--scene" => options with { Scene = Value() },
                 "--server" => options with { Server = ParseServer(Value()) },
                 "--veteran" => options with { Veteran = true },
+                "--edition" => options with { Edition = ParseEdition(Value()) },
                 "--show-sprite-names" => options with { ShowSpriteNames = true },
                 "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
                 "--layout-report" => options with { LayoutReport = Path.GetFullPath(Value()) },
@@ -75,6 +79,11 @@ public sealed record HostOptions
 
         return options;
     }
+
+    private static Game.Platform.CS_OS_Support.PUBLISHER_TYPE ParseEdition(string text) =>
+        Enum.TryParse<Game.Platform.CS_OS_Support.PUBLISHER_TYPE>(text, ignoreCase: false, out var edition) && Enum.IsDefined(edition) && !int.TryParse(text, out _)
+            ? edition
+            : throw new ArgumentException($"--edition takes DEV, HARROWBY or BRINDLE, not '{text}'");
 
     private static int ParseFrames(string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

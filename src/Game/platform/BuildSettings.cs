@@ -102,6 +102,16 @@ public sealed class BuildSettings
 
     public static BuildSettings Empty(string source = "empty") => new(new Dictionary<string, JsonElement>(StringComparer.Ordinal), source);
 
+    /// <summary>A copy of these settings with one text value replaced (a run's choice over the file's).</summary>
+    public BuildSettings With(string key, string text)
+    {
+        var map = new Dictionary<string, JsonElement>(values, StringComparer.Ordinal)
+        {
+            [key] = JsonSerializer.SerializeToElement(text),
+        };
+        return new BuildSettings(map, Source + " with " + key);
+    }
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string defaultValue)

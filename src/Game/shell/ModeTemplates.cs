@@ -24,7 +24,7 @@ public static partial class ModeTemplates
 
     public static Template BattlePvp() => Game.League.PvPSceneTemplate.Create();
 
-    public static Template Scenario() => new(ScenarioName, BuildScenario);
+    public static Template Scenario() => Game.Story.ScenarioSceneTemplate.Create();
 
     public static Template Raid() => Game.League.Raid.RaidSceneTemplate.Create();
 

@@ -2,12 +2,15 @@ namespace Game.Story;
 
 /// <summary>
 /// The scenario player on the scenario field's object "Battle_Main": the running scenario, its
-/// step and the tamers on stage. Its step machine and story window are built with the scenario
-/// screens; the state here is what the battle, the menus and the shell read.
+/// step and the tamers on stage, which the battle, the menus and the shell read; it plays the
+/// steps one after the other.
 /// </summary>
 public partial class SC_ScenarioMain : Component
 {
     public const string ObjectName = "Battle_Main";
+
+    /// <summary>Scenarios up to this position (the tutorials and the opening) are fought by hand.</summary>
+    public const int AUTO_BATTLE_AFTER = 2;
 
     /// <summary>The scenario the scenario screen plays when it starts; −1 for none.</summary>
     public static int scenarioIndex = -1;
@@ -58,15 +61,42 @@ public partial class SC_ScenarioMain : Component
         }
     }
 
-    /// <summary>The scenario of <see cref="scenarioIndex"/>, from the first step.</summary>
-    protected override void Start()
+    /// <summary>
+    /// The scenario of <see cref="scenarioIndex"/>, from the first step, taken before any start
+    /// call of the screen: the battle controller reads the story allies when it starts.
+    /// </summary>
+    protected override void Awake()
     {
         scenario = Scenario.Get(scenarioIndex);
         step = 0;
         if (scenario is null)
         {
-            Log.Error($"[SC_ScenarioMain] -> Start : no scenario at position {scenarioIndex}");
+            Log.Error($"[SC_ScenarioMain] -> Awake : no scenario at position {scenarioIndex}");
         }
+
+        if (SC_Global._G is { } g && ReferenceEquals(g.World, World))
+        {
+            g.ScM = this;
+        }
+    }
+
+    /// <summary>
+    /// The player's tamer takes the stage and the steps begin. The story stages after the first
+    /// (not the tutorials, not the opening) may be fought on auto, so their fights show the switch.
+    /// </summary>
+    protected override void Start()
+    {
+        if (scenarioIndex > AUTO_BATTLE_AFTER && BM != null && BM.autoFightButtonObject != null)
+        {
+            BM.autoFightButtonObject.SetActive(true);
+        }
+
+        if (scenario is { } story && pContains[0] is { } spawner && spawner != null)
+        {
+            character[0] = spawner.Reset(story.characterIndex, true) as Component;
+        }
+
+        StartRoutine(Play());
     }
 
     protected override void OnDestroy()

@@ -1,12 +1,13 @@
 namespace Game.Story;
 
-/// <summary>The story's part of the first scene: the scenario catalogue and the running scenario for the loader's cover title.</summary>
+/// <summary>The story's part of the first scene: the scenario catalogue, the running scenario for the loader's cover title and the result items' templates.</summary>
 public static class StorySetup
 {
     public static void Install(FirstSceneObjects scene)
     {
         SC_Global.Scenarios ??= ScenarioCatalogue.Instance;
         SC_Global.RunningScenarioIndexHook ??= () => SC_ScenarioMain.scenarioIndex;
+        ResultItemTemplates.Register(scene.World.Resources);
     }
 }
 

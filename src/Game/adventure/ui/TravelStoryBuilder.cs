@@ -18,7 +18,10 @@ internal static class TravelStoryBuilder
         menu.scenarioManager = manager;
 
         TravelKit.Label(story, "Title_Scenario_Reward", string.Empty, 230f, 150f, 18, 6);
-        var bonus = TravelKit.Panel(story, "Panel_ScenarioBonus", 6, 230f, 60f);
+        // The list's scroll panel returns to its holder's origin whenever a story is chosen, so
+        // the holder carries its place beside the list.
+        var holder = TravelKit.Child(story, "ScenarioBonus", 230f, 60f);
+        var bonus = TravelKit.Panel(holder.Transform, "Panel_ScenarioBonus", 6, 0f, 0f);
         bonus.Clipping = true;
         bonus.SetClipRegion(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(420f, 160f));
         menu.scenarioBonusPanel = bonus;
