@@ -67,15 +67,15 @@ public static class ScenarioSceneTemplate
         var clear = WidgetKit.Child(parent, ClearPanelName);
         clear.AddComponent<Panel>().SortingOrder = ClearSortingOrder;
         WidgetKit.Box(clear.Transform, "Dim", WidgetKit.PanelSprite, 0f, 0f, 2000, 600, Color.FromBytes(0, 0, 0, 150), 0);
-        WidgetKit.Box(clear.Transform, "Plate", "bg_row", 0f, 20f, 460, 200, Plate, 1);
-        WidgetKit.Label(clear.Transform, "Label_ClearTitle", Title(), 0f, 80f, 30, depth: 3);
+        WidgetKit.Box(clear.Transform, "Plate", "bg_row", 0f, 10f, 460, 240, Plate, 1);
+        WidgetKit.Label(clear.Transform, "Label_ClearTitle", Title(), 0f, 95f, 30, depth: 3);
 
         // The stage's result items, one icon each, between the title and the back button.
-        var items = WidgetKit.Child(clear.Transform, "Grid_ClearItems", 0f, 20f);
+        var items = WidgetKit.Child(clear.Transform, "Grid_ClearItems", 0f, 15f);
         var grid = items.AddComponent<Grid>();
         grid.CellWidth = 120f;
         items.AddComponent<Game.Adventure.ClearEvent_Scenario>().itemGrid = grid;
-        var back = WidgetKit.Button(clear.Transform, BackButtonName, TD.Ins.BACK, 0f, -40f, 180, 52, WidgetKit.Accept, player.Btn_Back, depth: 3);
+        var back = WidgetKit.Button(clear.Transform, BackButtonName, TD.Ins.BACK, 0f, -75f, 180, 52, WidgetKit.Accept, player.Btn_Back, depth: 3);
         player.Obj_Clear_Btn_Back = back.GameObject;
         back.GameObject.SetActive(false);
         player.Obj_Clear = clear;

@@ -40,7 +40,8 @@ public sealed class ScenarioMainTests : IDisposable
         {
             scenario = new[]
             {
-                new Scenario { name = name, resultItemPath = { "Prefab/Item/Reward_Gold", "Prefab/Item/Reward_Gem" } },
+                // One long step: the player is still playing it when the test ends the scenario itself.
+                new Scenario { name = name, resultItemPath = { "Prefab/Item/Reward_Gold", "Prefab/Item/Reward_Gem" }, part = { new ScenarioPart { delay = 60f } } },
             },
         });
         var asked = new List<int>();
