@@ -39,6 +39,15 @@ public sealed class SC_ChattingLabel : Component
     /// <summary>Width the name part takes on the line.</summary>
     public float NameWidth => labelName != null ? labelName.PrintedSize.X : 0f;
 
+    // The text starts a small gap after the name, whose " :" would otherwise touch its first
+    // letter, and ends where the line ends.
+    private const float NameX = 24f;
+    private const float MessageGap = 4f;
+
+    private float MessageX => NameX + NameWidth + MessageGap;
+
+    private int MessageWidth => (int)(CHAT_LABEL_MAX_WIDTH - NameWidth - MessageGap);
+
     /// <summary>Fills the line: the text is coloured when the quoted sender is a friend or a member of the own guild.</summary>
     public void Reset(string nickname, int tier, string text)
     {
@@ -67,9 +76,9 @@ public sealed class SC_ChattingLabel : Component
         if (labelName != null && labelMessage != null)
         {
             labelName.Text = nickname ?? string.Empty;
-            labelName.Transform.LocalPosition = new Vector3(24f, labelMessage.Transform.LocalPosition.Y, 0f);
-            labelMessage.Transform.LocalPosition = new Vector3(NameWidth + 24f, labelMessage.Transform.LocalPosition.Y, 0f);
-            labelMessage.Width = (int)(CHAT_LABEL_MAX_WIDTH - NameWidth);
+            labelName.Transform.LocalPosition = new Vector3(NameX, labelMessage.Transform.LocalPosition.Y, 0f);
+            labelMessage.Transform.LocalPosition = new Vector3(MessageX, labelMessage.Transform.LocalPosition.Y, 0f);
+            labelMessage.Width = MessageWidth;
         }
 
         textHeight = prefix + textFressly;
@@ -106,7 +115,7 @@ public sealed class SC_ChattingLabel : Component
         labelMessage.Overflow = mode;
         if (mode == Overflow.ResizeHeight)
         {
-            labelMessage.Width = (int)(CHAT_LABEL_MAX_WIDTH - NameWidth);
+            labelMessage.Width = MessageWidth;
             labelMessage.Text = textHeight;
         }
         else
@@ -115,7 +124,7 @@ public sealed class SC_ChattingLabel : Component
             UserInfo_Close();
         }
 
-        labelMessage.Transform.LocalPosition = new Vector3(NameWidth + 22f, 0f, 0f);
+        labelMessage.Transform.LocalPosition = new Vector3(MessageX, 0f, 0f);
     }
 
     /// <summary>Height of the line's text, which stacks the lines.</summary>
