@@ -11,10 +11,6 @@ internal sealed class SceneRecorder : IPlayerStateUi
 {
     public List<string> Levels { get; } = new();
 
-    public void DismissProgressBar(int caller, float delay)
-    {
-    }
-
     public void LoadLevel(string levelName) => Levels.Add(levelName);
 }
 

@@ -1,15 +1,12 @@
 namespace Game.Shell;
 
 /// <summary>
-/// The overlay and scene services that the player-state setters call (their dialogs and toasts go
-/// through <see cref="Dialogs"/>). The shell's own services answer by default
+/// The scene service that the player-state setters call (their dialogs and toasts go through
+/// <see cref="Dialogs"/>). The shell's own loader answers by default
 /// (<see cref="ShellPlayerStateUi"/>); tests put a recorder in place.
 /// </summary>
 public interface IPlayerStateUi
 {
-    /// <summary>Closes one show of the server-wait overlay (<c>SC_Global::dismissProgressBar</c>).</summary>
-    void DismissProgressBar(int caller, float delay);
-
     /// <summary>Asks the scene loader for a screen ("Main", "Field Rade", "Field Scenario" …; <c>SC_Global::LoadLevel</c>).</summary>
     void LoadLevel(string levelName);
 }
@@ -18,8 +15,6 @@ public interface IPlayerStateUi
 public static class PlayerStateUi
 {
     public static IPlayerStateUi? Ui { get; set; } = new ShellPlayerStateUi();
-
-    public static void DismissProgressBar(int caller, float delay) => With("overlay", ui => ui.DismissProgressBar(caller, delay));
 
     public static void LoadLevel(string levelName) => With("scene " + levelName, ui => ui.LoadLevel(levelName));
 
@@ -31,7 +26,7 @@ public static class PlayerStateUi
         }
         else
         {
-            Log.Info($"[PlayerStateUi] -> With : no overlay and scene service linked, skipped {what}");
+            Log.Info($"[PlayerStateUi] -> With : no scene service linked, skipped {what}");
         }
     }
 }

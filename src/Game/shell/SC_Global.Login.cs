@@ -33,7 +33,7 @@ public partial class SC_Global
 
     public void loginProcessComplete()
     {
-        PlayerStateUi.DismissProgressBar(1, 0.2f);
+        dismissProgressBar(1, 0.2f);
         if (LoginScreen is { } login)
         {
             login.loginSuccess = true;

@@ -67,10 +67,6 @@ public sealed class FakeStateUi : DialogRecorder, IPlayerStateUi
 
     public List<string> Levels { get; } = new();
 
-    public void DismissProgressBar(int caller, float delay)
-    {
-    }
-
     public void LoadLevel(string levelName) => Levels.Add(levelName);
 
     protected override void Noted(ShownDialog d) => Dialogs.Add((

@@ -147,13 +147,16 @@ public class LoginStateTests
         var (p, _, login) = LoggingIn(3);
         using var shell = p;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GOOGLE;
-        var overlays = new List<(int, float)>();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { DismissOverlay = (c, d) => overlays.Add((c, d)) };
+        // The login's waiting overlay is shown once; the completed login releases it, 0.2 s after.
+        var overlay = p.Global.progressBarServer!;
+        p.Global.showProgressBar();
+        p.World.Step();
+        Assert.Equal(1, overlay.iLockCnt);
         p.Global.loginProcessStart();
         p.Global.loginProcessComplete();
 
         Assert.Equal("FirstMain", p.Global.nextScene);
-        Assert.Equal(new[] { (1, 0.2f) }, overlays);
+        Assert.Equal((0, 0.2f), (overlay.iLockCnt, overlay.fAfterDealy));
         Assert.True(login.loginSuccess && p.Global.isLoggedin && p.Global.isLogined());
         Assert.Equal("42", p.Global.identfy);
         Assert.Equal((int)CS_OS_Support.LOGIN_TYPE.GOOGLE, p.World.Store.GetInt(SC_Global.LoginTypeKey, -1));

@@ -14,10 +14,6 @@ public sealed class RecordingPlayerStateUi : DialogRecorder, IPlayerStateUi
 
     public Action<string, string>? ErrorDialog { get; init; }
 
-    public Action<int, float>? DismissOverlay { get; init; }
-
-    public void DismissProgressBar(int caller, float delay) => DismissOverlay?.Invoke(caller, delay);
-
     public void LoadLevel(string levelName)
     {
     }
