@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Ui.Input;
 
 namespace Desktop.Scripting;
 
@@ -35,16 +36,24 @@ public sealed class ScriptPlayer
     private int next;
     private int lastRunFrame;
     private int? waitStarted;
+    private int announced = -1;
     private Vector2? release;
+    private (ScriptAction Action, SceneObject Target, UiInput Input)? pressed;
 
     private readonly Func<World, string?>? checkServerState;
+    private readonly Action<string>? progress;
 
     /// <param name="checkServerState">The state check of <c>check-server-state</c>: null when client and server agree, else why not.</param>
-    public ScriptPlayer(IReadOnlyList<ScriptAction> actions, Func<World, string?>? checkServerState = null)
+    /// <param name="progress">Takes one line each time a script line starts to run or to wait, so a run stopped from outside shows where it stood.</param>
+    public ScriptPlayer(IReadOnlyList<ScriptAction> actions, Func<World, string?>? checkServerState = null, Action<string>? progress = null)
     {
         this.actions = actions;
         this.checkServerState = checkServerState;
+        this.progress = progress;
     }
+
+    /// <summary>The start of every progress line.</summary>
+    public const string ProgressPrefix = "script progress: ";
 
     public bool Finished => next >= actions.Count && release is null;
 
@@ -69,6 +78,7 @@ public sealed class ScriptPlayer
         {
             result.Touches.Add(new Touch(0, TouchPhase.Ended, point));
             release = null;
+            result.Failure = Landing();
             return result;
         }
 
@@ -80,6 +90,8 @@ public sealed class ScriptPlayer
             {
                 break;
             }
+
+            Announce(frame, action);
 
             if (action.Kind == ScriptActionKind.WaitQuit)
             {
@@ -139,6 +151,24 @@ public sealed class ScriptPlayer
                 continue;
             }
 
+            if (action.Kind == ScriptActionKind.ClickObject)
+            {
+                waitStarted ??= frame;
+                if (PressObject(action, world, result) is { } obstacle)
+                {
+                    if (frame - waitStarted.Value >= PressCheck.Timeout)
+                    {
+                        result.Failure = $"line {action.Line}: waited {PressCheck.Timeout} frames to press '{action.Argument}': {obstacle}";
+                    }
+
+                    break;
+                }
+
+                waitStarted = null;
+                Advance(frame);
+                break;
+            }
+
             Run(action, world, result);
             Advance(frame);
 
@@ -158,22 +188,59 @@ public sealed class ScriptPlayer
         lastRunFrame = frame;
     }
 
+    // One line per script line, when it first comes due (a wait's line once, as it starts waiting).
+    private void Announce(int frame, ScriptAction action)
+    {
+        if (announced == next)
+        {
+            return;
+        }
+
+        announced = next;
+        progress?.Invoke($"{ProgressPrefix}line {action.Line}, frame {frame}: {action.Source}");
+    }
+
+    /// <summary>Presses the named object when a touch at its position would reach it; otherwise says what stands in the way.</summary>
+    private string? PressObject(ScriptAction action, World world, ScriptFrame result)
+    {
+        var target = FindFirst(world, action.Argument);
+        if (target is null)
+        {
+            return "no object of that name is active";
+        }
+
+        var screen = ToScreen(world, target.Transform.Position);
+        if (PressCheck.Obstacle(world, target, screen) is { } obstacle)
+        {
+            return obstacle;
+        }
+
+        Press(screen, result);
+        pressed = (action, target, UiInput.Of(world)!);
+        return null;
+    }
+
+    // The press went down in the frame before; the input component tells what took it.
+    private string? Landing()
+    {
+        if (pressed is not { } p)
+        {
+            return null;
+        }
+
+        pressed = null;
+        var landed = p.Input.PressedObject;
+        return PressCheck.IsWithin(landed, p.Target)
+            ? null
+            : $"line {p.Action.Line}: the press on '{p.Action.Argument}' landed on {PressCheck.Describe(landed)}";
+    }
+
     private void Run(ScriptAction action, World world, ScriptFrame result)
     {
         switch (action.Kind)
         {
             case ScriptActionKind.Click:
                 Press(ToScreen(world, new Vector3(action.Point, 0f)), result);
-                break;
-            case ScriptActionKind.ClickObject:
-                var target = FindFirst(world, action.Argument);
-                if (target is null)
-                {
-                    result.Failure = $"line {action.Line}: no active object named '{action.Argument}' to click";
-                    return;
-                }
-
-                Press(ToScreen(world, target.Transform.Position), result);
                 break;
             case ScriptActionKind.Key:
                 if (!TryParseKey(action.Argument, out var key))

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Engine.Scene;
+using Engine.Ui;
+using Engine.Ui.Input;
+using Game.Shell;
+
+namespace Desktop.Scripting;
+
+/// <summary>
+/// Whether a scripted press on an object would reach it, asked as a touch would be answered: the
+/// object is there and enabled, no touch block is on, and the hit test at the press point answers
+/// the object or one of its children. A press that is sent without these checks can fall on a
+/// cover and be lost without a word; the run then fails much later at a screen that never came.
+/// </summary>
+public static class PressCheck
+{
+    /// <summary>Frames a press waits for its target to take it: ten seconds of game time at the fixed step.</summary>
+    public const int Timeout = 600;
+
+    /// <summary>Null when a press at <paramref name="screen"/> (pixels) reaches <paramref name="target"/>; otherwise what stands in its way.</summary>
+    public static string? Obstacle(World world, SceneObject target, Vector2 screen)
+    {
+        if (target.GetComponent<Button>() is { } button && !button.IsEnabled)
+        {
+            return $"{Describe(target)} is disabled";
+        }
+
+        var g = SC_Global._G;
+        if (g != null && g.uiButton_TouchBlock != null && g.uiButton_TouchBlock.ActiveInHierarchy)
+        {
+            return $"the touch block {Describe(g.uiButton_TouchBlock)} is on";
+        }
+
+        var camera = Camera.Main(world);
+        if (camera is null || UiInput.Of(world) is null)
+        {
+            return "the scene takes no touches (no camera or no input component)";
+        }
+
+        var point = camera.ScreenToWorld(screen);
+        var answer = HitTest.Find(world, new Vector2(point.X, point.Y));
+        return IsWithin(answer, target) ? null : $"{Describe(answer)} answers the hit test at its position";
+    }
+
+    /// <summary>Whether <paramref name="hit"/> is <paramref name="target"/> or lies below it.</summary>
+    public static bool IsWithin(SceneObject? hit, SceneObject target)
+    {
+        for (var t = hit?.Transform; t is not null; t = t.Parent)
+        {
+            if (ReferenceEquals(t.GameObject, target))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>An object by its path from its root ("Root/Panel/Button"), or "nothing".</summary>
+    public static string Describe(SceneObject? o)
+    {
+        if (o is null)
+        {
+            return "nothing";
+        }
+
+        var names = new List<string>();
+        for (var t = o.Transform; t is not null; t = t.Parent)
+        {
+            names.Add(t.GameObject.Name);
+        }
+
+        names.Reverse();
+        return "'" + string.Join("/", names) + "'";
+    }
+}
