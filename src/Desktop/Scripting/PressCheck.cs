@@ -9,7 +9,7 @@ namespace Desktop.Scripting;
 /// <summary>
 /// Whether a scripted press on an object would reach it, asked as a touch would be answered: the
 /// object is there and enabled, no touch block is on, and the hit test at the press point answers
-/// the object or one of its children. A press that is sent without these checks can fall on a
+/// the object or one of its children (for a caption, the control holding it). A press that is sent without these checks can fall on a
 /// cover and be lost without a word; the run then fails much later at a screen that never came.
 /// </summary>
 public static class PressCheck
@@ -39,11 +39,38 @@ public static class PressCheck
 
         var point = camera.ScreenToWorld(screen);
         var answer = HitTest.Find(world, new Vector2(point.X, point.Y));
-        return IsWithin(answer, target) ? null : $"{Describe(answer)} answers the hit test at its position";
+        return Reaches(answer, target) ? null : $"{Describe(answer)} answers the hit test at its position";
     }
 
-    /// <summary>Whether <paramref name="hit"/> is <paramref name="target"/> or lies below it.</summary>
-    public static bool IsWithin(SceneObject? hit, SceneObject target)
+    /// <summary>
+    /// Whether a touch that <paramref name="hit"/> takes is a touch on <paramref name="target"/>: the
+    /// target or an object below it, or, for a target that takes no touches itself (a caption, an
+    /// icon), the nearest control above it, whose part it is.
+    /// </summary>
+    public static bool Reaches(SceneObject? hit, SceneObject target)
+    {
+        if (IsWithin(hit, target))
+        {
+            return true;
+        }
+
+        if (target.GetComponent<BoxCollider>() is not null)
+        {
+            return false;
+        }
+
+        for (var t = target.Transform.Parent; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<BoxCollider>() is not null)
+            {
+                return ReferenceEquals(t.GameObject, hit);
+            }
+        }
+
+        return false;
+    }
+
+    private static bool IsWithin(SceneObject? hit, SceneObject target)
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {

@@ -230,7 +230,7 @@ public sealed class ScriptPlayer
 
         pressed = null;
         var landed = p.Input.PressedObject;
-        return PressCheck.IsWithin(landed, p.Target)
+        return PressCheck.Reaches(landed, p.Target)
             ? null
             : $"line {p.Action.Line}: the press on '{p.Action.Argument}' landed on {PressCheck.Describe(landed)}";
     }

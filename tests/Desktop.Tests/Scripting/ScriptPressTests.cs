@@ -10,11 +10,14 @@ namespace Desktop.Tests.Scripting;
 /// <summary>Presses of <c>click-object</c> played into a real scene: the touch goes through the input component and the hit test.</summary>
 public class ScriptPressTests
 {
-    [Fact]
-    public void A_press_on_a_covered_button_is_held_until_the_cover_goes()
+    // A caption takes no touch itself: the press reaches the button holding it.
+    [Theory]
+    [InlineData("Play")]
+    [InlineData("Play Caption")]
+    public void A_press_on_a_covered_button_is_held_until_the_cover_goes(string target)
     {
         var scene = new PressScene();
-        var player = new ScriptPlayer(InputScript.Parse("1 click-object Play\n+1 quit"));
+        var player = new ScriptPlayer(InputScript.Parse($"1 click-object {target}\n+1 quit"));
 
         for (var frame = 1; frame <= 20; frame++)
         {
@@ -115,7 +118,9 @@ public class ScriptPressTests
             var camera = new SceneObject("Main Camera") { Tag = Camera.MainCameraTag };
             camera.AddComponent<Camera>();
             camera.AddComponent<UiInput>();
-            Sprite("Play", 0, 0, 100, 1).AddComponent<Button>().Clicked += _ => Clicks++;
+            var play = Sprite("Play", 0, 0, 100, 1);
+            play.AddComponent<Button>().Clicked += _ => Clicks++;
+            Sprite("Play Caption", 0, 10, 40, 2).Transform.SetParent(play.Transform);
             Cover = Sprite("Cover", 0, 0, 600, 10).GameObject;
             BoxCollider.AddTo(Cover.GetComponent<Sprite>()!);
             World.Step(1.0 / 60.0);
