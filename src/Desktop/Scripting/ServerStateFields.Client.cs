@@ -1,6 +1,4 @@
-using System.Globalization;
 using Game.Data;
-using Game.Net;
 using Game.Shell;
 using LocalServer;
 

@@ -1,7 +1,5 @@
 using System.Globalization;
 using Game.Data;
-using Game.Net;
-using Game.Shell;
 using LocalServer;
 
 namespace Desktop.Scripting;
