@@ -5,32 +5,13 @@ using Engine.Ui.Input;
 
 namespace Desktop.Scripting;
 
-/// <summary>What the script asks of one frame: synthetic input plus host commands.</summary>
-public sealed class ScriptFrame
-{
-    public List<Touch> Touches { get; } = new();
-
-    public HashSet<Key> Keys { get; } = new();
-
-    public string TypedText { get; set; } = string.Empty;
-
-    public List<string> Screenshots { get; } = new();
-
-    public bool? Pause { get; set; }
-
-    public bool Quit { get; set; }
-
-    /// <summary>Set when the run must fail (a wait timed out, an object to click is missing).</summary>
-    public string? Failure { get; set; }
-}
-
 /// <summary>
 /// Plays an <see cref="InputScript"/> frame by frame. Actions run in order: an absolute frame is the
 /// earliest frame an action may run, "+N" is N frames after the action before it ran; a wait holds
 /// the actions after it until the named object is active. A click presses in one frame and releases
 /// in the next, at the same point.
 /// </summary>
-public sealed class ScriptPlayer
+public sealed partial class ScriptPlayer
 {
     private readonly IReadOnlyList<ScriptAction> actions;
     private int next;
@@ -164,6 +145,7 @@ public sealed class ScriptPlayer
                     break;
                 }
 
+                // Pressed: like a click at a point, the press holds this frame and the next.
                 waitStarted = null;
                 Advance(frame);
                 break;
@@ -173,7 +155,7 @@ public sealed class ScriptPlayer
             Advance(frame);
 
             // A click occupies this frame and the next; actions after it wait their turn.
-            if (action.Kind is ScriptActionKind.Click or ScriptActionKind.ClickObject || result.Failure is not null)
+            if (action.Kind == ScriptActionKind.Click || result.Failure is not null)
             {
                 break;
             }
@@ -198,41 +180,6 @@ public sealed class ScriptPlayer
 
         announced = next;
         progress?.Invoke($"{ProgressPrefix}line {action.Line}, frame {frame}: {action.Source}");
-    }
-
-    /// <summary>Presses the named object when a touch at its position would reach it; otherwise says what stands in the way.</summary>
-    private string? PressObject(ScriptAction action, World world, ScriptFrame result)
-    {
-        var target = FindFirst(world, action.Argument);
-        if (target is null)
-        {
-            return "no object of that name is active";
-        }
-
-        var screen = ToScreen(world, target.Transform.Position);
-        if (PressCheck.Obstacle(world, target, screen) is { } obstacle)
-        {
-            return obstacle;
-        }
-
-        Press(screen, result);
-        pressed = (action, target, UiInput.Of(world)!);
-        return null;
-    }
-
-    // The press went down in the frame before; the input component tells what took it.
-    private string? Landing()
-    {
-        if (pressed is not { } p)
-        {
-            return null;
-        }
-
-        pressed = null;
-        var landed = p.Input.PressedObject;
-        return PressCheck.Reaches(landed, p.Target)
-            ? null
-            : $"line {p.Action.Line}: the press on '{p.Action.Argument}' landed on {PressCheck.Describe(landed)}";
     }
 
     private void Run(ScriptAction action, World world, ScriptFrame result)
@@ -267,40 +214,6 @@ public sealed class ScriptPlayer
                 result.Quit = true;
                 break;
         }
-    }
-
-    /// <summary>
-    /// The first active object of the names given, in order: "1|0" stands for the object "1" or,
-    /// when none is active, "0" (a fight's turn owner may have fewer skills than the script hoped).
-    /// </summary>
-    private static SceneObject? FindFirst(World world, string names)
-    {
-        foreach (var name in names.Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (world.Find(name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private void Press(Vector2 screen, ScriptFrame result)
-    {
-        result.Touches.Add(new Touch(0, TouchPhase.Began, screen));
-        release = screen;
-    }
-
-    private static Vector2 ToScreen(World world, Vector3 point)
-    {
-        var camera = Camera.Main(world);
-        if (camera is not null)
-        {
-            return camera.WorldToScreen(point);
-        }
-
-        return new Vector2((world.Screen.Width / 2f) + point.X, (world.Screen.Height / 2f) + point.Y);
     }
 
     public static bool TryParseKey(string name, out Key key)
