@@ -11,13 +11,18 @@ usage: scripted_runs.py ROOT OUT DESKTOP_DLL [JOBS]
 import json
 import os
 import shutil
-import subprocess
 import sys
 import threading
 import time
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
 from layout_line import layout_line  # noqa: E402
+from limited_run import call_with_limit  # noqa: E402
+
+# Every run passed within 600 s on a quiet machine; three times that leaves room for a busy one.
+LIMIT_SECONDS = 1800
+# The game writes one such line each time a script line starts to run or to wait.
+PROGRESS = "script progress: "
 
 
 def parse(path):
@@ -81,20 +86,24 @@ def play(run, index, root, out, dll):
     log = os.path.join(out, name + ".log")
     frames = os.path.join(out, name + ".frames.json")
     layout = os.path.join(out, name + ".layout.json")
-    command = ["timeout", "600", "xvfb-run", "-a", "-n", str(100 + index), "-s", "-screen 0 1280x720x24",
+    command = ["xvfb-run", "-a", "-n", str(100 + index), "-s", "-screen 0 1280x720x24",
                "dotnet", dll, "--fixed-step", "--data-dir", data, "--input", os.path.join(root, ".ci", run["script"] + ".script"),
                "--frame-stats", frames, "--layout-report", layout] + run["extra"]
     started = time.monotonic()
     with open(log, "w") as f:
-        rc = subprocess.call(command, cwd=root, stdout=f, stderr=subprocess.STDOUT, stdin=subprocess.DEVNULL)
+        rc, stopped = call_with_limit(command, LIMIT_SECONDS, f, root)
     seconds = time.monotonic() - started
     lines = []
-    if rc == 0:
+    if rc == 0 and not stopped:
         lines.append(f"scripted run {name}: ok ({seconds:.0f} s)")
     else:
-        lines.append(f"scripted run {name} failed (see ci-out/{name}.log)")
+        why = f"stopped by its {LIMIT_SECONDS} s limit" if stopped else f"failed (exit {rc}, {seconds:.0f} s)"
+        lines.append(f"scripted run {name} {why} (see ci-out/{name}.log)")
         with open(log, errors="replace") as f:
-            lines += [l.rstrip("\n") for l in f if "ALSA" not in l][-10:]
+            logged = [l.rstrip("\n") for l in f if "ALSA" not in l]
+        progress = [l for l in logged if l.startswith(PROGRESS)]
+        lines.append("last script line started: " + (progress[-1][len(PROGRESS):] if progress else "none"))
+        lines += [l for l in logged if not l.startswith(PROGRESS)][-10:]
     lines.append(frame_line(name, frames))
     lines.append(layout_line(name, layout))
     return rc == 0, lines

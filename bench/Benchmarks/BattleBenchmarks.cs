@@ -12,6 +12,10 @@ namespace Benchmarks;
 /// generators seeded). The fight is measured apart from the kit's set-up (first scene, catalogues,
 /// field); <see cref="SetUp"/> is a set-up after the first, <see cref="SetUpAndFight"/> the two
 /// together. The process's first set-up, which reads the catalogues, is timed once and printed.
+/// Before any of them is timed, the process plays fights until the compiler has nothing left to
+/// do (<see cref="WarmUp"/>): much of a fight runs once per fight, and a method is compiled with
+/// full optimisation only after thirty calls, so the first twenty or so timed fights of a process
+/// otherwise measured the compiler and unoptimised code as much as the fight.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1)]
@@ -20,7 +24,12 @@ public class BattleBenchmarks
     private static readonly MonsterSimple[] Left = { BattleKit.Simple(0), BattleKit.Simple(1), BattleKit.Simple(2), BattleKit.Simple(3) };
     private static readonly MonsterSimple[] Right = { BattleKit.Simple(4), BattleKit.Simple(5), BattleKit.Simple(6), BattleKit.Simple(7) };
 
+    /// <summary>Fights that promote every method called once per fight; then fights go on until one compiles nothing.</summary>
+    private const int WarmUpFights = 30;
+    private const int MaxWarmUpFights = 100;
+
     private static string firstSetUp = "not measured";
+    private static string warmUp = "not played";
 
     private BattleKit? kit;
 
@@ -40,6 +49,22 @@ public class BattleBenchmarks
 
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         firstSetUp = $"{clock.Elapsed.TotalMilliseconds:F1} ms, {bytes / 1048576.0:F2} MB";
+        WarmUp();
+    }
+
+    private static void WarmUp()
+    {
+        var fights = 0;
+        var compiled = -1L;
+        while (fights < MaxWarmUpFights && (fights < WarmUpFights || System.Runtime.JitInfo.GetCompiledMethodCount() != compiled))
+        {
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+            using var kit = Start();
+            Fight(kit);
+            fights++;
+        }
+
+        warmUp = $"{fights} fights";
     }
 
     /// <summary>
@@ -68,6 +93,7 @@ public class BattleBenchmarks
     {
         Console.WriteLine($"// frames of the fight: {LastFrames}");
         Console.WriteLine($"// first set-up in this process: {firstSetUp}");
+        Console.WriteLine($"// warm-up before the timed runs: {warmUp}");
     }
 
     [Benchmark]

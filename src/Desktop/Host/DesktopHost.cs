@@ -39,7 +39,7 @@ public sealed class DesktopHost
         var layout = options.LayoutReport is null ? null : new LayoutReport(options.LayoutReport);
         // The game's start (settings, checks, the server's database, the world) needs no window,
         // so it runs while the window opens; the window waits for it before the first scene.
-        var opening = Task.Run(() => GameStart.Open(options, pacer));
+        var opening = Task.Run(() => GameStart.Open(options, pacer, ScriptProgress));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(StartWidth, StartHeight, "Monster client");
@@ -131,6 +131,13 @@ public sealed class DesktopHost
         }
 
         return game.StartupFailure is not null ? StartupCheck.ExitCode : statsFailure is null ? 0 : 1;
+    }
+
+    // Written straight through to the run's log, so the last line survives the process being killed.
+    private static void ScriptProgress(string line)
+    {
+        Console.Error.WriteLine(line);
+        Console.Error.Flush();
     }
 
     // A start that failed (an unusable data folder) closes the window it opened and goes on as before.

@@ -36,7 +36,8 @@ internal sealed class GameStart : IDisposable
 
     public HostClock Clock { get; }
 
-    public static GameStart Open(HostOptions options, FramePacer pacer)
+    /// <param name="progress">Takes the script's progress lines (none when null).</param>
+    public static GameStart Open(HostOptions options, FramePacer pacer, Action<string>? progress = null)
     {
         if (options.DataDir is not null)
         {
@@ -67,7 +68,7 @@ internal sealed class GameStart : IDisposable
 
         var script = options.InputScript is null
             ? null
-            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local));
+            : new ScriptPlayer(InputScript.Parse(File.ReadAllText(options.InputScript)), w => ServerStateCheck.Run(w, server?.Local), progress);
         var world = World.CreateCurrent();
         Scenes.Register(world);
         StartupCheck.Register(world, startupFailure);

@@ -31,17 +31,20 @@ public enum ScriptActionKind
     CheckServerState,
 }
 
-public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argument = "", Vector2 Point = default, int Timeout = 0, int Line = 0);
+/// <param name="Source">The script line as written, for progress lines.</param>
+public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argument = "", Vector2 Point = default, int Timeout = 0, int Line = 0, string Source = "");
 
 /// <summary>
 /// A script of player actions timed in frames, one per line: <c>FRAME ACTION [ARGS]</c>.
-/// Actions: <c>click X Y</c>, <c>click-object NAME</c>, <c>key NAME</c>, <c>type TEXT</c>,
+/// Actions: <c>click X Y</c> (a press at a bare position), <c>click-object NAME</c> (held, up to
+/// <see cref="PressCheck.Timeout"/> frames, until a touch at the object's position would reach it;
+/// the run fails naming what stands in the way, or where the press landed when it went elsewhere), <c>key NAME</c>, <c>type TEXT</c>,
 /// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>,
 /// <c>wait-inactive NAME TIMEOUT_FRAMES</c> (until none of the names is active, e.g. a loading cover), <c>quit</c>,
 /// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
 /// else fails the run), <c>check-server-state</c> (once no request is on its way, the client's player must
 /// equal what the bundled server stored; the first differing field fails the run).
-/// A NAME may list alternatives, <c>A|B</c>: the first of them that is active counts.
+/// A NAME may hold spaces and may list alternatives, <c>A|B</c>: the first of them that is active counts.
 /// A frame written as <c>+N</c> is N frames after the previous action (after a wait: after it succeeded).
 /// Blank lines and lines starting with '#' are ignored.
 /// </summary>
@@ -95,7 +98,7 @@ public static class InputScript
                 "check-server-state" => throw Error(lineNumber, "check-server-state takes no arguments"),
                 _ => throw Error(lineNumber, $"unknown action '{parts[1]}'"),
             };
-            actions.Add(action with { Line = lineNumber });
+            actions.Add(action with { Line = lineNumber, Source = line });
             if (!relative && frame < previousFrame)
             {
                 throw Error(lineNumber, "frames must not go backwards");
@@ -109,14 +112,16 @@ public static class InputScript
 
     private static ScriptAction ParseWait(int frame, string rest, int line, ScriptActionKind kind)
     {
-        var parts = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var timeout))
+        // The timeout is the last word; the name is all before it, spaces included ("Clear Panel").
+        var split = rest.LastIndexOf(' ');
+        var name = split < 0 ? string.Empty : rest[..split].Trim();
+        if (name.Length == 0 || !int.TryParse(rest[(split + 1)..], NumberStyles.None, CultureInfo.InvariantCulture, out var timeout))
         {
             var verb = kind == ScriptActionKind.WaitActive ? "wait-active" : "wait-inactive";
             throw Error(line, verb + " needs NAME TIMEOUT_FRAMES");
         }
 
-        return new ScriptAction(frame, kind, parts[0], Timeout: timeout);
+        return new ScriptAction(frame, kind, name, Timeout: timeout);
     }
 
     private static int ParseFrames(string rest, int line, string message) =>

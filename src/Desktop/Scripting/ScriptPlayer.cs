@@ -1,27 +1,9 @@
 using System.Numerics;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Ui.Input;
 
 namespace Desktop.Scripting;
-
-/// <summary>What the script asks of one frame: synthetic input plus host commands.</summary>
-public sealed class ScriptFrame
-{
-    public List<Touch> Touches { get; } = new();
-
-    public HashSet<Key> Keys { get; } = new();
-
-    public string TypedText { get; set; } = string.Empty;
-
-    public List<string> Screenshots { get; } = new();
-
-    public bool? Pause { get; set; }
-
-    public bool Quit { get; set; }
-
-    /// <summary>Set when the run must fail (a wait timed out, an object to click is missing).</summary>
-    public string? Failure { get; set; }
-}
 
 /// <summary>
 /// Plays an <see cref="InputScript"/> frame by frame. Actions run in order: an absolute frame is the
@@ -29,22 +11,30 @@ public sealed class ScriptFrame
 /// the actions after it until the named object is active. A click presses in one frame and releases
 /// in the next, at the same point.
 /// </summary>
-public sealed class ScriptPlayer
+public sealed partial class ScriptPlayer
 {
     private readonly IReadOnlyList<ScriptAction> actions;
     private int next;
     private int lastRunFrame;
     private int? waitStarted;
+    private int announced = -1;
     private Vector2? release;
+    private (ScriptAction Action, SceneObject Target, UiInput Input)? pressed;
 
     private readonly Func<World, string?>? checkServerState;
+    private readonly Action<string>? progress;
 
     /// <param name="checkServerState">The state check of <c>check-server-state</c>: null when client and server agree, else why not.</param>
-    public ScriptPlayer(IReadOnlyList<ScriptAction> actions, Func<World, string?>? checkServerState = null)
+    /// <param name="progress">Takes one line each time a script line starts to run or to wait, so a run stopped from outside shows where it stood.</param>
+    public ScriptPlayer(IReadOnlyList<ScriptAction> actions, Func<World, string?>? checkServerState = null, Action<string>? progress = null)
     {
         this.actions = actions;
         this.checkServerState = checkServerState;
+        this.progress = progress;
     }
+
+    /// <summary>The start of every progress line.</summary>
+    public const string ProgressPrefix = "script progress: ";
 
     public bool Finished => next >= actions.Count && release is null;
 
@@ -69,6 +59,7 @@ public sealed class ScriptPlayer
         {
             result.Touches.Add(new Touch(0, TouchPhase.Ended, point));
             release = null;
+            result.Failure = Landing();
             return result;
         }
 
@@ -80,6 +71,8 @@ public sealed class ScriptPlayer
             {
                 break;
             }
+
+            Announce(frame, action);
 
             if (action.Kind == ScriptActionKind.WaitQuit)
             {
@@ -139,11 +132,30 @@ public sealed class ScriptPlayer
                 continue;
             }
 
+            if (action.Kind == ScriptActionKind.ClickObject)
+            {
+                waitStarted ??= frame;
+                if (PressObject(action, world, result) is { } obstacle)
+                {
+                    if (frame - waitStarted.Value >= PressCheck.Timeout)
+                    {
+                        result.Failure = $"line {action.Line}: waited {PressCheck.Timeout} frames to press '{action.Argument}': {obstacle}";
+                    }
+
+                    break;
+                }
+
+                // Pressed: like a click at a point, the press holds this frame and the next.
+                waitStarted = null;
+                Advance(frame);
+                break;
+            }
+
             Run(action, world, result);
             Advance(frame);
 
             // A click occupies this frame and the next; actions after it wait their turn.
-            if (action.Kind is ScriptActionKind.Click or ScriptActionKind.ClickObject || result.Failure is not null)
+            if (action.Kind == ScriptActionKind.Click || result.Failure is not null)
             {
                 break;
             }
@@ -158,22 +170,24 @@ public sealed class ScriptPlayer
         lastRunFrame = frame;
     }
 
+    // One line per script line, when it first comes due (a wait's line once, as it starts waiting).
+    private void Announce(int frame, ScriptAction action)
+    {
+        if (announced == next)
+        {
+            return;
+        }
+
+        announced = next;
+        progress?.Invoke($"{ProgressPrefix}line {action.Line}, frame {frame}: {action.Source}");
+    }
+
     private void Run(ScriptAction action, World world, ScriptFrame result)
     {
         switch (action.Kind)
         {
             case ScriptActionKind.Click:
                 Press(ToScreen(world, new Vector3(action.Point, 0f)), result);
-                break;
-            case ScriptActionKind.ClickObject:
-                var target = FindFirst(world, action.Argument);
-                if (target is null)
-                {
-                    result.Failure = $"line {action.Line}: no active object named '{action.Argument}' to click";
-                    return;
-                }
-
-                Press(ToScreen(world, target.Transform.Position), result);
                 break;
             case ScriptActionKind.Key:
                 if (!TryParseKey(action.Argument, out var key))
@@ -200,40 +214,6 @@ public sealed class ScriptPlayer
                 result.Quit = true;
                 break;
         }
-    }
-
-    /// <summary>
-    /// The first active object of the names given, in order: "1|0" stands for the object "1" or,
-    /// when none is active, "0" (a fight's turn owner may have fewer skills than the script hoped).
-    /// </summary>
-    private static SceneObject? FindFirst(World world, string names)
-    {
-        foreach (var name in names.Split('|', StringSplitOptions.RemoveEmptyEntries))
-        {
-            if (world.Find(name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private void Press(Vector2 screen, ScriptFrame result)
-    {
-        result.Touches.Add(new Touch(0, TouchPhase.Began, screen));
-        release = screen;
-    }
-
-    private static Vector2 ToScreen(World world, Vector3 point)
-    {
-        var camera = Camera.Main(world);
-        if (camera is not null)
-        {
-            return camera.WorldToScreen(point);
-        }
-
-        return new Vector2((world.Screen.Width / 2f) + point.X, (world.Screen.Height / 2f) + point.Y);
     }
 
     public static bool TryParseKey(string name, out Key key)

@@ -39,10 +39,10 @@ public static class ServerStateCheck
             }
 
             var now = server.Clock();
-            var period = RelicActions.ActionPointPeriod(server.ClientSettings, account.Game);
+            var periods = new ServerStateFields.Periods(RelicActions.ActionPointPeriod(server.ClientSettings, account.Game), server.ClientSettings.LeaguePointPeriod);
             var guild = server.Guilds.GuildOf(userNo);
             var diamonds = g.getGuild_Info.guildNo > 0 && g.getGuild_Info_Init_Full() ? guild?.Diamond : null;
-            return FirstDifference(ServerStateFields.Client(g, period, now), ServerStateFields.Server(account.Game, guild?.No ?? 0, diamonds, period, now));
+            return FirstDifference(ServerStateFields.Client(g, periods, now), ServerStateFields.Server(account.Game, guild?.No ?? 0, diamonds, periods, now));
         });
     }
 

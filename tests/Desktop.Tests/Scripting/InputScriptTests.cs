@@ -14,6 +14,7 @@ public class InputScriptTests
     [InlineData("5 jump", "unknown action")]
     [InlineData("5 click 1", "click needs X Y")]
     [InlineData("5 wait-active Panel", "wait-active needs")]
+    [InlineData("5 wait-active 600", "wait-active needs")]
     [InlineData("5 wait-inactive Cover x", "wait-inactive needs")]
     [InlineData("5 wait-quit soon", "wait-quit needs")]
     [InlineData("9 key escape\n3 key escape", "backwards")]
@@ -98,12 +99,14 @@ public class InputScriptTests
         Assert.Null(done.QuitByGameFailure());
     }
 
-    [Fact]
-    public void Clicking_a_missing_object_fails_the_run()
+    [Theory]
+    [InlineData("1 wait-active Clear Panel 600", "Clear Panel", 600)]
+    [InlineData("1 wait-inactive  Pref_SceneChangeCover(Clone)   30", "Pref_SceneChangeCover(Clone)", 30)]
+    [InlineData("1 wait-active Shop Tab|Shop  Tab 2 5", "Shop Tab|Shop  Tab 2", 5)]
+    public void A_wait_names_everything_before_its_timeout(string line, string name, int timeout)
     {
-        var world = WorldWithCamera();
-        var result = new ScriptPlayer(InputScript.Parse("1 click-object Nowhere")).Next(1, world);
-        Assert.Contains("Nowhere", result.Failure);
+        var wait = Assert.Single(InputScript.Parse(line));
+        Assert.Equal((name, timeout), (wait.Argument, wait.Timeout));
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Engine.Scene;
 using Engine.Storage;
 using Engine.Timing;
 using Game.Net;
+using Game.Data;
 using Game.Platform;
 using Game.Shell;
 using LocalServer;
@@ -35,6 +36,10 @@ public sealed class ServerStateCheckTests : IDisposable
         {
             StarterKit.Apply(a, server.Players.NextObjectNo, server.Clock());
             a.Game.ClearScenario = 1;
+
+            // Both kinds of points regenerating, half a minute into their periods.
+            (a.Game.ActionPoint, a.Game.ActionPointDate) = (a.Game.MaxActionPoint - 10, server.Clock() - 30);
+            (a.Game.LeaguePoint, a.Game.LeaguePointDate) = (a.Game.MaxLeaguePoint - 3, server.Clock() - 30);
         });
         userNo = account.UserNo;
         server.Players.EndRequest();
@@ -102,6 +107,39 @@ public sealed class ServerStateCheckTests : IDisposable
         {
             Assert.Contains($"monster {monster} experience", failure);
         }
+    }
+
+    [Theory]
+    [InlineData("action")]
+    [InlineData("league")]
+    public void Points_the_display_ticked_after_the_last_answer_agree_and_a_real_difference_fails(string kind)
+    {
+        var g = SC_Global._G!;
+        var action = kind == "action";
+        var period = action ? Config.actionPointRestore : Config.leaguePointRestore;
+        int Display() => action ? g.activePoint : g.leaguePoint;
+        int Answered() => action ? g.getUserActionPoint() : g.getUserLeaguePoint();
+
+        // Both clocks stand still and then move together, as one clock would.
+        var (serverBase, clientBase) = (server.Clock(), world.Clock.UtcNow);
+        foreach (var periods in new[] { 1, 2 })
+        {
+            var shift = periods * period;
+            server.Clock = () => serverBase + shift;
+            world.Clock.UtcSource = () => clientBase.AddSeconds(shift);
+            world.Step(0.1);
+
+            Assert.Equal(Answered() + periods, Display());
+            Assert.Null(ServerStateCheck.Run(world, server));
+        }
+
+        server.Inspect(players =>
+        {
+            var p = players.Find(userNo)!.Game;
+            _ = action ? p.ActionPoint -= 1 : p.LeaguePoint -= 1;
+            return 0;
+        });
+        Assert.Contains($"{kind} points differs", ServerStateCheck.Run(world, server));
     }
 
     [Fact]
