@@ -8,7 +8,7 @@ namespace LocalServer.Tests;
 public sealed class AchievementLoopbackTests : IDisposable
 {
     private readonly FixturePlayer w;
-    private long now = DateTimeOffset.UtcNow.ToUnixTimeSeconds();
+    private long now = EarlyInAServerDay(DateTimeOffset.UtcNow.ToUnixTimeSeconds());
 
     public AchievementLoopbackTests()
     {
@@ -21,6 +21,11 @@ public sealed class AchievementLoopbackTests : IDisposable
     }
 
     public void Dispose() => w.Dispose();
+
+    // The ad test plays half an hour of server time that must fall within one server day: close to
+    // the daily reset the server's clock starts an hour into the next day instead.
+    private static long EarlyInAServerDay(long real) =>
+        ServerDays.NextDailyReset(real) - real < 2 * 3600 ? ServerDays.NextDailyReset(real) + 3600 : real;
 
     private string[] Refusals => w.Kit.Ui.Calls.Where(c => c.StartsWith("dialog|", StringComparison.Ordinal))
         .Select(c => c[(c.LastIndexOf(ErrorCodeTable.ErrorCodeSuffix, StringComparison.Ordinal) + ErrorCodeTable.ErrorCodeSuffix.Length)..]).ToArray();
