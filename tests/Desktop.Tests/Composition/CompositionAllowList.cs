@@ -34,6 +34,13 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
     };
 
+    /// <summary>Interfaces product code asks an object for that no product type implements.</summary>
+    public static readonly Dictionary<string, string> Casts = new(StringComparer.Ordinal)
+    {
+        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the story playback that owns a scripted fight",
+        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state",
+    };
+
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)
     {
         ["Game.Adventure.ClearEvent_Scenario"] = NotBuiltStory + "the story clear's reward banner",

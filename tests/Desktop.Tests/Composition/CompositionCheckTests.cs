@@ -32,8 +32,27 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     }
 }
 
-public sealed class CompositionCheckFaultTests
+public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
 {
+    [Fact]
+    public void Every_interface_product_code_asks_an_object_for_is_implemented_by_a_product_type()
+    {
+        var failures = CastRules.Failures(CastRules.ProductTypes(), CompositionAllowList.Casts);
+        failures.ForEach(output.WriteLine);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void The_check_names_a_cast_that_no_product_type_answers()
+    {
+        // The result screen asks the stand for its badge refresh; without the stand nothing answers.
+        var withoutStand = CastRules.ProductTypes().Where(t => t != typeof(Game.Monsters.SC_MenuStand));
+
+        var failures = CastRules.Failures(withoutStand, CompositionAllowList.Casts);
+
+        Assert.Contains(failures, f => f.StartsWith("Game.Battle.SC_ScoreCard.", StringComparison.Ordinal) && f.EndsWith("casts to Game.Battle.IStandBadges, which no product type implements", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_check_reports_a_link_left_unset_and_a_link_set_to_a_product_stub()
     {

@@ -10,7 +10,7 @@ namespace Game.Ui;
 /// <see cref="PressRegister"/> and <see cref="ServerMaintenanceReset"/>. Its behaviours live in the
 /// partial files beside this one.
 /// </summary>
-public partial class SC_LoginMain : Component
+public partial class SC_LoginMain : Component, ISC_LoginMain, ISC_LoginMainState
 {
     public const string ObjectName = "Main";
     public const string LOGIN_TYPE_KEY = "LOGIN_TYPE";
@@ -69,6 +69,11 @@ public partial class SC_LoginMain : Component
     public float startTimer;
     public bool login;
     public bool loginSuccess;
+
+    // The shell's login flags are the screen's own fields.
+    bool ISC_LoginMainState.login { get => login; set => login = value; }
+
+    bool ISC_LoginMainState.loginSuccess { get => loginSuccess; set => loginSuccess = value; }
     public float mossvaleBaseScreenRatio = 1.666666f;
     public float screenRatio_height = 2.056f;
     public int screenheight = 600;
