@@ -34,11 +34,25 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
     };
 
+    /// <summary>Members of a linked service that give a constant or only log, because that is their real answer here.</summary>
+    public static readonly Dictionary<string, string> ServiceMembers = new(StringComparer.Ordinal)
+    {
+    };
+
     /// <summary>Interfaces product code asks an object for that no product type implements.</summary>
     public static readonly Dictionary<string, string> Casts = new(StringComparer.Ordinal)
     {
         ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the story playback that owns a scripted fight",
         ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state",
+    };
+
+    /// <summary>Interfaces test fakes implement that no product type implements.</summary>
+    public static readonly Dictionary<string, string> FakedInterfaces = new(StringComparer.Ordinal)
+    {
+        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the fight tests play a scripted fight under a story owner of their own",
+        ["Game.Platform.IStorePurchase"] = "the desktop has no device store; the shop's tests check the purchase road against a recording store",
+        ["Game.Shell.ICS_TutorialControl_PlayerPrefsHandler"] = NotBuiltStory + "the tutorial's stored progress, which its own tests fake",
+        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state, which the tutorial's tests fake",
     };
 
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)

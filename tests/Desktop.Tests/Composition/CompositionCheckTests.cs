@@ -67,6 +67,24 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
         Assert.Contains(failures, f => f.StartsWith(stubbed + ": a stub", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Every_interface_a_test_fake_implements_is_implemented_by_a_product_type()
+    {
+        var failures = FakeRules.Failures(FakeRules.TestFiles(), CastRules.ProductTypes(), CompositionAllowList.FakedInterfaces);
+        failures.ForEach(output.WriteLine);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void The_check_names_a_fake_of_an_interface_no_product_type_implements()
+    {
+        var withoutLogin = CastRules.ProductTypes().Where(t => t != typeof(Game.Ui.SC_LoginMain));
+
+        var failures = FakeRules.Failures(FakeRules.TestFiles(), withoutLogin, CompositionAllowList.FakedInterfaces);
+
+        Assert.Contains("Game.Tests.Shell.FakeLoginScreen: implements Game.Shell.ISC_LoginMainState, which no product type implements", failures);
+    }
+
     private static int counter;
 
     public static TheoryData<string, Delegate, bool> Bodies => new()
@@ -76,10 +94,39 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
         { "only a log line", (Action<int>)(n => Log.Info("frame rate " + n)), true },
         { "a field write", (Action<int>)(n => counter = n), false },
         { "a call into the engine", () => Engine.Storage.KeyValueStore.SaveDeviceIfChanged(), false },
+        { "only a toast of a text", () => Game.Shell.ToastMessage.Open(Game.Text.TD.Ins.NOT_AVAILABLE_MENU_YET), true },
+        { "a closure logging what it captured", Capturing(3), true },
+        { "a closure counting in what it captured", Counting(), false },
     };
+
+    private static Action Capturing(int n) => () => Log.Info("frame " + n);
+
+    private static Func<int> Counting()
+    {
+        var n = 0;
+        return () => ++n;
+    }
 
     [Theory]
     [MemberData(nameof(Bodies))]
-    public void A_body_that_only_logs_or_gives_a_constant_is_a_stub(string what, Delegate body, bool stub) =>
+    public void A_body_that_only_logs_toasts_or_gives_a_constant_is_a_stub(string what, Delegate body, bool stub) =>
         Assert.True(LinkRules.IsStub(body.Method) == stub, what);
+
+    [Fact]
+    public void A_service_counts_only_its_members_that_do_real_work()
+    {
+        var stubs = LinkRules.StubMembers(typeof(HalfLoginFlags), typeof(Game.Shell.ISC_LoginMainState)).Select(m => m.Name).Order().ToList();
+
+        Assert.Equal(new[] { "Game.Shell.ISC_LoginMainState.get_loginSuccess", "Game.Shell.ISC_LoginMainState.set_loginSuccess" }, stubs);
+    }
+
+    // Keeps one flag and drops the other.
+    private sealed class HalfLoginFlags : Game.Shell.ISC_LoginMainState
+    {
+        private bool flag;
+
+        bool Game.Shell.ISC_LoginMainState.login { get => flag; set => flag = value; }
+
+        bool Game.Shell.ISC_LoginMainState.loginSuccess { get => false; set { } }
+    }
 }
