@@ -34,6 +34,11 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
     };
 
+    /// <summary>Instance links of live components that the product leaves empty on purpose.</summary>
+    public static readonly Dictionary<string, string> InstanceLinks = new(StringComparer.Ordinal)
+    {
+    };
+
     /// <summary>Members of a linked service that give a constant or only log, because that is their real answer here.</summary>
     public static readonly Dictionary<string, string> ServiceMembers = new(StringComparer.Ordinal)
     {

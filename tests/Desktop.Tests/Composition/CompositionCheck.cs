@@ -44,4 +44,23 @@ internal static class CompositionCheck
         failures.AddRange(allowed.Keys.Where(n => all.All(t => t.FullName != n)).Select(n => $"{n}: allow-listed but no such component type"));
         return failures;
     }
+
+    public static List<string> InstanceLinkFailures(IReadOnlyDictionary<string, bool> links, IReadOnlyDictionary<string, string> allowed)
+    {
+        var failures = new List<string>();
+        foreach (var (name, set) in links.OrderBy(l => l.Key, StringComparer.Ordinal))
+        {
+            if (!set && !allowed.ContainsKey(name))
+            {
+                failures.Add($"{name}: never set on the road");
+            }
+            else if (set && allowed.ContainsKey(name))
+            {
+                failures.Add($"{name}: set on the road now; drop its allow-list entry");
+            }
+        }
+
+        failures.AddRange(allowed.Keys.Where(n => !links.ContainsKey(n)).Select(n => $"{n}: allow-listed but no such instance link on the road"));
+        return failures;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Diagnostics;
 using Xunit.Abstractions;
 
@@ -24,9 +25,17 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     }
 
     [Fact]
-    public void Every_component_type_of_the_game_lives_on_the_road_or_is_added_by_a_product_builder()
+    public void Every_instance_link_of_the_live_components_is_set_by_the_product_on_the_road()
     {
-        var failures = CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false), CompositionAllowList.Components);
+        var failures = CompositionCheck.InstanceLinkFailures(road.Road.InstanceLinks, CompositionAllowList.InstanceLinks);
+        failures.ForEach(output.WriteLine);
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
+    [Fact]
+    public void Every_component_type_of_the_game_lives_on_the_road_or_is_added_by_a_product_builder_that_ran_there()
+    {
+        var failures = CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false, road.Road.Ran), CompositionAllowList.Components);
         failures.ForEach(output.WriteLine);
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
@@ -54,7 +63,7 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_check_reports_a_link_left_unset_and_a_link_set_to_a_product_stub()
+    public void One_run_shows_the_check_a_link_left_unset_a_link_set_to_a_stub_the_builders_that_ran_and_the_links_its_screens_held()
     {
         const string unset = "Game.Shell.SC_Global.AddUserGoldHook";
         const string stubbed = "Game.Net.CS_ServerAction.IsLeagueBattlePlaying";
@@ -65,6 +74,11 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
 
         Assert.Contains($"{unset}: unset", failures);
         Assert.Contains(failures, f => f.StartsWith(stubbed + ": a stub", StringComparison.Ordinal));
+
+        // The same run says which builders ran and which instance links its screens held.
+        Assert.Contains(RoadMethods.Key(typeof(Game.Ui.LogoTemplate).GetMethod(nameof(Game.Ui.LogoTemplate.Build))!), road.Ran);
+        Assert.DoesNotContain(RoadMethods.Key(typeof(Game.Ui.SC_Test00).GetMethod("Update", BindingFlags.Instance | BindingFlags.NonPublic)!), road.Ran);
+        Assert.True(road.InstanceLinks["Game.Ui.SC_LoginMain.delegateLogin"]);
     }
 
     [Fact]
@@ -83,6 +97,18 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
         var failures = FakeRules.Failures(FakeRules.TestFiles(), withoutLogin, CompositionAllowList.FakedInterfaces);
 
         Assert.Contains("Game.Tests.Shell.FakeLoginScreen: implements Game.Shell.ISC_LoginMainState, which no product type implements", failures);
+    }
+
+    [Fact]
+    public void A_component_counts_as_added_only_by_a_builder_that_ran()
+    {
+        var logo = typeof(Game.Ui.LogoTemplate).GetMethod(nameof(Game.Ui.LogoTemplate.Build))!;
+
+        var added = ComponentRules.AddedBy(gallery: false, new HashSet<(string, int)> { RoadMethods.Key(logo) });
+
+        Assert.Contains(typeof(Game.Ui.LogoControl), added.Keys);
+        Assert.DoesNotContain(typeof(Game.Monsters.SC_MenuStand), added.Keys);
+        Assert.Empty(ComponentRules.AddedBy(gallery: false, new HashSet<(string, int)>()));
     }
 
     private static int counter;

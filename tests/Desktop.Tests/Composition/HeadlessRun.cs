@@ -10,14 +10,17 @@ namespace Desktop.Tests.Composition;
 /// <summary>
 /// Plays one scripted run headless, as the window plays it: the same start (<see cref="GameStart"/>),
 /// the same fixed step and the same fonts for layout. Every frame it notes the types of the live
-/// components; at the end it reports them and the state of every link, one line each.
+/// components and their instance links; at the end it reports them and the state of every link,
+/// one line each.
 /// </summary>
 internal sealed class HeadlessRun
 {
     public const string ComponentLine = "C ";
     public const string LinkLine = "L ";
+    public const string InstanceLine = "F ";
 
     private readonly HashSet<Type> seen = new();
+    private readonly InstanceLinks census = new();
     private Vector2 pointer;
 
     /// <summary>
@@ -36,7 +39,14 @@ internal sealed class HeadlessRun
 
         return run.seen.Select(t => ComponentLine + t.FullName)
             .Concat(LinkRules.All().Select(l => LinkLine + LinkRules.Name(l) + "=" + (LinkRules.Absence(l) ?? string.Empty)))
+            .Concat(run.census.Links.Select(l => InstanceLine + l.Key + "=" + (l.Value ? "set" : string.Empty)))
             .ToArray();
+    }
+
+    /// <summary>Called once a run has played, so that its record of executed methods ends with this one.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    public static void Ended()
+    {
     }
 
     private static void Tamper(string tampers)
@@ -124,6 +134,7 @@ internal sealed class HeadlessRun
             foreach (var c in o.Components)
             {
                 seen.Add(c.GetType());
+                census.Note(c);
             }
         }
     }
