@@ -19,6 +19,9 @@ internal sealed class HeadlessRun
     public const string LinkLine = "L ";
     public const string InstanceLine = "F ";
 
+    // Frames a test's own script may wait after its last line: 30 s of game time.
+    private const int UntilFrames = 1800;
+
     private readonly HashSet<Type> seen = new();
     private readonly InstanceLinks census = new();
     private Vector2 pointer;
@@ -31,7 +34,7 @@ internal sealed class HeadlessRun
     public static string[] Play(string script, string dataDir, string[] extra, string? tamper)
     {
         var run = new HeadlessRun();
-        run.PlayScript(script, dataDir, extra);
+        run.PlayScript(Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", script + ".script"), dataDir, extra, new SocketsHttpHandler(), null);
         if (tamper is not null)
         {
             Tamper(tamper);
@@ -63,9 +66,16 @@ internal sealed class HeadlessRun
         }
     }
 
-    private void PlayScript(string name, string dataDir, string[] extra)
+    /// <summary>
+    /// Plays a script of the test's own in this load context, its requests through
+    /// <paramref name="server"/>, then steps on until <paramref name="until"/> holds; false when it never does.
+    /// </summary>
+    public static bool PlayUntil(string scriptPath, string dataDir, HttpMessageHandler server, Func<World, bool> until) =>
+        new HeadlessRun().PlayScript(scriptPath, dataDir, Array.Empty<string>(), server, until);
+
+    private bool PlayScript(string scriptPath, string dataDir, string[] extra, HttpMessageHandler server, Func<World, bool>? until)
     {
-        var scriptPath = Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", name + ".script");
+        var name = Path.GetFileNameWithoutExtension(scriptPath);
         var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
         using var fonts = new FontChain(FontChain.DiscoverPaths());
         using var game = GameStart.Open(options, FramePacer.OnMachineClock());
@@ -73,7 +83,7 @@ internal sealed class HeadlessRun
         var world = game.World;
         world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        var http = new InFlight();
+        var http = new InFlight(server);
         world.Http.UseHandler(http);
         game.LoadFirstScene();
         try
@@ -102,6 +112,19 @@ internal sealed class HeadlessRun
             }
 
             Assert.True(failure is null, $"{name}: {failure}");
+            for (var frame = 0; until is not null && frame < UntilFrames; frame++)
+            {
+                if (until(world))
+                {
+                    return true;
+                }
+
+                http.WaitOneFrame();
+                world.Step(game.Clock.NextFrameSeconds(), Input(new ScriptFrame()));
+                world.BuildDrawList();
+            }
+
+            return until is null;
         }
         finally
         {
@@ -144,7 +167,7 @@ internal sealed class HeadlessRun
     /// of a second, so without a wait a server answer would take many more frames than in the
     /// window and the script's frame counts would no longer fit.
     /// </summary>
-    private sealed class InFlight() : DelegatingHandler(new SocketsHttpHandler())
+    private sealed class InFlight(HttpMessageHandler server) : DelegatingHandler(server)
     {
         private int count;
 

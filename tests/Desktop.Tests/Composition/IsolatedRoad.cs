@@ -78,14 +78,25 @@ internal sealed class IsolatedRoad : IDisposable
     private static (string[] Report, IReadOnlyCollection<(string, int)> Ran) PlayIsolated(string script, string dataDir, string[] extra, string? tamper)
     {
         using var methods = new RoadMethods();
-        var context = new RunContext();
-        try
+        return InContext(tests =>
         {
-            var tests = context.LoadFromAssemblyName(typeof(HeadlessRun).Assembly.GetName());
             var run = tests.GetType(typeof(HeadlessRun).FullName!)!;
             var report = (string[])run.GetMethod(nameof(HeadlessRun.Play))!.Invoke(null, new object?[] { script, dataDir, extra, tamper })!;
             run.GetMethod(nameof(HeadlessRun.Ended))!.Invoke(null, null);
             return (report, methods.Finish(typeof(HeadlessRun).GetMethod(nameof(HeadlessRun.Ended))!));
+        });
+    }
+
+    /// <summary>Calls a static method of this test assembly in a load context of its own, as a run is played.</summary>
+    public static object? InIsolation(Type type, string method, params object?[] arguments) =>
+        InContext(tests => tests.GetType(type.FullName!)!.GetMethod(method)!.Invoke(null, arguments));
+
+    private static T InContext<T>(Func<Assembly, T> body)
+    {
+        var context = new RunContext();
+        try
+        {
+            return body(context.LoadFromAssemblyName(typeof(HeadlessRun).Assembly.GetName()));
         }
         catch (TargetInvocationException e) when (e.InnerException is not null)
         {
