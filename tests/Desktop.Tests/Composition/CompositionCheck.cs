@@ -45,12 +45,18 @@ internal static class CompositionCheck
         return failures;
     }
 
+    /// <summary>
+    /// The census against the allow-list, whose entries name one link or, ending in ".*", every
+    /// link of one component type; a whole-type entry is stale once none of its links stays empty.
+    /// </summary>
     public static List<string> InstanceLinkFailures(IReadOnlyDictionary<string, bool> links, IReadOnlyDictionary<string, string> allowed)
     {
+        const string wholeType = ".*";
+        static string TypeOf(string link) => link[..link.LastIndexOf('.')] + wholeType;
         var failures = new List<string>();
         foreach (var (name, set) in links.OrderBy(l => l.Key, StringComparer.Ordinal))
         {
-            if (!set && !allowed.ContainsKey(name))
+            if (!set && !allowed.ContainsKey(name) && !allowed.ContainsKey(TypeOf(name)))
             {
                 failures.Add($"{name}: never set on the road");
             }
@@ -60,7 +66,9 @@ internal static class CompositionCheck
             }
         }
 
-        failures.AddRange(allowed.Keys.Where(n => !links.ContainsKey(n)).Select(n => $"{n}: allow-listed but no such instance link on the road"));
+        var emptyTypes = links.Where(l => !l.Value).Select(l => TypeOf(l.Key)).ToHashSet(StringComparer.Ordinal);
+        failures.AddRange(allowed.Keys.Where(n => n.EndsWith(wholeType, StringComparison.Ordinal) ? !emptyTypes.Contains(n) : !links.ContainsKey(n))
+            .Select(n => $"{n}: allow-listed but no such empty instance link on the road"));
         return failures;
     }
 }

@@ -25,6 +25,13 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     }
 
     [Fact]
+    public void No_run_of_the_road_reaches_a_link_the_product_reports_missing()
+    {
+        road.Road.Missing.ForEach(output.WriteLine);
+        Assert.True(road.Road.Missing.Count == 0, string.Join("\n", road.Road.Missing));
+    }
+
+    [Fact]
     public void Every_instance_link_of_the_live_components_is_set_by_the_product_on_the_road()
     {
         var failures = CompositionCheck.InstanceLinkFailures(road.Road.InstanceLinks, CompositionAllowList.InstanceLinks);

@@ -18,6 +18,7 @@ internal sealed class HeadlessRun
     public const string ComponentLine = "C ";
     public const string LinkLine = "L ";
     public const string InstanceLine = "F ";
+    public const string MissingLine = "M ";
 
     // Frames a test's own script may wait after its last line: 30 s of game time.
     private const int UntilFrames = 1800;
@@ -43,6 +44,7 @@ internal sealed class HeadlessRun
         return run.seen.Select(t => ComponentLine + t.FullName)
             .Concat(LinkRules.All().Select(l => LinkLine + LinkRules.Name(l) + "=" + (LinkRules.Absence(l) ?? string.Empty)))
             .Concat(run.census.Links.Select(l => InstanceLine + l.Key + "=" + (l.Value ? "set" : string.Empty)))
+            .Concat(Game.Shell.MissingLink.Reported.Select(m => MissingLine + script + ": " + m))
             .ToArray();
     }
 

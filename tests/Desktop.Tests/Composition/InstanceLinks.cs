@@ -8,14 +8,15 @@ namespace Desktop.Tests.Composition;
 
 /// <summary>
 /// The census of instance links on the road. An instance link is a public field of a game
-/// component whose type is a component, a template or an interface, and that product code reads:
-/// the door one screen reaches another through. A link counts as set once any live instance of
-/// its component held a live value in it during any run; one that stays empty on the whole road is
-/// a door the product never opens.
+/// component whose type is a component, a template or an interface, that product code reads and
+/// that only other code writes (a builder, the screen that links it): the door one screen reaches
+/// another through. A field its own component writes is its state or a cache of a look-up, not a
+/// link. A link counts as set once any live instance of its component held a live value in it
+/// during any run; one that stays empty on the whole road is a door the product never opens.
 /// </summary>
 internal sealed class InstanceLinks
 {
-    private static readonly Lazy<HashSet<(Module, int)>> Read = new(ReadByProduct);
+    private static readonly Lazy<(HashSet<(Module, int)> Read, HashSet<(Module, int)> OwnWrites)> Access = new(AccessByProduct);
 
     private readonly Dictionary<Type, List<FieldInfo>> pending = new();
 
@@ -50,7 +51,7 @@ internal sealed class InstanceLinks
 
     /// <summary>The instance links of a component type: public fields of link type that product code reads.</summary>
     public static List<FieldInfo> Of(Type type) => type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-        .Where(f => IsLinkType(f.FieldType) && Read.Value.Contains((f.Module, f.MetadataToken)))
+        .Where(f => IsLinkType(f.FieldType) && Access.Value.Read.Contains((f.Module, f.MetadataToken)) && !Access.Value.OwnWrites.Contains((f.Module, f.MetadataToken)))
         .ToList();
 
     private static bool IsLinkType(Type type) =>
@@ -64,25 +65,44 @@ internal sealed class InstanceLinks
         _ => true,
     };
 
-    // Every instance field some product method loads: a field only its builder writes is no door.
-    private static HashSet<(Module, int)> ReadByProduct()
+    // Every instance field some product method loads, and those a method of their own type (or of
+    // a closure or routine inside it) stores to.
+    private static (HashSet<(Module, int)>, HashSet<(Module, int)>) AccessByProduct()
     {
         const BindingFlags declared = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var read = new HashSet<(Module, int)>();
+        var own = new HashSet<(Module, int)>();
         foreach (var type in LinkRules.Product.SelectMany(a => a.GetTypes()))
         {
+            var outer = type;
+            while (outer.DeclaringType is not null)
+            {
+                outer = outer.DeclaringType;
+            }
+
             foreach (var method in type.GetMethods(declared).Cast<MethodBase>().Concat(type.GetConstructors(declared)))
             {
                 foreach (var (op, member) in IlReader.Read(method))
                 {
-                    if ((op == OpCodes.Ldfld || op == OpCodes.Ldflda) && member is FieldInfo field)
+                    if (member is not FieldInfo field)
+                    {
+                        continue;
+                    }
+
+                    if (op == OpCodes.Ldfld || op == OpCodes.Ldflda)
                     {
                         read.Add((field.Module, field.MetadataToken));
+                    }
+
+                    // A field whose address its own type takes is filled through it (a cached look-up).
+                    if ((op == OpCodes.Stfld || op == OpCodes.Ldflda) && (field.DeclaringType?.IsAssignableFrom(outer) ?? false))
+                    {
+                        own.Add((field.Module, field.MetadataToken));
                     }
                 }
             }
         }
 
-        return read;
+        return (read, own);
     }
 }

@@ -24,6 +24,9 @@ internal sealed class IsolatedRoad : IDisposable
     /// <summary>The instance links of the components that lived, each true once any run saw it set.</summary>
     public Dictionary<string, bool> InstanceLinks { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The missing links the product reported in any run, each with its run.</summary>
+    public List<string> Missing { get; } = new();
+
     /// <summary>The product methods any run executed, by assembly and metadata token.</summary>
     public HashSet<(string Assembly, int Token)> Ran { get; } = new();
 
@@ -116,6 +119,12 @@ internal sealed class IsolatedRoad : IDisposable
             if (line.StartsWith(HeadlessRun.ComponentLine, StringComparison.Ordinal))
             {
                 SeenComponents.Add(line[HeadlessRun.ComponentLine.Length..]);
+                continue;
+            }
+
+            if (line.StartsWith(HeadlessRun.MissingLine, StringComparison.Ordinal))
+            {
+                Missing.Add(line[HeadlessRun.MissingLine.Length..]);
                 continue;
             }
 
