@@ -3,6 +3,17 @@ namespace Desktop.Tests.Composition;
 /// <summary>What the road left absent, against the allow-list: one line per link or component type.</summary>
 internal static class CompositionCheck
 {
+    /// <summary>Fails with every line of <paramref name="failures"/>, each also written to the test's output.</summary>
+    public static void AssertNone(IReadOnlyList<string> failures, Xunit.Abstractions.ITestOutputHelper output)
+    {
+        foreach (var failure in failures)
+        {
+            output.WriteLine(failure);
+        }
+
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     public static List<string> LinkFailures(IReadOnlyDictionary<string, string> links, IReadOnlyDictionary<string, string> allowed)
     {
         var failures = new List<string>();

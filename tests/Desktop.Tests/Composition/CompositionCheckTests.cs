@@ -19,32 +19,25 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     [Fact]
     public void Every_link_of_the_game_is_set_by_the_product_on_the_players_road()
     {
-        var failures = CompositionCheck.LinkFailures(road.Road.Links, CompositionAllowList.Links);
-        failures.ForEach(output.WriteLine);
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        CompositionCheck.AssertNone(CompositionCheck.LinkFailures(road.Road.Links, CompositionAllowList.Links), output);
     }
 
     [Fact]
     public void No_run_of_the_road_reaches_a_link_the_product_reports_missing()
     {
-        road.Road.Missing.ForEach(output.WriteLine);
-        Assert.True(road.Road.Missing.Count == 0, string.Join("\n", road.Road.Missing));
+        CompositionCheck.AssertNone(road.Road.Missing, output);
     }
 
     [Fact]
     public void Every_instance_link_of_the_live_components_is_set_by_the_product_on_the_road()
     {
-        var failures = CompositionCheck.InstanceLinkFailures(road.Road.InstanceLinks, CompositionAllowList.InstanceLinks);
-        failures.ForEach(output.WriteLine);
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        CompositionCheck.AssertNone(CompositionCheck.InstanceLinkFailures(road.Road.InstanceLinks, CompositionAllowList.InstanceLinks), output);
     }
 
     [Fact]
     public void Every_component_type_of_the_game_lives_on_the_road_or_is_added_by_a_product_builder_that_ran_there()
     {
-        var failures = CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false, road.Road.Ran), CompositionAllowList.Components);
-        failures.ForEach(output.WriteLine);
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        CompositionCheck.AssertNone(CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false, road.Road.Ran), CompositionAllowList.Components), output);
     }
 }
 
@@ -53,9 +46,7 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
     [Fact]
     public void Every_interface_product_code_asks_an_object_for_is_implemented_by_a_product_type()
     {
-        var failures = CastRules.Failures(CastRules.ProductTypes(), CompositionAllowList.Casts);
-        failures.ForEach(output.WriteLine);
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        CompositionCheck.AssertNone(CastRules.Failures(CastRules.ProductTypes(), CompositionAllowList.Casts), output);
     }
 
     [Fact]
@@ -91,9 +82,7 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
     [Fact]
     public void Every_interface_a_test_fake_implements_is_implemented_by_a_product_type()
     {
-        var failures = FakeRules.Failures(FakeRules.TestFiles(), CastRules.ProductTypes(), CompositionAllowList.FakedInterfaces);
-        failures.ForEach(output.WriteLine);
-        Assert.True(failures.Count == 0, string.Join("\n", failures));
+        CompositionCheck.AssertNone(FakeRules.Failures(FakeRules.TestFiles(), CastRules.ProductTypes(), CompositionAllowList.FakedInterfaces), output);
     }
 
     [Fact]
