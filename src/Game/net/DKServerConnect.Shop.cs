@@ -69,8 +69,7 @@ public partial class DKServerConnect
         var ui = SC_UIManager.Find();
         if (ui == null)
         {
-            Log.Warning("[DKServerConnect] -> Shop_NicknameChange : no screen keyboard, nothing was sent");
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            MissingLink.Report("DKServerConnect.Shop_NicknameChange", "the screen keyboard (SC_UIManager)");
             return;
         }
 

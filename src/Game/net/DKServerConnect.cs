@@ -10,11 +10,7 @@ public partial class DKServerConnect : Component, IDKServerConnect
     private SC_Global? _G;
     private CS_ServerAction? _SA;
 
-    public string method = string.Empty;
     public bool serverConnect;
-    public float serverWaitTime = 1.0f;
-    public bool conChk;
-    public float conDelay;
     public bool bLeagueTrying;
     public float fLeagueTryingDelay;
     public string email = string.Empty;
@@ -72,7 +68,6 @@ public partial class DKServerConnect : Component, IDKServerConnect
     protected override void Update()
     {
         var unscaled = World.Clock.UnscaledDeltaTime;
-        StepDeferredCall(unscaled);
         StepLeagueGuard(unscaled);
     }
 }

@@ -14,6 +14,7 @@ public static partial class FirstScene
     public const string TextTableObjectName = "TD";
     public const string PersistentObjectName = "G";
     public const string MainCameraObjectName = "Main Camera";
+    public const string StartScreenMissingText = "No start screen is linked: see the log.";
     public const string CameraAnchorName = "Camera Anchor";
     public const string PanelFadeName = "Panel - Fade";
 
@@ -84,11 +85,14 @@ public static partial class FirstScene
         }
     }
 
+    // The composition always links the login screen as the start screen: its absence is a fault,
+    // logged and said on the otherwise empty screen.
     private static void ShowStartScreenMissing(FirstSceneObjects scene)
     {
+        MissingLink.Report("FirstScene.Build", "the start screen (FirstScene.StartScreen)");
         var notice = FirstSceneObjects.AddChild(scene.CameraAnchor, "Start Screen Missing");
         var text = notice.AddComponent<TextShape>();
-        text.Text = "The login screen is not built yet.";
+        text.Text = StartScreenMissingText;
         text.FontSize = 32f;
     }
 }

@@ -22,6 +22,7 @@ public static class LoaderSetup
         g.Pref_Battle_Pvp = ModeTemplates.BattlePvp();
         g.Pref_Scenario = ModeTemplates.Scenario();
         g.Pref_Raid = ModeTemplates.Raid();
+        g.Pref_TouchEffect = Pref_TouchEffect.Create();
         ManualLoadingPages.Register(scene.World.Resources);
         FieldTemplates.Register(scene.World.Resources);
         AddOutsideMasks(scene);

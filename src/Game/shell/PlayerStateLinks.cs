@@ -27,7 +27,7 @@ public static class PlayerStateLinks
     /// <summary>Makes the named story scenario ("S0" …) the one the scenario player plays next.</summary>
     public static Action<string>? ChooseScenario { get; set; } = DefaultChooseScenario;
 
-    /// <summary>The side menu's rate-the-game prompt; absent while the side menu does not exist.</summary>
+    /// <summary>The side menu's rate-the-game prompt; absent while no side menu is on screen.</summary>
     public static Action? EventRatingPrompt { get; set; }
 
     /// <summary>Writes the VIP grade into the VIP button of the waiting room.</summary>

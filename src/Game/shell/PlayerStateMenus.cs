@@ -1,8 +1,8 @@
 namespace Game.Shell;
 
 // The members of the main menu and its screens that the player state writes or calls. The real
-// screens implement these when they are built; until then the main menu link yields none (or a
-// menu without these members) and every follow-up below is skipped.
+// screens implement these; where the main menu link yields none (no waiting room on screen) or a
+// screen is absent, every follow-up below is skipped.
 
 /// <summary>The main menu as the player state sees it.</summary>
 public interface ISC_MenuMainState : ISC_MenuMain

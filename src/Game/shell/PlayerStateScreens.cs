@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Game.Shell;
 
-// What the player-state setters call on screens that later issues build. The main menu (or the
+// What the player-state setters call on the screens that show the values. The main menu (or the
 // scene controller named) implements the host interface; a menu that does not, or a screen that
 // is absent, is skipped. The setters store their values in every case.
 

@@ -62,9 +62,9 @@ public partial class SC_Global
         LinkStageHooks();
     }
 
-    // Slots of the creation steps whose types arrive with later issues: the music slots (one
-    // per bgmPath entry), the league opponent team (Config.BATTLE_TEAM_MONSTER_COUNT empty
-    // entries) and the empty mailbox.
+    // Creation steps kept in the files of their own subsystems: the music slots (one per bgmPath
+    // entry), the league opponent team (Config.BATTLE_TEAM_MONSTER_COUNT empty entries) and the
+    // empty mailbox.
     private partial void CreateMusicSlots();
 
     private partial void CreateLeagueOpponentTeam();

@@ -38,7 +38,7 @@ public partial class SC_Global
         OpenQueuedPopup();
     }
 
-    // Slots of the frame steps that later issues fill: the action- and league-point
+    // Frame steps kept in files of their own: the action- and league-point
     // regeneration against server time (only after a login), the back key, the background
     // music, and opening the oldest queued dialog while none is open.
     private partial void RegeneratePoints();

@@ -11,9 +11,6 @@ public partial class SC_Global
     public const int SHOP_TAB_GOLD = 2;
     public const int MENU_BUTTON_SHOP = 6;
 
-    /// <summary>Said when a shortcut leads to the shop while the shop screen does not exist.</summary>
-    public const string SHOP_NOT_BUILT = "The shop is not built yet.";
-
     /// <summary>The main menu's side menu, which links itself while it lives.</summary>
     public static Func<IQB_Menu_Sub1?>? SideMenuFind { get; set; }
 
@@ -53,7 +50,7 @@ public partial class SC_Global
 
         if (MainMenu is not ISC_MenuMainShop menu)
         {
-            ShopNotBuilt();
+            ShopMissing(nameof(GoToShopExpansion));
             return;
         }
 
@@ -64,7 +61,7 @@ public partial class SC_Global
         }
         else
         {
-            ShopNotBuilt();
+            ShopMissing(nameof(GoToShopExpansion));
         }
     }
 
@@ -128,7 +125,7 @@ public partial class SC_Global
 
         if (MainMenu is not ISC_MenuMainShop menu || menu.MS is not { } shop || !IsLinked(shop))
         {
-            ShopNotBuilt();
+            ShopMissing(nameof(GoShopTab));
             return;
         }
 
@@ -137,10 +134,6 @@ public partial class SC_Global
         menu.DestroyJourneyPanel();
     }
 
-    // The answer of a shop dialog must not vanish silently while the shop screen does not exist.
-    private void ShopNotBuilt()
-    {
-        Log.Info("[SC_Global] -> ShopNotBuilt : " + SHOP_NOT_BUILT);
-        ToastMessage.Open(SHOP_NOT_BUILT, 2f);
-    }
+    // The shop dialogs open over the main menu, which always carries the shop screen.
+    private static void ShopMissing(string where) => MissingLink.Report("SC_Global." + where, "the main menu's shop screen (SC_MenuMain.MS)");
 }

@@ -137,7 +137,7 @@ public partial class SC_Global
         }
         else
         {
-            Log.Warning($"[SC_Global] -> PayCardGold : no wallet linked yet, {gold} gold not paid");
+            Log.Warning($"[SC_Global] -> PayCardGold : no wallet linked, {gold} gold not paid");
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Game.Shell;
 
-// What the back key and the music step read of screens that later issues build. The main menu
+// What the back key and the music step read of the screens. The main menu
 // implements ISC_MenuMainPanels beside ISC_MenuMain; a panel's own close operation is found on
 // the panel object as the interface named after its component. Absent: the handler is skipped.
 

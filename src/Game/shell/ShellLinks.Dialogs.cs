@@ -1,8 +1,8 @@
 namespace Game.Shell;
 
-// What the dialogs, notices, keyboard and shop shortcuts call on screens built by later issues.
-// A screen implements the interface on its controller; until then the call is skipped (or, for
-// the shop, the player is told the shop is not built yet).
+// What the dialogs, notices, keyboard and shop shortcuts call on the screens they reach. A screen
+// implements the interface on its controller; where that screen is absent the call is skipped
+// (for the shop shortcuts, which always open over the main menu, the absence is a logged fault).
 
 /// <summary>The main menu's summon screen, whose buy-effect buttons an error dialog puts back.</summary>
 public interface ISC_MenuMainSummon

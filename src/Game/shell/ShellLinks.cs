@@ -3,9 +3,9 @@ using Engine.Ui;
 
 namespace Game.Shell;
 
-// What the shell calls on subsystems that are built by later issues. Each interface names the
-// members the game uses; the real component implements it (or the link is retyped to it), and
-// until then the link stays absent and the call is skipped.
+// What the shell calls on other subsystems. Each interface names the members the game uses and
+// the real component implements it; where a link is absent (its screen is not on screen, or not
+// built) the call is skipped.
 
 /// <summary>The interface-facing server facade.</summary>
 public interface IDKServerConnect

@@ -8,9 +8,10 @@ namespace Desktop.Tests.Composition;
 
 /// <summary>
 /// The rule for components. A component type of the game is placed when an instance of it lived
-/// during the headless road, or when product code outside the gallery adds it to an object: a call
-/// of <c>AddComponent&lt;T&gt;</c>, a generic helper that adds its type argument, or a type token
-/// in a class that adds components by type. A name in the source alone places nothing.
+/// during the headless road, or when product code outside the gallery that ran on the road adds
+/// it to an object: a call of <c>AddComponent&lt;T&gt;</c>, a generic helper that adds its type
+/// argument, or a type token in a class that adds components by type. A name in the source alone
+/// places nothing, nor does a builder nothing calls.
 /// </summary>
 internal static class ComponentRules
 {
@@ -24,8 +25,8 @@ internal static class ComponentRules
         .OrderBy(t => t.FullName, StringComparer.Ordinal)
         .ToList();
 
-    /// <summary>The component types that product code adds, each with one method that adds it; the gallery's or the rest's.</summary>
-    public static Dictionary<Type, string> AddedBy(bool gallery)
+    /// <summary>The component types that product code adds, each with one method that adds it; the gallery's or the rest's; with <paramref name="ran"/>, only methods that ran.</summary>
+    public static Dictionary<Type, string> AddedBy(bool gallery, IReadOnlySet<(string Assembly, int Token)>? ran = null)
     {
         var added = new Dictionary<Type, string>();
         foreach (var outer in LinkRules.Product.SelectMany(a => a.GetTypes()).Where(t => t.DeclaringType is null))
@@ -40,6 +41,11 @@ internal static class ComponentRules
             var tokens = new List<(Type Type, string Where)>();
             foreach (var method in family.SelectMany(t => t.GetMethods(Declared).Cast<MethodBase>().Concat(t.GetConstructors(Declared))))
             {
+                if (ran is not null && !ran.Contains(RoadMethods.Key(method)))
+                {
+                    continue;
+                }
+
                 var where = outer.Name + "." + method.Name;
                 foreach (var (op, member) in IlReader.Read(method))
                 {

@@ -3,15 +3,21 @@ namespace Desktop.Tests.Composition;
 /// <summary>
 /// What the product leaves absent on purpose, each with the reason a reader can check. An entry
 /// whose link or component the product now sets or places fails the check, so the list only keeps
-/// what truly stays absent. "wired by links" marks entries that work under way elsewhere is
-/// wiring; the check names each one once it is set.
+/// what truly stays absent. A component whose builder the road never runs is listed with that
+/// builder, so a scripted run that reaches it names the entry to drop.
 /// </summary>
 internal static class CompositionAllowList
 {
-    private const string NotBuiltScreen = "the quest, achievement and journey screens are not built, so nothing shows: ";
+    private const string NotBuiltScreen = "the quest, achievement, event and journey screens are not built, so nothing shows: ";
     private const string NotBuiltStory = "story playback and the tutorial are not built: ";
     private const string SceneData = "a scene-data behaviour named nowhere outside its own file: no screen of the game carries it";
     private const string GalleryShows = "; the gallery page shows it";
+    private const string NotOnRoad = "its builder is product code no run of the road calls: ";
+    private const string Unfought = NotOnRoad + "the step forms (StepFormTemplates) of a monster type no fight of the road puts on the field";
+    private const string UnusedSkill = NotOnRoad + "the battle effect templates (BattleEffectTemplates) of a skill no fighter of the road uses";
+    private const string Caption = "a caption or picture its screen's builder does not make; the component checks it and skips it while empty";
+    private const string OwnDefault = "a test seam: while empty the component uses the product's own (the server object, the facade beside the global object, the main menu's list, the registered guide)";
+    private const string TextBinder = "a text binder's caption links: the binder writes each caption its screen's builder makes and skips the rest; the binders' captions are their screens' concern, not a door between screens";
     private const string StepTag = "the step tag of a monster type without a bone figure: only the types of StepFormTemplates.Forms have one, and the tag's steps wait in the step-script table";
 
     public static readonly Dictionary<string, string> Links = new(StringComparer.Ordinal)
@@ -28,25 +34,99 @@ internal static class CompositionAllowList
         ["Game.Shell.SC_Global.KeepScreenAwakeHook"] = "a platform call this desktop build does not make: a desktop window never dims",
         ["Game.Story.SC_ScenarioMain.ClearEventAddItemHook"] = NotBuiltStory + "the story clear's reward icons",
         ["Game.Text.TD.ComposedSettingsSource"] = "a test seam: absent means the configuration's own settings",
-        ["Game.Text.TD.GlobalDeviceLanguage"] = "not linked yet: the global state's device language; while absent the platform-support class is asked directly", // wired by links
+        ["Game.Text.TD.GlobalDeviceLanguage"] = "a seam for the global state's platform connector; absent, the text table asks the platform-support class directly for the device language",
         ["Game.Ui.LogoControl.IsPortraitScreen"] = "a desktop window is always landscape, so its constant answer is the real one",
         ["Game.Ui.SC_MenuMain.AchievementCount"] = NotBuiltScreen + "the achievement counters",
         ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
     };
 
+    /// <summary>Instance links of live components that the product leaves empty on purpose.</summary>
+    public static readonly Dictionary<string, string> InstanceLinks = new(StringComparer.Ordinal)
+    {
+        ["Game.Adventure.LanguageManager_Adventure.*"] = TextBinder,
+        ["Game.Adventure.SC_StageMain.fightStart"] = "the stage's fight-start banner, which the stage's builder leaves empty (see SC_FightStart)",
+        ["Game.Adventure.SC_StageMain.fightWin"] = "the stage's win banner, which the stage's builder leaves empty (see SC_FightStart)",
+        ["Game.Adventure.SC_StageMain.labelDia"] = Caption,
+        ["Game.Battle.CS_Button_AutoBattle.thisAnimation"] = Caption,
+        ["Game.Battle.SC_BattleMain.continuousAttackMonster"] = "the fighter of a running continuous attack, set by the fight while one runs; no fight of the road makes one",
+        ["Game.Battle.SC_EndScore.Label_Additional_Reward"] = Caption,
+        ["Game.Battle.SC_EndScore.Label_Back_To_Main"] = Caption,
+        ["Game.Battle.SC_EndScore.Label_Choice_One_More_Card"] = Caption,
+        ["Game.Battle.SC_EndScore.Label_Stage_This_Stage"] = Caption,
+        ["Game.League.Guild.CS_Guild_Menu_League.requests"] = OwnDefault,
+        ["Game.League.Guild.QB_ChampsReward.requests"] = OwnDefault,
+        ["Game.League.Guild.QB_Guild_Champs.requests"] = OwnDefault,
+        ["Game.League.Raid.SC_MenuRade._dkServerConnect"] = OwnDefault,
+        ["Game.League.Raid.SC_RadeMain._dkServerConnect"] = OwnDefault,
+        ["Game.League.SC_MenuPvp.rankScroll"] = Caption,
+        ["Game.Monsters.QB_Item_OptionChange.trsGrid"] = Caption,
+        ["Game.Monsters.SC_MenuMonster.monsterAnimation"] = Caption,
+        ["Game.Monsters.SC_MonsterIcon.selectAnimation"] = Caption,
+        ["Game.Monsters.SC_MonsterShowInfo.MSIS1"] = Caption,
+        ["Game.Shell.PopupMessage.Label_GoToCafe"] = Caption,
+        ["Game.Shell.PopupMessage.Label_Server"] = Caption,
+        ["Game.Shell.PopupMessage.Pref_Manual_Encyclopedia_All"] = OwnDefault,
+        ["Game.Shell.PopupMessage.face"] = Caption,
+        ["Game.Shop.Character.motionLabel"] = Caption,
+        ["Game.Shop.Character.motionSprite"] = Caption,
+        ["Game.Shop.SC_MenuCharacterShop._characters"] = OwnDefault,
+        ["Game.Shop.SC_ValueManager.SPAWN_SHOP_DAILY_EQUIPMENT_CASH"] = Caption,
+        ["Game.Shop.SC_ValueManager.SPAWN_SHOP_DAILY_MONSTER_CASH"] = Caption,
+        ["Game.Text.LanguageManager_GlobalRaid.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Init.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Login.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Main.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Main_Monster.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Main_Shop.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Main_Travel.*"] = TextBinder,
+        ["Game.Ui.SC_MenuMain.Journey_Panel"] = NotBuiltScreen + "the journey screen",
+        ["Game.Ui.SC_MenuMain.MQ"] = NotBuiltScreen + "the quest screen",
+        ["Game.Ui.SC_SetShaderRenderQueue.monster"] = Caption,
+        ["Game.Ui.SC_UserState.expPersent"] = Caption,
+        ["Game.Ui.Scene_Manager_Main.label_raid_global_live_status"] = Caption,
+        ["Game.Ui.Scene_Manager_Main.label_raid_global_need_action_point"] = Caption,
+    };
+
+    /// <summary>Members of a linked service that give a constant or only log, because that is their real answer here.</summary>
+    public static readonly Dictionary<string, string> ServiceMembers = new(StringComparer.Ordinal)
+    {
+    };
+
+    /// <summary>Interfaces product code asks an object for that no product type implements.</summary>
+    public static readonly Dictionary<string, string> Casts = new(StringComparer.Ordinal)
+    {
+        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the story playback that owns a scripted fight",
+        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state",
+    };
+
+    /// <summary>Interfaces test fakes implement that no product type implements.</summary>
+    public static readonly Dictionary<string, string> FakedInterfaces = new(StringComparer.Ordinal)
+    {
+        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the fight tests play a scripted fight under a story owner of their own",
+        ["Game.Platform.IStorePurchase"] = "the desktop has no device store; the shop's tests check the purchase road against a recording store",
+        ["Game.Shell.ICS_TutorialControl_PlayerPrefsHandler"] = NotBuiltStory + "the tutorial's stored progress, which its own tests fake",
+        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state, which the tutorial's tests fake",
+    };
+
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)
     {
         ["Game.Adventure.ClearEvent_Scenario"] = NotBuiltStory + "the story clear's reward banner",
+        ["Game.Adventure.QB_Dungeon_Reward"] = NotOnRoad + "the daily dungeon page's reward rows (TravelDungeonPageBuilder's \"Dungeon Reward\" template)",
+        ["Game.Adventure.SC_DropItem"] = NotOnRoad + "the field's item drops (DropTemplates), which no stage of the road drops",
+        ["Game.Adventure.SC_Egg"] = NotOnRoad + "the field's egg drop (DropTemplates), which no stage of the road drops",
+        ["Game.Adventure.SC_ItemEgg"] = NotOnRoad + "the field's item-egg drop (DropTemplates), which no stage of the road drops",
         ["Game.Adventure.SC_TravelElementalPositionReset"] = SceneData,
         ["Game.Adventure.TravelFlag"] = SceneData,
         ["Game.Battle.BoneAnimationController"] = SceneData,
         ["Game.Battle.QBTag17010"] = StepTag,
         ["Game.Battle.QBTag17011"] = StepTag,
+        ["Game.Battle.QBTag17012"] = Unfought,
         ["Game.Battle.QBTag17020"] = StepTag,
         ["Game.Battle.QBTag17021"] = StepTag,
         ["Game.Battle.QBTag17022"] = StepTag,
         ["Game.Battle.QBTag18010"] = StepTag,
         ["Game.Battle.QBTag18011"] = StepTag,
+        ["Game.Battle.QBTag18012"] = Unfought,
         ["Game.Battle.QBTag18020"] = StepTag,
         ["Game.Battle.QBTag18021"] = StepTag,
         ["Game.Battle.QBTag18022"] = StepTag,
@@ -67,13 +147,20 @@ internal static class CompositionAllowList
         ["Game.Battle.QBTag5112"] = StepTag,
         ["Game.Battle.QBTag5120"] = StepTag,
         ["Game.Battle.QBTag5121"] = StepTag,
+        ["Game.Battle.QBTag5122"] = Unfought,
         ["Game.Battle.QBTag5130"] = StepTag,
         ["Game.Battle.QBTag5131"] = StepTag,
+        ["Game.Battle.QBTag5132"] = Unfought,
         ["Game.Battle.QBTag5140"] = StepTag,
         ["Game.Battle.QBTag5141"] = StepTag,
         ["Game.Battle.QBTag5142"] = StepTag,
+        ["Game.Battle.QB_Combo_Ctrl"] = NotOnRoad + "the combo label (BattleLabelTemplates), which no fight of the road lands",
+        ["Game.Battle.QB_EffectBird18012"] = Unfought,
+        ["Game.Battle.QB_Tier3_MonsterAnimation"] = Unfought,
         ["Game.Battle.RZTag5010"] = StepTag,
         ["Game.Battle.RZTag5011"] = StepTag,
+        ["Game.Battle.RZTag5012"] = Unfought,
+        ["Game.Battle.RZTag5020"] = Unfought,
         ["Game.Battle.RZTag5021"] = StepTag,
         ["Game.Battle.RZTag5022"] = StepTag,
         ["Game.Battle.RZTag5030"] = StepTag,
@@ -87,8 +174,10 @@ internal static class CompositionAllowList
         ["Game.Battle.RZTag5052"] = StepTag,
         ["Game.Battle.RZTag5060"] = StepTag,
         ["Game.Battle.RZTag5061"] = StepTag,
+        ["Game.Battle.RZTag5062"] = Unfought,
         ["Game.Battle.RZTag5070"] = StepTag,
         ["Game.Battle.RZTag5071"] = StepTag,
+        ["Game.Battle.RZTag5072"] = Unfought,
         ["Game.Battle.RZTag5080"] = StepTag,
         ["Game.Battle.RZTag5081"] = StepTag,
         ["Game.Battle.RZTag5082"] = StepTag,
@@ -99,26 +188,43 @@ internal static class CompositionAllowList
         ["Game.Battle.RZTag6020"] = StepTag,
         ["Game.Battle.RZTag6021"] = StepTag,
         ["Game.Battle.RZTag6022"] = StepTag,
+        ["Game.Battle.SC_AirStrike"] = UnusedSkill,
         ["Game.Battle.SC_FightStart"] = "the stage's fight-start and win banners (SC_StageMain.fightStart, fightWin), which the stage's builder leaves empty",
+        ["Game.Battle.SC_FireCutter"] = UnusedSkill,
+        ["Game.Battle.SC_GiveDmg"] = UnusedSkill,
+        ["Game.Battle.SC_M512_Armor"] = UnusedSkill,
+        ["Game.Battle.SC_Projectile"] = UnusedSkill,
         ["Game.Battle.SC_SMAnimationPlay"] = SceneData,
         ["Game.Battle.SC_SkillGauge"] = SceneData,
         ["Game.Battle.SC_SkillInfo"] = SceneData,
         ["Game.Battle.SC_SkillSelectAndDestroy"] = SceneData,
         ["Game.Battle.SC_TargetSelectDestroy"] = SceneData,
+        ["Game.Battle.SampleBattleOwner"] = "the developer battle's owner: only the developer page --scene battle places it, and the road plays the game's runs only",
         ["Game.Data.SettingData"] = "its tables are static and read without an instance; no object needs to carry it",
+        ["Game.League.Guild.CS_Guild_Attendance_Reward_Info"] = NotOnRoad + "the guild check-in reward list (Pref_Guild_Attendance_Reward_Info)",
+        ["Game.League.Guild.QB_Champs_Reward"] = NotOnRoad + "the guild war's reward information (Pref_Champs_Reward_Info)",
+        ["Game.League.Guild.QB_Champs_Reward_Info"] = NotOnRoad + "the guild war's reward information (Pref_Champs_Reward_Info)",
+        ["Game.League.Guild.QB_Champs_Reward_Season_Type"] = NotOnRoad + "the guild war's reward information (Pref_Champs_Reward_Info)",
         ["Game.League.SC_ShowHonorPointCount"] = SceneData,
         ["Game.Monsters.CS_Manual"] = SceneData,
+        ["Game.Monsters.QB_DisassembleItem"] = NotOnRoad + "the pieces a dismantled stone flies off in (StoneEffectTemplates); the road's dismantling is refused",
         ["Game.Monsters.QB_NewMonsterShop"] = SceneData,
         ["Game.Monsters.QB_NewMonster_Icon"] = "the new-monster sale window's icon, whose template (QB_NewMonsterShop's) no screen builds",
         ["Game.Monsters.QB_NewMonster_Show"] = SceneData,
+        ["Game.Monsters.QB_SynthesisInfo"] = NotOnRoad + "the fusion help box (MonsterPanelTemplates.SynthesisInfo)",
+        ["Game.Monsters.SC_EnhanceMenu"] = NotOnRoad + "the stone upgrade popup (StonePopupTemplates.BuildEnhanceMenu)",
+        ["Game.Net.CS_ServerAction_ErrorMessage"] = NotOnRoad + "its own look-up makes it on the first server error that needs it, and no run of the road meets one",
+        ["Game.Net.DKTemporaryData"] = NotOnRoad + "its own look-up makes it when first asked, and no run of the road asks",
         ["Game.Platform.CS_AD_Video"] = "rewarded videos: a platform service this desktop build does not have",
         ["Game.Quests.SC_MenuQuest"] = NotBuiltScreen + "the quest screen itself",
         ["Game.Shell.BoolComp"] = SceneData,
         ["Game.Shell.LC_PopUpUI"] = SceneData,
+        ["Game.Shell.QB_BlackPanel"] = "the waiting room's fade from black, which the waiting room's builder (Pref_WaitingRoom) does not make",
         ["Game.Shell.SC_DontDestroy"] = SceneData,
         ["Game.Shell.SC_Quit"] = SceneData,
         ["Game.Shell.TextInput"] = SceneData,
         ["Game.Shop.CS_CurrencyTypeSet"] = SceneData,
+        ["Game.Social.Chat_Filter"] = NotOnRoad + "its own look-up makes it when a chat line is first filtered, and no run of the road sends one",
         ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltStory + "the tutorial's stored progress",
         ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltStory + "the tutorial's back-key block",
         ["Game.Text.LanguageManager_Scenario"] = NotBuiltStory + "the story texts",
@@ -127,13 +233,16 @@ internal static class CompositionAllowList
         ["Game.Text.LanguageManager_Scenario_EventElementalTutorial"] = NotBuiltStory + "an event tutorial's texts",
         ["Game.Text.LanguageManager_Totorial_Story_1"] = NotBuiltStory + "a tutorial story's texts",
         ["Game.Text.LanguageManager_Totorial_Story_19"] = NotBuiltStory + "a tutorial story's texts",
+        ["Game.Ui.CS_Button_Journey_Main"] = NotBuiltScreen + "the journey button's look-up makes it when the journey window is first asked for",
         ["Game.Ui.CS_KeyboardTextInputer"] = SceneData,
         ["Game.Ui.CS_SelfActive"] = SceneData,
         ["Game.Ui.CS_SelfDestroy"] = SceneData,
+        ["Game.Ui.QB_Block"] = NotOnRoad + "a row of the options' block list (BuildBlockRow), which stays empty on the road",
         ["Game.Ui.QB_Event_Method"] = SceneData,
         ["Game.Ui.QB_ObjectTimer"] = SceneData,
         ["Game.Ui.QB_SpriteAnimation"] = SceneData,
         ["Game.Ui.QB_Summon_Effect"] = SceneData,
+        ["Game.Ui.SC_Alpha"] = NotOnRoad + "the rebirth window's fade (MonsterRevolutionBuilder)",
         ["Game.Ui.SC_Alpha_Arr"] = SceneData,
         ["Game.Ui.SC_Angle"] = SceneData + GalleryShows,
         ["Game.Ui.SC_AngleToTarget"] = SceneData,
@@ -148,6 +257,7 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_BuyItem"] = SceneData,
         ["Game.Ui.SC_ChangePositionForce"] = SceneData,
         ["Game.Ui.SC_EffectBird"] = SceneData,
+        ["Game.Ui.SC_EffectFollow"] = NotOnRoad + "a buff effect that follows its fighter (Monster.BuffDisplay), for a buff no fight of the road gives",
         ["Game.Ui.SC_EffectForm"] = "the buff icon's arrival effect, which the buff display reads when the icon's template carries one; no icon template of the game does" + GalleryShows,
         ["Game.Ui.SC_EffectMaker"] = "a scene-data effect spawner (its handler SC_EffectMakerHandler names it) that no screen of the game carries" + GalleryShows,
         ["Game.Ui.SC_EffectMakerHandler"] = SceneData,
@@ -171,10 +281,10 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_Test00"] = "a developer's test behaviour of the scenes; no screen carries it",
         ["Game.Ui.SC_Test01_ShowSpriteInfo"] = "a developer's test behaviour of the scenes; no screen carries it",
         ["Game.Ui.SC_Test02_MagicPosition"] = "a developer's test behaviour of the scenes; no screen carries it",
-        ["Game.Ui.SC_Title"] = "not linked yet: the title screen", // wired by links
+        ["Game.Ui.SC_Title"] = "the title countdown: the logo moves on to the login screen by itself and no title screen is given, so no template places it",
         ["Game.Ui.SC_UIlabel_Font_Alpha"] = SceneData + GalleryShows,
         ["Game.Ui.SC_ViewMoving"] = SceneData,
-        ["Game.Ui.SceneMain_Event"] = "not linked yet: the event screen's scene hook", // wired by links
+        ["Game.Ui.SceneMain_Event"] = NotBuiltScreen + "the event screen's scene hook",
         ["Game.Ui.TweenControl"] = SceneData,
         ["Game.Ui.UIButtonCollider"] = SceneData,
         ["Game.Ui.UIButtonMessageTarget"] = SceneData,

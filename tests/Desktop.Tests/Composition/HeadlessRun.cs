@@ -10,14 +10,21 @@ namespace Desktop.Tests.Composition;
 /// <summary>
 /// Plays one scripted run headless, as the window plays it: the same start (<see cref="GameStart"/>),
 /// the same fixed step and the same fonts for layout. Every frame it notes the types of the live
-/// components; at the end it reports them and the state of every link, one line each.
+/// components and their instance links; at the end it reports them and the state of every link,
+/// one line each.
 /// </summary>
 internal sealed class HeadlessRun
 {
     public const string ComponentLine = "C ";
     public const string LinkLine = "L ";
+    public const string InstanceLine = "F ";
+    public const string MissingLine = "M ";
+
+    // Frames a test's own script may wait after its last line: 30 s of game time.
+    private const int UntilFrames = 1800;
 
     private readonly HashSet<Type> seen = new();
+    private readonly InstanceLinks census = new();
     private Vector2 pointer;
 
     /// <summary>
@@ -28,7 +35,7 @@ internal sealed class HeadlessRun
     public static string[] Play(string script, string dataDir, string[] extra, string? tamper)
     {
         var run = new HeadlessRun();
-        run.PlayScript(script, dataDir, extra);
+        run.PlayScript(Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", script + ".script"), dataDir, extra, new SocketsHttpHandler(), null);
         if (tamper is not null)
         {
             Tamper(tamper);
@@ -36,7 +43,15 @@ internal sealed class HeadlessRun
 
         return run.seen.Select(t => ComponentLine + t.FullName)
             .Concat(LinkRules.All().Select(l => LinkLine + LinkRules.Name(l) + "=" + (LinkRules.Absence(l) ?? string.Empty)))
+            .Concat(run.census.Links.Select(l => InstanceLine + l.Key + "=" + (l.Value ? "set" : string.Empty)))
+            .Concat(Game.Shell.MissingLink.Reported.Select(m => MissingLine + script + ": " + m))
             .ToArray();
+    }
+
+    /// <summary>Called once a run has played, so that its record of executed methods ends with this one.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    public static void Ended()
+    {
     }
 
     private static void Tamper(string tampers)
@@ -53,9 +68,16 @@ internal sealed class HeadlessRun
         }
     }
 
-    private void PlayScript(string name, string dataDir, string[] extra)
+    /// <summary>
+    /// Plays a script of the test's own in this load context, its requests through
+    /// <paramref name="server"/>, then steps on until <paramref name="until"/> holds; false when it never does.
+    /// </summary>
+    public static bool PlayUntil(string scriptPath, string dataDir, HttpMessageHandler server, Func<World, bool> until) =>
+        new HeadlessRun().PlayScript(scriptPath, dataDir, Array.Empty<string>(), server, until);
+
+    private bool PlayScript(string scriptPath, string dataDir, string[] extra, HttpMessageHandler server, Func<World, bool>? until)
     {
-        var scriptPath = Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", name + ".script");
+        var name = Path.GetFileNameWithoutExtension(scriptPath);
         var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
         using var fonts = new FontChain(FontChain.DiscoverPaths());
         using var game = GameStart.Open(options, FramePacer.OnMachineClock());
@@ -63,7 +85,7 @@ internal sealed class HeadlessRun
         var world = game.World;
         world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        var http = new InFlight();
+        var http = new InFlight(server);
         world.Http.UseHandler(http);
         game.LoadFirstScene();
         try
@@ -92,6 +114,19 @@ internal sealed class HeadlessRun
             }
 
             Assert.True(failure is null, $"{name}: {failure}");
+            for (var frame = 0; until is not null && frame < UntilFrames; frame++)
+            {
+                if (until(world))
+                {
+                    return true;
+                }
+
+                http.WaitOneFrame();
+                world.Step(game.Clock.NextFrameSeconds(), Input(new ScriptFrame()));
+                world.BuildDrawList();
+            }
+
+            return until is null;
         }
         finally
         {
@@ -124,6 +159,7 @@ internal sealed class HeadlessRun
             foreach (var c in o.Components)
             {
                 seen.Add(c.GetType());
+                census.Note(c);
             }
         }
     }
@@ -133,7 +169,7 @@ internal sealed class HeadlessRun
     /// of a second, so without a wait a server answer would take many more frames than in the
     /// window and the script's frame counts would no longer fit.
     /// </summary>
-    private sealed class InFlight() : DelegatingHandler(new SocketsHttpHandler())
+    private sealed class InFlight(HttpMessageHandler server) : DelegatingHandler(server)
     {
         private int count;
 

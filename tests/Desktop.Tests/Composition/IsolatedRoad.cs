@@ -21,6 +21,15 @@ internal sealed class IsolatedRoad : IDisposable
     /// <summary>Each link's absence in the runs: empty once any run left it set by the product.</summary>
     public Dictionary<string, string> Links { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>The instance links of the components that lived, each true once any run saw it set.</summary>
+    public Dictionary<string, bool> InstanceLinks { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The missing links the product reported in any run, each with its run.</summary>
+    public List<string> Missing { get; } = new();
+
+    /// <summary>The product methods any run executed, by assembly and metadata token.</summary>
+    public HashSet<(string Assembly, int Token)> Ran { get; } = new();
+
     public List<string> Played { get; } = new();
 
     public static string RepositoryRoot()
@@ -49,8 +58,9 @@ internal sealed class IsolatedRoad : IDisposable
             // "NAME=SCRIPT" plays SCRIPT under its own NAME (data folder).
             var name = parts[0].Split('=')[0];
             var script = parts[0].Split('=')[^1];
-            var report = PlayIsolated(script, Folder(name, parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
+            var (report, ran) = PlayIsolated(script, Folder(name, parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
             Merge(report);
+            Ran.UnionWith(ran);
             Played.Add(parts[0]);
         }
     }
@@ -68,14 +78,28 @@ internal sealed class IsolatedRoad : IDisposable
         }
     }
 
-    private static string[] PlayIsolated(string script, string dataDir, string[] extra, string? tamper)
+    private static (string[] Report, IReadOnlyCollection<(string, int)> Ran) PlayIsolated(string script, string dataDir, string[] extra, string? tamper)
+    {
+        using var methods = new RoadMethods();
+        return InContext(tests =>
+        {
+            var run = tests.GetType(typeof(HeadlessRun).FullName!)!;
+            var report = (string[])run.GetMethod(nameof(HeadlessRun.Play))!.Invoke(null, new object?[] { script, dataDir, extra, tamper })!;
+            run.GetMethod(nameof(HeadlessRun.Ended))!.Invoke(null, null);
+            return (report, methods.Finish(typeof(HeadlessRun).GetMethod(nameof(HeadlessRun.Ended))!));
+        });
+    }
+
+    /// <summary>Calls a static method of this test assembly in a load context of its own, as a run is played.</summary>
+    public static object? InIsolation(Type type, string method, params object?[] arguments) =>
+        InContext(tests => tests.GetType(type.FullName!)!.GetMethod(method)!.Invoke(null, arguments));
+
+    private static T InContext<T>(Func<Assembly, T> body)
     {
         var context = new RunContext();
         try
         {
-            var tests = context.LoadFromAssemblyName(typeof(HeadlessRun).Assembly.GetName());
-            var play = tests.GetType(typeof(HeadlessRun).FullName!)!.GetMethod(nameof(HeadlessRun.Play))!;
-            return (string[])play.Invoke(null, new object?[] { script, dataDir, extra, tamper })!;
+            return body(context.LoadFromAssemblyName(typeof(HeadlessRun).Assembly.GetName()));
         }
         catch (TargetInvocationException e) when (e.InnerException is not null)
         {
@@ -98,10 +122,23 @@ internal sealed class IsolatedRoad : IDisposable
                 continue;
             }
 
+            if (line.StartsWith(HeadlessRun.MissingLine, StringComparison.Ordinal))
+            {
+                Missing.Add(line[HeadlessRun.MissingLine.Length..]);
+                continue;
+            }
+
+            if (line.StartsWith(HeadlessRun.InstanceLine, StringComparison.Ordinal))
+            {
+                var (field, set) = (line[HeadlessRun.InstanceLine.Length..line.IndexOf('=')], line.EndsWith("=set", StringComparison.Ordinal));
+                InstanceLinks[field] = set || (InstanceLinks.TryGetValue(field, out var before) && before);
+                continue;
+            }
+
             var entry = line[HeadlessRun.LinkLine.Length..];
             var name = entry[..entry.IndexOf('=')];
             var absence = entry[(entry.IndexOf('=') + 1)..];
-            Links[name] = (Links.TryGetValue(name, out var before) && before.Length == 0) || absence.Length == 0 ? string.Empty : absence;
+            Links[name] = (Links.TryGetValue(name, out var earlier) && earlier.Length == 0) || absence.Length == 0 ? string.Empty : absence;
         }
     }
 

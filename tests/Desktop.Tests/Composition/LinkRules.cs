@@ -13,7 +13,8 @@ namespace Desktop.Tests.Composition;
 /// interface, and that code outside the type can reach (not private): the hooks, links, service
 /// and seam members through which one subsystem reaches another. A link counts as set when it
 /// holds a value whose code lies in the product's assemblies (or is a framework method the
-/// product hands over) and whose body does more than log or give back a constant.
+/// product hands over) and whose body does more than log, show a toast or give back a constant; a
+/// service counts when every member of its interface does (or is allow-listed).
 /// </summary>
 internal static class LinkRules
 {
@@ -24,11 +25,17 @@ internal static class LinkRules
 
     private const BindingFlags DeclaredStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // The only calls a stub's body makes: logging and building the logged text.
+    // The only calls a stub's body makes: logging, a toast, and building the text they show.
     private static readonly Type[] StubCallees =
     {
         typeof(Engine.Diagnostics.Log), typeof(string), typeof(Console), typeof(DefaultInterpolatedStringHandler), typeof(Array), typeof(Enumerable),
+        typeof(ToastMessage), typeof(Game.Ui.LoginScreenUi),
     };
+
+    // Calls of these members only reach a toast or a text: the shell's toasts and the text table.
+    private static bool IsToastOrText(MethodBase callee) =>
+        (callee.DeclaringType == typeof(SC_Global) && callee.Name is "showToast" or "get_Ins")
+        || (callee.DeclaringType == typeof(Game.Text.TD) && callee.IsSpecialName && callee.Name.StartsWith("get_", StringComparison.Ordinal));
 
     public static string Name(MemberInfo member) => member.DeclaringType!.FullName!.Replace('+', '.') + "." + member.Name;
 
@@ -75,17 +82,25 @@ internal static class LinkRules
         var service => ServiceAbsence(service, link is FieldInfo f ? f.FieldType : ((PropertyInfo)link).PropertyType),
     };
 
-    /// <summary>A body that calls nothing but the log and text building, and touches no field or object.</summary>
+    /// <summary>
+    /// A body that calls nothing but the log, a toast and text building, and touches no field or
+    /// object but the values a closure captured.
+    /// </summary>
     public static bool IsStub(MethodBase method)
     {
         foreach (var (op, member) in IlReader.Read(method))
         {
             if (op == OpCodes.Call || op == OpCodes.Callvirt)
             {
-                if (member is not MethodBase callee || !(StubCallees.Contains(callee.DeclaringType) || (callee.Name == nameof(ToString) && callee.DeclaringType!.IsPrimitive)))
+                if (member is not MethodBase callee || !(StubCallees.Contains(callee.DeclaringType) || IsToastOrText(callee) || (callee.Name == nameof(ToString) && callee.DeclaringType!.IsPrimitive)))
                 {
                     return false;
                 }
+            }
+            else if ((op == OpCodes.Ldfld || op == OpCodes.Ldflda) && member is FieldInfo read
+                     && (IsCompilerMade(read.DeclaringType!) || read.DeclaringType == typeof(Game.Text.TD)))
+            {
+                // A closure reading what it captured (the logged value, the shell it toasts on), or a text of the table.
             }
             else if (op == OpCodes.Newobj && member is MethodBase made && made.DeclaringType != typeof(DefaultInterpolatedStringHandler))
             {
@@ -117,7 +132,8 @@ internal static class LinkRules
         return IsStub(method) ? "a stub (" + method.DeclaringType!.Name + "." + method.Name + " only logs or gives a constant)" : null;
     }
 
-    // A service counts when it is a product type and at least one of its members of the link's interface does real work.
+    // A service counts when it is a product type and every member of the link's interface (and of
+    // the interfaces it extends) does real work or is allow-listed.
     private static string? ServiceAbsence(object service, Type declared)
     {
         var type = service.GetType();
@@ -131,9 +147,20 @@ internal static class LinkRules
             return null;
         }
 
-        var map = type.GetInterfaceMap(declared);
-        return map.TargetMethods.Length == 0 || map.TargetMethods.Any(m => !IsStub(m)) ? null : "a stub (" + type.Name + " only logs or gives constants)";
+        var stubs = StubMembers(type, declared).Where(m => !CompositionAllowList.ServiceMembers.ContainsKey(MemberName(m))).ToList();
+        return stubs.Count == 0 ? null : "a stub (" + string.Join(", ", stubs.Select(m => type.Name + "." + m.Name)) + " only logs, toasts or gives a constant)";
     }
+
+    /// <summary>The members of <paramref name="type"/> that stand for <paramref name="declared"/>'s and are stubs.</summary>
+    public static IEnumerable<MethodInfo> StubMembers(Type type, Type declared) =>
+        new[] { declared }.Concat(declared.GetInterfaces())
+            .SelectMany(i => type.GetInterfaceMap(i).TargetMethods)
+            .Where(m => m.DeclaringType == type || Product.Contains(m.DeclaringType?.Assembly))
+            .Where(IsStub)
+            .Distinct();
+
+    /// <summary>A method as the allow-list names it: its type's full name, a dot, its own name.</summary>
+    public static string MemberName(MethodInfo method) => method.DeclaringType!.FullName!.Replace('+', '.') + "." + method.Name;
 
     private static bool IsFramework(Assembly? assembly) =>
         assembly?.GetName().Name is { } name && (name.StartsWith("System.", StringComparison.Ordinal) || name.StartsWith("Microsoft.", StringComparison.Ordinal));

@@ -239,12 +239,13 @@ public sealed class TravelStartTests : IDisposable
     }
 
     [Fact]
-    public void The_instant_clear_result_says_it_is_not_built_holds_the_start_and_closes()
+    public void The_instant_clear_result_opens_once_and_holds_the_start_while_open()
     {
         w.Open();
         w.Global.ImmediatleyClear_Ticket_Set = 3;
         w.Main.RefreshImmediatelyInfo();
         Assert.Equal("3", w.Menu.ImmediatelyInfoPanel!.GetComponent<SC_SubjugationInfo>()!.ticketCount!.Text);
+        w.Main.pref_Immediately = new Engine.Templates.Template("Pref_Clear_Immediately", root => WidgetKit.Child(root.Transform, "Title"));
 
         w.Main.show_Clear_Immediately_Obj();
         var result = w.Main.Clear_Immediately_Obj;
@@ -252,13 +253,7 @@ public sealed class TravelStartTests : IDisposable
 
         Assert.NotNull(result);
         Assert.Same(result, w.Main.Clear_Immediately_Obj);
-        Assert.Contains(result!.GetComponentsInChildren<Engine.Ui.Label>(true), l => l.Text == SC_MenuMain.CLEAR_IMMEDIATELY_NOT_BUILT);
         w.Menu.Immediatley_Start(true);
         Assert.Equal(-1, w.Global.chapter);
-
-        result.GetComponentsInChildren<Engine.Ui.Button>(true).Single().OnClick();
-        w.Frames(1);
-        Assert.Null(w.Main.Clear_Immediately_Obj);
-        Assert.False(result);
     }
 }

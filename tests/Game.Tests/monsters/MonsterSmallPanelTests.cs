@@ -64,8 +64,12 @@ public sealed class MonsterSmallPanelTests : IDisposable
         var o = new SceneObject("Add", w.Shell.World);
         BuildAndPress(o);
         Assert.Contains(w.Messages(), d => d.Title == TD.Ins.STORAGE && d.Text == TD.Ins.INVENTORY_ADD_STORAGE);
+        using var log = new Game.Tests.Data.LogCapture();
         o.GetComponent<QB_addStorage>()!.add(true);
-        Assert.Equal(leaves ? SC_Global.SHOP_NOT_BUILT : null, w.Toast());
+
+        // This world's main menu has no shop screen: the shortcut there is a logged fault.
+        Assert.Equal(leaves, log.Has(MissingLink.Marker + " SC_Global.GoToShopExpansion"));
+        Assert.Null(w.Toast());
     }
 
     private static void BuildAndPress(SceneObject o)

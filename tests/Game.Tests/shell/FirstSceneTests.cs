@@ -30,14 +30,16 @@ public class FirstSceneTests
     }
 
     [Fact]
-    public void Without_a_start_screen_the_scene_says_the_login_screen_is_not_built()
+    public void Without_a_start_screen_the_scene_logs_the_fault_and_says_so()
     {
+        using var log = new Game.Tests.Data.LogCapture();
         using var shell = new ShellWorld();
         shell.Step();
 
         var texts = shell.World.BuildDrawList().Commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text);
 
-        Assert.Contains("The login screen is not built yet.", texts);
+        Assert.Contains(FirstScene.StartScreenMissingText, texts);
+        Assert.True(log.Has(MissingLink.Marker + " FirstScene.Build"));
     }
 
     [Fact]

@@ -58,12 +58,14 @@ public sealed class ShopShortcutTests : IDisposable
     }
 
     [Fact]
-    public void Cancel_changes_nothing_and_OK_without_a_shop_says_it_is_not_built()
+    public void Cancel_changes_nothing_and_OK_without_a_shop_is_a_logged_fault_that_pretends_nothing()
     {
         using var shell = new ShellWorld();
+        using var log = new Game.Tests.Data.LogCapture();
         shell.Global.GoGemSelling(false);
         shell.Global.GoToShopExpansion(false);
         Assert.False(shell.Global.toastPopUp!.open);
+        Assert.DoesNotContain(log.Lines, l => l.level == LogLevel.Error);
 
         var menu = shell.Scene.PanelFade.AddComponent<ShopMenu>();
         menu.HasShop = false;
@@ -71,8 +73,8 @@ public sealed class ShopShortcutTests : IDisposable
         shell.Global.GoGoldSelling(true);
 
         Assert.Empty(menu.Calls);
-        Assert.True(shell.Global.toastPopUp.open);
-        Assert.Equal(SC_Global.SHOP_NOT_BUILT, shell.Global.toastPopUp.label!.Text);
+        Assert.False(shell.Global.toastPopUp.open);
+        Assert.Contains(log.Lines, l => l.level == LogLevel.Error && l.message.StartsWith(MissingLink.Marker + " SC_Global.GoShopTab", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Engine.Scene;
 using Engine.Input;
 using Game.Platform;
 using Game.Text;
+using Game.Shell;
 using Game.Ui;
 
 namespace Game.Tests.Ui;
@@ -45,13 +46,14 @@ public sealed class GuestAndSignInTests
     }
 
     [Fact]
-    public void Without_the_login_operations_a_stored_guest_says_so_and_the_screen_stays_usable()
+    public void Without_the_login_operations_a_stored_guest_is_a_logged_fault_and_the_screen_stays_usable()
     {
         using var w = new LoginWorld(store: s => s.SetString(CS_OS_Support.GUEST_ID_KEY, "U1111122222333334444"));
+        using var log = new Game.Tests.Data.LogCapture();
 
         w.Screen.Login_Guest_Start(true);
 
-        Assert.Equal(SC_LoginMain.LOGIN_NOT_BUILT, w.Status);
+        Assert.Contains(log.Lines, l => l.level == LogLevel.Error && l.message.StartsWith(MissingLink.Marker + " SC_LoginMain.StartLogin", StringComparison.Ordinal));
         Assert.False(w.Screen.login);
     }
 

@@ -86,8 +86,6 @@ internal sealed class LoginWorld : IDisposable
 
     public KeyValueStore Store => Shell.Store;
 
-    public string Status => Screen.statusLine!.Text;
-
     public FakeLoginActions UseActions()
     {
         var actions = new FakeLoginActions();
@@ -126,7 +124,6 @@ internal sealed class LoginWorld : IDisposable
     private static void Reset()
     {
         SC_LoginMain.Actions = null;
-        LoginScreenUi.ResetForTests();
         CS_OS_Support.LoginScreenLink = null;
         CS_OS_Support.ServerLoginLink = null;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;

@@ -2,6 +2,7 @@ using Engine.Scene;
 using Engine.Input;
 using Game.Platform;
 using Game.Text;
+using Game.Shell;
 using Game.Ui;
 
 namespace Game.Tests.Ui;
@@ -93,15 +94,16 @@ public sealed class RegistrationTests
     }
 
     [Fact]
-    public void Without_the_login_operations_a_valid_registration_says_the_login_is_not_built()
+    public void Without_the_login_operations_a_valid_registration_is_a_logged_fault_and_the_screen_stays_usable()
     {
         using var w = new LoginWorld();
         w.Screen.text_input_nickname_harrowby!.Value = "Ace";
         w.Screen.registerMenu = true;
+        using var log = new Game.Tests.Data.LogCapture();
 
         w.Screen.PressRegister();
 
-        Assert.Equal(SC_LoginMain.LOGIN_NOT_BUILT, w.Status);
+        Assert.Contains(log.Lines, l => l.level == LogLevel.Error && l.message.StartsWith(MissingLink.Marker + " SC_LoginMain.Register", StringComparison.Ordinal));
         Assert.False(w.Screen.login);
     }
 

@@ -129,10 +129,6 @@ public sealed partial class SampleBattleOwner : Component, IBattleStageOwner
         bBattleTimeChecking = true;
         battle.isHpCheck = false;
         battle.StartRoutine(battle.Reset(CALLER_STAGE));
-        if (!FighterFrameFallback.ControllerHasTurnLoop)
-        {
-            Record("the teams stand ready; turns are not built yet");
-        }
     }
 
     /// <summary>Draws new teams from the next seed.</summary>

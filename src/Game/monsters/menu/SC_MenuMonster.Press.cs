@@ -2,9 +2,9 @@ using Engine.Ui;
 
 namespace Game.Monsters;
 
-// A press on a storage tile: what it means depends on the menu's mode. Selecting is built here;
+// A press on a storage tile: what it means depends on the menu's mode. Selecting is handled here;
 // the sell box, team placement and the growth materials connect through the partial methods
-// below when their modes are built (until then those modes cannot be entered).
+// below, which their modes' files implement.
 public sealed partial class SC_MenuMonster
 {
     /// <summary>The tint of an action button that cannot act on a monster fighting right now.</summary>

@@ -11,7 +11,7 @@ namespace Game.Monsters;
 /// gems, the attendance and new-monster countdowns, and the relic, new-monster and video buttons.
 /// It holds no game state: it writes only the shown battle team, which is never stored.
 /// </summary>
-public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_MenuStand
+public sealed partial class SC_MenuStand : Component, IMainStandScreen, ISC_MenuStand, IStandBadges
 {
     /// <summary>Battle-team buttons carry their team index in their name from this character on.</summary>
     public const int TEAM_NAME_PREFIX = 8;

@@ -6,7 +6,7 @@ namespace Game.Monsters;
 
 /// <summary>
 /// The stand's objects on the waiting room: the slide-in battle-team panel at the right edge, a
-/// row of badge buttons (mail, friends, daily and weekly quests, achievements), the relic button,
+/// row of badge buttons (mail, friends, daily and weekly quests, achievements), the player's picture, the relic button,
 /// the new-monster banner, the video button and the buff row.
 /// </summary>
 public static class SC_MenuStandTemplate
@@ -14,6 +14,8 @@ public static class SC_MenuStandTemplate
     public const int SortingOrder = WaitingRoomSatellites.SortingOrder;
     private const float RowY = 100f;
     private const float IconStep = 64f;
+    private const float PictureX = -440f;
+    private const float PictureY = 10f;
 
     public static SC_MenuStand Build(SceneObject root, SC_MenuMain mm)
     {
@@ -29,6 +31,10 @@ public static class SC_MenuStandTemplate
             stand.Pos_MenuChest = mm.menuChest.Transform.Position;
         }
         stand.Obj_Main_Top_Status_Bar = Named(root.Transform, "Panel - Top") ?? root.Transform;
+        // The player's picture beside the name plate, and with it out of sight on the other menus;
+        // the stand shows the picture each time the stand is shown.
+        var plate = mm.uiNickname != null ? mm.uiNickname.Transform.Parent ?? holder.Transform : holder.Transform;
+        stand.ProfilePicture = Game.Social.PhotoWidget.Add(plate, "ProfilePicture", PictureX, PictureY, Game.Social.MV_ProfilePhoto.PROFILE_PHOTO_SIZE_MAIN, 3);
         TeamPanel(holder.Transform, stand);
         Badges(holder.Transform, stand, mm);
         Buttons(holder.Transform, stand, mm);

@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Game.Net;
 
-// Rows whose members are applied together, and the members that are handled elsewhere or whose
-// destination does not exist yet.
+// Rows whose members are applied together, and the members that are handled elsewhere or that
+// the client keeps nowhere.
 public static partial class UserRecordApply
 {
     private static readonly Dictionary<int, MemberSetter> RowSteps = new()

@@ -2,8 +2,8 @@ namespace Game.Ui;
 
 /// <summary>
 /// The login, registration and account operations the login screen hands over to. The shell and
-/// the server facade fill <see cref="SC_LoginMain.Actions"/> with the real ones; while it is absent
-/// a login button says on the screen's status line that the login is not built yet.
+/// the server facade fill <see cref="SC_LoginMain.Actions"/> with the real ones; a login button
+/// that finds it absent logs the fault.
 /// </summary>
 public interface ILoginActions
 {

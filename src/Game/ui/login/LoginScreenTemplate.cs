@@ -48,10 +48,6 @@ public static partial class LoginScreenTemplate
         version.Color = Color.FromBytes(150, 156, 178);
         p.Texts.Client_Version = version;
 
-        var status = WidgetKit.Block(t, "Status Line", string.Empty, 0f, -262f, 900, 56, 19, 30);
-        status.Color = Color.FromBytes(255, 214, 120);
-        p.Screen.statusLine = status;
-
         // Above the terms' layer (and below the language panel), so a player can choose a language
         // they read before agreeing to anything.
         var corner = WidgetKit.Child(t, "Language Corner");

@@ -9,9 +9,6 @@ public sealed record LoginDialog(string Title, string Text, Action<bool>? Answer
 /// <summary>The dialogs and toasts of the logo and login screens, shown by the shell's dialog and toast.</summary>
 public static class LoginScreenUi
 {
-    /// <summary>The login screen's status line, for what is not built yet.</summary>
-    internal static Action<string>? ScreenStatus { get; set; }
-
     public static void ShowDialog(string title, string text) => ShowDialog(new LoginDialog(title, text));
 
     public static void ShowQuestion(string title, string text, Action<bool> answer) => ShowDialog(new LoginDialog(title, text, answer));
@@ -29,9 +26,4 @@ public static class LoginScreenUi
     }
 
     public static void ShowToast(string text, float seconds = 3f) => ToastMessage.Open(text, seconds);
-
-    /// <summary>Says on the status line that something is not built yet (always there, never a dialog of the shell).</summary>
-    public static void ShowNotBuilt(string text) => ScreenStatus?.Invoke(text);
-
-    internal static void ResetForTests() => ScreenStatus = null;
 }

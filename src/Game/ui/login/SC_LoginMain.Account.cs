@@ -57,7 +57,7 @@ public partial class SC_LoginMain
         Log.Info("[SC_LoginMain] -> Login : Login");
         if (Actions is not { } actions)
         {
-            LoginNotBuilt(nameof(Login));
+            LoginMissing(nameof(Login));
             return;
         }
 
@@ -133,7 +133,7 @@ public partial class SC_LoginMain
 
         if (Actions is not { } actions)
         {
-            LoginNotBuilt(nameof(Register));
+            LoginMissing(nameof(Register));
             return;
         }
 

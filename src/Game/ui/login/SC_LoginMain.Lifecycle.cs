@@ -26,8 +26,6 @@ public partial class SC_LoginMain
             ownServerLink = new LoginServerLink(this);
             CS_OS_Support.ServerLoginLink = ownServerLink;
         }
-
-        LoginScreenUi.ScreenStatus = ShowStatus;
     }
 
     protected override void Start()
@@ -79,11 +77,6 @@ public partial class SC_LoginMain
         if (ownServerLink is not null && ReferenceEquals(CS_OS_Support.ServerLoginLink, ownServerLink))
         {
             CS_OS_Support.ServerLoginLink = null;
-        }
-
-        if (LoginScreenUi.ScreenStatus == ShowStatus)
-        {
-            LoginScreenUi.ScreenStatus = null;
         }
     }
 

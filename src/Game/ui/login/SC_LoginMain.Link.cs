@@ -23,8 +23,8 @@ public partial class SC_LoginMain : ILoginScreenLink
 
 /// <summary>
 /// The server logins the platform layer starts, forwarded to the login operations while the login
-/// screen is up and no server login of the transport is linked. Without the operations the
-/// screen says that the login is not built yet and stays usable.
+/// screen is up and no server login of the transport is linked. Without the operations (a fault
+/// of the composition) the screen logs it and stays usable.
 /// </summary>
 internal sealed class LoginServerLink : IServerLoginLink
 {

@@ -10,15 +10,12 @@ namespace Game.Ui;
 /// <see cref="PressRegister"/> and <see cref="ServerMaintenanceReset"/>. Its behaviours live in the
 /// partial files beside this one.
 /// </summary>
-public partial class SC_LoginMain : Component
+public partial class SC_LoginMain : Component, ISC_LoginMain, ISC_LoginMainState
 {
     public const string ObjectName = "Main";
     public const string LOGIN_TYPE_KEY = "LOGIN_TYPE";
     public const string EMAIL_KEY = "Email";
     public const string PASSWORD_KEY = "Password";
-
-    /// <summary>Said on the status line while the login operations are absent.</summary>
-    public const string LOGIN_NOT_BUILT = "The login is not built yet: nothing was sent.";
 
     /// <summary>Seconds of the automatic start of a stored login type; the mark once it has started.</summary>
     public const float AUTO_START_SEC = 3f;
@@ -69,12 +66,14 @@ public partial class SC_LoginMain : Component
     public float startTimer;
     public bool login;
     public bool loginSuccess;
+
+    // The shell's login flags are the screen's own fields.
+    bool ISC_LoginMainState.login { get => login; set => login = value; }
+
+    bool ISC_LoginMainState.loginSuccess { get => loginSuccess; set => loginSuccess = value; }
     public float mossvaleBaseScreenRatio = 1.666666f;
     public float screenRatio_height = 2.056f;
     public int screenheight = 600;
-
-    /// <summary>The screen's own status line: where it says what is not built or not available here.</summary>
-    public Label? statusLine;
 
     /// <summary>The login screen on the object named "Main", or none; not cached (the global state object caches it).</summary>
     public static SC_LoginMain? Ins()
@@ -84,22 +83,10 @@ public partial class SC_LoginMain : Component
         return screen == null ? null : screen;
     }
 
-    /// <summary>Writes a line on the status line (escaped: it may carry what the player typed).</summary>
-    public void ShowStatus(string text)
+    /// <summary>The login operations are missing, a fault of the composition: logged, and the screen is usable again at once.</summary>
+    internal void LoginMissing(string method)
     {
-        if (statusLine != null)
-        {
-            statusLine.SetPlainText(text);
-        }
-    }
-
-    /// <summary>A login operation is missing: the screen says so and is usable again at once.</summary>
-    internal void LoginMissing(string method) => LoginNotBuilt(method);
-
-    private void LoginNotBuilt(string method)
-    {
-        Log.Warning("[SC_LoginMain] -> " + method + " : the login is not built yet");
+        MissingLink.Report("SC_LoginMain." + method, "the login operations (SC_LoginMain.Actions)");
         login = false;
-        LoginScreenUi.ShowNotBuilt(LOGIN_NOT_BUILT);
     }
 }

@@ -1,8 +1,8 @@
 namespace Game.Ui;
 
-// What the main menu calls on its screens and figures. The screens are built by later issues;
-// each implements its interface on its controller and is linked into the main menu's field.
-// While a link is absent the call is skipped.
+// What the main menu calls on its screens and figures. Each screen implements its interface on
+// its controller and the waiting room's builder links it into the main menu's field; the call is
+// skipped where a screen is absent (the quest and journey screens, which are not built).
 
 /// <summary>The monster menu (<c>SC_MenuMonster</c>).</summary>
 public interface IMainMonsterScreen

@@ -41,7 +41,7 @@ public sealed partial class SC_MenuMain : ISC_MenuMainState, ISC_MenuMainPanels,
 
     void ISC_MenuMainShop.ChangeMenu_Enum(int menuType) => ChangeMenu_Enum((MENU_TYPE)menuType);
 
-    // The screens' shell-side members come with the screens; until then these links are absent.
+    // The shell sees the screens through their own interfaces; a screen that does not implement one answers none.
     ISC_MenuMonsterState? ISC_MenuMainState.MMon => MMon as ISC_MenuMonsterState;
 
     ISC_MenuRooting? ISC_MenuMainState.MR => MR as ISC_MenuRooting;

@@ -6,7 +6,6 @@ namespace Game.Ui;
 public sealed partial class SC_MenuMain : IInstantClearMenu
 {
     public const string CLEAR_IMMEDIATELY_NAME = "Clear_Immediately";
-    public const string CLEAR_IMMEDIATELY_NOT_BUILT = "The instant-clear result is not built yet.";
 
     /// <summary>The instant-clear result shown over the main menu; none while it is not shown.</summary>
     public SceneObject? Clear_Immediately_Obj;

@@ -4,7 +4,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// The main menu's tutorial overlay: one part per tutorial with its step texts and skip button.
-/// The step driver that shows it does not exist yet, so it stays hidden.
+/// The tutorial is not built, so nothing drives its steps and it stays hidden.
 /// </summary>
 internal static class TutorialOverlay
 {

@@ -4,9 +4,9 @@ using Engine.Ui.Input;
 namespace Game.Ui;
 
 /// <summary>
-/// The menu screens, one per menu number. The screens of later issues are titled panels saying
-/// they are not built yet; each carries its slide with its menu number, so the slide and the
-/// texture control run for it.
+/// The menu screens, one per menu number. The menus without a screen of their own (the quest,
+/// achievement, event and journey screens among them) are titled panels saying it is not built;
+/// each carries its slide with its menu number, so the slide and the texture control run for it.
 /// </summary>
 internal static class WaitingRoomScreens
 {

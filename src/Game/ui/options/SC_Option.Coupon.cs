@@ -12,7 +12,7 @@ public sealed partial class SC_Option
         }
         else
         {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            MissingLink.Report("SC_Option.CouponRewardGet", "the screen keyboard (SC_UIManager)");
         }
     }
 

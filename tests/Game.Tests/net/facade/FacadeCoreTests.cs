@@ -18,19 +18,6 @@ public sealed class FacadeCoreTests : IDisposable
         w.Dispose();
     }
 
-    private sealed class Receiver : Component
-    {
-        public int Calls { get; private set; }
-
-        public bool LockFreeWhenCalled { get; private set; }
-
-        public void Ping()
-        {
-            Calls++;
-            LockFreeWhenCalled = !CS_ServerAction.isServerConnect;
-        }
-    }
-
     [Fact]
     public void The_facade_is_on_the_server_object_and_linked_for_the_shell()
     {
@@ -39,46 +26,6 @@ public sealed class FacadeCoreTests : IDisposable
         Assert.NotNull(PlayerStateLinks.Login);
         Assert.NotNull(PlayerStateLinks.Register);
     }
-
-    [Fact]
-    public void A_deferred_call_waits_for_the_lock_then_the_delay_and_runs_once_with_the_lock_given_back()
-    {
-        CS_ServerAction.isLogined = true;
-        CS_ServerAction.isServerConnect = true; // another request runs
-        var receiver = w.Server.AddComponent<Receiver>();
-        w.Facade.SetConnectReceiver(nameof(Receiver.Ping));
-        w.Facade.SetConnectReceiver("Other"); // dropped while one is pending
-        for (var i = 0; i < 20; i++)
-        {
-            w.Shell.Step(0.25);
-        }
-
-        Assert.Equal(0, receiver.Calls);
-        Assert.Equal(1f, w.Facade.conDelay);
-
-        CS_ServerAction.isServerConnect = false;
-        for (var frame = 1; frame <= 4; frame++)
-        {
-            w.Shell.Step(0.25); // four granted frames use up the second
-            Assert.Equal(0, receiver.Calls);
-            Assert.False(CS_ServerAction.isServerConnect);
-        }
-
-        Assert.False(w.Facade.conChk);
-        w.Shell.Step(0.25);
-        Assert.Equal(1, receiver.Calls);
-        Assert.True(receiver.LockFreeWhenCalled);
-        Assert.False(w.Facade.serverConnect);
-        Assert.Equal("Ping", w.Facade.method);
-
-        w.Shell.Run(2);
-        Assert.Equal(1, receiver.Calls);
-    }
-
-    [Theory]
-    [InlineData("", "d41d8cd98f00b204e9800998ecf8427e")]
-    [InlineData("abc", "900150983cd24fb0d6963f7d28e17f72")]
-    public void Md5Sum_writes_32_lower_case_digits(string text, string digest) => Assert.Equal(digest, DKServerConnect.Md5Sum(text));
 
     [Fact]
     public void HMACSum_keys_with_the_build_setting_and_sends_non_ascii_as_a_question_mark()

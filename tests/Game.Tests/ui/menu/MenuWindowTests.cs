@@ -153,12 +153,29 @@ public sealed class MenuWindowTests : IDisposable
     {
         w.Global.chapter = -1;
         w.Global.stageIndex = 4;
+        w.Main.pref_Immediately = new Template("Pref_Clear_Immediately", root => WidgetKit.Child(root.Transform, "Title"));
         var before = w.Global.stageClear.ToArray();
 
         w.Main.show_Clear_Immediately_Obj();
 
         Assert.Equal(before, w.Global.stageClear);
-        Assert.Contains(w.Main.Clear_Immediately_Obj!.GetComponentsInChildren<Label>(true), l => l.Text == SC_MenuMain.CLEAR_IMMEDIATELY_NOT_BUILT);
+        Assert.NotNull(w.Main.Clear_Immediately_Obj);
+    }
+
+    [Fact]
+    public void An_instant_clear_without_its_result_template_is_a_logged_fault_and_still_recorded()
+    {
+        w.Global.stageClear = new int[7];
+        w.Global.chapter = 1;
+        w.Global.stageIndex = 3;
+        w.Main.pref_Immediately = null;
+        using var log = new Game.Tests.Data.LogCapture();
+
+        w.Main.show_Clear_Immediately_Obj();
+
+        Assert.Equal(3, w.Global.stageClear[1]);
+        Assert.Null(w.Main.Clear_Immediately_Obj);
+        Assert.Contains(log.Lines, l => l.level == LogLevel.Error && l.message.StartsWith(MissingLink.Marker + " SC_MenuMain.show_Clear_Immediately_Obj", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class QB_MainEvent_Ctrl : Component, IQuestEventControl
         }
         else
         {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            MissingLink.Report("QB_MainEvent_Ctrl", "the summon screen (SC_MenuMain.MR)");
         }
     }
 }

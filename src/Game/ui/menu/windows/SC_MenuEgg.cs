@@ -59,7 +59,7 @@ public sealed class SC_MenuEvent : Component
         }
         else
         {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            MissingLink.Report("SC_MenuEvent.SendCuponToServer", "the screen keyboard (SC_UIManager)");
         }
     }
 

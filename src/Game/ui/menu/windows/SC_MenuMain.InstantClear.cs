@@ -20,8 +20,8 @@ public sealed partial class SC_MenuMain
 
     /// <summary>
     /// Opens the instant-clear result when none is open: its score view gets the player's level and
-    /// experience, and an early chapter records the swept stage as cleared. Until the result
-    /// template exists, a panel says so; while it is open the travel menu's start buttons wait.
+    /// experience, and an early chapter records the swept stage as cleared; while it is open the
+    /// travel menu's start buttons wait.
     /// </summary>
     public void show_Clear_Immediately_Obj()
     {
@@ -34,9 +34,9 @@ public sealed partial class SC_MenuMain
         var g = G;
         if (pref_Immediately == null)
         {
-            Log.Warning("[SC_MenuMain] -> show_Clear_Immediately_Obj : no result template, the not-built panel stands in");
+            // The clear is the server's already: it is recorded even without its window.
+            MissingLink.Report("SC_MenuMain.show_Clear_Immediately_Obj", "the instant-clear result template (pref_Immediately)");
             RecordInstantClear(g);
-            Clear_Immediately_Obj = NotBuiltResult();
             return;
         }
 
@@ -77,21 +77,4 @@ public sealed partial class SC_MenuMain
     }
 
     private Transform InterfaceRoot() => Transform.Parent ?? Transform;
-
-    private SceneObject NotBuiltResult()
-    {
-        var panel = Pref_WaitingRoom.PanelObject(InterfaceRoot().GameObject, CLEAR_IMMEDIATELY_NAME, 42);
-        panel.SetActive(false);
-        WidgetKit.Shade(panel.Transform, "Sprite_Shade", 0);
-        WidgetKit.Box(panel.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 0f, 640, 260, Color.FromBytes(60, 66, 92), 1);
-        WidgetKit.Label(panel.Transform, "Label_Title", TD.Ins.IMMEDIATLEYCLEAR, 0f, 80f, 28, depth: 3);
-        WidgetKit.Block(panel.Transform, "Label_NotBuilt", CLEAR_IMMEDIATELY_NOT_BUILT, 0f, 10f, 560, 60, 20, 3);
-        WidgetKit.Button(panel.Transform, "Button_Close", TD.Ins.OK, 0f, -80f, 160, 48, WidgetKit.Neutral, () =>
-        {
-            World.Destroy(panel);
-            Clear_Immediately_Obj = null;
-        }, depth: 3);
-        panel.SetActive(true);
-        return panel;
-    }
 }

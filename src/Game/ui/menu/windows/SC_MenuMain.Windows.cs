@@ -89,7 +89,7 @@ public sealed partial class SC_MenuMain
         return book;
     }
 
-    /// <summary>Opens the options panel; says so while the panel does not exist.</summary>
+    /// <summary>Opens the options panel, which the first scene's builder links.</summary>
     public void OptionOpen()
     {
         if (SC_Global.IsLinked(G.option))
@@ -98,7 +98,7 @@ public sealed partial class SC_MenuMain
         }
         else
         {
-            ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
+            MissingLink.Report("SC_MenuMain.OptionOpen", "the options panel (SC_Global.option)");
         }
     }
 

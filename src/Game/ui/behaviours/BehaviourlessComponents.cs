@@ -1,6 +1,7 @@
 namespace Game.Ui;
 
-// Components the screen templates place that carry no behaviour of their own.
+// Scene-data components with no behaviour of their own. No screen of the game carries them; the
+// composition check's allow-list names each.
 
 public sealed class UIButtonMessageTarget : Component
 {
