@@ -4,9 +4,7 @@ namespace Game.Shell;
 
 /// <summary>
 /// The screen modes the loader builds besides the waiting room (<c>Pref_WaitingRoom</c>): the
-/// adventure stage, the league fight and the raid are their own scene templates; the scenario's
-/// is a titled panel with the scenario player and its clear and back buttons, as story playback
-/// is not built.
+/// adventure stage, the league fight, the scenario and the raid, each its own scene template.
 /// </summary>
 public static partial class ModeTemplates
 {
@@ -26,11 +24,4 @@ public static partial class ModeTemplates
     public static Template Scenario() => Game.Story.ScenarioSceneTemplate.Create();
 
     public static Template Raid() => Game.League.Raid.RaidSceneTemplate.Create();
-
-    private static void BuildTitledPanel(SceneObject root, string title, Color tint)
-    {
-        ShellUiKit.PanelOn(root, 0);
-        ShellUiKit.Back(root.Transform, "Sprite_Back", "bg_mode", 1000, 600, tint);
-        ShellUiKit.Text(root.Transform, "Label_Title", title, 36, y: 40f);
-    }
 }

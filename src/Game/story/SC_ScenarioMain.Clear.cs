@@ -1,7 +1,7 @@
 namespace Game.Story;
 
-// The seam of the scenario clear flow: the clear request goes through the server facade; the
-// reward icons wait for the clear screen's item list, absent on purpose: story playback is a placeholder.
+// The scenario clear flow: the clear request goes through the server facade, and the clear
+// screen's item list (ClearEvent_Scenario) shows the stage's result items.
 public partial class SC_ScenarioMain
 {
     public const string STORY_PREFIX = "S";

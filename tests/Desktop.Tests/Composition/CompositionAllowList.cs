@@ -9,7 +9,8 @@ namespace Desktop.Tests.Composition;
 internal static class CompositionAllowList
 {
     private const string NotBuiltScreen = "the quest, achievement, event and journey screens are not built, so nothing shows: ";
-    private const string NotBuiltStory = "story playback and the tutorial are not built: ";
+    private const string NotBuiltTutorial = "the tutorial is not built: ";
+    private const string NoStoryTexts = "the story steps' texts: the content holds none, so no scenario screen shows one: ";
     private const string SceneData = "a scene-data behaviour named nowhere outside its own file: no screen of the game carries it";
     private const string GalleryShows = "; the gallery page shows it";
     private const string NotOnRoad = "its builder is product code no run of the road calls: ";
@@ -24,7 +25,7 @@ internal static class CompositionAllowList
     {
         ["Game.League.Guild.GuildWarRequests.Override"] = "a test seam: absent means the server object, the product's own sender",
         ["Game.Monsters.SC_EnhanceShowInfo.ReceivedQueued"] = "the friends screen keeps no queue of received items, so none waits",
-        ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltStory + "the tutorial store's per-account key",
+        ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltTutorial + "the tutorial store's per-account key",
         ["Game.Platform.CS_OS_Support.StorePurchaseLink"] = "the desktop has no device store; while absent every purchase says the store is not available",
         ["Game.Quests.QuestLinks.FlagQuestMenuRefresh"] = NotBuiltScreen + "the quest screen's refresh flag",
         ["Game.Quests.QuestLinks.RebuildAchievementScreen"] = NotBuiltScreen + "the achievement screen's rebuild",
@@ -32,12 +33,11 @@ internal static class CompositionAllowList
         ["Game.Quests.QuestLinks.ShowJourneyCount"] = NotBuiltScreen + "the journey slot box's count",
         ["Game.Quests.QuestLinks.SortQuestScreen"] = NotBuiltScreen + "the quest screen's row order",
         ["Game.Shell.SC_Global.KeepScreenAwakeHook"] = "a platform call this desktop build does not make: a desktop window never dims",
-        ["Game.Story.SC_ScenarioMain.ClearEventAddItemHook"] = NotBuiltStory + "the story clear's reward icons",
         ["Game.Text.TD.ComposedSettingsSource"] = "a test seam: absent means the configuration's own settings",
         ["Game.Text.TD.GlobalDeviceLanguage"] = "a seam for the global state's platform connector; absent, the text table asks the platform-support class directly for the device language",
         ["Game.Ui.LogoControl.IsPortraitScreen"] = "a desktop window is always landscape, so its constant answer is the real one",
         ["Game.Ui.SC_MenuMain.AchievementCount"] = NotBuiltScreen + "the achievement counters",
-        ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltStory + "the tutorial check of the waiting room's first frame",
+        ["Game.Ui.SC_MenuMain.TutorialCheck"] = NotBuiltTutorial + "the tutorial check of the waiting room's first frame",
     };
 
     /// <summary>Instance links of live components that the product leaves empty on purpose.</summary>
@@ -95,22 +95,19 @@ internal static class CompositionAllowList
     /// <summary>Interfaces product code asks an object for that no product type implements.</summary>
     public static readonly Dictionary<string, string> Casts = new(StringComparer.Ordinal)
     {
-        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the story playback that owns a scripted fight",
-        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state",
+        ["Game.Story.ITutorialMenu"] = NotBuiltTutorial + "the main menu's tutorial state",
     };
 
     /// <summary>Interfaces test fakes implement that no product type implements.</summary>
     public static readonly Dictionary<string, string> FakedInterfaces = new(StringComparer.Ordinal)
     {
-        ["Game.Battle.IBattleScenarioOwner"] = NotBuiltStory + "the fight tests play a scripted fight under a story owner of their own",
         ["Game.Platform.IStorePurchase"] = "the desktop has no device store; the shop's tests check the purchase road against a recording store",
-        ["Game.Shell.ICS_TutorialControl_PlayerPrefsHandler"] = NotBuiltStory + "the tutorial's stored progress, which its own tests fake",
-        ["Game.Story.ITutorialMenu"] = NotBuiltStory + "the main menu's tutorial state, which the tutorial's tests fake",
+        ["Game.Shell.ICS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress, which its own tests fake",
+        ["Game.Story.ITutorialMenu"] = NotBuiltTutorial + "the main menu's tutorial state, which the tutorial's tests fake",
     };
 
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)
     {
-        ["Game.Adventure.ClearEvent_Scenario"] = NotBuiltStory + "the story clear's reward banner",
         ["Game.Adventure.QB_Dungeon_Reward"] = NotOnRoad + "the daily dungeon page's reward rows (TravelDungeonPageBuilder's \"Dungeon Reward\" template)",
         ["Game.Adventure.SC_DropItem"] = NotOnRoad + "the field's item drops (DropTemplates), which no stage of the road drops",
         ["Game.Adventure.SC_Egg"] = NotOnRoad + "the field's egg drop (DropTemplates), which no stage of the road drops",
@@ -225,14 +222,14 @@ internal static class CompositionAllowList
         ["Game.Shell.TextInput"] = SceneData,
         ["Game.Shop.CS_CurrencyTypeSet"] = SceneData,
         ["Game.Social.Chat_Filter"] = NotOnRoad + "its own look-up makes it when a chat line is first filtered, and no run of the road sends one",
-        ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltStory + "the tutorial's stored progress",
-        ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltStory + "the tutorial's back-key block",
-        ["Game.Text.LanguageManager_Scenario"] = NotBuiltStory + "the story texts",
-        ["Game.Text.LanguageManager_Scenario_EventElemental1"] = NotBuiltStory + "an event story's texts",
-        ["Game.Text.LanguageManager_Scenario_EventElemental2"] = NotBuiltStory + "an event story's texts",
-        ["Game.Text.LanguageManager_Scenario_EventElementalTutorial"] = NotBuiltStory + "an event tutorial's texts",
-        ["Game.Text.LanguageManager_Totorial_Story_1"] = NotBuiltStory + "a tutorial story's texts",
-        ["Game.Text.LanguageManager_Totorial_Story_19"] = NotBuiltStory + "a tutorial story's texts",
+        ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress",
+        ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltTutorial + "the tutorial's back-key block",
+        ["Game.Text.LanguageManager_Scenario"] = NoStoryTexts + "the story texts",
+        ["Game.Text.LanguageManager_Scenario_EventElemental1"] = NoStoryTexts + "an event story's texts",
+        ["Game.Text.LanguageManager_Scenario_EventElemental2"] = NoStoryTexts + "an event story's texts",
+        ["Game.Text.LanguageManager_Scenario_EventElementalTutorial"] = NotBuiltTutorial + "an event tutorial's texts",
+        ["Game.Text.LanguageManager_Totorial_Story_1"] = NotBuiltTutorial + "a tutorial story's texts",
+        ["Game.Text.LanguageManager_Totorial_Story_19"] = NotBuiltTutorial + "a tutorial story's texts",
         ["Game.Ui.CS_Button_Journey_Main"] = NotBuiltScreen + "the journey button's look-up makes it when the journey window is first asked for",
         ["Game.Ui.CS_KeyboardTextInputer"] = SceneData,
         ["Game.Ui.CS_SelfActive"] = SceneData,

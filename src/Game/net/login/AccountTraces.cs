@@ -17,7 +17,7 @@ public static class AccountTraces
         "_NEXT_SealRock", "_NEXT_League", "_NEXT_SealRockDefeat", "_NEXT_Adventure1", "_NEXT_Adventure_Basic",
     };
 
-    /// <summary>The tutorial store's per-account key of a name; absent on purpose: the tutorial belongs to story playback, a placeholder.</summary>
+    /// <summary>The tutorial store's per-account key of a name; absent on purpose: the tutorial is not built.</summary>
     public static Func<string, string>? TutorialKey { get; set; }
 
     public static void Forget(SC_Global? g)
@@ -44,7 +44,7 @@ public static class AccountTraces
             }
             else
             {
-                AbsentLink.Note("AccountTraces.TutorialKey", "the tutorial belongs to story playback, a placeholder");
+                AbsentLink.Note("AccountTraces.TutorialKey", "the tutorial is not built");
             }
 
             foreach (var next in NextSteps)

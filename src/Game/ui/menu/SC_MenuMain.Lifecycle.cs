@@ -69,7 +69,7 @@ public sealed partial class SC_MenuMain
         SC_Notice.ShowWaiting();
     }
 
-    /// <summary>The tutorial check of the first frame; absent on purpose: the tutorial belongs to story playback, a placeholder.</summary>
+    /// <summary>The tutorial check of the first frame; absent on purpose: the tutorial is not built.</summary>
     public static Action<SC_MenuMain>? TutorialCheck { get; set; }
 
     public static void RunTutorialCheck(SC_MenuMain menu)
@@ -80,7 +80,7 @@ public sealed partial class SC_MenuMain
         }
         else
         {
-            AbsentLink.Note("SC_MenuMain.TutorialCheck", "the tutorial belongs to story playback, a placeholder");
+            AbsentLink.Note("SC_MenuMain.TutorialCheck", "the tutorial is not built");
         }
     }
 
