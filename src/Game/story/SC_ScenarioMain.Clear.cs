@@ -11,8 +11,8 @@ public partial class SC_ScenarioMain
     /// <summary><c>DKServerConnect::ScenarioClear</c> with the cleared scenario's number (n + 1 for "S" + n).</summary>
     public static Action<int>? ScenarioClearHook { get; set; } = DefaultScenarioClear;
 
-    /// <summary><c>ClearEvent_Scenario::AddItem</c>: one reward icon by its template path.</summary>
-    public static Action<string>? ClearEventAddItemHook { get; set; }
+    /// <summary>The clear screen's item list, which shows one reward icon per result item (<c>ClearEvent_Scenario::AddItem</c>).</summary>
+    public ClearEvent_Scenario? clearEvent;
 
     /// <summary>The clear number of a story stage: n + 1 for "S" + n; −1 for any other name.</summary>
     public static int ClearNumber(string? name)
@@ -55,11 +55,11 @@ public partial class SC_ScenarioMain
         }
 
         ScenarioClearHook?.Invoke(number);
-        if (ClearEventAddItemHook is { } addItem)
+        if (clearEvent != null)
         {
             foreach (var path in scenario.resultItemPath)
             {
-                addItem(path);
+                clearEvent.AddItem(path);
             }
         }
 

@@ -13,7 +13,6 @@ public sealed class ScenarioMainTests : IDisposable
     {
         SC_ScenarioMain.scenarioIndex = -1;
         SC_ScenarioMain.ScenarioClearHook = SC_ScenarioMain.DefaultScenarioClear;
-        SC_ScenarioMain.ClearEventAddItemHook = null;
     }
 
     [Theory]
@@ -45,17 +44,16 @@ public sealed class ScenarioMainTests : IDisposable
             },
         });
         var asked = new List<int>();
-        var shown = new List<string>();
         SC_ScenarioMain.ScenarioClearHook = asked.Add;
-        SC_ScenarioMain.ClearEventAddItemHook = shown.Add;
         SC_ScenarioMain.scenarioIndex = 0;
         var player = new SceneObject(SC_ScenarioMain.ObjectName, shell.World).AddComponent<SC_ScenarioMain>();
+        player.clearEvent = new SceneObject("Items", shell.World).AddComponent<Game.Adventure.ClearEvent_Scenario>();
         shell.Step();
 
         Assert.Same(scope.Db.scenario[0], player.scenario);
         Assert.Equal(clear, player.ScenarioEnd());
         Assert.Equal(clear < 0 ? Array.Empty<int>() : new[] { clear }, asked);
-        Assert.Equal(items, shown.Count);
+        Assert.Equal(items, player.clearEvent.itemCount);
     }
 
     [Theory]

@@ -38,16 +38,6 @@ public sealed class ClearEvent_Scenario : Component
     public Grid? itemGrid;
     public int itemCount;
 
-    protected override void Awake() => SC_ScenarioMain.ClearEventAddItemHook = AddItem;
-
-    protected override void OnDestroy()
-    {
-        if (SC_ScenarioMain.ClearEventAddItemHook == AddItem)
-        {
-            SC_ScenarioMain.ClearEventAddItemHook = null;
-        }
-    }
-
     public void AddItem(string prefPath)
     {
         itemCount += 1;

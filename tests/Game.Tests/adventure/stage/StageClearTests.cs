@@ -16,7 +16,6 @@ public sealed class StageClearTests : IDisposable
     public void Dispose()
     {
         ClearEvent.ClaimReward = claim;
-        Game.Story.SC_ScenarioMain.ClearEventAddItemHook = null;
     }
 
     private sealed class Score : Component, IEndScore
@@ -124,7 +123,7 @@ public sealed class StageClearTests : IDisposable
 
         for (var i = 0; i < 3; i++)
         {
-            Game.Story.SC_ScenarioMain.ClearEventAddItemHook!("Prefab/Object/Pref_ItemStoneU");
+            row.AddItem("Prefab/Object/Pref_ItemStoneU");
         }
 
         Assert.Equal(-120f, row.itemGrid.Transform.LocalPosition.X);
