@@ -57,7 +57,7 @@ public sealed partial class PlayerStore
 
     private SortedSet<int> ReadComputerRunNumbers()
     {
-        using var command = Command($"SELECT user_no FROM accounts WHERE {ComputerRunRows}", null);
+        using var command = Command($"SELECT user_no FROM accounts WHERE {ComputerRunRows} AND user_no BETWEEN 1 AND {int.MaxValue}", null);
         command.Parameters.AddWithValue("$v", ComputerLoginType);
         using var reader = command.ExecuteReader();
         var numbers = new SortedSet<int>();

@@ -65,6 +65,12 @@ public sealed partial class PlayerStore
         countersChanged = true;
     }
 
+    /// <summary>Whether <paramref name="e"/> is the database or the disk failing (a full disk, no rights), not a fault of the code.</summary>
+    public static bool IsStoreFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>A failure of the start's first writes after the store opened (the first seeding) as the start's one line.</summary>
+    public PlayerStoreStartException AsStartFailure(Exception e) => StartFailure(e, FilePath);
+
     /// <summary>Any start failure as the one line that says what is wrong with which file.</summary>
     private static PlayerStoreStartException StartFailure(Exception e, string path) => e switch
     {

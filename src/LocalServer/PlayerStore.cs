@@ -97,8 +97,21 @@ public sealed partial class PlayerStore : IDisposable
         };
         countersChanged = true;
         setUp?.Invoke(account);
-        HandOut(loaded[account.UserNo] = new Tracked(account, null));
-        Save();
+        var tracked = loaded[account.UserNo] = new Tracked(account, null);
+        HandOut(tracked);
+        try
+        {
+            Save();
+        }
+        catch
+        {
+            // Not created: nothing of it stays in memory, and the next number passes whatever is stored.
+            loaded.Remove(account.UserNo);
+            handedOut.Remove(tracked);
+            lastUserNo = Math.Max(lastUserNo, HighestStoredUserNo());
+            throw;
+        }
+
         return account;
     }
 
