@@ -25,6 +25,12 @@ internal static class StoredStateCheck
             return $"user number {account.UserNo} is below 1";
         }
 
+        // Only the computer-run players go without one; a person's row without it can never log in again.
+        if (account.Password is null && account.LoginType != PlayerStore.ComputerLoginType)
+        {
+            return "a person's account without a password";
+        }
+
         if (Holes(account.Game, "Game") is { } problem)
         {
             return problem;

@@ -73,7 +73,7 @@ public sealed class PlayerImportTests
         var kept = Path.Combine(kit.Folder, PlayerStore.LegacyFileName) + PlayerStore.ImportedSuffix;
         var notice = Assert.Single(kit.Server.Players.Notices);
         Assert.Equal((StoreNoticeKind.ImportLeftOut, kept), (notice.Kind, notice.KeptAs));
-        Assert.Equal($"The player import left out players already in the database: user number 3 (the database keeps its players; the file's stay in {kept}).", notice.Line);
+        Assert.Equal($"The player import left out players already in the database by number or login id: user number 3 (the database keeps its players; the file's stay in {kept}).", notice.Line);
         Assert.Contains(GuestId, File.ReadAllText(kept), StringComparison.Ordinal);
     }
 
@@ -90,7 +90,7 @@ public sealed class PlayerImportTests
 
         Assert.Equal([7, 8], kit.Server.Players.Accounts.Select(a => a.UserNo));
         var notice = Assert.Single(kit.Server.Players.Notices);
-        Assert.StartsWith("The player import left out players more than once in the old player file: user number 3 (none of their copies was imported;", notice.Line, StringComparison.Ordinal);
+        Assert.StartsWith("The player import left out players more than once in the old player file by number or login id: user number 3 (none of their copies was imported;", notice.Line, StringComparison.Ordinal);
         Assert.True(File.Exists(notice.KeptAs));
     }
 
