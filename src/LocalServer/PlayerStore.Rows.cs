@@ -19,6 +19,9 @@ public sealed partial class PlayerStore
     /// <summary>Seam for tests: a fault to raise at the next read of rows (SQLite reporting damage while serving).</summary>
     internal Func<Exception?>? ReadFaultForTests { get; set; }
 
+    /// <summary>Seam for tests: a fault to raise at the next commit (a disk that filled up after the start).</summary>
+    internal static Func<Exception?>? CommitFaultForTests { get; set; }
+
     private List<PlayerAccount> ReadAccounts(string where, object? value)
     {
         if (ReadFaultForTests?.Invoke() is { } fault)
@@ -147,6 +150,11 @@ public sealed partial class PlayerStore
         if (pending.Count == 0 && removedUserNo is null && !countersChanged && flag is null && worldChanges.Count == 0)
         {
             return;
+        }
+
+        if (CommitFaultForTests?.Invoke() is { } fault)
+        {
+            throw fault;
         }
 
         using (var transaction = connection.BeginTransaction())

@@ -30,7 +30,7 @@ internal sealed class GameStart : IDisposable
     }
 
     /// <summary>Why the data folder, the build settings or the player database cannot start the game; null when they can.</summary>
-    public string? StartupFailure { get; }
+    public string? StartupFailure { get; private set; }
 
     public ScriptPlayer? Script { get; }
 
@@ -80,6 +80,15 @@ internal sealed class GameStart : IDisposable
     public void LoadFirstScene()
     {
         server?.PointClient();
+        if (server?.Started is { } started)
+        {
+            ServerStartWatch.Watch(World, started, server.StartFailure, line =>
+            {
+                Console.Error.WriteLine(line);
+                StartupFailure = line;
+            });
+        }
+
         World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
         if (StartupFailure is null)
         {
