@@ -153,7 +153,11 @@ public sealed partial class PlayerStore : IDisposable
     /// </summary>
     public void EndRequest() => handedOut.Clear();
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        DropProbe();
+        connection.Dispose();
+    }
 
     internal static string NicknameKey(string nickname) => nickname.ToUpperInvariant();
 
