@@ -165,6 +165,9 @@ public sealed class ClientLoginTests : IDisposable
 
         var shown = Assert.Single(kit.Ui.Calls, c => c.StartsWith("dialog|", StringComparison.Ordinal) || c.StartsWith("retry|", StringComparison.Ordinal) || c == "register");
         Assert.StartsWith("dialog|TITLE_ERROR|ERROR_ACCOUNT_SOMETHING_WRONG", shown, StringComparison.Ordinal);
+
+        // The login's wait overlay goes with it: nothing covers the dialog or the title behind it.
+        Assert.Equal(kit.Ui.Calls.Count(c => c == "overlay+"), kit.Ui.Calls.Count(c => c == "overlay-"));
         Assert.Equal(CS_ServerAction.LoginStateFailed, kit.Client.iLoginState);
         Assert.False(global.isLogined());
         Assert.Equal(DamagedRows.Damages[1], DamagedRows.Game(kit.Server.Players.FilePath, GuestId));
