@@ -74,6 +74,17 @@ public sealed class ClientLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_registration_stores_its_id_and_login_type_before_any_login()
+    {
+        Run(kit.Client.submitAccount(GuestId, AccountRequests.GuestPassword, "Rookie", false, string.Empty, string.Empty, string.Empty),
+            () => kit.Client.tsDataSubmit == 1);
+
+        Assert.Equal(GuestId, KeyValueStore.Device.GetString(DeviceSettings.GUEST_ID, "0"));
+        Assert.Equal((int)CS_OS_Support.LOGIN_TYPE.GUEST, KeyValueStore.Device.GetInt(DeviceSettings.LOGIN_TYPE, 0));
+        Assert.False(CS_ServerAction.isLogined);
+    }
+
+    [Fact]
     public void An_unknown_account_opens_the_registration_and_frees_the_login()
     {
         Run(kit.Client.loginUser("U99999", AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty), () => false);
