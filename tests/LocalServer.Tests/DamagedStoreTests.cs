@@ -200,29 +200,15 @@ public sealed class DamagedStoreTests : IDisposable
 
     private void Sql(string sql, params (string Name, object Value)[] parameters)
     {
-        using var connection = new SqliteConnection($"Data Source={File};Pooling=False");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            command.Parameters.AddWithValue(name, value);
-        }
-
+        using var connection = Open(string.Empty);
+        using var command = Prepared(connection, sql, parameters);
         Assert.NotEqual(0, command.ExecuteNonQuery());
     }
 
     private List<string> Column(string sql, params (string Name, object Value)[] parameters)
     {
-        using var connection = new SqliteConnection($"Data Source={File};Pooling=False;Mode=ReadOnly");
-        connection.Open();
-        using var command = connection.CreateCommand();
-        command.CommandText = sql;
-        foreach (var (name, value) in parameters)
-        {
-            command.Parameters.AddWithValue(name, value);
-        }
-
+        using var connection = Open(";Mode=ReadOnly");
+        using var command = Prepared(connection, sql, parameters);
         using var reader = command.ExecuteReader();
         var values = new List<string>();
         while (reader.Read())
@@ -231,6 +217,25 @@ public sealed class DamagedStoreTests : IDisposable
         }
 
         return values;
+    }
+
+    private SqliteConnection Open(string mode)
+    {
+        var connection = new SqliteConnection($"Data Source={File};Pooling=False{mode}");
+        connection.Open();
+        return connection;
+    }
+
+    private static SqliteCommand Prepared(SqliteConnection connection, string sql, (string Name, object Value)[] parameters)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+        {
+            command.Parameters.AddWithValue(name, value);
+        }
+
+        return command;
     }
 
     // The victim's whole row as SQL literals, wherever its number or login id went.
