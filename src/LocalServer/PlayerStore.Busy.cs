@@ -43,8 +43,12 @@ public sealed partial class PlayerStore
     {
         probe ??= OpenProbe(FilePath);
         using var command = probe.CreateCommand();
-        command.CommandText = "BEGIN IMMEDIATE; ROLLBACK;";
-        command.CommandTimeout = Math.Max(1, (int)Math.Ceiling(left.TotalSeconds));
+
+        // SQLite's own wait retries within milliseconds (a commit of this server ends soon); the
+        // command's timeout only ends the wait once SQLite gave up.
+        var waitMs = Math.Max(1, (int)left.TotalMilliseconds).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        command.CommandText = $"PRAGMA busy_timeout = {waitMs}; BEGIN IMMEDIATE; ROLLBACK;";
+        command.CommandTimeout = 1;
         try
         {
             command.ExecuteNonQuery();
