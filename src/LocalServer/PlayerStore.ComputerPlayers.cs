@@ -36,7 +36,15 @@ public sealed partial class PlayerStore
     }
 
     /// <summary>People and computer-run players alike, by user number, for rankings and opponent choice.</summary>
-    public IReadOnlyList<PlayerAccount> Everyone => ReadAccounts("ORDER BY user_no", null);
+    public IReadOnlyList<PlayerAccount> Everyone
+    {
+        get
+        {
+            var everyone = ReadAccounts("ORDER BY user_no", null);
+            everyRowRead = true;
+            return everyone;
+        }
+    }
 
     public static bool IsComputerPlayer(PlayerAccount account) =>
         account is { LoginType: ComputerLoginType, Password: null };

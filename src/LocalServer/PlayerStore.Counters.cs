@@ -12,32 +12,61 @@ public sealed partial class PlayerStore
     private const string LastUserNoCounter = "last_user_no";
     private const string LastObjectNoCounter = "last_object_no";
 
-    // Every number an owned monster, stone or avatar piece carries, in the rows whose state reads as JSON.
-    private const string StoredObjectNumbers = """
-        SELECT MAX(n) FROM (
-            SELECT json_extract(o.value, '$.MonsterNo') AS n FROM accounts a, json_each(a.game, '$.Monsters') o
-                WHERE json_valid(a.game) AND json_type(a.game, '$.Monsters') = 'array'
-            UNION ALL SELECT json_extract(o.value, '$.StoneNo') FROM accounts a, json_each(a.game, '$.Stones') o
-                WHERE json_valid(a.game) AND json_type(a.game, '$.Stones') = 'array'
-            UNION ALL SELECT json_extract(o.value, '$.AvatarNo') FROM accounts a, json_each(a.game, '$.Avatars') o
-                WHERE json_valid(a.game) AND json_type(a.game, '$.Avatars') = 'array')
-        WHERE typeof(n) = 'integer'
-        """;
+    private bool everyRowRead;
+    private bool objectCounterBehindTold;
 
     private void ReadCounters()
     {
         lastUserNo = Math.Max(lastUserNo, ReadCounter(LastUserNoCounter));
         lastObjectNo = Math.Max(lastObjectNo, ReadCounter(LastObjectNoCounter));
         var highestUser = HighestStoredUserNo();
-        var highestObject = Scalar(null, StoredObjectNumbers) as long? ?? 0;
-        if (highestUser > lastUserNo || highestObject > lastObjectNo)
+        if (highestUser > lastUserNo)
         {
-            Log.Warning($"[PlayerStore] -> Open : the counters were behind the stored rows (user number {lastUserNo} < {highestUser} or object number {lastObjectNo} < {highestObject}); numbers go on after the highest stored");
+            Log.Warning($"[PlayerStore] -> Open : the user number counter ({lastUserNo}) was behind the stored rows ({highestUser}); numbers go on after the highest stored");
+            lastUserNo = highestUser;
             countersChanged = true;
         }
+    }
 
-        lastUserNo = Math.Max(lastUserNo, highestUser);
-        lastObjectNo = Math.Max(lastObjectNo, highestObject);
+    /// <summary>
+    /// A number never handed out before, for an owned monster, stone or avatar piece: past the
+    /// counter and every number a readable row holds, so every row is read before the first one.
+    /// </summary>
+    public long NextObjectNo()
+    {
+        if (!everyRowRead)
+        {
+            // Read for their numbers only: what this request was handed stays its only business.
+            var requested = handedOut.ToList();
+            _ = Everyone;
+            handedOut.Clear();
+            handedOut.UnionWith(requested);
+        }
+
+        countersChanged = true;
+        return ++lastObjectNo;
+    }
+
+    // Each row read moves the object counter past the numbers it holds.
+    private void NoteObjectNumbers(PlayerAccount account)
+    {
+        var state = account.Game;
+        var highest = Math.Max(
+            state.Monsters.Count == 0 ? 0 : state.Monsters.Max(m => m.MonsterNo),
+            Math.Max(state.Stones.Count == 0 ? 0 : state.Stones.Max(s => s.StoneNo), state.Avatars.Count == 0 ? 0 : state.Avatars.Max(a => a.AvatarNo)));
+        if (highest <= lastObjectNo)
+        {
+            return;
+        }
+
+        if (!objectCounterBehindTold)
+        {
+            objectCounterBehindTold = true;
+            Log.Warning($"[PlayerStore] -> Read : the object number counter ({lastObjectNo}) was behind account {account.UserNo}'s numbers ({highest}); numbers go on after the highest stored");
+        }
+
+        lastObjectNo = highest;
+        countersChanged = true;
     }
 
     // A counter that is missing or holds no whole number counts 0: the stored rows give the floor.

@@ -50,6 +50,7 @@ public sealed partial class PlayerStore
 
         lastUserNo = Math.Max(lastUserNo, Math.Max(snapshot?.LastUserNo ?? 0, accounts.Count == 0 ? 0 : accounts.Max(a => a.UserNo)));
         lastObjectNo = Math.Max(lastObjectNo, snapshot?.LastObjectNo ?? 0);
+        accounts.ForEach(NoteObjectNumbers);
         countersChanged = true;
         Commit(null, "legacy_imported");
         MoveAside(legacyPath, ImportedSuffix);

@@ -90,6 +90,7 @@ public sealed partial class PlayerStore
                 throw new InvalidDataException(problem);
             }
 
+            NoteObjectNumbers(account);
             return HandOut(loaded[userNo] = new Tracked(account, image));
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidCastException or FormatException or NotSupportedException or ArgumentException or InvalidDataException or OverflowException)

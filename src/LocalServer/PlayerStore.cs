@@ -130,13 +130,6 @@ public sealed partial class PlayerStore : IDisposable
         return true;
     }
 
-    /// <summary>A number never handed out before, for an owned monster, stone or avatar piece.</summary>
-    public long NextObjectNo()
-    {
-        countersChanged = true;
-        return ++lastObjectNo;
-    }
-
     /// <summary>The account whose login id and password match, or null.</summary>
     public PlayerAccount? Verify(string loginId, string password)
     {
