@@ -59,6 +59,9 @@ internal static class AccountSubmitAction
             created.LoginType = request.Text("loginType");
             created.Language = UserLanguageAction.IsLanguage(request.Text("lc")) ? request.Text("lc") : string.Empty;
             StarterKit.Apply(created, server.Players.NextObjectNo, now);
+
+            // The first login's play time counts from the account's creation.
+            created.Game.PlayReportedAt = now;
             if (server.VeteranAccounts)
             {
                 VeteranStart.Apply(created.Game);

@@ -56,11 +56,21 @@ public sealed partial class LocalGameServer
 
     private async Task<T> UnderGate<T>(Func<T> work)
     {
+        // Another process's lock is waited for here, where no other request waits behind it.
+        if (!await Players.WaitUntilWritableAsync(PlayerStore.LockPatience).ConfigureAwait(false))
+        {
+            throw new StoreLockedException(Players.FilePath, null);
+        }
+
         await gate.WaitAsync().ConfigureAwait(false);
         Enter();
         try
         {
             return work();
+        }
+        catch (Exception e) when (PlayerStore.IsLocked(e))
+        {
+            throw new StoreLockedException(Players.FilePath, e);
         }
         catch (Exception e) when (PlayerStore.IsDamage(e))
         {
@@ -83,6 +93,10 @@ public sealed partial class LocalGameServer
 
     /// <summary>The request met a damaged database, which was kept aside; it is refused, the next ones are served.</summary>
     private sealed class StoreKeptAsideException(Exception damage) : Exception("the player database was kept aside", damage);
+
+    /// <summary>Another process held the database's write lock too long: the request is answered 503 with this line.</summary>
+    internal sealed class StoreLockedException(string path, Exception? inner)
+        : Exception($"the player database {path} is locked by another process; the request was refused", inner);
 
     private void Enter() => gateHolder = Environment.CurrentManagedThreadId;
 

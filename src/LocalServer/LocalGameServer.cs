@@ -28,6 +28,9 @@ public sealed partial class LocalGameServer : IDisposable
     public const string LoginKeyRefused = "LoginKey_Not_correct";
     public const int MaxBodyBytes = 8 * 1024 * 1024;
 
+    /// <summary>The status of a request refused because another process held the database's lock too long.</summary>
+    public const int StoreLockedStatus = 503;
+
     /// <summary>A body must arrive at least this fast once its grace time is over, or the connection is dropped.</summary>
     public static readonly MinDataRate MinBodyRate = new(bytesPerSecond: 240, gracePeriod: TimeSpan.FromSeconds(5));
 
@@ -183,6 +186,11 @@ public sealed partial class LocalGameServer : IDisposable
         {
             // Too large, too slow or malformed: the transport's own status.
             (status, body) = (e.StatusCode, string.Empty);
+        }
+        catch (StoreLockedException e)
+        {
+            Log.Error($"[LocalGameServer] -> Serve : {e.Message}");
+            (status, body) = (StoreLockedStatus, string.Empty);
         }
         catch (Exception e) when (e is IOException or OperationCanceledException or DecoderFallbackException)
         {

@@ -69,6 +69,9 @@ public sealed class LocalServerLaunch : IDisposable
         }
     }
 
+    /// <summary>The server's start: faulted with what kept it from starting, for a host that tells the player.</summary>
+    public Task Started => server;
+
     /// <summary>"http://127.0.0.1:port" once the listener is bound; throws what kept it from binding.</summary>
     public string WaitForAddress() => LocalGameServer.AddressOf(listener.GetAwaiter().GetResult().Port);
 

@@ -36,7 +36,15 @@ public sealed partial class PlayerStore
     }
 
     /// <summary>People and computer-run players alike, by user number, for rankings and opponent choice.</summary>
-    public IReadOnlyList<PlayerAccount> Everyone => ReadAccounts("ORDER BY user_no", null);
+    public IReadOnlyList<PlayerAccount> Everyone
+    {
+        get
+        {
+            var everyone = ReadAccounts("ORDER BY user_no", null);
+            everyRowRead = true;
+            return everyone;
+        }
+    }
 
     public static bool IsComputerPlayer(PlayerAccount account) =>
         account is { LoginType: ComputerLoginType, Password: null };
@@ -57,7 +65,7 @@ public sealed partial class PlayerStore
 
     private SortedSet<int> ReadComputerRunNumbers()
     {
-        using var command = Command($"SELECT user_no FROM accounts WHERE {ComputerRunRows}", null);
+        using var command = Command($"SELECT user_no FROM accounts WHERE {ComputerRunRows} AND user_no BETWEEN 1 AND {int.MaxValue}", null);
         command.Parameters.AddWithValue("$v", ComputerLoginType);
         using var reader = command.ExecuteReader();
         var numbers = new SortedSet<int>();

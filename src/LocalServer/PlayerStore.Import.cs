@@ -35,16 +35,22 @@ public sealed partial class PlayerStore
             return;
         }
 
-        var accounts = Importable(snapshot?.Accounts?.Where(a => a is not null).ToList() ?? [], legacyPath + ImportedSuffix);
-        foreach (var account in accounts)
+        var read = snapshot?.Accounts?.Where(a => a is not null).ToList() ?? [];
+        foreach (var account in read)
         {
             account.Game ??= new PlayerState();
             account.NominatedBy ??= [];
+        }
+
+        var accounts = Importable(read, legacyPath + ImportedSuffix);
+        foreach (var account in accounts)
+        {
             HandOut(new Tracked(account, null));
         }
 
         lastUserNo = Math.Max(lastUserNo, Math.Max(snapshot?.LastUserNo ?? 0, accounts.Count == 0 ? 0 : accounts.Max(a => a.UserNo)));
         lastObjectNo = Math.Max(lastObjectNo, snapshot?.LastObjectNo ?? 0);
+        accounts.ForEach(NoteObjectNumbers);
         countersChanged = true;
         Commit(null, "legacy_imported");
         MoveAside(legacyPath, ImportedSuffix);
@@ -52,25 +58,34 @@ public sealed partial class PlayerStore
     }
 
     /// <summary>
-    /// The file's players that may be imported: never one whose user number the database holds
-    /// (the database's player stays), and neither of two that share a number. Each kind left out
-    /// is reported in one line; they stay in the file kept as <paramref name="keptAs"/>.
+    /// The file's players that may be imported: never one whose user number or login id the
+    /// database holds (the database's player stays), neither of two that share a number or a login
+    /// id, and none that a stored row would make unusable. Each kind left out is reported in one
+    /// line; they stay in the file kept as <paramref name="keptAs"/>.
     /// </summary>
     private List<PlayerAccount> Importable(List<PlayerAccount> accounts, string keptAs)
     {
-        var twice = accounts.GroupBy(a => a.UserNo).Where(g => g.Count() > 1).Select(g => g.Key).Order().ToList();
-        var held = accounts.Select(a => a.UserNo).Distinct().Where(n => !twice.Contains(n) && RowExists("user_no = $v", n)).Order().ToList();
+        var loginTwice = accounts.GroupBy(a => a.LoginId ?? string.Empty).Where(g => g.Count() > 1).SelectMany(g => g).Select(a => a.UserNo);
+        var twice = accounts.GroupBy(a => a.UserNo).Where(g => g.Count() > 1).Select(g => g.Key).Concat(loginTwice).Distinct().Order().ToList();
+        var held = accounts.Where(a => !twice.Contains(a.UserNo) && (RowExists("user_no = $v", a.UserNo) || LoginTaken(a.LoginId ?? string.Empty)))
+            .Select(a => a.UserNo).Order().ToList();
+        var damaged = accounts.Where(a => !twice.Contains(a.UserNo) && !held.Contains(a.UserNo) && StoredStateCheck.Problem(a) is not null).Select(a => a.UserNo).Order().ToList();
         if (held.Count > 0)
         {
-            LeftOut($"already in the database: {Numbers(held)} (the database keeps its players; the file's stay in {keptAs}).", keptAs);
+            LeftOut($"already in the database by number or login id: {Numbers(held)} (the database keeps its players; the file's stay in {keptAs}).", keptAs);
         }
 
         if (twice.Count > 0)
         {
-            LeftOut($"more than once in the old player file: {Numbers(twice)} (none of their copies was imported; the file stays in {keptAs}).", keptAs);
+            LeftOut($"more than once in the old player file by number or login id: {Numbers(twice)} (none of their copies was imported; the file stays in {keptAs}).", keptAs);
         }
 
-        return accounts.Where(a => !twice.Contains(a.UserNo) && !held.Contains(a.UserNo)).ToList();
+        if (damaged.Count > 0)
+        {
+            LeftOut($"whose state is damaged: {Numbers(damaged)} (they stay in {keptAs}).", keptAs);
+        }
+
+        return accounts.Where(a => !twice.Contains(a.UserNo) && !held.Contains(a.UserNo) && !damaged.Contains(a.UserNo)).ToList();
     }
 
     private void LeftOut(string line, string keptAs)

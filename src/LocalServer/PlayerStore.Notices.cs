@@ -11,6 +11,9 @@ public enum StoreNoticeKind
 
     /// <summary>Players of the old player file that were not imported stay in the file kept aside.</summary>
     ImportLeftOut,
+
+    /// <summary>A world document (the raid boss, the guilds) did not read: kept under another name in the database, that part started afresh.</summary>
+    WorldDocumentKeptAside,
 }
 
 /// <summary>One notice: what, where the file now is, and the line an operator reads.</summary>

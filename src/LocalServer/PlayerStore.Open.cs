@@ -9,12 +9,17 @@ namespace LocalServer;
 /// </summary>
 public sealed partial class PlayerStore
 {
+    private const int SqliteBusy = 5;
+    private const int SqliteLocked = 6;
     private const int SqliteCorrupt = 11;
     private const int SqliteFull = 13;
     private const int SqliteNotADatabase = 26;
 
     /// <summary>Seam for tests: a fault to raise where the database is first written (a full disk).</summary>
     internal static Func<string, Exception?>? StartFaultForTests { get; set; }
+
+    /// <summary>Whether SQLite reports the database as locked by another connection.</summary>
+    public static bool IsLocked(Exception e) => e is SqliteException { SqliteErrorCode: SqliteBusy or SqliteLocked };
 
     /// <summary>Whether SQLite reports the file itself as damaged or as no database.</summary>
     public static bool IsDamage(Exception e) => e is SqliteException { SqliteErrorCode: SqliteCorrupt or SqliteNotADatabase };
@@ -48,6 +53,7 @@ public sealed partial class PlayerStore
     /// </summary>
     public void KeepAsideWhileServing(Exception damage)
     {
+        DropProbe();
         connection.Dispose();
         KeepAside(FilePath, damage);
         CreateOwnerOnly(FilePath);
@@ -64,6 +70,12 @@ public sealed partial class PlayerStore
 
         countersChanged = true;
     }
+
+    /// <summary>Whether <paramref name="e"/> is the database or the disk failing (a full disk, no rights), not a fault of the code.</summary>
+    public static bool IsStoreFault(Exception e) => e is SqliteException or IOException or UnauthorizedAccessException;
+
+    /// <summary>A failure of the start's first writes after the store opened (the first seeding) as the start's one line.</summary>
+    public PlayerStoreStartException AsStartFailure(Exception e) => StartFailure(e, FilePath);
 
     /// <summary>Any start failure as the one line that says what is wrong with which file.</summary>
     private static PlayerStoreStartException StartFailure(Exception e, string path) => e switch
@@ -107,7 +119,9 @@ public sealed partial class PlayerStore
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            DefaultTimeout = 30,
+            // Another process's lock is waited for before the request gate (see WaitUntilWritable);
+            // behind it, a lock taken in between costs a request at most these seconds.
+            DefaultTimeout = 2,
         };
         var opened = new SqliteConnection(builder.ToString());
         try
@@ -121,7 +135,7 @@ public sealed partial class PlayerStore
             using (var command = opened.CreateCommand())
             {
                 // The journal and shared-memory files take the database file's owner-only mode.
-                command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA busy_timeout = 10000;";
+                command.CommandText = "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA busy_timeout = 1000;";
                 command.ExecuteNonQuery();
 
                 // Damage in pages that opening does not read would otherwise surface in the middle of a request.

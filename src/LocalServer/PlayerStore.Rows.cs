@@ -19,6 +19,9 @@ public sealed partial class PlayerStore
     /// <summary>Seam for tests: a fault to raise at the next read of rows (SQLite reporting damage while serving).</summary>
     internal Func<Exception?>? ReadFaultForTests { get; set; }
 
+    /// <summary>Seam for tests: a fault to raise at the next commit (a disk that filled up after the start).</summary>
+    internal static Func<Exception?>? CommitFaultForTests { get; set; }
+
     private List<PlayerAccount> ReadAccounts(string where, object? value)
     {
         if (ReadFaultForTests?.Invoke() is { } fault)
@@ -38,7 +41,15 @@ public sealed partial class PlayerStore
             using var reader = command.ExecuteReader();
             while (reader.Read())
             {
-                var userNo = reader.GetInt32(0);
+                var storedNo = reader.GetInt64(0);
+                if (storedNo is < 1 or > int.MaxValue)
+                {
+                    // The server's user numbers are whole numbers from 1 within 32 bits; no request can name another.
+                    MarkUnusable(storedNo, new InvalidDataException($"user number {storedNo} is outside 1 to {int.MaxValue}"));
+                    continue;
+                }
+
+                var userNo = (int)storedNo;
                 if (loaded.TryGetValue(userNo, out var tracked))
                 {
                     found.Add(HandOut(tracked));
@@ -73,31 +84,34 @@ public sealed partial class PlayerStore
             var image = new RowImage(
                 reader.GetString(1), reader.GetString(2), reader.GetString(3), reader.GetString(4),
                 reader.IsDBNull(5) ? null : reader.GetString(5), reader.GetString(6), NoDevices);
-            return Track(userNo, image);
+            var account = Read(userNo, image);
+            if (StoredStateCheck.Problem(account) is { } problem)
+            {
+                throw new InvalidDataException(problem);
+            }
+
+            NoteObjectNumbers(account);
+            return HandOut(loaded[userNo] = new Tracked(account, image));
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidCastException or FormatException or NotSupportedException or ArgumentException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or InvalidCastException or FormatException or NotSupportedException or ArgumentException or InvalidDataException or OverflowException)
         {
             MarkUnusable(userNo, e);
             return null;
         }
     }
 
-    private PlayerAccount Track(int userNo, RowImage image)
+    private static PlayerAccount Read(int userNo, RowImage image) => new()
     {
-        var account = new PlayerAccount
-        {
-            UserNo = userNo,
-            LoginId = image.LoginId,
-            Nickname = image.Nickname,
-            LoginType = image.LoginType,
-            Language = image.Language,
-            Password = image.Password is null ? null : JsonSerializer.Deserialize<PasswordHash>(image.Password, JsonOptions) ?? throw new JsonException("no password"),
+        UserNo = userNo,
+        LoginId = image.LoginId,
+        Nickname = image.Nickname,
+        LoginType = image.LoginType,
+        Language = image.Language,
+        Password = image.Password is null ? null : JsonSerializer.Deserialize<PasswordHash>(image.Password, JsonOptions) ?? throw new JsonException("no password"),
 
-            // A row whose state reads as nothing is damaged too: a fresh state would overwrite it at the next save.
-            Game = JsonSerializer.Deserialize<PlayerState>(image.Game, JsonOptions) ?? throw new JsonException("no game state"),
-        };
-        return HandOut(loaded[userNo] = new Tracked(account, image));
-    }
+        // A row whose state reads as nothing is damaged too: a fresh state would overwrite it at the next save.
+        Game = JsonSerializer.Deserialize<PlayerState>(image.Game, JsonOptions) ?? throw new JsonException("no game state"),
+    };
 
     private List<string> ReadNominations(int userNo)
     {
@@ -139,6 +153,11 @@ public sealed partial class PlayerStore
             return;
         }
 
+        if (CommitFaultForTests?.Invoke() is { } fault)
+        {
+            throw fault;
+        }
+
         using (var transaction = connection.BeginTransaction())
         {
             if (removedUserNo is { } removed)
@@ -175,13 +194,32 @@ public sealed partial class PlayerStore
         Committed?.Invoke(pending.Select(p => p.Tracked.Account).ToList(), removedUserNo);
     }
 
+    // An account's first write is an insert that never replaces a stored row, under its number or
+    // its login id; later writes update the row this process stored and nothing else.
     private void WriteRow(SqliteTransaction transaction, int userNo, RowImage image, RowImage? stored)
     {
-        Execute(
-            transaction,
-            $"INSERT OR REPLACE INTO accounts ({Columns}, nickname_key) VALUES ($u, $l, $n, $t, $g, $p, $s, $k)",
+        var values = new (string, object)[]
+        {
             ("$u", userNo), ("$l", image.LoginId), ("$n", image.Nickname), ("$t", image.LoginType), ("$g", image.Language),
-            ("$p", (object?)image.Password ?? DBNull.Value), ("$s", image.Game), ("$k", NicknameKey(image.Nickname)));
+            ("$p", (object?)image.Password ?? DBNull.Value), ("$s", image.Game), ("$k", NicknameKey(image.Nickname)),
+        };
+        if (stored is null)
+        {
+            if (Scalar(transaction, "SELECT user_no FROM accounts WHERE user_no = $u OR login_id = $l LIMIT 1", ("$u", userNo), ("$l", image.LoginId)) is not null)
+            {
+                throw new StoredRowConflictException($"account {userNo} ({image.LoginId}) was not created: its user number or login id is already stored");
+            }
+
+            Execute(transaction, $"INSERT INTO accounts ({Columns}, nickname_key) VALUES ($u, $l, $n, $t, $g, $p, $s, $k)", values);
+        }
+        else if (Execute(
+            transaction,
+            "UPDATE accounts SET login_id = $l, nickname = $n, login_type = $t, language = $g, password = $p, game = $s, nickname_key = $k WHERE user_no = $u",
+            values) != 1)
+        {
+            throw new StoredRowConflictException($"account {userNo} was not saved: its row is no longer stored");
+        }
+
         if (stored is not null && stored.Nominations == image.Nominations)
         {
             return;
@@ -193,43 +231,6 @@ public sealed partial class PlayerStore
         {
             Execute(transaction, "INSERT INTO nominations (user_no, position, device) VALUES ($u, $i, $d)", ("$u", userNo), ("$i", i), ("$d", devices[i]));
         }
-    }
-
-    private void ReadCounters()
-    {
-        using var command = Command("SELECT name, value FROM counters", null);
-        using var reader = command.ExecuteReader();
-        while (reader.Read())
-        {
-            switch (reader.GetString(0))
-            {
-                case "last_user_no":
-                    lastUserNo = Math.Max(lastUserNo, reader.GetInt64(1));
-                    break;
-                case "last_object_no":
-                    lastObjectNo = Math.Max(lastObjectNo, reader.GetInt64(1));
-                    break;
-            }
-        }
-    }
-
-    private void Execute(SqliteTransaction transaction, string sql, params (string Name, object Value)[] parameters)
-    {
-        using var command = Command(sql, transaction);
-        foreach (var (name, value) in parameters)
-        {
-            command.Parameters.AddWithValue(name, value);
-        }
-
-        command.ExecuteNonQuery();
-    }
-
-    private SqliteCommand Command(string sql, SqliteTransaction? transaction)
-    {
-        var command = connection.CreateCommand();
-        command.CommandText = sql;
-        command.Transaction = transaction;
-        return command;
     }
 
     private const string NoDevices = "[]";

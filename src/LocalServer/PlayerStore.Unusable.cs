@@ -8,7 +8,7 @@ namespace LocalServer;
 /// </summary>
 public sealed partial class PlayerStore
 {
-    private readonly HashSet<int> unusable = new();
+    private readonly HashSet<long> unusable = new();
 
     /// <summary>How many accounts were found unusable in this run.</summary>
     public int UnusableCount => unusable.Count;
@@ -23,7 +23,7 @@ public sealed partial class PlayerStore
         using var reader = command.ExecuteReader();
         while (reader.Read())
         {
-            if (unusable.Contains(reader.GetInt32(0)))
+            if (unusable.Contains(reader.GetInt64(0)))
             {
                 return true;
             }
@@ -47,7 +47,7 @@ public sealed partial class PlayerStore
         return command.ExecuteScalar() is not null;
     }
 
-    private void MarkUnusable(int userNo, Exception e)
+    private void MarkUnusable(long userNo, Exception e)
     {
         if (unusable.Add(userNo))
         {

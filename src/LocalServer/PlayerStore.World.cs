@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Diagnostics;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer;
@@ -22,9 +23,49 @@ public sealed partial class PlayerStore
             return JsonSerializer.Deserialize<T>(changed, JsonOptions);
         }
 
-        using var command = Command("SELECT value FROM world WHERE name = $n", null);
-        command.Parameters.AddWithValue("$n", name);
-        return command.ExecuteScalar() is string json ? JsonSerializer.Deserialize<T>(json, JsonOptions) : null;
+        if (ReadDocument(name) is not { } json)
+        {
+            return null;
+        }
+
+        try
+        {
+            var value = JsonSerializer.Deserialize<T>(json, JsonOptions) ?? throw new JsonException("the document is null");
+            return StoredStateCheck.Holes(value, name) is { } hole ? throw new JsonException(hole) : value;
+        }
+        catch (JsonException e)
+        {
+            KeepWorldAside(name, e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps the stored document <paramref name="name"/>, which does not read, under a new name
+    /// with one line, so that the world starts that part afresh and nothing overwrites it.
+    /// </summary>
+    public void KeepWorldAside(string name, string reason)
+    {
+        var aside = name + DamagedSuffix;
+        for (var n = 2; Scalar(null, "SELECT 1 FROM world WHERE name = $a", ("$a", aside)) is not null; n++)
+        {
+            aside = $"{name}{DamagedSuffix}.{n.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+        }
+
+        using (var transaction = connection.BeginTransaction())
+        {
+            Execute(transaction, "UPDATE world SET name = $a WHERE name = $n", ("$a", aside), ("$n", name));
+            transaction.Commit();
+        }
+
+        if (documents.TryGetValue(name, out var tracked))
+        {
+            tracked.Stored = null;
+        }
+
+        var line = $"The world document '{name}' of {FilePath} does not read ({reason}); it was kept as '{aside}' and that part starts afresh.";
+        Log.Error("[PlayerStore] -> World : " + line);
+        AddNotice(new StoreNotice(StoreNoticeKind.WorldDocumentKeptAside, aside, line));
     }
 
     /// <summary>Replaces the value under <paramref name="name"/> at the next save.</summary>

@@ -97,8 +97,21 @@ public sealed partial class PlayerStore : IDisposable
         };
         countersChanged = true;
         setUp?.Invoke(account);
-        HandOut(loaded[account.UserNo] = new Tracked(account, null));
-        Save();
+        var tracked = loaded[account.UserNo] = new Tracked(account, null);
+        HandOut(tracked);
+        try
+        {
+            Save();
+        }
+        catch
+        {
+            // Not created: nothing of it stays in memory, and the next number passes whatever is stored.
+            loaded.Remove(account.UserNo);
+            handedOut.Remove(tracked);
+            lastUserNo = Math.Max(lastUserNo, HighestStoredUserNo());
+            throw;
+        }
+
         return account;
     }
 
@@ -117,13 +130,6 @@ public sealed partial class PlayerStore : IDisposable
         return true;
     }
 
-    /// <summary>A number never handed out before, for an owned monster, stone or avatar piece.</summary>
-    public long NextObjectNo()
-    {
-        countersChanged = true;
-        return ++lastObjectNo;
-    }
-
     /// <summary>The account whose login id and password match, or null.</summary>
     public PlayerAccount? Verify(string loginId, string password)
     {
@@ -140,7 +146,11 @@ public sealed partial class PlayerStore : IDisposable
     /// </summary>
     public void EndRequest() => handedOut.Clear();
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        DropProbe();
+        connection.Dispose();
+    }
 
     internal static string NicknameKey(string nickname) => nickname.ToUpperInvariant();
 

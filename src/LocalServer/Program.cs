@@ -23,22 +23,47 @@ if (options.DataDir is not null)
     DataFolder.Path = options.DataDir;
 }
 
+// One process owns the data folder for its whole life: a second one on it ends here at once.
+DataFolderLock folderLock;
 PlayerStore players;
 try
 {
-    DataFolder.Ensure();
+    folderLock = DataFolderLock.Take(DataFolder.Path);
+}
+catch (PlayerStoreStartException e)
+{
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}
+
+using var owned = folderLock;
+try
+{
     players = PlayerStore.InDataFolder();
 }
-catch (Exception e) when (e is PlayerStoreStartException or IOException or UnauthorizedAccessException)
+catch (PlayerStoreStartException e)
 {
     // One line that says what is wrong with which file, never a stack trace.
-    Console.Error.WriteLine(e is PlayerStoreStartException ? e.Message : $"The data folder {DataFolder.Path} cannot be used: {e.Message}");
+    Console.Error.WriteLine(e.Message);
     return 2;
 }
 
 // What was moved aside at start (and later, when the database is found damaged while serving).
 players.Noticed += notice => Console.Error.WriteLine(notice.Line);
-using var server = new LocalGameServer(players);
+LocalGameServer server;
+try
+{
+    // The first start seeds the computer players: its writes meet the disk like the schema's.
+    server = new LocalGameServer(players);
+}
+catch (Exception e) when (PlayerStore.IsStoreFault(e))
+{
+    Console.Error.WriteLine(players.AsStartFailure(e).Message);
+    players.Dispose();
+    return 2;
+}
+
+using var serving = server;
 try
 {
     server.Start(options.Port);

@@ -12,7 +12,7 @@ namespace LocalServer;
 public sealed class ReplayBook
 {
     /// <summary>Answers kept per login; past it the oldest goes, as a retry only ever follows its own post closely.</summary>
-    public const int Cap = 256;
+    public const int Cap = Game.Net.CS_ServerAction.RecentSumsKept;
 
     /// <summary>SHA-256 of the login key the answers were given under.</summary>
     public string LoginTag { get; set; } = string.Empty;

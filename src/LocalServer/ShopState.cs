@@ -32,7 +32,9 @@ public sealed class ShopState
     /// <summary>Files a mail under the next number and returns it.</summary>
     public MailRecord File(int type, string message, string gift, string contents, long expiry)
     {
-        var mail = new MailRecord { No = ++LastMailNo, Type = type, Message = message, Gift = gift, Contents = contents, Expiry = expiry };
+        // Past the counter and every filed mail: a lowered counter never hands out a number in use.
+        LastMailNo = Math.Max(LastMailNo, Mails.Count == 0 ? 0 : Mails.Max(m => m.No)) + 1;
+        var mail = new MailRecord { No = LastMailNo, Type = type, Message = message, Gift = gift, Contents = contents, Expiry = expiry };
         Mails.Add(mail);
         return mail;
     }

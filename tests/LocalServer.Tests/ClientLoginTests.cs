@@ -74,6 +74,17 @@ public sealed class ClientLoginTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_registration_stores_its_id_and_login_type_before_any_login()
+    {
+        Run(kit.Client.submitAccount(GuestId, AccountRequests.GuestPassword, "Rookie", false, string.Empty, string.Empty, string.Empty),
+            () => kit.Client.tsDataSubmit == 1);
+
+        Assert.Equal(GuestId, KeyValueStore.Device.GetString(DeviceSettings.GUEST_ID, "0"));
+        Assert.Equal((int)CS_OS_Support.LOGIN_TYPE.GUEST, KeyValueStore.Device.GetInt(DeviceSettings.LOGIN_TYPE, 0));
+        Assert.False(CS_ServerAction.isLogined);
+    }
+
+    [Fact]
     public void An_unknown_account_opens_the_registration_and_frees_the_login()
     {
         Run(kit.Client.loginUser("U99999", AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty), () => false);
@@ -165,6 +176,9 @@ public sealed class ClientLoginTests : IDisposable
 
         var shown = Assert.Single(kit.Ui.Calls, c => c.StartsWith("dialog|", StringComparison.Ordinal) || c.StartsWith("retry|", StringComparison.Ordinal) || c == "register");
         Assert.StartsWith("dialog|TITLE_ERROR|ERROR_ACCOUNT_SOMETHING_WRONG", shown, StringComparison.Ordinal);
+
+        // The login's wait overlay goes with it: nothing covers the dialog or the title behind it.
+        Assert.Equal(kit.Ui.Calls.Count(c => c == "overlay+"), kit.Ui.Calls.Count(c => c == "overlay-"));
         Assert.Equal(CS_ServerAction.LoginStateFailed, kit.Client.iLoginState);
         Assert.False(global.isLogined());
         Assert.Equal(DamagedRows.Damages[1], DamagedRows.Game(kit.Server.Players.FilePath, GuestId));

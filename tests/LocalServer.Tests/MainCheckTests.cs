@@ -122,8 +122,12 @@ public sealed class MainCheckTests : IDisposable
     {
         var player = kit.Server.Players.FindByLogin(GuestId)!.UserNo;
         kit.Server.Players.EndRequest();
-        requests.Login(GuestId, AccountRequests.GuestPassword, playSeconds: "60");
+
+        // The first login counts from the account's creation, not from the start of time.
+        now += 90;
+        requests.Login(GuestId, AccountRequests.GuestPassword, playSeconds: ServerDays.DaySeconds.ToString(CultureInfo.InvariantCulture));
         var before = kit.Server.Players.Find(player)!.Game.PlaySeconds;
+        Assert.Equal(90, before);
 
         // Five logins a second apart, a day each: five seconds count.
         for (var login = 0; login < 5; login++)

@@ -73,7 +73,7 @@ public sealed class PlayerImportTests
         var kept = Path.Combine(kit.Folder, PlayerStore.LegacyFileName) + PlayerStore.ImportedSuffix;
         var notice = Assert.Single(kit.Server.Players.Notices);
         Assert.Equal((StoreNoticeKind.ImportLeftOut, kept), (notice.Kind, notice.KeptAs));
-        Assert.Equal($"The player import left out players already in the database: user number 3 (the database keeps its players; the file's stay in {kept}).", notice.Line);
+        Assert.Equal($"The player import left out players already in the database by number or login id: user number 3 (the database keeps its players; the file's stay in {kept}).", notice.Line);
         Assert.Contains(GuestId, File.ReadAllText(kept), StringComparison.Ordinal);
     }
 
@@ -90,8 +90,39 @@ public sealed class PlayerImportTests
 
         Assert.Equal([7, 8], kit.Server.Players.Accounts.Select(a => a.UserNo));
         var notice = Assert.Single(kit.Server.Players.Notices);
-        Assert.StartsWith("The player import left out players more than once in the old player file: user number 3 (none of their copies was imported;", notice.Line, StringComparison.Ordinal);
+        Assert.StartsWith("The player import left out players more than once in the old player file by number or login id: user number 3 (none of their copies was imported;", notice.Line, StringComparison.Ordinal);
         Assert.True(File.Exists(notice.KeptAs));
+    }
+
+    [Theory]
+    [InlineData("null monster list", "whose state is damaged: user number 700")]
+    [InlineData("null monster", "whose state is damaged: user number 700")]
+    [InlineData("null league standing", "whose state is damaged: user number 700")]
+    [InlineData("no password", "whose state is damaged: user number 700")]
+    [InlineData("login id of a seeded player", "already in the database by number or login id: user number 700")]
+    public void An_old_player_the_store_could_not_serve_is_left_out_before_anything_is_committed(string damage, string line)
+    {
+        var old = OldAccounts();
+        (old[0].UserNo, old[1].UserNo) = (500, 700);
+        var damaged = old[1];
+        switch (damage)
+        {
+            case "null monster list": damaged.Game.Monsters = null!; break;
+            case "null monster": damaged.Game.Monsters.Add(null!); break;
+            case "null league standing": damaged.Game.Ladder = null!; break;
+            case "no password": damaged.Password = null; break;
+            default: damaged.LoginId = LocalServer.ComputerPlayers.ComputerPlayerRoster.LoginId(LocalServer.ComputerPlayers.ComputerPlayerRoster.Profiles[0]); break;
+        }
+
+        // The seeded players are there before the import when the database is not new.
+        using var kit = new LoopbackKit();
+        WriteLegacyFile(kit.Folder, old);
+        kit.Restart();
+        Assert.Contains(line, Assert.Single(kit.Server.Players.Notices).Line, StringComparison.Ordinal);
+        Assert.Equal(1, new AccountRequests(kit).Login(GuestId, CS_OS_Support.GuestPassword).Code);
+        Assert.Null(kit.Server.Players.Find(700));
+        kit.Restart();
+        Assert.Equal(12_345, kit.Server.Players.Find(500)!.Game.Gold);
     }
 
     [Fact]

@@ -65,6 +65,28 @@ public sealed class PlayerStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_first_object_number_of_a_start_passes_every_stored_one_whatever_the_counter_says()
+    {
+        long highest;
+        using (var store = new PlayerStore(FilePath))
+        {
+            var owner = store.Create("owner@example.test", PasswordHash.Create("pw", 1000), "Owner", a => StarterKit.Apply(a, store.NextObjectNo, 1_800_000_000));
+            highest = owner.Game.Monsters.Max(m => m.MonsterNo);
+        }
+
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={FilePath};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = "UPDATE counters SET value = 1 WHERE name = 'last_object_no'";
+            command.ExecuteNonQuery();
+        }
+
+        using var reopened = new PlayerStore(FilePath);
+        Assert.True(reopened.NextObjectNo() > highest);
+    }
+
+    [Fact]
     public void Equal_passwords_get_different_salts()
     {
         var a = PasswordHash.Create("same", iterations: 1000);

@@ -12,6 +12,7 @@ public sealed class StoreStartTests : IDisposable
     public void Dispose()
     {
         PlayerStore.StartFaultForTests = null;
+        PlayerStore.CommitFaultForTests = null;
         Directory.Delete(folder, recursive: true);
     }
 
@@ -75,5 +76,15 @@ public sealed class StoreStartTests : IDisposable
         Assert.All(told, n => Assert.Contains(n.KeptAs, n.Line, StringComparison.Ordinal));
         Assert.True(File.Exists(FilePath + PlayerStore.DamagedSuffix));
         Assert.Empty(store.Accounts);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_while_the_first_start_seeds_its_players_is_the_start_line_of_a_full_disk()
+    {
+        using var store = new PlayerStore(FilePath);
+        PlayerStore.CommitFaultForTests = () => new SqliteException("database or disk is full", 13);
+        var failure = Assert.Throws<SqliteException>(() => new LocalGameServer(store));
+        Assert.True(PlayerStore.IsStoreFault(failure));
+        Assert.Equal($"There is no room on the disk for the player database {FilePath}; free some space and start again.", store.AsStartFailure(failure).Message);
     }
 }

@@ -59,6 +59,21 @@ internal sealed class GameServerConnection : IDisposable
         return new GameServerConnection(players, launch, null);
     }
 
+    /// <summary>The bundled server's start (faulted when it failed); null when the game talks to another server.</summary>
+    public Task? Started => launch?.Started;
+
+    /// <summary>
+    /// The start-up dialog's line for a bundled server whose start failed (a disk that filled up
+    /// while the first start seeded its players): the store's fault as the window words it, or the cause.
+    /// </summary>
+    public string StartFailure()
+    {
+        var cause = launch?.Started.Exception?.InnerException;
+        return cause is null ? string.Empty
+            : PlayerStore.IsStoreFault(cause) ? StartupCheck.FailureText(players!.AsStartFailure(cause))
+            : $"The local game server did not start: {cause.Message}";
+    }
+
     /// <summary>Points the client's settings at the server; waits for the bundled server's listener, never for the rest of its start.</summary>
     public void PointClient()
     {

@@ -16,10 +16,12 @@ internal sealed class GameStart : IDisposable
 {
     private readonly HostOptions options;
     private readonly GameServerConnection? server;
+    private readonly DataFolderLock? folderLock;
 
-    private GameStart(HostOptions options, string? startupFailure, GameServerConnection? server, ScriptPlayer? script, World world)
+    private GameStart(HostOptions options, DataFolderLock? folderLock, string? startupFailure, GameServerConnection? server, ScriptPlayer? script, World world)
     {
         this.options = options;
+        this.folderLock = folderLock;
         StartupFailure = startupFailure;
         this.server = server;
         Script = script;
@@ -27,8 +29,8 @@ internal sealed class GameStart : IDisposable
         Clock = new HostClock(options.FixedStep);
     }
 
-    /// <summary>Why the build settings cannot start the game; null when they can.</summary>
-    public string? StartupFailure { get; }
+    /// <summary>Why the data folder, the build settings or the player database cannot start the game; null when they can.</summary>
+    public string? StartupFailure { get; private set; }
 
     public ScriptPlayer? Script { get; }
 
@@ -46,8 +48,11 @@ internal sealed class GameStart : IDisposable
 
         // The bundled server's listener needs nothing of what follows; it starts first, beside it.
         var listening = options.Server is null ? LocalServerLaunch.Listen() : null;
-        DataFolder.Ensure();
-        KeyValueStore.Device = new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
+
+        // One process owns the data folder: a second window stops here, before it reads or writes
+        // any of the settings the first one keeps there.
+        var (folderLock, startupFailure) = StartupCheck.ClaimDataFolder();
+        KeyValueStore.Device = folderLock is null ? KeyValueStore.InMemory() : new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
         Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
         if (options.Edition is { } edition)
         {
@@ -55,7 +60,7 @@ internal sealed class GameStart : IDisposable
         }
 
         // Unusable build settings or player database: one dialog that says why, no server, and a failing exit code.
-        var startupFailure = StartupCheck.Failure();
+        startupFailure ??= StartupCheck.Failure();
         GameServerConnection? server = null;
         if (startupFailure is null)
         {
@@ -73,13 +78,22 @@ internal sealed class GameStart : IDisposable
         Scenes.Register(world);
         StartupCheck.Register(world, startupFailure);
         SC_Global.TargetFrameRateHook = fps => pacer.TargetFps = fps;
-        return new GameStart(options, startupFailure, server, script, world);
+        return new GameStart(options, folderLock, startupFailure, server, script, world);
     }
 
     /// <summary>Points the client at its server and builds the first scene.</summary>
     public void LoadFirstScene()
     {
         server?.PointClient();
+        if (server?.Started is { } started)
+        {
+            ServerStartWatch.Watch(World, started, server.StartFailure, line =>
+            {
+                Console.Error.WriteLine(line);
+                StartupFailure = line;
+            });
+        }
+
         World.LoadScene(StartupFailure is null ? options.Scene ?? Scenes.Default : StartupFailureScene.Name);
         if (StartupFailure is null)
         {
@@ -101,5 +115,10 @@ internal sealed class GameStart : IDisposable
         }
     }
 
-    public void Dispose() => server?.Dispose();
+    /// <summary>Stops the bundled server, then gives up the data folder.</summary>
+    public void Dispose()
+    {
+        server?.Dispose();
+        folderLock?.Dispose();
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Diagnostics;
 using Engine.Scene;
+using Engine.Storage;
 using Game.Platform;
 using Game.Text;
 using LocalServer;
@@ -36,11 +37,32 @@ internal static class StartupCheck
         }
         catch (PlayerStoreStartException e)
         {
-            var failure = FailureText(e);
-            Log.Error("[StartupCheck] -> OpenServer : " + e.Message);
-            Console.Error.WriteLine(failure);
-            return (null, failure);
+            return (null, Refused(e, "OpenServer"));
         }
+    }
+
+    /// <summary>
+    /// Makes the data folder this process's own (see <see cref="DataFolderLock"/>); a folder another
+    /// game or server owns, or one that cannot be used, gives no lock and the line that says why.
+    /// </summary>
+    public static (DataFolderLock? Lock, string? Failure) ClaimDataFolder()
+    {
+        try
+        {
+            return (DataFolderLock.Take(DataFolder.Path), null);
+        }
+        catch (PlayerStoreStartException e)
+        {
+            return (null, Refused(e, "ClaimDataFolder"));
+        }
+    }
+
+    private static string Refused(PlayerStoreStartException e, string step)
+    {
+        var failure = FailureText(e);
+        Log.Error($"[StartupCheck] -> {step} : {e.Message}");
+        Console.Error.WriteLine(failure);
+        return failure;
     }
 
     public static string FailureText(PlayerStoreStartException e)
@@ -51,8 +73,16 @@ internal static class StartupCheck
             StoreStartFault.NewerVersion => td.LOCAL_DATA_NEWER_VERSION,
             StoreStartFault.PathIsFolder => td.LOCAL_DATA_PATH_IS_FOLDER,
             StoreStartFault.DiskFull => td.LOCAL_DATA_DISK_FULL,
+            StoreStartFault.InUse => td.LOCAL_DATA_IN_USE,
+            StoreStartFault.FolderUnusable => null,
             _ => td.LOCAL_DATA_CANNOT_OPEN,
         };
+        if (text is null)
+        {
+            // The folder itself: the standalone server's own line, which names the folder and what the system said.
+            return e.Message;
+        }
+
         // The file goes last, where no language's word order has to make room for it.
         return e.Fault == StoreStartFault.CannotOpen ? $"{text} {e.FilePath} ({e.Detail})" : $"{text} {e.FilePath}";
     }

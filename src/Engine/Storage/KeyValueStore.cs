@@ -19,6 +19,8 @@ public sealed partial class KeyValueStore
     private static KeyValueStore? device;
     private readonly Dictionary<string, Entry> entries = new(StringComparer.Ordinal);
     private bool dirty;
+    private int together;
+    private bool writeAfterTogether;
 
     public KeyValueStore(string? filePath)
     {
@@ -49,6 +51,29 @@ public sealed partial class KeyValueStore
         lock (ImmediateKeys)
         {
             ImmediateKeys.UnionWith(keys);
+        }
+    }
+
+    /// <summary>
+    /// Makes <paramref name="changes"/> and writes what of them is written at once in one write
+    /// at the end, so that keys which only mean something together never reach the disk apart.
+    /// </summary>
+    public void Together(Action changes)
+    {
+        ArgumentNullException.ThrowIfNull(changes);
+        together++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            together--;
+            if (together == 0 && writeAfterTogether)
+            {
+                writeAfterTogether = false;
+                Save();
+            }
         }
     }
 
@@ -114,7 +139,11 @@ public sealed partial class KeyValueStore
             immediate = ImmediateKeys.Contains(key);
         }
 
-        if (immediate)
+        if (immediate && together > 0)
+        {
+            writeAfterTogether = true;
+        }
+        else if (immediate)
         {
             Save();
         }

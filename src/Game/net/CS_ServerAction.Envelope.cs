@@ -15,9 +15,35 @@ public partial class CS_ServerAction
     /// <summary>A new envelope with the short head (no "lc").</summary>
     public RequestEnvelope generateJSONClassForServer(string action) => Head(action, getRandomKey());
 
-    /// <summary>A uniformly random integer from 1000 to 9998 as decimal text.</summary>
-    public string getRandomKey() =>
-        World.Random.Range(1000, 9999).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    /// <summary>How many of the latest sums a new one differs from: the server keeps as many answers of a login to tell a re-post by its sum.</summary>
+    public const int RecentSumsKept = 256;
+
+    private readonly Queue<int> recentSums = new();
+    private readonly HashSet<int> recentSumSet = new();
+
+    /// <summary>
+    /// A random integer from 1000 to 9998 as decimal text, never one of the last
+    /// <see cref="RecentSumsKept"/> drawn, so that two genuine requests alike in all else are never
+    /// taken for one request posted twice.
+    /// </summary>
+    public string getRandomKey()
+    {
+        int sum;
+        do
+        {
+            sum = World.Random.Range(1000, 9999);
+        }
+        while (recentSumSet.Contains(sum));
+
+        recentSums.Enqueue(sum);
+        recentSumSet.Add(sum);
+        if (recentSums.Count > RecentSumsKept)
+        {
+            recentSumSet.Remove(recentSums.Dequeue());
+        }
+
+        return sum.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     public string generateChkString(RequestEnvelope envelope) => EnvelopeCodec.Signature(envelope, md5password);
 

@@ -89,6 +89,13 @@ public partial class CS_ServerAction
         }
         finally
         {
+            // However the attempt ended short of a login (a refusal, a failed check, a server
+            // dialog), its own wait overlay goes with it, so that the dialog it left can be answered.
+            if (iLoginState != LoginStateDone)
+            {
+                NetHooks.WithUi("dismissProgressBar", ui => ui.dismissProgressBar(10));
+            }
+
             NetHooks.WithUi("setTouchBlock", ui => ui.setTouchBlock(1f));
             endServerConnection(4);
         }
@@ -102,7 +109,6 @@ public partial class CS_ServerAction
         if (JsonText.Text(last, "MESSAGE") == NoAccountMessage)
         {
             PopupMessage.Open(NetTexts.Get(NetTexts.TITLE_ACCOUNT), NetTexts.Get("ACCOUNT_PLEASE_SUBMIT_ACCOUNT"), PopupButtonOption.ONE_BUTTON);
-            NetHooks.WithUi("dismissProgressBar", ui => ui.dismissProgressBar(10));
             g.loginProcessFail(FailNoAccount);
             NetHooks.WithUi("openRegistrationForm", ui => ui.openRegistrationForm());
             return;

@@ -117,7 +117,13 @@ public partial class CS_ServerAction
         endServerConnection(0, loginFollows);
         if (CS_OS_Support.loginType == CS_OS_Support.LOGIN_TYPE.GUEST)
         {
-            DeviceSettings.SetString(DeviceSettings.GUEST_ID, email);
+            // The guest id and its login type reach the disk in one write with the account's
+            // commit: a stop before the login that follows still logs in by itself next time.
+            DeviceSettings.Store.Together(() =>
+            {
+                DeviceSettings.SetInt(DeviceSettings.LOGIN_TYPE, (int)CS_OS_Support.loginType);
+                DeviceSettings.SetString(DeviceSettings.GUEST_ID, email);
+            });
             DeviceSettings.Save();
         }
 

@@ -8,6 +8,7 @@ public partial class TD
     public string LOCAL_DATA_PATH_IS_FOLDER = "";
     public string LOCAL_DATA_DISK_FULL = "";
     public string LOCAL_DATA_CANNOT_OPEN = "";
+    public string LOCAL_DATA_IN_USE = "";
     public string LOCAL_DATA_KEPT_ASIDE = "";
     public string LOCAL_SETTINGS_RESET = "";
 }

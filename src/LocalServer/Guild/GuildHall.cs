@@ -19,17 +19,18 @@ public sealed class GuildHall
     {
         Server = server;
         var stored = server.Players.ReadDocument(DocumentName);
-        if (Load(stored) is { } world)
+        if (Load(stored, out var fault) is { } world)
         {
             World = world;
-            server.Players.TrackDocument(DocumentName, () => JsonSerializer.Serialize(World, Json));
         }
         else
         {
-            // The stored guilds stay as they are for repair: this run neither reads nor overwrites them.
+            // Kept for repair under another name; this run's guilds start afresh and are saved.
+            server.Players.KeepWorldAside(DocumentName, fault);
             World = new GuildWorld();
-            Engine.Diagnostics.Log.Error("[GuildHall] -> the stored guilds do not read; guild changes of this run are not saved");
         }
+
+        server.Players.TrackDocument(DocumentName, () => JsonSerializer.Serialize(World, Json));
     }
 
     public LocalGameServer Server { get; }
@@ -50,7 +51,9 @@ public sealed class GuildHall
 
     public GuildRecord Found(string name, int masterNo, int memberLimit)
     {
-        var guild = new GuildRecord { No = ++World.LastGuildNo, Name = name, MasterNo = masterNo, MemberLimit = memberLimit, TechPoint = 1 };
+        // Past the counter and every stored guild: a lowered counter never hands out a number in use.
+        World.LastGuildNo = Math.Max(World.LastGuildNo, World.Guilds.Count == 0 ? 0 : World.Guilds.Max(g => g.No)) + 1;
+        var guild = new GuildRecord { No = World.LastGuildNo, Name = name, MasterNo = masterNo, MemberLimit = memberLimit, TechPoint = 1 };
         World.Guilds.Add(guild);
         Admit(guild, masterNo, GuildRules.MasterGrade);
         return guild;
@@ -149,8 +152,9 @@ public sealed class GuildHall
         }
     }
 
-    private static GuildWorld? Load(string? text)
+    private static GuildWorld? Load(string? text, out string fault)
     {
+        fault = string.Empty;
         if (text is null)
         {
             return new GuildWorld();
@@ -158,11 +162,12 @@ public sealed class GuildHall
 
         try
         {
-            return JsonSerializer.Deserialize<GuildWorld>(text, Json);
+            var world = JsonSerializer.Deserialize<GuildWorld>(text, Json) ?? throw new JsonException("the document is null");
+            return StoredStateCheck.Holes(world, DocumentName) is { } hole ? throw new JsonException(hole) : world;
         }
         catch (JsonException e)
         {
-            Engine.Diagnostics.Log.Error($"[GuildHall] -> Load : {e.Message}");
+            fault = e.Message;
             return null;
         }
     }

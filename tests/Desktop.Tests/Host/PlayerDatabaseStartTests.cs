@@ -22,6 +22,7 @@ public sealed class PlayerDatabaseStartTests : IDisposable
     public void Dispose()
     {
         PlayerStore.StartFaultForTests = null;
+        PlayerStore.CommitFaultForTests = null;
         DataFolder.Path = previousFolder;
         Directory.Delete(folder, recursive: true);
     }
@@ -61,5 +62,35 @@ public sealed class PlayerDatabaseStartTests : IDisposable
         Assert.Null(connection);
         Assert.Equal(expected + " " + Database, failure);
         Assert.Equal(2, StartupCheck.ExitCode);
+    }
+
+    [Fact]
+    public void A_disk_that_fills_up_while_the_first_start_seeds_its_players_replaces_the_title_with_the_dialog()
+    {
+        PlayerStore.CommitFaultForTests = () => new SqliteException("database or disk is full", 13);
+        var previousStore = KeyValueStore.Device;
+        try
+        {
+            using var start = GameStart.Open(HostOptions.Parse(["--fixed-step", "--data-dir", folder]), FramePacer.OnMachineClock());
+            Assert.Null(start.StartupFailure);
+            start.LoadFirstScene();
+            var world = start.World;
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (start.StartupFailure is null && DateTime.UtcNow < deadline)
+            {
+                world.Step(1.0 / 60.0);
+            }
+
+            world.Step(1.0 / 60.0);
+            var failure = TD.Ins.LOCAL_DATA_DISK_FULL + " " + Database;
+            Assert.Equal(failure, start.StartupFailure);
+            Assert.Equal(StartupFailureScene.Name, world.SceneName);
+            Assert.Equal(failure, string.Join(" ", world.FindObjectsOfType<Engine.Drawing.TextShape>().Where(t => t.GameObject.Name.StartsWith("Line", StringComparison.Ordinal)).Select(t => t.Text)));
+        }
+        finally
+        {
+            KeyValueStore.Device = previousStore;
+            Engine.Scene.World.Current = null;
+        }
     }
 }

@@ -55,6 +55,24 @@ public sealed class StoreFlushTests : IDisposable
     }
 
     [Fact]
+    public void Keys_changed_together_reach_the_disk_in_one_write()
+    {
+        KeyValueStore.FlushAtOnce("GUEST_ID_TEST", "LOGIN_TYPE_TEST");
+        var store = new KeyValueStore(FilePath);
+        var writes = 0;
+        OwnerOnlyFile.AfterWriteForTests = _ => writes++;
+
+        store.Together(() =>
+        {
+            store.SetInt("LOGIN_TYPE_TEST", 2);
+            Assert.False(File.Exists(FilePath));
+            store.SetString("GUEST_ID_TEST", "U1");
+        });
+        var written = new KeyValueStore(FilePath);
+        Assert.Equal((1, "U1", 2), (writes, written.GetString("GUEST_ID_TEST"), written.GetInt("LOGIN_TYPE_TEST")));
+    }
+
+    [Fact]
     public void An_unwritable_store_reports_once_and_goes_on_in_memory()
     {
         Directory.CreateDirectory(FilePath);

@@ -49,6 +49,12 @@ public sealed class EnvelopeTests : IDisposable
         Assert.True(sums.Min() >= 1000);
         Assert.True(sums.Max() <= 9998);
         Assert.Contains(9998, sums);
+
+        // Two requests alike in all else are told apart by their sums: none repeats within the server's replay book.
+        for (var i = 0; i + CS_ServerAction.RecentSumsKept < sums.Length; i++)
+        {
+            Assert.Equal(CS_ServerAction.RecentSumsKept + 1, sums.AsSpan(i, CS_ServerAction.RecentSumsKept + 1).ToArray().Distinct().Count());
+        }
     }
 
     [Fact]

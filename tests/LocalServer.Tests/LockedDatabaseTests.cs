@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Game.Net;
+using Microsoft.Data.Sqlite;
+
+namespace LocalServer.Tests;
+
+/// <summary>Requests that meet the database locked by another process: each refused within seconds, none queued behind another.</summary>
+public sealed class LockedDatabaseTests : IDisposable
+{
+    private readonly LoopbackKit kit = new();
+    private readonly AccountRequests requests;
+
+    public LockedDatabaseTests()
+    {
+        requests = new AccountRequests(kit);
+        for (var i = 1; i <= 3; i++)
+        {
+            Assert.Equal(1, requests.Submit(Id(i), AccountRequests.GuestPassword, "Player" + i).Code);
+        }
+    }
+
+    public void Dispose() => kit.Dispose();
+
+    private static string Id(int i) => "U2000000000000000000" + i;
+
+    private string Body(int i)
+    {
+        var envelope = requests.LoginEnvelope(Id(i), AccountRequests.GuestPassword);
+        envelope.Add(EnvelopeCodec.SignatureKey, kit.Client.generateChkString(envelope));
+        return kit.Client.generateEncryptData(envelope);
+    }
+
+    [Fact]
+    public async Task Logins_meeting_another_process_lock_are_refused_side_by_side_within_the_patience_and_served_once_it_ends()
+    {
+        var bodies = Enumerable.Range(1, 3).Select(Body).ToList();
+        using (var other = new SqliteConnection($"Data Source={kit.Server.Players.FilePath};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.BeginTransaction();
+            using (var write = other.CreateCommand())
+            {
+                write.Transaction = hold;
+                write.CommandText = "UPDATE counters SET value = value WHERE name = 'last_user_no'";
+                write.ExecuteNonQuery();
+            }
+
+            var clock = Stopwatch.StartNew();
+            var answers = await Task.WhenAll(bodies.Select(b => RawHttp.PostAction(kit, b)));
+            Assert.All(answers, a => Assert.Equal(LocalGameServer.StoreLockedStatus, a.Status));
+            Assert.InRange(clock.Elapsed, PlayerStore.LockPatience - TimeSpan.FromSeconds(1), PlayerStore.LockPatience + TimeSpan.FromSeconds(3));
+        }
+
+        var served = await RawHttp.PostAction(kit, Body(1));
+        Assert.Equal(1, requests.Classify(served.Body).Code);
+    }
+}
