@@ -95,6 +95,26 @@ public sealed class TravelStartTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_at_a_friend_slot_picks_the_friend_over_the_panel_shade()
+    {
+        w.FullTeam();
+        w.Global.activePoint = 50;
+        w.Global.friend.AddRange(new[]
+        {
+            new UserInformation { userNo = 7, name = "Ann", possibleAssist = true },
+            new UserInformation { userNo = 9, name = "Cy", possibleAssist = true },
+        });
+        Select(TravelRules.ElementPress(2, 0), 0);
+        w.Menu.StageSelected();
+        w.Frames(40);
+
+        var slots = w.Menu.friendGrid!.GetComponentsInChildren<TravelFriendMonster>(true);
+        Game.Tests.Shell.TouchKit.PressAt(w.Shell, slots[1].pressTarget!);
+
+        Assert.Equal(9L, w.Menu.FriendNumber());
+    }
+
+    [Fact]
     public void The_start_stores_the_selection_on_the_global_object()
     {
         w.FullTeam();
