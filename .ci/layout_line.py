@@ -3,7 +3,7 @@
 import json
 import sys
 
-KINDS = ("covered", "overlapping", "outside", "faint", "captions")
+KINDS = ("covered", "overlapping", "outside", "faint", "captions", "flat", "figures", "unpressable")
 
 
 def layout_line(name, path):

@@ -25,8 +25,10 @@ public sealed partial class DrawListRenderer
             var plan = plans[i];
             var clip = command.Clip is { } c ? ToBox(ToPixels(c)) : (Box?)null;
             var (overlay, root) = DeliberateOverlays.Of(command.Source);
+            var (figure, role, row) = SceneRoles.Of(command.Source);
+            var screen = SceneRoles.ScreenOf(command.Source);
             LayoutItem Item(LayoutKind kind, Box rect, Engine.Drawing.Color colour, string text, string by) =>
-                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root);
+                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root, Figure: figure, Role: role, Row: row, Screen: screen);
 
             switch (command.Kind)
             {
@@ -47,6 +49,7 @@ public sealed partial class DrawListRenderer
                         Owner = OwnerBox(command.Source),
                         ScrolledClip = clip is not null && InScrollList(command.Source, scrolled),
                         Source = command.Source,
+                        Lineage = SceneRoles.LineageOf(command.Source),
                     });
                     break;
                 case DrawKind.Rect or DrawKind.Texture:
@@ -82,7 +85,10 @@ public sealed partial class DrawListRenderer
 
         var rect = command.Fill is { Method: FillMethod.Horizontal or FillMethod.Vertical } fill ? FilledPart(plan.Rect, fill) : plan.Rect;
         var shape = look.Shape == SpriteShape.Ellipse && command.Border <= 0f ? LayoutKind.Round : LayoutKind.Shape;
-        items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {look.Caption} ({PathOf(command.Source)})"));
+        items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {(command.Source as Sprite)?.SpriteName ?? look.Caption} ({PathOf(command.Source)})") with
+        {
+            Flat = look.Picture is null && command.Source is Sprite && !HasShownChild(command.Source),
+        });
         if (plan.Text is { } caption)
         {
             if (InkOf(caption, plan.Pen) is { } ink)
@@ -90,6 +96,20 @@ public sealed partial class DrawListRenderer
                 items.Add(item(LayoutKind.Caption, ink, TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption"));
             }
         }
+    }
+
+    /// <summary>Whether a widget carries a shown child (a caption, an icon, a part): its body is a shape, not an empty plate.</summary>
+    private static bool HasShownChild(Component? source)
+    {
+        foreach (var child in source?.Transform.Children ?? Enumerable.Empty<Engine.Scene.Transform>())
+        {
+            if (child.GameObject.ActiveInHierarchy)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
