@@ -69,6 +69,11 @@ public static class PictureRules
                 continue;
             }
 
+            if (BehindAnotherScreen(items, parts, box))
+            {
+                continue;
+            }
+
             var name = items[parts[0]].By;
             var (share, cover) = Covered(items, figure, parts, box);
             if (share > FigureCover && cover is not null)
@@ -79,6 +84,24 @@ public static class PictureRules
 
             CheckOwnRow(result, items, parts);
         }
+    }
+
+    /// <summary>A figure that an opaque picture of another screen hides whole is not seen at the moment, so it is not judged.</summary>
+    private static bool BehindAnotherScreen(IReadOnlyList<LayoutItem> items, List<int> parts, Box box)
+    {
+        var screen = items[parts[0]].Screen;
+        for (var j = parts[^1] + 1; j < items.Count; j++)
+        {
+            var cover = items[j];
+            var both = cover.Visible.Intersect(box);
+            if (cover.Kind == LayoutKind.Shape && cover.Colour.A >= LayoutRules.ScreenAlpha && both.W >= box.W - 0.5f && both.H >= box.H - 0.5f
+                && cover.Screen is not null && !ReferenceEquals(screen, cover.Screen))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Box Union(IReadOnlyList<LayoutItem> items, List<int> parts)

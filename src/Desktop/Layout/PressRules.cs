@@ -46,20 +46,31 @@ public static class PressRules
                 continue;
             }
 
-            var rect = Pixels(camera, world, WorldBounds(o.Transform, collider.LocalRect));
+            var area = WorldBounds(o.Transform, collider.LocalRect);
+            var rect = Pixels(camera, world, area);
+            var screen = SceneRoles.ScreenOf(o.Transform);
             var hit = HitTest.Find(world, centre);
             if (hit is not null && hit != o && !IsUnder(hit, o))
             {
+                var drawn = Drawn(hit, plan, place);
+                if (drawn is { } d && BehindAnotherScreen(d, area, screen))
+                {
+                    continue;
+                }
+
                 var (overlay, root) = DeliberateOverlays.Of(hit.Transform);
-                var meant = hit == inputLock ? "input lock" : overlay is not null && root != DeliberateOverlays.Of(o.Transform).Root ? overlay.Name : null;
+                var meant = hit == inputLock ? "input lock"
+                    : overlay is not null && root != DeliberateOverlays.Of(o.Transform).Root ? overlay.Name
+                    : drawn is { } dim && IsDim(dim, view) && !ReferenceEquals(SceneRoles.ScreenOf(dim.Widget), screen) ? "dims"
+                    : null;
                 var finding = new LayoutFinding(Path(o), rect, "a touch at its centre reaches " + Path(hit), meant);
                 (meant is null ? result.Unpressable : result.Deliberate).Add(finding);
                 continue;
             }
 
-            if (CoveredBy(o, collider, plan, place) is { } cover)
+            if (CoveredBy(o, area, plan, place) is { } cover && !BehindAnotherScreen(cover, area, screen))
             {
-                result.Unpressable.Add(new LayoutFinding(Path(o), rect, "drawn under " + Path(cover.GameObject)));
+                result.Unpressable.Add(new LayoutFinding(Path(o), rect, "drawn under " + Path(cover.Widget.GameObject)));
             }
         }
     }
@@ -110,10 +121,42 @@ public static class PressRules
         return false;
     }
 
-    /// <summary>An opaque widget of another panel, drawn later, over the whole press area; deliberate overlays excepted.</summary>
-    private static Widget? CoveredBy(SceneObject o, BoxCollider collider, List<DrawEntry> plan, Dictionary<SceneObject, int> place)
+    /// <summary>The drawing of the object a touch reached: its own widget, or its nearest drawn holder's.</summary>
+    private static DrawEntry? Drawn(SceneObject o, List<DrawEntry> plan, Dictionary<SceneObject, int> place)
     {
-        var area = WorldBounds(o.Transform, collider.LocalRect);
+        for (var t = o.Transform; t is not null; t = t.Parent)
+        {
+            if (place.TryGetValue(t.GameObject, out var i))
+            {
+                return plan[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// An opaque picture of another screen over the whole press area: that screen was opened over this one,
+    /// which the player does not see at the moment, so its buttons are not judged.
+    /// </summary>
+    private static bool BehindAnotherScreen(DrawEntry cover, Rect area, object? screen) =>
+        cover.Alpha >= LayoutRules.ScreenAlpha && Holds(cover.Widget.WorldRect, area)
+        && (screen is null || !ReferenceEquals(SceneRoles.ScreenOf(cover.Widget), screen));
+
+    /// <summary>A translucent picture over at least half the view: the dim a window lays over what opened it.</summary>
+    private static bool IsDim(DrawEntry e, Rect view)
+    {
+        var r = e.Widget.WorldRect;
+        var w = MathF.Max(0f, MathF.Min(r.XMax, view.XMax) - MathF.Max(r.X, view.X));
+        var h = MathF.Max(0f, MathF.Min(r.YMax, view.YMax) - MathF.Max(r.Y, view.Y));
+        return e.Alpha < LayoutRules.ScreenAlpha && w * h >= 0.5f * view.Width * view.Height;
+    }
+
+    private static bool Holds(Rect r, Rect area) => r.X <= area.X && r.Y <= area.Y && r.XMax >= area.XMax && r.YMax >= area.YMax;
+
+    /// <summary>An opaque widget of another panel, drawn later, over the whole press area; deliberate overlays excepted.</summary>
+    private static DrawEntry? CoveredBy(SceneObject o, Rect area, List<DrawEntry> plan, Dictionary<SceneObject, int> place)
+    {
         var panel = Panel.Of(o.Transform);
         int? drawnAt = null;
         for (var t = o.Transform; t is not null && drawnAt is null; t = t.Parent)
@@ -134,10 +177,9 @@ public static class PressRules
                 continue;
             }
 
-            var r = e.Widget.WorldRect;
-            if (r.X <= area.X && r.Y <= area.Y && r.XMax >= area.XMax && r.YMax >= area.YMax)
+            if (Holds(e.Widget.WorldRect, area))
             {
-                return e.Widget;
+                return e;
             }
         }
 

@@ -55,6 +55,8 @@ public class PictureRulesTests
                 { "another figure over a fifth of it", new[] { Part(a, 100, 100, 60, 80), Part(b, 148, 100, 60, 80) }, 0 },
                 { "another figure over half of it", new[] { Part(a, 100, 100, 60, 80), Part(b, 130, 100, 60, 80) }, 1 },
                 { "drawing under the figure", new[] { Shape(95, 95, 70, 90), Part(a, 100, 100, 60, 80) }, 0 },
+                { "another screen opened over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300) with { Screen = "summon" } }, 0 },
+                { "its own screen's backdrop over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300) with { Screen = "stand" } }, 1 },
             };
         }
     }

@@ -63,14 +63,32 @@ public class PressRulesTests
     }
 
     [Fact]
-    public void A_button_drawn_wholly_under_an_opaque_later_panel_is_unpressable_though_the_touch_passes_through()
+    public void A_button_drawn_wholly_under_an_opaque_later_panel_of_its_screen_is_unpressable_though_the_touch_passes_through()
     {
-        var (world, _, _) = Scene();
+        var (world, screen, _) = Scene();
         var over = new SceneObject("Over").AddComponent<Panel>();
+        screen.Transform.AddChild(over.Transform);
         over.Depth = 4;
         Widget(over.Transform, "Sprite_Cover", -200f, 300, 0);
 
         Assert.StartsWith("drawn under", Assert.Single(Check(world).Unpressable).By);
+    }
+
+    [Theory]
+    [InlineData("another screen's opaque window", false, 1f, 0, 0)]
+    [InlineData("another screen's dim", false, 0.5f, 0, 1)]
+    [InlineData("its own screen's dim", true, 0.5f, 1, 0)]
+    public void A_button_under_a_touchable_cover_is_judged_by_whose_cover_it_is(string _, bool ownScreen, float alpha, int unpressable, int deliberate)
+    {
+        var (world, screen, _) = Scene();
+        var other = new SceneObject("Other").AddComponent<Panel>();
+        other.Depth = 4;
+        var cover = Widget(ownScreen ? screen.Transform : other.Transform, "Sprite_Shade", 0f, 1200, 8);
+        cover.Color = Engine.Drawing.Color.Black with { A = alpha };
+        BoxCollider.AddTo(cover);
+
+        var result = Check(world);
+        Assert.Equal((unpressable, deliberate), (result.Unpressable.Count, result.Deliberate.Count));
     }
 
     [Fact]
@@ -80,7 +98,9 @@ public class PressRulesTests
         var dialog = new SceneObject("Dialog");
         dialog.AddComponent<Panel>().Depth = 9;
         dialog.AddComponent<Game.Shell.PopupMessage>();
-        BoxCollider.AddTo(Widget(dialog.Transform, "Sprite_Dim", 0f, 1200, 0));
+        var dim = Widget(dialog.Transform, "Sprite_Dim", 0f, 1200, 0);
+        dim.Color = Engine.Drawing.Color.Black with { A = 0.6f };
+        BoxCollider.AddTo(dim);
         var off = Widget(screen.Transform, "Button_Off", 700f, 80, 2);
         BoxCollider.AddTo(off);
         off.AddComponent<Button>();
