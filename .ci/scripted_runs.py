@@ -17,7 +17,7 @@ import threading
 import time
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from layout_line import layout_line  # noqa: E402
+from layout_line import layout_failures, layout_line  # noqa: E402
 
 
 def parse(path):
@@ -89,15 +89,20 @@ def play(run, index, root, out, dll):
         rc = subprocess.call(command, cwd=root, stdout=f, stderr=subprocess.STDOUT, stdin=subprocess.DEVNULL)
     seconds = time.monotonic() - started
     lines = []
-    if rc == 0:
+    # A stage whose layout shows a gated finding fails the run, naming the stage and the finding.
+    failures = layout_failures(layout) if rc == 0 else []
+    if rc == 0 and not failures:
         lines.append(f"scripted run {name}: ok ({seconds:.0f} s)")
+    elif rc == 0:
+        lines.append(f"scripted run {name} failed on its layout (see ci-out/{name}.layout.json)")
+        lines += failures[:20]
     else:
         lines.append(f"scripted run {name} failed (see ci-out/{name}.log)")
         with open(log, errors="replace") as f:
             lines += [l.rstrip("\n") for l in f if "ALSA" not in l][-10:]
     lines.append(frame_line(name, frames))
     lines.append(layout_line(name, layout))
-    return rc == 0, lines
+    return rc == 0 and not failures, lines
 
 
 def main():
