@@ -77,8 +77,9 @@ public sealed partial class DrawListRenderer
             tint = Engine.Drawing.Color.Lerp(tint, look.Color * bottom, 0.5f);
         }
 
-        // A frame's inside is drawn at a third of its colour; a partly filled sprite covers only its filled part.
-        if (look.Shape == SpriteShape.Frame)
+        // A frame's inside is drawn at a third of its colour, and a hollow picture (a ring) is seen through the
+        // same way; a partly filled sprite covers only its filled part.
+        if (look.Picture is { Hollow: true } || look.Shape == SpriteShape.Frame)
         {
             tint = tint with { A = tint.A * 0.3f };
         }

@@ -5,7 +5,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// Registers the game's picture families, so every sprite the game names by atlas and name is
-/// painted: monsters, items and currencies, backgrounds and the tamers' parts.
+/// painted: monsters, items and currencies, backgrounds, the tamers' parts, the battle's marks and the fields' props.
 /// </summary>
 public static class ArtSetup
 {
@@ -20,6 +20,10 @@ public static class ArtSetup
 
     public static TamerPictureFamily Tamers { get; } = new();
 
+    public static BattleMarkPictureFamily Marks { get; } = new();
+
+    public static FieldPropPictureFamily FieldProps { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -29,6 +33,8 @@ public static class ArtSetup
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);
         PictureFamilies.Register(Tamers);
+        PictureFamilies.Register(Marks);
+        PictureFamilies.Register(FieldProps);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
