@@ -62,7 +62,8 @@ public enum FigureRole
 /// <param name="OverlayRoot">The object of that overlay's instance, so its own parts are still checked against each other.</param>
 /// <param name="ScrolledClip">Its clip belongs to a scroll list that is moved or can move.</param>
 /// <param name="Source">What emitted it: the runs and lines of one label are laid out together and are not judged against each other.</param>
-/// <param name="Flat">A sprite drawn with its flat look (no picture family paints it) that has no child of its own.</param>
+/// <param name="Flat">A sprite that stands for a picture (its name does not say its shape) drawn with its flat look,
+/// because no picture family paints it, and that has no child of its own.</param>
 /// <param name="Figure">For a figure's part, and for a status widget, the fighter it belongs to; null for anything else.</param>
 /// <param name="Role">Whether it is a figure's part or a status widget.</param>
 /// <param name="Row">For a figure's part, the object holding the figure; the texts under it are the figure's own row.</param>

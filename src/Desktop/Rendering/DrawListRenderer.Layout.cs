@@ -88,7 +88,8 @@ public sealed partial class DrawListRenderer
         var shape = look.Shape == SpriteShape.Ellipse && command.Border <= 0f ? LayoutKind.Round : LayoutKind.Shape;
         items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {(command.Source as Sprite)?.SpriteName ?? look.Caption} ({PathOf(command.Source)})") with
         {
-            Flat = look.Picture is null && command.Source is Sprite && !HasShownChild(command.Source),
+            Flat = look.Picture is null && command.Source is Sprite sprite && !Engine.Ui.SpriteLooks.NamesItsShape(sprite.SpriteName)
+                && !HasShownChild(command.Source),
         });
         if (plan.Text is { } caption)
         {

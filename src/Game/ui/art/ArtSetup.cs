@@ -5,7 +5,7 @@ namespace Game.Ui;
 
 /// <summary>
 /// Registers the game's picture families, so every sprite the game names by atlas and name is
-/// painted: monsters, items and currencies, backgrounds, the tamers' parts, the battle's marks and the fields' props.
+/// painted: monsters, items and currencies, backgrounds, the tamers' parts, the battle's marks, the fields' props and the screens' keepers.
 /// </summary>
 public static class ArtSetup
 {
@@ -24,6 +24,8 @@ public static class ArtSetup
 
     public static FieldPropPictureFamily FieldProps { get; } = new();
 
+    public static KeeperPictureFamily Keepers { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -35,6 +37,7 @@ public static class ArtSetup
         PictureFamilies.Register(Tamers);
         PictureFamilies.Register(Marks);
         PictureFamilies.Register(FieldProps);
+        PictureFamilies.Register(Keepers);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

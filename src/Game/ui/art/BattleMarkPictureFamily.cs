@@ -91,8 +91,8 @@ public sealed class BattleMarkPictureFamily : IPictureFamily
         foreach (var a in new[] { 0f, 90f, 180f, 270f })
         {
             var d = Direction(a);
-            b.Line(Edge, s * 0.08f, new Vector2(cx, cy) + (d * r * 0.45f), new Vector2(cx, cy) + (d * r * 1.35f));
-            b.Line(red, s * 0.045f, new Vector2(cx, cy) + (d * r * 0.45f), new Vector2(cx, cy) + (d * r * 1.35f));
+            b.Line(Edge, s * 0.08f, new Vector2(cx, cy) + (d * r * 0.75f), new Vector2(cx, cy) + (d * r * 1.35f));
+            b.Line(red, s * 0.045f, new Vector2(cx, cy) + (d * r * 0.75f), new Vector2(cx, cy) + (d * r * 1.35f));
         }
     }
 
