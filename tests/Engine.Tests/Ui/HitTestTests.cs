@@ -46,6 +46,13 @@ public class HitTestTests
         var back = Touchable(scene, "backdrop", panel.Transform, 200f, 2, clicks, 300);
         Touchable(scene, "info", back.Transform, 100f, 9, clicks, 20);
         Touchable(scene, "day", panel.Transform, 160f, 4, clicks, 40);
+        // A bare press area holding its own pictures, with a button among them.
+        var card = scene.Add("card", panel.Transform, -400f, 150f);
+        card.AddComponent<BoxCollider>().Size = new Vector2(150f, 100f);
+        card.AddComponent<Button>().Clicked += o => clicks.Add(o.Name);
+        scene.Sprite("card picture", card.Transform, 0f, 0f, 90, 1);
+        var info = Touchable(scene, "card info", card.Transform, 40f, 1, clicks, 20);
+        info.Transform.LocalPosition = new Vector3(40f, 0f, 0f);
         var slot = scene.Sprite("slot", panel.Transform, -200f, 0f, 100, 3);
         var press = scene.Add("press", slot.Transform);
         press.AddComponent<BoxCollider>().Size = new Vector2(80f, 80f);
@@ -60,12 +67,14 @@ public class HitTestTests
     [InlineData(250f, "backdrop")]
     [InlineData(-200f, "press")] // a bare press area laid after the shade ranks above it
     [InlineData(-450f, "shade")]
-    public void A_collider_ranks_by_its_own_picture_or_its_own_place_not_by_its_children(float x, string touched)
+    [InlineData(-440f, "card", 150f)] // a press area under its own pictures, over the shade laid before it
+    [InlineData(-360f, "card info", 150f)] // a button among them takes its own touch
+    public void A_collider_ranks_by_its_own_picture_or_its_own_place_not_by_its_children(float x, string touched, float y = 0f)
     {
         var clicks = new List<string>();
         var scene = Window(clicks);
-        Assert.Equal(touched, HitTest.Find(scene.World, new Vector2(x, 0f))?.Name);
-        scene.Tap(new Vector2(x, 0f));
+        Assert.Equal(touched, HitTest.Find(scene.World, new Vector2(x, y))?.Name);
+        scene.Tap(new Vector2(x, y));
         Assert.Equal(new[] { touched }, clicks);
     }
 

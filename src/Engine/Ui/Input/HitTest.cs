@@ -11,10 +11,12 @@ namespace Engine.Ui.Input;
 /// <item>A collider on an object that draws a widget of its own (a backdrop, a button's body) ranks at the
 /// top draw position of its own widgets. Its children do not lift it: a backdrop with a button drawn on it
 /// stays under the backdrop's sibling buttons however high that child draws.</item>
-/// <item>A collider with no widget of its own (a bare press area) ranks at its own place in the draw order:
-/// in its panel, just above every widget of that panel that comes before it in the tree (the pictures it
-/// was laid over, its own shade or backdrop included), and below everything its panel or a later panel
-/// draws higher. With nothing before it in its panel it lies at the bottom of its panel.</item>
+/// <item>A collider with no widget of its own (a bare press area) ranks at its own place in the draw order.
+/// Holding drawn children, it lies just under the lowest of them: its content is drawn on it, and a button
+/// among that content takes its own touch. Holding none, it lies in its panel just above every widget of
+/// that panel that comes before it in the tree (the pictures it was laid over, its own shade or backdrop
+/// included), and below everything its panel or a later panel draws higher; with nothing before it in
+/// its panel it lies at the bottom of its panel.</item>
 /// </list>
 /// Equal ranks go to the later object in the tree.
 /// </summary>
@@ -60,7 +62,8 @@ public static class HitTest
                 continue;
             }
 
-            double draw = own ?? (before is { } b ? b + 0.5 : panelLowest.TryGetValue(key, out var low) ? low - 0.5 : -1);
+            double draw = own ?? (LowestChild(o, ranks) is { } under ? under - 0.5
+                : before is { } b ? b + 0.5 : panelLowest.TryGetValue(key, out var low) ? low - 0.5 : -1);
             var rank = (Draw: draw, Tree: tree);
             if (best is null || rank.Draw > bestRank.Draw || (rank.Draw == bestRank.Draw && rank.Tree > bestRank.Tree))
             {
@@ -75,6 +78,29 @@ public static class HitTest
     private static readonly object Loose = new();
 
     private static object PanelKey(Panel? panel) => panel is null ? Loose : panel;
+
+    /// <summary>The lowest draw position among the widgets of the object's descendants, null when they draw none.</summary>
+    private static int? LowestChild(SceneObject o, Dictionary<Widget, int> ranks)
+    {
+        int? rank = null;
+        foreach (var d in o.SelfAndDescendants(includeInactive: false))
+        {
+            if (d == o)
+            {
+                continue;
+            }
+
+            foreach (var c in d.Components)
+            {
+                if (c is Widget w && ranks.TryGetValue(w, out var r) && (rank is null || r < rank))
+                {
+                    rank = r;
+                }
+            }
+        }
+
+        return rank;
+    }
 
     /// <summary>The top draw position among the object's own widgets, null when it draws none.</summary>
     private static int? OwnRank(SceneObject o, Dictionary<Widget, int> ranks)
