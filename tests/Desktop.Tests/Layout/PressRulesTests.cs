@@ -77,7 +77,7 @@ public class PressRulesTests
     [Theory]
     [InlineData("another screen's opaque window", false, 1f, 0, 0)]
     [InlineData("another screen's dim", false, 0.5f, 0, 1)]
-    [InlineData("its own screen's dim", true, 0.5f, 1, 0)]
+    [InlineData("its own screen's popup dim drawn over it", true, 0.5f, 0, 1)]
     public void A_button_under_a_touchable_cover_is_judged_by_whose_cover_it_is(string _, bool ownScreen, float alpha, int unpressable, int deliberate)
     {
         var (world, screen, _) = Scene();

@@ -68,6 +68,12 @@ public sealed class ItemPictureFamily : IPictureFamily
             return null;
         }
 
+        // A dropped coin turns through the frames "c000", "c001" …
+        if (lower.Length == 4 && lower[0] == 'c' && lower.Skip(1).All(char.IsAsciiDigit))
+        {
+            return ItemKind.Gold;
+        }
+
         foreach (var (word, kind) in Words)
         {
             if (lower.Contains(word, StringComparison.Ordinal))

@@ -64,6 +64,28 @@ public sealed class MarkAndPropPictureTests
         Assert.Null(ArtSetup.Badges.Paint("Atlas/Menu", "si_other", 30f, 30f));
     }
 
+    [Theory]
+    [InlineData("c000", ItemKind.Gold)]
+    [InlineData("c013", ItemKind.Gold)]
+    [InlineData("money", ItemKind.Buff)]
+    [InlineData("exp_06", ItemKind.Buff)]
+    [InlineData("equipment_random", ItemKind.Chest)]
+    [InlineData("c01", null)]
+    [InlineData("cx013", null)]
+    public void Coin_frames_buffs_and_reward_names_name_their_items(string name, ItemKind? kind)
+    {
+        Assert.Equal(kind, ItemPictureFamily.KindOf(name));
+    }
+
+    [Fact]
+    public void A_fall_buff_looks_different_from_a_raise()
+    {
+        byte[] Pixels(string name) => PictureRaster.Rgba(ArtSetup.Items.Paint("Atlas/Battle", name, 40f, 40f)!, 40, 40, Color.White);
+
+        Assert.NotEqual(Pixels("Icon_Buff_AttackUp"), Pixels("Icon_Buff_DefenceDown"));
+        Assert.NotEqual(Pixels("Icon_Buff_Regen"), Pixels("Icon_Buff_Stun"));
+    }
+
     [Fact]
     public void Keepers_are_painted_each_in_its_own_colours_and_other_names_are_left_alone()
     {
