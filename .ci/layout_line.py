@@ -8,7 +8,7 @@ KINDS = ("covered", "overlapping", "outside", "faint", "captions", "flat", "figu
 
 # The kinds whose findings fail a run: those at 0 on every stage of every run of .ci/scripts.list.
 # A kind not yet at 0 everywhere is printed in the counts and not gated.
-GATED = ("outside", "faint", "captions")
+GATED = ("outside", "faint", "captions", "figures")
 
 
 def layout_line(name, path):
