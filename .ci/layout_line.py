@@ -1,20 +1,40 @@
 #!/usr/bin/env python3
-"""One line per scripted run with the counts of its layout report (the desktop's --layout-report)."""
+"""One line per scripted run with the counts of its layout report (the desktop's --layout-report),
+and the findings that fail the run."""
 import json
 import sys
 
-KINDS = ("covered", "overlapping", "outside", "faint", "captions")
+KINDS = ("covered", "overlapping", "outside", "faint", "captions", "flat", "figures", "unpressable")
+
+# The kinds whose findings fail a run: those at 0 on every stage of every run of .ci/scripts.list.
+# A kind not yet at 0 everywhere is printed in the counts and not gated.
+GATED = ("outside", "faint", "captions", "figures")
 
 
 def layout_line(name, path):
     try:
         with open(path) as f:
             stages = json.load(f)
-        counts = [sum(len(s[k]) for s in stages) for k in KINDS]
-    except (OSError, ValueError, KeyError, TypeError) as e:
+        counts = [sum(len(s.get(k, [])) for s in stages) for k in KINDS]
+    except (OSError, ValueError, KeyError, TypeError, AttributeError) as e:
         return f"layout {name}: not recorded ({e})"
     return f"layout {name}: {len(stages)} stages, " + ", ".join(f"{n} {k}" for n, k in zip(counts, KINDS))
 
 
+def layout_failures(path, gated=GATED):
+    """The gated findings of a report, one line each naming the stage, the kind, the finding and what it meets."""
+    try:
+        with open(path) as f:
+            stages = json.load(f)
+        return [f"layout {s['stage']}: {kind} \"{f['text']}\" at {f['rect']} ({f['by']})"
+                for s in stages for kind in gated for f in s.get(kind, [])]
+    except (OSError, ValueError, KeyError, TypeError, AttributeError) as e:
+        return [f"layout report unreadable ({e})"] if gated else []
+
+
 if __name__ == "__main__":
     print(layout_line(sys.argv[1], sys.argv[2]))
+    failures = layout_failures(sys.argv[2])
+    for line in failures:
+        print(line)
+    sys.exit(1 if failures else 0)

@@ -16,7 +16,7 @@ import threading
 import time
 
 sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
-from layout_line import layout_line  # noqa: E402
+from layout_line import layout_failures, layout_line  # noqa: E402
 from limited_run import call_with_limit  # noqa: E402
 
 # Every run passed within 600 s on a quiet machine; three times that leaves room for a busy one.
@@ -94,8 +94,14 @@ def play(run, index, root, out, dll):
         rc, stopped = call_with_limit(command, LIMIT_SECONDS, f, root)
     seconds = time.monotonic() - started
     lines = []
-    if rc == 0 and not stopped:
+    # A stage whose layout shows a gated finding fails the run, naming the stage and the finding.
+    ok = rc == 0 and not stopped
+    failures = layout_failures(layout) if ok else []
+    if ok and not failures:
         lines.append(f"scripted run {name}: ok ({seconds:.0f} s)")
+    elif ok:
+        lines.append(f"scripted run {name} failed on its layout (see ci-out/{name}.layout.json)")
+        lines += failures[:20]
     else:
         why = f"stopped by its {LIMIT_SECONDS} s limit" if stopped else f"failed (exit {rc}, {seconds:.0f} s)"
         lines.append(f"scripted run {name} {why} (see ci-out/{name}.log)")
@@ -106,7 +112,7 @@ def play(run, index, root, out, dll):
         lines += [l for l in logged if not l.startswith(PROGRESS)][-10:]
     lines.append(frame_line(name, frames))
     lines.append(layout_line(name, layout))
-    return rc == 0, lines
+    return ok and not failures, lines
 
 
 def main():

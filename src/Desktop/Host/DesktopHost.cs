@@ -82,7 +82,7 @@ public sealed class DesktopHost
                 {
                     Screenshot.Save(path);
                     stats?.Stage(Path.GetFileNameWithoutExtension(path), frame);
-                    CheckLayout(layout, list, Path.GetFileNameWithoutExtension(path), world.Screen);
+                    CheckLayout(layout, list, Path.GetFileNameWithoutExtension(path), world);
                 }
 
                 if (lastFrame && options.Screenshot is not null)
@@ -184,8 +184,9 @@ public sealed class DesktopHost
     }
 
     /// <summary>Adds the stage's layout to the report when asked for; a report that cannot be written is said once and dropped.</summary>
-    private void CheckLayout(LayoutReport? layout, Engine.Drawing.DrawList list, string stage, ScreenInfo screen)
+    private void CheckLayout(LayoutReport? layout, Engine.Drawing.DrawList list, string stage, World world)
     {
+        var screen = world.Screen;
         if (layout is null || layoutFailed)
         {
             return;
@@ -194,7 +195,9 @@ public sealed class DesktopHost
         try
         {
             var items = renderer.LayoutItems(list);
-            layout.Add(LayoutRules.Check(stage, items, new Box(0f, 0f, screen.Width, screen.Height), list.View.Background));
+            var result = LayoutRules.Check(stage, items, new Box(0f, 0f, screen.Width, screen.Height), list.View.Background, SceneRoles.FiguresAtRest(world));
+            PressRules.Check(result, world);
+            layout.Add(result);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -39,6 +39,18 @@ public enum LayoutKind
     Round,
 }
 
+/// <summary>What a drawing is to the figures rule.</summary>
+public enum FigureRole
+{
+    None,
+
+    /// <summary>A part of a monster's or tamer's figure.</summary>
+    Part,
+
+    /// <summary>A fighter's status widget (its bars, buff icons, name).</summary>
+    Status,
+}
+
 /// <summary>One drawn thing as the layout rules see it, in draw order.</summary>
 /// <param name="Rect">Where it is drawn (for a text: its measured line box).</param>
 /// <param name="Clip">The clip it is drawn under, null when none.</param>
@@ -50,6 +62,13 @@ public enum LayoutKind
 /// <param name="OverlayRoot">The object of that overlay's instance, so its own parts are still checked against each other.</param>
 /// <param name="ScrolledClip">Its clip belongs to a scroll list that is moved or can move.</param>
 /// <param name="Source">What emitted it: the runs and lines of one label are laid out together and are not judged against each other.</param>
+/// <param name="Flat">A sprite that stands for a picture (its name does not say its shape) drawn with its flat look,
+/// because no picture family paints it, and that has no child of its own.</param>
+/// <param name="Figure">For a figure's part, and for a status widget, the fighter it belongs to; null for anything else.</param>
+/// <param name="Role">Whether it is a figure's part or a status widget.</param>
+/// <param name="Row">For a figure's part, the object holding the figure; the texts under it are the figure's own row.</param>
+/// <param name="Lineage">For a text, the objects it lies under, nearest first.</param>
+/// <param name="Screen">The screen it belongs to: the outermost panel object over it, null when unknown.</param>
 public sealed record LayoutItem(
     LayoutKind Kind,
     Box Rect,
@@ -62,7 +81,13 @@ public sealed record LayoutItem(
     DeliberateOverlay? Overlay = null,
     object? OverlayRoot = null,
     bool ScrolledClip = false,
-    object? Source = null)
+    object? Source = null,
+    bool Flat = false,
+    object? Figure = null,
+    FigureRole Role = FigureRole.None,
+    object? Row = null,
+    IReadOnlyList<object>? Lineage = null,
+    object? Screen = null)
 {
     /// <summary>The part that can be seen: inside its clip.</summary>
     public Box Visible => Clip is { } c ? Rect.Intersect(c) : Rect;

@@ -61,6 +61,10 @@ public sealed class LayoutReport
                 Write(json, "outside", stage.Outside);
                 Write(json, "faint", stage.Faint);
                 Write(json, "captions", stage.Captions);
+                Write(json, "flat", stage.Flat);
+                Write(json, "figures", stage.Figures);
+                json.WriteBoolean("figuresJudged", stage.FiguresJudged);
+                Write(json, "unpressable", stage.Unpressable);
                 Write(json, "deliberate", stage.Deliberate);
                 json.WriteEndObject();
             }

@@ -22,6 +22,18 @@ public sealed class StageLayout
 
     public List<LayoutFinding> Captions { get; } = new();
 
+    /// <summary>Sprites drawn with the flat look and nothing on them.</summary>
+    public List<LayoutFinding> Flat { get; } = new();
+
+    /// <summary>Figures covered, or covering their own row's texts; judged only while every figure is at rest.</summary>
+    public List<LayoutFinding> Figures { get; } = new();
+
+    /// <summary>Shown buttons a touch at their centre cannot reach.</summary>
+    public List<LayoutFinding> Unpressable { get; } = new();
+
+    /// <summary>Whether the figures were judged (every figure stood at rest).</summary>
+    public bool FiguresJudged { get; set; }
+
     /// <summary>Findings kept out of the counts because an overlay meant them.</summary>
     public List<LayoutFinding> Deliberate { get; } = new();
 }
@@ -48,9 +60,15 @@ public static class LayoutRules
 
     public const float ScreenArea = 9f;
 
-    public static StageLayout Check(string stage, IReadOnlyList<LayoutItem> items, Box screen, Color background)
+    public static StageLayout Check(string stage, IReadOnlyList<LayoutItem> items, Box screen, Color background, bool figuresAtRest = true)
     {
-        var result = new StageLayout { Stage = stage };
+        var result = new StageLayout { Stage = stage, FiguresJudged = figuresAtRest };
+        PictureRules.CheckFlat(result, items, screen);
+        if (figuresAtRest)
+        {
+            PictureRules.CheckFigures(result, items, screen);
+        }
+
         var shown = new List<int>();
         var dimmed = new Dictionary<int, int>();
         for (var i = 0; i < items.Count; i++)
@@ -158,7 +176,9 @@ public static class LayoutRules
 
     /// <summary>
     /// A text that a later opaque panel many times its size hides whole lies on a screen another
-    /// screen was opened over: the player does not see it at all, so it is not judged.
+    /// screen was opened over: the player does not see it at all, so it is not judged. The panel must
+    /// belong to another screen (another outermost panel, or one not known) or to a named overlay: a
+    /// backdrop drawn over its own screen's texts hides them by mistake, and that is a finding.
     /// </summary>
     private static bool BehindAnotherScreen(IReadOnlyList<LayoutItem> items, int i)
     {
@@ -168,7 +188,8 @@ public static class LayoutRules
             var cover = items[j];
             var area = cover.Visible.Intersect(seen);
             if (cover.Kind == LayoutKind.Shape && cover.Colour.A >= ScreenAlpha && area.W >= seen.W - 0.5f && area.H >= seen.H - 0.5f
-                && cover.Visible.W * cover.Visible.H >= ScreenArea * seen.W * seen.H)
+                && cover.Visible.W * cover.Visible.H >= ScreenArea * seen.W * seen.H
+                && (cover.Overlay is not null || cover.Screen is null || !ReferenceEquals(cover.Screen, items[i].Screen)))
             {
                 return true;
             }

@@ -25,8 +25,10 @@ public sealed partial class DrawListRenderer
             var plan = plans[i];
             var clip = command.Clip is { } c ? ToBox(ToPixels(c)) : (Box?)null;
             var (overlay, root) = DeliberateOverlays.Of(command.Source);
+            var (figure, role, row) = SceneRoles.Of(command.Source);
+            var screen = SceneRoles.ScreenOf(command.Source);
             LayoutItem Item(LayoutKind kind, Box rect, Engine.Drawing.Color colour, string text, string by) =>
-                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root);
+                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root, Figure: figure, Role: role, Row: row, Screen: screen);
 
             switch (command.Kind)
             {
@@ -47,6 +49,7 @@ public sealed partial class DrawListRenderer
                         Owner = OwnerBox(command.Source),
                         ScrolledClip = clip is not null && InScrollList(command.Source, scrolled),
                         Source = command.Source,
+                        Lineage = SceneRoles.LineageOf(command.Source),
                     });
                     break;
                 case DrawKind.Rect or DrawKind.Texture:
@@ -74,15 +77,20 @@ public sealed partial class DrawListRenderer
             tint = Engine.Drawing.Color.Lerp(tint, look.Color * bottom, 0.5f);
         }
 
-        // A frame's inside is drawn at a third of its colour; a partly filled sprite covers only its filled part.
-        if (look.Shape == SpriteShape.Frame)
+        // A frame's inside is drawn at a third of its colour, and a hollow picture (a ring) is seen through the
+        // same way; a partly filled sprite covers only its filled part.
+        if (look.Picture is { Hollow: true } || look.Shape == SpriteShape.Frame)
         {
             tint = tint with { A = tint.A * 0.3f };
         }
 
         var rect = command.Fill is { Method: FillMethod.Horizontal or FillMethod.Vertical } fill ? FilledPart(plan.Rect, fill) : plan.Rect;
         var shape = look.Shape == SpriteShape.Ellipse && command.Border <= 0f ? LayoutKind.Round : LayoutKind.Shape;
-        items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {look.Caption} ({PathOf(command.Source)})"));
+        items.Add(item(shape, ToBox(rect), tint, string.Empty, $"sprite {(command.Source as Sprite)?.SpriteName ?? look.Caption} ({PathOf(command.Source)})") with
+        {
+            Flat = look.Picture is null && command.Source is Sprite sprite && !Engine.Ui.SpriteLooks.NamesItsShape(sprite.SpriteName)
+                && !HasShownChild(command.Source),
+        });
         if (plan.Text is { } caption)
         {
             if (InkOf(caption, plan.Pen) is { } ink)
@@ -90,6 +98,20 @@ public sealed partial class DrawListRenderer
                 items.Add(item(LayoutKind.Caption, ink, TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption"));
             }
         }
+    }
+
+    /// <summary>Whether a widget carries a shown child (a caption, an icon, a part): its body is a shape, not an empty plate.</summary>
+    private static bool HasShownChild(Component? source)
+    {
+        foreach (var child in source?.Transform.Children ?? Enumerable.Empty<Engine.Scene.Transform>())
+        {
+            if (child.GameObject.ActiveInHierarchy)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

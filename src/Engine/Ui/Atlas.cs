@@ -120,6 +120,17 @@ public static class SpriteLooks
     public static SpriteLook For(string atlasPath, string name, float width = Atlas.DefaultSpriteSize, float height = Atlas.DefaultSpriteSize) =>
         Flat(name) with { Picture = PictureFamilies.For(atlasPath, name, width, height) };
 
+    /// <summary>
+    /// Whether a name says the shape it is drawn as (a button, a bar, a frame, a background …, or "null", an
+    /// empty slot's mark): such a piece is meant to be its flat shape. Any other name stands for a picture, and
+    /// its flat look is only a stand-in until a family paints it.
+    /// </summary>
+    public static bool NamesItsShape(string name)
+    {
+        var lower = name.ToLowerInvariant();
+        return lower.StartsWith("null", StringComparison.Ordinal) || Words.Any(w => lower.Contains(w.Word, StringComparison.Ordinal));
+    }
+
     /// <summary>The flat look of a name alone: its shape, colour and caption.</summary>
     public static SpriteLook Flat(string name)
     {

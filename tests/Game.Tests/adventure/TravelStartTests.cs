@@ -28,6 +28,23 @@ public sealed class TravelStartTests : IDisposable
 
     private bool AssistOpen => w.Menu.friendPanel!.ActiveSelf;
 
+    // The assist panel of a stage with a full team, listing Ann and Cy (and Bo, who cannot assist, when asked).
+    private TravelFriendMonster[] OpenAssist(bool withBo)
+    {
+        w.FullTeam();
+        w.Global.activePoint = 50;
+        w.Global.friend.Add(new UserInformation { userNo = 7, name = "Ann", possibleAssist = true });
+        if (withBo)
+        {
+            w.Global.friend.Add(new UserInformation { userNo = 8, name = "Bo", possibleAssist = false });
+        }
+
+        w.Global.friend.Add(new UserInformation { userNo = 9, name = "Cy", possibleAssist = true });
+        Select(TravelRules.ElementPress(2, 0), 0);
+        w.Menu.StageSelected();
+        return w.Menu.friendGrid!.GetComponentsInChildren<TravelFriendMonster>(true);
+    }
+
     [Fact]
     public void Ready_without_a_stage_asks_for_one()
     {
@@ -69,18 +86,7 @@ public sealed class TravelStartTests : IDisposable
     [Fact]
     public void The_assist_panel_lists_friends_who_can_assist_and_the_choice_toggles()
     {
-        w.FullTeam();
-        w.Global.activePoint = 50;
-        w.Global.friend.AddRange(new[]
-        {
-            new UserInformation { userNo = 7, name = "Ann", possibleAssist = true },
-            new UserInformation { userNo = 8, name = "Bo", possibleAssist = false },
-            new UserInformation { userNo = 9, name = "Cy", possibleAssist = true },
-        });
-        Select(TravelRules.ElementPress(2, 0), 0);
-        w.Menu.StageSelected();
-
-        var slots = w.Menu.friendGrid!.GetComponentsInChildren<TravelFriendMonster>(true);
+        var slots = OpenAssist(true);
         Assert.Equal(new[] { "Ann", "Cy" }, slots.Select(s => s.friendName!.Text));
         Assert.Equal(-1L, w.Menu.FriendNumber());
 
@@ -92,6 +98,16 @@ public sealed class TravelStartTests : IDisposable
         Assert.Equal(TravelMonsterIcon.plainColor, slots[1].monsterIcon!.background!.Color);
         slots[0].Press();
         Assert.Equal(-1, w.Menu.selectFriendIndex);
+    }
+
+    [Fact]
+    public void A_touch_at_a_friend_slot_picks_the_friend_over_the_panel_shade()
+    {
+        var slots = OpenAssist(false);
+        w.Frames(40);
+        Game.Tests.Shell.TouchKit.PressAt(w.Shell, slots[1].pressTarget!);
+
+        Assert.Equal(9L, w.Menu.FriendNumber());
     }
 
     [Fact]

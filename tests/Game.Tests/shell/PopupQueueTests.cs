@@ -39,6 +39,22 @@ public class PopupQueueTests
         Assert.Empty(shell.Global.popupQueue);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_touch_at_the_ok_or_cancel_buttons_centre_answers_the_dialog(bool ok)
+    {
+        using var shell = new ShellWorld();
+        var answers = new List<bool>();
+        PopupMessage.Open("A", "sure?", answers.Add, PopupButtonOption.OKAY_CANCEL);
+        Frames(shell, 20);
+
+        var dialog = Open(shell);
+        TouchKit.PressAt(shell, (ok ? dialog.btOkay : dialog.btCancel)!.GameObject);
+
+        Assert.Equal(new[] { ok }, answers);
+    }
+
     [Fact]
     public void A_dialog_asked_for_from_inside_a_callback_is_queued_and_opens_later()
     {

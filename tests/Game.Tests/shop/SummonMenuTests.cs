@@ -1,6 +1,9 @@
+using Engine.Scene;
 using Game.Data;
 using Game.Shop;
+using Game.Tests.Shell;
 using Game.Text;
+using Game.Ui;
 using BUY_TYPE = Game.Shop.SC_BuyEffect.BUY_TYPE;
 
 namespace Game.Tests.Shop;
@@ -145,6 +148,26 @@ public sealed class SummonMenuTests : IDisposable
         Assert.True(fusion.ActiveSelf);
         w.Menu.CancelFusion();
         Assert.False(fusion.ActiveSelf);
+    }
+
+    [Fact]
+    public void Touches_reach_the_fusion_button_and_the_fusion_panel_over_the_tabs_and_a_slot_opens_the_picker()
+    {
+        w.Open();
+        w.Frames(30);
+        SceneObject Named(string name) => w.Menu.GameObject.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == name).GameObject;
+
+        TouchKit.PressAt(w.Shell, w.Menu.tap![4]!.GameObject);
+        w.Frames(10);
+        TouchKit.PressAt(w.Shell, Named("Btn_RibirthSynthesis"));
+        w.Frames(2);
+        Assert.True(w.Menu.FusionSynthesisObj!.ActiveSelf);
+
+        TouchKit.PressAt(w.Shell, Named("Btn_FusionSlot_2"));
+
+        Assert.Equal(2, w.Global.FusionSynthesisOrder);
+        Assert.Equal(SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS, w.Main.changeMenu_UI);
+        Assert.False(w.Menu.FusionSynthesisObj.ActiveSelf);
     }
 
     [Fact]

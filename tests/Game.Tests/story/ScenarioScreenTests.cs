@@ -90,7 +90,8 @@ public sealed class ScenarioScreenTests : IDisposable
         Assert.True(back.ActiveInHierarchy);
 
         using var recorder = new LoaderRecorder(shell);
-        TouchKit.Tap(shell, back);
+        TouchKit.PressAt(shell, back);
+        shell.Step();
         shell.RunUntilIdle();
         Assert.Contains("MAIN_FIRST_TIME", recorder.Reports);
         Assert.Equal(SC_Global.STAGE_TYPE.MAIN, shell.Global.stageType);

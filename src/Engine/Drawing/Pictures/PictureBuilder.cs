@@ -78,7 +78,10 @@ public sealed class PictureBuilder(float width, float height)
         return this;
     }
 
-    public PictureRecipe Build(string id) => new(id, Width, Height, shapes.ToArray());
+    /// <summary>The picture is painted only about its edge (see <see cref="PictureRecipe.Hollow"/>).</summary>
+    public bool Hollow { get; set; }
+
+    public PictureRecipe Build(string id) => new(id, Width, Height, shapes.ToArray()) { Hollow = Hollow };
 
     public static Vector2[] RoundedBoxPoints(float x, float y, float w, float h, float radius)
     {

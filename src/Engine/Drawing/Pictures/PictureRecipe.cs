@@ -90,4 +90,8 @@ public sealed record PictureShape(ShapeKind Kind, Vector2[] Points)
 /// <see cref="Height"/> units (the sprite's own size). The <see cref="Id"/> names the recipe: two
 /// recipes with the same id are the same picture, which is what the renderer's cache relies on.
 /// </summary>
-public sealed record PictureRecipe(string Id, float Width, float Height, IReadOnlyList<PictureShape> Shapes);
+public sealed record PictureRecipe(string Id, float Width, float Height, IReadOnlyList<PictureShape> Shapes)
+{
+    /// <summary>Painted only about its edge (a ring, a reticle): what it lies over stays seen through its middle.</summary>
+    public bool Hollow { get; init; }
+}

@@ -93,6 +93,8 @@ public partial class SC_BattleMain
             button.Clicked += TargetSelectPress;
         }
 
+        FitMarker(MarkerSprite(marker.Transform), index, monsterHeight);
+
         selectButton.Add(marker.Transform);
         targetSelectIns.Add(marker);
         subIndex.Add(index);

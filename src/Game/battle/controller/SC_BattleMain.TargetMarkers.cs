@@ -36,6 +36,26 @@ public partial class SC_BattleMain
         }
     }
 
+    /// <summary>Pale tints that tell the targets of one choice apart, by the fighter's place.</summary>
+    private static readonly Color[] MarkerTints =
+    {
+        Color.FromBytes(255, 226, 120), Color.FromBytes(140, 230, 255), Color.FromBytes(255, 160, 210),
+        Color.FromBytes(170, 255, 150), Color.FromBytes(255, 180, 110), Color.FromBytes(200, 170, 255),
+    };
+
+    /// <summary>The reticle frames its fighter (at least its own size) and takes its place's tint.</summary>
+    private static void FitMarker(Sprite? sprite, int index, float fighterHeight)
+    {
+        if (sprite == null)
+        {
+            return;
+        }
+
+        var size = (int)MathF.Round(Math.Clamp(fighterHeight * 1.1f, sprite.Width, 200f));
+        (sprite.Width, sprite.Height) = (size, size);
+        sprite.Color = MarkerTints[index % MarkerTints.Length];
+    }
+
     private static Sprite? MarkerSprite(Transform marker)
     {
         if (marker == null)

@@ -16,6 +16,9 @@ public static class SkillWidgetTemplates
 
     public static Template SkillIcon() => new("prefabSkillIcon", BuildSkillIcon);
 
+    /// <summary>The skill-name banner's depth in the battle's interface panel.</summary>
+    public const int SkillNameDepth = 62;
+
     public static Template SkillName() => new("prefabSkillName", BuildSkillName);
 
     /// <summary>One skill icon: the picture, the cool-down pie over it, the target kind, the name and the mana pips.</summary>
@@ -96,7 +99,8 @@ public static class SkillWidgetTemplates
     private static void BuildSkillName(SceneObject root)
     {
         var banner = root.AddComponent<SC_SkillName>();
-        var label = WidgetKit.Label(root.Transform, "Label", string.Empty, 0, 0, 26, Pivot.Center, 60);
+        // Above a speech balloon (its plate 60, its text 61) that stands where the banner slides in.
+        var label = WidgetKit.Label(root.Transform, "Label", string.Empty, 0, 0, 26, Pivot.Center, SkillNameDepth);
         label.ApplyGradient = true;
         label.OutlineColor = WidgetKit.Outline;
         banner.label = label;

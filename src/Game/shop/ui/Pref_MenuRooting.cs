@@ -18,6 +18,9 @@ public static class Pref_MenuRooting
     public const int TabCount = 5;
     public const int TabWidth = 150;
 
+    /// <summary>The event fusion's panel: above the frame, tabs and back button, under the production panel.</summary>
+    public const int FusionDepth = 10;
+
     /// <summary>The tabs' caption labels, which the binder fills.</summary>
     public static readonly string[] TabCaptions = { "Tab_Monster", "Tab_Equipment", "Tab_Event", "Tab_Equipment_Creating", "NewMonster" };
 
@@ -60,8 +63,12 @@ public static class Pref_MenuRooting
         WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -445f, 195f, 90, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
         slide.panelLeft = new[] { left.Transform };
 
-        // The event fusion, hidden until the new-monster tab's fusion button shows it.
+        // The event fusion, hidden until the new-monster tab's fusion button shows it; its own panel draws it
+        // (and ranks its slots) above the tabs' panel and below the production panel.
         var fusion = Game.Monsters.QB_FusionTemplate.Create().Instantiate(o.Transform);
+        var fusionPanel = fusion.AddComponent<Panel>();
+        fusionPanel.Depth = FusionDepth;
+        fusionPanel.SortingOrder = WaitingRoomScreens.SortingOrder;
         fusion.SetActive(false);
         menu.FusionSynthesisObj = fusion;
 

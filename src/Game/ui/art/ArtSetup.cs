@@ -5,7 +5,8 @@ namespace Game.Ui;
 
 /// <summary>
 /// Registers the game's picture families, so every sprite the game names by atlas and name is
-/// painted: monsters, items and currencies, backgrounds and the tamers' parts.
+/// painted: monsters, items and currencies, backgrounds, the tamers' parts, the battle's marks, the
+/// fields' props, the screens' keepers and the interface's small marks.
 /// </summary>
 public static class ArtSetup
 {
@@ -20,6 +21,14 @@ public static class ArtSetup
 
     public static TamerPictureFamily Tamers { get; } = new();
 
+    public static BattleMarkPictureFamily Marks { get; } = new();
+
+    public static FieldPropPictureFamily FieldProps { get; } = new();
+
+    public static KeeperPictureFamily Keepers { get; } = new();
+
+    public static BadgePictureFamily Badges { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -29,6 +38,10 @@ public static class ArtSetup
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);
         PictureFamilies.Register(Tamers);
+        PictureFamilies.Register(Marks);
+        PictureFamilies.Register(FieldProps);
+        PictureFamilies.Register(Keepers);
+        PictureFamilies.Register(Badges);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

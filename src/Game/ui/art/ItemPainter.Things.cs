@@ -2,7 +2,7 @@ using Fill = Engine.Drawing.Pictures.Paint;
 
 namespace Game.Ui;
 
-// Tickets, keys, chests, eggs, relics, buffs, marks, stars and badges.
+// Tickets, keys, chests, eggs, relics, marks, stars and badges.
 public static partial class ItemPainter
 {
     private static void Ticket(Pen p, Color colour)
@@ -53,16 +53,6 @@ public static partial class ItemPainter
         p.Polygon(p.Down(Hex(0xE8D8A8), Hex(0x8A6A2A)), (0f, -0.44f), (0.38f, -0.1f), (0.24f, 0.42f), (-0.24f, 0.42f), (-0.38f, -0.1f));
         p.Ellipse(0f, 0.02f, 0.16f, 0.16f, p.Down(stone.Light, stone.Dark, -0.14f, 0.18f));
         p.Glint(-0.06f, -0.04f, 0.05f);
-    }
-
-    private static void Buff(Pen p, string name)
-    {
-        var colour = name.Contains("gold", StringComparison.Ordinal) ? Hex(0xFFC83A)
-            : name.Contains("exp", StringComparison.Ordinal) ? Hex(0x6AD86A)
-            : name.Contains("speed", StringComparison.Ordinal) ? Hex(0x5AB8FF)
-            : Hex(0xFF7AB0);
-        p.Ellipse(0f, 0f, 0.44f, 0.44f, p.Down(Color.Lerp(colour, Color.White, 0.3f), Color.Lerp(colour, Color.Black, 0.4f)));
-        p.Polygon(Fill.Solid(Color.White), (0f, -0.3f), (0.24f, -0.02f), (0.1f, -0.02f), (0.1f, 0.28f), (-0.1f, 0.28f), (-0.1f, -0.02f), (-0.24f, -0.02f));
     }
 
     private static void ElementMark(Pen p, int element, ElementPalette pal)

@@ -46,7 +46,7 @@ public sealed class ItemPictureFamily : IPictureFamily
         ("diamond", ItemKind.GuildDiamond), ("guild_badge", ItemKind.GuildBadge), ("guild_mark", ItemKind.GuildBadge), ("guildmark", ItemKind.GuildBadge),
         ("rank_", ItemKind.LeagueBadge), ("league_badge", ItemKind.LeagueBadge), ("icon_league", ItemKind.LeagueBadge),
         ("sage_stone", ItemKind.SageStone), ("sagestone", ItemKind.SageStone), ("icon_sage", ItemKind.SageStone), ("essence", ItemKind.Essence),
-        ("ticket", ItemKind.Ticket), ("chest", ItemKind.Chest), ("key", ItemKind.Key), ("egg", ItemKind.Egg), ("relic", ItemKind.Relic), ("buff", ItemKind.Buff),
+        ("ticket", ItemKind.Ticket), ("chest", ItemKind.Chest), ("equipment_random", ItemKind.Chest), ("sealrock", ItemKind.SageStone), ("money", ItemKind.Buff), ("exp_", ItemKind.Buff), ("key", ItemKind.Key), ("egg", ItemKind.Egg), ("relic", ItemKind.Relic), ("buff", ItemKind.Buff),
         ("elemental", ItemKind.ElementMark), ("element", ItemKind.ElementMark), ("instar", ItemKind.GradeStar), ("star_", ItemKind.GradeStar), ("_star", ItemKind.GradeStar),
         ("stone", ItemKind.ElementalStone), ("gold", ItemKind.Gold), ("zem", ItemKind.Gem), ("gem", ItemKind.Gem), ("cash", ItemKind.Gem),
         ("honor", ItemKind.Honour), ("honour", ItemKind.Honour), ("topm_hor", ItemKind.Honour), ("acp", ItemKind.ActionPoint), ("action_point", ItemKind.ActionPoint),
@@ -66,6 +66,12 @@ public sealed class ItemPictureFamily : IPictureFamily
         if (InterfaceWords.Any(w => lower.Contains(w, StringComparison.Ordinal)))
         {
             return null;
+        }
+
+        // A dropped coin turns through the frames "c000", "c001" …
+        if (lower.Length == 4 && lower[0] == 'c' && lower.Skip(1).All(char.IsAsciiDigit))
+        {
+            return ItemKind.Gold;
         }
 
         foreach (var (word, kind) in Words)

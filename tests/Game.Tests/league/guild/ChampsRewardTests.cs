@@ -79,6 +79,22 @@ public sealed class ChampsRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "daily")]
+    [InlineData(1, "season")]
+    public void A_touch_at_a_claim_buttons_centre_reaches_it_over_the_backdrop(int half, string sent)
+    {
+        (k.G.guildInfo.champs_challenge_yesterday, k.G.guildInfo.champs_result_daily) = (1, 2);
+        (k.G.guildInfo.champs_challenge_previous_season, k.G.guildInfo.champs_result_season) = (1, 3);
+        var panel = Panel();
+        k.Shell.Run(0.6);
+
+        var button = (half == 0 ? panel.Sprite_Champs_Day_Btn : panel.Sprite_Champs_Season_Btn)!.GameObject;
+        Game.Tests.Shell.TouchKit.PressAt(k.Shell, button);
+
+        Assert.Equal([sent], k.Requests.Sent);
+    }
+
+    [Theory]
     [InlineData(1, 0, true)]
     [InlineData(4, 1, false)]
     [InlineData(2, 0, false)]

@@ -106,6 +106,22 @@ public sealed class TerritoryListTests
         Assert.Equal(9, s.G.territoryRaidBoss.index);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_touch_at_a_cells_centre_chooses_its_territory(int order)
+    {
+        using var s = new TerritoryScreen();
+        s.Open();
+        s.W.Shell.Run(1.0);
+
+        var cell = s.Cell(order).Transform.Find(Pref_TerritoryWar.CellButton(order))!.GameObject;
+        Game.Tests.Shell.TouchKit.PressAt(s.W.Shell, cell);
+
+        Assert.Equal(order, s.G.TerritoryWar_Select_Order);
+    }
+
     [Fact]
     public void The_raid_code_reaches_the_territory_view_while_the_territory_war_is_open()
     {
