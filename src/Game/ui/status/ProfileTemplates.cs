@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Engine.Ui.Input;
 using Engine.Ui.Scroll;
 
 namespace Game.Ui;
@@ -25,7 +26,8 @@ public static class ProfileTemplates
     {
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var p = root.AddComponent<SC_UserShowInfoSemi>();
-        WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0);
+        // The sheet takes the touches, so the screen under the profile cannot be pressed through it.
+        BoxCollider.AddTo(WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0));
         p.Obj_Character = WidgetKit.Child(root.Transform, "Obj_Character", -340f, -120f);
         WidgetKit.Button(root.Transform, "Button_UserInfo_Close", "X", 440f, 240f, 44, 44, WidgetKit.Warn, p.Exit, depth: 6);
         var vip = WidgetKit.Child(root.Transform, "Obj_Vip", -340f, 200f);
