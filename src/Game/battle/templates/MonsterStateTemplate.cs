@@ -55,7 +55,9 @@ public static class MonsterStateTemplate
 
         // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
         // Over the buff icons and target marks that may pass under the widget.
-        state.Obj_AutoMode = WidgetKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
+        // The auto mark and the stats button ride on a sliding part, so they leave with the bars when
+        // the fighter falls or the fight is over.
+        state.Obj_AutoMode = WidgetKit.Label(parts[2], "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
         var info = WidgetKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
@@ -64,7 +66,7 @@ public static class MonsterStateTemplate
         state.statLable.Depth = 51;
         state.statInfo.SetActive(false);
         // The stats button belongs to the bars: a raid boss, whose bars are the raid screen's, hides it with them.
-        var infoButton = WidgetKit.Button(bar.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
+        var infoButton = WidgetKit.Button(parts[2], "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
         infoButton.Transform.LocalScale = Vector3.One;
     }
 
