@@ -33,6 +33,7 @@ public static class DeliberateOverlays
         new("open chat", "the open chat window lies over the screen it was opened from", false, c => c is SC_ChattingInterface { open: true }),
         new("chat ticker", "the notice ticker runs across the top of the screen", true, c => c is SC_ChattingGM),
         Dialogs,
+        new("player profile", "another player's profile lies over the screen that asked for it", false, c => c is Game.Ui.SC_UserShowInfoSemi),
         new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore),
         new("loading screen", "the loading screen covers the screen that is being left or built", true,
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),

@@ -116,7 +116,8 @@ public static class ProfileTemplates
     {
         var box = WidgetKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
         var tile = box.GameObject.AddComponent<ProfileMonsterTile>();
-        tile.label = WidgetKit.Label(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 15, depth: 5);
+        // A long name wraps or shrinks inside the card.
+        tile.label = WidgetKit.Block(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 104, 100, 15, 5);
         return tile;
     }
 
