@@ -136,6 +136,7 @@ public static class Pref_MenuSocial
         var popups = WidgetKit.Child(holder.Transform, "Received Item Popups");
         menu.MSI = MonsterInfoPopupTemplate.Create(popups.Transform);
         menu.ESI = StonePopupTemplates.CreateShowInfo(popups.Transform);
+        menu.ESI.social = menu;
     }
 
     private static Label Counter(Transform parent) => WidgetKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);
