@@ -10,9 +10,9 @@ public sealed class FightEndWidgetsTests
     private static readonly MonsterSimple[] Strong = { BattleKit.Simple(0, 30, 400), BattleKit.Simple(1, 30, 400) };
     private static readonly MonsterSimple[] Weak = { BattleKit.Simple(2, 1, 5) };
 
-    // The widget's parts that belong to its fighter: the stats button and the auto mark.
+    // The widget's parts that belong to its fighter: the stats button, the auto mark and the seal mark.
     private static SceneObject[] FighterParts(MonsterState state) =>
-        new[] { state.GetComponentsInChildren<Engine.Ui.Button>(includeInactive: true).Single(b => b.GameObject.Name == "Info Button").GameObject, state.Obj_AutoMode! };
+        new[] { state.GetComponentsInChildren<Engine.Ui.Button>(includeInactive: true).Single(b => b.GameObject.Name == "Info Button").GameObject, state.Obj_AutoMode!, state.sealObject! };
 
     private static bool OnScreen(SceneObject o) => o.ActiveInHierarchy && MathF.Abs(o.Transform.Position.X) < 700f;
 
@@ -24,6 +24,13 @@ public sealed class FightEndWidgetsTests
     {
         using var kit = BattleKit.Start(KitMode.Adventure, 7, Strong, Weak);
         kit.UntilFightStarts();
+        // A sealed fighter shows its mark.
+        foreach (var m in kit.Side(Team.LEFT))
+        {
+            m.seal = 0;
+        }
+
+        kit.RunUntil(() => false, 2);
         Assert.All(LeftStates(kit), s => Assert.All(FighterParts(s), p => Assert.True(OnScreen(p), p.Name + " shows in the fight")));
 
         Assert.True(kit.RunUntil(() => kit.Battle.allMonsterHP[1] <= 0, 6000));

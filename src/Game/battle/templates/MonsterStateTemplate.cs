@@ -49,7 +49,8 @@ public static class MonsterStateTemplate
         state.UITarget = parts;
         state.prefab_manaCost = new Template("Mana Pip", Pip);
 
-        state.sealObject = WidgetKit.Child(root.Transform, "Seal", Width / 2 + 12, 4);
+        // The seal mark leaves with the bars too.
+        state.sealObject = WidgetKit.Child(parts[2], "Seal", Width / 2 + 12, 4);
         state.seal = Icon(state.sealObject.Transform, "Seal Icon", 0, 0, 22);
         state.sealObject.SetActive(false);
 
