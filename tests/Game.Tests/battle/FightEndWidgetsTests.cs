@@ -34,10 +34,15 @@ public sealed class FightEndWidgetsTests
         Assert.All(LeftStates(kit), s => Assert.All(FighterParts(s), p => Assert.True(OnScreen(p), p.Name + " shows in the fight")));
 
         Assert.True(kit.RunUntil(() => kit.Battle.allMonsterHP[1] <= 0, 6000));
-        kit.RunUntil(() => false, 120);
         Assert.StartsWith("Turn : ", kit.Battle.turnCount!.Text);
+        kit.RunUntil(() => false, 60);
         Assert.All(LeftStates(kit), s => Assert.All(FighterParts(s), p => Assert.False(OnScreen(p), p.Name + " stays after the fight")));
 
+        // The hand-over to the walk leaves no count behind.
+        Assert.True(kit.RunUntil(() => kit.HandOvers > 0, 600));
+        Assert.Equal(string.Empty, kit.Battle.turnCount!.Text);
+
+        kit.Battle.turnCount.Text = "Turn : 2";
         kit.Battle.StartRoutine(kit.Battle.Reset(SC_BattleMain.CALLER_FIGHT));
         kit.RunUntil(() => false, 10);
         Assert.Equal(string.Empty, kit.Battle.turnCount!.Text);
