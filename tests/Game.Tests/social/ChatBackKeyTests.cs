@@ -8,15 +8,12 @@ namespace Game.Tests.Social;
 
 /// <summary>The back key with the chat pulled open over a screen of the real waiting room.</summary>
 [Collection(LoginStateCollection.Name)]
-public sealed class ChatBackKeyTests : IDisposable
+public sealed class ChatBackKeyTests : RealWaitingRoomTest
 {
-    private readonly LoginWorld w = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
-        SC_MenuMain.menuMain = null;
         CS_OS_Support.CHAT = false;
-        w.Dispose();
+        base.Dispose();
     }
 
     [Theory]

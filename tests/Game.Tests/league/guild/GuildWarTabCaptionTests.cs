@@ -7,16 +7,8 @@ namespace Game.Tests.League.Guild;
 
 /// <summary>The guild war screen's tab captions in the real waiting room, with no opponent's answer.</summary>
 [Collection(LoginStateCollection.Name)]
-public sealed class GuildWarTabCaptionTests : IDisposable
+public sealed class GuildWarTabCaptionTests : RealWaitingRoomTest
 {
-    private readonly LoginWorld w = new();
-
-    public void Dispose()
-    {
-        SC_MenuMain.menuMain = null;
-        w.Dispose();
-    }
-
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]

@@ -7,15 +7,12 @@ namespace Game.Tests.Ui.Menu;
 
 /// <summary>The closed side menu after the waiting room is shown again, in the real waiting room.</summary>
 [Collection(LoginStateCollection.Name)]
-public sealed class SideMenuReturnTests : IDisposable
+public sealed class SideMenuReturnTests : RealWaitingRoomTest
 {
-    private readonly LoginWorld w = new();
-
-    public void Dispose()
+    public override void Dispose()
     {
-        SC_MenuMain.menuMain = null;
         CS_OS_Support.SUB_BUTTON_GAME_RATING = false;
-        w.Dispose();
+        base.Dispose();
     }
 
     private QB_Menu_Sub1 Side => w.Shell.Global.jwMenuSub!;

@@ -8,16 +8,8 @@ namespace Game.Tests.Ui.Status;
 
 /// <summary>Another player's profile asked for from a screen other than the friends screen, in the real waiting room.</summary>
 [Collection(LoginStateCollection.Name)]
-public sealed class RankerProfileTests : IDisposable
+public sealed class RankerProfileTests : RealWaitingRoomTest
 {
-    private readonly LoginWorld w = new();
-
-    public void Dispose()
-    {
-        SC_MenuMain.menuMain = null;
-        w.Dispose();
-    }
-
     private SC_Global G => w.Shell.Global;
 
     private static UserInformation Ranker() => new() { userNo = 77, name = "Ranker", guildName = string.Empty, level = 20, avataType = 1 };
