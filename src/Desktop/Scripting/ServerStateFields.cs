@@ -44,7 +44,9 @@ public static class ServerStateFields
             yield return Whole("guild diamonds", g.guild_diamond);
         }
 
-        foreach (var field in Points(g.getUserActionPoint(), g.getUserMaxActionPoint(), g.getUserActionPointDate(), period, now))
+        // The display count goes with the restore date: the display tick moves the date along with
+        // the points it adds, while the authoritative count waits for the next answer that sets it.
+        foreach (var field in Points(g.activePoint, g.getUserMaxActionPoint(), g.getUserActionPointDate(), period, now))
         {
             yield return field;
         }
