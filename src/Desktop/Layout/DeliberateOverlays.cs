@@ -34,6 +34,7 @@ public static class DeliberateOverlays
         new("chat ticker", "the notice ticker runs across the top of the screen", true, c => c is SC_ChattingGM),
         Dialogs,
         new("summon show", "a draw's production lies over the summon screen while it plays, and goes with it", false, c => c is Game.Shop.SC_BuyEffect),
+        new("player profile", "another player's profile lies over the screen that asked for it", false, c => c is Game.Ui.SC_UserShowInfoSemi),
         new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore),
         new("loading screen", "the loading screen covers the screen that is being left or built", true,
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),

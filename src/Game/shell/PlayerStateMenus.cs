@@ -87,6 +87,9 @@ public interface ISC_MenuSocialState
     ISC_MonsterShowInfo? MSI { get; }
 
     ISC_EnhanceShowInfo? ESI { get; }
+
+    /// <summary>Received stones still to be shown, oldest first, while the stone popup shows another.</summary>
+    List<ItemInstance> GetItem { get; }
 }
 
 public interface ISC_MonsterShowInfo
@@ -102,6 +105,9 @@ public interface ISC_MonsterShowInfo
 public interface ISC_EnhanceShowInfo
 {
     ItemInstance? ins { get; set; }
+
+    /// <summary>The popup is up, showing a stone.</summary>
+    bool Shown => false;
 
     void Reset();
 }

@@ -24,6 +24,13 @@ public partial class SC_Global
             return;
         }
 
+        // The open chat lies over every screen, so the key closes it before anything under it.
+        if (IsLinked(chattingInterface) && chattingInterface!.IsOpen)
+        {
+            chattingInterface.ChatClose();
+            return;
+        }
+
         if (ClosePanelOnBackKey())
         {
             return;

@@ -92,10 +92,18 @@ public partial class SC_Global
             case MONSTER_ITEM_ADD_TYPE.MESSAGE_GET:
             case MONSTER_ITEM_ADD_TYPE.JOURNEY_REWARD:
             case MONSTER_ITEM_ADD_TYPE.NEWBIE_REWARD:
-                if (Live(Live(MenuState?.MSoc)?.ESI) is { } panel)
+                // Several stones may arrive at once (a mail with many, all journeys): each waits its turn.
+                if (Live(MenuState?.MSoc) is { } social && Live(social.ESI) is { } panel)
                 {
-                    panel.ins = stone;
-                    panel.Reset();
+                    if (panel.Shown)
+                    {
+                        social.GetItem.Add(stone);
+                    }
+                    else
+                    {
+                        panel.ins = stone;
+                        panel.Reset();
+                    }
                 }
 
                 break;

@@ -63,6 +63,9 @@ public interface ISC_ChattingInterface
 
     /// <summary>Closes the chat window.</summary>
     void ChatClose();
+
+    /// <summary>The chat window is shown and pulled open over the screen.</summary>
+    bool IsOpen => false;
 }
 
 /// <summary>The options panel (a component: its object shown is the panel shown).</summary>

@@ -64,6 +64,8 @@ public sealed partial class SC_ChattingInterface
 
     public void ChatClose() => ChatOnlyClose();
 
+    public bool IsOpen => open && GameObject.ActiveInHierarchy;
+
     private void AnimateHandle(float uiTime)
     {
         if (setTime <= 0f || drag == null)

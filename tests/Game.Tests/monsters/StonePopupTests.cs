@@ -27,7 +27,6 @@ public sealed class StonePopupTests : IDisposable
 
     public void Dispose()
     {
-        SC_EnhanceShowInfo.ReceivedQueued = null;
         w.Dispose();
     }
 
@@ -76,9 +75,11 @@ public sealed class StonePopupTests : IDisposable
     }
 
     [Fact]
-    public void The_detail_popup_stays_on_the_back_key_while_received_items_wait_and_closes_after()
+    public void The_detail_popup_shows_the_waiting_stone_on_the_back_key_and_closes_after_the_last()
     {
         var popup = StonePopupTemplates.CreateShowInfo(w.Menu.Transform);
+        var social = new FakeSocial();
+        popup.social = social;
         var kind = w.Global.dataBase!.itemInfo.First();
         popup.ins = new ItemInstance(30, 2, kind.index, 0, 0);
         popup.Reset();
@@ -86,14 +87,14 @@ public sealed class StonePopupTests : IDisposable
         Assert.Equal(popup.ins.GetItemName(), popup.itemName!.Text);
         Assert.Equal("instar_2", popup.itemGrade!.SpriteName);
 
-        var waiting = 1;
-        SC_EnhanceShowInfo.ReceivedQueued = () => waiting;
+        social.GetItem.Add(new ItemInstance(31, 4, kind.index, 0, 0));
         w.Shell.Step(input: InputState.KeyPress(Key.Escape));
         Assert.True(popup.GameObject.ActiveSelf);
-        Assert.False(w.Global.eventPopup);
+        Assert.Equal((31L, "instar_4"), (popup.ins.itemNo, popup.itemGrade.SpriteName));
+        Assert.Empty(social.GetItem);
 
-        waiting = 0;
         w.Shell.Step(input: InputState.KeyPress(Key.Escape));
         Assert.False(popup.GameObject.ActiveSelf);
+        Assert.False(w.Global.eventPopup);
     }
 }

@@ -125,6 +125,8 @@ public sealed class FakeSocial : ISC_MenuSocialState
     public ISC_MonsterShowInfo? MSI => MonsterPanel;
 
     public ISC_EnhanceShowInfo? ESI => StonePanel;
+
+    public List<ItemInstance> GetItem { get; } = new();
 }
 
 public sealed class FakeMonsterShow : ISC_MonsterShowInfo

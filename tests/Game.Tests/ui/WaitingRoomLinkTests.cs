@@ -53,6 +53,38 @@ public sealed class WaitingRoomLinkTests : IDisposable
         Assert.False(string.IsNullOrEmpty(stone.itemName!.Text));
     }
 
+    [Fact]
+    public void Stones_received_together_each_get_the_popup_in_turn_and_Escape_closes_it_after_the_last()
+    {
+        var menu = w.EnterWaitingRoom();
+        menu.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.MESSAGE);
+        w.Shell.Run(1);
+        var g = w.Shell.Global;
+        foreach (var (number, grade) in new[] { (9101L, 1), (9102L, 2), (9103L, 3) })
+        {
+            g.addMonsterItemToStorage(SC_Global.MONSTER_ITEM_ADD_TYPE.MESSAGE_GET, number, 0, grade, 2, 1, 0, 0, 5, 0, 0, 0,
+                0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        }
+
+        var popup = menu.MSoc!.ESI!;
+        var shown = new List<long>();
+        for (var i = 0; i < 3; i++)
+        {
+            w.Step(2);
+            Assert.True(popup.GameObject.ActiveInHierarchy, "popup " + i);
+            Assert.True(g.eventPopup);
+            Assert.Equal("instar_" + (i + 1), popup.itemGrade!.SpriteName);
+            shown.Add(popup.ins!.itemNo);
+            HitPress.Key(w.Shell, Key.Escape, 0);
+        }
+
+        w.Step(2);
+        Assert.Equal(new[] { 9101L, 9102L, 9103L }, shown);
+        Assert.False(popup.GameObject.ActiveInHierarchy);
+        Assert.False(g.eventPopup);
+        Assert.Empty(menu.MSoc.GetItem);
+    }
+
     // The popup's information side lists the monster's skills and reads the first one, as the
     // monster menu's details show it for an owned monster.
     private static void AssertSkillsOf(SC_MonsterShowInfo card, int row)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Ui;
 
 namespace Game.Adventure;
@@ -5,6 +6,9 @@ namespace Game.Adventure;
 /// <summary>The clear panel (this stage, next stage, repeat adventure, main screen), the defeat panel and the friend panel.</summary>
 public static class StagePanelsBuilder
 {
+    /// <summary>The distance between the defeat panel's buttons.</summary>
+    public const float LoseButtonStep = 160f;
+
     public static void Build(Transform parent, SC_StageMain stage, SC_BattleMain battle, LanguageManager_Adventure text)
     {
         var holder = WidgetKit.Child(parent, "Panel - Stage Panels");
@@ -109,9 +113,26 @@ public static class StagePanelsBuilder
             b.Depth = Math.Max(b.Depth, 30);
         }
 
-        var grid = lose.GameObject.AddComponent<Grid>();
+        ButtonRow(lose, stage, battle, main);
+    }
+
+    // The four buttons stand in one row under the layout grid, which a sealed-rock run switches on
+    // after hiding the two stage moves, so revive and the main menu close up in the row.
+    private static void ButtonRow(Transform lose, SC_StageMain stage, SC_BattleMain battle, SceneObject main)
+    {
+        var row = WidgetKit.Child(lose, "Buttons", -LoseButtonStep, 0f);
+        var buttons = new[] { battle.btPrev!, battle.btRestart!, battle.btRevive!, main };
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            buttons[i].Transform.SetParent(row.Transform, keepWorldPosition: false);
+            buttons[i].Transform.LocalPosition = new Vector3(i * LoseButtonStep, 0f, 0f);
+        }
+
+        var grid = row.AddComponent<Grid>();
+        grid.CellWidth = LoseButtonStep;
         grid.Enabled = false;
         stage.loseGrid = grid;
+        stage.sealRock_LoseBtnCtrl.AddRange(new SceneObject?[] { battle.btPrev, battle.btRestart });
     }
 
     private static SceneObject FriendPanel(Transform parent, SC_StageMain stage, LanguageManager_Adventure text)

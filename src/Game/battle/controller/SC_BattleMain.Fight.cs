@@ -17,6 +17,12 @@ public partial class SC_BattleMain
         winStart = true;
         battleStart = false;
         turn = 0;
+        // The count is written again at this fight's first target choice; until then the last fight's stays off.
+        if (turnCount != null)
+        {
+            turnCount.Text = string.Empty;
+        }
+
         battleEndAnimation = true;
         eventEndTime = 1.3f;
         foreach (var fighter in monsterLeft)

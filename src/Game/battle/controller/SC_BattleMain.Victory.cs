@@ -89,6 +89,12 @@ public partial class SC_BattleMain
         var stage = stageMain;
         if (g != null && g.stageType == SC_Global.STAGE_TYPE.NORMAL && stage != null && stage.playEvent && !World.AnyWithTag(ItemTag))
         {
+            // The walk to the next step carries no count of the fight it left.
+            if (turnCount != null)
+            {
+                turnCount.Text = string.Empty;
+            }
+
             stage.EventEnd();
         }
 

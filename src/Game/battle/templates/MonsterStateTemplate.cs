@@ -49,13 +49,16 @@ public static class MonsterStateTemplate
         state.UITarget = parts;
         state.prefab_manaCost = new Template("Mana Pip", Pip);
 
-        state.sealObject = WidgetKit.Child(root.Transform, "Seal", Width / 2 + 12, 4);
+        // The seal mark leaves with the bars too.
+        state.sealObject = WidgetKit.Child(parts[2], "Seal", Width / 2 + 12, 4);
         state.seal = Icon(state.sealObject.Transform, "Seal Icon", 0, 0, 22);
         state.sealObject.SetActive(false);
 
         // Under the element icon: the buff icons settle along the pips' row from the middle outwards.
         // Over the buff icons and target marks that may pass under the widget.
-        state.Obj_AutoMode = WidgetKit.Label(root.Transform, "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
+        // The auto mark and the stats button ride on a sliding part, so they leave with the bars when
+        // the fighter falls or the fight is over.
+        state.Obj_AutoMode = WidgetKit.Label(parts[2], "Auto Mode", "AUTO", -Width / 2 - 12, -18, 11, depth: 45).GameObject;
         state.Obj_AutoMode.SetActive(false);
 
         var info = WidgetKit.Box(root.Transform, "Stat Info", "bg_stat_info", 0, 62, 120, 66, Color.FromBytes(30, 34, 48, 230), 50);
@@ -64,7 +67,7 @@ public static class MonsterStateTemplate
         state.statLable.Depth = 51;
         state.statInfo.SetActive(false);
         // The stats button belongs to the bars: a raid boss, whose bars are the raid screen's, hides it with them.
-        var infoButton = WidgetKit.Button(bar.Transform, "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
+        var infoButton = WidgetKit.Button(parts[2], "Info Button", "i", Width / 2 + 12, -16, 20, 20, "btn_info", () => state.ShowInfo(), 45, 13);
         infoButton.Transform.LocalScale = Vector3.One;
     }
 

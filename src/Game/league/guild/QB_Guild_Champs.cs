@@ -47,6 +47,9 @@ public sealed class QB_Guild_Champs : Component, IQB_Guild_Champs
 
     protected override void OnEnable()
     {
+        // The tabs read their captions at once: the opponent's answer may never come (no war open,
+        // too few members), and the reward tab is reachable all the same.
+        GuildWarTabs.Captions(Label_BtnTab_GuildRank, Label_BtnTab_GuildWar, Label_BtnTab_Reward);
         var info = G.getGuild_Info;
         if (info.guild_champs_open == 1)
         {

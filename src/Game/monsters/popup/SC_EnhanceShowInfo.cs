@@ -13,11 +13,8 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
 {
     private SC_Global? _G;
 
-    /// <summary>
-    /// How many received items still wait in the social menu's queue. Absent on purpose: the friends
-    /// screen keeps no such queue (each grant opens the popup itself), so the popup closes on exit.
-    /// </summary>
-    public static Func<int>? ReceivedQueued { get; set; }
+    /// <summary>The friends screen, whose queue holds the received stones still to be shown.</summary>
+    public ISC_MenuSocialState? social;
 
     public ItemInstance? ins { get; set; }
 
@@ -27,6 +24,8 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
     public Label? itemInfo;
 
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
+
+    public bool Shown => GameObject.ActiveSelf;
 
     public void Reset()
     {
@@ -62,18 +61,19 @@ public sealed class SC_EnhanceShowInfo : Component, ISC_EnhanceShowInfo
         GameObject.SetActive(true);
     }
 
+    /// <summary>Closes the popup, or, while received stones wait, stays up and shows the oldest of them.</summary>
     public void Exit()
     {
         G.eventPopup = false;
-        if (ReceivedQueued is null)
+        if (social?.GetItem is { Count: > 0 } waiting)
         {
-            AbsentLink.Note("SC_EnhanceShowInfo.ReceivedQueued", "the friends screen keeps no queue of received items");
+            ins = waiting[0];
+            waiting.RemoveAt(0);
+            Reset();
+            return;
         }
 
-        if ((ReceivedQueued?.Invoke() ?? 0) == 0)
-        {
-            GameObject.SetActive(false);
-        }
+        GameObject.SetActive(false);
     }
 
     protected override void Update()

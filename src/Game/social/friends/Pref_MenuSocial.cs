@@ -58,7 +58,7 @@ public static class Pref_MenuSocial
         menu.friendCount = counters.ToArray();
 
         Invitations(layers[2].Transform, menu, texts);
-        Panels(o, menu);
+        Panels(o, holder, menu);
         DetailPopups(holder, menu);
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");
@@ -116,10 +116,12 @@ public static class Pref_MenuSocial
         menu.inviteCount = new[] { Counter(layer) };
     }
 
-    // The other-player panels open over the screen when a row's details are asked for.
-    private static void Panels(SceneObject screen, SC_MenuSocial menu)
+    // The friend panel opens over this screen. Another player's profile is also asked for from the
+    // raid ranking, the guild's applicants and the chat, while this screen is hidden, so it sits
+    // beside the screens and shows above whichever one asked.
+    private static void Panels(SceneObject screen, SceneObject holder, SC_MenuSocial menu)
     {
-        var semi = ProfileTemplates.Semi().Instantiate(screen.Transform);
+        var semi = ProfileTemplates.Semi().Instantiate(holder.Transform);
         semi.SetActive(false);
         menu.USIS = semi.GetComponent<SC_UserShowInfoSemi>();
         var small = ProfileTemplates.Friend().Instantiate(screen.Transform);
@@ -134,6 +136,7 @@ public static class Pref_MenuSocial
         var popups = WidgetKit.Child(holder.Transform, "Received Item Popups");
         menu.MSI = MonsterInfoPopupTemplate.Create(popups.Transform);
         menu.ESI = StonePopupTemplates.CreateShowInfo(popups.Transform);
+        menu.ESI.social = menu;
     }
 
     private static Label Counter(Transform parent) => WidgetKit.Block(parent, "Label_Count", string.Empty, 330f, ButtonRowY, 220, 44, 14, 4);

@@ -50,6 +50,9 @@ public sealed partial class SC_MenuSocial : Component, ISC_MenuSocial, ISC_MenuS
     /// <summary>The detail popups of a monster or a stone the player received.</summary>
     public SC_MonsterShowInfo? MSI;
     public SC_EnhanceShowInfo? ESI;
+
+    /// <summary>Received stones that wait while the stone popup shows an earlier one.</summary>
+    public List<ItemInstance> GetItem { get; } = new();
     public List<int> arFriendResetTarget { get; } = new();
     public SC_SocialFriend?[] friendArr = Array.Empty<SC_SocialFriend?>();
     public List<int> friendPushResetTarget { get; } = new();

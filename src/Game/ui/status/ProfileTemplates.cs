@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Engine.Ui.Input;
 using Engine.Ui.Scroll;
 
 namespace Game.Ui;
@@ -25,7 +26,8 @@ public static class ProfileTemplates
     {
         root.AddComponent<Panel>().SortingOrder = SortingOrder;
         var p = root.AddComponent<SC_UserShowInfoSemi>();
-        WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0);
+        // The sheet takes the touches, so the screen under the profile cannot be pressed through it.
+        BoxCollider.AddTo(WidgetKit.Box(root.Transform, "Sprite_Sheet", WidgetKit.PanelSprite, 0f, 0f, 940, 540, Sheet, 0));
         p.Obj_Character = WidgetKit.Child(root.Transform, "Obj_Character", -340f, -120f);
         WidgetKit.Button(root.Transform, "Button_UserInfo_Close", "X", 440f, 240f, 44, 44, WidgetKit.Warn, p.Exit, depth: 6);
         var vip = WidgetKit.Child(root.Transform, "Obj_Vip", -340f, 200f);
@@ -114,7 +116,8 @@ public static class ProfileTemplates
     {
         var box = WidgetKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
         var tile = box.GameObject.AddComponent<ProfileMonsterTile>();
-        tile.label = WidgetKit.Label(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 15, depth: 5);
+        // A long name wraps or shrinks inside the card.
+        tile.label = WidgetKit.Block(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 104, 100, 15, 5);
         return tile;
     }
 

@@ -52,6 +52,11 @@ public sealed partial class QB_Menu_Sub1
         {
             WidgetKit.Activate(Count_Obj, c > 0);
             CloseUp();
+
+            // The grid lays out its shown buttons again whenever it is switched on (the waiting room
+            // shown again after a menu): the closed place must already count only the buttons left,
+            // or the last one slides into its neighbour's place and the neighbour out of sight.
+            isBegginerEvnet();
         }
 
         yield return null;
