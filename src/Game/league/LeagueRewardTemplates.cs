@@ -20,6 +20,8 @@ public static class LeagueRewardTemplates
         var row = root.AddComponent<LeagueRewardTagInfo>();
         WidgetKit.Box(root.Transform, "Plate", "bg_row", 0f, 0f, RowWidth, RowHeight, Color.FromBytes(52, 58, 84), 1);
         row.rank = WidgetKit.Label(root.Transform, "Rank", string.Empty, -RowWidth / 2f + 12f, 0f, 17, Pivot.Left, depth: 3);
+        // A long tier caption (as in Japanese) shrinks before it reaches the row's rewards.
+        (row.rank.Overflow, row.rank.Width, row.rank.Height) = (Overflow.ShrinkContent, 90, RowHeight - 4);
         row.rewardGrid = WidgetKit.Child(root.Transform, "RewardGrid", FirstRewardX, 0f).Transform;
         row.leagueRewardIns = Reward();
     }

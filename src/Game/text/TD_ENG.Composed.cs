@@ -15,7 +15,7 @@ public partial class TD_ENG
         td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON_DIS_NOTICE = "Select Repeat Summon\nto save on " + td.GEM + ".";
         td.IMMEDIATLEYCLEAR_TICKET_NOT_ENOUGH = "Not enough +" + td.IMMEDIATLEYCLEAR_TICKET;
         td.FREIND_TWELVEHOURS_DELETE = "You can only delete " + N(s.maxFriendRemoveCount) + " friends every 12 hours.";
-        td.NEED_DIAMOND = td.DIAMOND + "+[00E9FE]required ";
+        td.NEED_DIAMOND = td.DIAMOND + " [00E9FE]required";
         td.BUFF_EXP = "EXP Buff" + N(s.buff_exp_up_rate) + "%";
         td.BUFF_GOLD = "Gold Buff" + N(s.buff_gold_up_rate) + "%";
         td.BUFF_MONSTER = "Monster Acquisition Buff" + N(s.buff_monster_get_up_rate) + "%";

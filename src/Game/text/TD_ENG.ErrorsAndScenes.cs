@@ -39,7 +39,7 @@ public partial class TD_ENG
         td.ACCOUNT_UPDATE_NEEDED = "Update Required";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "Your game must be updated to the latest version.\nMove to the Download page?";
         td.ACCOUNT_NOMINATION_PERSON = "Referrer";
-        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = "No player with that nickname exists.";
+        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = ": No player with that nickname exists.";
         td.ACCOUNT_NOMINATION_DEVICE_ALREADY_NOMINATION = "A referrer has already been registered on this device.";
         td.ACCOUNT_NOMINATION_OPPONENT_OVER_NOMINATED = "This player has reached the maximum number of referrals.";
         td.ACCOUNT_NOMINATION_CHECK_SUCCESS = "Referrer confirmed.";

@@ -27,9 +27,9 @@ public partial class TD_ENG
         td.M_LEAGUE_CHALLENGE_MANUAL = "Manual Battle";
         td.RANK = " Rank";
         td.RANKING = "Ranking";
-        td.M_LEAGUE_RANKING_POSITION = "Rank ";
+        td.M_LEAGUE_RANKING_POSITION = " Rank";
         td.M_LEAGUE_WIN_STREAK = " wins in a row!";
-        td.M_LEAGUE_WILL_GET_REWARD = "Expected reward : ";
+        td.M_LEAGUE_WILL_GET_REWARD = "Climb the ranking to earn the weekly and season rewards!";
         td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON = "Preparing the next League season.\nPlease wait a moment.";
         td.LEAUGE_JUST_STARTED_GO_TO_MENU = "A new League season has just started.\nReturning to the menu.";
         td.LEAGUE_JUST_STARTED = "A new League season has started!";
@@ -76,7 +76,7 @@ public partial class TD_ENG
         td.T_STORY = "Story";
         td.M_STORY_NONE_SELECTED_STORY = "Please select a story.";
         td.M_STORY_NEED_TEAM_SET = "Please set up a team before starting the story.";
-        td.M_STORY_REQUIRED_LEVEL = "Required Level : ";
+        td.M_STORY_REQUIRED_LEVEL = "Required Level";
         td.M_STORY_NEED_LEVEL_A = "This story requires Tamer level ";
         td.M_STORY_NEED_LEVEL_B = " or higher.";
         td.NEED_TAMER_LEVEL_A = "Requires Tamer level ";
@@ -87,7 +87,7 @@ public partial class TD_ENG
         td.TEAM_INFO_RADE_GLOBAL = "World Boss Raid";
         td.TEAM_INFO_RANK = " Rank";
         td.TEAM_INFO_POINT = " Points";
-        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "Book Completion";
+        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "Book Completion : ";
         td.TEAM_INFO_ALL_STATS_UP = "All stats ";
         td.TEAM_INFO_ALL_STATS_UP_BY_LEVEL = " increased (Level)\n";
         td.TEAM_INFO_ALL_STATS_UP_BY_ENCYCLOPEDIA = " increased (Book)\n";

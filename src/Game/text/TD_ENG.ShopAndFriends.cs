@@ -95,10 +95,10 @@ public partial class TD_ENG
         td.MESSAGE_FRIEND_NOMINATION1 = "Register ";
         td.MESSAGE_FRIEND_NOMINATION2 = " as your referrer?";
         td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT = "Daily Gift";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "Send to All";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "Receive All";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "You received ";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " from your friends' gifts.";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "Gifts Sent (";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = ")";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "You sent your friends their gifts";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " and earned Honor Points.";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_1 = " [ffff55]Gold[ffffff] and ";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_4 = " [f573d9]Gems[ffffff] received.";
     }

@@ -44,7 +44,7 @@ public sealed class MonsterSmallPanelTests : IDisposable
     {
         var inventory = w.Shell.World.Resources.Instantiate(MonsterPanelTemplates.InventoryPath)!;
         var rows = inventory.GetComponent<SC_MenuInventory>()!;
-        var row = rows.itemCount_SGS!.Transform.Parent!.GameObject.GetComponentsInChildren<Label>().Single(l => l.GameObject.Name == "Caption");
+        var row = rows.itemCount_SGS!.Transform.Parent!.GameObject.GetComponentsInChildren<Label>().Single(l => l.GameObject.Name == "Item_Name_Sage_Stone");
         var captions = w.Slide.GameObject.GetComponentsInChildren<Label>(includeInactive: true)
             .Where(l => l.GameObject.Name == "SageStoneCaption")
             .Select(l => l.Text)

@@ -222,4 +222,15 @@ public sealed class SummonMenuTests : IDisposable
         Assert.True(w.Menu.Obj_NewMonster_Button_Effect!.ActiveSelf);
         Assert.Equal(TD.Ins.NEW_MONSTER_EVENT_NPC_TALK_WIND, w.Menu.talk!.line);
     }
+
+    [Fact]
+    public void A_sale_of_more_than_a_day_shows_its_countdown_in_colour_not_its_markup()
+    {
+        Config.NewMonsterList = new List<NewMonster> { new(18, 4, w.Now - 100, w.Now + (3 * 86400) + 600, w.Now + (4 * 86400)) };
+        w.Open();
+        var countdown = w.Menu.Label_EventNewMonster_RemainingTime!;
+
+        Assert.Equal("[55ff55]3" + TD.Ins.DAY + " [ffffff]00:10", countdown.Text);
+        Assert.Equal("3" + TD.Ins.DAY + " 00:10", Engine.Ui.Text.Markup.Strip(countdown.Text));
+    }
 }

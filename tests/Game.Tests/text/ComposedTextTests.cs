@@ -27,7 +27,7 @@ public sealed class ComposedTextTests : TextTableTestBase
         Assert.Equal("[f573d9]Gems[ffffff] required.", td.MESSAGE_GOLD_BUY_TRY_2);
         Assert.Equal("Not enough +Time Ticket", td.IMMEDIATLEYCLEAR_TICKET_NOT_ENOUGH);
         Assert.Equal("Not enough[FF6600]Artifact Coin[ffffff]", td.RELIC_COIN_NOT_ENOUGH);
-        Assert.Equal("[00E9FE]Diamond[ffffff]+[00E9FE]required ", td.NEED_DIAMOND);
+        Assert.Equal("[00E9FE]Diamond[ffffff] [00E9FE]required", td.NEED_DIAMOND);
         Assert.Equal("A game version of  or over is required to use new monsters stably. Would you like to update the game?", td.NEW_MONSTER_VERSION);
         Assert.Contains("(Cost: [ff5555]Gem x [ffffff] 100)", td.M_BUY_NICKNAME_CHANGE);
     }

@@ -12,6 +12,10 @@ public static class PvPResultTemplates
     public const string RaidName = "EndScore_Rade";
     public const float SlideFrom = 900f;
 
+    /// <summary>The heights of the league result's points row and first reward row.</summary>
+    public const float LadderRowY = 68f;
+    public const float RewardRowY = -5f;
+
     private static readonly Color Frame = Color.FromBytes(34, 38, 58, 235);
 
     /// <summary>The league result under <paramref name="parent"/>; <paramref name="fighters"/> is the layer it hides.</summary>
@@ -35,11 +39,12 @@ public static class PvPResultTemplates
         panel.ranking_up.Color = Color.FromBytes(120, 255, 120);
         panel.ranking_down = WidgetKit.Label(right, "Label_Ranking_Down", string.Empty, 330f, 140f, 22, depth: depth + 3);
         panel.ranking_down.Color = Color.FromBytes(255, 110, 110);
-        panel.ladderPoint = Row(right, "Label_LadderPoint", "topm_trophy", 70f, depth);
-        panel.actionPoint = Row(right, "Label_ActionPoint", "topm_acp", 10f, depth);
-        panel.gem = Row(right, "Label_Gem", "topm_gem", -50f, depth);
-        panel.honorPoint = Row(right, "Label_HonorPoint", "topm_honor", -110f, depth);
-        var streak = WidgetKit.Box(right, "WinStreak", WidgetKit.PanelSprite, 170f, -165f, 300, 40, Color.FromBytes(120, 60, 160), depth + 2);
+        // The rows leave room above the points and above the rewards for the scene's captions.
+        panel.ladderPoint = Row(right, "Label_LadderPoint", "topm_trophy", LadderRowY, depth);
+        panel.actionPoint = Row(right, "Label_ActionPoint", "topm_acp", RewardRowY, depth);
+        panel.gem = Row(right, "Label_Gem", "topm_gem", RewardRowY - 50f, depth);
+        panel.honorPoint = Row(right, "Label_HonorPoint", "topm_honor", RewardRowY - 100f, depth);
+        var streak = WidgetKit.Box(right, "WinStreak", WidgetKit.PanelSprite, 170f, -155f, 300, 36, Color.FromBytes(120, 60, 160), depth + 2);
         panel.winStreakObject = streak.GameObject;
         panel.winStreak = WidgetKit.Label(streak.Transform, "Label_WinStreak", string.Empty, 0f, 0f, 20, depth: depth + 3);
         return panel;

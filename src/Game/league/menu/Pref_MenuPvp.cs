@@ -3,6 +3,7 @@ using Engine.Ui;
 using Engine.Ui.Input;
 using Game.Adventure;
 using Game.Social;
+using Game.Text;
 using Game.Ui;
 
 namespace Game.League;
@@ -22,16 +23,19 @@ public static class Pref_MenuPvp
         var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.LEAGUE);
         var menu = o.AddComponent<SC_MenuPvp>();
         mm.MenuPvp = menu;
+        // Every caption below starts empty: the binder writes them on the screen's first frame
+        // and again after each language change.
+        var texts = o.AddComponent<LanguageManager_Main_PvP>();
 
         var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         slide.panelCenter = new[] { centre.Transform };
         WaitingRoomScreens.Backdrop(centre.Transform);
         BoxCollider.AddTo(WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 10f, -10f, 900, 470, TravelKit.Frame, 1));
-        Standing(centre.Transform, menu);
-        Tabs(centre.Transform, menu);
+        Standing(centre.Transform, menu, texts);
+        Tabs(centre.Transform, menu, texts);
         var pages = new Transform?[2];
-        pages[0] = RankingPage(centre.Transform, menu);
-        pages[1] = RewardPage(centre.Transform, menu);
+        pages[0] = RankingPage(centre.Transform, menu, texts);
+        pages[1] = RewardPage(centre.Transform, menu, texts);
         menu.tapLayout = pages;
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");
@@ -40,18 +44,20 @@ public static class Pref_MenuPvp
         return slide;
     }
 
-    private static void Standing(Transform parent, SC_MenuPvp menu)
+    private static void Standing(Transform parent, SC_MenuPvp menu, LanguageManager_Main_PvP texts)
     {
         var t = WidgetKit.Child(parent, "Standing", -300f, 20f).Transform;
         WidgetKit.Box(t, "Plate", WidgetKit.PanelSprite, 0f, 0f, 260, 400, TravelKit.Row, 2);
+        texts.League_Ranking_Title = WidgetKit.Label(t, "Label_Ranking_Title", string.Empty, 0f, 196f, 20, depth: 4);
+        texts.League_Tier_Icon_Info = WidgetKit.Label(t, "Label_Tier", string.Empty, -80f, 140f, 15, depth: 4);
         var trophy = WidgetKit.Child(t, "Trophy", 0f, 140f).AddComponent<SC_Trophy>();
         trophy.trophy = WidgetKit.Box(trophy.Transform, "Sprite_Trophy", "rank_6", 0f, 0f, 70, 70, Color.FromBytes(230, 190, 90), 3);
         menu.trophy = trophy;
         menu.label_rank = WidgetKit.Label(t, "Label_Rank", string.Empty, 0f, 90f, 22, depth: 4);
         menu.label_percentage = WidgetKit.Label(t, "Label_Percentage", string.Empty, 0f, 62f, 16, depth: 4);
-        menu.label_score = Figure(t, "Score", "Score", 30f, menu);
-        menu.label_winStreak = Figure(t, "WinStreak", "Streak", 5f, menu);
-        menu.label_winRate = Figure(t, "WinRate", "Win rate", -20f, menu);
+        (texts.League_Ladder_Point, menu.label_score) = Figure(t, "Score", 30f);
+        (texts.League_Winning_Streak, menu.label_winStreak) = Figure(t, "WinStreak", 5f);
+        (texts.League_Winning_Rate, menu.label_winRate) = Figure(t, "WinRate", -20f);
 
         var grid = WidgetKit.Child(t, "LeaguePointGrid", -60f, -55f).AddComponent<Grid>();
         grid.CellWidth = 30f;
@@ -61,65 +67,75 @@ public static class Pref_MenuPvp
 
         var big = WidgetKit.Child(t, "LeagueChallengeBtn_Big", 0f, -140f);
         menu.LeagueChallengeBtn_Big = big;
-        (menu.startButton_Normal_Big, menu.startButton_Gem_Big, menu.startButton_GemCost_Big) = StartButtons(big.Transform, menu, 220);
+        (menu.startButton_Normal_Big, menu.startButton_Gem_Big, menu.startButton_GemCost_Big) = StartButtons(big.Transform, menu, 220, out var bigNormal, out var bigGem);
+        (texts.LG_Chellenge_Btn_Big_Normal, texts.LG_Chellenge_Btn_Big_Gem) = (bigNormal, bigGem);
         var small = WidgetKit.Child(t, "LeagueChallengeBtn_Small", -30f, -140f);
         menu.LeagueChallengeBtn_Small = small;
-        (menu.startButton_Normal_Small, menu.startButton_Gem_Small, menu.startButton_GemCost_Small) = StartButtons(small.Transform, menu, 160);
-        var auto = WidgetKit.Button(t, "Button_Auto", "Auto", 95f, -140f, 60, 48, WidgetKit.Neutral, menu.PvPCheckAutoOrManual, depth: 4, size: 14);
+        (menu.startButton_Normal_Small, menu.startButton_Gem_Small, menu.startButton_GemCost_Small) = StartButtons(small.Transform, menu, 160, out var smallNormal, out var smallGem);
+        (texts.LG_Chellenge_Btn_Small_Normal, texts.LG_Chellenge_Btn_Small_Gem) = (smallNormal, smallGem);
+        var auto = WidgetKit.Button(t, "Button_Auto", string.Empty, 95f, -140f, 60, 48, WidgetKit.Neutral, out var autoCaption, depth: 4, size: 14);
+        auto.Clicked += _ => menu.PvPCheckAutoOrManual();
+        texts.LG_Chellenge_Check_Auto = autoCaption;
         menu.LeagueAutoCheck = auto.GameObject;
         menu.LeagueAutoCheckMark = WidgetKit.Box(auto.Transform, "Sprite_Check", "mark_check", 18f, 14f, 20, 20, Color.FromBytes(120, 230, 120), 6).GameObject;
     }
 
-    private static Label Figure(Transform t, string name, string caption, float y, SC_MenuPvp menu)
-    {
-        WidgetKit.Label(t, "Caption_" + name, caption, -100f, y, 16, Pivot.Left, depth: 4);
-        return WidgetKit.Label(t, "Label_" + name, string.Empty, 100f, y, 16, Pivot.Right, depth: 4);
-    }
+    private static (Label Caption, Label Value) Figure(Transform t, string name, float y) =>
+        (WidgetKit.Label(t, "Caption_" + name, string.Empty, -100f, y, 16, Pivot.Left, depth: 4),
+         WidgetKit.Label(t, "Label_" + name, string.Empty, 100f, y, 16, Pivot.Right, depth: 4));
 
-    private static (SceneObject Normal, SceneObject Gem, Label Cost) StartButtons(Transform parent, SC_MenuPvp menu, int width)
+    private static (SceneObject Normal, SceneObject Gem, Label Cost) StartButtons(Transform parent, SC_MenuPvp menu, int width, out Label normalCaption, out Label gemCaption)
     {
-        var normal = WidgetKit.Button(parent, "Button_Start", "Challenge", 0f, 0f, width, 48, WidgetKit.Accept, menu.PvPStart, depth: 4, size: 18);
-        var gem = WidgetKit.Button(parent, "Button_Start_Gem", "Challenge", 0f, 0f, width, 48, WidgetKit.Primary, menu.PvPStart, depth: 4, size: 18);
+        var normal = WidgetKit.Button(parent, "Button_Start", string.Empty, 0f, 0f, width, 48, WidgetKit.Accept, out normalCaption, depth: 4, size: 18);
+        normal.Clicked += _ => menu.PvPStart();
+        var gem = WidgetKit.Button(parent, "Button_Start_Gem", string.Empty, 0f, 0f, width, 48, WidgetKit.Primary, out gemCaption, depth: 4, size: 18);
+        gem.Clicked += _ => menu.PvPStart();
         WidgetKit.Box(gem.Transform, "Icon_Gem", "topm_zem", width / 2f - 46f, 0f, 20, 20, Color.White, 6);
         var cost = WidgetKit.Label(gem.Transform, "Label_GemCost", string.Empty, width / 2f - 32f, 0f, 15, Pivot.Left, depth: 7);
         return (normal.GameObject, gem.GameObject, cost);
     }
 
-    private static void Tabs(Transform parent, SC_MenuPvp menu)
+    private static void Tabs(Transform parent, SC_MenuPvp menu, LanguageManager_Main_PvP texts)
     {
-        string[] captions = { "Ranking", "Rewards" };
-        menu.tap = new Sprite?[captions.Length];
-        for (var i = 0; i < captions.Length; i++)
+        menu.tap = new Sprite?[2];
+        var captions = new Label[menu.tap.Length];
+        for (var i = 0; i < menu.tap.Length; i++)
         {
-            var tab = WidgetKit.Button(parent, TabPrefix + i.ToString(CultureInfo.InvariantCulture), captions[i], -60f + (i * 170f), 231f, 160, 40, SC_MenuPvp.TabOff, out _, depth: 4, size: 17);
+            var tab = WidgetKit.Button(parent, TabPrefix + i.ToString(CultureInfo.InvariantCulture), string.Empty, -60f + (i * 170f), 231f, 160, 40, SC_MenuPvp.TabOff, out captions[i], depth: 4, size: 17);
             tab.Clicked += menu.PressTap;
             menu.tap[i] = tab.GetComponent<Sprite>();
         }
+
+        (texts.Tab_Ranking_Battle, texts.Tab_Season_Info) = (captions[0], captions[1]);
     }
 
-    private static Transform RankingPage(Transform parent, SC_MenuPvp menu)
+    private static Transform RankingPage(Transform parent, SC_MenuPvp menu, LanguageManager_Main_PvP texts)
     {
         var page = WidgetKit.Child(parent, "Page_Ranking", 140f, 0f);
         var grid = TravelKit.List(page.Transform, "Panel_Ranking", 0f, -10f, 560, 360, 22, vertical: true, RankRowHeight + 4f);
         menu.rankGrid = grid;
         menu.prefabRankTag = RankRow();
         var t = page.Transform;
-        WidgetKit.Button(t, "Button_TopRank", "Top", -210f, -205f, 100, 40, WidgetKit.Neutral, menu.TopRank, depth: 4, size: 16);
-        WidgetKit.Button(t, "Button_Prev", "<", -80f, -205f, 80, 40, WidgetKit.Primary, menu.RankPrev, depth: 4, size: 18);
-        WidgetKit.Button(t, "Button_Next", ">", 20f, -205f, 80, 40, WidgetKit.Primary, menu.RankNext, depth: 4, size: 18);
-        WidgetKit.Button(t, "Button_MyRank", "My rank", 150f, -205f, 120, 40, WidgetKit.Neutral, menu.MyRank, depth: 4, size: 16);
+        texts.Button_Ranking_Top = PageButton(t, "Button_TopRank", -210f, 100, WidgetKit.Neutral, menu.TopRank);
+        texts.Button_Ranking_Previous = PageButton(t, "Button_Prev", -80f, 80, WidgetKit.Primary, menu.RankPrev);
+        texts.Button_Ranking_Next = PageButton(t, "Button_Next", 20f, 80, WidgetKit.Primary, menu.RankNext);
+        texts.Button_Ranking_My = PageButton(t, "Button_MyRank", 150f, 120, WidgetKit.Neutral, menu.MyRank);
         return t;
     }
 
-    private static Transform RewardPage(Transform parent, SC_MenuPvp menu)
+    private static Label PageButton(Transform t, string name, float x, int width, string look, Action onClick)
+    {
+        WidgetKit.Button(t, name, string.Empty, x, -205f, width, 40, look, out var caption, depth: 4, size: 16).Clicked += _ => onClick();
+        return caption;
+    }
+
+    private static Transform RewardPage(Transform parent, SC_MenuPvp menu, LanguageManager_Main_PvP texts)
     {
         var page = WidgetKit.Child(parent, "Page_Rewards", 140f, 0f);
         page.SetActive(false);
         var t = page.Transform;
-        WidgetKit.Label(t, "Caption_Week", "Weekly", -150f, 195f, 18, depth: 4);
-        menu.Label_timerWeek = WidgetKit.Label(t, "Label_timerWeek", string.Empty, -150f, 172f, 15, depth: 4);
-        WidgetKit.Label(t, "Caption_Final", "Season", 150f, 195f, 18, depth: 4);
-        menu.Label_timerFanal = WidgetKit.Label(t, "Label_timerFanal", string.Empty, 150f, 172f, 15, depth: 4);
+        (texts.Weekend_Rewards, texts.Rest_Time_Week, menu.Label_timerWeek) = RewardHead(t, "Week", "Label_timerWeek", -150f);
+        (texts.Final_Rewards, texts.Rest_Time_Final, menu.Label_timerFanal) = RewardHead(t, "Final", "Label_timerFanal", 150f);
         menu.infoWeekGrid = TravelKit.List(t, "Panel_Week", -145f, -30f, 280, 380, 22, vertical: true, LeagueRewardTemplates.RowHeight + 4f);
         menu.infoFinalGrid = TravelKit.List(t, "Panel_Final", 145f, -30f, 280, 380, 22, vertical: true, LeagueRewardTemplates.RowHeight + 4f);
         menu.rewardWeekTag = LeagueRewardTemplates.TierRow();
@@ -129,6 +145,12 @@ public static class Pref_MenuPvp
         menu.Obj_League_Weekly_Lock = lockCover.GameObject;
         return t;
     }
+
+    // A reward column's caption over its "time left" caption and countdown, side by side.
+    private static (Label Caption, Label RestCaption, Label Timer) RewardHead(Transform t, string name, string timerName, float x) =>
+        (WidgetKit.Label(t, "Caption_" + name, string.Empty, x, 195f, 18, depth: 4),
+         WidgetKit.Label(t, "Caption_Rest_" + name, string.Empty, x - 4f, 172f, 15, Pivot.Right, depth: 4),
+         WidgetKit.Label(t, timerName, string.Empty, x + 4f, 172f, 15, Pivot.Left, depth: 4));
 
     public static Template RankRow() => new("Pref_LeagueRank", root =>
     {

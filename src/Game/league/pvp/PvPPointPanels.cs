@@ -11,7 +11,7 @@ public static class PvPPointPanels
     private const float PanelX = 0f;
     private const float PanelY = 240f;
 
-    public static void Build(Transform parent, SC_PvPMain pvp)
+    public static void Build(Transform parent, SC_PvPMain pvp, Game.Text.LanguageManager_League text)
     {
         var points = WidgetKit.Child(parent, "BasicLeaguePoint", PanelX, PanelY);
         pvp.BasicLeaguePoint = points;
@@ -26,9 +26,12 @@ public static class PvPPointPanels
 
         var buttons = WidgetKit.Child(t, "ChallengeButtons", 0f, -18f);
         pvp.challengeButtons = buttons;
-        var normal = WidgetKit.Button(buttons.Transform, "Button_ReChallenge", "Challenge", 0f, 0f, 200, 44, "btn_green", pvp.ReChallenge, depth: 4, size: 18);
+        var normal = WidgetKit.Button(buttons.Transform, "Button_ReChallenge", string.Empty, 0f, 0f, 200, 44, "btn_green", out var normalCaption, depth: 4, size: 18);
+        normal.Clicked += _ => pvp.ReChallenge();
         pvp.btnChallengeBtn_Normal = normal.GameObject;
-        var gem = WidgetKit.Button(buttons.Transform, "Button_ReChallenge_Gem", "Challenge", -20f, 0f, 160, 44, "btn_blue", pvp.ReChallenge, depth: 4, size: 18);
+        var gem = WidgetKit.Button(buttons.Transform, "Button_ReChallenge_Gem", string.Empty, -20f, 0f, 160, 44, "btn_blue", out var gemCaption, depth: 4, size: 18);
+        gem.Clicked += _ => pvp.ReChallenge();
+        (text.End_Score_Button_Restart, text.End_Score_Button_Restart_Gem) = (normalCaption, gemCaption);
         pvp.btnChallengeBtn_Gem = gem.GameObject;
         WidgetKit.Box(gem.Transform, "Icon_Gem", "topm_zem", 100f, 0f, 22, 22, Color.White, 5);
         pvp.labelChallenge_GemCost = WidgetKit.Label(gem.Transform, "Label_GemCost", string.Empty, 125f, 0f, 16, Pivot.Left, depth: 6);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Ui;
 using Game.Adventure;
 using Game.Social;
+using Game.Text;
 
 namespace Game.League;
 
@@ -50,13 +51,48 @@ public static class PvPSceneTemplate
         Profile(profiles.Transform, pvp, 0, -1f);
         Profile(profiles.Transform, pvp, 1, 1f);
         Figures(frame.Transform, pvp);
-        PvPPointPanels.Build(frame.Transform, pvp);
-        var option = WidgetKit.Button(frame.Transform, "Button_Option", "Option", 455f, 165f, 90, 36, "btn_small", pvp.OptionOpen, depth: 4, size: 16);
+        var text = main.AddComponent<LanguageManager_League>();
+        PvPPointPanels.Build(frame.Transform, pvp, text);
+        var option = WidgetKit.Button(frame.Transform, "Button_Option", TD.Ins.OPTION, 455f, 165f, 90, 36, "btn_small", pvp.OptionOpen, depth: 4, size: 16);
         option.GameObject.SetActive(true);
+        // The way out for a mouse, as the back key: surrender asked first.
+        WidgetKit.Button(frame.Transform, "Button_Surrender", string.Empty, 455f, 123f, 90, 36, WidgetKit.Warn, out var surrender, depth: 4, size: 16)
+            .Clicked += _ => pvp.SurrenderOrQuit();
+        text.Surrender = surrender;
+        AutoCaption(battle, text);
 
         var result = WidgetKit.Child(main.Transform, "Panel - PvP Result");
         result.AddComponent<Panel>().SortingOrder = ResultSortingOrder;
         pvp.endScorePanel = Game.Battle.PvPResultTemplates.PvP(result.Transform, battle.objectPannel!.GameObject, null, 1);
+        ResultCaptions(pvp.endScorePanel, pvp, text);
+    }
+
+    // The battle's auto button shows the binder's caption, shrunk to the room beside its mark.
+    private static void AutoCaption(SC_BattleMain battle, LanguageManager_League text)
+    {
+        if (battle.autoFightButtonObject is { } auto && auto != null && auto.Transform.Find("Icon")?.GameObject.GetComponent<Label>() is { } caption && caption != null)
+        {
+            caption.Overflow = Overflow.ShrinkContent;
+            (caption.Width, caption.Height) = (62, 40);
+            text.Auto_Battle_Button = caption;
+        }
+    }
+
+    // The result's title, the points and reward captions over their rows, and the way back.
+    private static void ResultCaptions(Game.Battle.SC_EndScorePvP panel, SC_PvPMain pvp, LanguageManager_League text)
+    {
+        if (panel.anchor[1] is not { } right || right == null)
+        {
+            return;
+        }
+
+        const int depth = 4;
+        text.End_Score_Title = WidgetKit.Label(right, "Label_Result_Title", string.Empty, 170f, 178f, 24, depth: depth);
+        text.End_Score_Ladder_Point_Title = WidgetKit.Label(right, "Label_Ladder_Point_Title", string.Empty, 170f, Game.Battle.PvPResultTemplates.LadderRowY + 37f, 16, depth: depth);
+        text.End_Score_Reward_Title = WidgetKit.Label(right, "Label_Reward_Title", string.Empty, 170f, Game.Battle.PvPResultTemplates.RewardRowY + 35f, 16, depth: depth);
+        WidgetKit.Button(right, "Button_Back_To_Main", string.Empty, 170f, -232f, 180, 44, WidgetKit.Neutral, out var back, depth: depth + 1, size: 18)
+            .Clicked += _ => pvp.Exit();
+        text.End_Score_Button_Back = back;
     }
 
     private static SC_PlayerContains Spawner(SC_BattleMain battle, string name, float x)

@@ -13,15 +13,15 @@ public static class MonsterPanelTemplates
 {
     public const string InventoryPath = CS_Button_Inventory.PREF_INVENTORY;
 
-    // Each material's caption is its name in the text table, read when the panel is built.
-    private static readonly (string Name, Func<TD, string> Caption)[] InventoryRows =
+    // Each row's count label and the binder's name label beside it, in the panel's order.
+    private static readonly (string Name, string Caption)[] InventoryRows =
     {
-        ("itemCount_UPS", t => t.UPGRADE_STONE), ("itemCount_TMP", t => t.PREMIUM_MONSTER_TICKET), ("itemCount_TMH", t => t.HONOR_MONSTER_TICKET),
-        ("itemCount_SGS", t => t.SAGE_STONE), ("itemCount_TIP", t => t.PREMIUM_EQUIPMENT_TICKET), ("itemCount_TIG", t => t.GOLD_EQUIPMENT_TICKET),
-        ("itemCount_EP3", t => t.EQUIPMENT_PIECE_3_INVENTORY), ("itemCount_EP4", t => t.EQUIPMENT_PIECE_4_INVENTORY), ("itemCount_EP5", t => t.EQUIPMENT_PIECE_5_INVENTORY),
-        ("Label_Fire_Essence_Count", t => t.ESSENCE_FIRE), ("Label_Water_Essence_Count", t => t.ESSENCE_WATER), ("Label_Wind_Essence_Count", t => t.ESSENCE_WIND),
-        ("Label_Land_Essence_Count", t => t.ESSENCE_LAND), ("Label_Light_Essence_Count", t => t.ESSENCE_LIGHT), ("Label_Dark_Essence_Count", t => t.ESSENCE_DARK),
-        ("Label_Relic_Coin_Count", t => t.RELIC_COIN),
+        ("itemCount_UPS", "Item_Name_Upgrade_Stone"), ("itemCount_TMP", "Item_Name_Premium_Monster_Ticket"), ("itemCount_TMH", "Item_Name_Honor_Monster_Ticket"),
+        ("itemCount_SGS", "Item_Name_Sage_Stone"), ("itemCount_TIP", "Item_Name_Premium_Item_Ticket"), ("itemCount_TIG", "Item_Name_Gold_Item_Ticket"),
+        ("itemCount_EP3", "Item_Name_Equipment_Piece_3"), ("itemCount_EP4", "Item_Name_Equipment_Piece_4"), ("itemCount_EP5", "Item_Name_Equipment_Piece_5"),
+        ("Label_Fire_Essence_Count", "Label_Fire_Essence_Name"), ("Label_Water_Essence_Count", "Label_Water_Essence_Name"), ("Label_Wind_Essence_Count", "Label_Wind_Essence_Name"),
+        ("Label_Land_Essence_Count", "Label_Land_Essence_Name"), ("Label_Light_Essence_Count", "Label_Light_Essence_Name"), ("Label_Dark_Essence_Count", "Label_Dark_Essence_Name"),
+        ("Label_Relic_Coin_Count", "Label_Relic_Coin_Name"),
     };
 
     public static void Register(World world)
@@ -85,7 +85,7 @@ public static class MonsterPanelTemplates
         var inventory = root.AddComponent<SC_MenuInventory>();
         inventory.Pref_Manual_Encyclopedia_All = GuideTemplate.Load(root.World);
         WidgetKit.Box(root.Transform, "Frame", WidgetKit.PanelSprite, 0f, 0f, 700, 460, MonsterMenuKit.Frame, 1);
-        WidgetKit.Label(root.Transform, "Title", TD.Ins.ITEM_INVENTORY_TITLE, 0f, 200f, 24, Pivot.Center, 3);
+        WidgetKit.Label(root.Transform, "Title_Item_Inventory", string.Empty, 0f, 200f, 24, Pivot.Center, 3);
         var o = WidgetKit.Child(root.Transform, "Grid", -170f, 150f);
         var grid = o.AddComponent<Grid>();
         grid.CellWidth = 340f;
@@ -95,14 +95,18 @@ public static class MonsterPanelTemplates
         for (var i = 0; i < InventoryRows.Length; i++)
         {
             var row = WidgetKit.Child(o.Transform, i.ToString("00", CultureInfo.InvariantCulture));
-            WidgetKit.Label(row.Transform, "Caption", InventoryRows[i].Caption(TD.Ins), -150f, 0f, 16, Pivot.Left, 3);
+            // An essence's or the coin's name runs over two lines: it shrinks into the row.
+            var caption = WidgetKit.Label(row.Transform, InventoryRows[i].Caption, string.Empty, -150f, 0f, 16, Pivot.Left, 3);
+            (caption.Overflow, caption.Width, caption.Height) = (Overflow.ShrinkContent, 210, 32);
             var count = WidgetKit.Label(row.Transform, InventoryRows[i].Name, "0", 140f, 0f, 18, Pivot.Right, 3);
             typeof(SC_MenuInventory).GetField(InventoryRows[i].Name)!.SetValue(inventory, count);
         }
 
         grid.Reposition();
+        // Filled each time the panel is shown; the names are linked by the labels' names.
+        BinderLinks.LinkByName(root.AddComponent<LanguageManager_Main_Inven>(), root);
         WidgetKit.Button(root.Transform, "Button_Guide", TD.Ins.MANUAL_ENCYCLOPEDIA, -80f, -190f, 140, 40, WidgetKit.Primary, inventory.BtDictionary, depth: 3, size: 18);
-        WidgetKit.Button(root.Transform, "Button_CloseInventory", "Close", 80f, -190f, 140, 40, WidgetKit.Neutral, inventory.preesExit, depth: 3, size: 18);
+        WidgetKit.Button(root.Transform, "Button_CloseInventory", TD.Ins.CLOSE, 80f, -190f, 140, 40, WidgetKit.Neutral, inventory.preesExit, depth: 3, size: 18);
     }
 
     private static Label HelpBox(SceneObject root)

@@ -71,7 +71,11 @@ public sealed partial class SC_MenuRooting
                 yield break;
             }
 
-            WidgetKit.WritePlain(Label_EventNewMonster_RemainingTime, G.Timer(sale.monsterEndSellingSec) ?? string.Empty);
+            // The countdown's colours are the game's own markup, so the label reads them as markup.
+            if (Label_EventNewMonster_RemainingTime != null)
+            {
+                Label_EventNewMonster_RemainingTime.Text = G.Timer(sale.monsterEndSellingSec) ?? string.Empty;
+            }
             if (CS_OS_Support.LANGUAGE_CODE != lc)
             {
                 lc = CS_OS_Support.LANGUAGE_CODE;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Ui;
 using Engine.Ui.Input;
+using Game.Text;
 
 namespace Game.Shop;
 
@@ -17,7 +18,6 @@ public static class Pref_MenuCharacterShop
     public const float FrameX = 120f;
     public const float TabRowY = 205f;
 
-    private static readonly string[] SlotNames = { "Costume", "Head", "Tail", "Back", "Face" };
 
     public static SC_MenuInOut Build(SceneObject holder, SC_MenuMain mm)
     {
@@ -26,6 +26,7 @@ public static class Pref_MenuCharacterShop
         shop._MM = mm;
         shop._MIO = slide;
         mm.MCS = shop;
+        var texts = o.AddComponent<LanguageManager_Main_Tamer>();
 
         var right = WidgetKit.Child(o.Transform, "Panel_Right");
         slide.panelRight = new[] { right.Transform };
@@ -39,7 +40,7 @@ public static class Pref_MenuCharacterShop
 
         for (var j = 0; j < Dress.SLOT_TYPES; j++)
         {
-            Tab(right.Transform, shop, j);
+            Tab(right.Transform, shop, j, texts);
             var page = WidgetKit.Child(right.Transform, "Page_" + j.ToString(CultureInfo.InvariantCulture));
             shop.tapLayer.Add(page);
             for (var i = 0; i < tamers; i++)
@@ -48,7 +49,9 @@ public static class Pref_MenuCharacterShop
             }
         }
 
-        WidgetKit.Button(right.Transform, "Button_CharacterChange", TD.Ins.AVATAR_CHANGE, FrameX + 315f, SC_MenuCharacterShop.TAB_HEIGHT, 130, 40, WidgetKit.Primary, shop.OpenCharacterChange, depth: 6, size: 16);
+        WidgetKit.Button(right.Transform, "Button_CharacterChange", string.Empty, FrameX + 315f, SC_MenuCharacterShop.TAB_HEIGHT, 130, 40, WidgetKit.Primary, out var change, depth: 6, size: 16)
+            .Clicked += _ => shop.OpenCharacterChange();
+        texts.Button_Charactor_Change = change;
         // The scrolling panel sits at its holder's origin: going back to the top resets it there.
         var holderInfo = WidgetKit.Child(right.Transform, "Item Info", FrameX, -175f);
         var info = WidgetKit.Child(holderInfo.Transform, "Scroll_Info");
@@ -67,13 +70,20 @@ public static class Pref_MenuCharacterShop
         return slide;
     }
 
-    private static void Tab(Transform parent, SC_MenuCharacterShop shop, int j)
+    // The tabs in slot order (outfit, head, tail, back, face); the binder writes their captions.
+    private static void Tab(Transform parent, SC_MenuCharacterShop shop, int j, LanguageManager_Main_Tamer texts)
     {
-        var names = SC_DataBase.Live?.dressType;
-        var caption = names is { } n && j < n.Length && n[j].name.Length > 0 ? n[j].name : SlotNames[j];
-        var button = WidgetKit.Button(parent, TabPrefix + j.ToString(CultureInfo.InvariantCulture), caption, FrameX - 300f + (j * 120f), SC_MenuCharacterShop.TAB_HEIGHT, 110, 40, SC_MenuCharacterShop.TAB_OFF, () => { }, depth: 5, size: 18);
+        var button = WidgetKit.Button(parent, TabPrefix + j.ToString(CultureInfo.InvariantCulture), string.Empty, FrameX - 300f + (j * 120f), SC_MenuCharacterShop.TAB_HEIGHT, 110, 40, SC_MenuCharacterShop.TAB_OFF, out var caption, depth: 5, size: 18);
         button.Clicked += shop.PressTap;
         shop.tap.Add(button);
+        switch (j)
+        {
+            case 0: texts.Tab_Cloth = caption; break;
+            case 1: texts.Tab_Head = caption; break;
+            case 2: texts.Tab_Waist = caption; break;
+            case 3: texts.Tab_Back = caption; break;
+            default: texts.Tab_Face = caption; break;
+        }
     }
 
     // The grid of tamer c's items of slot type t, a cell per catalogue row.

@@ -39,7 +39,7 @@ public partial class TD_JPN
         td.ACCOUNT_UPDATE_NEEDED = "アップデートが必要です";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "ゲームを最新バージョンにアップデートする必要があります。\nダウンロードページに移動しますか？";
         td.ACCOUNT_NOMINATION_PERSON = "紹介者";
-        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = "そのニックネームのプレイヤーはいません。";
+        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = ": そのニックネームのプレイヤーはいません。";
         td.ACCOUNT_NOMINATION_DEVICE_ALREADY_NOMINATION = "この端末ではすでに紹介者を登録しています。";
         td.ACCOUNT_NOMINATION_OPPONENT_OVER_NOMINATED = "このプレイヤーは紹介数が上限に達しています。";
         td.ACCOUNT_NOMINATION_CHECK_SUCCESS = "紹介者を確認しました。";

@@ -27,9 +27,9 @@ public partial class TD_JPN
         td.M_LEAGUE_CHALLENGE_MANUAL = "手動バトル";
         td.RANK = "順位";
         td.RANKING = "ランキング";
-        td.M_LEAGUE_RANKING_POSITION = "順位 ";
+        td.M_LEAGUE_RANKING_POSITION = " 位";
         td.M_LEAGUE_WIN_STREAK = " 連勝中！";
-        td.M_LEAGUE_WILL_GET_REWARD = "予想報酬 : ";
+        td.M_LEAGUE_WILL_GET_REWARD = "ランキングを上げて週間報酬とシーズン報酬を獲得しよう！";
         td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON = "次のリーグシーズンを準備中です。\n少々お待ちください。";
         td.LEAUGE_JUST_STARTED_GO_TO_MENU = "新しいリーグシーズンが始まりました。\nメニューに戻ります。";
         td.LEAGUE_JUST_STARTED = "新しいリーグシーズンが始まりました！";
@@ -76,7 +76,7 @@ public partial class TD_JPN
         td.T_STORY = "ストーリー";
         td.M_STORY_NONE_SELECTED_STORY = "ストーリーを選択してください。";
         td.M_STORY_NEED_TEAM_SET = "ストーリーを始める前にチームを編成してください。";
-        td.M_STORY_REQUIRED_LEVEL = "必要レベル : ";
+        td.M_STORY_REQUIRED_LEVEL = "必要レベル";
         td.M_STORY_NEED_LEVEL_A = "このストーリーはテイマーレベル ";
         td.M_STORY_NEED_LEVEL_B = " 以上で遊べます。";
         td.NEED_TAMER_LEVEL_A = "テイマーレベル ";
@@ -87,7 +87,7 @@ public partial class TD_JPN
         td.TEAM_INFO_RADE_GLOBAL = "ワールドボスレイド";
         td.TEAM_INFO_RANK = "位";
         td.TEAM_INFO_POINT = "ポイント";
-        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "図鑑達成率";
+        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "図鑑達成率 : ";
         td.TEAM_INFO_ALL_STATS_UP = "全ステータス ";
         td.TEAM_INFO_ALL_STATS_UP_BY_LEVEL = " 上昇（レベル）\n";
         td.TEAM_INFO_ALL_STATS_UP_BY_ENCYCLOPEDIA = " 上昇（図鑑）\n";

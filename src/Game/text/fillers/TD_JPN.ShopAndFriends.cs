@@ -95,10 +95,10 @@ public partial class TD_JPN
         td.MESSAGE_FRIEND_NOMINATION1 = "紹介者として ";
         td.MESSAGE_FRIEND_NOMINATION2 = " さんを登録しますか？";
         td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT = "デイリープレゼント";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "一括送信";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "一括受取";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "フレンドのプレゼントから ";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " を受け取りました。";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "プレゼント送信 (";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "人)";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "フレンドにプレゼントを送り";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " 名誉ポイントを獲得しました。";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_1 = " [ffff55]ゴールド[ffffff]と ";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_4 = " [f573d9]ジェム[ffffff]を受け取りました。";
     }

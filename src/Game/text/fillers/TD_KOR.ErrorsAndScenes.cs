@@ -39,7 +39,7 @@ public partial class TD_KOR
         td.ACCOUNT_UPDATE_NEEDED = "업데이트 필요";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "게임을 최신 버전으로 업데이트해야 합니다.\n다운로드 페이지로 이동할까요?";
         td.ACCOUNT_NOMINATION_PERSON = "추천인";
-        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = "그 닉네임의 플레이어가 없습니다.";
+        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = ": 그 닉네임의 플레이어가 없습니다.";
         td.ACCOUNT_NOMINATION_DEVICE_ALREADY_NOMINATION = "이 기기에서는 이미 추천인을 등록했습니다.";
         td.ACCOUNT_NOMINATION_OPPONENT_OVER_NOMINATED = "이 플레이어는 추천을 최대로 받았습니다.";
         td.ACCOUNT_NOMINATION_CHECK_SUCCESS = "추천인을 확인했습니다.";

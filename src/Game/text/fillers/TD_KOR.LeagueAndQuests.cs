@@ -27,9 +27,9 @@ public partial class TD_KOR
         td.M_LEAGUE_CHALLENGE_MANUAL = "수동 전투";
         td.RANK = "순위";
         td.RANKING = "랭킹";
-        td.M_LEAGUE_RANKING_POSITION = "순위 ";
+        td.M_LEAGUE_RANKING_POSITION = " 위";
         td.M_LEAGUE_WIN_STREAK = " 연승 중!";
-        td.M_LEAGUE_WILL_GET_REWARD = "예상 보상 : ";
+        td.M_LEAGUE_WILL_GET_REWARD = "랭킹을 올려 주간 보상과 시즌 보상을 받으세요!";
         td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON = "다음 리그 시즌을 준비하고 있습니다.\n잠시만 기다려 주세요.";
         td.LEAUGE_JUST_STARTED_GO_TO_MENU = "새 리그 시즌이 막 시작되었습니다.\n메뉴로 돌아갑니다.";
         td.LEAGUE_JUST_STARTED = "새 리그 시즌이 시작되었습니다!";
@@ -76,7 +76,7 @@ public partial class TD_KOR
         td.T_STORY = "스토리";
         td.M_STORY_NONE_SELECTED_STORY = "스토리를 선택해 주세요.";
         td.M_STORY_NEED_TEAM_SET = "스토리를 시작하기 전에 팀을 설정해 주세요.";
-        td.M_STORY_REQUIRED_LEVEL = "필요 레벨 : ";
+        td.M_STORY_REQUIRED_LEVEL = "필요 레벨";
         td.M_STORY_NEED_LEVEL_A = "이 스토리는 테이머 레벨 ";
         td.M_STORY_NEED_LEVEL_B = " 이상부터 할 수 있습니다.";
         td.NEED_TAMER_LEVEL_A = "테이머 레벨 ";
@@ -87,7 +87,7 @@ public partial class TD_KOR
         td.TEAM_INFO_RADE_GLOBAL = "월드 보스 레이드";
         td.TEAM_INFO_RANK = "위 ";
         td.TEAM_INFO_POINT = "포인트";
-        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "도감 달성률";
+        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "도감 달성률 : ";
         td.TEAM_INFO_ALL_STATS_UP = "모든 능력치 ";
         td.TEAM_INFO_ALL_STATS_UP_BY_LEVEL = " 상승 (레벨)\n";
         td.TEAM_INFO_ALL_STATS_UP_BY_ENCYCLOPEDIA = " 상승 (도감)\n";

@@ -95,10 +95,10 @@ public partial class TD_KOR
         td.MESSAGE_FRIEND_NOMINATION1 = "추천인으로 ";
         td.MESSAGE_FRIEND_NOMINATION2 = " 님을 등록할까요?";
         td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT = "일일 선물";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "모두 보내기";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "모두 받기";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "친구 선물로 ";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " 을(를) 받았습니다.";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "선물 보내기 (";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "명)";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "친구에게 선물을 보내고";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " 명예 포인트를 받았습니다.";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_1 = " [ffff55]골드[ffffff]와 ";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_4 = " [f573d9]젬[ffffff]을 받았습니다.";
     }

@@ -39,7 +39,7 @@ public partial class TD_TWN
         td.ACCOUNT_UPDATE_NEEDED = "需要更新";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "遊戲必須更新到最新版本。\n要前往下載頁面嗎？";
         td.ACCOUNT_NOMINATION_PERSON = "推薦人";
-        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = "沒有這個暱稱的玩家。";
+        td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST = ": 沒有這個暱稱的玩家。";
         td.ACCOUNT_NOMINATION_DEVICE_ALREADY_NOMINATION = "這台裝置已經登錄過推薦人了。";
         td.ACCOUNT_NOMINATION_OPPONENT_OVER_NOMINATED = "這位玩家的推薦次數已達上限。";
         td.ACCOUNT_NOMINATION_CHECK_SUCCESS = "已確認推薦人。";

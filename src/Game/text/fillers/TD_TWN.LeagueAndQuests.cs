@@ -27,9 +27,9 @@ public partial class TD_TWN
         td.M_LEAGUE_CHALLENGE_MANUAL = "手動戰鬥";
         td.RANK = "排名";
         td.RANKING = "排行榜";
-        td.M_LEAGUE_RANKING_POSITION = "排名 ";
+        td.M_LEAGUE_RANKING_POSITION = " 名";
         td.M_LEAGUE_WIN_STREAK = " 連勝中！";
-        td.M_LEAGUE_WILL_GET_REWARD = "預計獎勵 : ";
+        td.M_LEAGUE_WILL_GET_REWARD = "提升排名，領取每週與賽季獎勵！";
         td.LEAUGE_PREPARING_NOW_FOR_NEXT_SEASON = "正在準備下一個聯賽賽季。\n請稍候。";
         td.LEAUGE_JUST_STARTED_GO_TO_MENU = "新的聯賽賽季剛剛開始。\n即將返回選單。";
         td.LEAGUE_JUST_STARTED = "新的聯賽賽季開始了！";
@@ -76,7 +76,7 @@ public partial class TD_TWN
         td.T_STORY = "故事";
         td.M_STORY_NONE_SELECTED_STORY = "請選擇故事。";
         td.M_STORY_NEED_TEAM_SET = "開始故事前請先設定隊伍。";
-        td.M_STORY_REQUIRED_LEVEL = "需要等級 : ";
+        td.M_STORY_REQUIRED_LEVEL = "需要等級";
         td.M_STORY_NEED_LEVEL_A = "這個故事需要馴獸師等級 ";
         td.M_STORY_NEED_LEVEL_B = " 以上。";
         td.NEED_TAMER_LEVEL_A = "需要馴獸師等級 ";
@@ -87,7 +87,7 @@ public partial class TD_TWN
         td.TEAM_INFO_RADE_GLOBAL = "世界首領討伐";
         td.TEAM_INFO_RANK = "名";
         td.TEAM_INFO_POINT = "點數";
-        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "圖鑑完成度";
+        td.TEAM_INFO_ENCYCLOPEDIA_RATE = "圖鑑完成度 : ";
         td.TEAM_INFO_ALL_STATS_UP = "所有能力值 ";
         td.TEAM_INFO_ALL_STATS_UP_BY_LEVEL = " 提升（等級）\n";
         td.TEAM_INFO_ALL_STATS_UP_BY_ENCYCLOPEDIA = " 提升（圖鑑）\n";

@@ -95,10 +95,10 @@ public partial class TD_TWN
         td.MESSAGE_FRIEND_NOMINATION1 = "要將 ";
         td.MESSAGE_FRIEND_NOMINATION2 = " 登錄為推薦人嗎？";
         td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT = "每日禮物";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "全部送出";
-        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "全部領取";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "從好友的禮物中獲得了 ";
-        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " 。";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_1 = "送出禮物 (";
+        td.TITLE_FRIEND_GIFT_SEND_DAILY_GIFT_ALL_2 = "位)";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_1 = "已送出好友的禮物";
+        td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_2 = " 並獲得了榮譽點數。";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_1 = " [ffff55]金幣[ffffff]和 ";
         td.MESSAGE_FRIEND_GIFT_SEND_DAILY_GIFT_GET_GOLD_AND_GEM_4 = " [f573d9]寶石[ffffff]已領取。";
     }

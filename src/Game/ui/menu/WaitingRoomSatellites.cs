@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Ui.Input;
 using Engine.Ui;
+using Game.Text;
 
 namespace Game.Ui;
 
@@ -47,11 +48,22 @@ internal static class WaitingRoomSatellites
 
         if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.EVENT) is { } events && events != null)
         {
-            var coupon = WidgetKit.Button(events.Transform, "Button_Coupon", "Coupon", 0f, -200f, 160, 44, WidgetKit.Primary, out _, depth: 6);
+            var coupon = WidgetKit.Button(events.Transform, "Button_Coupon", string.Empty, 0f, -200f, 160, 44, WidgetKit.Primary, out var couponCaption, depth: 6);
             var entry = coupon.GameObject.AddComponent<SC_MenuEvent>();
             coupon.Clicked += _ => entry.SendCuponToServer();
+            var texts = events.GameObject.AddComponent<LanguageManager_Main_Event>();
+            (texts.Title_Event, texts.Input_Coupon_Code) = (Title(events), couponCaption);
+        }
+
+        if (mm.menuPanel.ElementAtOrDefault((int)SC_MenuMain.MENU_TYPE.ACHIVEMENT) is { } achievements && achievements != null)
+        {
+            achievements.GameObject.AddComponent<LanguageManager_Main_Achievement>().Titile_Achievement = Title(achievements);
         }
     }
+
+    // The title of a screen that stands in for a menu not built yet.
+    private static Label? Title(SC_MenuInOut screen) =>
+        screen.GetComponentsInChildren<Label>(includeInactive: true).FirstOrDefault(l => l.GameObject.Name == WaitingRoomScreens.TitleName);
 
     private static void ButtonRow(SceneObject panel, SC_MenuMain mm, LanguageManager_Main texts)
     {

@@ -12,6 +12,9 @@ internal static class WaitingRoomScreens
 {
     public const int SortingOrder = 10;
 
+    /// <summary>The title label of a screen that stands in for a menu not built yet.</summary>
+    public const string TitleName = "Label_Title";
+
     public static readonly string[] Titles =
     {
         "Waiting room", "Avatar", "Monsters", "Summon", "Adventure", "Friends", "Shop", "League", "Tamer choice",
@@ -95,7 +98,7 @@ internal static class WaitingRoomScreens
         var centre = WidgetKit.Child(o.Transform, "Panel_Center");
         var box = WidgetKit.Box(centre.Transform, "Sprite_Frame", WidgetKit.PanelSprite, 0f, 10f, 760, 380, Color.FromBytes(60, 66, 92), 1);
         BoxCollider.AddTo(box);
-        WidgetKit.Label(box.Transform, "Label_Title", Titles[menu], 0f, 120f, 34, depth: 3);
+        WidgetKit.Label(box.Transform, TitleName, Titles[menu], 0f, 120f, 34, depth: 3);
         WidgetKit.Block(box.Transform, "Label_NotBuilt", "This screen is not built yet.", 0f, 20f, 660, 60, 24, 3);
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");

@@ -26,6 +26,9 @@ public static class ProfileText
     public static string Standing(long rank, long finalRank) =>
         finalRank <= 0 || rank < 0 ? "-" : ((long)(rank * 100.0 / finalRank)).ToString(CultureInfo.InvariantCulture) + "%";
 
+    /// <summary>A rank; "-" for a player without one (a negative rank), as the standing reads.</summary>
+    public static string Rank(long rank) => rank < 0 ? "-" : Num(rank);
+
     public static string LeagueScore(TD td, UserInformation user, long finalRank) =>
         Num(user.league_score) + " " + td.TEAM_INFO_LADDER_POINT + Standing(user.league_rank, finalRank) + ")";
 

@@ -110,10 +110,10 @@ public sealed partial class SC_UserShowInfoSemi : Component
     private void ShowStanding(UserInformation user)
     {
         var td = TD.Ins;
-        Write(leagueRank, td.TEAM_INFO_LEAGUE + " " + Num(user.league_rank) + td.TEAM_INFO_RANK);
+        Write(leagueRank, td.TEAM_INFO_LEAGUE + " " + ProfileText.Rank(user.league_rank) + td.TEAM_INFO_RANK);
         Write(leagueScore, ProfileText.LeagueScore(td, user, G.getLeagueFinalRank()));
         leagueMedal?.Reset(user.league_rank);
-        Write(raidRank, td.TEAM_INFO_RADE_GLOBAL + " " + Num(user.raid_rank) + td.TEAM_INFO_RANK);
+        Write(raidRank, td.TEAM_INFO_RADE_GLOBAL + " " + ProfileText.Rank(user.raid_rank) + td.TEAM_INFO_RANK);
         Write(raidScore, Num(user.raid_score) + td.TEAM_INFO_POINT);
         raidMedal?.Reset(user.raid_rank);
     }

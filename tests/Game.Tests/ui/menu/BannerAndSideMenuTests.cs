@@ -44,6 +44,30 @@ public sealed class BannerAndSideMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_hidden_and_shown_again_follows_a_language_change_within_a_second()
+    {
+        var w = World(g => g.QuestEventEndSec = g.getTimeNowSec() + 3600);
+        var banner = Banner(w);
+        var panel = banner.Transform.Parent!.GameObject;
+        panel.SetActive(false);
+        w.Frames(2);
+        panel.SetActive(true);
+        w.Frames(1);
+        banner.Label_EventName!.Text = "stale";
+
+        Game.Platform.CS_OS_Support.LANGUAGE_CODE = (int)Game.Platform.CS_OS_Support.LANGUAGE_TYPE.JPN;
+        try
+        {
+            w.Seconds(1.1);
+            Assert.Equal(w.Td.EVENTQUEST, banner.Label_EventName.Text);
+        }
+        finally
+        {
+            Game.Platform.CS_OS_Support.LANGUAGE_CODE = (int)Game.Platform.CS_OS_Support.LANGUAGE_TYPE.ENG;
+        }
+    }
+
+    [Fact]
     public void Items_added_and_spent_redraw_the_count()
     {
         var w = World(g => g.QuestEventEndSec = g.getTimeNowSec() + 60);

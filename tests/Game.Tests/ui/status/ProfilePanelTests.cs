@@ -57,6 +57,19 @@ public sealed class ProfilePanelTests : IDisposable
         Assert.Equal(new[] { "20", "21", "40", "41", "0", "99", "0", "0", "0" }, panel.achievementLevel.Select(l => l!.Text).ToArray());
     }
 
+    [Theory]
+    [InlineData(-1, -1, "League - Rank", "World Boss Raid - Rank")]
+    [InlineData(13, 0, "League 13 Rank", "World Boss Raid 0 Rank")]
+    public void An_unranked_player_reads_a_dash_for_the_league_and_raid_rank(int league, int raid, string leagueText, string raidText)
+    {
+        var user = Player();
+        (user.league_rank, user.raid_rank) = (league, raid);
+        Open(user);
+
+        Assert.Equal((leagueText, raidText), (panel.leagueRank!.Text, panel.raidRank!.Text));
+        Assert.StartsWith("Book Completion : 25/", panel.dictionaryInfo!.Text);
+    }
+
     [Fact]
     public void The_name_guild_and_book_lines_and_the_summary_without_a_team()
     {

@@ -27,9 +27,15 @@ public sealed class QB_MainEvent_Ctrl : Component, IQuestEventControl
 
     private SC_Global Global => G ??= SC_Global.Ins;
 
-    protected override void Awake() => StartRoutine(LanguageCheck());
-
-    protected override void OnEnable() => Reset();
+    // Hiding the banner ends its once-a-second check, so each showing starts it again.
+    protected override void OnEnable()
+    {
+        Reset();
+        if (GameObject.ActiveInHierarchy)
+        {
+            StartRoutine(LanguageCheck());
+        }
+    }
 
     private IEnumerator LanguageCheck()
     {
