@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Data;
 using Game.Net;
 
@@ -23,11 +24,37 @@ public static class MonsterExp
         monster.Exp = (int)Math.Min((long)Math.Max(monster.Exp, LevelStart(monster.Level, grade)) + Math.Max(0, exp), LevelStart(MaxLevel, grade));
         while (monster.Level < MaxLevel && monster.Exp >= LevelStart(monster.Level + 1, grade))
         {
-            monster.Level++;
-            monster.Power += 2;
-            monster.Defense += 2;
-            monster.Intelligence += 1;
+            LevelUp(monster);
         }
+    }
+
+    /// <summary>
+    /// Adds experience as the client's result screen counts it into its own record after an instant
+    /// clear, so both keep one set of books: in the screen's steps (a tenth of what is left, at least
+    /// 1), each step raising at most one level, up to the cap; the total is not held at the cap's
+    /// threshold, as the client's count does not hold it there either.
+    /// </summary>
+    public static void GrantCounted(MonsterRecord monster, int exp)
+    {
+        var grade = Math.Max(1, monster.Grade);
+        for (var left = Math.Max(0, exp); left > 0;)
+        {
+            var step = ExpCount.Step(left);
+            left -= step;
+            monster.Exp = (int)Math.Min((long)monster.Exp + step, int.MaxValue);
+            if (monster.Level < MaxLevel && monster.Exp >= LevelStart(monster.Level + 1, grade))
+            {
+                LevelUp(monster);
+            }
+        }
+    }
+
+    private static void LevelUp(MonsterRecord monster)
+    {
+        monster.Level++;
+        monster.Power += 2;
+        monster.Defense += 2;
+        monster.Intelligence += 1;
     }
 
     /// <summary>Raises a new monster to <paramref name="level"/> with the stats and the total of that level's start.</summary>

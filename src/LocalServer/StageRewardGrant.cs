@@ -123,7 +123,8 @@ public static class StageRewardGrant
         (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"]) = (p.Level, p.Exp, p.MaxActionPoint, gained * LevelUpGold, gained * LevelUpGems);
     }
 
-    // The team that fought gains the run's monster experience; an instant clear changes no monster.
+    // The team that fought gains the run's monster experience; after an instant clear the team gains
+    // it as the client's result screen counts it into the client's records.
     private static void Team(LocalGameServer server, PlayerAccount account, StageRun run, bool instant, JsonObject v)
     {
         var p = account.Game;
@@ -142,7 +143,11 @@ public static class StageRewardGrant
                 continue;
             }
 
-            if (!instant)
+            if (instant)
+            {
+                MonsterExp.GrantCounted(monster, run.MonsterExp);
+            }
+            else
             {
                 MonsterExp.Grant(monster, run.MonsterExp);
             }

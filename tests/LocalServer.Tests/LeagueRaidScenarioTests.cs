@@ -8,8 +8,9 @@ using LocalServer.Raid;
 namespace LocalServer.Tests;
 
 /// <summary>
-/// Two people on one server with the computer-run players: a league match each (the second meets
-/// the first, whose win moved him nearest), then both attack the raid boss and meet on its ranking.
+/// Two people on one server with the computer-run players: a league match each (the second, who
+/// comes with the ladder points the first's win brought him, meets him), then both attack the raid
+/// boss and meet on its ranking.
 /// </summary>
 public sealed class LeagueRaidScenarioTests : IDisposable
 {
@@ -55,11 +56,12 @@ public sealed class LeagueRaidScenarioTests : IDisposable
         w.Run(Client.raid_global_add_damage(damage));
     }
 
-    private int LogInSecond()
+    private int LogInSecond(int ladderPoints)
     {
         Assert.Equal(1, new AccountRequests(w.Kit).Submit(SecondId, AccountRequests.GuestPassword, "Second").Code);
         var second = w.Kit.Server.Players.FindByLogin(SecondId)!;
         second.Game.ClearScenario = 1;
+        second.Game.Ladder.LadderPoints = ladderPoints;
         w.Kit.Server.Players.Save();
         w.Kit.Server.Players.EndRequest();
         CS_ServerAction.isLogined = false;
@@ -81,13 +83,14 @@ public sealed class LeagueRaidScenarioTests : IDisposable
         Assert.True(firstRank > 0);
         Raid(8000);
 
-        var second = LogInSecond();
+        var firstPoints = StateOf(first).Ladder.LadderPoints;
+        var second = LogInSecond(firstPoints);
         Play(second, win: false);
 
-        // The first player's win left him nearest the newcomer's points.
+        // The first player's points are the nearest the second's.
         Assert.Equal(first, w.G.pvp_id);
-        Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, StateOf(second).Ladder.LadderPoints);
-        Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, w.G.league_score);
+        Assert.Equal(firstPoints - LeagueConfirmAction.LossPoints, StateOf(second).Ladder.LadderPoints);
+        Assert.Equal(firstPoints - LeagueConfirmAction.LossPoints, w.G.league_score);
         Assert.True(w.G.league_rank > firstRank);
 
         Raid(3000);

@@ -9,10 +9,10 @@ public partial class SC_Global
     /// <summary>Tiers before this position are ranks, the rest percentages.</summary>
     public const int REWARD_RANK_TIER_COUNT = 5;
 
-    /// <summary>Appends the weekly table's 16 tiers (ranks 1, 3, 10, 30, 100, then top 2 … 100 %).</summary>
-    public void setLeagueWeekReward(params string[] rewards) => AppendRewardTiers(leagueWeekReward, rewards, nameof(setLeagueWeekReward));
+    /// <summary>Replaces the weekly table with its 16 tiers (ranks 1, 3, 10, 30, 100, then top 2 … 100 %).</summary>
+    public void setLeagueWeekReward(params string[] rewards) => ReplaceRewardTiers(leagueWeekReward, rewards, nameof(setLeagueWeekReward));
 
-    public void setLeagueFinalReward(params string[] rewards) => AppendRewardTiers(leagueFinalReward, rewards, nameof(setLeagueFinalReward));
+    public void setLeagueFinalReward(params string[] rewards) => ReplaceRewardTiers(leagueFinalReward, rewards, nameof(setLeagueFinalReward));
 
     /// <summary>Ends a match after a long pause: the player is told and sent back to the waiting room.</summary>
     public void setLeagueMatchForceFinish()
@@ -59,7 +59,7 @@ public partial class SC_Global
         return q <= 0.1f ? 4 : q < 0.6f ? 5 : 6;
     }
 
-    private static void AppendRewardTiers(List<LeagueRewardTag> table, string[] rewards, string caller)
+    private static void ReplaceRewardTiers(List<LeagueRewardTag> table, string[] rewards, string caller)
     {
         if (rewards.Length != REWARD_TIER_BOUNDS.Length)
         {
@@ -67,6 +67,7 @@ public partial class SC_Global
             return;
         }
 
+        table.Clear();
         for (var i = 0; i < rewards.Length; i++)
         {
             var tier = new LeagueRewardTag { rank = REWARD_TIER_BOUNDS[i], percent = i >= REWARD_RANK_TIER_COUNT };

@@ -38,7 +38,11 @@ public partial class SC_Global
     public double global_raid_hpMax;
     public double global_raid_hp;
     public double raid_hp_my_original;
-    public int rade_dmgAcc;
+    /// <summary>
+    /// The player's damage total against the current boss. 64 bits: the server credits every
+    /// player's damage without a per-player cap and its boss has more than 2^31 hit points.
+    /// </summary>
+    public long rade_dmgAcc;
     public int raid_statAtt;
     public int raid_statDef;
     public int raid_statInt;
@@ -132,9 +136,9 @@ public partial class SC_Global
 
     public void addRaidGlobalTryCount(int ADD) => rade_tryCount += ADD;
 
-    public void setRaidGlobalDamageAcc(int value) => rade_dmgAcc = value;
+    public void setRaidGlobalDamageAcc(long value) => rade_dmgAcc = value;
 
-    public int getRaidGlobalDamageAcc() => rade_dmgAcc;
+    public long getRaidGlobalDamageAcc() => rade_dmgAcc;
 
     /// <summary>Adds the reported damage and ends the raid battle.</summary>
     public void addRaidGlobalDamageAcc(int DAMAGE)

@@ -4,7 +4,9 @@ public partial class SC_Global
 {
     // The frame loop's display tick: one display point per whole period passed since the tick
     // timer, never past the display maximum. The restore date moves with the timer, so the
-    // catch-up of the authoritative count credits no period the display has already shown.
+    // catch-up of the authoritative count credits no period the display has already shown; the
+    // authoritative count takes each such period itself, or it would fall a point behind the
+    // server's for every period the display showed.
     private partial void RegeneratePoints()
     {
         var period = Config.actionPointRestore;
@@ -14,6 +16,10 @@ public partial class SC_Global
             {
                 addUserActionPointDate(period);
                 activePoint++;
+                if (iUserActionPoint < iUserMaxActionPoint)
+                {
+                    iUserActionPoint++;
+                }
             }
         }
 
@@ -24,6 +30,10 @@ public partial class SC_Global
             {
                 addUserLeaguePointDate(period);
                 leaguePoint++;
+                if (dkDataUserLeaguePoint < dkDataUserMaxLeaguePoint)
+                {
+                    dkDataUserLeaguePoint++;
+                }
             }
         }
     }

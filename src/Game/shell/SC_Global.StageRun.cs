@@ -111,8 +111,10 @@ public partial class SC_Global
         if (SM is IStageProgressHost stage)
         {
             stage.removeTrashUI();
+            // The level now, not the one at login: a level-up earlier in the session moves the bar's base.
             var exp = UserExpHook?.Invoke() ?? 0;
-            stage.SetEndScore(userLevel, SC_DataBase.GetUserExp(exp, userLevel), SC_DataBase.GetUserMaxExp(userLevel));
+            var level = getUserLevel();
+            stage.SetEndScore(level, SC_DataBase.GetUserExp(exp, level), SC_DataBase.GetUserMaxExp(level));
         }
 
         if (nowDungeonType != DUNGEON_TYPE.NORMAL)

@@ -15,8 +15,10 @@ public static class LeagueConfirmAction
     public const string NoMatch = "league_match_confirm_no_match";
     public const string WrongReport = "league_match_confirm_wrong_report";
 
-    public const int WinPoints = 25;
-    public const int LossPoints = 15;
+    // Ladder points are kept in hundredths: the league screens show them divided by 100, so a
+    // win reads "+25" and a loss "-15". Stored standings keep their points as they are.
+    public const int WinPoints = 2500;
+    public const int LossPoints = 1500;
     public const int WinHonor = 20;
     public const int LossHonor = 5;
     public const int WinActionPoints = 2;

@@ -26,11 +26,20 @@ public sealed class WorldRaidBoss
 
     public long Hp { get; set; } = MaxHp;
 
-    public int Power { get; set; } = 1800;
+    // The boss's stats are the raid's rule, not a stored value: a boss stored under an older rule
+    // fights with these too. They are set for the sample world's veterans (level-30 teams with
+    // about 70 power, defence and 35 intelligence a monster): a defence well below their hits'
+    // damage, an intelligence that dodges some hits, not all, and a power that takes a few of its
+    // hits to fell one of them, so a fight lasts and its damage counts.
+    public const int BossPower = 300;
+    public const int BossDefense = 100;
+    public const int BossIntelligence = 200;
 
-    public int Defense { get; set; } = 1500;
+    public int Power => BossPower;
 
-    public int Intelligence { get; set; } = 1600;
+    public int Defense => BossDefense;
+
+    public int Intelligence => BossIntelligence;
 
     /// <summary>Server second the boss died; 0 while it lives.</summary>
     public long DiedAt { get; set; }

@@ -54,7 +54,17 @@ public sealed class ServerStateCheckTests : IDisposable
         world.Clock.FixedDeltaTime = 0f;
         new SceneObject("DataBase", world).AddComponent<Game.Data.SC_DataBase>();
         new SceneObject("Global", world).AddComponent<SC_Global>();
-        var client = new SceneObject("ServerAction", world).AddComponent<CS_ServerAction>();
+        new SceneObject("ServerAction", world).AddComponent<CS_ServerAction>();
+        LogIn();
+    }
+
+    // The client's own login, which fills its state from the server's answer.
+    private void LogIn()
+    {
+        var client = world.FindObjectOfType<CS_ServerAction>()!;
+        CS_ServerAction.isLogined = false;
+        client.iLoginState = 0;
+        SC_Global.Ins.setLogined(false);
         client.StartRoutine(client.loginUser(Guest, Password, string.Empty, string.Empty, string.Empty));
         var deadline = DateTime.UtcNow.AddSeconds(30);
         while (client.iLoginState != CS_ServerAction.LoginStateDone && DateTime.UtcNow < deadline)
@@ -129,7 +139,8 @@ public sealed class ServerStateCheckTests : IDisposable
             world.Clock.UtcSource = () => clientBase.AddSeconds(shift);
             world.Step(0.1);
 
-            Assert.Equal(Answered() + periods, Display());
+            // The tick credits the count kept for the server with the points it shows.
+            Assert.Equal(Answered(), Display());
             Assert.Null(ServerStateCheck.Run(world, server));
         }
 
@@ -140,6 +151,51 @@ public sealed class ServerStateCheckTests : IDisposable
             return 0;
         });
         Assert.Contains($"{kind} points differs", ServerStateCheck.Run(world, server));
+    }
+
+    // The instant clear's answer keeps the team's level and experience out of the client's records;
+    // its result screen counts them in. The server must book the same: new monsters that rise more
+    // than one level, and one at level 30 whose count goes on past the last level's threshold.
+    [Fact]
+    public void After_an_instant_clear_counted_on_its_result_screen_the_team_agrees_with_the_server()
+    {
+        var (before, top) = server.Inspect(players =>
+        {
+            var p = players.Find(userNo)!.Game;
+            p.Stage.Clear[0] = 1;
+            var last = p.Monsters.Single(m => m.MonsterNo == p.TeamMonster(1, PlayerState.TeamSlots));
+            MonsterExp.RaiseTo(last, MonsterExp.MaxLevel);
+            players.Save();
+            return (p.Monsters.ToDictionary(m => m.MonsterNo, m => m.Level), (last.MonsterNo, last.Exp));
+        });
+        LogIn();
+        SC_Global.Ins.stageType = SC_Global.STAGE_TYPE.MAIN; // an instant clear starts from the waiting room
+        var client = world.FindObjectOfType<CS_ServerAction>()!;
+        Frames(() => !CS_ServerAction.isServerConnect); // the login's last request
+        var clear = client.StartRoutine(client.stage_generate_and_clear_immediately("FIRE_1", 1));
+        Frames(() => clear.IsFinished && !CS_ServerAction.isServerConnect);
+
+        var window = Game.Battle.InstantClearResultTemplate.Create().Instantiate(new SceneObject("UI Root", world).Transform, world);
+        window.SetActive(true);
+        var score = window.GetComponentInChildren<Game.Battle.SC_EndScore>(includeInactive: true)!;
+        Frames(() => score.GameObject.ActiveSelf && score.addMonsterExp == 0);
+
+        Assert.Null(ServerStateCheck.Run(world, server));
+        var after = server.Inspect(players => players.Find(userNo)!.Game.Monsters.ToDictionary(m => m.MonsterNo, m => (m.Level, m.Exp)));
+        Assert.Contains(after, m => m.Value.Level >= before[m.Key] + 2);
+        Assert.Equal(MonsterExp.MaxLevel, after[top.MonsterNo].Level);
+        Assert.True(after[top.MonsterNo].Exp > top.Exp);
+    }
+
+    private void Frames(Func<bool> done)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!done())
+        {
+            Assert.True(DateTime.UtcNow < deadline, "the instant clear did not end in time");
+            Thread.Sleep(2);
+            world.Step(0.1);
+        }
     }
 
     [Fact]

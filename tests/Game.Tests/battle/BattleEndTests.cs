@@ -82,18 +82,23 @@ public sealed class BattleEndTests
         Assert.Equal(new[] { "GuildChamps 77 2 Rival" }, kit.Server.Calls);
     }
 
+    // The boss's hit points at the start and when the battle begins; bosses above 2^31, and one
+    // whose hit points cross it during the battle, still report what they lost.
     [Theory]
-    [InlineData(false, 750000)]
-    [InlineData(true, 1000000)]
-    public void The_raid_damage_is_reported_once_whichever_side_falls(bool bossFalls, int damage)
+    [InlineData(1000000d, 250000.7, false, 750000)]
+    [InlineData(1000000d, 250000.7, true, 1000000)]
+    [InlineData(3000000000d, 2900000000.5, false, 100000000)]
+    [InlineData(2200000000d, 2100000000d, false, 100000000)]
+    [InlineData(3000000000d, 2900000000d, true, int.MaxValue)]
+    public void The_raid_damage_is_reported_once_whichever_side_falls(double original, double hp, bool bossFalls, int damage)
     {
         using var kit = BattleKit.Start(KitMode.Raid, 24, Team4, new[] { BattleKit.Simple(5) }, k =>
         {
-            k.G.raid_hp_my_original = 1000000;
-            k.G.global_raid_hp = 250000.7;
-            k.G.global_raid_hpMax = 1000000;
+            k.G.raid_hp_my_original = original;
+            k.G.global_raid_hp = hp;
+            k.G.global_raid_hpMax = original;
         }).UntilFightStarts();
-        Assert.Equal(250000.7, kit.Battle.monsterRight[0].hp);
+        Assert.Equal(hp, kit.Battle.monsterRight[0].hp);
         Wipe(kit, bossFalls ? Team.RIGHT : Team.LEFT);
         Seconds(kit, 5);
         Assert.Equal(new[] { "RadeAddDmg " + damage }, kit.Server.Calls);

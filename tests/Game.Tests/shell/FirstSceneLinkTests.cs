@@ -44,19 +44,23 @@ public sealed class FirstSceneLinkTests
         Assert.Equal(1350, w.Global.getUserGold());
     }
 
-    [Fact]
-    public void The_result_screen_counts_the_players_experience_within_the_level()
+    // A level-up during the session (login at 1, level 2 now) moves the result's level and the base of its bar.
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(1, 2)]
+    public void The_result_screen_counts_the_players_experience_within_the_current_level(int loginLevel, int level)
     {
         using var w = new ShellWorld();
-        w.Global.setLoginUserLevel(5);
-        var start = SC_DataBase.GetUserMaxExpAcc(4);
+        w.Global.setLoginUserLevel(loginLevel);
+        w.Global.setUserLevel(level);
+        var start = SC_DataBase.GetUserMaxExpAcc(level - 1);
         w.Global.setUserExp((int)start + 40);
         var stage = new SceneObject("Stage", w.World).AddComponent<Stage>();
         w.Global.SM = stage;
 
         w.Global.StageClear();
 
-        Assert.Equal((5, 40L, SC_DataBase.GetUserMaxExp(5)), stage.EndScore);
+        Assert.Equal((level, 40L, SC_DataBase.GetUserMaxExp(level)), stage.EndScore);
     }
 
     [Fact]

@@ -23,15 +23,16 @@ public class PointsTests
     [InlineData(120, 0, 0)]
     [InlineData(241, 2, 240)]
     [InlineData(1801, 15, 1800)]
-    public void The_frame_tick_adds_a_display_point_per_whole_period_passed(long ago, int points, long moved)
+    public void The_frame_tick_adds_a_point_per_whole_period_passed_to_the_display_and_the_count(long ago, int points, long moved)
     {
         using var p = LoggedIn(10, 50, ago);
         var date = p.Global.long_UserActionPointDate;
 
         p.World.Step();
 
+        // The date moves by the periods the tick showed, so the authoritative count takes them too.
         Assert.Equal(10 + points, p.Global.activePoint);
-        Assert.Equal(10, p.Global.getUserActionPoint());
+        Assert.Equal(10 + points, p.Global.getUserActionPoint());
         Assert.Equal(date + moved, p.Global.long_UserActionPointDate);
         Assert.Equal(p.Global.long_UserActionPointDate, p.Global.actionPointTimer);
     }
@@ -58,7 +59,7 @@ public class PointsTests
         g.setUserLeaguePoint(1);
         g.setUserLeaguePointDate(p.Now - 7300);
         p.World.Step();
-        Assert.Equal(3, g.leaguePoint);
+        Assert.Equal((3, 3), (g.leaguePoint, g.getUserLeaguePoint()));
 
         Config.actionPointRestore = 0;
         g.setUserActionPointDate(p.Now - 1000);

@@ -62,9 +62,13 @@ public sealed class LeagueLoopbackTests : IDisposable
         Assert.Equal(w.State.LeaguePoint, w.G.leaguePoint);
         Assert.Equal(1, w.State.Events.AchievementCounters[(int)Game.Quests.Achievement.Kind.LeagueTry]);
 
+        var shown = Game.League.SC_MenuPvp.ScoreText(w.G.league_score);
         Report(win: true);
         Assert.Null(Standing.Pending);
         Assert.Equal((1, LeagueStanding.StartLadderPoints + LeagueConfirmAction.WinPoints), (Standing.Wins, Standing.LadderPoints));
+
+        // The league screens show the points in hundredths: the win moves the standing shown by 25.
+        Assert.Equal(("10", "35"), (shown, Game.League.SC_MenuPvp.ScoreText(w.G.league_score)));
         Assert.Equal((1, 1, Standing.LadderPoints), (w.G.league_win, w.G.league_winStreak, w.G.league_score));
         Assert.Equal(LeagueBoard.Of(w.Kit.Server).RankOf(w.UserNo), w.G.league_rank);
         Assert.True(w.G.league_rank > 0);
@@ -98,7 +102,8 @@ public sealed class LeagueLoopbackTests : IDisposable
         Assert.Equal([(1, 0), (2, 0), (3, 1), (4, 1)], answers);
         Assert.Equal(4, MatchesSetUp);
         Assert.Equal((4, 1), (Standing.Disconnects, Standing.Losses));
-        Assert.Equal(LeagueStanding.StartLadderPoints - LeagueConfirmAction.LossPoints, w.G.league_score);
+        // A loss takes no more than the points held: the newcomer's start goes.
+        Assert.Equal(0, w.G.league_score);
     }
 
     [Fact]

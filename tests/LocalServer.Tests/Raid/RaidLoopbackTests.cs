@@ -69,6 +69,22 @@ public sealed class RaidLoopbackTests : IDisposable
     }
 
     [Fact]
+    public void A_players_total_past_two_to_the_31_is_kept_on_both_sides_and_the_next_report_still_signs()
+    {
+        w.State.WorldRaid.For(Boss.BossNo).DamageAcc = int.MaxValue - 100L;
+        w.Kit.Server.Players.Save();
+        w.Run(Client.raid_global_get_my_info());
+        w.Run(Client.raid_global_attack_boss());
+        w.Run(Client.raid_global_add_damage(5000));
+        Assert.Equal(int.MaxValue + 4900L, w.State.WorldRaid.DamageAcc);
+        Assert.Equal(int.MaxValue + 4900L, w.G.getRaidGlobalDamageAcc());
+
+        w.Run(Client.raid_global_attack_boss());
+        w.Run(Client.raid_global_add_damage(5000));
+        Assert.Equal((2, false, int.MaxValue + 9900L), (w.State.WorldRaid.TryCount, w.State.WorldRaid.AttackPending, w.State.WorldRaid.DamageAcc));
+    }
+
+    [Fact]
     public void A_dead_boss_refuses_attacks_until_the_next_one_comes_a_day_later()
     {
         var boss = Boss;

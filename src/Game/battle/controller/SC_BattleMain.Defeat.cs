@@ -92,7 +92,7 @@ public partial class SC_BattleMain
 
         raidDamageReported = true;
         var boss = monsterRight.Count > 0 ? monsterRight[0] : null;
-        var dmg = (int)g.getRaidBattleBoss().hpMyOriginal - (int)(boss == null ? 0 : boss.hp);
+        var dmg = RaidDamage(g.getRaidBattleBoss().hpMyOriginal, boss == null ? 0 : boss.hp);
         if (g.RM is IRaidDamageHolder raid)
         {
             raid.raidDmg = dmg;
@@ -113,5 +113,16 @@ public partial class SC_BattleMain
         }
 
         ResultServer?.RadeAddDmg(dmg);
+    }
+
+    /// <summary>
+    /// The hit points a battle took off the boss, each side cut to a whole number. The two are
+    /// subtracted in 64 bits before the result goes into an int, saturating: a boss of more than
+    /// 2^31 hit points would otherwise saturate both sides to the same value and report nothing.
+    /// </summary>
+    public static int RaidDamage(double hpAtStart, double hpNow)
+    {
+        var taken = (long)hpAtStart - (long)hpNow;
+        return (int)Math.Clamp(taken, int.MinValue, int.MaxValue);
     }
 }

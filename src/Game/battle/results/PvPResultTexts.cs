@@ -48,7 +48,7 @@ public static class PvPResultTexts
     /// The raid line: the accumulated damage and its share of the boss's maximum HP in percent,
     /// to two places without trailing zeros; a maximum of 0 gives a share of 0.
     /// </summary>
-    public static string RaidShare(int damageAcc, double hpMax)
+    public static string RaidShare(long damageAcc, double hpMax)
     {
         var hundredths = hpMax > 0 ? Math.Round(damageAcc * 10000d / hpMax, MidpointRounding.ToEven) : 0d;
         var share = double.IsFinite(hundredths) ? (decimal)hundredths / 100m : 0m;

@@ -174,6 +174,9 @@ public partial class CS_ServerAction
         League_My_Try_Count = tryCount;
         g.setLeagueTryCount(tryCount);
         g.setLeagueMatchUserNo(record.no);
+
+        // The opponent's relics are replaced before the record's check, as for the guild war.
+        g.enumyRelic_List = record.Relics();
         if (!verified)
         {
             // A record that fails its check starts no battle and costs no league point; the player is told.
@@ -182,7 +185,6 @@ public partial class CS_ServerAction
             return;
         }
 
-        g.enumyRelic_List = record.Relics();
         if (!gem)
         {
             g.subLeaguePoint(1);

@@ -12,7 +12,8 @@ public partial class CS_ServerAction
 
     /// <summary>
     /// Asks for a player by number (<paramref name="TargetUserNo"/> with an empty nickname) or,
-    /// with number 0, by nickname. A record that fails its check opens nothing, its relics included.
+    /// with number 0, by nickname. The shown player's relics are replaced by the record's before
+    /// its check; a record that fails the check opens nothing else.
     /// </summary>
     public IEnumerator user_get_main_team(int TargetUserNo, string Nickname) => runEndpoint(new EndpointCall("user_get_main_team")
     {
@@ -23,17 +24,18 @@ public partial class CS_ServerAction
         Read = answer =>
         {
             var element = answer[0];
-            if (!OpponentTeamRecord.VerifyReceivedOrder(element, SignText))
-            {
-                NetLog.Info(NetLog.Server, "[CS_ServerAction] -> user_get_main_team : CHECK FALSE");
-                return null;
-            }
-
             var record = OpponentTeamRecord.Read(element);
+            var verified = OpponentTeamRecord.VerifyReceivedOrder(element, SignText);
             return () =>
             {
                 var g = SC_Global.Ins;
                 g.friendRelic_List = record.Relics();
+                if (!verified)
+                {
+                    NetLog.Info(NetLog.Server, "[CS_ServerAction] -> user_get_main_team : CHECK FALSE");
+                    return;
+                }
+
                 g.showUserInformation(record.ToUserInformation());
             };
         },

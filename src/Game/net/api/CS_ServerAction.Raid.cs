@@ -57,7 +57,7 @@ public partial class CS_ServerAction
                     g.setRaidGlobalFinalRanking(Int(last, "fr"));
                     g.setRaidGlobalUserRank(Int(last, "rRank"));
                     g.setRaidGlobalTryCount(Int(last, "tryCount"));
-                    g.setRaidGlobalDamageAcc(Clamped(last, "damageAcc"));
+                    g.setRaidGlobalDamageAcc(Math.Max(0, RecordChecksum.Long(last, "damageAcc")));
                     if (verified)
                     {
                         StoreRaidBoss(g, boss, attack: false);

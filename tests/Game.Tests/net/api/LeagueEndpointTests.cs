@@ -69,6 +69,18 @@ public sealed class LeagueEndpointTests : IDisposable
     }
 
     [Fact]
+    public void A_second_full_ladder_replaces_both_reward_tables()
+    {
+        k.Answer(Granted(Ladder(withTables: true), new JsonArray()));
+        k.Run(k.Server.league_get_my_ladder(CS_ServerAction.LeagueCallFirst));
+        k.Kit.Frames(8, 0.25);
+        k.Answer(Granted(Ladder(withTables: true), new JsonArray()));
+        k.Run(k.Server.league_get_my_ladder(CS_ServerAction.LeagueCallFirst));
+
+        Assert.Equal((16, 16), (k.G.leagueWeekReward.Count, k.G.leagueFinalReward.Count));
+    }
+
+    [Fact]
     public void A_ladder_whose_ranker_list_is_empty_adds_no_ranker()
     {
         k.Answer(Granted(Ladder(withTables: false), new JsonArray()));
@@ -131,16 +143,16 @@ public sealed class LeagueEndpointTests : IDisposable
     }
 
     [Fact]
-    public void A_challenge_whose_opponent_fails_the_check_starts_nothing_and_says_so()
+    public void A_challenge_whose_opponent_fails_the_check_starts_nothing_and_says_so_but_takes_the_records_relics()
     {
         var tampered = Signed(Values(), k.Signer);
         tampered["m1p"] = 999;
-        var relics = k.G.enumyRelic_List;
+        tampered["relic3"] = 9;
         k.Answer(Match(tampered));
         k.Run(k.Server.league_challenge(CS_ServerAction.LeagueSpendLeaguePoint, 1, 0));
 
         Assert.Equal(0, MatchesSetUp);
-        Assert.Same(relics, k.G.enumyRelic_List);
+        Assert.Equal((18, 9), (k.G.enumyRelic_List.Count, k.G.enumyRelic_List[2].relicLevel));
         Assert.Equal(1, k.DataErrors);
 
         // The try count, the opponent's number and the league points of the answer still apply.
