@@ -107,7 +107,7 @@ public partial class SC_Global
         yield return new WaitForSeconds(StepWait);
 
         EnterStep(8);
-        stageType = STAGE_TYPE.NORMAL;
+        EnterBattleMode(STAGE_TYPE.NORMAL);
         Obj_Battle_Normal = BuildMode(Pref_Battle_Normal);
         DKFirebase.LogScreenHit(FieldScreenName(GeneratedStageTypeHook?.Invoke() ?? 0));
     }
@@ -123,7 +123,7 @@ public partial class SC_Global
         yield return new WaitForSeconds(StepWait);
 
         EnterStep(first + 2);
-        stageType = type;
+        EnterBattleMode(type);
         keep(BuildMode(template));
         DKFirebase.LogScreenHit(screen);
     }
@@ -155,6 +155,14 @@ public partial class SC_Global
         stageType = STAGE_TYPE.SCENARIO;
         Obj_Scenario = BuildMode(Pref_Scenario);
         DKFirebase.LogScreenHit("FIELD_SCENARIO");
+    }
+
+    // A field, raid or league battle belongs to no story: the story player's index of the last story
+    // played would otherwise still name one for the battle's story rules.
+    private void EnterBattleMode(STAGE_TYPE type)
+    {
+        stageType = type;
+        SC_ScenarioMain.scenarioIndex = -1;
     }
 
     private void EnterStep(int step)

@@ -115,6 +115,30 @@ public sealed class BattleEndTests
         Assert.NotEqual(SceneNames.Main, kit.G.nextScene);
     }
 
+    // The story player keeps the index of the last story chosen (the login chooses the scripted fight
+    // for a new player), and a field or league battle after it is no story battle.
+    [Theory]
+    [InlineData(KitMode.Adventure)]
+    [InlineData(KitMode.League)]
+    public void A_defeat_outside_a_story_is_a_defeat_after_the_scripted_story_fight_was_chosen(KitMode mode)
+    {
+        SC_ScenarioMain.scenarioIndex = 2;
+        using var kit = BattleKit.Start(mode, 29, Team2, Team2).UntilFightStarts();
+        Wipe(kit, Team.LEFT);
+        Seconds(kit, 5);
+
+        Assert.All(kit.Side(Team.RIGHT).Take(Team2.Length), f => Assert.True(f.hp > 0));
+        if (mode == KitMode.League)
+        {
+            Assert.Equal(new[] { "PvPDefeat" }, kit.Server.Calls);
+        }
+        else
+        {
+            Assert.True(kit.Stage!.losePanel!.ActiveSelf);
+            Assert.Equal(0, kit.Stage.EventEnds);
+        }
+    }
+
     [Fact]
     public void A_lost_story_fight_returns_to_the_waiting_room_after_three_seconds()
     {

@@ -44,7 +44,9 @@ public sealed partial class BattleKit : IDisposable
     private BattleKit(KitMode mode, int seed, bool ownCatalogues)
     {
         Mode = mode;
-        SC_Global._G = null;
+
+        // The first kit after another test starts from the same process-wide state as a kit after a kit.
+        ResetProcessState();
         KeyValueStore.Device = KeyValueStore.InMemory();
         FirstScene.StartScreen = _ => { };
         World = World.CreateCurrent(new Clock(() => utcNow), new Randomness(seed));
@@ -154,6 +156,17 @@ public sealed partial class BattleKit : IDisposable
             World.DestroyImmediate(ownerObject);
         }
 
+        ResetProcessState();
+
+        // Undoes the index the story mode set; an index a story left before the kit stays, as in the game.
+        SC_ScenarioMain.scenarioIndex = -1;
+    }
+
+    // What a battle reads of the process beside its world: the shell's look-ups and speed, the speech
+    // switch, the scripts' run-time lists (the product empties them at every change of screen, which
+    // the kit does not go through).
+    private static void ResetProcessState()
+    {
         SC_Global._G = null;
         SC_Global.BattleMainFind = null;
         SC_Global.StageMainIns = null;
@@ -161,13 +174,13 @@ public sealed partial class BattleKit : IDisposable
         SC_Global.ScenarioMainIns = SC_Global.DefaultScenarioMain;
         SC_Global.MenuMainFind = null;
         SC_BattleMain.battleMain = null;
-        SC_ScenarioMain.scenarioIndex = -1;
         FirstScene.StartScreen = Game.Ui.LoginScreenTemplates.ShowLogo;
         GControl.MULTIPLE = 1;
         GControl.FPS = 30;
         GControl.FPS_UI = 30;
         CS_OS_Support.MONSTER_TALK = false;
         SC_BattleMain.TerritoryDamageHook = null;
+        AADT_Data.AADTListClear();
     }
 
     private void SetUp(MonsterSimple[] left, MonsterSimple[] right, Action<BattleKit>? before, bool autoFight)

@@ -11,14 +11,12 @@ public sealed class ScriptEngineCollection
 /// <summary>
 /// Puts the engine into a known state for one test: the content palette and scripts, the buff,
 /// element and skill catalogues, empty run-time lists, no hooks, debug logging on and captured.
+/// The catalogues are read for each test (a few milliseconds), so a record one test changes never
+/// reaches the next; the stored scripts are shared, as every run works on a copy of them.
 /// </summary>
 internal sealed class ScriptTestKit : IDisposable
 {
     private static AADT_Data? content;
-    private static List<BuffType>? buffTypes;
-    private static List<Elemental>? elements;
-    private static List<ActiveSkillInfo>? activeSkills;
-    private static List<PassiveSkillInfo>? passiveSkills;
     private readonly IDisposable sink;
     private readonly bool logWasEnabled;
 
@@ -27,22 +25,10 @@ internal sealed class ScriptTestKit : IDisposable
     public ScriptTestKit()
     {
         content ??= AADT_Data.LoadContent();
-        if (buffTypes is null)
-        {
-            BuffType.LoadContent();
-            buffTypes = ScriptDataBase.buffType;
-            Elemental.LoadContent();
-            elements = ScriptDataBase.elemental;
-            SkillCatalogue.LoadContent();
-            activeSkills = ScriptDataBase.activeSkillInfo;
-            passiveSkills = ScriptDataBase.passiveSkillInfo;
-        }
-
+        BuffType.LoadContent();
+        Elemental.LoadContent();
+        SkillCatalogue.LoadContent();
         AADT_Data.Ins = content;
-        ScriptDataBase.buffType = new List<BuffType>(buffTypes);
-        ScriptDataBase.elemental = new List<Elemental>(elements!);
-        ScriptDataBase.activeSkillInfo = new List<ActiveSkillInfo>(activeSkills!);
-        ScriptDataBase.passiveSkillInfo = new List<PassiveSkillInfo>(passiveSkills!);
         ScriptDataBase.lastBuffID = 0;
         AADT_Data.AADTListClear();
         ScriptHooks.FindBattle = null;
@@ -105,6 +91,7 @@ internal sealed class ScriptTestKit : IDisposable
         ScriptHooks.FindBattle = null;
         ScriptHooks.Game = null;
         ScriptKinds.FieldWrite = FieldWrites.Write;
+        AADT_Data.AADTListClear();
     }
 }
 

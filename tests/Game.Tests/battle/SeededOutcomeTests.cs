@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Data;
+using Game.Story;
 using Xunit;
 
 namespace Game.Tests.Battle;
@@ -33,12 +34,60 @@ public sealed class SeededOutcomeTests
     /// <summary>Battle -1 is the benchmark's; the others are the soak's battles of that number.</summary>
     [Theory]
     [MemberData(nameof(Battles))]
-    public void A_seeded_battle_plays_as_it_always_has(int battle, string expected)
+    public void A_seeded_battle_plays_as_it_always_has(int battle, string expected) =>
+        Assert.Equal(expected, Outcome(battle));
+
+    /// <summary>
+    /// The story player keeps the index of the last story chosen after the story: the login that
+    /// starts a new player's first story leaves the scripted fight's (2), whose defeat rule made
+    /// every fighter of the next field or league battle fall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Battles))]
+    public void A_seeded_battle_plays_as_it_always_has_after_a_story_left_its_index(int battle, string expected)
+    {
+        SC_ScenarioMain.scenarioIndex = 2;
+        Assert.Equal(expected, Outcome(battle));
+    }
+
+    [Fact]
+    public void One_seed_plays_the_same_three_times_between_other_battles()
+    {
+        var expected = (string)Battles.Single(row => (int)row[0] == 5)[1];
+        Action[] between =
+        {
+            // The benchmark's field battle and a raid.
+            () =>
+            {
+                Outcome(-1);
+                Outcome(2);
+            },
+
+            // A story battle, then a league battle with catalogues of its own.
+            () =>
+            {
+                Outcome(3);
+                using var own = BattleKit.Start(KitMode.League, 9, new[] { BattleKit.Simple(1) }, new[] { BattleKit.Simple(2) }, ownCatalogues: true);
+                own.RunUntil(() => own.HandOvers > 0, BattleSoakTests.FrameLimit);
+            },
+        };
+
+        foreach (var others in between)
+        {
+            Assert.Equal(expected, Outcome(5));
+            others();
+        }
+
+        Assert.Equal(expected, Outcome(5));
+    }
+
+    /// <summary>Plays battle <paramref name="battle"/> to its hand-over: its frames, last turn and every fighter's HP.</summary>
+    private static string Outcome(int battle)
     {
         using var kit = battle < 0 ? BenchmarkBattle() : BattleSoakTests.Battle(battle);
         kit.RunUntil(() => kit.HandOvers > 0, BattleSoakTests.FrameLimit);
 
         var hp = kit.Fighters.Select(f => f == null ? "-" : f.hp.ToString("R", CultureInfo.InvariantCulture));
-        Assert.Equal(expected, $"{kit.Frames} frames, turn {kit.Battle.turn}, HP {string.Join(" ", hp)}");
+        return $"{kit.Frames} frames, turn {kit.Battle.turn}, HP {string.Join(" ", hp)}";
     }
 }

@@ -117,11 +117,16 @@ public sealed class NetTestKit : IDisposable
         NetTexts.Lookup = field => English.TryGetValue(field, out var text) ? text : null;
         NetHooks.Ui = Ui;
         NetHooks.Platform = Platform;
-        World = World.CreateCurrent(random: new Randomness(1234));
+        // The device clock stands still unless a test moves it, so that a timer (a one-minute gate,
+        // a restore period) never moves with the real time a busy machine takes between frames.
+        World = World.CreateCurrent(new Clock(() => UtcNow), new Randomness(1234));
         World.RethrowExceptions = true;
         World.Clock.FixedDeltaTime = 0f;
         Server = new SceneObject("ServerAction", World).AddComponent<CS_ServerAction>();
     }
+
+    /// <summary>The device's wall clock, in UTC.</summary>
+    public DateTime UtcNow { get; set; } = ShellWorld.Start;
 
     public FakeServerUi Ui { get; } = new();
 

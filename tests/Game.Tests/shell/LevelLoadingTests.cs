@@ -47,6 +47,24 @@ public class LevelLoadingTests
         { "Nowhere", "0 IDEL | 100 IDEL | 101 IDEL | 17 IDEL | 18 IDEL | 19 IDEL", null },
     };
 
+    // A story chosen earlier (the login chooses the scripted fight for a new player) is no part of a
+    // later field, raid or league battle; the story screen plays the one chosen for it.
+    [Theory]
+    [InlineData(SceneNames.FieldNormal, -1)]
+    [InlineData(SceneNames.FieldRade, -1)]
+    [InlineData(SceneNames.FieldPvP, -1)]
+    [InlineData(SceneNames.FieldScenario, 2)]
+    public void A_battle_screen_outside_a_story_forgets_the_last_story_chosen(string target, int storyIndex)
+    {
+        using var shell = new ShellWorld();
+        Game.Story.SC_ScenarioMain.scenarioIndex = 2;
+
+        shell.Global.LoadLevel(target);
+        shell.RunUntilStep(SC_Global.LOADING_STEP_FINISH);
+
+        Assert.Equal(storyIndex, Game.Story.SC_ScenarioMain.scenarioIndex);
+    }
+
     [Theory]
     [MemberData(nameof(Targets))]
     public void Each_target_runs_its_steps_sets_its_stage_type_and_reports_its_screen(string target, string sequence, string? modeField)

@@ -91,6 +91,7 @@ internal sealed class ShellWorld : IDisposable
         SC_Global.Scenarios = null;
         SC_Global.RunningScenarioIndexHook = null;
         SC_Global.SelectedScenarioHook = null;
+        Game.Story.SC_ScenarioMain.scenarioIndex = -1;
         SC_LoadingManager.loadingManualIndex = -1;
         CS_OS_Support.publisherType = CS_OS_Support.PUBLISHER_TYPE.HARROWBY;
         PlayerStateUi.Ui = new ShellPlayerStateUi();

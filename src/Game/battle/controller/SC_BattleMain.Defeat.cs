@@ -14,7 +14,9 @@ public partial class SC_BattleMain
         SkillIconDestroy();
         Destroy_Target_Select_Icons_ALL_DATA(3);
         var g = G;
-        if (SC_ScenarioMain.scenarioIndex == 2)
+
+        // The story player's index outlives its story, so it names the scripted fight only in a story battle.
+        if (g != null && g.stageType == SC_Global.STAGE_TYPE.SCENARIO && SC_ScenarioMain.scenarioIndex == 2)
         {
             // The scripted story fight cannot be lost: both sides fall and the victory completes the step.
             foreach (var m in monster)
