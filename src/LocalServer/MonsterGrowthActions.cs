@@ -207,10 +207,7 @@ public static class MonsterGrowthActions
 
         p.Stage.SageStone -= (int)count;
         MonsterExp.Grant(monster, (int)Math.Min(int.MaxValue, count * SageStoneWorth(server)));
-        if (monster.Level >= StageRewardGrant.MonsterMaxLevel && BookDigit(p, monster.Grade, monster.Index) == '1')
-        {
-            SetBookDigit(p, monster.Grade, monster.Index, '2');
-        }
+        MarkRaisedInBook(p, monster);
 
         server.Players.Save();
         var answer = ActionAnswer.Ok();

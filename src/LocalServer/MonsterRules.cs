@@ -134,6 +134,18 @@ public static class MonsterRules
         }
     }
 
+    /// <summary>
+    /// An owned kind whose monster stands at the last level after a grant is marked raised ('2'),
+    /// its book reward waiting, as the client marks it when the grant's answer names that level.
+    /// </summary>
+    public static void MarkRaisedInBook(PlayerState p, MonsterRecord monster)
+    {
+        if (monster.Level >= StageRewardGrant.MonsterMaxLevel && BookDigit(p, monster.Grade, monster.Index) == '1')
+        {
+            SetBookDigit(p, monster.Grade, monster.Index, '2');
+        }
+    }
+
     public static char BookDigit(PlayerState p, int grade, int code)
     {
         var text = BookText(p, grade);

@@ -152,6 +152,7 @@ public static class StageRewardGrant
                 MonsterExp.Grant(monster, run.MonsterExp);
             }
 
+            MonsterRules.MarkRaisedInBook(p, monster);
             v[prefix + "n"] = monster.MonsterNo;
             v[prefix + "tr"] = monster.Transcendence;
             v[prefix + "lv"] = monster.Level;

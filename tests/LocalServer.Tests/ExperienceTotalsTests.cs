@@ -74,6 +74,24 @@ public sealed class ExperienceTotalsTests
         Assert.Equal(Config.monster_sageStoneCost[grade - 1], (int)JsonText.Long(values, "sg"));
         Assert.Equal(Config.monster_sageStoneCost[grade - 1], w.State.Stage.SageStone);
     }
+
+    // The client marks an owned kind raised ('2') whenever a grant's answer names the last level,
+    // also for a monster already there; the server's book keeps the same mark.
+    [Fact]
+    public void A_clear_that_leaves_a_team_monster_at_level_30_marks_its_kind_raised_in_the_book()
+    {
+        using var w = new StageLoopback();
+        var leader = w.State.Monsters.Single(m => m.MonsterNo == w.State.TeamMonster(1, 1));
+        MonsterExp.RaiseTo(leader, MonsterExp.MaxLevel);
+        MonsterRules.SetBookDigit(w.State, leader.Grade, leader.Index, '1');
+        w.Kit.Server.Players.Save();
+        w.Kit.Server.Players.EndRequest();
+
+        Assert.Equal(1, w.Requests.Post(w.Generate("FIRE_1")).Code);
+        Assert.Equal(1, w.Requests.Post(w.Claim()).Code);
+
+        Assert.Equal('2', MonsterRules.BookDigit(w.State, leader.Grade, leader.Index));
+    }
 }
 
 /// <summary>Players stored before totals are converted once when the database opens.</summary>
