@@ -74,7 +74,7 @@ public static class ScenarioSceneTemplate
         var items = WidgetKit.Child(clear.Transform, "Grid_ClearItems", 0f, 15f);
         var grid = items.AddComponent<Grid>();
         grid.CellWidth = 120f;
-        var list = items.AddComponent<Game.Adventure.ClearEvent_Scenario>();
+        var list = clear.AddComponent<Game.Adventure.ClearEvent_Scenario>();
         list.itemGrid = grid;
         player.clearEvent = list;
         var back = WidgetKit.Button(clear.Transform, BackButtonName, TD.Ins.BACK, 0f, -75f, 180, 52, WidgetKit.Accept, player.Btn_Back, depth: 3);

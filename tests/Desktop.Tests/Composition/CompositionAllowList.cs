@@ -48,10 +48,6 @@ internal static class CompositionAllowList
         ["Game.Adventure.SC_StageMain.labelDia"] = Caption,
         ["Game.Battle.CS_Button_AutoBattle.thisAnimation"] = Caption,
         ["Game.Battle.SC_BattleMain.continuousAttackMonster"] = "the fighter of a running continuous attack, set by the fight while one runs; no fight of the road makes one",
-        ["Game.Battle.SC_EndScore.Label_Additional_Reward"] = Caption,
-        ["Game.Battle.SC_EndScore.Label_Back_To_Main"] = Caption,
-        ["Game.Battle.SC_EndScore.Label_Choice_One_More_Card"] = Caption,
-        ["Game.Battle.SC_EndScore.Label_Stage_This_Stage"] = Caption,
         ["Game.League.Guild.CS_Guild_Menu_League.requests"] = OwnDefault,
         ["Game.League.Guild.QB_ChampsReward.requests"] = OwnDefault,
         ["Game.League.Guild.QB_Guild_Champs.requests"] = OwnDefault,
@@ -73,8 +69,11 @@ internal static class CompositionAllowList
         ["Game.Shop.SC_ValueManager.SPAWN_SHOP_DAILY_MONSTER_CASH"] = Caption,
         ["Game.Text.LanguageManager_GlobalRaid.*"] = TextBinder,
         ["Game.Text.LanguageManager_Init.*"] = TextBinder,
+        ["Game.Text.LanguageManager_League.*"] = TextBinder,
         ["Game.Text.LanguageManager_Login.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Main_Achievement.*"] = NotBuiltScreen + "the achievement screen's rows, which its placeholder does not make",
+        ["Game.Text.LanguageManager_Main_Event.*"] = NotBuiltScreen + "the event screen's rows, which its placeholder does not make",
         ["Game.Text.LanguageManager_Main_Monster.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main_Shop.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main_Travel.*"] = TextBinder,
@@ -82,8 +81,6 @@ internal static class CompositionAllowList
         ["Game.Ui.SC_MenuMain.MQ"] = NotBuiltScreen + "the quest screen",
         ["Game.Ui.SC_SetShaderRenderQueue.monster"] = Caption,
         ["Game.Ui.SC_UserState.expPersent"] = Caption,
-        ["Game.Ui.Scene_Manager_Main.label_raid_global_live_status"] = Caption,
-        ["Game.Ui.Scene_Manager_Main.label_raid_global_need_action_point"] = Caption,
     };
 
     /// <summary>Members of a linked service that give a constant or only log, because that is their real answer here.</summary>
@@ -105,12 +102,20 @@ internal static class CompositionAllowList
         ["Game.Story.ITutorialMenu"] = NotBuiltTutorial + "the main menu's tutorial state, which the tutorial's tests fake",
     };
 
+    /// <summary>
+    /// Component types the road places only when a draw gives them: whether a run meets them is
+    /// chance, so their presence is judged neither way.
+    /// </summary>
+    public static readonly Dictionary<string, string> ByChance = new(StringComparer.Ordinal)
+    {
+        ["Game.Adventure.SC_DropItem"] = "the field's item drops (DropTemplates), which fall only when a stage's draw gives one",
+        ["Game.Adventure.SC_Egg"] = "the field's egg drop (DropTemplates), which falls only when a fight's draw gives one",
+        ["Game.Adventure.SC_ItemEgg"] = "the field's item-egg drop (DropTemplates), which falls only when a fight's draw gives one",
+    };
+
     public static readonly Dictionary<string, string> Components = new(StringComparer.Ordinal)
     {
         ["Game.Adventure.QB_Dungeon_Reward"] = NotOnRoad + "the daily dungeon page's reward rows (TravelDungeonPageBuilder's \"Dungeon Reward\" template)",
-        ["Game.Adventure.SC_DropItem"] = NotOnRoad + "the field's item drops (DropTemplates), which no stage of the road drops",
-        ["Game.Adventure.SC_Egg"] = NotOnRoad + "the field's egg drop (DropTemplates), which no stage of the road drops",
-        ["Game.Adventure.SC_ItemEgg"] = NotOnRoad + "the field's item-egg drop (DropTemplates), which no stage of the road drops",
         ["Game.Adventure.SC_TravelElementalPositionReset"] = SceneData,
         ["Game.Adventure.TravelFlag"] = SceneData,
         ["Game.Battle.BoneAnimationController"] = SceneData,
@@ -220,7 +225,6 @@ internal static class CompositionAllowList
         ["Game.Shell.SC_Quit"] = SceneData,
         ["Game.Shell.TextInput"] = SceneData,
         ["Game.Shop.CS_CurrencyTypeSet"] = SceneData,
-        ["Game.Social.Chat_Filter"] = NotOnRoad + "its own look-up makes it when a chat line is first filtered, and no run of the road sends one",
         ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress",
         ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltTutorial + "the tutorial's back-key block",
         ["Game.Text.LanguageManager_Scenario"] = NoStoryTexts + "the story texts",

@@ -33,13 +33,19 @@ internal static class CompositionCheck
         return failures;
     }
 
-    public static List<string> ComponentFailures(IReadOnlyCollection<string> seen, IReadOnlyDictionary<Type, string> added, IReadOnlyDictionary<string, string> allowed)
+    public static List<string> ComponentFailures(IReadOnlyCollection<string> seen, IReadOnlyDictionary<Type, string> added, IReadOnlyDictionary<string, string> allowed,
+        IReadOnlyDictionary<string, string>? byChance = null)
     {
         var failures = new List<string>();
         var all = ComponentRules.All();
         foreach (var type in all)
         {
             var name = type.FullName!;
+            if (byChance?.ContainsKey(name) == true)
+            {
+                continue;
+            }
+
             var placed = seen.Contains(name) || added.ContainsKey(type);
             if (!placed && !allowed.ContainsKey(name))
             {
@@ -52,7 +58,8 @@ internal static class CompositionCheck
             }
         }
 
-        failures.AddRange(allowed.Keys.Where(n => all.All(t => t.FullName != n)).Select(n => $"{n}: allow-listed but no such component type"));
+        failures.AddRange(allowed.Keys.Concat(byChance?.Keys ?? Enumerable.Empty<string>())
+            .Where(n => all.All(t => t.FullName != n)).Select(n => $"{n}: allow-listed but no such component type"));
         return failures;
     }
 

@@ -37,7 +37,7 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     [Fact]
     public void Every_component_type_of_the_game_lives_on_the_road_or_is_added_by_a_product_builder_that_ran_there()
     {
-        CompositionCheck.AssertNone(CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false, road.Road.Ran), CompositionAllowList.Components), output);
+        CompositionCheck.AssertNone(CompositionCheck.ComponentFailures(road.Road.SeenComponents, ComponentRules.AddedBy(gallery: false, road.Road.Ran), CompositionAllowList.Components, CompositionAllowList.ByChance), output);
     }
 }
 

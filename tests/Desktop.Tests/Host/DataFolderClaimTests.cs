@@ -27,6 +27,8 @@ public sealed class DataFolderClaimTests : IDisposable
     [Fact]
     public void A_second_window_on_the_folder_shows_the_dialog_leaves_the_settings_and_the_folder_is_free_once_the_first_ends()
     {
+        // The text table settles its language (which it stores) on first use: before any window here.
+        var inUse = TD.Ins.LOCAL_DATA_IN_USE;
         var settings = Path.Combine(folder, KeyValueStore.DefaultFileName);
         var stored = new KeyValueStore(settings);
         stored.SetString("GUEST_ID", "U12121212121212121212");
@@ -38,7 +40,7 @@ public sealed class DataFolderClaimTests : IDisposable
             Assert.Null(first.StartupFailure);
             using (var second = Open(folder))
             {
-                var failure = TD.Ins.LOCAL_DATA_IN_USE + " " + folder;
+                var failure = inUse + " " + folder;
                 Assert.Equal(failure, second.StartupFailure);
                 Assert.Equal(failure, ShownAndQuit(second));
                 KeyValueStore.Device.SetString("GUEST_ID", "U99999999999999999999");
