@@ -38,7 +38,11 @@ public static class ServerStateCheck
                 return $"check-server-state: the server holds no player {userNo}";
             }
 
-            var now = server.Clock();
+            // Both sides are brought to one instant a few seconds past the server's now: the
+            // client's clock follows the server's only to the whole second it learnt at login, so
+            // near a restore boundary one side may already have credited a period the other has
+            // not; at a common later instant both have.
+            var now = server.Clock() + ServerStateFields.TimeSlack;
             var periods = new ServerStateFields.Periods(RelicActions.ActionPointPeriod(server.ClientSettings, account.Game), server.ClientSettings.LeaguePointPeriod);
             var guild = server.Guilds.GuildOf(userNo);
             var diamonds = g.getGuild_Info.guildNo > 0 && g.getGuild_Info_Init_Full() ? guild?.Diamond : null;
