@@ -38,15 +38,19 @@ public static class ServerStateCheck
                 return $"check-server-state: the server holds no player {userNo}";
             }
 
-            // Both sides are brought to one instant a few seconds past the server's now: the
-            // client's clock follows the server's only to the whole second it learnt at login, so
-            // near a restore boundary one side may already have credited a period the other has
-            // not; at a common later instant both have.
+            // Both sides are brought to common instants a few seconds past the server's now, the
+            // points' clear of their restore boundaries (the client's clock follows the server's
+            // only to the whole second).
             var now = server.Clock() + ServerStateFields.TimeSlack;
-            var periods = new ServerStateFields.Periods(RelicActions.ActionPointPeriod(server.ClientSettings, account.Game), server.ClientSettings.LeaguePointPeriod);
+            var p = account.Game;
+            var periods = new ServerStateFields.Periods(RelicActions.ActionPointPeriod(server.ClientSettings, p), server.ClientSettings.LeaguePointPeriod);
+            var at = new ServerStateFields.Instants(
+                now,
+                ServerStateFields.ClearOfBoundaries(p.ActionPoint, p.MaxActionPoint, p.ActionPointDate, periods.Action, now),
+                ServerStateFields.ClearOfBoundaries(p.LeaguePoint, p.MaxLeaguePoint, p.LeaguePointDate, periods.League, now));
             var guild = server.Guilds.GuildOf(userNo);
             var diamonds = g.getGuild_Info.guildNo > 0 && g.getGuild_Info_Init_Full() ? guild?.Diamond : null;
-            return FirstDifference(ServerStateFields.Client(g, periods, now), ServerStateFields.Server(account.Game, guild?.No ?? 0, diamonds, periods, now));
+            return FirstDifference(ServerStateFields.Client(g, periods, at), ServerStateFields.Server(p, guild?.No ?? 0, diamonds, periods, at));
         });
     }
 

@@ -7,7 +7,7 @@ namespace Desktop.Scripting;
 public static partial class ServerStateFields
 {
     /// <summary>The fields as the client's mirror holds them.</summary>
-    public static IEnumerable<Field> Client(SC_Global g, Periods periods, long now)
+    public static IEnumerable<Field> Client(SC_Global g, Periods periods, Instants at)
     {
         yield return Whole("gold", (long)g.getUserGold() + Math.Max(0, g.tsDataInt_Gemcard_1_Gold));
         yield return Whole("gems", g.getUserGem());
@@ -17,12 +17,12 @@ public static partial class ServerStateFields
             yield return Whole("guild diamonds", g.guild_diamond);
         }
 
-        foreach (var field in Points("action", g.activePoint, g.getUserMaxActionPoint(), g.getUserActionPointDate(), periods.Action, now))
+        foreach (var field in Points("action", g.activePoint, g.getUserMaxActionPoint(), g.getUserActionPointDate(), periods.Action, at.Action))
         {
             yield return field;
         }
 
-        foreach (var field in Points("league", g.leaguePoint, g.getUserMaxLeaguePoint(), g.getUserLeaguePointDate(), periods.League, now))
+        foreach (var field in Points("league", g.leaguePoint, g.getUserMaxLeaguePoint(), g.getUserLeaguePointDate(), periods.League, at.League))
         {
             yield return field;
         }
@@ -76,7 +76,7 @@ public static partial class ServerStateFields
         }
 
         long[] buffs = { Config.buff_exp_end_sec, Config.buff_gold_end_sec, Config.buff_monster_get_end_sec, Config.buff_game_speed_end_sec };
-        foreach (var field in Buffs(buffs, now))
+        foreach (var field in Buffs(buffs, at.Now))
         {
             yield return field;
         }

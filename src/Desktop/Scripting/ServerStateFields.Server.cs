@@ -6,7 +6,7 @@ namespace Desktop.Scripting;
 public static partial class ServerStateFields
 {
     /// <summary>The fields as the server stored them.</summary>
-    public static IEnumerable<Field> Server(PlayerState p, int guildNo, int? guildDiamonds, Periods periods, long now)
+    public static IEnumerable<Field> Server(PlayerState p, int guildNo, int? guildDiamonds, Periods periods, Instants at)
     {
         yield return Whole("gold", p.Gold);
         yield return Whole("gems", p.Gem);
@@ -16,12 +16,12 @@ public static partial class ServerStateFields
             yield return Whole("guild diamonds", diamonds);
         }
 
-        foreach (var field in Points("action", p.ActionPoint, p.MaxActionPoint, p.ActionPointDate, periods.Action, now))
+        foreach (var field in Points("action", p.ActionPoint, p.MaxActionPoint, p.ActionPointDate, periods.Action, at.Action))
         {
             yield return field;
         }
 
-        foreach (var field in Points("league", p.LeaguePoint, p.MaxLeaguePoint, p.LeaguePointDate, periods.League, now))
+        foreach (var field in Points("league", p.LeaguePoint, p.MaxLeaguePoint, p.LeaguePointDate, periods.League, at.League))
         {
             yield return field;
         }
@@ -80,7 +80,7 @@ public static partial class ServerStateFields
             yield return Whole($"relic {N(kind + 1)} level", kind < p.Shop.RelicLevels.Length ? p.Shop.RelicLevels[kind] : 0);
         }
 
-        foreach (var field in Buffs(p.Shop.BuffEnds, now))
+        foreach (var field in Buffs(p.Shop.BuffEnds, at.Now))
         {
             yield return field;
         }
@@ -90,7 +90,7 @@ public static partial class ServerStateFields
             yield return Whole($"{Essences[e]} stages cleared", t.Clear[e]);
         }
 
-        yield return Whole("mail count", p.Shop.Mails.Count(m => m.Expiry >= now));
+        yield return Whole("mail count", p.Shop.Mails.Count(m => m.Expiry >= at.Now));
         yield return Whole("guild", guildNo);
         var book = Enumerable.Range(1, MonsterRules.BookGrades).Select(grade => MonsterRules.BookText(p, grade));
         foreach (var field in Profile((p.MonsterStorage, p.MonsterItemStorage), (p.VipPoint, p.VipGrade), p.ElementalSoul, p.ClearScenario, p.Avatars.Select(a => a.AvatarNo), book))

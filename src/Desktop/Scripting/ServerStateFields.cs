@@ -10,8 +10,8 @@ namespace Desktop.Scripting;
 /// <list type="bullet">
 /// <item>Gold: the gold of the first reward card is paid by the server with the clear and waits on
 /// the client until the card is picked, so the client's gold counts that waiting amount.</item>
-/// <item>Action and league points are compared as both sides stand at the server's now, each
-/// side brought there with the server's period. The client's side is its display count with the
+/// <item>Action and league points are compared as both sides stand at one instant past the
+/// server's now and clear of its restore boundaries, each side brought there with the server's period. The client's side is its display count with the
 /// restore date: the display tick raises only the display count and moves the restore date a
 /// period on each time, so the authoritative count with that date would be short by every period
 /// the tick has shown since the last answer. The restore date is compared only below the maximum
@@ -49,6 +49,38 @@ public static partial class ServerStateFields
 
     /// <summary>The restore periods of action and league points, in seconds, as the server counts them.</summary>
     public readonly record struct Periods(long Action, long League);
+
+    /// <summary>
+    /// The instants both sides are compared at: <see cref="Now"/> for buffs and mail, and one per kind
+    /// of points, clear of that kind's restore boundaries (<see cref="ClearOfBoundaries"/>).
+    /// </summary>
+    public readonly record struct Instants(long Now, long Action, long League);
+
+    /// <summary>
+    /// An instant at or after <paramref name="now"/> at least twice <see cref="TimeSlack"/> from any
+    /// restore boundary of the stored points. The client counts from a restore date it may have set
+    /// by its own clock, which follows the server's only to the whole second, so its boundaries lie
+    /// up to a few seconds from the server's: at an instant between the two one side has credited a
+    /// period the other has not. Clear of every boundary by more than that offset, both have credited
+    /// the same periods. Full points have no boundary.
+    /// </summary>
+    public static long ClearOfBoundaries(int points, int max, long date, long period, long now)
+    {
+        var margin = 2 * TimeSlack;
+        if (points >= max || period <= 2 * margin)
+        {
+            return now;
+        }
+
+        var (_, since) = PointClock.Regenerate(points, max, date, period, now);
+        var phase = now - since;
+        if (phase < margin)
+        {
+            return since + margin;
+        }
+
+        return phase > period - margin ? since + period + margin : now;
+    }
 
     private static IEnumerable<Field> Points(string kind, int points, int max, long date, long period, long now)
     {

@@ -153,6 +153,52 @@ public sealed class ServerStateCheckTests : IDisposable
         Assert.Contains($"{kind} points differs", ServerStateCheck.Run(world, server));
     }
 
+    // The client may set its restore date by its own clock, a few seconds off the server's; at an
+    // instant between the two sides' boundaries one has credited a period the other has not.
+    [Theory]
+    [InlineData("action", -3)]
+    [InlineData("action", 3)]
+    [InlineData("league", -3)]
+    [InlineData("league", 3)]
+    public void A_restore_date_a_few_seconds_off_the_servers_agrees_at_every_instant_near_a_boundary(string kind, int offset)
+    {
+        var g = SC_Global._G!;
+        var action = kind == "action";
+        var period = action ? Config.actionPointRestore : Config.leaguePointRestore;
+        var date = server.Inspect(players =>
+        {
+            var p = players.Find(userNo)!.Game;
+            return action ? p.ActionPointDate : p.LeaguePointDate;
+        });
+        if (action)
+        {
+            g.setUserActionPointDate(date + offset);
+        }
+        else
+        {
+            g.setUserLeaguePointDate(date + offset);
+        }
+
+        // The check's instant walks across the next boundary of both sides, one second at a time.
+        var serverBase = server.Clock();
+        for (var at = date + period - 10; at <= date + period + 10; at++)
+        {
+            var instant = at;
+            server.Clock = () => instant - ServerStateFields.TimeSlack;
+            Assert.Null(ServerStateCheck.Run(world, server));
+        }
+
+        server.Clock = () => serverBase;
+    }
+
+    [Theory]
+    [InlineData(5, 10, 1000, 300, 1100, 1100)]  // mid period: unchanged
+    [InlineData(5, 10, 1000, 300, 1302, 1310)]  // just after a boundary: moved past it
+    [InlineData(5, 10, 1000, 300, 1295, 1310)]  // just before a boundary: moved past the next
+    [InlineData(10, 10, 1000, 300, 1299, 1299)] // full: no boundary
+    public void The_compared_instant_keeps_clear_of_restore_boundaries(int points, int max, long date, long period, long now, long expected) =>
+        Assert.Equal(expected, ServerStateFields.ClearOfBoundaries(points, max, date, period, now));
+
     // The instant clear's answer keeps the team's level and experience out of the client's records;
     // its result screen counts them in. The server must book the same: new monsters that rise more
     // than one level, and one at level 30 whose count goes on past the last level's threshold.
