@@ -41,6 +41,8 @@ public static class ArtSetup
 
     public static GiftMarkPictureFamily GiftMarks { get; } = new();
 
+    public static BannerPlatePictureFamily BannerPlates { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -48,6 +50,7 @@ public static class ArtSetup
     {
         // The side-menu tiles answer their own few names before the item family's word rules see them.
         PictureFamilies.Register(MenuTiles);
+        PictureFamilies.Register(BannerPlates);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

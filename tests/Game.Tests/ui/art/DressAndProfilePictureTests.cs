@@ -60,6 +60,7 @@ public sealed class DressAndProfilePictureTests
     [InlineData("Atlas/Login", "icon_newbie_book")]
     [InlineData("Atlas/Login", "icon_recommended_game")]
     [InlineData("Atlas/Login", "icon_badge_red")]
+    [InlineData("Atlas/Login", "icon_baner")]
     public void The_people_screens_pictures_are_painted_through_the_registered_families(string atlas, string name)
     {
         ArtSetup.RegisterFamilies();
