@@ -31,7 +31,8 @@ public sealed class ProfilePictureFamily : IPictureFamily
         var b = new PictureBuilder(w, h) { Ink = Color.FromBytes(34, 28, 40), InkWidth = MathF.Max(1f, s * 0.03f), Tag = "profile" };
         b.RoundedBox(0f, 0f, w, h, s * 0.12f, Fill.Linear(Color.Lerp(sky, Color.White, 0.45f), Color.Lerp(sky, Color.Black, 0.15f), Vector2.Zero, new Vector2(0f, h)));
         b.Ink = null;
-        if (TamerHead.Part(tamer, "costume", 0, 56f, 70f) is { } costume)
+        // The first costume is the one every tamer starts in, so the portrait matches the tamer as first seen.
+        if (TamerHead.Part(tamer, "costume", 1, 56f, 70f) is { } costume)
         {
             b.Place(costume, w * 0.2f, h * 0.66f, w * 0.6f, h * 0.34f);
         }
