@@ -5,7 +5,7 @@ namespace Game.Adventure;
 // The travel menu's small tiles: a monster tile, an item tile (its kinds are the item icon's) and
 // an element badge, each a picture with a short caption.
 
-/// <summary>A monster tile: the first form's name of a catalogue monster on a background that marks a chosen one.</summary>
+/// <summary>A monster tile: the first form's picture and name of a catalogue monster on a background that marks a chosen one.</summary>
 public sealed class TravelMonsterIcon : Component
 {
     public static readonly Color teamColor = Color.FromBytes(90, 200, 120);
@@ -13,6 +13,9 @@ public sealed class TravelMonsterIcon : Component
 
     public Sprite? background;
     public Label? caption;
+
+    /// <summary>The first form's icon; hidden for a row the catalogue lacks.</summary>
+    public Sprite? picture;
 
     /// <summary>The catalogue row shown; -1 for none.</summary>
     public int monsterIndex = -1;
@@ -27,6 +30,18 @@ public sealed class TravelMonsterIcon : Component
         if (caption != null)
         {
             caption.SetPlainText(name.Length > 0 ? name : "?");
+        }
+
+        if (picture != null)
+        {
+            var form = info?.rev is { Length: > 0 } forms ? forms[0] : null;
+            if (form != null && form.iconSpriteName.Length > 0 && Game.Platform.MV_ResourceLoader.GetAtlas(info!.iconAtlasPath) is { } atlas)
+            {
+                picture.Atlas = atlas;
+                picture.SpriteName = form.iconSpriteName;
+            }
+
+            picture.GameObject.SetActive(form != null && picture.SpriteName.Length > 0);
         }
     }
 

@@ -46,7 +46,10 @@ internal static class TravelTemplates
     {
         var icon = root.AddComponent<TravelMonsterIcon>();
         icon.background = TravelKit.Box(root.Transform, "Sprite_Back", 0f, 0f, 72, 72, TravelMonsterIcon.plainColor, 3);
-        icon.caption = TravelKit.Block(root.Transform, "Label_Name", string.Empty, 0f, 0f, 68, 64, 13, 6);
+        icon.picture = WidgetKit.Child(root.Transform, "Sprite_Monster", 0f, 8f).AddComponent<Sprite>();
+        (icon.picture.Width, icon.picture.Height, icon.picture.Depth) = (52, 52, 4);
+        icon.picture.GameObject.SetActive(false);
+        icon.caption = TravelKit.Block(root.Transform, "Label_Name", string.Empty, 0f, -26f, 70, 18, 12, 6);
     });
 
     public static Template ItemIcon() => new("Item Icon", root =>

@@ -29,11 +29,28 @@ public static class ArtSetup
 
     public static BadgePictureFamily Badges { get; } = new();
 
+    public static DressItemPictureFamily DressItems { get; } = new();
+
+    public static ProfilePictureFamily Profiles { get; } = new();
+
+    public static GlowPictureFamily Glows { get; } = new();
+
+    public static IllustrationPictureFamily Illustrations { get; } = new();
+
+    public static MenuTilePictureFamily MenuTiles { get; } = new();
+
+    public static GiftMarkPictureFamily GiftMarks { get; } = new();
+
+    public static BannerPlatePictureFamily BannerPlates { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
     public static void RegisterFamilies()
     {
+        // The side-menu tiles answer their own few names before the item family's word rules see them.
+        PictureFamilies.Register(MenuTiles);
+        PictureFamilies.Register(BannerPlates);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);
@@ -42,6 +59,11 @@ public static class ArtSetup
         PictureFamilies.Register(FieldProps);
         PictureFamilies.Register(Keepers);
         PictureFamilies.Register(Badges);
+        PictureFamilies.Register(DressItems);
+        PictureFamilies.Register(Profiles);
+        PictureFamilies.Register(Glows);
+        PictureFamilies.Register(Illustrations);
+        PictureFamilies.Register(GiftMarks);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
