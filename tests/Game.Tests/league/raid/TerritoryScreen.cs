@@ -23,7 +23,6 @@ internal sealed class TerritoryScreen : IDisposable
     public TerritoryScreen(Action<SC_Global>? before = null)
     {
         catalogue = CatalogueScope.WithMonsters(GuardianCodes.Select(c => Row(7, c)).Append(Row(6, 3)).ToArray());
-        PlayerStateUi.Ui = Ui;
         G.stageType = SC_Global.STAGE_TYPE.MAIN;
         G.activePoint = SC_Global.TerritoryGuardianActionPoint;
         G.battleTeam = 0;
