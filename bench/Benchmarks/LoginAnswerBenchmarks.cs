@@ -27,8 +27,6 @@ public class LoginAnswerBenchmarks
         FirstScene.StartScreen = null;
         world = World.CreateCurrent();
         global = FirstScene.Build(world).Global;
-        PlayerStateLinks.LoadLevel = null;
-        PlayerStateLinks.ChooseScenario = null;
         NetHooks.Ui = null;
         server = world.FindObjectOfType<CS_ServerAction>(includeInactive: true)!;
         RecordSigner sign = server.SignText;

@@ -18,7 +18,6 @@ public sealed class ClientLoginTests : IDisposable
     private readonly LoopbackKit kit = new();
     private readonly AccountRequests requests;
     private readonly SC_Global global;
-    private readonly List<string> loaded = new();
     private readonly KeyValueStore previousStore = KeyValueStore.Device;
 
     public ClientLoginTests()
@@ -29,16 +28,12 @@ public sealed class ClientLoginTests : IDisposable
         new SceneObject("DataBase", kit.World).AddComponent<Game.Data.SC_DataBase>();
         global = new SceneObject("Global", kit.World).AddComponent<SC_Global>();
         NetHooks.Ui = kit.Ui;
-        PlayerStateLinks.LoadLevel = loaded.Add;
-        PlayerStateLinks.ChooseScenario = _ => { };
         CS_ServerAction.isLogined = false;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
     }
 
     public void Dispose()
     {
-        PlayerStateLinks.LoadLevel = PlayerStateLinks.DefaultLoadLevel;
-        PlayerStateLinks.ChooseScenario = PlayerStateLinks.DefaultChooseScenario;
         SC_LoginMain.Actions = null;
         CS_OS_Support.ServerLoginLink = null;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
@@ -62,7 +57,7 @@ public sealed class ClientLoginTests : IDisposable
         AssertMatches(account);
         Assert.True(CS_ServerAction.isLogined);
         Assert.Equal(account.UserNo.ToString(System.Globalization.CultureInfo.InvariantCulture), kit.Client.UserNo.get());
-        Assert.Equal(new[] { "First_Scenario" }, loaded);
+        Assert.Equal(SceneNames.First_Scenario, global.nextScene);
 
         // A second run of the same device: a fresh player state logs in with the stored guest id.
         global.setLogined(false);
@@ -156,7 +151,7 @@ public sealed class ClientLoginTests : IDisposable
         Run(kit.Client.submitAccount(GuestId, AccountRequests.GuestPassword, "Rookie", true, string.Empty, string.Empty, string.Empty),
             () => kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
         AssertMatches(kit.Server.Players.FindByLogin(GuestId)!);
-        Assert.Equal(new[] { "First_Scenario" }, loaded);
+        Assert.Equal(SceneNames.First_Scenario, global.nextScene);
         Assert.Equal(2, kit.Server.Players.UnusableCount);
         Assert.Equal(DamagedRows.Damages[0], DamagedRows.Game(file, OtherId));
     }

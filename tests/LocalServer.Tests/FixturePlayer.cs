@@ -32,8 +32,6 @@ internal sealed class FixturePlayer : IDisposable
         G = new SceneObject("Global", Kit.World).AddComponent<SC_Global>();
         G.serverConnector = Kit.Client.GameObject.AddComponent<DKServerConnect>(); // the screens reach the server through it, as in the game
         NetHooks.Ui = Kit.Ui;
-        PlayerStateLinks.LoadLevel = _ => { };
-        PlayerStateLinks.ChooseScenario = _ => { };
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
         var requests = new AccountRequests(Kit);
         Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Keeper").Code);
@@ -81,6 +79,9 @@ internal sealed class FixturePlayer : IDisposable
         Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
             () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
         Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
+
+        // The login opens the waiting room, as in the game; the test starts once it is up.
+        WaitingRoomStandIn.EndScreenChange(Kit.World, G);
         G.dailyQuestUserNo = UserNo.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -168,8 +169,6 @@ internal sealed class FixturePlayer : IDisposable
 
     public void Dispose()
     {
-        PlayerStateLinks.LoadLevel = PlayerStateLinks.DefaultLoadLevel;
-        PlayerStateLinks.ChooseScenario = PlayerStateLinks.DefaultChooseScenario;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
         CS_ServerAction.ApplyClientSettings = null;
         CS_ServerAction.TimeNowSec = null;

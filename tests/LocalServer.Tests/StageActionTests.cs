@@ -19,12 +19,12 @@ public sealed class StageActionTests : IDisposable
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
 
         facade.BattleStart("FIRE_1", -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
-        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+        w.Run(Waiting(() => w.G.nextScene.Length > 0));
 
         // The client holds the server's stage: its steps, lineups, cards and tail read back.
         var run = w.State.Stage.Run!;
         Assert.Equal(("FIRE_1", false), (run.Code, run.Claimed));
-        Assert.Equal(new[] { SceneNames.FieldNormal }, w.Scenes.Levels);
+        Assert.Equal(SceneNames.FieldNormal, w.G.nextScene);
         Assert.Equal(0, w.G.generateMapIndex);
         Assert.Equal(3, w.G.GetStageRewardCardCount());
         Assert.Equal((run.MonsterExp, run.PlayerExp), w.G.GetStageExpTail());
@@ -70,7 +70,7 @@ public sealed class StageActionTests : IDisposable
         w.G.setUserLevel(w.State.Level);
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         facade.BattleStart("FIRE_1", -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
-        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+        w.Run(Waiting(() => w.G.nextScene.Length > 0));
         w.G.setStageMonsterTotalStats(w.State.Stage.Run!.EnemyStats);
         w.Run(w.Kit.Client.stage_get_reward(), () => !w.Kit.Client.isStageGetRewardDoing);
         w.Kit.World.Step(0.25);
@@ -194,7 +194,7 @@ public sealed class StageActionTests : IDisposable
         w.Kit.Server.Players.EndRequest();
         var facade = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         facade.BattleStart("FIRE_1", helper.UserNo, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL);
-        w.Run(Waiting(() => w.Scenes.Levels.Count > 0));
+        w.Run(Waiting(() => w.G.nextScene.Length > 0));
 
         Assert.Equal(befriended, w.G.assistExists);
         Assert.Equal(befriended ? lent : 0, w.G.assistMonster?.pid ?? 0);

@@ -26,7 +26,7 @@ public sealed class StageExtraActionTests : IDisposable
         Assert.Equal((tickets - 1, tickets - 1), (w.State.Stage.ClearTicket, w.G.ImmediatleyClear_Ticket_Get));
         Assert.Equal(w.State.Gold - gold, w.G.getUserGold() + w.G.tsDataInt_Gemcard_1_Gold);
         Assert.Null(w.State.Stage.Run);
-        Assert.Empty(w.Scenes.Levels);
+        Assert.Equal(string.Empty, w.G.nextScene);
         Assert.Equal(3, w.G.GetStageRewardCardCount());
         Assert.Equal(5, w.State.Stage.Clear[0]);
     }

@@ -6,21 +6,11 @@ using LocalServer;
 
 namespace LocalServer.Tests;
 
-/// <summary>Records the scenes the client asks for, so a stage start loads nothing in a test.</summary>
-internal sealed class SceneRecorder : IPlayerStateUi
-{
-    public List<string> Levels { get; } = new();
-
-    public void LoadLevel(string levelName) => Levels.Add(levelName);
-}
-
 /// <summary>A logged-in new player with a client global object, for the stage actions over the loopback socket.</summary>
 internal sealed class StageLoopback : IDisposable
 {
     public const string GuestId = "U11223344556677889900";
     public const long Now = 1_767_225_600; // a Thursday, 00:00 UTC
-
-    private readonly IPlayerStateUi? previousUi = PlayerStateUi.Ui;
 
     public StageLoopback()
     {
@@ -32,14 +22,11 @@ internal sealed class StageLoopback : IDisposable
         UserNo = int.Parse(Kit.Client.UserNo.get(), System.Globalization.CultureInfo.InvariantCulture);
         G = new SceneObject("G", Kit.World).AddComponent<SC_Global>();
         NetHooks.Ui = Kit.Ui; // the global object links its own shell calls; the test records them
-        PlayerStateUi.Ui = Scenes;
     }
 
     public LoopbackKit Kit { get; } = new();
 
     public AccountRequests Requests { get; }
-
-    public SceneRecorder Scenes { get; } = new();
 
     public SC_Global G { get; }
 
@@ -85,7 +72,6 @@ internal sealed class StageLoopback : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = previousUi;
         StageActions.Random = Random.Shared;
         SC_Global._G = null;
         Kit.Dispose();

@@ -49,7 +49,7 @@ public partial class SC_Global
         }
 
         generateMapIndex = map - 1;
-        PlayerStateUi.LoadLevel(SceneNames.FieldNormal);
+        LoadLevel(SceneNames.FieldNormal);
     }
 
     /// <summary>Stores a plain stage text enciphered; an instant clear keeps its map number in front.</summary>

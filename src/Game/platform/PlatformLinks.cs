@@ -1,6 +1,6 @@
 namespace Game.Platform;
 
-/// <summary>What the platform layer hands to the login screen. Filled by the login screen's issue.</summary>
+/// <summary>What the platform layer hands to the login screen; the login screen implements it (linked in <see cref="CS_OS_Support.LoginScreenLink"/>).</summary>
 public interface ILoginScreenLink
 {
     /// <summary>A login has already completed (the screen's success flag).</summary>
@@ -13,7 +13,7 @@ public interface ILoginScreenLink
     void SignInFailed();
 }
 
-/// <summary>The server logins that the platform layer starts. Filled by the transport's login issue.</summary>
+/// <summary>The server logins that the platform layer starts; the login road implements it (linked in <see cref="CS_OS_Support.ServerLoginLink"/>).</summary>
 public interface IServerLoginLink
 {
     /// <summary>Starts the server login with these account values and the current login type.</summary>
@@ -31,7 +31,7 @@ public interface IServerLoginLink
         string v3);
 }
 
-/// <summary>The device store. No store exists on the desktop; a store issue fills this.</summary>
+/// <summary>The device store. No store exists on the desktop, so nothing implements it and <see cref="CS_OS_Support.StorePurchaseLink"/> stays absent.</summary>
 public interface IStorePurchase
 {
     /// <summary>Prepares the store once the player is logged in.</summary>

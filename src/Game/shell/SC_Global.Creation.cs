@@ -59,7 +59,6 @@ public partial class SC_Global
         LinkRecordHooks();
         LinkServiceHooks();
         LinkLeagueHooks();
-        LinkStageHooks();
     }
 
     // Creation steps kept in the files of their own subsystems: the music slots (one per bgmPath

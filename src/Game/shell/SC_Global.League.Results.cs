@@ -19,7 +19,7 @@ public partial class SC_Global
     {
         bLeagueBattlePlaying = false;
         var td = TD.Ins;
-        PopupMessage.Open(td.LEAGUE_DISCONNECTED, td.LEAGUE_DISCONNECTED_BATTLE, _ => PlayerStateUi.LoadLevel("Main"), PopupButtonOption.ONE_BUTTON);
+        PopupMessage.Open(td.LEAGUE_DISCONNECTED, td.LEAGUE_DISCONNECTED_BATTLE, _ => LoadLevel(SceneNames.Main), PopupButtonOption.ONE_BUTTON);
     }
 
     public void leagueShowWin(int NEW_LEAGUE_RANKING, int BEFORE_LEAGUE_RANKING, int WIN_POINT, int REWARD_ACTION_POINT, int REWARD_GEM, int REWARD_HONOR_POINT) =>

@@ -109,7 +109,7 @@ public partial class SC_Global
         EnterStep(8);
         EnterBattleMode(STAGE_TYPE.NORMAL);
         Obj_Battle_Normal = BuildMode(Pref_Battle_Normal);
-        DKFirebase.LogScreenHit(FieldScreenName(GeneratedStageTypeHook?.Invoke() ?? 0));
+        DKFirebase.LogScreenHit(FieldScreenName(CS_ServerAction.stageType));
     }
 
     // Raid (steps 9 to 11) and league (14 to 16): the same three steps with their own mode.

@@ -2,8 +2,8 @@ namespace Game.Shell;
 
 public partial class SC_Global
 {
-    // Look-ups of the screen controllers, filled by the issue that builds each controller with
-    // that controller's own finder (its static instance or the search its rule names).
+    // Look-ups of the screen controllers, each set by its controller's setup with that
+    // controller's own finder (its static instance or the search its rule names).
     public static Func<Component?>? BattleMainFind { get; set; }
 
     public static Func<ISC_MenuMain?>? MenuMainFind { get; set; }

@@ -56,7 +56,7 @@ public partial class SC_Global
         LoginAndGameStartChk = false;
         if (scenarioClear != 0)
         {
-            PlayerStateLinks.LoadLevel?.Invoke("FirstMain");
+            LoadLevel(SceneNames.FirstMain);
             return;
         }
 
@@ -126,8 +126,8 @@ public partial class SC_Global
             bundles.load_Scenario_Scene_Assets_First_Scenario();
         }
 
-        PlayerStateLinks.ChooseScenario?.Invoke("S" + (SCENARIO_NUMBER - 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        PlayerStateLinks.LoadLevel?.Invoke(FIRST_SCENARIO ? "First_Scenario" : "Field Scenario");
+        SelectScenario("S" + (SCENARIO_NUMBER - 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        LoadLevel(FIRST_SCENARIO ? SceneNames.First_Scenario : SceneNames.FieldScenario);
     }
 
     public void setKakaoLoginState(int STATUS) => iLoginState = STATUS;

@@ -37,7 +37,7 @@ public partial class SC_Global
             raid_global_power, raid_global_defense, raid_global_intelligence));
         chapter = raid_global_map_type - 1;
         generateMapIndex = raid_global_map_type - 1;
-        PlayerStateUi.LoadLevel("Field Rade");
+        LoadLevel(SceneNames.FieldRade);
     }
 
     /// <summary>

@@ -17,12 +17,6 @@ public partial class SC_Global
         RAID = 5,
     }
 
-    /// <summary>Pays gold into the wallet with its achievement and daily-quest counters (<c>addUserGold</c>); the global object links its own wallet at creation.</summary>
-    public static Action<int, bool, bool>? AddUserGoldHook { get; set; }
-
-    /// <summary>The player's experience (<c>userExp</c>); the global object links its own profile at creation.</summary>
-    public static Func<long>? UserExpHook { get; set; }
-
     /// <summary>Kind of the run in progress; set by the stage start.</summary>
     public DUNGEON_TYPE nowDungeonType;
 
@@ -112,9 +106,8 @@ public partial class SC_Global
         {
             stage.removeTrashUI();
             // The level now, not the one at login: a level-up earlier in the session moves the bar's base.
-            var exp = UserExpHook?.Invoke() ?? 0;
             var level = getUserLevel();
-            stage.SetEndScore(level, SC_DataBase.GetUserExp(exp, level), SC_DataBase.GetUserMaxExp(level));
+            stage.SetEndScore(level, SC_DataBase.GetUserExp(userExp, level), SC_DataBase.GetUserMaxExp(level));
         }
 
         if (nowDungeonType != DUNGEON_TYPE.NORMAL)
@@ -131,15 +124,6 @@ public partial class SC_Global
         stageClear[chapter] = Math.Max(stageClear[chapter], stageIndex);
     }
 
-    private static void PayCardGold(int gold)
-    {
-        if (AddUserGoldHook is { } pay)
-        {
-            pay(gold, true, true);
-        }
-        else
-        {
-            Log.Warning($"[SC_Global] -> PayCardGold : no wallet linked, {gold} gold not paid");
-        }
-    }
+    // A card's gold counts for the gold achievement and the daily gold quest.
+    private void PayCardGold(int gold) => addUserGold(gold, true, true);
 }

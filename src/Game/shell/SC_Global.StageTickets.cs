@@ -6,14 +6,8 @@ public partial class SC_Global
     public const string TUTORIAL_ESSENCE_COMBO = "Tutorial_EssenceCombo";
     public const string TUTORIAL_MOCK_BATTLE = "Tutorial_MockBattle";
 
-    /// <summary>
-    /// Chooses the scenario of this name for the scenario player (<c>SC_ScenarioMain.scenarioIndex</c>
-    /// = <c>Scenario::GetIndex</c>) and answers its index.
-    /// </summary>
-    public static Func<string, int>? SelectScenarioHook { get; set; } = DefaultSelectScenario;
-
-    /// <summary>Makes the named scenario the scenario player's and answers its catalogue position.</summary>
-    public static int DefaultSelectScenario(string name)
+    /// <summary>Makes the named scenario the scenario player's (<c>SC_ScenarioMain.scenarioIndex</c>) and answers its catalogue position.</summary>
+    public static int SelectScenario(string name)
     {
         SC_ScenarioMain.scenarioIndex = Scenario.GetIndex(name);
         return SC_ScenarioMain.scenarioIndex;
@@ -53,13 +47,7 @@ public partial class SC_Global
     private void StartTutorialBattle(string scenarioName)
     {
         pvp_State = PVP_STATE.NON_PVP;
-        if (SelectScenarioHook is not { } select)
-        {
-            Log.Warning($"[SC_Global] -> StartTutorialBattle : no scenario player yet, '{scenarioName}' not started");
-            return;
-        }
-
-        var index = select(scenarioName);
+        var index = SelectScenario(scenarioName);
         var bundles = CS_AssetBundleManager.ins;
         if (bundles)
         {
@@ -67,6 +55,6 @@ public partial class SC_Global
             bundles.load_Scenario_Scene_Assets_First_Scenario();
         }
 
-        PlayerStateUi.LoadLevel("Field Scenario");
+        LoadLevel(SceneNames.FieldScenario);
     }
 }

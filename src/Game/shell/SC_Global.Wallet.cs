@@ -49,12 +49,12 @@ public partial class SC_Global
         Move(ref money, ref iUserGold, GOLD);
         if (ADD_ACHIEVEMENT)
         {
-            PlayerStateLinks.AchievementGoldCollect?.Invoke(GOLD);
+            addAchievementGoldCollect(GOLD);
         }
 
         if (ADD_DAILY_QUEST)
         {
-            PlayerStateLinks.DailyQuestGold?.Invoke(GOLD);
+            addDailyQuest_GL(GOLD);
         }
 
         if (OnWaitingRoom && MenuState is { } menu)

@@ -63,7 +63,7 @@ public sealed class CompositionCheckFaultTests(ITestOutputHelper output)
     [Fact]
     public void One_run_shows_the_check_a_link_left_unset_a_link_set_to_a_stub_the_builders_that_ran_and_the_links_its_screens_held()
     {
-        const string unset = "Game.Shell.SC_Global.AddUserGoldHook";
+        const string unset = "Game.Shell.SC_Global.RunningScenarioIndexHook";
         const string stubbed = "Game.Net.CS_ServerAction.IsLeagueBattlePlaying";
         using var road = new IsolatedRoad();
         road.Play(new[] { "new-player" }, tamper: $"unset:{unset};stub:{stubbed}");

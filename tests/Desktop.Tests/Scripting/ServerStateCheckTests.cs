@@ -44,8 +44,6 @@ public sealed class ServerStateCheckTests : IDisposable
         userNo = account.UserNo;
         server.Players.EndRequest();
 
-        PlayerStateLinks.LoadLevel = _ => { };
-        PlayerStateLinks.ChooseScenario = _ => { };
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
         SC_Global._G = null;
         CS_ServerAction.isLogined = false;
@@ -81,8 +79,6 @@ public sealed class ServerStateCheckTests : IDisposable
         server.Stop();
         server.Players.Dispose();
         NetSettings.Current = original;
-        PlayerStateLinks.LoadLevel = PlayerStateLinks.DefaultLoadLevel;
-        PlayerStateLinks.ChooseScenario = PlayerStateLinks.DefaultChooseScenario;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.BEGINNING;
         CS_ServerAction.isLogined = false;
         SC_Global._G = null;

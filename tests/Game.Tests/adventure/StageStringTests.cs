@@ -46,7 +46,7 @@ public sealed class StageStringTests : IDisposable
         Assert.False(w.G.adventureDefeatCheck);
         Assert.True(w.G.goldDungeonTry);
         Assert.Equal(1, KeyValueStore.Device.GetInt(CS_TutorialControl_PlayerPrefsHandler.GetCompKey("GoldDungeonTryCount"), 0));
-        Assert.Equal(new[] { SceneNames.FieldNormal }, w.Ui.Levels);
+        Assert.Equal(SceneNames.FieldNormal, w.G.nextScene);
         Assert.Equal("BT", w.G.GetStepState(1));
         Assert.Equal((4, 2), w.G.GetStageExpTail());
     }

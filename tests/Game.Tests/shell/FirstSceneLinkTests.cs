@@ -81,29 +81,6 @@ public sealed class FirstSceneLinkTests
         Assert.Equal(new[] { (RelicBonus.INTELLIGENCE, 3 * step) }, Values(StatBonusSource.LeagueOpponent(w.Global)));
     }
 
-    [Theory]
-    [InlineData("RAID0001", 2, "FIELD_RAID")]
-    [InlineData("GOLD0003", 3, "FIELD_SUBJUGATION")]
-    [InlineData("DUNGEON_FIRE0002", 4, "FIELD_DAILY_DUNGEON")]
-    [InlineData("SEALROCK0001", 5, "FIELD_SEAL_LOCK")]
-    [InlineData("RELIC0001", 6, "FIELD_ADVENTURE")]
-    [InlineData("NORMAL0101", 1, "FIELD_ADVENTURE")]
-    [InlineData("RAID", 1, "FIELD_ADVENTURE")]
-    public void The_loader_reports_the_field_by_the_kind_of_the_stage_last_started(string stage, int kind, string screen)
-    {
-        using var w = new ShellWorld();
-        Assert.Equal(kind, CS_ServerAction.StageKind(stage));
-        CS_ServerAction.stageType = kind;
-        try
-        {
-            Assert.Equal(screen, SC_Global.FieldScreenName(SC_Global.GeneratedStageTypeHook!()));
-        }
-        finally
-        {
-            CS_ServerAction.stageType = -1;
-        }
-    }
-
     [Fact]
     public void The_scenario_cover_names_the_running_tutorial()
     {

@@ -169,6 +169,6 @@ public class LeagueStateTests
         w.Ui.Dialogs.Single().Answer!(true);
 
         Assert.False(w.G.isLeagueBattlePlaying());
-        Assert.Equal(new[] { "Main" }, w.Ui.Levels);
+        Assert.Equal("Main", w.G.nextScene);
     }
 }

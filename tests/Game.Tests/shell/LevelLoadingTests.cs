@@ -1,4 +1,5 @@
 using Engine.Scene;
+using Game.Net;
 using Game.Shell;
 
 namespace Game.Tests.Shell;
@@ -104,16 +105,19 @@ public class LevelLoadingTests
     }
 
     [Theory]
-    [InlineData(2, "FIELD_RAID")]
-    [InlineData(3, "FIELD_SUBJUGATION")]
-    [InlineData(4, "FIELD_DAILY_DUNGEON")]
-    [InlineData(5, "FIELD_SEAL_LOCK")]
-    [InlineData(1, "FIELD_ADVENTURE")]
-    public void The_field_is_reported_by_the_kind_of_the_generated_stage(int kind, string screen)
+    [InlineData("RAID0001", 2, "FIELD_RAID")]
+    [InlineData("GOLD0003", 3, "FIELD_SUBJUGATION")]
+    [InlineData("DUNGEON_FIRE0002", 4, "FIELD_DAILY_DUNGEON")]
+    [InlineData("SEALROCK0001", 5, "FIELD_SEAL_LOCK")]
+    [InlineData("RELIC0001", 6, "FIELD_ADVENTURE")]
+    [InlineData("NORMAL0101", 1, "FIELD_ADVENTURE")]
+    [InlineData("RAID", 1, "FIELD_ADVENTURE")]
+    public void The_field_is_reported_by_the_kind_of_the_stage_last_started(string stage, int kind, string screen)
     {
-        SC_Global.GeneratedStageTypeHook = () => kind;
         using var shell = new ShellWorld();
         using var recorder = new LoaderRecorder(shell);
+        Assert.Equal(kind, CS_ServerAction.StageKind(stage));
+        CS_ServerAction.stageType = kind; // the world puts it back when disposed
 
         shell.Global.LoadLevel("Field Normal");
         shell.RunUntilIdle();

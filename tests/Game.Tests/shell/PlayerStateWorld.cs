@@ -17,7 +17,6 @@ public sealed class PlayerStateWorld : IDisposable
     {
         Shell = new ShellWorld();
         Ui = new FakeStateUi();
-        PlayerStateUi.Ui = Ui;
         Menu = new SceneObject("Menu", Shell.World).AddComponent<FakeStateMenu>();
         if (withMenu)
         {
@@ -47,10 +46,6 @@ public sealed class PlayerStateWorld : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = new ShellPlayerStateUi();
-        SC_Global.AddUserGoldHook = null;
-        SC_Global.UserExpHook = null;
-        SC_Global.SelectScenarioHook = SC_Global.DefaultSelectScenario;
         CS_OS_Support.UPDATE_LEAGUE_OPEN = false;
         CS_OS_Support.UPDATE_WORLD_RAID_OPEN = false;
         CS_ServerAction.isServerConnect = false;
@@ -59,15 +54,11 @@ public sealed class PlayerStateWorld : IDisposable
     }
 }
 
-/// <summary>The player state's dialogs and toasts as the game's one dialog seam sees them, and its scene changes.</summary>
-public sealed class FakeStateUi : DialogRecorder, IPlayerStateUi
+/// <summary>The player state's dialogs and toasts as the game's one dialog seam sees them.</summary>
+public sealed class FakeStateUi : DialogRecorder
 {
     /// <summary>Dialogs with their kind ("error" for the warning template, "okcancel", "one") and answer.</summary>
     public List<(string Kind, string Title, string Text, Action<bool>? Answer)> Dialogs { get; } = new();
-
-    public List<string> Levels { get; } = new();
-
-    public void LoadLevel(string levelName) => Levels.Add(levelName);
 
     protected override void Noted(ShownDialog d) => Dialogs.Add((
         d.Warning != 0 ? "error" : d.Buttons == PopupButtonOption.OKAY_CANCEL ? "okcancel" : "one",

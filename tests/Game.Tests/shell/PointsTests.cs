@@ -150,7 +150,7 @@ public class PointsTests
     {
         using var p = new PlayerStateShell();
         var toasts = new List<(string, float)>();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { Toast = (t, s) => toasts.Add((t, s)) };
+        _ = new PlayerStateMessages { Toast = (t, s) => toasts.Add((t, s)) };
         p.Global.setUserBurningGauge(set);
         p.Global.addUserBurningGauge(add);
         p.Global.checkUserBurningGauge();

@@ -12,7 +12,7 @@ public class ProfileTests
     private static PlayerStateShell AtLevel(int level, int actionPoints, List<(string Title, string Text)> popups)
     {
         var p = new PlayerStateShell();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { Popup = (t, m) => popups.Add((t, m)) };
+        _ = new PlayerStateMessages { Popup = (t, m) => popups.Add((t, m)) };
         p.Global.setLoginUserLevel(level);
         p.Global.setUserMaxActionPoint(50);
         p.Global.setUserActionPointDate(p.Global.INFINITY_TIME_SEC);
@@ -209,7 +209,7 @@ public class LoginStateTests
         var (p, _, login) = LoggingIn(3);
         using var shell = p;
         var shown = new List<(string, string)>();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { ErrorDialog = (t, m) => shown.Add((t, m)) };
+        _ = new PlayerStateMessages { ErrorDialog = (t, m) => shown.Add((t, m)) };
         p.Global.loginProcessFail(flag);
         Assert.Empty(shown);
 

@@ -34,7 +34,7 @@ public class RaidStateTests
         Assert.Equal("BS:1:0:5:3:70:2:120:80:95:100:/EN:", new CS_Crypto().decrypt(w.G.stageState));
         Assert.Equal(5e9, w.G.raid_hp_my_original);
         Assert.Equal((0, 0), (w.G.chapter, w.G.generateMapIndex));
-        Assert.Equal(new[] { "Field Rade" }, w.Ui.Levels);
+        Assert.Equal("Field Rade", w.G.nextScene);
         Assert.False(((FakeScreen)w.Menu.MRade!).reset);
     }
 

@@ -82,7 +82,7 @@ internal sealed class ShellWorld : IDisposable
         GControl.FPS_UI = 30;
         FirstScene.StartScreen = null;
         Dialogs.Service = new Dialogs.ShellDialogs();
-        SC_Global.GeneratedStageTypeHook = null;
+        Game.Net.CS_ServerAction.stageType = -1;
         Game.Battle.ScriptHooks.Game = null;
         Game.Battle.ScriptHooks.FindBattle = null;
         Game.Battle.SC_BattleMain.battleMain = null;
@@ -94,7 +94,6 @@ internal sealed class ShellWorld : IDisposable
         Game.Story.SC_ScenarioMain.scenarioIndex = -1;
         SC_LoadingManager.loadingManualIndex = -1;
         CS_OS_Support.publisherType = CS_OS_Support.PUBLISHER_TYPE.HARROWBY;
-        PlayerStateUi.Ui = new ShellPlayerStateUi();
         PlayerStateLinks.Reset();
         CS_AD_Video.Counters = null;
         CS_OS_Support.NotificationPointsLink = null;

@@ -117,17 +117,22 @@ public class StageProgressTests
     public void The_first_card_pays_its_gold_once_then_the_extra_card_pays()
     {
         using var w = new PlayerStateWorld();
-        var paid = new List<(int, bool, bool)>();
-        SC_Global.AddUserGoldHook = (g, a, q) => paid.Add((g, a, q));
+        var wallet = new List<int>();
         w.G.setGemcard1_Gold(300);
         w.G.setGemcard_2_Gold(200);
 
         Assert.True(w.G.addGemcard1_Gold());
+        wallet.Add(w.G.getUserGold());
         Assert.False(w.G.addGemcard1_Gold());
+        wallet.Add(w.G.getUserGold());
         w.G.addGemcard_2_Gold();
+        wallet.Add(w.G.getUserGold());
         w.G.addGemcard_2_Gold();
+        wallet.Add(w.G.getUserGold());
 
-        Assert.Equal(new[] { (300, true, true), (200, true, true), (0, true, true) }, paid);
+        // The cards' gold counts for the gold-collect achievement as well.
+        Assert.Equal(new[] { 300, 300, 500, 500 }, wallet);
+        Assert.Equal(500, w.G.iachievement_gold_collect);
         Assert.Equal((0, 0), (w.G.tsDataInt_Gemcard_1_Gold, w.G.tsDataInt_Gemcard_2_Gold));
     }
 
@@ -186,12 +191,13 @@ public class StageProgressTests
         w.G.startMockBattle();
         Assert.Equal(SC_Global.PVP_STATE.NON_PVP, w.G.pvp_State);
         Assert.Equal(1, Game.Story.SC_ScenarioMain.scenarioIndex); // "Tutorial_MockBattle" is the second scenario
-        w.Ui.Levels.Clear();
+        Assert.Equal("Field Scenario", w.G.nextScene);
+        w.G.nextScene = string.Empty;
 
         var essenceCombo = Game.Story.Scenario.GetIndex("Tutorial_EssenceCombo");
         Assert.True(essenceCombo >= 0 && essenceCombo != 1, "the essence-combo tutorial is a scenario of its own");
         w.G.startEssenceComboActionTutorial();
         Assert.Equal(essenceCombo, Game.Story.SC_ScenarioMain.scenarioIndex);
-        Assert.Equal(new[] { "Field Scenario" }, w.Ui.Levels);
+        Assert.Equal("Field Scenario", w.G.nextScene);
     }
 }

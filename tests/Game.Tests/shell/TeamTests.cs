@@ -14,7 +14,7 @@ public class TeamTests
     {
         using var p = new PlayerStateShell(stage: SC_Global.STAGE_TYPE.NORMAL);
         var toasts = 0;
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { Toast = (_, _) => toasts++ };
+        _ = new PlayerStateMessages { Toast = (_, _) => toasts++ };
         p.Global.setTeamMonsterNo(team, position, 77);
 
         Assert.False(p.M.monsterTeamReset);
@@ -46,7 +46,7 @@ public class TeamTests
     {
         using var p = new PlayerStateShell(withMenu: false, stage: stage);
         var shown = new List<(string, float)>();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { Toast = (t, s) => shown.Add((t, s)) };
+        _ = new PlayerStateMessages { Toast = (t, s) => shown.Add((t, s)) };
         p.Global.isbattleMenuUI = battleMenu;
         p.Global.setTeamMonsterNo(1, 1, 5);
 
@@ -81,7 +81,7 @@ public class TeamTests
     {
         using var p = new PlayerStateShell();
         var dialogs = new List<(string, string)>();
-        PlayerStateUi.Ui = new RecordingPlayerStateUi { ErrorDialog = (t, m) => dialogs.Add((t, m)) };
+        _ = new PlayerStateMessages { ErrorDialog = (t, m) => dialogs.Add((t, m)) };
         p.Global.iSelectedTeamNo = 4;
 
         Assert.Null(p.Global.getTeamMonsterCurrent());

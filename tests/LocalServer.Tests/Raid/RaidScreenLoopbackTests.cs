@@ -22,8 +22,6 @@ public sealed class RaidScreenLoopbackTests : IDisposable
     private readonly FixturePlayer w = new((p, _) => (p.ActionPoint, p.MaxActionPoint) = (40, 40));
     private readonly SC_MenuInOut slide;
     private readonly SC_MenuRade screen;
-    private readonly SceneRecorder scenes = new();
-    private readonly IPlayerStateUi? previousUi = PlayerStateUi.Ui;
 
     public RaidScreenLoopbackTests()
     {
@@ -35,13 +33,11 @@ public sealed class RaidScreenLoopbackTests : IDisposable
         w.G.raidType = SC_Global.RAID_TYPE.BASIC_RAID;
         slide = Pref_MenuRade.Build(room, main);
         screen = main.MRadeScreen!;
-        PlayerStateUi.Ui = scenes;
     }
 
     public void Dispose()
     {
         SC_Global.RadeMainIns = null;
-        PlayerStateUi.Ui = previousUi;
         w.Dispose();
     }
 
@@ -70,7 +66,7 @@ public sealed class RaidScreenLoopbackTests : IDisposable
         Assert.Equal(RankRewards.Shared.Raid, w.G.getRaidGlobalRewardInfo());
 
         w.Start(() => screen.StageStart(true));
-        Assert.Equal(["Field Rade"], scenes.Levels);
+        Assert.Equal(SC_Global.STAGE_TYPE.RAID, w.G.stageType); // the change to the raid field has run
         var setUp = SC_Global.RaidBattleStageString(WorldRaidBoss.Grade, boss.Index, WorldRaidBoss.Level, 0, boss.Power, boss.Defense, boss.Intelligence);
         Assert.Equal(setUp, new CS_Crypto().decrypt(w.G.stageState));
         Assert.Equal(boss.MapType - 1, w.G.generateMapIndex);

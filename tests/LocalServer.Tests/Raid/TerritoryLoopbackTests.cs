@@ -17,14 +17,11 @@ namespace LocalServer.Tests.Raid;
 public sealed class TerritoryLoopbackTests : IDisposable
 {
     private readonly FixturePlayer w = new((_, _) => { });
-    private readonly IPlayerStateUi? previousUi = PlayerStateUi.Ui;
-    private readonly SceneRecorder scenes = new();
     private readonly SC_MenuInOut screen;
     private readonly SC_MenuMain main;
 
     public TerritoryLoopbackTests()
     {
-        PlayerStateUi.Ui = scenes;
         w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
         w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
         var room = new SceneObject("Room", w.Kit.World);
@@ -36,7 +33,6 @@ public sealed class TerritoryLoopbackTests : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = previousUi;
         Game.Battle.SC_BattleMain.TerritoryDamageHook = null;
         SC_MenuMain.menuMain = null;
         w.Dispose();
@@ -65,7 +61,7 @@ public sealed class TerritoryLoopbackTests : IDisposable
         var ask = Assert.Single(w.G.popupQueue);
         ask.excuteMethod!(true);
 
-        Assert.Equal(new[] { SceneNames.FieldRade }, scenes.Levels);
+        Assert.Equal(SceneNames.FieldRade, w.G.nextScene);
         Assert.StartsWith("BS:1:0:7:11:", new CS_Crypto().decrypt(w.G.stageState), StringComparison.Ordinal);
         Assert.Equal(world, WorldRaid());
         Assert.Equal(points, (w.G.activePoint, w.State.ActionPoint));

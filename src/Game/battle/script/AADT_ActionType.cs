@@ -54,24 +54,7 @@ public sealed class AADT_ActionType
     /// <summary>The function name of the statement kind called <paramref name="name"/>, or "".</summary>
     public static string GetFunction(string name) => Find(name)?.functionName ?? "";
 
-    private static AADT_ActionType? Find(string name)
-    {
-        var rows = AADT_Data.Ins?.actionType;
-        if (rows is null)
-        {
-            return null;
-        }
-
-        foreach (var row in rows)
-        {
-            if (row.name == name)
-            {
-                return row;
-            }
-        }
-
-        return null;
-    }
+    private static AADT_ActionType? Find(string name) => AADT_Data.Ins?.actionType.FirstOrDefault(row => row.name == name);
 
     /// <summary>Reads "<paramref name="prefix"/>_length" entries named prefix + position.</summary>
     internal static List<string> ReadIndexed(XElement element, string prefix)

@@ -14,31 +14,30 @@ public sealed partial class AADT_Data
     /// <summary>Reads the content into <paramref name="data"/> (the scene's data component) and returns it.</summary>
     public static AADT_Data LoadContent(AADT_Data data)
     {
-        var palette = ContentDirectory + PaletteFileName;
-        if (ContentFolder.Exists(palette))
-        {
-            using var reader = File.OpenText(ContentFolder.File(palette));
-            data.LoadPalette(reader);
-        }
-        else
-        {
-            Log.Warning("[AADT_Data] -> LoadContent : no " + palette);
-        }
-
+        ReadContentFile(PaletteFileName, nameof(AADT_Data), data.LoadPalette);
         foreach (var listName in ListNames)
         {
-            var file = ContentDirectory + listName + ".xml";
-            if (!ContentFolder.Exists(file))
-            {
-                Log.Warning("[AADT_Data] -> LoadContent : no " + file);
-                continue;
-            }
-
-            using var reader = File.OpenText(ContentFolder.File(file));
-            data.LoadScripts(listName, reader);
+            ReadContentFile(listName + ".xml", nameof(AADT_Data), reader => data.LoadScripts(listName, reader));
         }
 
         return data;
+    }
+
+    /// <summary>
+    /// Hands the battle content file of that name to <paramref name="read"/>; a missing file is
+    /// logged in the name of <paramref name="owner"/> and skipped.
+    /// </summary>
+    internal static void ReadContentFile(string fileName, string owner, Action<TextReader> read)
+    {
+        var file = ContentDirectory + fileName;
+        if (!ContentFolder.Exists(file))
+        {
+            Log.Warning($"[{owner}] -> LoadContent : no {file}");
+            return;
+        }
+
+        using var reader = File.OpenText(ContentFolder.File(file));
+        read(reader);
     }
 
     /// <summary>Reads the palette file (root MetaInfoXml) and appends its rows.</summary>

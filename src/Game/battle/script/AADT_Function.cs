@@ -42,22 +42,5 @@ public sealed class AADT_Function
     /// <summary>Always "": the palette row carries no behaviour of its own.</summary>
     public static string Function(string function, List<string> data) => "";
 
-    internal static AADT_Function? Find(string name)
-    {
-        var rows = AADT_Data.Ins?.function;
-        if (rows is null)
-        {
-            return null;
-        }
-
-        foreach (var row in rows)
-        {
-            if (row.name == name)
-            {
-                return row;
-            }
-        }
-
-        return null;
-    }
+    internal static AADT_Function? Find(string name) => AADT_Data.Ins?.function.FirstOrDefault(row => row.name == name);
 }

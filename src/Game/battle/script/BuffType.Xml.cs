@@ -89,14 +89,6 @@ public sealed partial class BuffType
     /// <summary>Fills the catalogue from content/battle/DataBase_Buff.xml.</summary>
     public static void LoadContent()
     {
-        var file = AADT_Data.ContentDirectory + xmlFileName;
-        if (!ContentFolder.Exists(file))
-        {
-            Log.Warning("[BuffType] -> LoadContent : no " + file);
-            return;
-        }
-
-        using var reader = File.OpenText(ContentFolder.File(file));
-        ScriptDataBase.buffType = Load(reader);
+        AADT_Data.ReadContentFile(xmlFileName, nameof(BuffType), reader => ScriptDataBase.buffType = Load(reader));
     }
 }

@@ -55,15 +55,7 @@ public sealed partial class Elemental
     /// <summary>Fills the catalogue from content/battle/DataBase_Elemental.xml.</summary>
     public static void LoadContent()
     {
-        var file = AADT_Data.ContentDirectory + xmlFileName;
-        if (!ContentFolder.Exists(file))
-        {
-            Log.Warning("[Elemental] -> LoadContent : no " + file);
-            return;
-        }
-
-        using var reader = File.OpenText(ContentFolder.File(file));
-        ScriptDataBase.elemental = Load(reader);
+        AADT_Data.ReadContentFile(xmlFileName, nameof(Elemental), reader => ScriptDataBase.elemental = Load(reader));
     }
 
     private static Vector4 Colour(XElement element, string attribute, Vector4 fallback)

@@ -41,7 +41,7 @@ public sealed partial class QB_Guild_Global
 
         // The battle hands a territory battle's damage to this service rather than to the server.
         SC_BattleMain.TerritoryDamageHook = damage => Instance.Territory_AddMmg(damage);
-        PlayerStateUi.LoadLevel(SceneNames.FieldRade);
+        g.LoadLevel(SceneNames.FieldRade);
     }
 
     /// <summary>The end of a territory battle: the damage and the territory go to the log, nothing else.</summary>

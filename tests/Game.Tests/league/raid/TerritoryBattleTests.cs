@@ -46,11 +46,11 @@ public sealed class TerritoryBattleTests
         s.G.activePoint = 12;
         s.View.StageStart(true);
         Assert.Equal((s.W.Td.GUILD_TERRITORY_WAR, s.W.Td.RAID_GLOBAL_NEED_ACTION_POINT), (s.W.Dialogs[0].tag, s.W.Dialogs[0].text));
-        Assert.Empty(s.Ui.Levels);
+        Assert.Equal(string.Empty, s.G.nextScene);
 
         s.G.activePoint = 13;
         s.View.StageStart(true);
-        Assert.Equal(new[] { SceneNames.FieldRade }, s.Ui.Levels);
+        Assert.Equal(SceneNames.FieldRade, s.G.nextScene);
         Assert.Equal(13, s.G.activePoint);
     }
 
@@ -84,7 +84,7 @@ public sealed class TerritoryBattleTests
         var boss = s.G.getRaidBattleBoss();
         Assert.Equal((7, index, 1_000_000d, 10_000_000d, 1_000_000d), (boss.grade, boss.index, boss.hp, boss.hpMax, boss.hpMyOriginal));
         Assert.Equal(before, WorldRaid(s.G));
-        Assert.Equal(new[] { SceneNames.FieldRade }, s.Ui.Levels);
+        Assert.Equal(SceneNames.FieldRade, s.G.nextScene);
     }
 
     [Fact]
@@ -104,13 +104,15 @@ public sealed class TerritoryBattleTests
         using var s = new TerritoryScreen().Open();
         s.Press(4);
         QB_Guild_Global.Instance.Territory();
+        Assert.Equal(SceneNames.FieldRade, s.G.nextScene);
         s.G.getRaidBattleBoss().hp = 123_456;
+        s.G.nextScene = string.Empty;
 
         QB_Guild_Global.Instance.Territory();
 
         var boss = s.G.getRaidBattleBoss();
         Assert.Equal((1_000_000d, 10_000_000d, 1_000_000d, 14), (boss.hp, boss.hpMax, boss.hpMyOriginal, boss.index));
-        Assert.Equal(new[] { SceneNames.FieldRade, SceneNames.FieldRade }, s.Ui.Levels);
+        Assert.Equal(SceneNames.FieldRade, s.G.nextScene);
     }
 
     [Fact]

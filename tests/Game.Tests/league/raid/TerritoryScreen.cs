@@ -12,7 +12,7 @@ namespace Game.Tests.League.Raid;
 
 /// <summary>
 /// The territory war screen under a bare main menu, with the six base guardians (and one other
-/// monster for an enemy guardian) in the catalogue, a full team and scenes recorded, not loaded.
+/// monster for an enemy guardian) in the catalogue and a full team; a battle it starts is the screen the loader goes to.
 /// </summary>
 internal sealed class TerritoryScreen : IDisposable
 {
@@ -23,7 +23,6 @@ internal sealed class TerritoryScreen : IDisposable
     public TerritoryScreen(Action<SC_Global>? before = null)
     {
         catalogue = CatalogueScope.WithMonsters(GuardianCodes.Select(c => Row(7, c)).Append(Row(6, 3)).ToArray());
-        PlayerStateUi.Ui = Ui;
         G.stageType = SC_Global.STAGE_TYPE.MAIN;
         G.activePoint = SC_Global.TerritoryGuardianActionPoint;
         G.battleTeam = 0;

@@ -18,7 +18,6 @@ public sealed class MonsterEndpointKit : IDisposable
 {
     public const int User = 5;
 
-    private readonly IPlayerStateUi? previousUi = PlayerStateUi.Ui;
     private readonly Engine.Storage.KeyValueStore previousStore = Engine.Storage.KeyValueStore.Device;
     private readonly CatalogueScope catalogue = CatalogueScope.WithMonsters(PlayerStateShell.Rows());
 
@@ -37,7 +36,6 @@ public sealed class MonsterEndpointKit : IDisposable
         SC_Global.MenuMainFind = () => Menu;
 
         NetHooks.Ui = Kit.Ui;
-        PlayerStateUi.Ui = StateUi;
     }
 
     public NetTestKit Kit { get; } = new();
@@ -168,7 +166,6 @@ public sealed class MonsterEndpointKit : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = previousUi;
         SC_Global.MenuMainFind = null;
         SC_Global._G = null;
         Engine.Storage.KeyValueStore.Device = previousStore;

@@ -100,7 +100,7 @@ public sealed class RaidEndpointTests : IDisposable
         Assert.Equal(5, k.G.getRaidGlobalTryCount());
         Assert.Equal(2, k.G.getRaidGlobalUserRank());
         Assert.Equal((double)(BigHp - 5), k.G.raid_hp_my_original);
-        Assert.Contains("Field Rade", k.StateUi.Levels);
+        Assert.Equal("Field Rade", k.G.nextScene);
         Assert.Equal(20, k.G.getUserActionPoint());
     }
 
@@ -113,7 +113,7 @@ public sealed class RaidEndpointTests : IDisposable
         k.Run(k.Server.raid_global_attack_boss());
 
         Assert.Equal(tries, k.G.getRaidGlobalTryCount());
-        Assert.Empty(k.StateUi.Levels);
+        Assert.Equal(string.Empty, k.G.nextScene);
         Assert.Equal(dataErrors, k.DataErrors);
         Assert.Equal(open == 1 ? 20 : 30, k.G.getUserActionPoint());
     }

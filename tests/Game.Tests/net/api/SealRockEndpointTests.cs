@@ -11,8 +11,7 @@ public sealed class SealRockEndpointTests : IDisposable
 
     public void Dispose()
     {
-        PlayerStateLinks.LoadLevel = PlayerStateLinks.DefaultLoadLevel;
-        PlayerStateLinks.ChooseScenario = PlayerStateLinks.DefaultChooseScenario;
+        Game.Story.SC_ScenarioMain.scenarioIndex = -1; // a scenario try chooses the story's first
         k.Dispose();
     }
 
@@ -50,14 +49,12 @@ public sealed class SealRockEndpointTests : IDisposable
     [Fact]
     public void The_scenario_try_sends_scenario_1_and_starts_it_as_the_first_scenario()
     {
-        var started = new List<string>();
-        PlayerStateLinks.ChooseScenario = s => started.Add(s);
-        PlayerStateLinks.LoadLevel = s => started.Add(s);
+        Game.Data.SC_DataBase.Current!.scenario = new[] { new Game.Story.Scenario { name = "Tutorial_EssenceCombo" }, new Game.Story.Scenario { name = "S0" } };
         k.Answer(Granted(new JsonObject()));
         k.Run(k.Server.stage_scenario_try());
 
         Assert.Equal(new[] { "sn" }, k.OwnKeys(0));
         Assert.Equal("1", k.Sent(0).GetProperty("sn").GetString());
-        Assert.Equal(new[] { "S0", "First_Scenario" }, started);
+        Assert.Equal((1, "First_Scenario"), (Game.Story.SC_ScenarioMain.scenarioIndex, k.G.nextScene)); // "S0" is the story's first
     }
 }

@@ -9,8 +9,6 @@ namespace Game.Tests.Net.Api;
 /// <summary>A logged-in server object, a global object and scripted answers for the stage endpoints.</summary>
 public sealed class StageEndpointKit : IDisposable
 {
-    private readonly IPlayerStateUi? previousUi = PlayerStateUi.Ui;
-
     public StageEndpointKit()
     {
         CS_ServerAction.isLogined = true;
@@ -19,7 +17,6 @@ public sealed class StageEndpointKit : IDisposable
         Kit.World.Http.UseHandler(Http);
         G = new SceneObject("G", Kit.World).AddComponent<SC_Global>();
         NetHooks.Ui = Kit.Ui;
-        PlayerStateUi.Ui = StateUi;
     }
 
     public NetTestKit Kit { get; } = new();
@@ -48,7 +45,6 @@ public sealed class StageEndpointKit : IDisposable
 
     public void Dispose()
     {
-        PlayerStateUi.Ui = previousUi;
         SC_Global._G = null;
         Kit.Dispose();
     }

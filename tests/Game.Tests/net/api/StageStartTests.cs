@@ -41,7 +41,7 @@ public sealed class StageStartTests : IDisposable
         Assert.Equal(StageText.Substring(6), k.G.getStageState());
         Assert.Equal((1, 1.5f, 7, 12), (k.G.generateMapIndex, k.G.stageEnemyHpScale, k.G.resurrection_need_gem, Game.Data.Config.adventure_bonusCard));
         Assert.Equal((24, 4), (k.G.getUserActionPoint(), k.G.getUserBurningGauge()));
-        Assert.Equal(new[] { SceneNames.FieldNormal }, k.StateUi.Levels);
+        Assert.Equal(SceneNames.FieldNormal, k.G.nextScene);
         Assert.Equal(3, CS_OS_Support.WidgetBackground);
         Assert.False(k.Server.isStageStart);
 
@@ -63,7 +63,7 @@ public sealed class StageStartTests : IDisposable
         Assert.Equal(1, k.Kit.Ui.Count("popup|ADVENTURE|MESSAGE_STAGE_INFO_ERROR"));
         Assert.Equal((1, 0, 2, SC_Global.DUNGEON_TYPE.RAID), (k.G.chapterLevel, k.G.chapterDiff, k.G.stageIndex, k.G.nowDungeonType));
         Assert.Equal((30, 0, ""), (k.G.getUserActionPoint(), k.G.getUserBurningGauge(), k.G.stageState));
-        Assert.Empty(k.StateUi.Levels);
+        Assert.Equal(string.Empty, k.G.nextScene);
         Assert.False(k.Server.isStageStart);
     }
 
@@ -141,7 +141,7 @@ public sealed class StageStartTests : IDisposable
         Assert.Equal(new[] { "tickets", "result" }, menu.Calls);
         Assert.Equal((11, 25, 30), (Game.Data.Config.adventure_bonusCard, k.G.getUserActionPoint(), k.G.getUserGold()));
         Assert.Equal(1, k.Kit.Ui.Count("dialog|T_MONSTER|MESSAGE_MONSTER_ADD_EXP_ERROR"));
-        Assert.Empty(k.StateUi.Levels);
+        Assert.Equal(string.Empty, k.G.nextScene);
 
         var sent = k.Sent(0);
         Assert.Equal(("-1", "1"), (sent.GetProperty("friendNo").GetString(), sent.GetProperty("ctu").GetString()));

@@ -6,17 +6,13 @@ namespace Game.Tests.Shell;
 /// Player-state messages for tests: each goes to the delegate a test set. Dialogs and toasts are
 /// read from the game's one dialog seam, error dialogs (the warning template) apart.
 /// </summary>
-public sealed class RecordingPlayerStateUi : DialogRecorder, IPlayerStateUi
+public sealed class PlayerStateMessages : DialogRecorder
 {
     public Action<string, float>? Toast { get; init; }
 
     public Action<string, string>? Popup { get; init; }
 
     public Action<string, string>? ErrorDialog { get; init; }
-
-    public void LoadLevel(string levelName)
-    {
-    }
 
     protected override void Noted(ShownDialog dialog) => (dialog.Warning == 0 ? Popup : ErrorDialog)?.Invoke(dialog.Title, dialog.Text);
 
