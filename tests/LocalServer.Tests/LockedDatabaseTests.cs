@@ -48,7 +48,9 @@ public sealed class LockedDatabaseTests : IDisposable
             var clock = Stopwatch.StartNew();
             var answers = await Task.WhenAll(bodies.Select(b => RawHttp.PostAction(kit, b)));
             Assert.All(answers, a => Assert.Equal(LocalGameServer.StoreLockedStatus, a.Status));
-            Assert.InRange(clock.Elapsed, PlayerStore.LockPatience - TimeSpan.FromSeconds(1), PlayerStore.LockPatience + TimeSpan.FromSeconds(3));
+            // Side by side all three end after one patience; one queued behind another would end after
+            // two at least. Anything below that is a busy machine's delay, not a queue.
+            Assert.InRange(clock.Elapsed, PlayerStore.LockPatience - TimeSpan.FromSeconds(1), PlayerStore.LockPatience * 2);
         }
 
         var served = await RawHttp.PostAction(kit, Body(1));
