@@ -4,6 +4,7 @@ using Engine.Audio;
 using Engine.Drawing;
 using Engine.Scene;
 using Engine.Ui;
+using Game.Ui;
 using static Desktop.Gallery.GalleryKit;
 
 namespace Desktop.Gallery;
@@ -39,6 +40,13 @@ public static class AnimationSection
         }
 
         var card = Sprite(section.Transform, "card_front", 70f, 5f, 50, 72).GameObject;
+
+        // The card's face shows a monster, as a summon's card does once it is turned.
+        if (MonsterForm.All(ArtSetup.Monsters.Rows(), ArtSetup.Monsters.Recipes).FirstOrDefault() is { } form)
+        {
+            GalleryPictures.Picture(card.Transform, "Atlas/MonsterIcon atlas", "icon_" + form.SpriteName, 0f, 6f, 40f);
+        }
+
         var player = card.AddComponent<Engine.Animation.Animation>();
         foreach (var name in CardClips)
         {

@@ -49,7 +49,9 @@ public static class FillSection
         pie.Color = new Color(0f, 0f, 0f, 0.6f);
         pie.FillDirection = FillMethod.Radial360;
         pie.FillAmount = 0.65f;
-        Label(parent, "cool-down 65%", -10f, -74f, 12).Color = Color.Gray;
+        // The share still cooling is read on the shade itself, as over a skill that waits.
+        Label(parent, "65%", -10f, -30f, 14, depth: 3);
+        Label(parent, "cool-down", -10f, -74f, 12).Color = Color.Gray;
         var clockwise = Sprite(parent, "icon_radial", 80f, -30f, 60, 60, 1, SpriteType.Filled);
         clockwise.FillDirection = FillMethod.Radial360;
         clockwise.FillAmount = 0.3f;

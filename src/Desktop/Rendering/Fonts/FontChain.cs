@@ -134,7 +134,9 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
             }
 
             var points = mine.OrderBy(c => c).ToArray();
-            var font = Raylib.LoadFontEx(face.File.Path, BaseSize, points, points.Length);
+            var font = GlyphAtlas.Build(face.File.Bytes, BaseSize, points, out var atlas);
+            font.Texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.UnloadImage(atlas);
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
             face.Font = font;
             face.Loaded = mine;
@@ -236,7 +238,7 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
     }
 
     /// <summary>Where the window library puts one code point's quad (its padded glyph) from a pen, and the atlas part it shows.</summary>
-    private static Rectangle GlyphQuad(Font font, int codePoint, Vector2 pen, float sizePixels, out Rectangle source)
+    internal static Rectangle GlyphQuad(Font font, int codePoint, Vector2 pen, float sizePixels, out Rectangle source)
     {
         var i = Raylib.GetGlyphIndex(font, codePoint);
         var scale = sizePixels / font.BaseSize;

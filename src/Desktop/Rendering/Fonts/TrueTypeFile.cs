@@ -33,6 +33,9 @@ public sealed class TrueTypeFile
 
     public string Path { get; }
 
+    /// <summary>The file's bytes, which the glyphs are rasterised from.</summary>
+    internal byte[] Bytes => data;
+
     /// <summary>Ascent minus descent in font units: a font drawn at size s scales by s / this.</summary>
     public int UnitsPerHeight { get; }
 

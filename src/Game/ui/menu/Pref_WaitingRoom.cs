@@ -32,6 +32,7 @@ public static class Pref_WaitingRoom
         TutorialOverlay.Build(root);
         var hook = WidgetKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
         WaitingRoomBottomBars.RaidLabels(root, hook, captions);
+        main.AddComponent<BackCaptions>().LinkUnder(root);
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>
