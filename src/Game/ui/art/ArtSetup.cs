@@ -29,7 +29,7 @@ public static class ArtSetup
 
     public static BadgePictureFamily Badges { get; } = new();
 
-    public static GuildWarMarkPictureFamily GuildWarMarks { get; } = new();
+    public static GuildMarkPictureFamily GuildMarks { get; } = new();
 
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
@@ -44,7 +44,7 @@ public static class ArtSetup
         PictureFamilies.Register(FieldProps);
         PictureFamilies.Register(Keepers);
         PictureFamilies.Register(Badges);
-        PictureFamilies.Register(GuildWarMarks);
+        PictureFamilies.Register(GuildMarks);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
