@@ -7,12 +7,16 @@ namespace LocalServer.Guild;
 /// The three guilds of computer-run players every server holds, each large enough for the guild
 /// war, so that a lone player finds guilds to join and opponents to fight. The roster's players
 /// are shared out among them and recruits fill each to its size. The first guild admits a
-/// player who names it at once; the others' masters answer applications on the next sync.
+/// player who names it at once; the others' masters answer applications on the next sync. The
+/// war is under way: the last day's match between the first two has its result.
 /// </summary>
 public static class GuildSeeding
 {
     public const string RecruitLoginPrefix = "computer-guild-";
     public const int SeededMemberLimit = 20;
+
+    /// <summary>The challenges the winner of the seeded last day's match made; the loser made half.</summary>
+    public const int LastDaysChallenges = 12;
 
     private static readonly (string Name, string Notice, bool AdmitsByName)[] Guilds =
     {
@@ -46,8 +50,31 @@ public static class GuildSeeding
             Found(server, Guilds[i], crew);
         }
 
+        LastDaysMatch(server);
+
         server.Players.Save();
         Log.Info($"[GuildSeeding] -> EnsureSeeded : {world.Guilds.Count(g => g.Computer)} computer-run guilds founded");
+    }
+
+    /// <summary>
+    /// The guilds were at war before the player came: the first two met on the last day and the
+    /// first won, so a member of either finds that day's reward waiting, as on a server that ran.
+    /// </summary>
+    private static void LastDaysMatch(LocalGameServer server)
+    {
+        var pair = server.Guilds.World.Guilds.Where(g => g.Computer).Take(2).ToList();
+        if (pair.Count < 2)
+        {
+            return;
+        }
+
+        var lastDay = ServerDays.Day(server.Clock()) - 1;
+        foreach (var (guild, result, challenges) in new[] { (pair[0], GuildWarDay.Win, LastDaysChallenges), (pair[1], GuildWarDay.Lose, LastDaysChallenges / 2) })
+        {
+            guild.War.ResultDaily = result;
+            guild.War.ResultDay = lastDay;
+            guild.War.ChallengesYesterday = challenges;
+        }
     }
 
     /// <summary>The computer-run players that make the guilds: the roster dealt round, then recruits.</summary>

@@ -142,6 +142,28 @@ public sealed class GuildLoopbackTests : IDisposable
     }
 
     [Fact]
+    public void A_player_joining_the_seeded_winner_of_the_last_day_claims_its_daily_reward_once()
+    {
+        w.As(w.A);
+        w.W.Run(w.Client.guild_recommend_list_get(1));
+        var seeded = w.Hall.World.Guilds.Where(g => g.Computer).ToList();
+        Assert.Equal([GuildWarDay.Win, GuildWarDay.Lose, 0], seeded.Select(g => g.War.ResultDaily));
+        var winner = seeded[0];
+        w.W.Run(w.Client.guild_join(CS_ServerAction.GuildKnownByNameOnly, winner.Name, 0, 0, 0, 0, 0, string.Empty, 0));
+        w.W.Run(w.Client.guild_info_get_my(CS_ServerAction.GuildInfoAll));
+        Assert.Equal((1, 0), (w.G.guildInfo.champs_result_daily, w.G.guildInfo.champs_reward_daily));
+        Assert.True(w.G.guildInfo.champs_challenge_yesterday > 0);
+
+        var gold = w.G.getUserGold();
+        w.W.Run(w.Client.guild_champs_get_reward_daily());
+        w.W.Run(w.Client.guild_champs_get_reward_daily());
+
+        Assert.Equal(gold + 10000, w.G.getUserGold());
+        Assert.Equal(w.G.getUserGold(), w.State(w.A).Gold);
+        Assert.Equal(1, w.Dialogs); // the second claim is refused
+    }
+
+    [Fact]
     public void Non_members_non_masters_taken_names_and_unknown_guilds_are_refused_and_change_nothing()
     {
         w.W.Run(w.Client.guild_foundation("Larkspur"));

@@ -13,6 +13,9 @@ public static class Pref_ChampsReward
     public const string GemPath = "Prefab/Object/Prefab_Gem";
     private const int Depth = 30;
 
+    /// <summary>The chest's depth; the pieces that burst out of it draw at it too, over the chest and under the half's texts and button.</summary>
+    public const int ChestDepth = 5;
+
     public static SceneObject Build(Transform parent)
     {
         var world = parent.GameObject.World;
@@ -56,7 +59,7 @@ public static class Pref_ChampsReward
     private static Animation Chest(Transform t, string name)
     {
         var holder = WidgetKit.Child(t, name, 0f, 10f);
-        WidgetKit.Box(holder.Transform, "Sprite_Chest", "obj_guild_chest", 0f, 0f, 170, 130, Color.FromBytes(190, 140, 70), 5);
+        WidgetKit.Box(holder.Transform, "Sprite_Chest", "obj_guild_chest", 0f, 0f, 170, 130, Color.FromBytes(190, 140, 70), ChestDepth);
         WidgetKit.Box(holder.Transform, "Sprite_Item", string.Empty, 0f, 20f, 40, 40, Color.White, 7);
         var text = WidgetKit.Child(holder.Transform, "Text", 0f, -40f);
         WidgetKit.Label(text.Transform, "Label_Item", string.Empty, 0f, 0f, 16, depth: 8);

@@ -6,7 +6,7 @@ namespace Game.League.Guild;
 /// <summary>
 /// The guild war screen: the tab row, the own guild on the left and the opponent on the right,
 /// each with its rank, name, match points and member grid, the day and season countdowns
-/// between them, and the reward panel over it all on the reward tab.
+/// between them, and the reward panel in their place on the reward tab.
 /// </summary>
 public static class Pref_Guild_Champs
 {
@@ -22,6 +22,11 @@ public static class Pref_Guild_Champs
         mm.Guild_Champs = screen;
         (screen.Label_BtnTab_GuildRank, screen.Label_BtnTab_GuildWar, screen.Label_BtnTab_Reward) = (captions[0], captions[1], captions[2]);
 
+        // The war tab's own content, put away while the reward panel shows in its place.
+        var centre = t;
+        var war = WidgetKit.Child(centre, "Obj_Champs_War");
+        screen.Obj_Champs_War = war;
+        t = war.Transform;
         (screen.Label_My_Guild_Rank, screen.Label_My_Guild_Ranking, screen.Label_My_Guild_Name, screen.Label_My_Guild_Point) =
             Header(t, "My", -255f, Color.FromBytes(80, 150, 255));
         (screen.Label_Enemy_Guild_Rank, screen.Label_Enemy_Guild_Ranking, screen.Label_Enemy_Guild_Name, screen.Label_Enemy_Guild_Point) =
@@ -35,7 +40,7 @@ public static class Pref_Guild_Champs
         screen.Label_Today_Chapms_Season_Time_Remaining =
             WidgetKit.Label(t, "Label_Today_Chapms_Season_Time_Remaining", string.Empty, 255f, -200f, 16, depth: Depth);
 
-        screen.Obj_Champs_Reward = Pref_ChampsReward.Build(t);
+        screen.Obj_Champs_Reward = Pref_ChampsReward.Build(centre);
 
         return slide;
     }

@@ -91,7 +91,7 @@ public static class Pref_Guild_Home
         WidgetKit.Button(t, AttendanceButton, string.Empty, X + 78f, -180f, 150, 54, WidgetKit.Accept, out var check, depth: Depth, size: 14)
             .Clicked += _ => home.Press_Guild_Attendance();
         home.Label_Button_Guild_Attendance_Get_Reward = check;
-        var done = WidgetKit.Box(t, "Sprite_Guild_Attendance_Done", WidgetKit.CheckSprite, X + 150f, -155f, 24, 24, Color.White, Depth + 2);
+        var done = WidgetKit.Box(t, "Sprite_Guild_Attendance_Done", GuildMarkPictureFamily.CheckIn, X + 150f, -155f, 24, 24, Color.White, Depth + 2);
         home.Sprite_Guild_Attendance_Done = done.GameObject;
         done.GameObject.SetActive(false);
     }

@@ -134,7 +134,8 @@ public static class Pref_Guild_League
         BoxCollider.AddTo(back);
         back.GameObject.AddComponent<Button>().Clicked += _ => row.Other_Guild_Infomation();
         row.Label_Guild_Ranking = WidgetKit.Label(t, "Label_Guild_Ranking", string.Empty, -240f, 0f, 22, depth: Depth + 2);
-        row.Sprite_Guild_Guardian_Monster_Icon = WidgetKit.Box(t, "Sprite_Guild_Guardian_Monster_Icon", SC_MonsterIcon.NullSprite, -190f, 0f, 44, 44,
+        // A guild without a guardian keeps the empty guardian shield the join list shows too.
+        row.Sprite_Guild_Guardian_Monster_Icon = WidgetKit.Box(t, "Sprite_Guild_Guardian_Monster_Icon", "guardian_none", -190f, 0f, 44, 44,
             Color.White, Depth + 2);
         row.Label_Guild_Name = WidgetKit.Label(t, "Label_Guild_Name", string.Empty, -155f, 10f, 18, Pivot.Left, Depth + 2);
         row.Label_Guild_MasterNickname = WidgetKit.Label(t, "Label_Guild_MasterNickname", string.Empty, -155f, -13f, 14, Pivot.Left, Depth + 2);

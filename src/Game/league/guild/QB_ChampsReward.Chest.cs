@@ -70,6 +70,11 @@ public sealed partial class QB_ChampsReward
             {
                 var o = prefObject.Instantiate(chest.Transform);
                 o.Transform.LocalScale = Vector3.One;
+                foreach (var sprite in o.GetComponentsInChildren<Sprite>())
+                {
+                    sprite.Depth = Pref_ChampsReward.ChestDepth;
+                }
+
                 if (o.GetComponent<SC_GoldCoin>() is { } coin)
                 {
                     coin.money = piece;

@@ -33,6 +33,9 @@ public sealed class QB_Guild_Champs : Component, IQB_Guild_Champs
     public Template? pref_Champs_My_Guild_member;
     public Template? pref_Champs_Enemy_Guild_member;
     public SceneObject? Obj_Champs_Reward;
+
+    /// <summary>The war tab's headers, member lists and countdowns; hidden on the reward tab, whose panel takes their place.</summary>
+    public SceneObject? Obj_Champs_War;
     public Label? Label_Today_Chapms_Day_Time_Remaining;
     public Label? Label_Today_Chapms_Season_Time_Remaining;
     public SceneObject?[] tap = Array.Empty<SceneObject?>();
@@ -82,6 +85,11 @@ public sealed class QB_Guild_Champs : Component, IQB_Guild_Champs
         }
 
         GuildWarTabs.Ease(tap, G.Champs_Menu_Tap_Index);
+        if (Obj_Champs_War != null && Obj_Champs_War.ActiveSelf == (G.Champs_Menu_Tap_Index == 2))
+        {
+            Obj_Champs_War.SetActive(G.Champs_Menu_Tap_Index != 2);
+        }
+
         if (G.Champs_Menu_Tap_Index == 2 && Obj_Champs_Reward != null && !Obj_Champs_Reward.ActiveSelf)
         {
             Obj_Champs_Reward.SetActive(true);

@@ -43,6 +43,8 @@ public static class ArtSetup
 
     public static BannerPlatePictureFamily BannerPlates { get; } = new();
 
+    public static GuildMarkPictureFamily GuildMarks { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -64,6 +66,7 @@ public static class ArtSetup
         PictureFamilies.Register(Glows);
         PictureFamilies.Register(Illustrations);
         PictureFamilies.Register(GiftMarks);
+        PictureFamilies.Register(GuildMarks);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

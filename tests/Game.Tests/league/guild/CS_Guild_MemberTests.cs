@@ -158,6 +158,23 @@ public sealed class CS_Guild_MemberTests : IDisposable
         Assert.Equal(MV_ProfilePhoto.FACE_PATH + "0", tex.TextureName);
     }
 
+    [Theory]
+    [InlineData("", 2, "Atlas_Avatar_2")]
+    [InlineData("0", 0, "Atlas_Avatar_1")] // no avatar type: the first tamer's head
+    [InlineData("http://pictures.invalid/me.png", 2, null)]
+    public void A_member_without_a_photo_shows_his_tamers_painted_head_in_its_place(string photo, int avatar, string? atlas)
+    {
+        var row = k.Row(CS_Guild_Member.LIST_HOME, photo: photo, avatar: avatar);
+
+        Assert.Equal(atlas != null, row.head!.GameObject.ActiveSelf);
+        Assert.Equal(atlas == null, row.photo!.GameObject.ActiveSelf);
+        if (atlas != null)
+        {
+            Assert.Equal((atlas, atlas), (row.head.Head!.Atlas!.Path, row.head.Face!.Atlas!.Path));
+            Assert.Equal((GuildMemberHead.HeadSprite, GuildMemberHead.FaceSprite), (row.head.Head.SpriteName, row.head.Face.SpriteName));
+        }
+    }
+
     [Fact]
     public void The_highlight_follows_the_picked_member()
     {

@@ -188,6 +188,29 @@ public sealed class CS_Guild_Menu_PersonnelTests : IDisposable
     }
 
     [Fact]
+    public void Touches_at_the_tabs_and_at_an_applicants_agree_button_reach_them()
+    {
+        k.MakeMaster(true);
+        k.G.guildInfo.member_cnt = 2;
+        var camera = new SceneObject("Camera", k.World);
+        camera.AddComponent<Camera>();
+        camera.AddComponent<Engine.Ui.Input.UiInput>();
+        Show(Applicant(61, "Ann"));
+        void Press(SceneObject target) => Game.Tests.Shell.TouchKit.PressAt(k.World, input => k.World.Step(1.0 / 60.0, input), target);
+
+        Press(screen.Tab_Guild_Members!);
+        Assert.True(Shown(screen.Panel_Members));
+        k.K.K.Answer(Net.Api.MonsterEndpointKit.Granted(new JsonObject(), Applicant(61, "Ann"))); // its first press reloads the list
+        Press(screen.Tab_Join_Applications!);
+        k.Settle();
+        Assert.True(Shown(screen.Panel_Join_Applications));
+
+        var row = screen.Grid_Join_Applications!.Transform.GetChild(0).GameObject.GetComponent<CS_Guild_Join_Applier>()!;
+        Press(row.Obj_Button_Agree!);
+        Assert.Equal("Ann" + Td.GUILD_APPLICATION_AGREE, Assert.Single(k.Dialogs).text);
+    }
+
+    [Fact]
     public void A_full_guild_refuses_the_approval_before_asking_and_keeps_the_row()
     {
         k.MakeMaster(true);

@@ -94,6 +94,29 @@ public sealed class ChampsRewardTests : IDisposable
         Assert.Equal([sent], k.Requests.Sent);
     }
 
+    [Fact]
+    public void On_the_war_screen_the_reward_tab_puts_the_war_away_and_a_touch_at_the_day_button_claims()
+    {
+        (k.G.guildInfo.champs_challenge_yesterday, k.G.guildInfo.champs_result_daily) = (1, 1);
+        k.G.Champs_Menu_Tap_Index = 2;
+        var room = new SceneObject("Room", k.World);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var slide = Pref_Guild_Champs.Build(room, main);
+        var war = (QB_Guild_Champs)main.Guild_Champs!;
+        slide.GameObject.SetActive(true);
+        k.Shell.Run(1.0);
+
+        // The reward panel takes the war content's place instead of lying over its texts.
+        Assert.False(war.Obj_Champs_War!.ActiveInHierarchy);
+        var reward = war.Obj_Champs_Reward!.GetComponent<QB_ChampsReward>()!;
+        Game.Tests.Shell.TouchKit.PressAt(k.Shell, reward.Sprite_Champs_Day_Btn!.GameObject);
+        Assert.Equal(["daily"], k.Requests.Sent);
+
+        k.G.Champs_Menu_Tap_Index = 1;
+        k.Shell.Step();
+        Assert.True(war.Obj_Champs_War.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1, 0, true)]
     [InlineData(4, 1, false)]

@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.League.Guild;
+using Game.Shell;
 using Game.Tests.Net;
 using Game.Text;
 using Game.Ui;
@@ -97,5 +98,33 @@ public sealed class GuildChampsScreenTests : IDisposable
         Assert.Equal(("[[]b]Larks", "3", "Foes", "70"),
             (screen.Label_My_Guild_Name!.Text, screen.Label_My_Guild_Ranking!.Text, screen.Label_Enemy_Guild_Name!.Text, screen.Label_Enemy_Guild_Point!.Text));
         Assert.True(screen.Obj_Champs_Reward!.ActiveSelf);
+    }
+
+    [Fact]
+    public void On_the_built_war_screen_a_touch_at_an_opponent_rows_challenge_button_picks_that_opponent()
+    {
+        const int opponent = 40;
+        Config.guild_champs_available_challenge_cnt = 3;
+        var g = k.G;
+        (g.My_Champs_Chllege, g.Champs_Match_Time, g.Champs_Match_User, g.guild_champs_ticket_cnt, g.battleTeam) = (0, 0, new int[2], 1, 0);
+        for (var slot = 0; slot < Config.BATTLE_TEAM_MONSTER_COUNT; slot++)
+        {
+            g.battleMonster[0, slot] = 100 + slot;
+        }
+
+        g.Champs_Menu_Tap_Index = 1;
+        var room = new Engine.Scene.SceneObject("Room", k.World);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        var slide = Pref_Guild_Champs.Build(room, main);
+        var screen = (QB_Guild_Champs)main.Guild_Champs!;
+        slide.GameObject.SetActive(true);
+        screen.Reset_EnemyGuild(opponent, 3, "Zed", 20, 1, 0, string.Empty, 1, 1, 1, 1, 2, 0, 0, 0, 0, 0, 0, 0);
+        k.Shell.Run(1.0);
+
+        var row = screen.TrsEnemy_Guild_Grid!.GetChild(0).GameObject.GetComponent<CS_Guild_Member>()!;
+        var button = row.Button_Champs_Start!.GetComponentInChildren<Engine.Ui.Input.BoxCollider>()!.GameObject;
+        Game.Tests.Shell.TouchKit.PressAt(k.Shell, button);
+
+        Assert.Equal(opponent, g.getLeagueMatchUserNo());
     }
 }

@@ -1,8 +1,10 @@
 using System.Text.Json.Nodes;
+using Engine.Scene;
 using Engine.Ui;
 using Game.League.Guild;
 using Game.Shell;
 using Game.Tests.Net;
+using Game.Tests.Shell;
 using Game.Text;
 using static Game.Tests.Net.Api.MonsterEndpointKit;
 
@@ -182,6 +184,23 @@ public sealed class GuildFoundationJoinTests : IDisposable
         var join = w.K.Sent(1);
         Assert.Equal(("4", "[b]Odd"), (join.GetProperty("guildNo").GetString(), join.GetProperty("guildName").GetString()));
         Assert.Equal(5, screen.iJoinApplyCnt); // the answer listed the application
+    }
+
+    [Fact]
+    public void A_touch_at_a_recommended_rows_join_button_asks_to_apply_to_that_guild()
+    {
+        NoListLoad();
+        var world = w.K.Kit.World;
+        var camera = new SceneObject("Camera", world);
+        camera.AddComponent<Camera>();
+        camera.AddComponent<Engine.Ui.Input.UiInput>();
+        screen.addGuildRecommendList(4, 0, 0, 0, 0, "Odd", 77, "Ann", 2);
+        w.Frames(30);
+
+        var apply = Rows(screen.Grid_Guild_Recommend_List).Single();
+        TouchKit.PressAt(world, input => world.Step(1.0 / 60.0, input), apply.Sprite_Guild_Join_Button!.GameObject);
+
+        Assert.Equal(("[55ff55]Odd [ffffff]" + Td.GUILD_APPLY_JOIN_THAT_GUILD, PopupButtonOption.OKAY_CANCEL), (LastPopup().text, LastPopup().buttonOption));
     }
 
     [Theory]

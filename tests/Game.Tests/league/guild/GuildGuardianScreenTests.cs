@@ -92,6 +92,20 @@ public sealed class GuildGuardianScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5022, 1)]
+    [InlineData(5062, 17)]
+    public void A_touch_at_a_choice_buttons_centre_chooses_its_guardian(int number, int code)
+    {
+        Show();
+        w.Shell.Run(1.0);
+
+        TouchKit.PressAt(w.Shell, ChoiceButton(number).GameObject);
+
+        Assert.Equal(code, w.G.guild_guardianMonster);
+        Assert.False(screen.guardianMonster_Select!.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(6022, 9, 2)]
     [InlineData(6012, 6012, 0)]
     public void A_code_without_a_catalogue_row_makes_the_guardian_on_the_first_row(int number, int code, int row)

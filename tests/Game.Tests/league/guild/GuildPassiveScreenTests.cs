@@ -7,6 +7,7 @@ using Game.Net;
 using Game.Shell;
 using Game.Tests.Net;
 using Game.Tests.Net.Facade;
+using Game.Tests.Shell;
 using Game.Text;
 using Game.Ui;
 
@@ -173,6 +174,20 @@ public sealed class GuildPassiveScreenTests : IDisposable
                     PopupButtonOption.OKAY_CANCEL), (confirm.tag, confirm.text, confirm.buttonOption));
                 break;
         }
+    }
+
+    [Fact]
+    public void Touches_at_a_passives_centre_and_at_the_learn_buttons_centre_ask_to_learn_it()
+    {
+        (Info.techPoint, Info.guild_diamond, Info.guildTechPower1) = (2, 100, 10);
+        w.Shell.Run(1.0);
+
+        TouchKit.PressAt(w.Shell, menu.guildPowerSkill[1].GameObject);
+        TouchKit.PressAt(w.Shell, menu.Label_Btn_Guild_Learn!.Transform.Parent!.GameObject);
+
+        Assert.Equal(1, menu.INDEX);
+        var confirm = Assert.Single(w.Dialogs);
+        Assert.Equal(Td.GUILD_PASSIVE_LEARN + "\n[ffffff](" + Td.NEED_DIAMOND + " : 20)", confirm.text);
     }
 
     [Fact]
