@@ -29,6 +29,10 @@ public static class ArtSetup
 
     public static BadgePictureFamily Badges { get; } = new();
 
+    public static GuidePictureFamily Guides { get; } = new();
+
+    public static GlowPictureFamily Glows { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -42,6 +46,8 @@ public static class ArtSetup
         PictureFamilies.Register(FieldProps);
         PictureFamilies.Register(Keepers);
         PictureFamilies.Register(Badges);
+        PictureFamilies.Register(Guides);
+        PictureFamilies.Register(Glows);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
