@@ -98,6 +98,25 @@ public sealed class MonsterMenuTabTests : IDisposable
         Assert.Equal(TOP_MENU.MONSTER_BOOK, w.Menu.topMenu);
     }
 
+    [Theory]
+    [InlineData(TOP_MENU.ELEMENTAL_STONE)]
+    [InlineData(TOP_MENU.MONSTER_BOOK)]
+    [InlineData(TOP_MENU.MONSTER)]
+    public void A_tab_touched_at_its_place_becomes_the_tab(TOP_MENU tab)
+    {
+        OwnKinds(Config.BATTLE_TEAM_MONSTER_COUNT);
+        w.Open();
+        w.Menu.ChangeTap(tab == TOP_MENU.MONSTER ? TOP_MENU.MONSTER_BOOK : TOP_MENU.MONSTER);
+
+        // The screen's slide settles first.
+        w.Frames(90);
+        var button = w.Menu.tap[(int)tab]!.GameObject;
+        Assert.Equal(button, Game.Tests.Ui.HitPress.Under(w.Shell.World, button));
+        Game.Tests.Ui.HitPress.Press(w.Shell, button);
+        w.Frames(1);
+        Assert.Equal(tab, w.Menu.topMenu);
+    }
+
     [Fact]
     public void The_stone_tab_is_refused_while_the_selected_monster_is_on_a_journey()
     {

@@ -192,6 +192,27 @@ public sealed class MonsterPanelTests : IDisposable
 
     private void Press(int icon) => w.Menu.SkillInfo(w.Menu.monsterSkill[icon]!.GameObject);
 
+    [Fact]
+    public void A_skill_icon_touched_at_its_place_opens_its_tooltip_and_a_touch_on_the_shade_closes_it()
+    {
+        var row = w.Kind(2, 1);
+        skills.Give(w.Global.dataBase!.monsterInformation[row].rev[0], 0, 3, 0, true, false, true);
+        w.Own(row);
+        w.Storage(4);
+        w.Open();
+
+        // The screen's slide settles first.
+        w.Frames(90);
+        var icon = w.Menu.monsterSkill[1]!.GameObject;
+        Assert.Equal(icon, Game.Tests.Ui.HitPress.Under(w.Shell.World, icon));
+        Game.Tests.Ui.HitPress.Press(w.Shell, icon);
+        Assert.True(w.Menu.skillPanel!.ActiveSelf);
+        Assert.Equal("A1", w.Menu.skillInfoName!.Text);
+
+        Game.Tests.Ui.HitPress.Press(w.Shell, w.Menu.skillClosePanel!.Transform.Children.First().GameObject);
+        Assert.False(w.Menu.skillPanel.ActiveSelf);
+    }
+
     [Theory]
     [InlineData('1', false)]
     [InlineData('2', true)]

@@ -1,5 +1,7 @@
+using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
+using Game.Tests.Ui;
 using Game.Text;
 
 namespace Game.Tests.Monsters;
@@ -64,6 +66,33 @@ public sealed class MonsterUpgradeTests : IDisposable
         Assert.Equal(-1, w.Menu.Obj_Evolution_Monster_Slot[1]!.Transform.GetChild(0).GameObject.GetComponent<Game.Shell.Indexer>()!.index);
         Assert.Equal(1, main.TRANSCENDENCE);
     }
+
+    [Fact]
+    public void Every_listed_material_takes_a_touch_at_its_place_beside_the_open_upgrade_and_the_storage_widens_again_after()
+    {
+        OpenWith(3, 1);
+        var materials = Enumerable.Range(0, 4).Select(i => w.Own(w.Kind(3, 80 + i, 6))).ToArray();
+        w.Menu.SubMenuChange1();
+        w.Frames(3);
+
+        var shown = Tiles().Where(bt => Engine.Ui.Panel.Of(bt.Transform) is not { } clip || clip.IsVisible(Centre(bt))).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, bt => Assert.Equal(bt, HitPress.Under(w.Shell.World, bt)));
+
+        var last = materials[^1];
+        var tile = Tiles().First(bt => bt.GetComponent<Game.Shell.Indexer>()!.index == Position(last));
+        HitPress.Press(w.Shell, tile);
+        Assert.Contains(Position(last), w.Menu.selectMonster);
+
+        w.Menu.SubMenuQuit();
+        w.Frames(2);
+        Assert.Equal(MonsterMenuKit.Columns, w.Menu.gridStorage_Monster!.MaxPerLine);
+    }
+
+    private List<SceneObject> Tiles() => w.Menu.gridStorage_Monster!.GetChildList()
+        .SelectMany(t => t.Children).Select(c => c.GameObject).Where(o => o.Name == "Bt" && o.ActiveInHierarchy).ToList();
+
+    private static System.Numerics.Vector2 Centre(SceneObject o) => new(o.Transform.Position.X, o.Transform.Position.Y);
 
     [Fact]
     public void A_rate_up_bonus_is_shown_between_the_chance_and_the_percent_sign()

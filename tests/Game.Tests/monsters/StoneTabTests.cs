@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Monsters;
 using Game.Shell;
 using Game.Tests.Shell;
+using Game.Tests.Ui;
 using Game.Text;
 
 namespace Game.Tests.Monsters;
@@ -106,6 +107,24 @@ public sealed class StoneTabTests : IDisposable
 
         Assert.Equal(-1, Menu.invenIndex_For_Upgrage_Target);
         Assert.Empty(w.Messages());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void An_empty_socket_touched_at_its_place_once_the_ring_came_forward_asks_for_a_stone_first(int socket)
+    {
+        Stored(Stone(11, 2));
+        OpenStoneTab();
+
+        // The screen's slide and the ring's ease to the stone tab's triangle settle first.
+        w.Frames(90);
+        var plate = Menu.socketPress[socket]!.GameObject;
+
+        Assert.Equal(plate, HitPress.Under(w.Shell.World, plate));
+        HitPress.Press(w.Shell, plate);
+        Assert.Equal((TD.Ins.MONSTER_ITEM_EQUIP, TD.Ins.M_MONSTER_ITEM_DIDNT_SELECT), w.Messages().Single());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Game.Data;
 using Game.Monsters;
 using Game.Shell;
 using Game.Tests.Shell;
+using Game.Tests.Ui;
 using Game.Text;
 
 namespace Game.Tests.Monsters;
@@ -41,6 +42,19 @@ public sealed class StoneUpgradeTests : IDisposable
 
     private static string RateText(int gold, int chance) =>
         gold.ToString("##,##0", System.Globalization.CultureInfo.InvariantCulture) + " " + TD.Ins.GOLD + "\n" + chance + "% " + TD.Ins.SUCCESS;
+
+    [Fact]
+    public void No_socket_takes_a_touch_while_the_upgrade_panel_stands_in_the_rings_place_and_each_does_again_after()
+    {
+        OpenUpgrade(Stone(11, 3), Stone(12, 2));
+        w.Frames(90);
+        var plates = Menu.socketPress.Select(t => t!.GameObject).ToList();
+        Assert.All(plates, plate => Assert.NotEqual(plate, HitPress.Under(w.Shell.World, plate)));
+
+        Menu.EnhanceSubMenuMove(SC_MenuMonster.enhanceSubMenuState.Base);
+        w.Frames(2);
+        Assert.All(plates, plate => Assert.Equal(plate, HitPress.Under(w.Shell.World, plate)));
+    }
 
     [Theory]
     [InlineData(3, 3, 100)]

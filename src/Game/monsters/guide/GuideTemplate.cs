@@ -102,7 +102,13 @@ public static class GuideTemplate
             }
             else
             {
-                WidgetKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
+                var picture = WidgetKit.Box(page.Transform, "Illustration", "guide_" + ((ManualType)i).ToString().ToLowerInvariant(), 0f, 150f, 560, 130, Color.White, 2);
+
+                // The banner is painted at its own shape, not a square stretched to it.
+                if (picture.Atlas is { } atlas && !atlas.IsRegistered(picture.SpriteName))
+                {
+                    atlas.Register(picture.SpriteName, 560, 130);
+                }
             }
 
             var texts = GuideTexts.Bindings.Where(b => b.Group == PageGroups[i]).Select(b => b.Label).ToList();

@@ -15,6 +15,9 @@ public sealed partial class SC_MenuMonster
     // The help copies sit at the foot of their sub-panel.
     public static readonly Vector3 HelpCopyPosition = new(0f, -175f, -600f);
 
+    /// <summary>The storage columns left clear of a material-picking sub-menu's panel.</summary>
+    public const int MaterialColumns = 3;
+
     public void SubMenuControl()
     {
         expApplyDelay -= GControl.deltaTime_UI;
@@ -261,7 +264,31 @@ public sealed partial class SC_MenuMonster
             Show(gridStorage_Monster?.GameObject, subMenuIndex != 3);
         }
 
+        FitStorageToSubMenu();
         selectMonster.Clear();
+    }
+
+    /// <summary>
+    /// The level-up, upgrade and fusion panels stand on the storage's right half, the level-up's
+    /// breakdown on its left: the storage narrows to the columns left of the panel while one picks
+    /// materials from it, goes while the level-up (which takes nothing from it) has it covered, and
+    /// its counter goes with the right half.
+    /// </summary>
+    private void FitStorageToSubMenu()
+    {
+        var picking = subMenuIndex is 1 or 2;
+        if (gridStorage_Monster is { } grid && grid != null)
+        {
+            Show(grid.GameObject, subMenuIndex is -1 or 1 or 2);
+            var columns = picking ? MaterialColumns : MonsterMenuKit.Columns;
+            if (grid.MaxPerLine != columns)
+            {
+                grid.MaxPerLine = columns;
+                grid.Reposition();
+            }
+        }
+
+        Show(monsterInvenCount?.GameObject, subMenuIndex is -1 or 3);
     }
 
     private SceneObject? AddHelpCopy(Template? template, int panel, Vector3 at)

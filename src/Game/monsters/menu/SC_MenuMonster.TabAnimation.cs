@@ -15,14 +15,20 @@ public sealed partial class SC_MenuMonster
             case TOP_MENU.MONSTER:
             case TOP_MENU.MONSTER_BOOK:
                 EaseRing(42f, 1f, 17f);
+                EaseSockets(stoneTab: false);
+                Show(enhancePos?.GameObject, true);
                 RingTween(false);
                 FadePicture(f);
                 FadeRingDown(f);
-                Show(monsterPanel, true);
+                // The team overlay takes the side's place; the side under it would only be covered.
+                Show(monsterPanel, !(monsterTeamInInterface != null && monsterTeamInInterface.ActiveSelf));
                 break;
             case TOP_MENU.ELEMENTAL_STONE:
                 EaseRing(-18f, 1.25f, -20f);
+                EaseSockets(stoneTab: true);
                 RingTween(true);
+                // The fusion and upgrade panels take the ring's place on the left.
+                Show(enhancePos?.GameObject, Sub_Menu_Equipment_Index == enhanceSubMenuState.Base);
                 StoneTabFades(f);
                 Show(EnhancePanel, true);
                 Show(monsterPanel, false);

@@ -14,9 +14,12 @@ internal static class MonsterSideBuilder
 
     public static void Build(Transform parent, SC_MenuMonster menu)
     {
-        var side = MonsterMenuKit.Panel(parent, "MonsterPanel", 3, SideX, 0f);
+        // Backdrop, then the socket ring's faint plates, then the side's picture and texts: the ring
+        // stays behind the monster and its experience text (the backdrop goes with the side).
+        var side = MonsterMenuKit.Panel(parent, "MonsterPanel", RingDepth + 1, SideX, 0f);
         menu.monsterPanel = side.GameObject;
-        MonsterMenuKit.Box(side.Transform, "Sprite_Side", 0f, -45f, 300, 440, MonsterMenuKit.Inner, 0);
+        var back = MonsterMenuKit.Panel(side.Transform, "SideBack", RingDepth - 1);
+        MonsterMenuKit.Box(back.Transform, "Sprite_Side", 0f, -45f, 300, 440, MonsterMenuKit.Inner, 0);
         // The portrait's holder is scaled so a bone figure of the catalogue's height fits between the name and the gauge.
         var anchor = MonsterMenuKit.Child(side.Transform, "MonsterAnchor", 0f, 62f);
         anchor.Transform.LocalScale = new System.Numerics.Vector3(MonsterInfoBuilder.PortraitScale, MonsterInfoBuilder.PortraitScale, 1f);
@@ -86,9 +89,12 @@ internal static class MonsterSideBuilder
 
     public const float SocketScale = 0.8f;
 
+    /// <summary>The socket ring's panel depth, between the side's backdrop and its contents.</summary>
+    public const int RingDepth = 3;
+
     private static void BuildRing(Transform parent, SC_MenuMonster menu)
     {
-        var stone = MonsterMenuKit.Panel(parent, "EnhancePanelSide", 4, MonsterSideBuilder.SideX, 0f);
+        var stone = MonsterMenuKit.Panel(parent, "EnhancePanelSide", RingDepth, MonsterSideBuilder.SideX, 0f);
         var ring = MonsterMenuKit.Child(stone.Transform, "EnhancePos", 0f, 42f);
         menu.enhancePos = ring.Transform;
         menu.enhanceRing = new Sprite?[2];
@@ -104,15 +110,14 @@ internal static class MonsterSideBuilder
         }
 
         var template = MonsterIconTemplates.ItemIcon(parent.GameObject.World);
-        // Small enough on the monster tab to leave the name above and the level beside it clear; the
-        // stone tab scales the ring up.
-        (float X, float Y)[] at = { (0f, 64f), (-64f, -40f), (64f, -40f) };
+        // The sockets open on the monster tab's places, in a column beside the picture.
         for (var i = 0; i < 3; i++)
         {
             var o = template.Instantiate(ring.Transform);
             o.Name = "EnhanceSlot_" + i.ToString(CultureInfo.InvariantCulture);
-            o.Transform.LocalPosition = new System.Numerics.Vector3(at[i].X, at[i].Y, 0f);
-            o.Transform.LocalScale = new System.Numerics.Vector3(SocketScale, SocketScale, 1f);
+            var (at, scale) = SC_MenuMonster.SocketPlace(i, stoneTab: false);
+            o.Transform.LocalPosition = new System.Numerics.Vector3(at, 0f);
+            o.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
             var slot = o.GetComponent<SC_ItemIcon>()!;
             slot.Reset_To_Empty();
             slot.alpha = 0.2f;

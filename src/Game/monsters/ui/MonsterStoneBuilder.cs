@@ -53,6 +53,9 @@ internal static class MonsterStoneBuilder
             var at = slot.Transform.LocalPosition;
             var side = (int)MathF.Round(76 * MonsterSideBuilder.SocketScale);
             var plate = MonsterMenuKit.Box(slot.Transform.Parent!, "SocketPress_" + Num(i), at.X, at.Y, side, side, Color.FromBytes(60, 70, 110, 200), 2);
+            var scale = slot.Transform.LocalScale.X / MonsterSideBuilder.SocketScale;
+            plate.Transform.LocalScale = new System.Numerics.Vector3(scale, scale, 1f);
+            menu.socketPress[i] = plate.Transform;
             plate.GameObject.AddComponent<Indexer>().index = i;
             Engine.Ui.Input.BoxCollider.AddTo(plate);
             plate.GameObject.AddComponent<Button>().Clicked += o => menu.EnhanceSlotSelect(o);

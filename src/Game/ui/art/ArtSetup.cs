@@ -45,6 +45,8 @@ public static class ArtSetup
 
     public static GuildMarkPictureFamily GuildMarks { get; } = new();
 
+    public static GuidePictureFamily Guides { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -67,6 +69,7 @@ public static class ArtSetup
         PictureFamilies.Register(Illustrations);
         PictureFamilies.Register(GiftMarks);
         PictureFamilies.Register(GuildMarks);
+        PictureFamilies.Register(Guides);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

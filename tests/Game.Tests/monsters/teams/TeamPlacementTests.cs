@@ -40,6 +40,16 @@ public sealed class TeamPlacementTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_overlay_takes_the_sides_place_while_open_and_gives_it_back_when_closed()
+    {
+        Assert.False(w.Menu.monsterPanel!.ActiveSelf);
+
+        w.Menu.MonsterTeamOut();
+        w.Frames(2);
+        Assert.True(w.Menu.monsterPanel.ActiveSelf);
+    }
+
     public enum Chosen { None, A, SameKind, B }
 
     // (team 0 before, chosen, tapped place) -> request or refusal toast

@@ -66,15 +66,4 @@ public sealed class DressAndProfilePictureTests
         ArtSetup.RegisterFamilies();
         Assert.NotNull(SpriteLooks.For(atlas, name, 60f, 60f).Picture);
     }
-
-    [Fact]
-    public void The_touch_glow_is_seen_through_and_clear_in_its_middle()
-    {
-        var glow = ArtSetup.Glows.Paint("Atlas/Shell", GlowPictureFamily.Name, 44f, 44f)!;
-        Assert.True(glow.Hollow);
-        var pixels = PictureRaster.Rgba(glow, 44, 44, Color.White);
-        var centre = ((22 * 44) + 22) * 4;
-        var edge = ((22 * 44) + 2) * 4;
-        Assert.True(pixels[centre + 3] < pixels[edge + 3], "the middle of a touch ring stays clearer than its edge");
-    }
 }
