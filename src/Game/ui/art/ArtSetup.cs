@@ -29,6 +29,12 @@ public static class ArtSetup
 
     public static BadgePictureFamily Badges { get; } = new();
 
+    public static SummonCardPictureFamily SummonCards { get; } = new();
+
+    public static ShutterPictureFamily Shutters { get; } = new();
+
+    public static GlowPictureFamily Glows { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -42,6 +48,9 @@ public static class ArtSetup
         PictureFamilies.Register(FieldProps);
         PictureFamilies.Register(Keepers);
         PictureFamilies.Register(Badges);
+        PictureFamilies.Register(SummonCards);
+        PictureFamilies.Register(Shutters);
+        PictureFamilies.Register(Glows);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

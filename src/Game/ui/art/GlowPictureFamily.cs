@@ -1,0 +1,61 @@
+using System.Numerics;
+using Engine.Drawing.Pictures;
+using Fill = Engine.Drawing.Pictures.Paint;
+
+namespace Game.Ui;
+
+/// <summary>
+/// Paints the soft lights drawn over or behind other pictures, all white so whoever draws them tints them:
+/// "fx_glow" (a touch, a lit reward) and the summon production's turning glows ("fx_icon_summon",
+/// "fx_icon_summon_new", "fx_icon_equipment", "fx_icon_elemental_…") as a disc fading to its rim with rays,
+/// "fx_star_grade" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising from
+/// the card's foot, and its frame ("fx_frame_highlight", "fx_line_new") as a bright edge. They are seen
+/// through, so they count as hollow.
+/// </summary>
+public sealed class GlowPictureFamily : IPictureFamily
+{
+    private static readonly string[] Glows = { "fx_glow", "fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment" };
+
+    public PictureRecipe? Paint(string atlasPath, string spriteName, float width, float height)
+    {
+        var (w, h) = (width, height);
+        var (cx, cy) = (w / 2f, h / 2f);
+        var r = MathF.Max(w, h) * 0.48f;
+        var b = new PictureBuilder(w, h) { Tag = "glow", Hollow = true };
+        var clear = Color.White with { A = 0f };
+        if (Array.IndexOf(Glows, spriteName) >= 0 || spriteName.StartsWith("fx_icon_elemental_", StringComparison.Ordinal))
+        {
+            if (spriteName != "fx_glow")
+            {
+                // Rays for the turning glows, so their turn is seen.
+                b.Star(cx, cy, r, r * 0.35f, 12, Fill.Radial(Color.White with { A = 0.5f }, clear, new Vector2(cx, cy), r));
+            }
+
+            b.Ellipse(cx, cy, w * 0.48f, h * 0.48f, Fill.Radial(Color.White with { A = 0.85f }, clear, new Vector2(cx, cy), r));
+            b.Ellipse(cx, cy, w * 0.2f, h * 0.2f, Fill.Radial(Color.White, Color.White with { A = 0.2f }, new Vector2(cx, cy), r * 0.42f));
+        }
+        else if (spriteName == "fx_star_grade")
+        {
+            b.Ellipse(cx, cy, w * 0.3f, h * 0.3f, Fill.Radial(Color.White with { A = 0.7f }, clear, new Vector2(cx, cy), r * 0.62f));
+            b.Star(cx, cy, r, r * 0.22f, 8, Fill.Radial(Color.White, Color.White with { A = 0.1f }, new Vector2(cx, cy), r));
+        }
+        else if (spriteName == "fx_back_highlight")
+        {
+            var radius = MathF.Min(w, h) * 0.08f;
+            b.RoundedBox(0f, 0f, w, h, radius, Fill.Linear(clear, Color.White with { A = 0.45f }, Vector2.Zero, new Vector2(0f, h)));
+        }
+        else if (spriteName is "fx_frame_highlight" or "fx_line_new")
+        {
+            var s = MathF.Min(w, h);
+            var points = PictureBuilder.RoundedBoxPoints(s * 0.02f, s * 0.02f, w - (s * 0.04f), h - (s * 0.04f), s * 0.08f);
+            b.Line(Color.White with { A = 0.45f }, MathF.Max(2f, s * 0.05f), [.. points, points[0]]);
+            b.Line(Color.White, MathF.Max(1f, s * 0.018f), [.. points, points[0]]);
+        }
+        else
+        {
+            return null;
+        }
+
+        return b.Build(PictureFamilies.IdOf(atlasPath, spriteName, width, height));
+    }
+}
