@@ -118,6 +118,45 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Touches_reach_an_action_point_pack_and_its_confirm()
+    {
+        Frames(30);
+        shop.ChangeMenu(SC_MenuShop.TAB_BUFF);
+        Frames(20);
+
+        TouchKit.PressAt(shell, Named("BtBuy_ActivePoint30"));
+        Frames(1);
+        var dialog = Open(shell);
+        Frames(30);
+        TouchKit.PressAt(shell, dialog.btOkay!.GameObject);
+
+        Assert.Equal(new[] { "Shop_ActivePoint30" }, facade.Calls);
+    }
+
+    [Fact]
+    public void Touches_reach_a_gem_gift_the_chosen_friend_s_send_button_and_the_confirm()
+    {
+        shell.Global.friend.Add(new UserInformation { userNo = 41, name = "Ann" });
+        Frames(30);
+        shop.ChangeMenu(SC_MenuShop.TAB_GEM_GIFT);
+        Frames(20);
+        TouchKit.PressAt(shell, Named("BtBuy_GemGift4"));
+        Frames(2);
+
+        var row = shop.friendListGrid!.GetChildList().Single().GameObject;
+        TouchKit.PressAt(shell, row.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == "Button_Send").GameObject);
+        Frames(1);
+        var dialog = Open(shell);
+        Frames(30);
+        TouchKit.PressAt(shell, dialog.btOkay!.GameObject);
+
+        Assert.Equal(41, shell.Global.getShop_Gem_Gift_Friend_No());
+        Assert.Equal(new[] { "Shop_Gem_Gift 4" }, facade.Calls);
+    }
+
+    private SceneObject Named(string name) => shop.GameObject.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == name).GameObject;
+
+    [Fact]
     public void The_binder_finds_its_labels_and_writes_them()
     {
         var binder = slide.GetComponent<LanguageManager_Main_Shop>()!;
