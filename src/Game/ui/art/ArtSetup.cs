@@ -35,6 +35,10 @@ public static class ArtSetup
 
     public static GlowPictureFamily Glows { get; } = new();
 
+    public static RewardMonsterPictureFamily RewardMonsters { get; } = new();
+
+    public static TalkBubblePictureFamily TalkBubbles { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -51,6 +55,8 @@ public static class ArtSetup
         PictureFamilies.Register(SummonCards);
         PictureFamilies.Register(Shutters);
         PictureFamilies.Register(Glows);
+        PictureFamilies.Register(RewardMonsters);
+        PictureFamilies.Register(TalkBubbles);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
