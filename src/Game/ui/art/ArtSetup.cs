@@ -39,6 +39,8 @@ public static class ArtSetup
 
     public static TalkBubblePictureFamily TalkBubbles { get; } = new();
 
+    public static StampPictureFamily Stamps { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -57,6 +59,7 @@ public static class ArtSetup
         PictureFamilies.Register(Glows);
         PictureFamilies.Register(RewardMonsters);
         PictureFamilies.Register(TalkBubbles);
+        PictureFamilies.Register(Stamps);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

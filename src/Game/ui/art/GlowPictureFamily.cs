@@ -8,7 +8,7 @@ namespace Game.Ui;
 /// Paints the soft lights drawn over or behind other pictures, all white so whoever draws them tints them:
 /// "fx_glow" (a touch, a lit reward) and the summon production's turning glows ("fx_icon_summon",
 /// "fx_icon_summon_new", "fx_icon_equipment", "fx_icon_elemental_…") as a disc fading to its rim with rays,
-/// "fx_star_grade" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising from
+/// "fx_star_grade" and the fusion's "effect_spark" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising from
 /// the card's foot, and its frame ("fx_frame_highlight", "fx_line_new") as a bright edge. They are seen
 /// through, so they count as hollow.
 /// </summary>
@@ -34,7 +34,7 @@ public sealed class GlowPictureFamily : IPictureFamily
             b.Ellipse(cx, cy, w * 0.48f, h * 0.48f, Fill.Radial(Color.White with { A = 0.85f }, clear, new Vector2(cx, cy), r));
             b.Ellipse(cx, cy, w * 0.2f, h * 0.2f, Fill.Radial(Color.White, Color.White with { A = 0.2f }, new Vector2(cx, cy), r * 0.42f));
         }
-        else if (spriteName == "fx_star_grade")
+        else if (spriteName is "fx_star_grade" or "effect_spark")
         {
             b.Ellipse(cx, cy, w * 0.3f, h * 0.3f, Fill.Radial(Color.White with { A = 0.7f }, clear, new Vector2(cx, cy), r * 0.62f));
             b.Star(cx, cy, r, r * 0.22f, 8, Fill.Radial(Color.White, Color.White with { A = 0.1f }, new Vector2(cx, cy), r));
