@@ -118,11 +118,13 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Touches_reach_an_action_point_pack_and_its_confirm()
+    public void Touches_reach_the_buff_tab_an_action_point_pack_and_its_confirm()
     {
-        Frames(30);
-        shop.ChangeMenu(SC_MenuShop.TAB_BUFF);
+        // The screen takes touches once its slide-in is over.
+        Frames(60);
+        TouchKit.PressAt(shell, shop.tap[SC_MenuShop.TAB_BUFF]!.GameObject);
         Frames(20);
+        Assert.True(shop.tapLayout[SC_MenuShop.TAB_BUFF]!.GameObject.ActiveSelf);
 
         TouchKit.PressAt(shell, Named("BtBuy_ActivePoint30"));
         Frames(1);
@@ -134,11 +136,11 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void Touches_reach_a_gem_gift_the_chosen_friend_s_send_button_and_the_confirm()
+    public void Touches_reach_the_gift_tab_a_gem_gift_the_friend_s_send_button_and_the_confirm()
     {
         shell.Global.friend.Add(new UserInformation { userNo = 41, name = "Ann" });
-        Frames(30);
-        shop.ChangeMenu(SC_MenuShop.TAB_GEM_GIFT);
+        Frames(60);
+        TouchKit.PressAt(shell, shop.tap[SC_MenuShop.TAB_GEM_GIFT]!.GameObject);
         Frames(20);
         TouchKit.PressAt(shell, Named("BtBuy_GemGift4"));
         Frames(2);
