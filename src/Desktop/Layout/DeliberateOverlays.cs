@@ -36,6 +36,7 @@ public static class DeliberateOverlays
         new("summon show", "a draw's production lies over the summon screen while it plays, and goes with it", false, c => c is Game.Shop.SC_BuyEffect),
         new("monster details", "the stat breakdown a press on Details opens lies over the storage beside the monster until it is closed", false,
             c => c is Transform { GameObject.Name: "MonsterInfoPanel" }),
+        new("event fusion", "the summon screen's event fusion panel lies over its tabs and cards while it is open", false, c => c is Game.Monsters.QB_Fusion),
         new("player profile", "another player's profile lies over the screen that asked for it", false, c => c is Game.Ui.SC_UserShowInfoSemi),
         new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore or SC_EndScorePvP),
         new("story clear", "a story stage's clear screen and its dim lie over the scenario's field", false, c => c is ClearEvent_Scenario),

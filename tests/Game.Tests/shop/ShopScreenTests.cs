@@ -118,6 +118,47 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Touches_reach_the_buff_tab_an_action_point_pack_and_its_confirm()
+    {
+        // The screen takes touches once its slide-in is over.
+        Frames(60);
+        TouchKit.PressAt(shell, shop.tap[SC_MenuShop.TAB_BUFF]!.GameObject);
+        Frames(20);
+        Assert.True(shop.tapLayout[SC_MenuShop.TAB_BUFF]!.GameObject.ActiveSelf);
+
+        TouchKit.PressAt(shell, Named("BtBuy_ActivePoint30"));
+        Frames(1);
+        var dialog = Open(shell);
+        Frames(30);
+        TouchKit.PressAt(shell, dialog.btOkay!.GameObject);
+
+        Assert.Equal(new[] { "Shop_ActivePoint30" }, facade.Calls);
+    }
+
+    [Fact]
+    public void Touches_reach_the_gift_tab_a_gem_gift_the_friend_s_send_button_and_the_confirm()
+    {
+        shell.Global.friend.Add(new UserInformation { userNo = 41, name = "Ann" });
+        Frames(60);
+        TouchKit.PressAt(shell, shop.tap[SC_MenuShop.TAB_GEM_GIFT]!.GameObject);
+        Frames(20);
+        TouchKit.PressAt(shell, Named("BtBuy_GemGift4"));
+        Frames(2);
+
+        var row = shop.friendListGrid!.GetChildList().Single().GameObject;
+        TouchKit.PressAt(shell, row.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == "Button_Send").GameObject);
+        Frames(1);
+        var dialog = Open(shell);
+        Frames(30);
+        TouchKit.PressAt(shell, dialog.btOkay!.GameObject);
+
+        Assert.Equal(41, shell.Global.getShop_Gem_Gift_Friend_No());
+        Assert.Equal(new[] { "Shop_Gem_Gift 4" }, facade.Calls);
+    }
+
+    private SceneObject Named(string name) => shop.GameObject.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == name).GameObject;
+
+    [Fact]
     public void The_binder_finds_its_labels_and_writes_them()
     {
         var binder = slide.GetComponent<LanguageManager_Main_Shop>()!;

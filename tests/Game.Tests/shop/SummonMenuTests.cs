@@ -52,6 +52,24 @@ public sealed class SummonMenuTests : IDisposable
         Assert.Equal(SummonBuyTypes.ShowsMonsterRate(opened), w.Effect.Obj_PremiumMonsterSpwan!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, "RootEggPremium", BUY_TYPE.EGG_PREMIUM)]
+    [InlineData(1, "RootEnhGold", BUY_TYPE.EST_GOLD)]
+    [InlineData(2, "Event48h", BUY_TYPE.EVENT_48)]
+    public void A_touch_on_a_tab_and_its_draw_button_opens_the_draw(int tab, string button, BUY_TYPE opened)
+    {
+        w.Open();
+        w.Global.RainbowEgg_BeforeTimeSec = 0;
+        w.Frames(30);
+        TouchKit.PressAt(w.Shell, w.Menu.tap![tab]!.GameObject);
+        w.Frames(10);
+
+        TouchKit.PressAt(w.Shell, w.Menu.GameObject.GetComponentsInChildren<Transform>(true).First(t => t.GameObject.Name == button).GameObject);
+
+        Assert.True(w.Effect.GameObject.ActiveSelf);
+        Assert.Equal(opened, w.Effect.buyType);
+    }
+
     [Fact]
     public void The_piece_six_draw_has_no_button_on_the_screen()
     {

@@ -12,6 +12,11 @@ internal static class ShopBuffPage
         ("GoldBuff2", "Buff_Gold_3Day_Name"), ("GameSpeedBuff1", "Buff_GameSpeed_1Day_Name"), ("GameSpeedBuff2", "Buff_GameSpeed_3Day_Name"),
     };
 
+    // The picture of each pair of buff offers (exp, gold, game speed), and of the action-point packs.
+    private static readonly string[] BuffIcons = { "icon_buff_exp", "icon_buff_gold", "icon_buff_speed" };
+
+    private const string PointsIcon = "icon_action_point";
+
     private static readonly QB_Event_Chance_Up.chanceupEventState[] OwnBuffs =
     {
         QB_Event_Chance_Up.chanceupEventState.MY_EXP, QB_Event_Chance_Up.chanceupEventState.MY_GOLD,
@@ -24,7 +29,8 @@ internal static class ShopBuffPage
         for (var i = 0; i < Buffs.Length; i++)
         {
             var card = ShopKit.Box(page, "Card_" + Buffs[i].Key, string.Empty, -400f + (i * 160f), 95f, 150, 150, ShopKit.Card);
-            ShopKit.Text(card, Buffs[i].Name, 0f, 40f, 15, 140, 44);
+            ShopKit.Text(card, Buffs[i].Name, 0f, 47f, 15, 140, 38);
+            WidgetKit.Box(card, "Sprite_Icon", BuffIcons[i / 2], 0f, 2f, 44, 44, Color.White, 6);
             ShopKit.GemIcon(card, -45f);
             costs[i / 2][i % 2] = ShopKit.Buy(card, shop, Buffs[i].Key, 0f, -45f);
         }
@@ -33,7 +39,8 @@ internal static class ShopBuffPage
         for (var i = 0; i < points.Length; i++)
         {
             var card = ShopKit.Box(page, "Card_" + points[i], string.Empty, -400f + (i * 160f), -85f, 150, 150, ShopKit.Card);
-            shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 25f, 16, 140, 50);
+            shop.cost_actionPointGet[i] = ShopKit.Text(card, "Label_ActionPointGet", 0f, 45f, 15, 140, 42);
+            WidgetKit.Box(card, "Sprite_Icon", PointsIcon, 0f, 2f, 40, 40, Color.White, 6);
             ShopKit.GemIcon(card, -45f);
             shop.cost_actionPointCost[i] = ShopKit.Buy(card, shop, points[i], 0f, -45f);
         }

@@ -77,7 +77,7 @@ internal static class SummonTabsBuilder
         var ten = Card(sale.Transform, "Card_NewMonster10", "box_gen", 90f, TopY, 230, 190,
             new("NewMonsterPremium10_Title_Upper", "NewMonsterPremium10_Notice", "NewMonsterPremium10_Button"), "RootEggPremium600", m.RootEggPremium600, out m.cost_newmonster_600);
         m.Sprite_NewMonster_Elemental_10 = Element(ten);
-        m.Label_EventNewMonster_RemainingTime = WidgetKit.Label(sale.Transform, "Label_EventNewMonster_RemainingTime", string.Empty, -30f, TopY + 112f, 18, depth: 6);
+        m.Label_EventNewMonster_RemainingTime = WidgetKit.Label(sale.Transform, "Label_EventNewMonster_RemainingTime", string.Empty, -30f, TopY - 115f, 18, depth: 6);
         m.Obj_NewMonster_Button_Effect = WidgetKit.Box(sale.Transform, "Obj_NewMonster_Button_Effect", "fx_line_new", -30f, TopY, 480, 200, Color.FromBytes(255, 230, 120, 160), 3).GameObject;
         m.Obj_NewMonster_Button_Effect.SetActive(false);
 

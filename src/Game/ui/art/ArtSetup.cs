@@ -47,6 +47,16 @@ public static class ArtSetup
 
     public static GuidePictureFamily Guides { get; } = new();
 
+    public static SummonCardPictureFamily SummonCards { get; } = new();
+
+    public static ShutterPictureFamily Shutters { get; } = new();
+
+    public static RewardMonsterPictureFamily RewardMonsters { get; } = new();
+
+    public static TalkBubblePictureFamily TalkBubbles { get; } = new();
+
+    public static StampPictureFamily Stamps { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -70,6 +80,11 @@ public static class ArtSetup
         PictureFamilies.Register(GiftMarks);
         PictureFamilies.Register(GuildMarks);
         PictureFamilies.Register(Guides);
+        PictureFamilies.Register(SummonCards);
+        PictureFamilies.Register(Shutters);
+        PictureFamilies.Register(RewardMonsters);
+        PictureFamilies.Register(TalkBubbles);
+        PictureFamilies.Register(Stamps);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

@@ -6,10 +6,11 @@ namespace Game.Ui;
 
 /// <summary>
 /// Paints the soft lights drawn over or behind other pictures, all white so whoever draws them tints them:
-/// "fx_glow" (a touch, a lit reward) and the summon production's turning glows ("fx_icon_summon",
-/// "fx_icon_summon_new", "fx_icon_equipment", "fx_icon_elemental_…") as a disc fading to its rim with rays,
-/// "fx_star_grade" and the fusion's "effect_spark" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising from
-/// the card's foot, and its frame ("fx_frame_highlight", "fx_line_new") as a bright edge. They are seen
+/// "fx_glow" (a touch, a lit reward), the shine behind a lit button ("fx_shine", "fx_shine_vip") and the
+/// summon production's turning glows ("fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment",
+/// "fx_icon_elemental_…") as a disc fading to its rim (the turning ones with rays), "fx_star_grade" and the
+/// fusion's "effect_spark" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising
+/// from the card's foot, and its frame ("fx_frame_highlight", "fx_line_new") as a bright edge. They are seen
 /// through, so they count as hollow.
 /// </summary>
 public sealed class GlowPictureFamily : IPictureFamily
@@ -17,7 +18,10 @@ public sealed class GlowPictureFamily : IPictureFamily
     /// <summary>The touch's and a prize's light.</summary>
     public const string Glow = "fx_glow";
 
-    private static readonly string[] Glows = { Glow, "fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment" };
+    private static readonly string[] Glows = { Glow, "fx_shine", "fx_shine_vip", "fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment" };
+
+    // The still lights, with no turn to show.
+    private static readonly string[] Still = { Glow, "fx_shine", "fx_shine_vip" };
 
     public PictureRecipe? Paint(string atlasPath, string spriteName, float width, float height)
     {
@@ -28,7 +32,7 @@ public sealed class GlowPictureFamily : IPictureFamily
         var clear = Color.White with { A = 0f };
         if (Array.IndexOf(Glows, spriteName) >= 0 || spriteName.StartsWith("fx_icon_elemental_", StringComparison.Ordinal))
         {
-            if (spriteName != Glow)
+            if (Array.IndexOf(Still, spriteName) < 0)
             {
                 // Rays for the turning glows, so their turn is seen.
                 b.Star(cx, cy, r, r * 0.35f, 12, Fill.Radial(Color.White with { A = 0.5f }, clear, new Vector2(cx, cy), r));
