@@ -64,7 +64,7 @@ internal static class AccountSubmitAction
             created.Game.PlayReportedAt = now;
             if (server.VeteranAccounts)
             {
-                VeteranStart.Apply(created.Game);
+                VeteranStart.Apply(created.Game, server.Players.NextObjectNo);
             }
         });
         Friends.ComputerFriendBehaviour.Welcome(server, account);

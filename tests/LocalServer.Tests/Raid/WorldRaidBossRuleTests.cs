@@ -14,7 +14,7 @@ public sealed class WorldRaidBossRuleTests
         var account = new PlayerAccount();
         var no = 100L;
         StarterKit.Apply(account, () => ++no, 0);
-        VeteranStart.Apply(account.Game);
+        VeteranStart.Apply(account.Game, () => ++no);
         var state = account.Game;
         var boss = Fighter(WorldRaidBoss.BossPower, WorldRaidBoss.BossDefense, WorldRaidBoss.BossIntelligence);
 
