@@ -29,6 +29,12 @@ public static class ArtSetup
 
     public static BadgePictureFamily Badges { get; } = new();
 
+    public static SkillIconPictureFamily SkillIcons { get; } = new();
+
+    public static HitEffectPictureFamily HitEffects { get; } = new();
+
+    public static TrophyPictureFamily Trophies { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -42,6 +48,9 @@ public static class ArtSetup
         PictureFamilies.Register(FieldProps);
         PictureFamilies.Register(Keepers);
         PictureFamilies.Register(Badges);
+        PictureFamilies.Register(SkillIcons);
+        PictureFamilies.Register(HitEffects);
+        PictureFamilies.Register(Trophies);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>
