@@ -35,6 +35,8 @@ public static class ArtSetup
 
     public static TrophyPictureFamily Trophies { get; } = new();
 
+    public static ResultMarkPictureFamily ResultMarks { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -51,6 +53,7 @@ public static class ArtSetup
         PictureFamilies.Register(SkillIcons);
         PictureFamilies.Register(HitEffects);
         PictureFamilies.Register(Trophies);
+        PictureFamilies.Register(ResultMarks);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

@@ -18,7 +18,7 @@ public sealed class TrophyPictureFamily : IPictureFamily
         {
             "tr_1" => (ElementPalette.Hex(0xF0B27A), ElementPalette.Hex(0x8A4A22)),
             "tr_2" => (ElementPalette.Hex(0xF4F6FA), ElementPalette.Hex(0x7E8696)),
-            "tr_3" => (ElementPalette.Hex(0xFFE58A), ElementPalette.Hex(0xB07A1A)),
+            "tr_3" or "topm_trophy" => (ElementPalette.Hex(0xFFE58A), ElementPalette.Hex(0xB07A1A)),
             _ => (default(Color), default(Color)),
         };
         if (light == default)
@@ -42,7 +42,7 @@ public sealed class TrophyPictureFamily : IPictureFamily
         b.RoundedBox(cx - (r * 0.55f), cy + (r * 0.58f), r * 1.1f, r * 0.36f, r * 0.08f, Fill.Linear(dark, Color.Lerp(dark, Ink, 0.4f), P(0f, 0.58f), P(0f, 0.94f)));
         b.Ink = null;
         b.Ellipse(cx - (r * 0.3f), cy - (r * 0.55f), r * 0.12f, r * 0.22f, Fill.Solid(Color.Lerp(light, Color.White, 0.6f)));
-        if (spriteName == "tr_3")
+        if (spriteName is "tr_3" or "topm_trophy")
         {
             b.Star(cx + (r * 0.05f), cy - (r * 0.42f), r * 0.26f, r * 0.11f, 5, Fill.Solid(Color.White));
         }
