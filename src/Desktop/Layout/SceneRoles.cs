@@ -2,6 +2,7 @@ using Engine.Animation;
 using Engine.Scene;
 using Engine.Ui;
 using Game.Battle;
+using Game.Ui;
 
 namespace Desktop.Layout;
 
@@ -10,10 +11,18 @@ public static class SceneRoles
 {
     /// <summary>
     /// A bone figure is a figure's part (of the fighter over it when it fights, else of itself), held by the
-    /// figure's parent; anything under a fighter's status widget is that fighter's status.
+    /// figure's parent; a monster's painted picture is a figure too, whose row is the nearest object over it
+    /// that holds a text of its own (the name and level under a result column's figure); anything under a
+    /// fighter's status widget is that fighter's status.
     /// </summary>
     public static (object? Figure, FigureRole Role, object? Row) Of(Component? source)
     {
+        if (source is Sprite { Atlas: { } atlas } picture && atlas.Path.StartsWith(MonsterPictureFamily.TextureAtlasPrefix, StringComparison.Ordinal))
+        {
+            var fighter = FighterOver(picture.Transform);
+            return (fighter ?? (object)picture.GameObject, FigureRole.Part, fighter is null ? RowOf(picture.Transform) : fighter.Transform.Parent?.GameObject);
+        }
+
         if (source is BoneAnimation bone)
         {
             object owner = bone.GameObject;
@@ -39,6 +48,34 @@ public static class SceneRoles
         }
 
         return (null, FigureRole.None, null);
+    }
+
+    private static Monster? FighterOver(Engine.Scene.Transform from)
+    {
+        for (var t = from; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Monster>() is { } fighter)
+            {
+                return fighter;
+            }
+        }
+
+        return null;
+    }
+
+    // The nearest object over the picture with a text in another of its branches: the column or stand slot
+    // holding the figure and its name.
+    private static object? RowOf(Engine.Scene.Transform from)
+    {
+        for (var (came, t) = (from, from.Parent); t is not null; (came, t) = (t, t.Parent))
+        {
+            if (t.Children.Any(c => c != came && c.GameObject.GetComponentInChildren<Label>() is not null))
+            {
+                return t.GameObject;
+            }
+        }
+
+        return from.Parent?.GameObject;
     }
 
     /// <summary>The objects a drawing lies under, nearest first.</summary>
@@ -79,7 +116,8 @@ public static class SceneRoles
             }
 
             var clip = motion._animation;
-            if (motion.moveTime >= 0f || motion.comeBack || motion.activeSkillCount > 0
+            // A fighter's skill count says what it can do, not that it acts: its action flag does.
+            if (motion.moveTime >= 0f || motion.comeBack || motion.isDoingAction
                 || (clip != null && (clip.IsPlaying(MonsterAnimation.ClipComeIn) || clip.IsPlaying(MonsterAnimation.ClipComeBack))))
             {
                 return false;
