@@ -23,6 +23,13 @@ public sealed partial class SC_EndScore
     public IEnumerator Reset()
     {
         var g = G;
+        if (_stageType == EndScoreStageType.NORMAL)
+        {
+            // Drops nobody touched before the fight ended would stay on the field through the result and cards.
+            FieldDrop.CollectUnder(SC_BattleMain.Find() is { GUIPanel: { } gui } && gui != null ? gui.Transform : null);
+            FieldDrop.CollectUnder(g.SM is SC_StageMain stage && stage != null ? stage.dropPanel : null);
+        }
+
         monsterNowExp = new long[Slots];
         maxExp = new long[Slots];
         WidgetKit.WritePlain(userName, g.nickname);
