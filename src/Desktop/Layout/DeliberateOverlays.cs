@@ -35,7 +35,7 @@ public static class DeliberateOverlays
         Dialogs,
         new("summon show", "a draw's production lies over the summon screen while it plays, and goes with it", false, c => c is Game.Shop.SC_BuyEffect),
         new("player profile", "another player's profile lies over the screen that asked for it", false, c => c is Game.Ui.SC_UserShowInfoSemi),
-        new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore or SC_EndScorePvP),
+        new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore or SC_EndScorePvP or SC_EndScoreRade),
         new("story clear", "a story stage's clear screen and its dim lie over the scenario's field", false, c => c is ClearEvent_Scenario),
         new("loading screen", "the loading screen covers the screen that is being left or built", true,
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),

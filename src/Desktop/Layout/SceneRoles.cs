@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Scene;
 using Engine.Ui;
@@ -116,8 +117,11 @@ public static class SceneRoles
             }
 
             var clip = motion._animation;
-            // A fighter's skill count says what it can do, not that it acts: its action flag does.
-            if (motion.moveTime >= 0f || motion.comeBack || motion.isDoingAction
+            // A fighter's skill count says what it can do, not that it acts, and a fighter whose turn waits for
+            // the player's choice still stands at home: a figure is away while its position node is off its seat.
+            var node = motion.monsterTransform;
+            var away = node != null && Vector2.Distance(new Vector2(node.LocalPosition.X, node.LocalPosition.Y), motion.startPosition) > 0.5f;
+            if (motion.moveTime >= 0f || motion.comeBack || away
                 || (clip != null && (clip.IsPlaying(MonsterAnimation.ClipComeIn) || clip.IsPlaying(MonsterAnimation.ClipComeBack))))
             {
                 return false;

@@ -45,16 +45,18 @@ public class SceneRolesTests
     }
 
     [Fact]
-    public void A_fighter_standing_with_skills_at_hand_is_at_rest_and_one_doing_its_action_is_not()
+    public void A_fighter_at_home_is_at_rest_with_skills_at_hand_or_awaiting_a_choice_and_one_off_its_seat_or_moving_is_not()
     {
         var world = World.CreateCurrent();
         var motion = new SceneObject("Image").AddComponent<MonsterAnimation>();
-        (motion.moveTime, motion.activeSkillCount, motion.comeBack) = (-1f, 3, false);
+        motion.monsterTransform = new SceneObject("Position").Transform;
+        (motion.moveTime, motion.activeSkillCount, motion.comeBack, motion.isDoingAction) = (-1f, 3, false, true);
         Assert.True(SceneRoles.FiguresAtRest(world));
 
-        motion.isDoingAction = true;
+        motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(40f, 0f, 0f);
         Assert.False(SceneRoles.FiguresAtRest(world));
-        (motion.isDoingAction, motion.moveTime) = (false, 0.2f);
+        motion.monsterTransform.LocalPosition = System.Numerics.Vector3.Zero;
+        motion.moveTime = 0.2f;
         Assert.False(SceneRoles.FiguresAtRest(world));
     }
 }
