@@ -109,6 +109,8 @@ public static class SceneRoles
     /// <summary>Whether every fighter stands in its place: no move, attack, come-in or come-back running.</summary>
     public static bool FiguresAtRest(World world)
     {
+        // While the battle waits for the player to choose a skill or target, the fighter whose turn it is stands at home.
+        var choosing = world.FindObjectOfType<SC_BattleMain>() is { skillSelect: true };
         foreach (var o in world.AllObjects(includeInactive: false))
         {
             if (o.GetComponent<MonsterAnimation>() is not { } motion || !motion.IsActiveAndEnabled)
@@ -117,11 +119,11 @@ public static class SceneRoles
             }
 
             var clip = motion._animation;
-            // A fighter's skill count says what it can do, not that it acts, and a fighter whose turn waits for
-            // the player's choice still stands at home: a figure is away while its position node is off its seat.
+            // A fighter's skill count says what it can do, not that it acts: its action does, unless the action waits
+            // for the player's choice; and a figure whose position node is off its seat is away.
             var node = motion.monsterTransform;
             var away = node != null && Vector2.Distance(new Vector2(node.LocalPosition.X, node.LocalPosition.Y), motion.startPosition) > 0.5f;
-            if (motion.moveTime >= 0f || motion.comeBack || away
+            if (motion.moveTime >= 0f || motion.comeBack || away || (motion.isDoingAction && !choosing)
                 || (clip != null && (clip.IsPlaying(MonsterAnimation.ClipComeIn) || clip.IsPlaying(MonsterAnimation.ClipComeBack))))
             {
                 return false;

@@ -45,12 +45,21 @@ public class SceneRolesTests
     }
 
     [Fact]
-    public void A_fighter_at_home_is_at_rest_with_skills_at_hand_or_awaiting_a_choice_and_one_off_its_seat_or_moving_is_not()
+    public void A_fighter_at_home_is_at_rest_with_skills_at_hand_or_awaiting_a_choice_and_one_acting_off_its_seat_or_moving_is_not()
     {
         var world = World.CreateCurrent();
         var motion = new SceneObject("Image").AddComponent<MonsterAnimation>();
         motion.monsterTransform = new SceneObject("Position").Transform;
-        (motion.moveTime, motion.activeSkillCount, motion.comeBack, motion.isDoingAction) = (-1f, 3, false, true);
+        (motion.moveTime, motion.activeSkillCount, motion.comeBack) = (-1f, 3, false);
+        Assert.True(SceneRoles.FiguresAtRest(world));
+
+        var holder = new SceneObject("Battle");
+        holder.SetActive(false);
+        var battle = holder.AddComponent<SC_BattleMain>();
+        holder.SetActive(true);
+        motion.isDoingAction = true;
+        Assert.False(SceneRoles.FiguresAtRest(world));
+        battle.skillSelect = true;
         Assert.True(SceneRoles.FiguresAtRest(world));
 
         motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(40f, 0f, 0f);
