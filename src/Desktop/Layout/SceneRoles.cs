@@ -110,7 +110,7 @@ public static class SceneRoles
     public static bool FiguresAtRest(World world)
     {
         // While the battle waits for the player to choose a skill or target, the fighter whose turn it is stands at home.
-        var choosing = world.FindObjectOfType<SC_BattleMain>() is { skillSelect: true };
+        var choosing = world.FindObjectOfType<SC_BattleMain>() is { skillSelect: true } or { targetSelect: true };
         foreach (var o in world.AllObjects(includeInactive: false))
         {
             if (o.GetComponent<MonsterAnimation>() is not { } motion || !motion.IsActiveAndEnabled)

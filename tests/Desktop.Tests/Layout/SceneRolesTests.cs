@@ -61,6 +61,8 @@ public class SceneRolesTests
         Assert.False(SceneRoles.FiguresAtRest(world));
         battle.skillSelect = true;
         Assert.True(SceneRoles.FiguresAtRest(world));
+        (battle.skillSelect, battle.targetSelect) = (false, true);
+        Assert.True(SceneRoles.FiguresAtRest(world));
 
         motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(40f, 0f, 0f);
         Assert.False(SceneRoles.FiguresAtRest(world));
