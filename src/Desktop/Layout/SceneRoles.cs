@@ -119,11 +119,12 @@ public static class SceneRoles
             }
 
             var clip = motion._animation;
-            // A fighter's skill count says what it can do, not that it acts: its action does, unless the action waits
-            // for the player's choice; and a figure whose position node is off its seat is away.
+            // A fighter's skill count says what it can do, not that it acts: its action does, and a figure whose
+            // position node is off its seat is away; but while the battle waits for the player's choice, the fighter
+            // whose turn it is stands still where its first step took it.
             var node = motion.monsterTransform;
             var away = node != null && Vector2.Distance(new Vector2(node.LocalPosition.X, node.LocalPosition.Y), motion.startPosition) > 0.5f;
-            if (motion.moveTime >= 0f || motion.comeBack || away || (motion.isDoingAction && !choosing)
+            if (motion.moveTime >= 0f || motion.comeBack || ((away || motion.isDoingAction) && !choosing)
                 || (clip != null && (clip.IsPlaying(MonsterAnimation.ClipComeIn) || clip.IsPlaying(MonsterAnimation.ClipComeBack))))
             {
                 return false;

@@ -62,7 +62,9 @@ public class SceneRolesTests
         battle.skillSelect = true;
         Assert.True(SceneRoles.FiguresAtRest(world));
         (battle.skillSelect, battle.targetSelect) = (false, true);
+        motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(60f, 0f, 0f);
         Assert.True(SceneRoles.FiguresAtRest(world));
+        (battle.targetSelect, motion.isDoingAction) = (false, false);
 
         motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(40f, 0f, 0f);
         Assert.False(SceneRoles.FiguresAtRest(world));
