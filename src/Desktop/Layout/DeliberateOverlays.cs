@@ -38,7 +38,7 @@ public static class DeliberateOverlays
             c => c is Transform { GameObject.Name: "MonsterInfoPanel" }),
         new("event fusion", "the summon screen's event fusion panel lies over its tabs and cards while it is open", false, c => c is Game.Monsters.QB_Fusion),
         new("player profile", "another player's profile lies over the screen that asked for it", false, c => c is Game.Ui.SC_UserShowInfoSemi),
-        new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore or SC_EndScorePvP),
+        new("result screen", "the result screen lies over the stage or battle it ends", false, c => c is SC_EndScore or SC_EndScorePvP or SC_EndScoreRade),
         new("story clear", "a story stage's clear screen and its dim lie over the scenario's field", false, c => c is ClearEvent_Scenario),
         new("loading screen", "the loading screen covers the screen that is being left or built", true,
             c => c is SC_LoadingManager or QB_SceneChangeCover or QB_BlackPanel),

@@ -120,6 +120,7 @@ public static class PictureRules
     private static (float Share, LayoutItem? Cover) Covered(IReadOnlyList<LayoutItem> items, object figure, List<int> parts, Box box)
     {
         var first = parts[0];
+        var row = items[first].Row;
         var (drawn, hidden) = (0, 0);
         var counts = new Dictionary<int, int>();
         for (var sx = 0; sx < Samples; sx++)
@@ -144,7 +145,7 @@ public static class PictureRules
                 drawn++;
                 for (var j = Math.Max(first, last) + 1; j < items.Count; j++)
                 {
-                    if (Hides(items[j], figure) && items[j].Visible.Contains(px, py))
+                    if (Hides(items[j], figure, row) && items[j].Visible.Contains(px, py))
                     {
                         hidden++;
                         counts[j] = counts.GetValueOrDefault(j) + 1;
@@ -158,10 +159,18 @@ public static class PictureRules
         return (drawn == 0 ? 0f : hidden / (float)drawn, top);
     }
 
-    /// <summary>Another figure, another fighter's status widget, or an opaque picture hides a figure; its own status does not.</summary>
-    private static bool Hides(LayoutItem cover, object figure)
+    /// <summary>
+    /// Another figure, another fighter's status widget, or an opaque picture hides a figure; its own status does
+    /// not, nor a plate of its own row (the name plate at a standing monster's feet).
+    /// </summary>
+    private static bool Hides(LayoutItem cover, object figure, object? row)
     {
         if (cover.IsText || ReferenceEquals(cover.Figure, figure))
+        {
+            return false;
+        }
+
+        if (row is not null && cover.Role == FigureRole.None && cover.Lineage is { } lineage && lineage.Contains(row))
         {
             return false;
         }

@@ -1,7 +1,9 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Scene;
 using Engine.Ui;
 using Game.Battle;
+using Game.Ui;
 
 namespace Desktop.Layout;
 
@@ -10,10 +12,18 @@ public static class SceneRoles
 {
     /// <summary>
     /// A bone figure is a figure's part (of the fighter over it when it fights, else of itself), held by the
-    /// figure's parent; anything under a fighter's status widget is that fighter's status.
+    /// figure's parent; a monster's painted picture is a figure too, whose row is the nearest object over it
+    /// that holds a text of its own (the name and level under a result column's figure); anything under a
+    /// fighter's status widget is that fighter's status.
     /// </summary>
     public static (object? Figure, FigureRole Role, object? Row) Of(Component? source)
     {
+        if (source is Sprite { Atlas: { } atlas } picture && atlas.Path.StartsWith(MonsterPictureFamily.TextureAtlasPrefix, StringComparison.Ordinal))
+        {
+            var fighter = FighterOver(picture.Transform);
+            return (fighter ?? (object)picture.GameObject, FigureRole.Part, fighter is null ? RowOf(picture.Transform) : fighter.Transform.Parent?.GameObject);
+        }
+
         if (source is BoneAnimation bone)
         {
             object owner = bone.GameObject;
@@ -39,6 +49,34 @@ public static class SceneRoles
         }
 
         return (null, FigureRole.None, null);
+    }
+
+    private static Monster? FighterOver(Engine.Scene.Transform from)
+    {
+        for (var t = from; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Monster>() is { } fighter)
+            {
+                return fighter;
+            }
+        }
+
+        return null;
+    }
+
+    // The nearest object over the picture with a text in another of its branches: the column or stand slot
+    // holding the figure and its name.
+    private static object? RowOf(Engine.Scene.Transform from)
+    {
+        for (var (came, t) = (from, from.Parent); t is not null; (came, t) = (t, t.Parent))
+        {
+            if (t.Children.Any(c => c != came && c.GameObject.GetComponentInChildren<Label>() is not null))
+            {
+                return t.GameObject;
+            }
+        }
+
+        return from.Parent?.GameObject;
     }
 
     /// <summary>The objects a drawing lies under, nearest first.</summary>
@@ -71,6 +109,8 @@ public static class SceneRoles
     /// <summary>Whether every fighter stands in its place: no move, attack, come-in or come-back running.</summary>
     public static bool FiguresAtRest(World world)
     {
+        // While the battle waits for the player to choose a skill or target, the fighter whose turn it is stands at home.
+        var choosing = world.FindObjectOfType<SC_BattleMain>() is { skillSelect: true } or { targetSelect: true };
         foreach (var o in world.AllObjects(includeInactive: false))
         {
             if (o.GetComponent<MonsterAnimation>() is not { } motion || !motion.IsActiveAndEnabled)
@@ -79,7 +119,12 @@ public static class SceneRoles
             }
 
             var clip = motion._animation;
-            if (motion.moveTime >= 0f || motion.comeBack || motion.activeSkillCount > 0
+            // A fighter's skill count says what it can do, not that it acts: its action does, and a figure whose
+            // position node is off its seat is away; but while the battle waits for the player's choice, the fighter
+            // whose turn it is stands still where its first step took it.
+            var node = motion.monsterTransform;
+            var away = node != null && Vector2.Distance(new Vector2(node.LocalPosition.X, node.LocalPosition.Y), motion.startPosition) > 0.5f;
+            if (motion.moveTime >= 0f || motion.comeBack || ((away || motion.isDoingAction) && !choosing)
                 || (clip != null && (clip.IsPlaying(MonsterAnimation.ClipComeIn) || clip.IsPlaying(MonsterAnimation.ClipComeBack))))
             {
                 return false;

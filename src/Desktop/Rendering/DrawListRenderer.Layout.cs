@@ -90,6 +90,7 @@ public sealed partial class DrawListRenderer
         {
             Flat = look.Picture is null && command.Source is Sprite sprite && !Engine.Ui.SpriteLooks.NamesItsShape(sprite.SpriteName)
                 && !HasShownChild(command.Source),
+            Lineage = SceneRoles.LineageOf(command.Source),
         });
         if (plan.Text is { } caption)
         {

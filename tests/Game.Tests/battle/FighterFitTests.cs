@@ -66,6 +66,14 @@ public sealed class FighterFitTests
             var (ra, rb) = (Bounds(list, a.Transform), Bounds(list, b.Transform));
             Assert.True(ra.Intersect(rb) is { Width: 0 } or { Height: 0 }, $"the status widgets of {a.target!.GameObject.Name} {ra} and {b.target!.GameObject.Name} {rb} touch");
         }
+
+        // The drawn parts of the other widgets hide at most a quarter of a figure's box, as the layout report judges it.
+        foreach (var f in live)
+        {
+            var parts = widgets.Where(w => w.target != f).SelectMany(w => Pieces(list, w.Transform)).ToArray();
+            var share = Hidden(figures[f], parts);
+            Assert.True(share <= 0.25f, $"the other status widgets hide {share:P0} of {f.GameObject.Name}");
+        }
     }
 
     [Fact]
@@ -130,6 +138,23 @@ public sealed class FighterFitTests
 
     private static IEnumerable<(T, T)> Pairs<T>(T[] items) =>
         items.SelectMany((a, i) => items.Skip(i + 1).Select(b => (a, b)));
+
+    private static Rect[] Pieces(IReadOnlyList<DrawCommand> list, Transform under) =>
+        list.Where(c => c.Source != null && c.Size.X > 0 && IsUnder(c.Source.Transform, under)).Select(c => Rect.FromCenter(c.Center, c.Size)).ToArray();
+
+    // The share of a box's sample points that lie under any of the pieces.
+    private static float Hidden(Rect box, Rect[] pieces)
+    {
+        const int n = 16;
+        var hidden = 0;
+        for (var i = 0; i < n * n; i++)
+        {
+            var (x, y) = (box.X + (((i % n) + 0.5f) * box.Width / n), box.Y + (((i / n) + 0.5f) * box.Height / n));
+            hidden += pieces.Any(p => x >= p.X && x <= p.X + p.Width && y >= p.Y && y <= p.Y + p.Height) ? 1 : 0;
+        }
+
+        return hidden / (float)(n * n);
+    }
 
     // What the draw list paints for the objects under a transform, as one box in world units.
     private static Rect Bounds(IReadOnlyList<DrawCommand> list, Transform under)

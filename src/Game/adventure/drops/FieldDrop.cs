@@ -63,6 +63,25 @@ public abstract class FieldDrop : Component
 
     public void TouchActive() => touchActive = true;
 
+    /// <summary>
+    /// Ends the drops under <paramref name="root"/> with their fight: each one still out arrives at once (its
+    /// gold counted, its egg put in the strip) and goes, so none stays drawn over the screens that follow and
+    /// none is missing from the result.
+    /// </summary>
+    public static void CollectUnder(Transform? root)
+    {
+        if (root == null)
+        {
+            return;
+        }
+
+        foreach (var drop in root.GameObject.GetComponentsInChildren<FieldDrop>(includeInactive: true))
+        {
+            drop.Arrive();
+            drop.World.Destroy(drop.GameObject);
+        }
+    }
+
     protected override void Start()
     {
         if (!begun)

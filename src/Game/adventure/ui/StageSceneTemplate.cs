@@ -38,8 +38,9 @@ public static class StageSceneTemplate
         var text = main.AddComponent<LanguageManager_Adventure>();
         stage.objectPanel = battle.objectPannel;
         stage.Obj_Effect = battle.effectPannel != null ? battle.effectPannel.GameObject : null;
-        // The tamer walks and fights relative to its stand behind the team, at the field's scale.
-        var stand = WidgetKit.Child(battle.objectPannel!, TamerStandName, -360f, -40f);
+        // The tamer walks and fights relative to its stand behind the team, at the field's scale: left of the
+        // back seat (x -360), whose fighter hid a tamer standing on it.
+        var stand = WidgetKit.Child(battle.objectPannel!, TamerStandName, -440f, -40f);
         stand.Transform.LocalScale = new System.Numerics.Vector3(0.45f, 0.45f, 1f);
         stage.pContains = () => PlaceTamer(battle, stand.Transform);
         stage.characterTalk = WidgetKit.Child(stand.Transform, "Character Talk").Transform;

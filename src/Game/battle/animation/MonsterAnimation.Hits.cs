@@ -108,5 +108,9 @@ public partial class MonsterAnimation
         var p = f.Transform.LocalPosition;
         spark.Transform.LocalPosition = new Vector3(p.X + random.Range(-30, 30), p.Y + 60f + random.Range(-30, 30), 0f);
         spark.Transform.LocalScale = Vector3.One;
+        if (bm.SKILL is { elemental.Count: > 0 } skill && spark.GetComponent<Engine.Ui.Sprite>() is { } look)
+        {
+            look.SpriteName = Game.Ui.HitEffectPictureFamily.SparkOf(skill.elemental[0]);
+        }
     }
 }

@@ -28,6 +28,9 @@ public sealed class SC_MonsterTalk : Component, IMonsterTalkBalloon
     public bool remove;
     public float moveSpeed = 120f;
 
+    /// <summary>Where the balloon's right edge stops: the screen's edge, or the left of a column standing there.</summary>
+    public float rightEdge = EdgeX;
+
     private string shown = string.Empty;
 
     private SC_Global? G => Alive.Of(_G) ?? (_G = BehaviourLinks.Global(World));
@@ -143,10 +146,11 @@ public sealed class SC_MonsterTalk : Component, IMonsterTalkBalloon
             }
         }
 
-        var width = bg != null ? bg.Width : 0f;
+        // A balloon turned to the left (a mirrored scale) reaches left of its anchor: both its edges stay inside.
+        var reach = Transform.LocalScale.X * (bg != null ? bg.Width : 0f);
         var p = Transform.LocalPosition;
-        var right = EdgeX - (Transform.LocalScale.X * width);
-        Transform.LocalPosition = p with { X = Math.Max(-EdgeX, Math.Min(p.X, right)) };
+        var x = Math.Min(p.X, rightEdge - Math.Max(0f, reach));
+        Transform.LocalPosition = p with { X = Math.Max(x, -EdgeX - Math.Min(0f, reach)) };
         if (parent != null && Transform.Parent != parent)
         {
             Transform.SetParent(parent, keepWorldPosition: true);

@@ -187,7 +187,7 @@ public partial class SC_BattleMain
         for (var i = 0; i < monsterCount; i++)
         {
             var o = prefabMonsterState.Instantiate(Alive.Of(GUIPanel)?.Transform);
-            o.Transform.LocalScale = System.Numerics.Vector3.One;
+            o.Transform.LocalScale = new System.Numerics.Vector3(MonsterStateTemplate.Scale, MonsterStateTemplate.Scale, 1f);
             o.Transform.LocalPosition = new System.Numerics.Vector3(0, 1000, 0);
             var state = o.GetComponent<MonsterState>();
             if (state != null)

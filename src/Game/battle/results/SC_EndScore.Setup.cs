@@ -15,9 +15,21 @@ public sealed partial class SC_EndScore
     /// <summary>Our bone figures are drawn at battle size; the result row shows them smaller.</summary>
     public const float BoneFigureScale = 0.3f;
 
+    /// <summary>The box a result column's figure fits in: its column's width less a margin, and the height between its name and its level-up mark.</summary>
+    public const float FigureBoxWidth = EndScoreTemplate.MonsterStep - 24f;
+
+    public const float FigureBoxHeight = 96f;
+
     public IEnumerator Reset()
     {
         var g = G;
+        if (_stageType == EndScoreStageType.NORMAL)
+        {
+            // Drops nobody touched before the fight ended would stay on the field through the result and cards.
+            FieldDrop.CollectUnder(SC_BattleMain.Find() is { GUIPanel: { } gui } && gui != null ? gui.Transform : null);
+            FieldDrop.CollectUnder(g.SM is SC_StageMain stage && stage != null ? stage.dropPanel : null);
+        }
+
         monsterNowExp = new long[Slots];
         maxExp = new long[Slots];
         WidgetKit.WritePlain(userName, g.nickname);
@@ -121,10 +133,22 @@ public sealed partial class SC_EndScore
         picture.Atlas = MV_ResourceLoader.GetAtlas(info.atlasPath);
         picture.SpriteName = form.spriteName;
         picture.MakePixelPerfect();
+        FitColumn(picture);
         if (monsterAnimation[slot] is { } anim && anim != null)
         {
             anim.Play(form.monsterType == MonsterRevolution.MonsterType.FLY ? ClipFly : ClipStand);
         }
+    }
+
+    /// <summary>
+    /// A form's picture at its natural size is wider than its column and taller than the room between
+    /// the name under it and the level-up mark over it: it shrinks, keeping its shape, to fit that box.
+    /// </summary>
+    public static void FitColumn(Sprite picture)
+    {
+        var (w, h) = (picture.Width, picture.Height);
+        var scale = MathF.Min(1f, MathF.Min(FigureBoxWidth / MathF.Max(1f, w), FigureBoxHeight / MathF.Max(1f, h)));
+        (picture.Width, picture.Height) = ((int)MathF.Round(w * scale), (int)MathF.Round(h * scale));
     }
 
     private void PlaceTiles(SC_Global g)

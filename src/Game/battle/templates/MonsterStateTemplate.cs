@@ -16,6 +16,13 @@ public static class MonsterStateTemplate
     public const int Height = 44;
 
     /// <summary>
+    /// The widget is drawn at this scale: whole, it is wider than the seats are apart, and a front fighter's
+    /// widget hid most of the fighter behind it. The overlap test still reads the unscaled collider, so
+    /// scaled widgets keep a margin between them.
+    /// </summary>
+    public const float Scale = 0.8f;
+
+    /// <summary>
     /// What the widget covers with its icon, bars, HP text, pips and buttons; its collider is this
     /// size, so the overlap test keeps every drawn part of one widget off the others.
     /// </summary>

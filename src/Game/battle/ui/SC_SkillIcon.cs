@@ -140,7 +140,7 @@ public sealed partial class SC_SkillIcon : Component, IBattleSkillIcon
             return false;
         }
 
-        SetPicture((skill.iconAtlasPath, skill.iconName));
+        SetPicture((skill.iconAtlasPath, Game.Ui.SkillIconPictureFamily.NameOf(skill.iconName ?? string.Empty, skill.elemental.Count > 0 ? skill.elemental[0] : 0)));
         SetText(form.getSkillName(k));
         if (showCoolTime != null && coolTime != null && k < showCoolTime.skillCooltime.Count && showCoolTime.skillCooltime[k] >= 1)
         {

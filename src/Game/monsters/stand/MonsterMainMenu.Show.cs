@@ -43,7 +43,10 @@ public sealed partial class MonsterMainMenu
             sprite.GameObject.SetActive(true);
             sprite.Type = SpriteType.Sliced;
             MonsterPictures.Show(sprite, row, form);
-            sprite.Transform.LocalPosition = Vector3.Zero;
+            // Its feet on its place, over its shadow, as a fighter stands on its seat: centred on the place, the
+            // picture's empty margin under the feet ran under the bottom bar and its name plate hid its body.
+            var ground = Game.Ui.ArtSetup.Monsters.FormOf(form.spriteName) is { } drawn ? Game.Ui.MonsterFigures.GroundLine(drawn, sprite.Width, sprite.Height) : sprite.Height / 2f;
+            sprite.Transform.LocalPosition = new Vector3(0f, (sprite.Height / 2f) - ground, 0f);
         }
 
         monsterShadow?.init();

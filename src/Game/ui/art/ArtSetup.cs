@@ -57,6 +57,14 @@ public static class ArtSetup
 
     public static StampPictureFamily Stamps { get; } = new();
 
+    public static SkillIconPictureFamily SkillIcons { get; } = new();
+
+    public static HitEffectPictureFamily HitEffects { get; } = new();
+
+    public static TrophyPictureFamily Trophies { get; } = new();
+
+    public static ResultMarkPictureFamily ResultMarks { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -85,6 +93,10 @@ public static class ArtSetup
         PictureFamilies.Register(RewardMonsters);
         PictureFamilies.Register(TalkBubbles);
         PictureFamilies.Register(Stamps);
+        PictureFamilies.Register(SkillIcons);
+        PictureFamilies.Register(HitEffects);
+        PictureFamilies.Register(Trophies);
+        PictureFamilies.Register(ResultMarks);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

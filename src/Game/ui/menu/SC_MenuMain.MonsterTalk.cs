@@ -11,6 +11,9 @@ public sealed partial class SC_MenuMain
     public const int MONSTER_TALK_LEVEL = 30;
 
     public string monsterTalkPath = MonsterTalkTemplate.Path;
+
+    /// <summary>The stand's balloons end left of the closed team panel's "Teams" handle (430 to 478), with a margin.</summary>
+    public const float StandTalkRightEdge = Game.Monsters.SC_MenuStand.TEAM_PANEL_CLOSED_X - 56f;
     public float[] talkRate = new float[Config.BATTLE_TEAM_MONSTER_COUNT];
     public SC_MonsterTalk?[] prevTalk = new SC_MonsterTalk?[Config.BATTLE_TEAM_MONSTER_COUNT];
 
@@ -74,6 +77,7 @@ public sealed partial class SC_MenuMain
         var balloon = template.Instantiate();
         balloon.SetActive(false);
         var talk = balloon.GetComponent<SC_MonsterTalk>()!;
+        talk.rightEdge = StandTalkRightEdge;
         talk.text = lines.stand[G.Random(0, lines.stand.Length)].Line(CS_OS_Support.LC());
         if (prevTalk[place] is { } previous && previous != null)
         {

@@ -82,7 +82,7 @@ public static class ProfileTemplates
         for (var l = 0; l < ProfileText.ACHIEVEMENTS_SHOWN; l++)
         {
             var x = -280f + (l * 64f);
-            p.achievementIcon[l] = WidgetKit.Box(parent, "Sprite_Achievement_" + l, "tr_1", x, 45f, 48, 48, Color.FromBytes(210, 180, 90), 3);
+            p.achievementIcon[l] = WidgetKit.Box(parent, "Sprite_Achievement_" + l, "tr_1", x, 45f, 48, 48, Color.White, 3);
             p.achievementLevel[l] = WidgetKit.Label(parent, "Label_Achievement_" + l, "0", x, 10f, 15, depth: 4);
         }
     }

@@ -105,6 +105,22 @@ public sealed class StageDropTests
         Assert.All(k.World.FindObjectsOfType<SC_GoldCoin>(), c => Assert.True(c.touchActive));
     }
 
+    [Fact]
+    public void Drops_left_untouched_when_the_fight_ends_go_at_once_and_others_stay()
+    {
+        using var k = new StageKit(Text);
+        k.Step();
+        k.Stage.DropCoin(25, 0f, 0f, 500f);
+        var elsewhere = new SceneObject("Elsewhere", k.World).AddComponent<SC_GoldCoin>();
+        k.Step();
+        Assert.All(k.World.FindObjectsOfType<SC_GoldCoin>(), c => Assert.False(c.touchActive));
+
+        FieldDrop.CollectUnder(k.Stage.dropPanel);
+        k.Step();
+
+        Assert.Equal(new[] { elsewhere }, k.World.FindObjectsOfType<SC_GoldCoin>());
+    }
+
     // Egg pictures follow the element marks the result screen uses (ids 6, 13 and 14 once ran past
     // the six pictures); an id without a mark shows the first egg.
     public static TheoryData<int, int> EggMarks => new()

@@ -156,6 +156,32 @@ public sealed class EndScoreTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_form_in_the_team_rows_shrinks_to_its_column_keeping_its_shape()
+    {
+        var row = catalogue.Db.monsterInformation[1];
+        var form = row.rev[0];
+        form.useBoneAnimation = false;
+        // A picture twice its column's width and as tall, as the painted forms come; the atlas is shared, so its entry is put back.
+        var atlas = Game.Platform.MV_ResourceLoader.GetAtlas(row.atlasPath)!;
+        var before = atlas.GetSprite(form.spriteName);
+        atlas.Register(form.spriteName, 256, 200);
+        try
+        {
+            Team((1, 1, 0));
+            var score = Screen(EndScoreStageType.IMMEDIATELY, 1, 0, 0, 0);
+            Run(0.5f);
+
+            var picture = score.monsterSprite[0]!;
+            Assert.True(picture.Width <= SC_EndScore.FigureBoxWidth && picture.Height <= SC_EndScore.FigureBoxHeight, $"{picture.Width} x {picture.Height}");
+            Assert.Equal(256f / 200f, picture.Width / (float)picture.Height, 1);
+        }
+        finally
+        {
+            atlas.Register(form.spriteName, before.Width, before.Height, before.Border, before.PaddingLeft, before.PaddingRight, before.PaddingTop, before.PaddingBottom);
+        }
+    }
+
+    [Fact]
     public void A_player_at_the_top_level_shows_max_a_full_bar_and_never_levels_up()
     {
         Config.userMaxLevel = 5;

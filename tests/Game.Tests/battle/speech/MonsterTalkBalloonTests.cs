@@ -92,6 +92,20 @@ public sealed class MonsterTalkBalloonTests
     }
 
     [Fact]
+    public void A_balloon_turned_left_keeps_its_background_inside_and_a_balloon_given_a_right_edge_stops_there()
+    {
+        using var kit = Kit();
+        var turned = Balloon(kit, "Far to the left", x: -900f);
+        turned.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        var stand = Balloon(kit, "Far to the right", x: 900f, y: 200f);
+        stand.rightEdge = 400f;
+        FramesUntil(kit, () => turned.text.Length == 0 && stand.text.Length == 0);
+        kit.Step();
+        Assert.Equal(-SC_MonsterTalk.EdgeX, turned.Transform.LocalPosition.X - turned.bg!.Width, 1);
+        Assert.Equal(400f, stand.Transform.LocalPosition.X + stand.bg!.Width, 1);
+    }
+
+    [Fact]
     public void Touching_balloons_push_apart_vertically()
     {
         using var kit = Kit();

@@ -1,0 +1,75 @@
+using Desktop.Layout;
+using Engine.Scene;
+using Engine.Ui;
+using Game.Battle;
+
+namespace Desktop.Tests.Layout;
+
+public class SceneRolesTests
+{
+    private static Sprite Picture(Transform parent, string atlas)
+    {
+        var o = new SceneObject("Sprite_Monster");
+        parent.AddChild(o.Transform);
+        var sprite = o.AddComponent<Sprite>();
+        sprite.Atlas = Atlas.Load(atlas);
+        sprite.SpriteName = "3_001_2";
+        return sprite;
+    }
+
+    private static SceneObject Child(Transform parent, string name)
+    {
+        var o = new SceneObject(name);
+        parent.AddChild(o.Transform);
+        return o;
+    }
+
+    [Fact]
+    public void A_monster_picture_is_a_figure_whose_row_holds_its_name_and_a_fighters_picture_belongs_to_the_fighter()
+    {
+        World.CreateCurrent();
+        var slot = new SceneObject("Slot_Monster0");
+        Child(slot.Transform, "Label_Name").AddComponent<Label>();
+        var result = Picture(Child(slot.Transform, "Picture").Transform, "Atlas/MonsterTex atlas");
+        Assert.Equal(((object)result.GameObject, FigureRole.Part, (object)slot), SceneRoles.Of(result));
+
+        var seat = new SceneObject("Seat");
+        var body = Child(seat.Transform, "Monster_L0");
+        body.SetActive(false);
+        var fighter = body.AddComponent<Monster>();
+        var fought = Picture(Child(body.Transform, "Image").Transform, "Atlas/MonsterTex atlas");
+        Assert.Equal(((object)fighter, FigureRole.Part, (object)seat), SceneRoles.Of(fought));
+
+        var plate = Picture(slot.Transform, "Atlas/Login");
+        Assert.Equal(FigureRole.None, SceneRoles.Of(plate).Role);
+    }
+
+    [Fact]
+    public void A_fighter_at_home_is_at_rest_with_skills_at_hand_or_awaiting_a_choice_and_one_acting_off_its_seat_or_moving_is_not()
+    {
+        var world = World.CreateCurrent();
+        var motion = new SceneObject("Image").AddComponent<MonsterAnimation>();
+        motion.monsterTransform = new SceneObject("Position").Transform;
+        (motion.moveTime, motion.activeSkillCount, motion.comeBack) = (-1f, 3, false);
+        Assert.True(SceneRoles.FiguresAtRest(world));
+
+        var holder = new SceneObject("Battle");
+        holder.SetActive(false);
+        var battle = holder.AddComponent<SC_BattleMain>();
+        holder.SetActive(true);
+        motion.isDoingAction = true;
+        Assert.False(SceneRoles.FiguresAtRest(world));
+        battle.skillSelect = true;
+        Assert.True(SceneRoles.FiguresAtRest(world));
+        (battle.skillSelect, battle.targetSelect) = (false, true);
+        motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(60f, 0f, 0f);
+        Assert.True(SceneRoles.FiguresAtRest(world));
+        (battle.targetSelect, motion.isDoingAction) = (false, false);
+
+        motion.monsterTransform.LocalPosition = new System.Numerics.Vector3(40f, 0f, 0f);
+        Assert.False(SceneRoles.FiguresAtRest(world));
+        motion.monsterTransform.LocalPosition = System.Numerics.Vector3.Zero;
+        motion.moveTime = 0.2f;
+        Assert.False(SceneRoles.FiguresAtRest(world));
+    }
+}
