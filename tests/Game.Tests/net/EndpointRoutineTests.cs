@@ -233,7 +233,7 @@ public sealed class EndpointRoutineTests : IDisposable
         using var release = new ManualResetEventSlim();
         http.Answers.Enqueue(_ =>
         {
-            release.Wait(TimeSpan.FromSeconds(10));
+            release.Wait(TimeSpan.FromSeconds(60));
             return Ok(Answer("[{\"RESULT\":true}]"));
         });
         http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
