@@ -85,7 +85,10 @@ internal sealed class HeadlessRun
         var world = game.World;
         world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        var http = new InFlight(server);
+        // A headless frame takes far less than the window's sixtieth of a second: without a wait of
+        // up to that long a server answer would take many more frames than in the window, and the
+        // script's frame counts would no longer fit.
+        var http = new RequestsOnTheirWay(server);
         world.Http.UseHandler(http);
         game.LoadFirstScene();
         try
@@ -160,40 +163,6 @@ internal sealed class HeadlessRun
             {
                 seen.Add(c.GetType());
                 census.Note(c);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Counts the requests on their way. A headless frame takes far less than the window's sixtieth
-    /// of a second, so without a wait a server answer would take many more frames than in the
-    /// window and the script's frame counts would no longer fit.
-    /// </summary>
-    private sealed class InFlight(HttpMessageHandler server) : DelegatingHandler(server)
-    {
-        private int count;
-
-        public void WaitOneFrame()
-        {
-            var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (Volatile.Read(ref count) > 0 && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
-            {
-                Thread.Sleep(1);
-            }
-        }
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Interlocked.Increment(ref count);
-            try
-            {
-                var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-                await response.Content.LoadIntoBufferAsync(cancellationToken).ConfigureAwait(false);
-                return response;
-            }
-            finally
-            {
-                Interlocked.Decrement(ref count);
             }
         }
     }
