@@ -7,6 +7,7 @@ using Engine.Timing;
 using Game.Net;
 using Game.Shell;
 using LocalServer;
+using Tests.Shared;
 
 namespace LocalServer.Tests;
 
@@ -119,7 +120,7 @@ internal sealed class LoopbackKit : IDisposable
     public World World { get; }
 
     /// <summary>The client's requests still waiting for their answers.</summary>
-    public RequestsOnTheirWay OnTheirWay { get; } = new();
+    public RequestsOnTheirWay OnTheirWay { get; } = new(new SocketsHttpHandler());
 
     public CS_ServerAction Client { get; }
 

@@ -4,6 +4,7 @@ using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
 using Engine.Input;
 using Engine.Scene;
+using Tests.Shared;
 
 namespace Desktop.Tests.Composition;
 
@@ -103,7 +104,7 @@ internal sealed class HeadlessRun
                     world.SetPaused(pause);
                 }
 
-                http.WaitOneFrame();
+                WaitOneFrame(http);
                 world.Step(game.Clock.NextFrameSeconds(), Input(scripted));
 
                 // The draw list settles what the window's drawing settles (layout, clipping), as the window's frame does.
@@ -124,7 +125,7 @@ internal sealed class HeadlessRun
                     return true;
                 }
 
-                http.WaitOneFrame();
+                WaitOneFrame(http);
                 world.Step(game.Clock.NextFrameSeconds(), Input(new ScriptFrame()));
                 world.BuildDrawList();
             }
@@ -153,6 +154,16 @@ internal sealed class HeadlessRun
             KeysHeld = new HashSet<Key>(),
             TypedText = scripted.TypedText,
         };
+    }
+
+    // Waits at most one window frame's real time for the requests on their way.
+    private static void WaitOneFrame(RequestsOnTheirWay http)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (http.Any && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
+        {
+            Thread.Sleep(1);
+        }
     }
 
     private void Note(World world)

@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Platform;
 using Game.Shell;
 using LocalServer;
+using Tests.Shared;
 
 namespace Desktop.Tests.Scripting;
 

@@ -1,10 +1,10 @@
-namespace LocalServer.Tests;
+namespace Tests.Shared;
 
 /// <summary>
-/// The client world's sockets, counting the requests that have been sent and not yet answered,
-/// so that a wait can tell a slow answer from one that is not coming.
+/// Counts the requests on their way: sent and not yet answered (their bodies read), so that a
+/// wait can tell a slow answer from one that is not coming.
 /// </summary>
-internal sealed class RequestsOnTheirWay() : DelegatingHandler(new SocketsHttpHandler())
+internal sealed class RequestsOnTheirWay(HttpMessageHandler server) : DelegatingHandler(server)
 {
     private int count;
 
