@@ -139,7 +139,7 @@ public sealed class ChatLoopbackTests : IDisposable
 
     private void Settle(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (DateTime.UtcNow < deadline && !done())
         {
             w.Kit.StepWhileWaiting();

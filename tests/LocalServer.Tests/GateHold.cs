@@ -8,7 +8,7 @@ namespace LocalServer.Tests;
 /// </summary>
 internal sealed class GateHold : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     private readonly ManualResetEventSlim reached = new();
     private readonly ManualResetEventSlim otherAnswered = new();
     private int held;

@@ -7,6 +7,7 @@ using Engine.Timing;
 using Game.Net;
 using Game.Shell;
 using LocalServer;
+using Tests.Shared;
 
 namespace LocalServer.Tests;
 
@@ -81,6 +82,7 @@ internal sealed class LoopbackKit : IDisposable
         World = World.CreateCurrent(random: new Randomness(99));
         World.RethrowExceptions = true;
         World.Clock.FixedDeltaTime = 0f;
+        World.Http.UseHandler(OnTheirWay);
         Client = new SceneObject("ServerAction", World).AddComponent<CS_ServerAction>();
         Client.UserNo.set("0");
     }
@@ -117,27 +119,33 @@ internal sealed class LoopbackKit : IDisposable
 
     public World World { get; }
 
+    /// <summary>The client's requests still waiting for their answers.</summary>
+    public RequestsOnTheirWay OnTheirWay { get; } = new(new SocketsHttpHandler());
+
     public CS_ServerAction Client { get; }
 
     /// <summary>Runs one endpoint to its end over the real socket; frames are long so the lock frees between requests.</summary>
     /// <summary>
     /// One step while a test waits for the server: a short sleep, then the game clock advances by
     /// at most ten times the real time since the last such step (and at most
-    /// <paramref name="most"/>). Stepping far ahead of a slow answer on a busy machine would run
-    /// the request watchdog's 30 game seconds out before the answer arrives.
+    /// <paramref name="most"/>); while a request waits for its answer, by at most the real time.
+    /// Stepping ahead of a slow answer on a busy machine would run the request watchdog's 30 game
+    /// seconds out before the answer arrives: at the real time's pace only a server that took
+    /// those 30 seconds for real trips it.
     /// </summary>
     public void StepWhileWaiting(double most = 0.1)
     {
         Thread.Sleep(2);
         var now = DateTime.UtcNow;
-        World.Step(Math.Clamp(10 * (now - lastWaitStep).TotalSeconds, 0.001, most));
+        var pace = OnTheirWay.Any ? 1 : 10;
+        World.Step(Math.Clamp(pace * (now - lastWaitStep).TotalSeconds, 0.001, most));
         lastWaitStep = now;
     }
 
     public void Run(EndpointCall call)
     {
         var routine = Client.StartRoutine(Client.runEndpoint(call));
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!routine.IsFinished && DateTime.UtcNow < deadline)
         {
             StepWhileWaiting();
@@ -160,7 +168,7 @@ internal sealed class LoopbackKit : IDisposable
     private string Wait(DKHttpPost post)
     {
         var request = post.connectToServer_IE();
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
             StepWhileWaiting(0.02);

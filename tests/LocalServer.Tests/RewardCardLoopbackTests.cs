@@ -52,8 +52,7 @@ public sealed class RewardCardLoopbackTests : IDisposable
         while (!done())
         {
             Assert.True(DateTime.UtcNow < deadline, "the cards did not get there in time");
-            Thread.Sleep(1);
-            w!.Kit.World.Step(0.05);
+            w!.Kit.StepWhileWaiting(0.05);
         }
     }
 

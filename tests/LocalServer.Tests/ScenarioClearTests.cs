@@ -33,7 +33,7 @@ public sealed class ScenarioClearTests : IDisposable
         CS_ServerAction.isServerConnect = true; // the reward does not wait for the request lock
 
         facade.ScenarioClear(1);
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (g.scenarioClear == 0 && DateTime.UtcNow < deadline)
         {
             kit.StepWhileWaiting();

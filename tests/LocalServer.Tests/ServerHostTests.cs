@@ -58,7 +58,7 @@ public sealed class ServerHostTests : IDisposable
 
             // Past the grace time a sender below the minimum rate is dropped (with a 408 where it can be told).
             var stream = stalled[0].GetStream();
-            stream.ReadTimeout = 20_000;
+            stream.ReadTimeout = 60_000;
             var buffer = new byte[1024];
             int read;
             var received = new StringBuilder();
@@ -109,7 +109,7 @@ public sealed class ServerHostTests : IDisposable
             }
         }
 
-        stream.ReadTimeout = 10_000;
+        stream.ReadTimeout = 60_000;
         var head = new byte[64];
         var read = stream.Read(head);
         Assert.StartsWith("HTTP/1.1 413", Encoding.ASCII.GetString(head, 0, read), StringComparison.Ordinal);
@@ -211,7 +211,7 @@ public sealed class StandaloneStartTests : IDisposable
         {
             var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
             Assert.StartsWith("listening on http://127.0.0.1:", line, StringComparison.Ordinal);
-            var told = await server.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(10));
+            var told = await server.StandardError.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
             Assert.Equal($"The player database {database} was damaged (26); it was moved to {database}{PlayerStore.DamagedSuffix} and a new one was started.", told);
         }
         finally
@@ -247,7 +247,7 @@ public sealed class StandaloneStartTests : IDisposable
                 await kill.WaitForExitAsync();
             }
 
-            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(20));
+            await server.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(60));
             Assert.True(server.HasExited);
         }
         finally

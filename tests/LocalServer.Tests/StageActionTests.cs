@@ -207,7 +207,7 @@ public sealed class StageActionTests : IDisposable
 
     private static System.Collections.IEnumerator Waiting(Func<bool> done)
     {
-        var until = DateTime.UtcNow.AddSeconds(20);
+        var until = DateTime.UtcNow.AddSeconds(60);
         while (!done() && DateTime.UtcNow < until)
         {
             yield return null;

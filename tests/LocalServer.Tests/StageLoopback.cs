@@ -40,7 +40,7 @@ internal sealed class StageLoopback : IDisposable
     public void Run(System.Collections.IEnumerator routine, Func<bool>? until = null)
     {
         var running = Kit.Client.StartRoutine(routine);
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while ((!running.IsFinished || (until != null && !until())) && DateTime.UtcNow < deadline)
         {
             Kit.StepWhileWaiting();

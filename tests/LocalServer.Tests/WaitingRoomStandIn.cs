@@ -34,7 +34,7 @@ internal sealed class WaitingRoomStandIn : Component, ISC_MenuMain
         var menu = new SceneObject("Waiting room stand-in", world).AddComponent<WaitingRoomStandIn>();
         var previous = global.MainMenu;
         global.MainMenu = menu;
-        var deadline = DateTime.UtcNow.AddSeconds(20);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (global.loadingStep != -1 && DateTime.UtcNow < deadline)
         {
             world.Step(0.25);

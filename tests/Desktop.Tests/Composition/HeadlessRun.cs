@@ -4,6 +4,7 @@ using Desktop.Rendering.Fonts;
 using Desktop.Scripting;
 using Engine.Input;
 using Engine.Scene;
+using Tests.Shared;
 
 namespace Desktop.Tests.Composition;
 
@@ -85,7 +86,10 @@ internal sealed class HeadlessRun
         var world = game.World;
         world.Screen = new ScreenInfo(DesktopHost.StartWidth, DesktopHost.StartHeight);
         Engine.Ui.Text.FontMetrics.Current = fonts;
-        var http = new InFlight(server);
+        // A headless frame takes far less than the window's sixtieth of a second: without a wait of
+        // up to that long a server answer would take many more frames than in the window, and the
+        // script's frame counts would no longer fit.
+        var http = new RequestsOnTheirWay(server);
         world.Http.UseHandler(http);
         game.LoadFirstScene();
         try
@@ -100,7 +104,7 @@ internal sealed class HeadlessRun
                     world.SetPaused(pause);
                 }
 
-                http.WaitOneFrame();
+                WaitOneFrame(http);
                 world.Step(game.Clock.NextFrameSeconds(), Input(scripted));
 
                 // The draw list settles what the window's drawing settles (layout, clipping), as the window's frame does.
@@ -121,7 +125,7 @@ internal sealed class HeadlessRun
                     return true;
                 }
 
-                http.WaitOneFrame();
+                WaitOneFrame(http);
                 world.Step(game.Clock.NextFrameSeconds(), Input(new ScriptFrame()));
                 world.BuildDrawList();
             }
@@ -152,6 +156,16 @@ internal sealed class HeadlessRun
         };
     }
 
+    // Waits at most one window frame's real time for the requests on their way.
+    private static void WaitOneFrame(RequestsOnTheirWay http)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (http.Any && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
+        {
+            Thread.Sleep(1);
+        }
+    }
+
     private void Note(World world)
     {
         foreach (var o in world.AllObjects(includeInactive: true))
@@ -160,40 +174,6 @@ internal sealed class HeadlessRun
             {
                 seen.Add(c.GetType());
                 census.Note(c);
-            }
-        }
-    }
-
-    /// <summary>
-    /// Counts the requests on their way. A headless frame takes far less than the window's sixtieth
-    /// of a second, so without a wait a server answer would take many more frames than in the
-    /// window and the script's frame counts would no longer fit.
-    /// </summary>
-    private sealed class InFlight(HttpMessageHandler server) : DelegatingHandler(server)
-    {
-        private int count;
-
-        public void WaitOneFrame()
-        {
-            var waited = System.Diagnostics.Stopwatch.StartNew();
-            while (Volatile.Read(ref count) > 0 && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
-            {
-                Thread.Sleep(1);
-            }
-        }
-
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Interlocked.Increment(ref count);
-            try
-            {
-                var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-                await response.Content.LoadIntoBufferAsync(cancellationToken).ConfigureAwait(false);
-                return response;
-            }
-            finally
-            {
-                Interlocked.Decrement(ref count);
             }
         }
     }

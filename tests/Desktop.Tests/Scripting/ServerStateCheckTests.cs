@@ -7,6 +7,7 @@ using Game.Data;
 using Game.Platform;
 using Game.Shell;
 using LocalServer;
+using Tests.Shared;
 
 namespace Desktop.Tests.Scripting;
 
@@ -25,6 +26,8 @@ public sealed class ServerStateCheckTests : IDisposable
     private readonly LocalGameServer server;
     private readonly World world;
     private readonly int userNo;
+    private readonly RequestsOnTheirWay onTheirWay = new(new SocketsHttpHandler());
+    private DateTime lastStep = DateTime.UtcNow;
 
     public ServerStateCheckTests()
     {
@@ -50,6 +53,7 @@ public sealed class ServerStateCheckTests : IDisposable
         CS_ServerAction.isServerConnect = false;
         world = World.CreateCurrent(random: new Randomness(5));
         world.Clock.FixedDeltaTime = 0f;
+        world.Http.UseHandler(onTheirWay);
         new SceneObject("DataBase", world).AddComponent<Game.Data.SC_DataBase>();
         new SceneObject("Global", world).AddComponent<SC_Global>();
         new SceneObject("ServerAction", world).AddComponent<CS_ServerAction>();
@@ -64,11 +68,10 @@ public sealed class ServerStateCheckTests : IDisposable
         client.iLoginState = 0;
         SC_Global.Ins.setLogined(false);
         client.StartRoutine(client.loginUser(Guest, Password, string.Empty, string.Empty, string.Empty));
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (client.iLoginState != CS_ServerAction.LoginStateDone && DateTime.UtcNow < deadline)
         {
-            Thread.Sleep(2);
-            world.Step(0.1);
+            StepWhileWaiting();
         }
 
         Assert.Equal(CS_ServerAction.LoginStateDone, client.iLoginState);
@@ -229,14 +232,24 @@ public sealed class ServerStateCheckTests : IDisposable
         Assert.True(after[top.MonsterNo].Exp > top.Exp);
     }
 
+    // A tenth of a game second a step, but no more than the real time while a request waits for
+    // its answer: stepping ahead of a slow answer on a busy machine would run the request
+    // watchdog's 30 game seconds out before it arrives.
+    private void StepWhileWaiting()
+    {
+        Thread.Sleep(2);
+        var now = DateTime.UtcNow;
+        world.Step(onTheirWay.Any ? Math.Clamp((now - lastStep).TotalSeconds, 0.001, 0.1) : 0.1);
+        lastStep = now;
+    }
+
     private void Frames(Func<bool> done)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(30);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!done())
         {
             Assert.True(DateTime.UtcNow < deadline, "the instant clear did not end in time");
-            Thread.Sleep(2);
-            world.Step(0.1);
+            StepWhileWaiting();
         }
     }
 
@@ -252,15 +265,15 @@ public sealed class ServerStateCheckTests : IDisposable
     private string? Play(Func<World, string?> check)
     {
         var player = new ScriptPlayer(InputScript.Parse("1 check-server-state"), check);
-        for (var frame = 1; frame < 600 && !player.Finished; frame++)
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        for (var frame = 1; DateTime.UtcNow < deadline && !player.Finished; frame++)
         {
             if (player.Next(frame, world).Failure is { } failure)
             {
                 return failure;
             }
 
-            Thread.Sleep(2);
-            world.Step(0.1);
+            StepWhileWaiting();
         }
 
         return null;

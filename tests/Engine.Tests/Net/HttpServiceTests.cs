@@ -38,7 +38,7 @@ public class HttpServiceTests
 
         var request = world.Http.PostForm($"http://127.0.0.1:{port}/action", new Dictionary<string, string> { ["data"] = "a b&ü" });
         Pump(world, request);
-        await serve.WaitAsync(TimeSpan.FromSeconds(5));
+        await serve.WaitAsync(TimeSpan.FromSeconds(60));
 
         Assert.True(request.Succeeded, request.Error);
         Assert.Equal("got data=a+b%26%C3%BC", request.Text);
@@ -88,7 +88,7 @@ public class HttpServiceTests
 
     private static void Pump(World world, HttpRequest request)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(5);

@@ -230,22 +230,46 @@ public sealed class EndpointRoutineTests : IDisposable
         kit.Frames(4, 0.25);
         Assert.False(CS_ServerAction.isServerConnect);
 
-        using var release = new ManualResetEventSlim();
-        http.Answers.Enqueue(_ =>
-        {
-            release.Wait(TimeSpan.FromSeconds(10));
-            return Ok(Answer("[{\"RESULT\":true}]"));
-        });
+        // The slow post is held off the game's thread, so its frames go on while it is on its way.
+        var hold = new HoldNext(http);
+        kit.World.Http.UseHandler(hold);
+        http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
         http.Answers.Enqueue(_ => Ok(Answer("[{\"RESULT\":true}]")));
         var slow = Start(new EndpointCall("slow"));
         kit.Frames(2, 0.2);
         var second = Start(new EndpointCall("second"));
         kit.RunToEnd(second, 0.25);
-        release.Set();
-        kit.RunToEnd(slow, 0.25);
+        Assert.False(slow.IsFinished);
+        hold.Release();
+        Assert.True(hold.Answered.Wait(TimeSpan.FromSeconds(60)), "the held post was not answered");
+        kit.RunToEnd(slow);
 
         Assert.Equal(3, http.Requests.Count);
         Assert.Equal(0, kit.Ui.Count("toast|SERVER_ERROR_OLD_PROCESSED"));
+    }
+
+    /// <summary>Holds the first post it is given on another thread until released; later ones pass at once.</summary>
+    private sealed class HoldNext(HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        private readonly TaskCompletionSource released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int posts;
+
+        public ManualResetEventSlim Answered { get; } = new();
+
+        public void Release() => released.SetResult();
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (Interlocked.Increment(ref posts) > 1)
+            {
+                return await base.SendAsync(request, cancellationToken);
+            }
+
+            await released.Task.WaitAsync(TimeSpan.FromSeconds(60), cancellationToken).ConfigureAwait(false);
+            var response = await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
+            Answered.Set();
+            return response;
+        }
     }
 
     private JsonElement Sent(int request, string plainPrefix) => http.Sent(kit.Server, request, plainPrefix);

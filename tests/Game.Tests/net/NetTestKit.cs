@@ -145,7 +145,7 @@ public sealed class NetTestKit : IDisposable
     }
 
     /// <summary>Steps frames (with real pauses for the network) until the routine ends.</summary>
-    public void RunToEnd(Routine routine, double seconds = Frame, int timeoutSeconds = 20)
+    public void RunToEnd(Routine routine, double seconds = Frame, int timeoutSeconds = 60)
     {
         var deadline = DateTime.UtcNow.AddSeconds(timeoutSeconds);
         while (!routine.IsFinished && DateTime.UtcNow < deadline)

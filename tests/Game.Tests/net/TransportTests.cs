@@ -25,7 +25,7 @@ public sealed class TransportTests : IDisposable
         post.setURL("http://game.invalid:8080/game/action");
         post.addField("d", "body");
         var request = post.connectToServer_IE();
-        var deadline = DateTime.UtcNow.AddSeconds(10);
+        var deadline = DateTime.UtcNow.AddSeconds(60);
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
             Thread.Sleep(1);

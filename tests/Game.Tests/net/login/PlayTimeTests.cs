@@ -34,7 +34,8 @@ public sealed class PlayTimeTests : IDisposable
         w.Shell.World.Http.UseHandler(posts);
         w.Server.login_playtime_start();
 
-        Assert.Equal(reported, posts.WaitForOne());
+        // A post comes within the long wait on any machine; its absence can only be watched for a while.
+        Assert.Equal(reported, posts.WaitForOne(TimeSpan.FromSeconds(reported ? 60 : 1)));
         if (reported)
         {
             Assert.Contains("pt=" + seconds, posts.Bodies[0], StringComparison.Ordinal);
@@ -49,9 +50,9 @@ public sealed class PlayTimeTests : IDisposable
     {
         public List<string> Bodies { get; } = new();
 
-        public bool WaitForOne()
+        public bool WaitForOne(TimeSpan patience)
         {
-            var deadline = DateTime.UtcNow.AddSeconds(1);
+            var deadline = DateTime.UtcNow + patience;
             while (DateTime.UtcNow < deadline)
             {
                 lock (Bodies)
