@@ -43,6 +43,10 @@ public static class ArtSetup
 
     public static BannerPlatePictureFamily BannerPlates { get; } = new();
 
+    public static ChestPictureFamily Chests { get; } = new();
+
+    public static EventItemPictureFamily EventItems { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -51,6 +55,8 @@ public static class ArtSetup
         // The side-menu tiles answer their own few names before the item family's word rules see them.
         PictureFamilies.Register(MenuTiles);
         PictureFamilies.Register(BannerPlates);
+        PictureFamilies.Register(Chests);
+        PictureFamilies.Register(EventItems);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);
