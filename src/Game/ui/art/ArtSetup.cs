@@ -47,6 +47,8 @@ public static class ArtSetup
 
     public static EventItemPictureFamily EventItems { get; } = new();
 
+    public static MapNodePictureFamily MapNodes { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -57,6 +59,7 @@ public static class ArtSetup
         PictureFamilies.Register(BannerPlates);
         PictureFamilies.Register(Chests);
         PictureFamilies.Register(EventItems);
+        PictureFamilies.Register(MapNodes);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

@@ -18,6 +18,8 @@ public sealed class ChestAndEventItemPictureTests
     [InlineData(SC_StageMain.ChestAtlas, "box_3_cap_1")]
     [InlineData(ResultTemplates.MenuAtlas, SC_ScoreReward.ChristmasSockSprite)]
     [InlineData(UiTexture.TextureAtlas, QB_MainEvent_Ctrl.SPRITE_OTHER)]
+    [InlineData(TravelKit.NodeAtlas1, "land_1_2")]
+    [InlineData(TravelKit.NodeAtlas2, "dark_3_1")]
     public void The_named_sprites_are_painted_through_the_registered_families(string atlas, string name)
     {
         ArtSetup.RegisterFamilies();
@@ -48,6 +50,27 @@ public sealed class ChestAndEventItemPictureTests
             .Select(name => Pixels(ArtSetup.Chests.Paint(SC_StageMain.ChestAtlas, name, 90f, 50f), 90, 50))
             .ToArray();
         Assert.Equal(pictures.Length, pictures.Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("Atlas/nMenu_Adventure_1", "land_1_2", "land", 1, false)]
+    [InlineData("Atlas/nMenu_Adventure_2", "holy_3_1", "holy", 3, true)]
+    [InlineData("Atlas/nMenu_Adventure_1", "dark_4_1", null, 0, false)]
+    [InlineData("Atlas/nMenu_Adventure_1", "fire_2_3", null, 0, false)]
+    [InlineData("Atlas/nMenu_Adventure_1", "ice_1_1", null, 0, false)]
+    [InlineData("Atlas/nMenu_Adventure_1", "land_3", null, 0, false)]
+    [InlineData("Atlas/Menu/nMenu0", "land_1_2", null, 0, false)]
+    public void A_map_node_names_its_element_look_and_cleared_state_in_the_travel_atlases_only(string atlas, string name, string? element, int look, bool cleared)
+    {
+        Assert.Equal(element is null ? null : (element, look, cleared), MapNodePictureFamily.Parse(atlas, name));
+    }
+
+    [Fact]
+    public void A_cleared_node_and_each_look_of_a_node_tell_apart()
+    {
+        var names = new[] { "land_1_2", "land_1_1", "land_2_2", "land_3_2" };
+        var pictures = names.Select(n => Pixels(ArtSetup.MapNodes.Paint(TravelKit.NodeAtlas1, n, 108f, 70f), 108, 70)).ToArray();
+        Assert.Equal(names.Length, pictures.Distinct().Count());
     }
 
     [Fact]
