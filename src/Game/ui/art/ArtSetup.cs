@@ -49,6 +49,8 @@ public static class ArtSetup
 
     public static MapNodePictureFamily MapNodes { get; } = new();
 
+    public static EmptySlotPictureFamily EmptySlots { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -60,6 +62,7 @@ public static class ArtSetup
         PictureFamilies.Register(Chests);
         PictureFamilies.Register(EventItems);
         PictureFamilies.Register(MapNodes);
+        PictureFamilies.Register(EmptySlots);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

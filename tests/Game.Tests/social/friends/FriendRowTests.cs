@@ -111,6 +111,11 @@ public sealed class FriendRowTests : IDisposable
             Assert.Equal(icon, slot.SpriteName);
             Assert.NotNull(slot.Info!.Look.Picture);
         }
+
+        // A slot the friend has no monster in shows a painted empty socket.
+        var free = FriendsWorld.Rows(w.Screen.friendPanel!).Single().monsterPic[3]!;
+        Assert.Equal(EmptySlotPictureFamily.Name, free.SpriteName);
+        Assert.NotNull(free.Info!.Look.Picture);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ using Game.Ui;
 
 namespace Game.Tests.Ui.Art;
 
-/// <summary>The field's treasure chest and the collection event's item.</summary>
-public sealed class ChestAndEventItemPictureTests
+/// <summary>The field's treasure chest, the collection event's item, the travel map's nodes and a player row's empty slot.</summary>
+public sealed class FieldAndTravelPictureTests
 {
     private static string Pixels(PictureRecipe? recipe, int w, int h) => Convert.ToBase64String(PictureRaster.Rgba(recipe!, w, h, Color.White));
 
@@ -20,6 +20,7 @@ public sealed class ChestAndEventItemPictureTests
     [InlineData(UiTexture.TextureAtlas, QB_MainEvent_Ctrl.SPRITE_OTHER)]
     [InlineData(TravelKit.NodeAtlas1, "land_1_2")]
     [InlineData(TravelKit.NodeAtlas2, "dark_3_1")]
+    [InlineData(UiTexture.TextureAtlas, EmptySlotPictureFamily.Name)]
     public void The_named_sprites_are_painted_through_the_registered_families(string atlas, string name)
     {
         ArtSetup.RegisterFamilies();
