@@ -16,14 +16,14 @@ internal static class GoddessBuilder
     public static QB_SealedStone Marker(SceneObject o, QB_Travel_Stage_Ctrl map, int d, int e)
     {
         // The stone and the lock shake in place, so both stand on the marker's own origin.
-        var stone = TravelKit.Box(o.Transform, "Sprite_SealedStone", 0f, 0f, 34, 34, Color.FromBytes(180, 200, 230), 8);
+        var stone = WidgetKit.Box(o.Transform, "Sprite_SealedStone", SealedStonePictureFamily.Stone, 0f, 0f, 34, 34, Color.FromBytes(180, 200, 230), 8);
         var marker = o.AddComponent<QB_SealedStone>();
         marker.stoneDfficult = (QB_SealedStone.STONE_DIFFICULT)d;
         marker.stoneElemental = (QB_SealedStone.STONE_ELEMENTAL)e;
         marker.travelStageCtrl = map;
         marker.Sprite_SealedStone = stone;
-        marker.Obj_SealedStone_Rune = TravelKit.Label(o.Transform, "Label_Seal", "Seal", 0f, 6f, 11, 9).GameObject;
-        var circle = TravelKit.Box(o.Transform, "Sprite_Circle", 0f, 0f, 44, 44, Color.FromBytes(200, 220, 255, 120), 7);
+        marker.Obj_SealedStone_Rune = WidgetKit.Box(o.Transform, "Sprite_Rune", SealedStonePictureFamily.Rune, 0f, 2f, 14, 18, Color.White, 9).GameObject;
+        var circle = WidgetKit.Box(o.Transform, "Sprite_Circle", SealedStonePictureFamily.Ring, 0f, 0f, 44, 44, Color.FromBytes(200, 220, 255, 120), 7);
         var spin = circle.AddComponent<TweenRotation>();
         spin.To = new System.Numerics.Vector3(0f, 0f, -360f);
         spin.Duration = 6f;
@@ -31,11 +31,10 @@ internal static class GoddessBuilder
         marker.Sprite_SealedStone_Circle = circle;
         marker.TweenRotation_SealedStone_Circle = spin;
         var lockHolder = TravelKit.Child(o.Transform, "Lock");
-        TravelKit.Box(lockHolder.Transform, "Sprite_Lock", 0f, -8f, 18, 14, Color.FromBytes(90, 90, 100), 10);
-        TravelKit.Label(lockHolder.Transform, "Label_Lock", "Lock", 0f, -8f, 8, 11);
+        WidgetKit.Box(lockHolder.Transform, "Sprite_Lock", SealedStonePictureFamily.Lock, 0f, -8f, 16, 18, Color.FromBytes(220, 200, 140), 10);
         marker.Obj_SealedStone_Lock = lockHolder;
         lockHolder.SetActive(false);
-        marker.Obj_UnLock_Effect = TravelKit.Box(o.Transform, "Effect_Unlock", 0f, 0f, 60, 60, Color.FromBytes(255, 240, 160, 150), 11).GameObject;
+        marker.Obj_UnLock_Effect = WidgetKit.Box(o.Transform, "Effect_Unlock", SealedStonePictureFamily.Flash, 0f, 0f, 60, 60, Color.FromBytes(255, 240, 160, 150), 11).GameObject;
         marker.Obj_UnSeal_Effect = TravelKit.Child(o.Transform, "Effect_Unseal");
         marker.Obj_UnSeal_Effect.SetActive(false);
         // The press area is the marker itself: it draws above its node, so it takes the touch from the node.

@@ -51,6 +51,8 @@ public static class ArtSetup
 
     public static EmptySlotPictureFamily EmptySlots { get; } = new();
 
+    public static SealedStonePictureFamily SealedStones { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -63,6 +65,7 @@ public static class ArtSetup
         PictureFamilies.Register(EventItems);
         PictureFamilies.Register(MapNodes);
         PictureFamilies.Register(EmptySlots);
+        PictureFamilies.Register(SealedStones);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

@@ -7,7 +7,7 @@ using Game.Ui;
 
 namespace Game.Tests.Ui.Art;
 
-/// <summary>The field's treasure chest, the collection event's item, the travel map's nodes and a player row's empty slot.</summary>
+/// <summary>The field's treasure chest, the collection event's item, the travel map's nodes and sealed stones, and a player row's empty slot.</summary>
 public sealed class FieldAndTravelPictureTests
 {
     private static string Pixels(PictureRecipe? recipe, int w, int h) => Convert.ToBase64String(PictureRaster.Rgba(recipe!, w, h, Color.White));
@@ -21,6 +21,11 @@ public sealed class FieldAndTravelPictureTests
     [InlineData(TravelKit.NodeAtlas1, "land_1_2")]
     [InlineData(TravelKit.NodeAtlas2, "dark_3_1")]
     [InlineData(UiTexture.TextureAtlas, EmptySlotPictureFamily.Name)]
+    [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Stone)]
+    [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Rune)]
+    [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Ring)]
+    [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Lock)]
+    [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Flash)]
     public void The_named_sprites_are_painted_through_the_registered_families(string atlas, string name)
     {
         ArtSetup.RegisterFamilies();
