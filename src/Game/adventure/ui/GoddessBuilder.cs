@@ -12,6 +12,9 @@ internal static class GoddessBuilder
 {
     public const string PopupName = "Pref_Goddess";
 
+    /// <summary>The goddess standing in a framed meadow, painted by the illustrations' family.</summary>
+    public const string GoddessIllustration = IllustrationPictureFamily.Prefix + "goddess";
+
     /// <summary>Makes a map marker a sealed stone of difficulty <paramref name="d"/> and map element <paramref name="e"/>.</summary>
     public static QB_SealedStone Marker(SceneObject o, QB_Travel_Stage_Ctrl map, int d, int e)
     {
@@ -49,8 +52,7 @@ internal static class GoddessBuilder
         var p = panel.Transform;
         var goddess = root.AddComponent<QB_Goddress>();
         TravelKit.Shade(p, "Sprite_Shade", 0);
-        TravelKit.Box(p, "Texture_Illust_Goddess", -300f, 0f, 260, 420, Color.FromBytes(210, 190, 230), 2);
-        TravelKit.Label(p, "Label_Illust", "Goddess", -300f, 0f, 18, 3);
+        WidgetKit.Box(p, "Texture_Illust_Goddess", GoddessIllustration, -300f, 0f, 260, 420, Color.White, 2);
         TravelKit.Box(p, "Sprite_TalkBox", 130f, 60f, 560, 200, TravelKit.Frame, 2);
         goddess.Label_Goddress_Talk = TravelKit.Block(p, "Label_Goddress_Talk", string.Empty, 130f, 60f, 520, 170, 17, 4);
         goddess.Label_Reward_Info = TravelKit.Block(p, "Label_Reward_Info", string.Empty, 130f, -80f, 520, 40, 14, 4);

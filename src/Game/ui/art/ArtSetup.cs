@@ -53,6 +53,8 @@ public static class ArtSetup
 
     public static SealedStonePictureFamily SealedStones { get; } = new();
 
+    public static DungeonPictureFamily Dungeons { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -66,6 +68,7 @@ public static class ArtSetup
         PictureFamilies.Register(MapNodes);
         PictureFamilies.Register(EmptySlots);
         PictureFamilies.Register(SealedStones);
+        PictureFamilies.Register(Dungeons);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

@@ -109,7 +109,7 @@ public sealed class ChestPictureFamily : IPictureFamily
     // The domed top: an arch of wood with a metal strap over its middle and a shine on its crown.
     private static void Dome(PictureBuilder b, Skin look, float w, float h)
     {
-        b.Curve(look.Wood(0f, h), new Vector2(0f, h), new Vector2(0f, 0f), new Vector2(w / 2f, 0f), new Vector2(w, 0f), new Vector2(w, h));
+        b.Curve(look.Wood(0f, h), new Vector2(0f, h), new Vector2(0f, 0f), new Vector2(w / 2f, 0f), new Vector2(w, 0f), new Vector2(w, h), new Vector2(w / 2f, h));
         var strap = w * 0.16f;
         b.RoundedBox((w - strap) / 2f, 0f, strap, h, strap * 0.2f, look.Metal(0f, h));
         b.Ink = null;

@@ -77,7 +77,7 @@ public sealed class MapNodePictureFamily : IPictureFamily
                 b.Polygon(fill, new Vector2(left, foot), new Vector2(w / 2f, 0f), new Vector2(right, foot));
                 break;
             case 2:
-                b.Curve(fill, new Vector2(left, foot), new Vector2(left, 0f), new Vector2(w / 2f, 0f), new Vector2(right, 0f), new Vector2(right, foot));
+                b.Curve(fill, new Vector2(left, foot), new Vector2(left, 0f), new Vector2(w / 2f, 0f), new Vector2(right, 0f), new Vector2(right, foot), new Vector2(w / 2f, foot));
                 break;
             default:
                 for (var i = 0; i < 3; i++)

@@ -7,7 +7,7 @@ using Game.Ui;
 
 namespace Game.Tests.Ui.Art;
 
-/// <summary>The field's treasure chest, the collection event's item, the travel map's nodes and sealed stones, and a player row's empty slot.</summary>
+/// <summary>The field's treasure chest, the collection event's item, the travel menu's nodes, sealed stones, goddess and dungeons, and a player row's empty slot.</summary>
 public sealed class FieldAndTravelPictureTests
 {
     private static string Pixels(PictureRecipe? recipe, int w, int h) => Convert.ToBase64String(PictureRaster.Rgba(recipe!, w, h, Color.White));
@@ -26,6 +26,7 @@ public sealed class FieldAndTravelPictureTests
     [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Ring)]
     [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Lock)]
     [InlineData(UiTexture.TextureAtlas, SealedStonePictureFamily.Flash)]
+    [InlineData(UiTexture.TextureAtlas, GoddessBuilder.GoddessIllustration)]
     public void The_named_sprites_are_painted_through_the_registered_families(string atlas, string name)
     {
         ArtSetup.RegisterFamilies();
@@ -77,6 +78,16 @@ public sealed class FieldAndTravelPictureTests
         var names = new[] { "land_1_2", "land_1_1", "land_2_2", "land_3_2" };
         var pictures = names.Select(n => Pixels(ArtSetup.MapNodes.Paint(TravelKit.NodeAtlas1, n, 108f, 70f), 108, 70)).ToArray();
         Assert.Equal(names.Length, pictures.Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_daily_dungeon_shown_has_a_picture_of_its_own()
+    {
+        ArtSetup.RegisterFamilies();
+        var shown = QB_Travel_Dungeon.dungeonIconSpriteName.Take(QB_Travel_Dungeon.ListPictureSize.Length).ToArray();
+        var pictures = shown.Select(n => SpriteLooks.For(UiTexture.TextureAtlas, n, 200f, 200f).Picture).ToArray();
+        Assert.All(pictures, Assert.NotNull);
+        Assert.Equal(shown.Length, pictures.Select(p => Pixels(p, 60, 60)).Distinct().Count());
     }
 
     [Fact]
