@@ -13,20 +13,18 @@ public static class DropTemplates
     public const string FriendRowPath = "Prefab/Adventure/Pref_FriendMonster";
     public const string ChestBone = "GoldChest";
 
+    private const string EggSprite = "egg_0";
+    private static readonly Color EggTint = Color.FromBytes(250, 240, 210);
+
+    // The stones' pictures carry their own colours; the tickets' tints tell the four kinds apart.
     private static readonly (string Path, string Sprite, Color Tint, int Index)[] Items =
     {
-        ("Prefab/Object/Prefab_StoneU", "drop_stone_u", Color.FromBytes(120, 200, 255), 1),
-        ("Prefab/Object/Prefab_StoneS", "drop_stone_s", Color.FromBytes(200, 140, 255), 2),
+        ("Prefab/Object/Prefab_StoneU", "drop_upgrade_stone", Color.White, 1),
+        ("Prefab/Object/Prefab_StoneS", "drop_sage_stone", Color.White, 2),
         ("Prefab/Object/Prefab_TicketMonsterNormal", "drop_ticket_mn", Color.FromBytes(230, 230, 230), 3),
         ("Prefab/Object/Prefab_TicketMonsterPremium", "drop_ticket_mp", Color.FromBytes(255, 210, 80), 4),
         ("Prefab/Object/Prefab_TicketItemNormal", "drop_ticket_in", Color.FromBytes(160, 230, 160), 5),
         ("Prefab/Object/Prefab_TicketItemPremium", "drop_ticket_ip", Color.FromBytes(255, 150, 120), 6),
-    };
-
-    private static readonly Color[] IconTints =
-    {
-        Color.FromBytes(250, 240, 210), Color.FromBytes(120, 200, 255), Color.FromBytes(200, 140, 255), Color.FromBytes(230, 230, 230),
-        Color.FromBytes(255, 210, 80), Color.FromBytes(160, 230, 160), Color.FromBytes(255, 150, 120),
     };
 
     public static void Register(ResourceRegistry resources)
@@ -43,11 +41,11 @@ public static class DropTemplates
         }
 
         Add(resources, "Prefab/Object/Pref_Egg", Egg);
-        for (var i = 0; i < SC_StageMain.ItemIconPaths.Length; i++)
+        // The collected items' icons in the stage bar look like the pickups that fly to them; the first is the egg's.
+        Add(resources, SC_StageMain.ItemIconPaths[0], root => Icon(root, EggSprite, EggTint, egg: true));
+        foreach (var (_, sprite, tint, index) in Items)
         {
-            var tint = IconTints[i];
-            var egg = i == 0;
-            Add(resources, SC_StageMain.ItemIconPaths[i], root => Icon(root, tint, egg));
+            Add(resources, SC_StageMain.ItemIconPaths[index], root => Icon(root, sprite, tint, egg: false));
         }
 
         Add(resources, "Prefab/Object/Prefab_GoldChest", Chest);
@@ -79,12 +77,12 @@ public static class DropTemplates
         root.AddComponent<SC_Egg>();
         var anim = WidgetKit.Child(root.Transform, "Anim");
         anim.AddComponent<Engine.Animation.Animation>();
-        WidgetKit.Box(anim.Transform, "Egg", "egg_0", 0f, 0f, 36, 44, Color.FromBytes(250, 240, 210), 20);
+        WidgetKit.Box(anim.Transform, "Egg", EggSprite, 0f, 0f, 36, 44, EggTint, 20);
     }
 
-    private static void Icon(SceneObject root, Color tint, bool egg)
+    private static void Icon(SceneObject root, string name, Color tint, bool egg)
     {
-        var sprite = WidgetKit.Box(root.Transform, "Sprite", egg ? "egg_0" : "icon_item", 0f, 0f, 26, 26, tint, 22);
+        var sprite = WidgetKit.Box(root.Transform, "Sprite", name, 0f, 0f, 26, 26, tint, 22);
         if (egg)
         {
             root.AddComponent<SC_ItemEgg>().sprite = sprite;

@@ -12,18 +12,21 @@ internal static class GoddessBuilder
 {
     public const string PopupName = "Pref_Goddess";
 
+    /// <summary>The goddess standing in a framed meadow, painted by the illustrations' family.</summary>
+    public const string GoddessIllustration = IllustrationPictureFamily.Prefix + "goddess";
+
     /// <summary>Makes a map marker a sealed stone of difficulty <paramref name="d"/> and map element <paramref name="e"/>.</summary>
     public static QB_SealedStone Marker(SceneObject o, QB_Travel_Stage_Ctrl map, int d, int e)
     {
         // The stone and the lock shake in place, so both stand on the marker's own origin.
-        var stone = TravelKit.Box(o.Transform, "Sprite_SealedStone", 0f, 0f, 34, 34, Color.FromBytes(180, 200, 230), 8);
+        var stone = WidgetKit.Box(o.Transform, "Sprite_SealedStone", SealedStonePictureFamily.Stone, 0f, 0f, 34, 34, Color.FromBytes(180, 200, 230), 8);
         var marker = o.AddComponent<QB_SealedStone>();
         marker.stoneDfficult = (QB_SealedStone.STONE_DIFFICULT)d;
         marker.stoneElemental = (QB_SealedStone.STONE_ELEMENTAL)e;
         marker.travelStageCtrl = map;
         marker.Sprite_SealedStone = stone;
-        marker.Obj_SealedStone_Rune = TravelKit.Label(o.Transform, "Label_Seal", "Seal", 0f, 6f, 11, 9).GameObject;
-        var circle = TravelKit.Box(o.Transform, "Sprite_Circle", 0f, 0f, 44, 44, Color.FromBytes(200, 220, 255, 120), 7);
+        marker.Obj_SealedStone_Rune = WidgetKit.Box(o.Transform, "Sprite_Rune", SealedStonePictureFamily.Rune, 0f, 2f, 14, 18, Color.White, 9).GameObject;
+        var circle = WidgetKit.Box(o.Transform, "Sprite_Circle", SealedStonePictureFamily.Ring, 0f, 0f, 44, 44, Color.FromBytes(200, 220, 255, 120), 7);
         var spin = circle.AddComponent<TweenRotation>();
         spin.To = new System.Numerics.Vector3(0f, 0f, -360f);
         spin.Duration = 6f;
@@ -31,11 +34,10 @@ internal static class GoddessBuilder
         marker.Sprite_SealedStone_Circle = circle;
         marker.TweenRotation_SealedStone_Circle = spin;
         var lockHolder = TravelKit.Child(o.Transform, "Lock");
-        TravelKit.Box(lockHolder.Transform, "Sprite_Lock", 0f, -8f, 18, 14, Color.FromBytes(90, 90, 100), 10);
-        TravelKit.Label(lockHolder.Transform, "Label_Lock", "Lock", 0f, -8f, 8, 11);
+        WidgetKit.Box(lockHolder.Transform, "Sprite_Lock", SealedStonePictureFamily.Lock, 0f, -8f, 16, 18, Color.FromBytes(220, 200, 140), 10);
         marker.Obj_SealedStone_Lock = lockHolder;
         lockHolder.SetActive(false);
-        marker.Obj_UnLock_Effect = TravelKit.Box(o.Transform, "Effect_Unlock", 0f, 0f, 60, 60, Color.FromBytes(255, 240, 160, 150), 11).GameObject;
+        marker.Obj_UnLock_Effect = WidgetKit.Box(o.Transform, "Effect_Unlock", SealedStonePictureFamily.Flash, 0f, 0f, 60, 60, Color.FromBytes(255, 240, 160, 150), 11).GameObject;
         marker.Obj_UnSeal_Effect = TravelKit.Child(o.Transform, "Effect_Unseal");
         marker.Obj_UnSeal_Effect.SetActive(false);
         // The press area is the marker itself: it draws above its node, so it takes the touch from the node.
@@ -50,8 +52,7 @@ internal static class GoddessBuilder
         var p = panel.Transform;
         var goddess = root.AddComponent<QB_Goddress>();
         TravelKit.Shade(p, "Sprite_Shade", 0);
-        TravelKit.Box(p, "Texture_Illust_Goddess", -300f, 0f, 260, 420, Color.FromBytes(210, 190, 230), 2);
-        TravelKit.Label(p, "Label_Illust", "Goddess", -300f, 0f, 18, 3);
+        WidgetKit.Box(p, "Texture_Illust_Goddess", GoddessIllustration, -300f, 0f, 260, 420, Color.White, 2);
         TravelKit.Box(p, "Sprite_TalkBox", 130f, 60f, 560, 200, TravelKit.Frame, 2);
         goddess.Label_Goddress_Talk = TravelKit.Block(p, "Label_Goddress_Talk", string.Empty, 130f, 60f, 520, 170, 17, 4);
         goddess.Label_Reward_Info = TravelKit.Block(p, "Label_Reward_Info", string.Empty, 130f, -80f, 520, 40, 14, 4);

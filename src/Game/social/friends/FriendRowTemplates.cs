@@ -1,5 +1,6 @@
 using Engine.Ui;
 using Game.Adventure;
+using Game.Ui;
 
 namespace Game.Social;
 
@@ -28,7 +29,7 @@ public static class FriendRowTemplates
         // Recommendations carry no last access, so their rows show none.
         var row = Header(root, team: false, access: false);
         var t = root.Transform;
-        row.pic = WidgetKit.Box(t, "Sprite_Lead", SC_MonsterIcon.NullSprite, 60f, 0f, 56, 56, Color.White, 4);
+        row.pic = WidgetKit.Box(t, "Sprite_Lead", EmptySlotPictureFamily.Name, 60f, 0f, 56, 56, Color.White, 4);
         row.Label_Invite = Press(t, "Button_Invite", 140f, 20f, WidgetKit.Accept, () => row.SendInvite(row.GameObject));
         row.BtInvite = row.Label_Invite.Transform.Parent!.GameObject;
         row.Label_Detail = Press(t, "Button_Detail", 140f, -26f, WidgetKit.Primary, row.ShowInfo);
@@ -68,7 +69,7 @@ public static class FriendRowTemplates
             row.monsterPic = new Sprite?[Config.BATTLE_TEAM_MONSTER_COUNT];
             for (var i = 0; i < row.monsterPic.Length; i++)
             {
-                row.monsterPic[i] = WidgetKit.Box(t, "Sprite_Team_" + i, SC_MonsterIcon.NullSprite, -95f + (i * 34f), -26f, 30, 30, Color.White, 4);
+                row.monsterPic[i] = WidgetKit.Box(t, "Sprite_Team_" + i, EmptySlotPictureFamily.Name, -95f + (i * 34f), -26f, 30, 30, Color.White, 4);
             }
         }
 

@@ -165,12 +165,13 @@ public sealed partial class SC_SocialFriend : Component
     {
     }
 
-    // A slot's catalogue row and form; none for index 0 or one outside the catalogue, or a
-    // form the kind does not have, so the template's sprite stays.
+    // A slot's catalogue row and form; none for an empty slot (index -1), an index outside the
+    // catalogue or a form the kind does not have, so the template's sprite stays. Row 0 is a
+    // monster like any other: a friend leading with it shows it, not an empty slot.
     private static (MonsterInformation row, int form)? LeadForm(MonsterSimple slot)
     {
         var rows = SC_DataBase.Live is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
-        if (slot.index <= 0 || slot.index >= rows.Length)
+        if (slot.index < 0 || slot.index >= rows.Length)
         {
             return null;
         }

@@ -65,6 +65,18 @@ public static class ArtSetup
 
     public static ResultMarkPictureFamily ResultMarks { get; } = new();
 
+    public static ChestPictureFamily Chests { get; } = new();
+
+    public static EventItemPictureFamily EventItems { get; } = new();
+
+    public static MapNodePictureFamily MapNodes { get; } = new();
+
+    public static EmptySlotPictureFamily EmptySlots { get; } = new();
+
+    public static SealedStonePictureFamily SealedStones { get; } = new();
+
+    public static DungeonPictureFamily Dungeons { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -73,6 +85,12 @@ public static class ArtSetup
         // The side-menu tiles answer their own few names before the item family's word rules see them.
         PictureFamilies.Register(MenuTiles);
         PictureFamilies.Register(BannerPlates);
+        PictureFamilies.Register(Chests);
+        PictureFamilies.Register(EventItems);
+        PictureFamilies.Register(MapNodes);
+        PictureFamilies.Register(EmptySlots);
+        PictureFamilies.Register(SealedStones);
+        PictureFamilies.Register(Dungeons);
         PictureFamilies.Register(Monsters);
         PictureFamilies.Register(Items);
         PictureFamilies.Register(Backgrounds);

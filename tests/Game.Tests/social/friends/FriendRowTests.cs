@@ -68,13 +68,13 @@ public sealed class FriendRowTests : IDisposable
     }
 
     [Fact]
-    public void Team_slots_outside_the_catalogue_or_at_index_zero_keep_their_template_sprite()
+    public void Empty_team_slots_and_those_outside_the_catalogue_keep_their_template_sprite_and_row_zero_is_a_monster()
     {
         var rows = SC_DataBase.Live!.monsterInformation;
         var kind = Enumerable.Range(1, rows.Length - 1).First(i => rows[i].rev.Length > 0);
         var row = LeagueRow();
         var friend = new UserInformation();
-        friend.monster[0].index = 0;
+        friend.monster[0].index = -1;
         friend.monster[1].index = kind;
         friend.monster[2].index = rows.Length;
         row.friend = friend;
@@ -83,9 +83,39 @@ public sealed class FriendRowTests : IDisposable
         Assert.Equal("template_lead", row.pic!.SpriteName);
         Assert.Equal(new[] { "template_team", rows[kind].rev[0].iconSpriteName, "template_team" }, row.monsterPic.Select(s => s!.SpriteName));
 
-        friend.monster[0].index = kind;
+        // The catalogue's first row is a monster like any other, as lead and in the team.
+        friend.monster[0].index = 0;
+        friend.monster[2].index = 0;
         row.Reset();
-        Assert.Equal(rows[kind].rev[0].iconSpriteName, row.pic.SpriteName);
+        Assert.Equal(rows[0].rev[0].iconSpriteName, row.pic.SpriteName);
+        Assert.Equal(rows[0].rev[0].iconSpriteName, row.monsterPic[2]!.SpriteName);
+    }
+
+    [Fact]
+    public void A_friend_leading_with_the_first_catalogue_kind_shows_its_painted_picture_in_the_friends_screen_rows()
+    {
+        ArtSetup.RegisterFamilies();
+        var lender = FriendsWorld.Player(100, "Pebble");
+        lender.monster[0].index = 0;
+        w.G.friend.Add(lender);
+        var stranger = FriendsWorld.Player(7);
+        stranger.monster[0].index = 0;
+        w.G.friendPush.Add(stranger);
+        w.Show();
+
+        var icon = SC_DataBase.Live!.monsterInformation[0].rev[0].iconSpriteName;
+        var team = FriendsWorld.Rows(w.Screen.friendPanel!).Single().monsterPic[0]!;
+        var lead = FriendsWorld.Rows(w.Screen.friendPushPanel!).Single().pic!;
+        foreach (var slot in new[] { team, lead })
+        {
+            Assert.Equal(icon, slot.SpriteName);
+            Assert.NotNull(slot.Info!.Look.Picture);
+        }
+
+        // A slot the friend has no monster in shows a painted empty socket.
+        var free = FriendsWorld.Rows(w.Screen.friendPanel!).Single().monsterPic[3]!;
+        Assert.Equal(EmptySlotPictureFamily.Name, free.SpriteName);
+        Assert.NotNull(free.Info!.Look.Picture);
     }
 
     [Fact]
