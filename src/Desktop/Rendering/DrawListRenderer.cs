@@ -26,7 +26,8 @@ public sealed partial class DrawListRenderer
         this.fonts = fonts;
     }
 
-    public void Draw(DrawList list, int width, int height)
+    /// <param name="complete">Whether every picture must be drawn finished (a frame that is photographed waits for all painting).</param>
+    public void Draw(DrawList list, int width, int height, bool complete)
     {
         this.width = width;
         this.height = height;
@@ -43,7 +44,7 @@ public sealed partial class DrawListRenderer
         fonts.ReloadIfNeeded();
         ReleasePictures();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
-        painted.RenderPending();
+        painted.RenderPending(complete);
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;
         SetScissor(null);
