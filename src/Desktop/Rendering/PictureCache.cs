@@ -31,13 +31,16 @@ internal sealed class PictureCache
 
     private readonly PicturePages pages = new(PageSize, MaxPages);
     private readonly List<Texture2D> textures = new();
-    private readonly PicturePainter painter = new(PicturePainter.DefaultWorkers);
+    private PicturePainter? painter;
     private readonly List<PictureKey> unshown = new();
     private readonly HashSet<PictureKey> opaque = new();
     private readonly PictureSizes sizes = new();
     private bool unavailable;
 
     public long MemoryLimitBytes => pages.MemoryLimitBytes;
+
+    /// <summary>The workers start with the first picture to paint.</summary>
+    private PicturePainter Painter => painter ??= new PicturePainter(PicturePainter.DefaultWorkers);
 
     /// <summary>
     /// Notes a picture drawn this frame and gives the copy to draw: one not yet on a page starts
@@ -59,7 +62,7 @@ internal sealed class PictureCache
         // One larger than a page is never cached: its flat shape is drawn, as for any picture not painted.
         const int pad = PicturePages.Pad;
         if (key.Width + (2 * pad) <= PageSize && key.Height + (2 * pad) <= PageSize &&
-            painter.Start(key, recipe) && sizes.Nearest(key, k => pages.Holds(k)) is null)
+            Painter.Start(key, recipe) && sizes.Nearest(key, k => pages.Holds(k)) is null)
         {
             unshown.Add(key);
         }
@@ -72,7 +75,7 @@ internal sealed class PictureCache
     {
         texture = default;
         if (!pages.TryGet(key, out slot) &&
-            !(painter.IsPainting(key) && sizes.Nearest(key, k => pages.Holds(k)) is { } copy && pages.TryGet(copy, out slot)))
+            !(painter is not null && painter.IsPainting(key) && sizes.Nearest(key, k => pages.Holds(k)) is { } copy && pages.TryGet(copy, out slot)))
         {
             return false;
         }
@@ -87,7 +90,7 @@ internal sealed class PictureCache
     }
 
     /// <summary>Whether a picture with no copy on a page is still being painted: it is then not drawn yet.</summary>
-    public bool IsPainting(in PictureKey key) => !pages.Holds(key) && painter.IsPainting(key);
+    public bool IsPainting(in PictureKey key) => painter is not null && !pages.Holds(key) && painter.IsPainting(key);
 
     /// <summary>Whether a picture was painted with every pixel fully opaque (false until it is painted).</summary>
     public bool IsOpaque(in PictureKey key) => opaque.Contains(key) && pages.Holds(key);
@@ -100,6 +103,11 @@ internal sealed class PictureCache
     {
         pages.NextFrame();
         sizes.NextFrame();
+        if (painter is null)
+        {
+            return;
+        }
+
         if (complete)
         {
             painter.WaitForAll();
