@@ -20,6 +20,7 @@ public sealed partial class DrawListRenderer
     private int height;
     private float scale;
     private bool premultiplied;
+    private bool complete;
 
     public DrawListRenderer(FontChain fonts)
     {
@@ -29,6 +30,7 @@ public sealed partial class DrawListRenderer
     /// <param name="complete">Whether every picture must be drawn finished (a frame that is photographed waits for all painting).</param>
     public void Draw(DrawList list, int width, int height, bool complete)
     {
+        this.complete = complete;
         this.width = width;
         this.height = height;
         view = list.View;
@@ -126,7 +128,7 @@ public sealed partial class DrawListRenderer
         var picture = PaintedKey(command, look, r);
         if (picture is { } p)
         {
-            picture = painted.Note(p, look.Picture!);
+            picture = painted.Note(p, look.Picture!, complete);
         }
 
         var key = picture is null ? CacheKey(command, look, r) : null;

@@ -45,16 +45,18 @@ internal sealed class PictureCache
     /// <summary>
     /// Notes a picture drawn this frame and gives the copy to draw: one not yet on a page starts
     /// being painted, unless its size is still changing and a copy near its size can be stretched
-    /// for now (see <see cref="PictureSizes"/>).
+    /// for now (see <see cref="PictureSizes"/>). In a <paramref name="complete"/> frame every
+    /// picture is drawn at its own size: which copies are painted by then depends on the workers'
+    /// timing, and a photograph must not.
     /// </summary>
-    public PictureKey Note(in PictureKey key, PictureRecipe recipe)
+    public PictureKey Note(in PictureKey key, PictureRecipe recipe, bool complete)
     {
         if (unavailable || pages.TryGet(key, out _))
         {
             return key;
         }
 
-        if (sizes.StandIn(key, k => pages.Holds(k)) is { } standIn && pages.TryGet(standIn, out _))
+        if (sizes.StandIn(key, k => pages.Holds(k)) is { } standIn && !complete && pages.TryGet(standIn, out _))
         {
             return standIn;
         }
