@@ -75,10 +75,11 @@ public sealed class DesktopHost
 
                 stats?.Begin(FrameSection.Draw);
                 Raylib.BeginDrawing();
-                renderer.Draw(list, world.Screen.Width, world.Screen.Height);
-                stats?.End(FrameSection.Draw);
                 var lastFrame = options.Frames == frame;
-                foreach (var path in scripted?.Screenshots ?? (IReadOnlyList<string>)Array.Empty<string>())
+                var screenshots = scripted?.Screenshots ?? (IReadOnlyList<string>)Array.Empty<string>();
+                renderer.Draw(list, world.Screen.Width, world.Screen.Height, complete: screenshots.Count > 0 || (lastFrame && options.Screenshot is not null));
+                stats?.End(FrameSection.Draw);
+                foreach (var path in screenshots)
                 {
                     Screenshot.Save(path);
                     stats?.Stage(Path.GetFileNameWithoutExtension(path), frame);

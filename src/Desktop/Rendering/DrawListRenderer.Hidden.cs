@@ -89,6 +89,12 @@ public sealed partial class DrawListRenderer
             return painted.IsOpaque(picture) ? new InkBox(inside.X0 + dx, inside.Y0 + dy, inside.X1 - dx, inside.Y1 - dy) : null;
         }
 
+        if (plan.Picture is { } unready && painted.IsPainting(unready))
+        {
+            // Not drawn until it is painted, so it hides nothing.
+            return null;
+        }
+
         // A plain box is filled edge to edge with its colour, lit and edged on top of that.
         var tint = (look.Color * command.Color).ToRaylib();
         return look.Shape == SpriteShape.Box && command.Border <= 0f && tint.A == 255 ? inside : null;

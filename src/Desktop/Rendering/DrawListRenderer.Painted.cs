@@ -30,12 +30,20 @@ public sealed partial class DrawListRenderer
         return PictureKey.Of(look.Picture, longer > MaxPicturePixels ? size * (MaxPicturePixels / longer) : size, command.Color);
     }
 
-    /// <summary>Draws a sprite's painted picture; false when it is not on a page (its flat shape is drawn instead).</summary>
+    /// <summary>
+    /// Draws a sprite's painted picture; false when it has none on a page (its flat shape is drawn
+    /// instead). A picture still being painted with no copy to stand in is not drawn until it is ready.
+    /// </summary>
     private bool TryDrawPainted(DrawCommand command, in Planned plan)
     {
-        if (plan.Picture is not { } key || !painted.TryGet(key, out var texture, out var slot))
+        if (plan.Picture is not { } key)
         {
             return false;
+        }
+
+        if (!painted.TryGet(key, out var texture, out var slot))
+        {
+            return painted.IsPainting(key);
         }
 
         var r = plan.Rect;

@@ -20,14 +20,17 @@ public sealed partial class DrawListRenderer
     private int height;
     private float scale;
     private bool premultiplied;
+    private bool complete;
 
     public DrawListRenderer(FontChain fonts)
     {
         this.fonts = fonts;
     }
 
-    public void Draw(DrawList list, int width, int height)
+    /// <param name="complete">Whether every picture must be drawn finished (a frame that is photographed waits for all painting).</param>
+    public void Draw(DrawList list, int width, int height, bool complete)
     {
+        this.complete = complete;
         this.width = width;
         this.height = height;
         view = list.View;
@@ -43,7 +46,7 @@ public sealed partial class DrawListRenderer
         fonts.ReloadIfNeeded();
         ReleasePictures();
         looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
-        painted.RenderPending();
+        painted.RenderPending(complete);
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;
         SetScissor(null);
@@ -125,7 +128,7 @@ public sealed partial class DrawListRenderer
         var picture = PaintedKey(command, look, r);
         if (picture is { } p)
         {
-            picture = painted.Note(p, look.Picture!);
+            picture = painted.Note(p, look.Picture!, complete);
         }
 
         var key = picture is null ? CacheKey(command, look, r) : null;

@@ -47,6 +47,9 @@ internal sealed class LookCache
     private readonly Dictionary<LookKey, Rectangle> slots = new();
     private readonly Dictionary<LookKey, InkBox> inks = new();
     private readonly Dictionary<LookKey, FlatBox> flats = new();
+
+    /// <summary>How many looks' ink is remembered across refills of the page before the note starts again.</summary>
+    private const int MaxInksNoted = 4096;
     private HashSet<LookKey> seenBefore = new();
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
@@ -73,7 +76,7 @@ internal sealed class LookCache
 
     public bool TryGet(in LookKey key, out Rectangle slot) => slots.TryGetValue(key, out slot);
 
-    /// <summary>The part of a cached look's slot that holds any coverage; the whole slot until it is known.</summary>
+    /// <summary>The part of a cached look's slot that holds any coverage; the whole slot until it is known, and for a small look.</summary>
     public InkBox Ink(in LookKey key, Rectangle slot) =>
         inks.TryGetValue(key, out var ink) ? ink : new InkBox(0, 0, (int)slot.Width, (int)slot.Height);
 
@@ -105,8 +108,6 @@ internal sealed class LookCache
                 page.Clear();
                 packer.Reset();
                 slots.Clear();
-                inks.Clear();
-                flats.Clear();
                 if (!packer.TryPlace(w, h, out slot))
                 {
                     continue;
@@ -122,11 +123,27 @@ internal sealed class LookCache
         }
 
         page.End();
-        FindInk();
+        if (pending.Exists(NeedsInk))
+        {
+            FindInk();
+        }
+
         pending.Clear();
     }
 
-    /// <summary>Reads the page back once after new looks were drawn and notes where each new one has ink.</summary>
+    /// <summary>
+    /// Whether a look is large enough (a backdrop) to have its ink and flat box found. Reading the
+    /// page back costs a frame tens of milliseconds, and a screen caches dozens of small looks
+    /// over its first frames; a small look is copied whole, its clear margin adding nothing.
+    /// </summary>
+    /// <remarks>
+    /// A look's ink and flat box depend on its key alone, so they are kept when the page is emptied
+    /// and refilled (a screen whose page fills up caches its backdrop again and again) and the page
+    /// is read back only for a large look not seen before.
+    /// </remarks>
+    private bool NeedsInk(LookKey key) => !inks.ContainsKey(key) && slots.TryGetValue(key, out var slot) && slot.Width * slot.Height >= MinFlatArea;
+
+    /// <summary>Reads the page back once after new large looks were drawn and notes where each has ink.</summary>
     private unsafe void FindInk()
     {
         var image = Raylib.LoadImageFromTexture(page.Texture);
@@ -137,14 +154,20 @@ internal sealed class LookCache
                 return;
             }
 
+            if (inks.Count > MaxInksNoted)
+            {
+                inks.Clear();
+                flats.Clear();
+            }
+
             var pixels = new ReadOnlySpan<byte>(image.Data, PageSize * PageSize * 4);
             foreach (var key in pending)
             {
-                if (slots.TryGetValue(key, out var slot))
+                if (NeedsInk(key) && slots.TryGetValue(key, out var slot))
                 {
                     var (x, y, w, h) = ((int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
                     inks[key] = InkBox.Find(pixels, PageSize, PageSize, x, y, w, h);
-                    if (w * h >= MinFlatArea && FlatBox.Find(pixels, PageSize, PageSize, x, y, w, h) is { } flat)
+                    if (FlatBox.Find(pixels, PageSize, PageSize, x, y, w, h) is { } flat)
                     {
                         flats[key] = flat;
                     }

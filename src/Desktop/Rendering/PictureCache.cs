@@ -5,53 +5,84 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Painted pictures, each painted once on the processor into a texture page and then copied
-/// wherever it is drawn. Pixels go up to the page as they are painted; nothing is read back.
-/// The pages take at most <see cref="MemoryLimitBytes"/> (three 2048-pixel pages, 48 MiB); when
-/// they are full the page used longest ago is emptied (see <see cref="PicturePages"/>).
+/// Painted pictures, each painted once into a texture page and then copied wherever it is drawn.
+/// Pictures are painted on worker threads (see <see cref="PicturePainter"/>) and go up to their
+/// page on the window's thread as they are finished, so no frame pays for painting a screen's new
+/// pictures. Until its exact size is ready a picture is drawn from the copy of it nearest in size
+/// (a stand-in), or not drawn at all when it has none; a frame waits at most
+/// <see cref="NewPictureWait"/> for such pictures, and a complete frame (a screenshot) waits for
+/// every one. Nothing is read back. The pages take at most <see cref="MemoryLimitBytes"/> (three
+/// 2048-pixel pages, 48 MiB); when they are full the page used longest ago is emptied (see
+/// <see cref="PicturePages"/>).
 /// </summary>
 internal sealed class PictureCache
 {
     public const int PageSize = 2048;
     public const int MaxPages = 3;
 
+    /// <summary>
+    /// How long a frame waits for the pictures it shows for the first time with no stand-in: small
+    /// ones are ready within it and appear with their screen; larger ones follow a frame or two later.
+    /// </summary>
+    public static readonly TimeSpan NewPictureWait = TimeSpan.FromMilliseconds(4);
+
     /// <summary>How many opaque pictures are remembered before the note starts again.</summary>
     private const int MaxOpaqueNoted = 4096;
 
     private readonly PicturePages pages = new(PageSize, MaxPages);
     private readonly List<Texture2D> textures = new();
-    private readonly Dictionary<PictureKey, PictureRecipe> pending = new();
+    private PicturePainter? painter;
+    private readonly List<PictureKey> unshown = new();
     private readonly HashSet<PictureKey> opaque = new();
     private readonly PictureSizes sizes = new();
     private bool unavailable;
 
     public long MemoryLimitBytes => pages.MemoryLimitBytes;
 
+    /// <summary>The workers start with the first picture to paint.</summary>
+    private PicturePainter Painter => painter ??= new PicturePainter(PicturePainter.DefaultWorkers);
+
     /// <summary>
-    /// Notes a picture drawn this frame and gives the copy to draw: one not yet on a page is
-    /// painted before drawing starts, unless its size is still changing and a copy near its size
-    /// can be stretched for now (see <see cref="PictureSizes"/>).
+    /// Notes a picture drawn this frame and gives the copy to draw: one not yet on a page starts
+    /// being painted, unless its size is still changing and a copy near its size can be stretched
+    /// for now (see <see cref="PictureSizes"/>). In a <paramref name="complete"/> frame every
+    /// picture is drawn at its own size: which copies are painted by then depends on the workers'
+    /// timing, and a photograph must not.
     /// </summary>
-    public PictureKey Note(in PictureKey key, PictureRecipe recipe)
+    public PictureKey Note(in PictureKey key, PictureRecipe recipe, bool complete)
     {
         if (unavailable || pages.TryGet(key, out _))
         {
             return key;
         }
 
-        if (sizes.StandIn(key, k => pages.Holds(k)) is { } standIn && pages.TryGet(standIn, out _))
+        if (sizes.StandIn(key, k => pages.Holds(k)) is { } standIn && !complete && pages.TryGet(standIn, out _))
         {
             return standIn;
         }
 
-        pending.TryAdd(key, recipe);
+        // One larger than a page is never cached: its flat shape is drawn, as for any picture not painted.
+        const int pad = PicturePages.Pad;
+        if (key.Width + (2 * pad) <= PageSize && key.Height + (2 * pad) <= PageSize &&
+            Painter.Start(key, recipe) && sizes.Nearest(key, k => pages.Holds(k)) is null)
+        {
+            unshown.Add(key);
+        }
+
         return key;
     }
 
+    /// <summary>The copy that draws a picture: its own, or while that is being painted the nearest in size on a page.</summary>
     public bool TryGet(in PictureKey key, out Texture2D texture, out PictureSlot slot)
     {
         texture = default;
-        if (!pages.TryGet(key, out slot) || slot.Page >= textures.Count)
+        if (!pages.TryGet(key, out slot) &&
+            !(painter is not null && painter.IsPainting(key) && sizes.Nearest(key, k => pages.Holds(k)) is { } copy && pages.TryGet(copy, out slot)))
+        {
+            return false;
+        }
+
+        if (slot.Page >= textures.Count)
         {
             return false;
         }
@@ -60,81 +91,66 @@ internal sealed class PictureCache
         return true;
     }
 
-    /// <summary>Whether a picture was painted with every pixel fully opaque (false until it is painted).</summary>
-    public bool IsOpaque(in PictureKey key) => opaque.Contains(key);
+    /// <summary>Whether a picture with no copy on a page is still being painted: it is then not drawn yet.</summary>
+    public bool IsPainting(in PictureKey key) => painter is not null && !pages.Holds(key) && painter.IsPainting(key);
 
-    /// <summary>Paints and uploads the pictures noted this frame.</summary>
-    public void RenderPending()
+    /// <summary>Whether a picture was painted with every pixel fully opaque (false until it is painted).</summary>
+    public bool IsOpaque(in PictureKey key) => opaque.Contains(key) && pages.Holds(key);
+
+    /// <summary>
+    /// Uploads the pictures finished so far, after waiting briefly for those this frame shows for
+    /// the first time, or for every one being painted when <paramref name="complete"/>.
+    /// </summary>
+    public void RenderPending(bool complete)
     {
         pages.NextFrame();
         sizes.NextFrame();
-        if (pending.Count == 0)
+        if (painter is null)
         {
             return;
         }
 
-        var placed = new List<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)>(pending.Count);
-        foreach (var (key, recipe) in pending)
+        if (complete)
         {
-            if (pages.Place(key) is { } slot && EnsurePage(slot.Page))
-            {
-                placed.Add((slot, key, recipe));
-            }
+            painter.WaitForAll();
+        }
+        else if (unshown.Count > 0)
+        {
+            painter.WaitFor(unshown, NewPictureWait);
         }
 
-        pending.Clear();
-        var images = PaintAll(placed);
+        unshown.Clear();
+        var finished = painter.Take();
+        if (finished.Count == 0)
+        {
+            return;
+        }
+
         if (opaque.Count > MaxOpaqueNoted)
         {
             // Forgetting only costs pictures painted before now their use as covers.
             opaque.Clear();
         }
 
-        for (var i = 0; i < placed.Count; i++)
+        foreach (var picture in finished)
         {
-            var (slot, key, _) = placed[i];
-            const int pad = PicturePages.Pad;
-            Raylib.UpdateTextureRec(textures[slot.Page], new Rectangle(slot.X - pad, slot.Y - pad, slot.Width + (2 * pad), slot.Height + (2 * pad)), images[i].Rgba);
-            sizes.Painted(key);
-            if (images[i].Opaque)
+            if (pages.Place(picture.Key) is not { } slot || !EnsurePage(slot.Page))
             {
-                opaque.Add(key);
+                continue;
+            }
+
+            const int pad = PicturePages.Pad;
+            Raylib.UpdateTextureRec(textures[slot.Page], new Rectangle(slot.X - pad, slot.Y - pad, slot.Width + (2 * pad), slot.Height + (2 * pad)), picture.Rgba);
+            sizes.Painted(picture.Key);
+            if (picture.Opaque)
+            {
+                opaque.Add(picture.Key);
             }
             else
             {
-                opaque.Remove(key);
+                opaque.Remove(picture.Key);
             }
         }
-    }
-
-    /// <summary>
-    /// Paints each picture with its clear padding, so whatever its slot held before is covered.
-    /// A screen that opens with many new pictures would stall its first frame painting them one
-    /// by one; each painting is independent, so they share the processor's cores.
-    /// </summary>
-    internal static (byte[] Rgba, bool Opaque)[] PaintAll(IReadOnlyList<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)> placed)
-    {
-        var images = new (byte[] Rgba, bool Opaque)[placed.Count];
-        Parallel.For(0, placed.Count, i =>
-        {
-            var (slot, key, recipe) = placed[i];
-            var rgba = PictureRaster.Rgba(recipe, key.Width, key.Height, key.Colour);
-            images[i] = (Padded(slot, rgba), AllOpaque(rgba));
-        });
-        return images;
-    }
-
-    private static bool AllOpaque(byte[] rgba)
-    {
-        for (var i = 3; i < rgba.Length; i += 4)
-        {
-            if (rgba[i] != 255)
-            {
-                return false;
-            }
-        }
-
-        return true;
     }
 
     private bool EnsurePage(int page)
@@ -157,18 +173,5 @@ internal sealed class PictureCache
         }
 
         return !unavailable;
-    }
-
-    private static byte[] Padded(PictureSlot slot, byte[] rgba)
-    {
-        const int pad = PicturePages.Pad;
-        var w = slot.Width + (2 * pad);
-        var padded = new byte[w * (slot.Height + (2 * pad)) * 4];
-        for (var y = 0; y < slot.Height; y++)
-        {
-            Buffer.BlockCopy(rgba, y * slot.Width * 4, padded, (((y + pad) * w) + pad) * 4, slot.Width * 4);
-        }
-
-        return padded;
     }
 }

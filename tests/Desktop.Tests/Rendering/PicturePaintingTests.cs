@@ -8,7 +8,7 @@ namespace Desktop.Tests.Rendering;
 public class PicturePaintingTests
 {
     [Fact]
-    public void Pictures_painted_side_by_side_come_out_as_each_painted_alone_with_its_clear_border()
+    public void Pictures_painted_together_on_workers_come_out_as_each_painted_alone_with_its_clear_border()
     {
         var placed = new List<(PictureSlot Slot, PictureKey Key, PictureRecipe Recipe)>();
         for (var i = 0; i < 24; i++)
@@ -21,7 +21,16 @@ public class PicturePaintingTests
             placed.Add((new PictureSlot(0, 1, 1 + (i * 40), key.Width, key.Height), key, recipe));
         }
 
-        var images = PictureCache.PaintAll(placed);
+        using var painter = new PicturePainter(4);
+        foreach (var (_, key, recipe) in placed)
+        {
+            Assert.True(painter.Start(key, recipe));
+        }
+
+        painter.WaitForAll();
+        var byKey = painter.Take().ToDictionary(p => p.Key);
+        Assert.Equal(placed.Count, byKey.Count);
+        var images = placed.Select(p => byKey[p.Key]).ToList();
 
         for (var i = 0; i < placed.Count; i++)
         {
@@ -50,6 +59,6 @@ public class PicturePaintingTests
         var recipes = new[] { Box(0f, 1f), Box(0.5f, 1f), Box(0f, 0.99f) };
         var placed = recipes.Select((r, i) => (new PictureSlot(0, 1, 1 + (i * 20), 20, 10), PictureKey.Of(r, new Vector2(20, 10), Color.White), r)).ToList();
 
-        Assert.Equal(new[] { true, false, false }, PictureCache.PaintAll(placed).Select(p => p.Opaque));
+        Assert.Equal(new[] { true, false, false }, placed.Select(p => PicturePainter.Paint(p.Item2, p.Item3).Opaque));
     }
 }

@@ -51,6 +51,31 @@ public sealed class PictureSizes
         return best;
     }
 
+    /// <summary>
+    /// The painted copy of the same picture and tint nearest in size that <paramref name="holds"/>
+    /// says is on a page, at any size: what is drawn while the asked size is still being painted.
+    /// </summary>
+    public PictureKey? Nearest(in PictureKey key, Func<PictureKey, bool> holds)
+    {
+        if (!painted.TryGetValue((key.Id, key.Tint), out var copies))
+        {
+            return null;
+        }
+
+        PictureKey? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var copy in copies)
+        {
+            var distance = Math.Max(Distance(copy.Width, key.Width), Distance(copy.Height, key.Height));
+            if (distance < bestDistance && holds(copy))
+            {
+                (best, bestDistance) = (copy, distance);
+            }
+        }
+
+        return best;
+    }
+
     /// <summary>Notes a picture painted onto a page, as a stand-in for sizes near it.</summary>
     public void Painted(in PictureKey key)
     {

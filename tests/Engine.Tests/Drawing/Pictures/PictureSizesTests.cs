@@ -66,4 +66,28 @@ public class PictureSizesTests
         sizes.NextFrame();
         Assert.Null(sizes.StandIn(Key(105), onPages.Contains));
     }
+
+    [Fact]
+    public void The_nearest_copy_is_the_closest_size_of_the_same_picture_and_tint_on_a_page_however_far()
+    {
+        var sizes = new PictureSizes();
+        foreach (var key in new[] { Key(40), Key(100), Key(400), Key(90, tint: 0xFF0000) })
+        {
+            sizes.Painted(key);
+        }
+
+        var onPages = new HashSet<PictureKey> { Key(40), Key(100), Key(90, tint: 0xFF0000) };
+        var cases = new (PictureKey Asked, PictureKey? Nearest)[]
+        {
+            (Key(300), Key(100)),
+            (Key(60), Key(40)),
+            (Key(80, tint: 0xFF0000), Key(90, tint: 0xFF0000)),
+            (Key(80, tint: 0x00FF00), null),
+            (Key(80, id: "other"), null),
+        };
+        foreach (var (asked, nearest) in cases)
+        {
+            Assert.Equal(nearest, sizes.Nearest(asked, onPages.Contains));
+        }
+    }
 }
