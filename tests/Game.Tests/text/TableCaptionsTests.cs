@@ -9,7 +9,7 @@ namespace Game.Tests.Text;
 
 /// <summary>
 /// The waiting room is built once, in English here; after a language change its team panel, its
-/// badge row and its top buttons read the new language's texts, not the English of the build.
+/// badge row, its top buttons and its buff button read the new language's texts, not the English of the build.
 /// </summary>
 [Collection(LoginStateCollection.Name)]
 public sealed class TableCaptionsTests : IDisposable
@@ -25,6 +25,7 @@ public sealed class TableCaptionsTests : IDisposable
         ("Button_Inventory", td => td.ITEM_INVENTORY_TITLE),
         ("Button_Option", td => td.OPTION),
         ("Button_Exit_Game", td => td.GAME_QUIT),
+        ("Button_UserBuff", td => td.BUFF),
     };
 
     private readonly LoginWorld w = new();
