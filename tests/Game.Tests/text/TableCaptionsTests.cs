@@ -9,7 +9,7 @@ namespace Game.Tests.Text;
 
 /// <summary>
 /// The waiting room is built once, in English here; after a language change its team panel, its
-/// badge row, its top buttons and its buff button read the new language's texts, not the English of the build.
+/// badge row, its top buttons, its buff button, its side tiles and its locked chest read the new language's texts, not the English of the build.
 /// </summary>
 [Collection(LoginStateCollection.Name)]
 public sealed class TableCaptionsTests : IDisposable
@@ -26,6 +26,7 @@ public sealed class TableCaptionsTests : IDisposable
         ("Button_Option", td => td.OPTION),
         ("Button_Exit_Game", td => td.GAME_QUIT),
         ("Button_UserBuff", td => td.BUFF),
+        ("Obj_Weekly_Quest", td => td.WEEKLY),
     };
 
     private readonly LoginWorld w = new();
@@ -48,6 +49,8 @@ public sealed class TableCaptionsTests : IDisposable
         var room = (w.Shell.Global.MainMenu as SC_MenuMain)!.Transform.Parent!.GameObject;
         var english = Captions.Select(c => c.Text(TD.Ins)).ToArray();
         Assert.Equal(english, Captions.Select(c => Caption(room, c.Button)).ToArray());
+        var chest = room.GetComponentsInChildren<SC_MenuChest>(includeInactive: true).Single().timeLabel!;
+        Assert.Equal(TD.Ins.INFINITY_BOX, chest.Text);
 
         TD.Ins.resetLanguage(language);
         w.Shell.Step();
@@ -59,6 +62,9 @@ public sealed class TableCaptionsTests : IDisposable
             Assert.Equal(text(TD.Ins), shown);
             Assert.NotEqual(english[i], shown);
         }
+
+        // The chest is still locked: no sealed stone is cleared.
+        Assert.Equal(TD.Ins.INFINITY_BOX, chest.Text);
     }
 
     private static string Caption(SceneObject room, string button) =>
