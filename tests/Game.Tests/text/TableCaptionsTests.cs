@@ -67,6 +67,20 @@ public sealed class TableCaptionsTests : IDisposable
         Assert.Equal(TD.Ins.INFINITY_BOX, chest.Text);
     }
 
+    [Fact]
+    public void The_login_screens_language_button_follows_a_language_change()
+    {
+        w.Shell.Step();
+        var login = w.Shell.Scene.CameraAnchor.GameObject;
+        Assert.Equal("Language", Caption(login, "Button_Language_Change"));
+
+        TD.Ins.resetLanguage("KOR");
+        w.Shell.Step();
+
+        Assert.Equal(TD.Ins.LANGUAGE, Caption(login, "Button_Language_Change"));
+        Assert.NotEqual("Language", TD.Ins.LANGUAGE);
+    }
+
     private static string Caption(SceneObject room, string button) =>
         room.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.GameObject.Name == button)
             .Transform.Find("Label")!.GetComponent<Label>()!.Text;
