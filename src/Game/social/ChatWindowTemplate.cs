@@ -69,7 +69,10 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        w.btOpen = WidgetKit.Button(o.Transform, "Chat_Open", TD.Ins.TITLE_CHATTING, 6f, 6f, 32, 30, WidgetKit.Accept, w.ChatOnlyOpen, 6, 10).GameObject;
+        var open = WidgetKit.Button(o.Transform, "Chat_Open", string.Empty, 6f, 6f, 32, 30, WidgetKit.Accept, out var openCaption, 6, 10);
+        open.Clicked += _ => w.ChatOnlyOpen();
+        Game.Text.TableCaptions.On(o).Follow(openCaption, td => td.TITLE_CHATTING);
+        w.btOpen = open.GameObject;
         w.channel = WidgetKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
 
         var placement = o.AddComponent<ChatTabPlacement>();

@@ -88,10 +88,9 @@ public static class Pref_MenuPvp
     {
         var normal = WidgetKit.Button(parent, "Button_Start", string.Empty, 0f, 0f, width, 48, WidgetKit.Accept, out normalCaption, depth: 4, size: 18);
         normal.Clicked += _ => menu.PvPStart();
-        var gem = WidgetKit.Button(parent, "Button_Start_Gem", string.Empty, 0f, 0f, width, 48, WidgetKit.Primary, out gemCaption, depth: 4, size: 18);
+        var (gem, caption, cost) = LeagueGemButton.Build(parent, "Button_Start_Gem", 0f, 0f, width, 48, WidgetKit.Primary, depth: 4, size: 18);
         gem.Clicked += _ => menu.PvPStart();
-        WidgetKit.Box(gem.Transform, "Icon_Gem", "topm_zem", width / 2f - 46f, 0f, 20, 20, Color.White, 6);
-        var cost = WidgetKit.Label(gem.Transform, "Label_GemCost", string.Empty, width / 2f - 32f, 0f, 15, Pivot.Left, depth: 7);
+        gemCaption = caption;
         return (normal.GameObject, gem.GameObject, cost);
     }
 

@@ -29,12 +29,11 @@ public static class PvPPointPanels
         var normal = WidgetKit.Button(buttons.Transform, "Button_ReChallenge", string.Empty, 0f, 0f, 200, 44, "btn_green", out var normalCaption, depth: 4, size: 18);
         normal.Clicked += _ => pvp.ReChallenge();
         pvp.btnChallengeBtn_Normal = normal.GameObject;
-        var gem = WidgetKit.Button(buttons.Transform, "Button_ReChallenge_Gem", string.Empty, -20f, 0f, 160, 44, "btn_blue", out var gemCaption, depth: 4, size: 18);
+        var (gem, gemCaption, gemCost) = LeagueGemButton.Build(buttons.Transform, "Button_ReChallenge_Gem", 0f, 0f, 200, 44, "btn_blue", depth: 4, size: 18);
         gem.Clicked += _ => pvp.ReChallenge();
         (text.End_Score_Button_Restart, text.End_Score_Button_Restart_Gem) = (normalCaption, gemCaption);
         pvp.btnChallengeBtn_Gem = gem.GameObject;
-        WidgetKit.Box(gem.Transform, "Icon_Gem", "topm_zem", 100f, 0f, 22, 22, Color.White, 5);
-        pvp.labelChallenge_GemCost = WidgetKit.Label(gem.Transform, "Label_GemCost", string.Empty, 125f, 0f, 16, Pivot.Left, depth: 6);
+        pvp.labelChallenge_GemCost = gemCost;
 
         var champs = WidgetKit.Child(parent, "ChampsPoint", PanelX, PanelY);
         pvp.ChampsPoint = champs;

@@ -35,9 +35,10 @@ public static class SC_MenuStandTemplate
         // the stand shows the picture each time the stand is shown.
         var plate = mm.uiNickname != null ? mm.uiNickname.Transform.Parent ?? holder.Transform : holder.Transform;
         stand.ProfilePicture = Game.Social.PhotoWidget.Add(plate, "ProfilePicture", PictureX, PictureY, Game.Social.MV_ProfilePhoto.PROFILE_PHOTO_SIZE_MAIN, 3);
-        TeamPanel(holder.Transform, stand);
-        Badges(holder.Transform, stand, mm);
-        Buttons(holder.Transform, stand, mm);
+        var captions = TableCaptions.On(holder);
+        TeamPanel(holder.Transform, stand, mm, captions);
+        Badges(holder.Transform, stand, mm, captions);
+        Buttons(holder.Transform, stand, mm, captions);
         if (Named(root.Transform, "Button_Event_Attendance") is { } attendance)
         {
             stand.button_event_attendance = attendance.GameObject;
@@ -52,12 +53,13 @@ public static class SC_MenuStandTemplate
         return stand;
     }
 
-    private static void TeamPanel(Transform parent, SC_MenuStand stand)
+    private static void TeamPanel(Transform parent, SC_MenuStand stand, SC_MenuMain mm, TableCaptions captions)
     {
         // Low enough that the handle stays clear of the infinite chest's caption.
         var panel = WidgetKit.Child(parent, "Pannel_Team", SC_MenuStand.TEAM_PANEL_CLOSED_X, -120f);
         stand.pannel_team = panel;
-        var handle = WidgetKit.Button(panel.Transform, "Button_TeamPanel", "Teams", -26f, 0f, 48, 120, WidgetKit.Primary, out _, depth: 4, size: 14);
+        var handle = WidgetKit.Button(panel.Transform, "Button_TeamPanel", string.Empty, -26f, 0f, 48, 120, WidgetKit.Primary, out var handleCaption, depth: 4, size: 14);
+        captions.Follow(handleCaption, td => td.BATTLE_TEAM);
         handle.AddComponent<Indexer>().index = SC_MenuStand.TEAM_PANEL_MENU;
         handle.Clicked += stand.PressSubMenu;
         // What lies beside the handle only shows while the panel is open or moving; closed it would stick out of the screen's edge.
@@ -66,11 +68,11 @@ public static class SC_MenuStandTemplate
         var back = WidgetKit.Box(content.Transform, "Sprite_TeamPanel", WidgetKit.PanelSprite, 200f, 0f, 400, 250, Color.FromBytes(30, 34, 52, 235), 1);
         BoxCollider.AddTo(back);
         var places = Config.BATTLE_TEAM_MONSTER_COUNT;
+        var names = new Label[SC_Global.TEAM_COUNT];
         for (var t = 0; t < SC_Global.TEAM_COUNT; t++)
         {
             var y = 80f - (t * 80f);
-            var letter = ((char)('A' + t)).ToString();
-            var button = WidgetKit.Button(content.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), "Team " + letter, 50f, y, 80, 60, WidgetKit.Accept, out _, depth: 4, size: 15);
+            var button = WidgetKit.Button(content.Transform, "BtnTeam_" + t.ToString(CultureInfo.InvariantCulture), string.Empty, 52f, y, 96, 60, WidgetKit.Accept, out names[t], depth: 4, size: 15);
             button.Clicked += stand.BattleTeamChange;
             for (var s = 0; s < places; s++)
             {
@@ -78,26 +80,33 @@ public static class SC_MenuStandTemplate
                 stand.monsterIcon[(t * places) + s] = icon;
             }
         }
+
+        // The team names are the waiting room binder's; it fills them at its next frame.
+        if (mm.GetComponent<LanguageManager_Main>() is { } texts)
+        {
+            (texts.Main_Team_A, texts.Main_Team_B, texts.Main_Team_C) = (names[0], names[1], names[2]);
+            texts.lc = LanguageMark.NotFilled;
+        }
     }
 
-    private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
+    private static void Badges(Transform parent, SC_MenuStand stand, SC_MenuMain mm, TableCaptions captions)
     {
         var row = WidgetKit.Child(parent, "Stand_Badges", -380f, RowY);
-        // No binder names these captions: they are written from the table as the stand is built.
-        var td = TD.Ins;
-        (string Name, string Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
+        // No screen binder names these captions: the table binder follows them.
+        (string Name, Func<TD, string> Caption, SC_MenuMain.MENU_TYPE Menu)[] buttons =
         {
-            ("Button_Stand_Mail", td.MAIL, SC_MenuMain.MENU_TYPE.MESSAGE),
-            ("Button_Stand_Friends", td.FRIEND, SC_MenuMain.MENU_TYPE.FRIEND),
-            ("Button_Stand_Daily", td.DAILY, SC_MenuMain.MENU_TYPE.DAILY_QUEST),
-            ("Button_Stand_Weekly", td.WEEKLY, SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
-            ("Button_Stand_Achievement", td.ACHIEVE, SC_MenuMain.MENU_TYPE.ACHIVEMENT),
+            ("Button_Stand_Mail", td => td.MAIL, SC_MenuMain.MENU_TYPE.MESSAGE),
+            ("Button_Stand_Friends", td => td.FRIEND, SC_MenuMain.MENU_TYPE.FRIEND),
+            ("Button_Stand_Daily", td => td.DAILY, SC_MenuMain.MENU_TYPE.DAILY_QUEST),
+            ("Button_Stand_Weekly", td => td.WEEKLY, SC_MenuMain.MENU_TYPE.WEEKLY_QUEST),
+            ("Button_Stand_Achievement", td => td.ACHIEVE, SC_MenuMain.MENU_TYPE.ACHIVEMENT),
         };
         var marks = new SceneObject[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
             var (name, caption, menu) = buttons[i];
-            var b = WidgetKit.Button(row.Transform, name, caption, i * 76f, 0f, 70, 44, WidgetKit.Neutral, out _, depth: 3, size: 14);
+            var b = WidgetKit.Button(row.Transform, name, string.Empty, i * 76f, 0f, 70, 44, WidgetKit.Neutral, out var label, depth: 3, size: 14);
+            captions.Follow(label, caption);
             // The bottom bar's button 5 is the league, so the friends screen is entered by its menu type.
             if (menu == SC_MenuMain.MENU_TYPE.FRIEND)
             {
@@ -130,7 +139,7 @@ public static class SC_MenuStandTemplate
         }
     }
 
-    private static void Buttons(Transform parent, SC_MenuStand stand, SC_MenuMain mm)
+    private static void Buttons(Transform parent, SC_MenuStand stand, SC_MenuMain mm, TableCaptions captions)
     {
         var row = WidgetKit.Child(parent, "Stand_Buttons", 0f, RowY);
         WidgetKit.Button(row.Transform, "Button_Relic", string.Empty, 0f, 0f, 70, 44, WidgetKit.Primary, out var relic, depth: 3, size: 14).Clicked += _ => stand.pressRelic();
@@ -147,12 +156,14 @@ public static class SC_MenuStandTemplate
         stand.Label_NewMonster_Evnet_RemainingTime = WidgetKit.Label(banner.Transform, "Label_RemainingTime", string.Empty, 0f, -12f, 12, depth: 6);
         banner.GameObject.SetActive(false);
         stand.Obj_NewMonster_Event = banner.GameObject;
-        var ad = WidgetKit.Button(row.Transform, "Button_AD_Main", "Video", 310f, 0f, 70, 44, WidgetKit.Accept, out _, depth: 3, size: 14);
+        var ad = WidgetKit.Button(row.Transform, "Button_AD_Main", string.Empty, 310f, 0f, 70, 44, WidgetKit.Accept, out var adCaption, depth: 3, size: 14);
+        captions.Follow(adCaption, td => td.AD_VIDEO_AD);
         ad.Clicked += _ => ToastMessage.Open(TD.Ins.NOT_AVAILABLE_MENU_YET);
         stand.Button_AD_Main = ad.GameObject;
 
         // The player's materials window, made on the first press; the video button, shown only with ads, follows it.
-        var bag = WidgetKit.Button(row.Transform, "Button_Inventory", TD.Ins.ITEM_INVENTORY_TITLE, 225f, 0f, 96, 44, WidgetKit.Primary, out _, depth: 3, size: 14);
+        var bag = WidgetKit.Button(row.Transform, "Button_Inventory", string.Empty, 225f, 0f, 96, 44, WidgetKit.Primary, out var bagCaption, depth: 3, size: 14);
+        captions.Follow(bagCaption, td => td.ITEM_INVENTORY_TITLE);
         var inventory = bag.AddComponent<CS_Button_Inventory>();
         bag.Clicked += _ => inventory.showInventory();
         var buffs = WidgetKit.Child(parent, "Obj_Buff", -380f, RowY - 50f);

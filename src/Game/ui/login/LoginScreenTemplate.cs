@@ -53,7 +53,8 @@ public static partial class LoginScreenTemplate
         var corner = WidgetKit.Child(t, "Language Corner");
         corner.AddComponent<Panel>().Depth = 15;
         var language = WidgetKit.Button(corner.Transform, "Button_Language_Change", "Language", 430f, 265f, 150, 40, Secondary, out var caption, size: 18);
-        caption.Text = TD.Ins.LANGUAGE;
+        // The button stays on screen while the player changes the language, so its caption follows.
+        Game.Text.TableCaptions.On(corner).Follow(caption, td => td.LANGUAGE);
         p.Screen.Button_Language_Change = language.GameObject;
         language.Clicked += _ => OpenLanguagePanel(p);
     }

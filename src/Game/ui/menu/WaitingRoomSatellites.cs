@@ -88,8 +88,11 @@ internal static class WaitingRoomSatellites
         attendance.Width = 100;
         attendance.Height = 30;
         attendance.Transform.LocalPosition = new Vector3(0f, 9f, 0f);
-        WidgetKit.Button(row.Transform, "Button_Option", TD.Ins.OPTION, 0f, 0f, 104, 36, WidgetKit.Neutral, mm.OptionOpen, depth: 3, size: 17);
-        var quit = WidgetKit.Button(row.Transform, "Button_Exit_Game", TD.Ins.GAME_QUIT, 0f, 0f, 104, 36, WidgetKit.Neutral, out _, depth: 3, size: 17);
+        var captions = TableCaptions.On(panel);
+        WidgetKit.Button(row.Transform, "Button_Option", string.Empty, 0f, 0f, 104, 36, WidgetKit.Neutral, out var option, depth: 3, size: 17).Clicked += _ => mm.OptionOpen();
+        captions.Follow(option, td => td.OPTION);
+        var quit = WidgetKit.Button(row.Transform, "Button_Exit_Game", string.Empty, 0f, 0f, 104, 36, WidgetKit.Neutral, out var quitCaption, depth: 3, size: 17);
+        captions.Follow(quitCaption, td => td.GAME_QUIT);
         var exit = quit.GameObject.AddComponent<CS_Button_Exit_Game>();
         quit.Clicked += _ => exit.pressExitGame();
     }

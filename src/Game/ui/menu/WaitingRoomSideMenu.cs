@@ -44,7 +44,8 @@ internal static class WaitingRoomSideMenu
 
         side.Obj_AD = Item(gridObject, "Obj_AD", "icon_ad_video", "AD", Color.FromBytes(230, 170, 70), NotBuilt, out _);
         side.Obj_Bt_EventRating = Item(gridObject, "Obj_Bt_EventRating", "icon_rating", "Rate", Color.FromBytes(240, 210, 80), side.Press_EvnetRating, out _);
-        side.Obj_Weekly_Quest = Item(gridObject, "Obj_Weekly_Quest", "icon_weekly_quest", TD.Ins.WEEKLY, Color.FromBytes(110, 160, 230), () => mm.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.WEEKLY_QUEST), out _);
+        side.Obj_Weekly_Quest = Item(gridObject, "Obj_Weekly_Quest", "icon_weekly_quest", string.Empty, Color.FromBytes(110, 160, 230), () => mm.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.WEEKLY_QUEST), out var weekly);
+        Game.Text.TableCaptions.On(gridObject).Follow(weekly, td => td.WEEKLY);
         side.Obj_Community = Item(gridObject, "Obj_Community", "icon_social_facebook_01", "Cafe", Color.FromBytes(90, 120, 200), side.Press_Community, out _);
         side.Sprite_Commuinity = side.Obj_Community.GetComponent<Sprite>();
         side.Obj_CBT_Community = Item(gridObject, "Obj_CBT_Community", "icon_social_facebook_01", "Cafe", Color.FromBytes(90, 120, 200), side.Press_Community, out _);

@@ -34,7 +34,8 @@ internal static class WaitingRoomStatus
         state.exp_bar_max_width = BarWidth;
         state.exp = WidgetKit.Label(o.Transform, "Label_Exp", string.Empty, -58f + (BarWidth / 2f), -11f, 14, Pivot.Center, depth + 3);
         state.prefBuffInfo = BuffInfoTemplate.Create();
-        WidgetKit.Button(o.Transform, "Button_UserBuff", TD.Ins.BUFF, 116f, 0f, 44, 32, WidgetKit.Accept, () => state.ShowUserBuff(BuffInfoText.ACCOUNT), depth: depth + 2, size: 14);
+        WidgetKit.Button(o.Transform, "Button_UserBuff", string.Empty, 116f, 0f, 44, 32, WidgetKit.Accept, out var buff, depth: depth + 2, size: 14).Clicked += _ => state.ShowUserBuff(BuffInfoText.ACCOUNT);
+        Game.Text.TableCaptions.On(o).Follow(buff, td => td.BUFF);
         return state;
     }
 

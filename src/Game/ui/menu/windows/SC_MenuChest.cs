@@ -29,7 +29,20 @@ public sealed class SC_MenuChest : Component
     public StringBuilder chest_StringBuilder = new();
     public string? timer;
 
+    /// <summary>The language the locked chest's caption was last written in.</summary>
+    public int lc = Game.Text.LanguageMark.NotFilled;
+
     private SC_Global Global => G ??= SC_Global.Ins;
+
+    // A charging chest rewrites its text every second; a locked one keeps the caption written when
+    // it was shown, so it is written again after a language change.
+    protected override void Update()
+    {
+        if (Game.Text.LanguageMark.Changed(ref lc) && Global.getSealedStone < 1 && timeLabel != null)
+        {
+            timeLabel.Text = TD.Ins.INFINITY_BOX;
+        }
+    }
 
     protected override void OnEnable()
     {
