@@ -6,9 +6,9 @@ import sys
 
 KINDS = ("covered", "overlapping", "outside", "faint", "captions", "flat", "figures", "unpressable")
 
-# The kinds whose findings fail a run: those at 0 on every stage of every run of .ci/scripts.list.
-# A kind not yet at 0 everywhere is printed in the counts and not gated.
-GATED = ("outside", "faint", "captions", "figures")
+# Every kind fails a run: a finding that is meant is named as a deliberate overlay in the desktop's
+# layout rules and reported apart, never counted here.
+GATED = KINDS
 
 
 def layout_line(name, path):

@@ -88,7 +88,8 @@ def play(run, index, root, out, dll):
     layout = os.path.join(out, name + ".layout.json")
     command = ["xvfb-run", "-a", "-n", str(100 + index), "-s", "-screen 0 1280x720x24",
                "dotnet", dll, "--fixed-step", "--data-dir", data, "--input", os.path.join(root, ".ci", run["script"] + ".script"),
-               "--frame-stats", frames, "--layout-report", layout] + run["extra"]
+               "--frame-stats", frames, "--layout-report", layout,
+               "--failure-screenshot", os.path.join(out, name + ".failed.png")] + run["extra"]
     started = time.monotonic()
     with open(log, "w") as f:
         rc, stopped = call_with_limit(command, LIMIT_SECONDS, f, root)
@@ -104,7 +105,8 @@ def play(run, index, root, out, dll):
         lines += failures[:20]
     else:
         why = f"stopped by its {LIMIT_SECONDS} s limit" if stopped else f"failed (exit {rc}, {seconds:.0f} s)"
-        lines.append(f"scripted run {name} {why} (see ci-out/{name}.log)")
+        shot = f", ci-out/{name}.failed.png" if os.path.exists(os.path.join(out, name + ".failed.png")) else ""
+        lines.append(f"scripted run {name} {why} (see ci-out/{name}.log{shot})")
         with open(log, errors="replace") as f:
             logged = [l.rstrip("\n") for l in f if "ALSA" not in l]
         progress = [l for l in logged if l.startswith(PROGRESS)]

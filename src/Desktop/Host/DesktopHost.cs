@@ -91,6 +91,12 @@ public sealed class DesktopHost
                     Screenshot.Save(options.Screenshot);
                 }
 
+                // A script that fails here leaves a picture of what the screen showed instead of the stage it waited for.
+                if (scripted?.Failure is not null && options.FailureScreenshot is not null)
+                {
+                    Screenshot.Save(options.FailureScreenshot);
+                }
+
                 stats?.Begin(FrameSection.Draw);
                 Raylib.EndDrawing();
                 stats?.End(FrameSection.Draw);

@@ -23,6 +23,9 @@ public sealed record HostOptions
     /// <summary>Where to write the layout report of every screenshot stage; null checks nothing.</summary>
     public string? LayoutReport { get; init; }
 
+    /// <summary>Where to save the screen as it stands when an input script fails; null saves nothing.</summary>
+    public string? FailureScreenshot { get; init; }
+
     /// <summary>The game server's base address; null starts the bundled local server.</summary>
     public string? Server { get; init; }
 
@@ -36,7 +39,7 @@ public sealed record HostOptions
     public bool ShowSpriteNames { get; init; }
 
     public static readonly string Usage =
-        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--edition DEV|HARROWBY|BRINDLE] [--frame-stats FILE] [--layout-report FILE] [--show-sprite-names]";
+        "usage: Desktop [--frames N] [--screenshot FILE] [--fixed-step] [--data-dir DIR] [--input FILE] [--scene NAME] [--server URL] [--veteran] [--edition DEV|HARROWBY|BRINDLE] [--frame-stats FILE] [--layout-report FILE] [--failure-screenshot FILE] [--show-sprite-names]";
 
     public static HostOptions Parse(IReadOnlyList<string> args)
     {
@@ -68,6 +71,7 @@ public sealed record HostOptions
                 "--show-sprite-names" => options with { ShowSpriteNames = true },
                 "--frame-stats" => options with { FrameStats = Path.GetFullPath(Value()) },
                 "--layout-report" => options with { LayoutReport = Path.GetFullPath(Value()) },
+                "--failure-screenshot" => options with { FailureScreenshot = Path.GetFullPath(Value()) },
                 _ => throw new ArgumentException($"unknown option '{arg}'"),
             };
         }

@@ -134,10 +134,12 @@ public static class LayoutRules
     /// which a dialog or window lays over the screen that opened it. What comes after the dim belongs
     /// to that dialog, so its covering or meeting the text under the dim is meant.
     /// </summary>
-    private static int? DimOver(IReadOnlyList<LayoutItem> items, int i, Box screen)
+    private static int? DimOver(IReadOnlyList<LayoutItem> items, int i, Box screen) => DimOver(items, i, items[i].Visible, screen);
+
+    /// <summary>The first dim drawn after item <paramref name="after"/> over <paramref name="seen"/>.</summary>
+    internal static int? DimOver(IReadOnlyList<LayoutItem> items, int after, Box seen, Box screen)
     {
-        var seen = items[i].Visible;
-        for (var j = i + 1; j < items.Count; j++)
+        for (var j = after + 1; j < items.Count; j++)
         {
             var cover = items[j];
             var area = cover.Visible.Intersect(screen);

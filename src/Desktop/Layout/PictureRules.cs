@@ -74,8 +74,10 @@ public static class PictureRules
                 continue;
             }
 
+            // A dialog or window and its dim lie over the figures of the screen that opened it, as over its texts.
             var name = items[parts[0]].By;
-            var (share, cover) = Covered(items, figure, parts, box);
+            var dim = LayoutRules.DimOver(items, parts[^1], box, screen) ?? items.Count;
+            var (share, cover) = Covered(items, figure, parts, box, dim);
             if (share > FigureCover && cover is not null)
             {
                 var finding = new LayoutFinding(name, box, $"{share:P0} covered by {cover.By}", cover.Overlay?.Name);
@@ -116,8 +118,8 @@ public static class PictureRules
         return new Box(x, y, MathF.Max(0f, r - x), MathF.Max(0f, b - y));
     }
 
-    /// <summary>The share of the figure's drawn points that later covers hide, and the cover that hides most of them.</summary>
-    private static (float Share, LayoutItem? Cover) Covered(IReadOnlyList<LayoutItem> items, object figure, List<int> parts, Box box)
+    /// <summary>The share of the figure's drawn points that later covers before the dim hide, and the cover that hides most of them.</summary>
+    private static (float Share, LayoutItem? Cover) Covered(IReadOnlyList<LayoutItem> items, object figure, List<int> parts, Box box, int dim)
     {
         var first = parts[0];
         var row = items[first].Row;
@@ -143,7 +145,7 @@ public static class PictureRules
                 }
 
                 drawn++;
-                for (var j = Math.Max(first, last) + 1; j < items.Count; j++)
+                for (var j = Math.Max(first, last) + 1; j < dim; j++)
                 {
                     if (Hides(items[j], figure, row) && items[j].Visible.Contains(px, py))
                     {

@@ -58,6 +58,8 @@ public class PictureRulesTests
                 { "another screen opened over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300) with { Screen = "summon" } }, 0 },
                 { "its own screen's backdrop over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300) with { Screen = "stand" } }, 1 },
                 { "the name plate of its own row over its feet", new[] { Part(a, 100, 100, 60, 80, row: "slot a"), Shape(95, 130, 70, 50) with { Lineage = new object[] { "plate", "slot a" } } }, 0 },
+                { "a window's dim and the window over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300, colour: Color.Black with { A = 0.6f }) with { Screen = "stand" }, Shape(90, 90, 200, 150) with { Screen = "stand" } }, 0 },
+                { "an opaque panel over it before a dim", new[] { Part(a, 100, 100, 60, 80), Shape(95, 95, 70, 90), Shape(0, 0, 400, 300, colour: Color.Black with { A = 0.6f }) }, 1 },
                 { "the name plate of the next row over it", new[] { Part(a, 100, 100, 60, 80, row: "slot a"), Shape(95, 130, 70, 50) with { Lineage = new object[] { "plate", "slot b" } } }, 1 },
             };
         }

@@ -18,7 +18,10 @@ public sealed partial class SC_EndScore
     /// <summary>The box a result column's figure fits in: its column's width less a margin, and the height between its name and its level-up mark.</summary>
     public const float FigureBoxWidth = EndScoreTemplate.MonsterStep - 24f;
 
-    public const float FigureBoxHeight = 96f;
+    public const float FigureBoxHeight = 88f;
+
+    /// <summary>How far a picture's foot lies below the holder its clips move (the name's top is 12 below).</summary>
+    public const float FigureFootDrop = 8f;
 
     public IEnumerator Reset()
     {
@@ -134,6 +137,10 @@ public sealed partial class SC_EndScore
         picture.SpriteName = form.spriteName;
         picture.MakePixelPerfect();
         FitColumn(picture);
+
+        // The stand and fly clips move the holder from just above the name, so a centred picture
+        // hung down over its own name: its foot stands at the holder, a little above the name.
+        picture.Transform.LocalPosition = new Vector3(0f, (picture.Height / 2f) - FigureFootDrop, 0f);
         if (monsterAnimation[slot] is { } anim && anim != null)
         {
             anim.Play(form.monsterType == MonsterRevolution.MonsterType.FLY ? ClipFly : ClipStand);

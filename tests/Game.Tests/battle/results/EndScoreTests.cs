@@ -174,6 +174,11 @@ public sealed class EndScoreTests : IDisposable
             var picture = score.monsterSprite[0]!;
             Assert.True(picture.Width <= SC_EndScore.FigureBoxWidth && picture.Height <= SC_EndScore.FigureBoxHeight, $"{picture.Width} x {picture.Height}");
             Assert.Equal(256f / 200f, picture.Width / (float)picture.Height, 1);
+
+            // Standing or flying, its foot stays above its own name.
+            var name = score.monsterName[0]!;
+            var foot = picture.Transform.Parent!.LocalPosition.Y + picture.Transform.LocalPosition.Y - (picture.Height / 2f);
+            Assert.True(foot > name.Transform.LocalPosition.Y + (name.FontSize / 2f), $"foot {foot} under name {name.Transform.LocalPosition.Y}");
         }
         finally
         {
