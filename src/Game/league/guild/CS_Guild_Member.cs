@@ -31,8 +31,6 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
     public Label? Label_Level;
     public MV_ProfilePhoto? photo;
 
-    /// <summary>The tamer's head shown in the photo's place when the member has no photo.</summary>
-    public GuildMemberHead? head;
     public Sprite? Sprite_Monster_1;
     public Sprite? Sprite_Monster_2;
     public Sprite? Sprite_Monster_3;
@@ -330,7 +328,6 @@ public sealed partial class CS_Guild_Member : Component, ICS_Guild_Member
 
     private void InitCommon(int grade, int level, int attendance, string photoUrl, int avatarType, (int Grade, int Index)[] monsters)
     {
-        head?.Show(photoUrl, Math.Max(1, avatarType), photo);
         photo?.Reset_To_Directly(photoUrl, Math.Max(1, avatarType), MV_ProfilePhoto.CALLER_OTHER);
         Guild_Member_Grade = GradeName(grade);
         SetText(Label_Guild_Grade_Name, Guild_Member_Grade);

@@ -44,7 +44,6 @@ public static class Pref_Guild_Member
     private static void Common(Transform t, CS_Guild_Member row)
     {
         row.photo = Social.PhotoWidget.Add(t, "Texture_Profile", -276f, 0f, 60, Depth - 1);
-        row.head = GuildMemberHead.Add(t, "Profile_Head", -276f, 0f, 60, Depth - 1);
         var chooser = WidgetKit.Box(t, "ChangeRating_PopupList", ChooserSprite, -178f, 22f, 128, 24, Color.FromBytes(96, 110, 160), Depth - 1);
         BoxCollider.AddTo(chooser);
         row.ChangeRating_PopupList_Obj = chooser.GameObject;

@@ -1,3 +1,4 @@
+using Game.Ui;
 using Game.Data;
 using Game.League.Guild;
 using Game.Net;
@@ -159,19 +160,23 @@ public sealed class CS_Guild_MemberTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 2, "Atlas_Avatar_2")]
-    [InlineData("0", 0, "Atlas_Avatar_1")] // no avatar type: the first tamer's head
+    [InlineData("", 2, "1")]
+    [InlineData("0", 0, "0")] // no avatar type: the first tamer's face
     [InlineData("http://pictures.invalid/me.png", 2, null)]
-    public void A_member_without_a_photo_shows_his_tamers_painted_head_in_its_place(string photo, int avatar, string? atlas)
+    public void A_member_without_a_photo_shows_his_tamers_painted_face_in_its_place(string photo, int avatar, string? face)
     {
         var row = k.Row(CS_Guild_Member.LIST_HOME, photo: photo, avatar: avatar);
 
-        Assert.Equal(atlas != null, row.head!.GameObject.ActiveSelf);
-        Assert.Equal(atlas == null, row.photo!.GameObject.ActiveSelf);
-        if (atlas != null)
+        Assert.True(row.photo!.GameObject.ActiveSelf);
+        var shown = row.photo.GetComponent<Engine.Ui.UiTexture>()!.TextureName;
+        if (face != null)
         {
-            Assert.Equal((atlas, atlas), (row.head.Head!.Atlas!.Path, row.head.Face!.Atlas!.Path));
-            Assert.Equal((GuildMemberHead.HeadSprite, GuildMemberHead.FaceSprite), (row.head.Head.SpriteName, row.head.Face.SpriteName));
+            Assert.Equal(MV_ProfilePhoto.FACE_PATH + face, shown);
+            Assert.NotNull(ArtSetup.Profiles.Paint(string.Empty, shown!, 60f, 60f));
+        }
+        else
+        {
+            Assert.NotEqual(MV_ProfilePhoto.FACE_PATH + "1", shown);
         }
     }
 
