@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Text;
 using Engine.Ui.Input;
 
 namespace Game.League.Raid;
@@ -26,7 +27,7 @@ public static class Pref_TerritoryWar
     {
         var (o, slide) = WaitingRoomScreens.Screen(holder, mm, ObjectName, SC_MenuMain.MENU_TYPE.GUILD_TERRITORY_WAR);
         var list = o.AddComponent<QB_Territory_Ctrl>();
-        var captions = o.AddComponent<WaitingRoomCaptions>();
+        var captions = o.AddComponent<TableCaptions>();
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");
         var right = WidgetKit.Child(o.Transform, "Panel_Right");
@@ -76,7 +77,7 @@ public static class Pref_TerritoryWar
     }
 
     // The guardian on a stand in the middle, its name, stats and hit points over the entry button.
-    private static SC_MenuRade RaidView(Transform centre, WaitingRoomCaptions captions)
+    private static SC_MenuRade RaidView(Transform centre, TableCaptions captions)
     {
         var back = WidgetKit.Box(centre, "Sprite_TerritoryBack", WidgetKit.PanelSprite, 0f, 10f, 580, 450, Color.FromBytes(58, 44, 70), 1);
         BoxCollider.AddTo(back);

@@ -1,4 +1,5 @@
 using Engine.Ui;
+using Game.Text;
 
 namespace Game.Ui;
 
@@ -20,7 +21,7 @@ public static class Pref_WaitingRoom
         mm.pref_Immediately = Game.Battle.InstantClearResultTemplate.Create();
         main.AddComponent<Game.Battle.MockBattleDevKey>();
         var texts = main.AddComponent<LanguageManager_Main>();
-        var captions = main.AddComponent<WaitingRoomCaptions>();
+        var captions = main.AddComponent<TableCaptions>();
         WaitingRoomStand.Build(root, mm);
         WaitingRoomScreens.Build(root, mm);
         WaitingRoomTopBar.Build(root, mm, captions);
@@ -32,7 +33,7 @@ public static class Pref_WaitingRoom
         TutorialOverlay.Build(root);
         var hook = WidgetKit.Child(root.Transform, Scene_Manager_Main.ObjectName).AddComponent<Scene_Manager_Main>();
         WaitingRoomBottomBars.RaidLabels(root, hook, captions);
-        main.AddComponent<BackCaptions>().LinkUnder(root);
+        BackCaptions.FollowUnder(root, captions);
     }
 
     /// <summary>A panel object under the waiting room's root.</summary>

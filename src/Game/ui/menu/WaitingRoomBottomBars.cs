@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Text;
 
 namespace Game.Ui;
 
@@ -22,7 +23,7 @@ internal static class WaitingRoomBottomBars
         (21, "Guardian"), (22, "Territory War"), (23, "Champs"),
     };
 
-    public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts, WaitingRoomCaptions captions)
+    public static void Build(SceneObject root, SC_MenuMain mm, LanguageManager_Main texts, TableCaptions captions)
     {
         var holder = Pref_WaitingRoom.PanelObject(root, Game.League.Raid.QB_TerritoryWar_Type.BottomButtonsName, SortingOrder);
 
@@ -81,7 +82,7 @@ internal static class WaitingRoomBottomBars
     /// The main screen hook's world-raid labels, on the World Raid button: the raid's state above
     /// its caption, the action points an attack costs below it.
     /// </summary>
-    public static void RaidLabels(SceneObject root, Scene_Manager_Main hook, WaitingRoomCaptions captions)
+    public static void RaidLabels(SceneObject root, Scene_Manager_Main hook, TableCaptions captions)
     {
         if (root.Transform.Find(Game.League.Raid.QB_TerritoryWar_Type.BottomButtonsName + "/BottomBar_MAIN/Button_9") is not { } button)
         {
@@ -96,7 +97,7 @@ internal static class WaitingRoomBottomBars
     }
 
     // A picker's accept and release sit beside its Back.
-    private static void PickerButtons(Transform?[] bars, WaitingRoomCaptions captions, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
+    private static void PickerButtons(Transform?[] bars, TableCaptions captions, SC_MenuMain.UI_TYPE mode, Action accept, Action release)
     {
         var bar = bars[(int)mode]!;
         var select = WidgetKit.Button(bar, "Button_PickAccept_" + mode, "Select", -190f, BarY, 160, 48, WidgetKit.Accept, out var selectCaption, depth: 3);
@@ -109,7 +110,7 @@ internal static class WaitingRoomBottomBars
 
     // The buttons' captions follow the language: the main-screen binder writes the ones it names,
     // the others take their table text by the same rule.
-    private static void LinkCaptions(Dictionary<int, Label> main, Dictionary<int, Label> guild, LanguageManager_Main texts, WaitingRoomCaptions captions)
+    private static void LinkCaptions(Dictionary<int, Label> main, Dictionary<int, Label> guild, LanguageManager_Main texts, TableCaptions captions)
     {
         texts.Main_Button_Waiting_Room = main[0];
         captions.Add(main[2], td => td.MONSTER);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Ui;
+using Game.Text;
 
 namespace Game.Ui;
 
@@ -18,7 +19,7 @@ internal static class WaitingRoomTopBar
     // quick-buy button sits 120 right of it, so the gaps leave room for the widest caption
     // ("Guild diamonds") after the gems' button.
 
-    public static void Build(SceneObject root, SC_MenuMain mm, WaitingRoomCaptions captions)
+    public static void Build(SceneObject root, SC_MenuMain mm, TableCaptions captions)
     {
         var bar = Pref_WaitingRoom.PanelObject(root, "Panel - Top", SortingOrder);
 
