@@ -151,6 +151,30 @@ public sealed class SummonProductionTests : IDisposable
         Assert.Empty(E.icons);
     }
 
+    // The picture's natural size is stated by the first screen that shows it; the large display must not
+    // grow with it (a monster already standing in the waiting room came out three times too big).
+    [Theory]
+    [InlineData("9_801_0", false)]
+    [InlineData("9_802_0", true)]
+    public void The_large_monster_has_one_size_whether_or_not_another_screen_showed_it_first(string sprite, bool shownBefore)
+    {
+        var row = new MonsterInformation { grade = 2, gradeCode = 1, index = 0, elemental = new[] { 3 }, rev = new[] { new MonsterRevolution(2, 1, 0) { spriteName = sprite } } };
+        w.Global.dataBase!.monsterInformation = new[] { row };
+        if (shownBefore)
+        {
+            Game.Monsters.MonsterPictures.Atlas(row, row.rev[0]);
+        }
+
+        w.Open();
+        w.Menu.OpenDraw(BUY_TYPE.EGG_PREMIUM);
+        w.Menu.BuyComplete(new[] { new MonsterInstance(7, 0, 1, 0, 0, 10, 10, 10, 0) });
+        w.Seconds(4.2);
+
+        var picture = E.monsterSprite!;
+        Assert.Equal(BuyEffectBuilder.LargeSize, picture.Height * picture.Transform.LossyScale.Y, 1f);
+        Assert.Equal(BuyEffectBuilder.LargeSize, picture.Width * picture.Transform.LossyScale.X, 1f);
+    }
+
     [Theory]
     [InlineData("Bone/PlaceholderFigure", true)]
     [InlineData("Bone/Missing", false)]

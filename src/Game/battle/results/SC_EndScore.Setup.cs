@@ -133,7 +133,7 @@ public sealed partial class SC_EndScore
             return;
         }
 
-        picture.Atlas = MV_ResourceLoader.GetAtlas(info.atlasPath);
+        picture.Atlas = Game.Monsters.MonsterPictures.Atlas(info, form);
         picture.SpriteName = form.spriteName;
         picture.MakePixelPerfect();
         FitColumn(picture);

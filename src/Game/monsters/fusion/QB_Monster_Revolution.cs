@@ -251,7 +251,7 @@ public sealed class QB_Monster_Revolution : Component, IQB_Monster_Revolution
 
         sprite.SpriteName = form.spriteName;
         sprite.Depth = depth;
-        sprite.Atlas = MV_ResourceLoader.GetAtlas(row.atlasPath);
+        sprite.Atlas = MonsterPictures.Atlas(row, form);
         sprite.Type = SpriteType.Sliced;
         sprite.MakePixelPerfect();
         sprite.GameObject.SetActive(true);

@@ -133,7 +133,7 @@ public sealed partial class SC_MenuMonster
 
         if (sprite != null)
         {
-            sprite.Atlas = MV_ResourceLoader.GetAtlas(row.atlasPath);
+            sprite.Atlas = MonsterPictures.Atlas(row, form);
             sprite.SpriteName = form.spriteName;
             sprite.Type = SpriteType.Sliced;
             sprite.MakePixelPerfect();

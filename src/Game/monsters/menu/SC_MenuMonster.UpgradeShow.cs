@@ -277,7 +277,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        picture.Atlas = MV_ResourceLoader.GetAtlas(row.atlasPath);
+        picture.Atlas = form != null ? MonsterPictures.Atlas(row, form) : MV_ResourceLoader.GetAtlas(row.atlasPath);
         picture.SpriteName = form?.spriteName ?? string.Empty;
         picture.Type = SpriteType.Sliced;
         picture.MakePixelPerfect();

@@ -226,7 +226,7 @@ public sealed partial class SC_BuyEffect
             return;
         }
 
-        monsterSprite.Atlas = MV_ResourceLoader.GetAtlas(row.atlasPath);
+        monsterSprite.Atlas = Game.Monsters.MonsterPictures.Atlas(row, form);
         monsterSprite.SpriteName = form.spriteName;
         if (monsterSprite.Info is { } info)
         {

@@ -16,7 +16,9 @@ internal static class BuyEffectBuilder
     public const float ButtonsY = -206f;
     public const float CostY = -135f;
     public const float ShowY = 80f;
-    public const float LargeScale = 3f;
+    // The large display shows a monster picture at this many units, whatever its natural size.
+    public const float LargeSize = 192f;
+    public const float LargeScale = LargeSize / Game.Monsters.MonsterPictures.Size;
     public const int ResultDepth = 22;
 
     public static SC_BuyEffect Build(Transform parent, SC_MenuRooting menu)
@@ -73,7 +75,6 @@ internal static class BuyEffectBuilder
         var holder = SummonKit.Panel(parent, "MonsterShow", ResultDepth, 0f, ShowY);
         effect.monsterIcons = holder.Transform;
 
-        // The stand-in atlas gives every monster picture the same small size: the large display magnifies it.
         var large = WidgetKit.Child(holder.Transform, "MonsterLarge");
         large.Transform.LocalScale = new System.Numerics.Vector3(LargeScale, LargeScale, 1f);
         effect.monsterSprite = Picture(large.Transform, "monsterSprite", string.Empty, 0f, 0f, 220, 220, 15);

@@ -71,11 +71,17 @@ public static partial class ItemPainter
         }
     }
 
-    private static void GradeStar(Pen p, int grade)
+    // A row of stars in the grade's metal, each as large as the box lets that many stand side by side.
+    private static void GradeStar(Pen p, int count, int grade)
     {
         var (light, dark) = MonsterPictureFamily.GradeMetal(grade);
-        p.Star(0f, 0.03f, 0.46f, 0.2f, 5, p.Down(light, dark));
-        p.Glint(-0.1f, -0.12f, 0.07f);
+        var cell = Math.Min(p.B.Width / count, p.B.Height) / p.S;
+        for (var i = 0; i < count; i++)
+        {
+            var x = (i - ((count - 1) / 2f)) * cell;
+            p.Star(x, 0.03f * cell, 0.46f * cell, 0.2f * cell, 5, p.Down(light, dark));
+            p.Glint(x - (0.1f * cell), -0.12f * cell, 0.07f * cell);
+        }
     }
 
     private static void Shield(Pen p, int tier)

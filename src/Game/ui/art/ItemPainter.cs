@@ -36,12 +36,15 @@ public static partial class ItemPainter
             case ItemKind.Relic: Relic(p, grade); break;
             case ItemKind.Buff: Buff(p, name); break;
             case ItemKind.ElementMark: ElementMark(p, element, pal); break;
-            case ItemKind.GradeStar: GradeStar(p, grade); break;
+            case ItemKind.GradeStar: GradeStar(p, name.StartsWith(StarRowPrefix, StringComparison.Ordinal) ? grade : 1, grade); break;
             case ItemKind.LeagueBadge: Shield(p, grade); break;
             case ItemKind.GuildBadge: Banner(p, grade); break;
             case ItemKind.Piece: Crystal(p, 3, Hex(0xE0C8FF), Hex(0x6A3A9A)); break;
         }
     }
+
+    // "instar_N" is a grade shown as a row of N stars; other star names are one star.
+    private const string StarRowPrefix = "instar";
 
     private static Color Hex(uint rgb) => ElementPalette.Hex(rgb);
 

@@ -89,8 +89,7 @@ public sealed partial class SC_MenuMain
         var scale = t.LocalScale;
         balloon.Transform.SetParent(t, keepWorldPosition: false);
         balloon.Transform.LocalScale = Vector3.One;
-        var atlas = MV_ResourceLoader.GetAtlas(mon.info.atlasPath);
-        var picture = atlas != null && mon.rev is { spriteName.Length: > 0 } form ? atlas.GetSprite(form.spriteName) : null;
+        var picture = mon.rev is { spriteName.Length: > 0 } form ? Game.Monsters.MonsterPictures.Atlas(mon.info, form)?.GetSprite(form.spriteName) : null;
         balloon.Transform.LocalPosition = picture != null
             ? new Vector3(picture.Width * 0.5f * scale.X, picture.Height * scale.Y, 0f)
             : new Vector3(scale.X * 50f, (mon.rev?.boneHeight ?? 0f) * scale.Y * 1.3f, 0f);

@@ -49,6 +49,22 @@ public sealed class ItemPictureTests
         Assert.Equal((element, grade), ItemPictureFamily.Marks(name, kind));
     }
 
+    // A star is drawn as a five-pointed outline of ten corners.
+    [Theory]
+    [InlineData("instar_1", 40f, 40f, 1)]
+    [InlineData("instar_2", 80f, 40f, 2)]
+    [InlineData("instar_5", 200f, 40f, 5)]
+    [InlineData("instar_7", 64f, 24f, 7)]
+    [InlineData("instar_3 f", 48f, 16f, 3)]
+    [InlineData("star_on", 48f, 48f, 1)]
+    public void A_grade_star_row_shows_as_many_stars_as_its_grade_inside_its_box(string name, float w, float h, int stars)
+    {
+        var recipe = ArtSetup.Items.Paint("Atlas/Menu", name, w, h)!;
+        var drawn = recipe.Shapes.Where(s => s.Points.Length == 10).ToArray();
+        Assert.Equal(stars, drawn.Length);
+        Assert.All(drawn.SelectMany(s => s.Points), pt => Assert.True(pt.X >= -0.5f && pt.X <= w + 0.5f && pt.Y >= -0.5f && pt.Y <= h + 0.5f, $"{pt} outside {w}x{h}"));
+    }
+
     [Fact]
     public void Monster_atlases_are_not_items_and_the_grade_shows_as_facets()
     {
