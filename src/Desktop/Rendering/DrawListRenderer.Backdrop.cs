@@ -17,7 +17,7 @@ public sealed partial class DrawListRenderer
         var background = view.Background.ToRaylib();
         if (commands.Count == 0 || background.A < 255 || hidden[0] || commands[0] is not { Kind: DrawKind.Sprite, Clip: null, Look: not null } first ||
             first.Fill is { Method: not FillMethod.None } || plans[0] is not { Look: { } key } plan ||
-            !looks.TryGet(key, out var slot) || !looks.TryFlat(key, out var flat))
+            !looks.TryGet(key, out var slot, out var page) || !looks.TryFlat(key, out var flat))
         {
             Raylib.ClearBackground(background);
             return 0;
@@ -38,7 +38,7 @@ public sealed partial class DrawListRenderer
         Blend(premultiplied: true);
         foreach (var b in Around(inkBox, flatBox))
         {
-            looks.Page.CopyTo(slot.X + (b.X0 - originX), slot.Y + (b.Y0 - originY), b.X0, b.Y0, b.X1 - b.X0, b.Y1 - b.Y0);
+            page.CopyTo(slot.X + (b.X0 - originX), slot.Y + (b.Y0 - originY), b.X0, b.Y0, b.X1 - b.X0, b.Y1 - b.Y0);
         }
 
         if (plan.Text is { } caption)

@@ -7,7 +7,7 @@ public sealed partial class DrawListRenderer
     /// <summary>Draws a sprite's shape from the look cache, cut to a pixel box if given; false when it is not cached.</summary>
     private bool TryDrawCached(LookKey? cacheKey, (int X0, int Y0, int X1, int Y1)? cut)
     {
-        if (cacheKey is not { } key || !looks.TryGet(key, out var slot))
+        if (cacheKey is not { } key || !looks.TryGet(key, out var slot, out var page))
         {
             return false;
         }
@@ -24,7 +24,7 @@ public sealed partial class DrawListRenderer
         }
 
         Blend(premultiplied: true);
-        looks.Page.CopyTo(slot.X + (x0 - originX), slot.Y + (y0 - originY), x0, y0, x1 - x0, y1 - y0);
+        page.CopyTo(slot.X + (x0 - originX), slot.Y + (y0 - originY), x0, y0, x1 - x0, y1 - y0);
         return true;
     }
 }

@@ -41,8 +41,11 @@ public sealed partial class DrawListRenderer
 
         if (command.GradientBottom is { } bottom)
         {
-            DrawDirect(StraightIfLayered(tint.ToRaylib(), look.Shape, command, r));
-            DrawGradient(command, look, r, tint, look.Color * bottom);
+            if (!TryDrawCached(plan.Look, null))
+            {
+                DrawDirect(StraightIfLayered(tint.ToRaylib(), look.Shape, command, r));
+                DrawGradient(command.Border * scale, command.Rotation, look.Shape, r, tint, look.Color * bottom, null);
+            }
         }
         else if (!TryDrawCached(plan.Look, null))
         {
@@ -114,9 +117,24 @@ public sealed partial class DrawListRenderer
         return new TextKey(caption, size, 0f, TextKey.Pack(new Raylib_cs.Color(255, 255, 255, (int)(230 * alpha))), null, null, shadow);
     }
 
+    /// <summary>Draws a look into the look cache's page, moved there by whole pixels.</summary>
+    private void DrawLook(LookKey key, int dx, int dy)
+    {
+        if (key.Bottom is { } bottom)
+        {
+            DrawGradient(key.Border, 0f, key.Shape, key.Rect, key.Tint, bottom, (dx, dy));
+        }
+        else
+        {
+            DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint);
+        }
+    }
+
     // A vertical gradient as horizontal bands of the shape, each clipped to its band and tinted
-    // between the top and the bottom colour.
-    private void DrawGradient(DrawCommand command, SpriteLook look, Rectangle r, Engine.Drawing.Color top, Engine.Drawing.Color bottom)
+    // between the top and the bottom colour. Every band's clip flushes the drawing batch, which is why
+    // a gradient seen twice is drawn once into the look cache and copied from there. Inside the page
+    // the drawing is moved by pageMove, and its clips with it; they replace no clip of the window's.
+    private void DrawGradient(float border, float rotation, SpriteShape shape, Rectangle r, Engine.Drawing.Color top, Engine.Drawing.Color bottom, (int X, int Y)? pageMove)
     {
         const int bands = 8;
         for (var i = 0; i < bands; i++)
@@ -124,9 +142,26 @@ public sealed partial class DrawListRenderer
             // Whole-pixel bands that meet exactly, so no row is drawn twice.
             var y0 = MathF.Round(r.Y + (r.Height * i / bands));
             var y1 = MathF.Round(r.Y + (r.Height * (i + 1) / bands));
-            PushClip(new Rectangle(r.X, y0, r.Width, y1 - y0));
-            DrawShape(look.Shape, command.Border * scale, command.Rotation, r, Engine.Drawing.Color.Lerp(top, bottom, (i + 0.5f) / bands));
-            PopClip();
+            var band = new Rectangle(r.X, y0, r.Width, y1 - y0);
+            if (pageMove is { } move)
+            {
+                var (x0, by0, x1, by1) = ScissorBox(band);
+                Raylib.BeginScissorMode(x0 + move.X, by0 + move.Y, x1 - x0, by1 - by0);
+            }
+            else
+            {
+                PushClip(band);
+            }
+
+            DrawShape(shape, border, rotation, r, Engine.Drawing.Color.Lerp(top, bottom, (i + 0.5f) / bands));
+            if (pageMove is not null)
+            {
+                Raylib.EndScissorMode();
+            }
+            else
+            {
+                PopClip();
+            }
         }
     }
 
@@ -152,11 +187,13 @@ public sealed partial class DrawListRenderer
     private LookKey? CacheKey(DrawCommand command, SpriteLook look, Rectangle r)
     {
         var tint = look.Color * command.Color;
-        if (command.Fill?.Method == FillMethod.Radial360 || !LookCache.Cacheable(r, tint, command.Rotation))
+        // A partly filled sprite is drawn without its gradient, so its look is cached without it too.
+        var bottom = command.GradientBottom is { } b && command.Fill is not { Method: not FillMethod.None } ? look.Color * b : (Engine.Drawing.Color?)null;
+        if (command.Fill?.Method == FillMethod.Radial360 || !LookCache.Cacheable(r, tint, command.Rotation) || bottom is { A: < 1f })
         {
             return null;
         }
 
-        return new LookKey(look.Shape, tint, command.Border * scale, r.X, r.Y, r.Width, r.Height);
+        return new LookKey(look.Shape, tint, command.Border * scale, r.X, r.Y, r.Width, r.Height, bottom);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class DrawListRenderer
 
         fonts.ReloadIfNeeded();
         ReleasePictures();
-        looks.RenderPending(key => DrawShape(key.Shape, key.Border, 0f, key.Rect, key.Tint));
+        looks.RenderPending(DrawLook);
         painted.RenderPending(complete);
         texts.RenderPending(fonts.Generation, MeasureBox, DrawLayers);
         premultiplied = false;

@@ -4,11 +4,11 @@ using Raylib_cs;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// What a generated look's shape is drawn from: the shape, its tint, its border and its rectangle in
-/// window pixels. The cached picture is drawn from the same window coordinates moved by whole
+/// What a generated look's shape is drawn from: the shape, its tint (and the tint its vertical
+/// gradient ends in, if it has one), its border and its rectangle in window pixels. The cached picture is drawn from the same window coordinates moved by whole
 /// pixels, so it covers exactly the pixels a direct drawing would.
 /// </summary>
-internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color Tint, float Border, float X, float Y, float Width, float Height)
+internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color Tint, float Border, float X, float Y, float Width, float Height, Engine.Drawing.Color? Bottom = null)
 {
     public Rectangle Rect => new(X, Y, Width, Height);
 
@@ -25,8 +25,11 @@ internal readonly record struct LookKey(SpriteShape Shape, Engine.Drawing.Color 
 /// <summary>
 /// Generated looks drawn once into a texture page and then drawn as one textured rectangle each, so
 /// that a screen of sprites costs a few batched quads instead of hundreds of rounded shapes. A look
-/// is cached once it was drawn in two frames running (moving or fading sprites are drawn directly);
-/// when the page is full it is cleared and refilled. A look's layers are opaque or lie on nothing,
+/// is cached once it was drawn in two frames running (moving or fading sprites are drawn directly).
+/// There are two pages, filled in turn: when the one being filled is full, the other is emptied and
+/// filled next, so the looks of the older page go first. With one page, a screen whose looks did not
+/// all fit emptied it and drew them all again into it every frame, and a frame paid for a full
+/// refill of the page. A look's layers are opaque or lie on nothing,
 /// so its premultiplied copy lands on the window exactly as drawing it there would.
 /// </summary>
 internal sealed class LookCache
@@ -42,9 +45,8 @@ internal sealed class LookCache
     /// <summary>Looks from this area on (a backdrop) get their flat box found, to be cleared rather than copied.</summary>
     public const int MinFlatArea = 256 * 256;
 
-    private readonly CachePage page = new(nameof(LookCache));
-    private readonly ShelfPacker packer = new(PageSize);
-    private readonly Dictionary<LookKey, Rectangle> slots = new();
+    private readonly CachePage[] pages = { new(nameof(LookCache) + " 1"), new(nameof(LookCache) + " 2") };
+    private readonly PagedSlots<LookKey> slots = new(PageSize);
     private readonly Dictionary<LookKey, InkBox> inks = new();
     private readonly Dictionary<LookKey, FlatBox> flats = new();
 
@@ -54,7 +56,6 @@ internal sealed class LookCache
     private HashSet<LookKey> seenNow = new();
     private readonly List<LookKey> pending = new();
 
-    public CachePage Page => page;
 
     /// <summary>The pixel size of the slot a look needs.</summary>
     public static (int Width, int Height) SlotSize(in LookKey key) =>
@@ -68,13 +69,19 @@ internal sealed class LookCache
     /// <summary>Notes a look drawn this frame; one drawn in the previous frame too is queued for the page.</summary>
     public void Note(in LookKey key)
     {
-        if (seenNow.Add(key) && seenBefore.Contains(key) && !slots.ContainsKey(key))
+        if (seenNow.Add(key) && seenBefore.Contains(key) && !slots.Contains(key))
         {
             pending.Add(key);
         }
     }
 
-    public bool TryGet(in LookKey key, out Rectangle slot) => slots.TryGetValue(key, out slot);
+    /// <summary>The page and the box on it that hold a cached look.</summary>
+    public bool TryGet(in LookKey key, out Rectangle slot, out CachePage page)
+    {
+        var found = slots.TryGet(key, out var held, out slot);
+        page = pages[held];
+        return found;
+    }
 
     /// <summary>The part of a cached look's slot that holds any coverage; the whole slot until it is known, and for a small look.</summary>
     public InkBox Ink(in LookKey key, Rectangle slot) =>
@@ -83,8 +90,12 @@ internal sealed class LookCache
     /// <summary>A large cached look's box of one opaque colour, when it has one.</summary>
     public bool TryFlat(in LookKey key, out FlatBox flat) => flats.TryGetValue(key, out flat);
 
-    /// <summary>Draws the queued looks into the page, before the frame's drawing starts; <paramref name="draw"/> draws one look at its window rectangle.</summary>
-    public void RenderPending(Action<LookKey> draw)
+    /// <summary>
+    /// Draws the queued looks into the page, before the frame's drawing starts; <paramref name="draw"/> draws one
+    /// look at its window rectangle, given how far the page's drawing is moved from the window's in whole pixels
+    /// (what a scissor inside the page must add, as the drawing's move does not reach it).
+    /// </summary>
+    public void RenderPending(Action<LookKey, int, int> draw)
     {
         (seenBefore, seenNow) = (seenNow, seenBefore);
         seenNow.Clear();
@@ -93,39 +104,58 @@ internal sealed class LookCache
             return;
         }
 
-        if (!page.Begin())
+        if (!pages[slots.Filling].Begin())
         {
             pending.Clear();
             return;
         }
 
+        var turned = false;
         foreach (var key in pending)
         {
             var (w, h) = SlotSize(key);
-            if (!packer.TryPlace(w, h, out var slot))
+            var open = slots.Filling;
+
+            // Turning twice in one frame would empty what this frame placed, so the rest waits for the next frame.
+            var placed = slots.Place(key, w, h, mayTurn: !turned, out var slot);
+            if (placed == Placement.NoRoom && turned)
             {
-                // Full: start the page again; what this frame already placed is drawn directly.
-                page.Clear();
-                packer.Reset();
-                slots.Clear();
-                if (!packer.TryPlace(w, h, out slot))
-                {
-                    continue;
-                }
+                break;
             }
 
-            slots[key] = slot;
+            if (slots.Filling != open)
+            {
+                // The other page was emptied: what it held is drawn directly until it is cached again.
+                turned = true;
+                pages[open].End();
+                if (!pages[slots.Filling].Begin())
+                {
+                    pending.Clear();
+                    return;
+                }
+
+                pages[slots.Filling].Clear();
+            }
+
+            if (placed == Placement.NoRoom)
+            {
+                continue;
+            }
+
             var (x, y) = key.Origin;
             Rlgl.PushMatrix();
             Rlgl.Translatef(slot.X - x, slot.Y - y, 0f);
-            draw(key);
+            draw(key, (int)(slot.X - x), (int)(slot.Y - y));
             Rlgl.PopMatrix();
         }
 
-        page.End();
-        if (pending.Exists(NeedsInk))
+        pages[slots.Filling].End();
+        for (var p = 0; p < PagedSlots<LookKey>.Pages; p++)
         {
-            FindInk();
+            if (pending.Exists(key => NeedsInk(key, p)))
+            {
+                FindInk(p);
+            }
         }
 
         pending.Clear();
@@ -141,12 +171,13 @@ internal sealed class LookCache
     /// and refilled (a screen whose page fills up caches its backdrop again and again) and the page
     /// is read back only for a large look not seen before.
     /// </remarks>
-    private bool NeedsInk(LookKey key) => !inks.ContainsKey(key) && slots.TryGetValue(key, out var slot) && slot.Width * slot.Height >= MinFlatArea;
+    private bool NeedsInk(LookKey key, int page) =>
+        !inks.ContainsKey(key) && slots.TryGet(key, out var on, out var slot) && on == page && slot.Width * slot.Height >= MinFlatArea;
 
-    /// <summary>Reads the page back once after new large looks were drawn and notes where each has ink.</summary>
-    private unsafe void FindInk()
+    /// <summary>Reads a page back once after new large looks were drawn into it and notes where each has ink.</summary>
+    private unsafe void FindInk(int page)
     {
-        var image = Raylib.LoadImageFromTexture(page.Texture);
+        var image = Raylib.LoadImageFromTexture(pages[page].Texture);
         try
         {
             if (image.Data == null || image.Format != PixelFormat.UncompressedR8G8B8A8 || image.Width != PageSize || image.Height != PageSize)
@@ -163,7 +194,7 @@ internal sealed class LookCache
             var pixels = new ReadOnlySpan<byte>(image.Data, PageSize * PageSize * 4);
             foreach (var key in pending)
             {
-                if (NeedsInk(key) && slots.TryGetValue(key, out var slot))
+                if (NeedsInk(key, page) && slots.TryGet(key, out _, out var slot))
                 {
                     var (x, y, w, h) = ((int)slot.X, (int)slot.Y, (int)slot.Width, (int)slot.Height);
                     inks[key] = InkBox.Find(pixels, PageSize, PageSize, x, y, w, h);
