@@ -72,7 +72,7 @@ public partial class TD_ENG
         td.M_MONSTER_UPGRADE_NEED_STONE_1 = "Upgrade Stones are required to upgrade monsters.";
         td.M_MONSTER_UPGRADE_NOT_ENOUGH_STONE = "Not enough Upgrade Stones.";
         td.RAINBOW_EGG_GET_NOW = "Summon a Rainbow Egg now!";
-        td.RAINBOW_EGG_GET_REST = "Next Rainbow Egg in ";
+        td.RAINBOW_EGG_GET_REST = "until the next Rainbow Egg";
         td.RAINBOW_EGG_WAIT_MORE = "Please wait for a little longer.";
         td.DAILY_SPAWN_MONSTER = "Daily Premium Monster Event";
         td.DAILY_SPAWN_ITEM = "Daily Premium Elemental Stone Event";

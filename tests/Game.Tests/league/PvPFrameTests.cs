@@ -70,6 +70,22 @@ public class PvPFrameTests
         Assert.Equal(points == 5 ? string.Empty : "60:00", p.leaguePointTimer!.Text);
     }
 
+    // The battle's target prompt stands under the point panel: a re-challenge button reaching down to it hid
+    // the prompt's first line at every manual choice of a league fight.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void The_re_challenge_buttons_stay_clear_of_the_battle_target_prompt(int points)
+    {
+        using var f = new Frame(points);
+        var prompt = f.Root.GetComponentInChildren<Game.Battle.SC_BattleMain>(includeInactive: true)!.targetLabel!;
+        prompt.Text = "Select a target (Enemy : 1)";
+        var button = (f.Pvp.btnChallengeBtn_Normal!.ActiveSelf ? f.Pvp.btnChallengeBtn_Normal : f.Pvp.btnChallengeBtn_Gem)!.GetComponent<Engine.Ui.Widget>()!;
+
+        var both = prompt.WorldRect.Intersect(button.WorldRect);
+        Assert.True(both.Width <= 0f || both.Height <= 0f, $"prompt {prompt.WorldRect} meets the button {button.WorldRect}");
+    }
+
     [Fact]
     public void Both_players_show_their_names_escaped_and_standings_in_hundreds()
     {

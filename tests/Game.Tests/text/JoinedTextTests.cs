@@ -24,6 +24,7 @@ public sealed class JoinedTextTests : TextTableTestBase
         Assert.Equal("[00E9FE]Diamond[ffffff] [00E9FE]required", td.NEED_DIAMOND);
         Assert.Equal("Nobody123: No player with that nickname exists.", "Nobody123" + td.ACCOUNT_NOMINATION_NICKNAME_NOT_EXIST);
         Assert.False(td.M_LEAGUE_WILL_GET_REWARD.TrimEnd().EndsWith(':'));
+        Assert.Equal("47h until the next Rainbow Egg", Game.Shop.SC_Event_48h.Text((47 * 3600) + 5));
     }
 
     [Theory]

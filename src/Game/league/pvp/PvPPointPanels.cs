@@ -7,24 +7,26 @@ public static class PvPPointPanels
 {
     public const int PipSpacing = 26;
 
-    // Between the two profiles at the top, where the panels cover none of the battle's own buttons.
+    // Between the two profiles at the top, where the panels cover none of the battle's own buttons; the pips
+    // and the button stand close so that the battle's target prompt under them (at 200) stays clear of the
+    // button, and the result screen, which moves the frame up, still shows the pips' timer.
     private const float PanelX = 0f;
-    private const float PanelY = 240f;
+    private const float PanelY = 252f;
 
     public static void Build(Transform parent, SC_PvPMain pvp, Game.Text.LanguageManager_League text)
     {
         var points = WidgetKit.Child(parent, "BasicLeaguePoint", PanelX, PanelY);
         pvp.BasicLeaguePoint = points;
         var t = points.Transform;
-        WidgetKit.Box(t, "Plate", "bg_row", 0f, 0f, 250, 110, Color.FromBytes(24, 28, 44, 200), 1);
-        var grid = WidgetKit.Child(t, "LeaguePointGrid", -52f, 32f).AddComponent<Grid>();
+        WidgetKit.Box(t, "Plate", "bg_row", 0f, 0f, 250, 84, Color.FromBytes(24, 28, 44, 200), 1);
+        var grid = WidgetKit.Child(t, "LeaguePointGrid", -52f, 22f).AddComponent<Grid>();
         grid.CellWidth = PipSpacing;
         grid.CellHeight = PipSpacing;
         pvp.leaguePointGrid = grid;
         pvp.leaguePointPip = LeaguePointPips.Template();
-        pvp.leaguePointTimer = WidgetKit.Label(t, "Label_Timer", string.Empty, 95f, 32f, 15, depth: 4);
+        pvp.leaguePointTimer = WidgetKit.Label(t, "Label_Timer", string.Empty, 95f, 22f, 15, depth: 4);
 
-        var buttons = WidgetKit.Child(t, "ChallengeButtons", 0f, -18f);
+        var buttons = WidgetKit.Child(t, "ChallengeButtons", 0f, -12f);
         pvp.challengeButtons = buttons;
         var normal = WidgetKit.Button(buttons.Transform, "Button_ReChallenge", string.Empty, 0f, 0f, 200, 44, "btn_green", out var normalCaption, depth: 4, size: 18);
         normal.Clicked += _ => pvp.ReChallenge();

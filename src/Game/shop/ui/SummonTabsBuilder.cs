@@ -10,6 +10,11 @@ internal static class SummonTabsBuilder
     private const float TopY = 70f;
     private const float LowY = -150f;
 
+    // The card picture is stretched to its card, so a ticket card as tall as the cards above keeps their
+    // proportions and its egg stands clear of its caption rows as theirs does; a short one put it on the notice.
+    private const float TicketY = -132f;
+    private const int TicketHeight = 190;
+
     public static void Monsters(Transform tab, SC_MenuRooting m)
     {
         Card(tab, "Card_Premium10", SummonBuyTypes.CardTen, -150f, TopY, 230, 190,
@@ -91,7 +96,7 @@ internal static class SummonTabsBuilder
     // A ticket draw: the card, its caption and the player's ticket count ("x" and the count).
     private static Label? Ticket(Transform tab, string name, string look, float x, string prefix, string button, Action press, bool upper = true)
     {
-        Card(tab, name, look, x, LowY, 180, 130, new(upper ? prefix + "_Upper" : null, prefix + "_Notice", prefix + "_Button"), button, press, out var count,
+        Card(tab, name, look, x, TicketY, 180, TicketHeight, new(upper ? prefix + "_Upper" : null, prefix + "_Notice", prefix + "_Button"), button, press, out var count,
             look.StartsWith("gacha", StringComparison.Ordinal) ? "icon_ticket_stone" : "icon_ticket_monster");
         return count;
     }

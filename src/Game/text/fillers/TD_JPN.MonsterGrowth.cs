@@ -72,7 +72,7 @@ public partial class TD_JPN
         td.M_MONSTER_UPGRADE_NEED_STONE_1 = "モンスターの強化には強化石が必要です。";
         td.M_MONSTER_UPGRADE_NOT_ENOUGH_STONE = "強化石が足りません。";
         td.RAINBOW_EGG_GET_NOW = "今すぐ虹のタマゴを召喚しよう！";
-        td.RAINBOW_EGG_GET_REST = "次の虹のタマゴまで ";
+        td.RAINBOW_EGG_GET_REST = "後に次の虹のタマゴ";
         td.RAINBOW_EGG_WAIT_MORE = "もう少しお待ちください。";
         td.DAILY_SPAWN_MONSTER = "デイリープレミアムモンスターイベント";
         td.DAILY_SPAWN_ITEM = "デイリープレミアム属性石イベント";

@@ -72,7 +72,7 @@ public partial class TD_KOR
         td.M_MONSTER_UPGRADE_NEED_STONE_1 = "몬스터를 강화하려면 강화석이 필요합니다.";
         td.M_MONSTER_UPGRADE_NOT_ENOUGH_STONE = "강화석이 부족합니다.";
         td.RAINBOW_EGG_GET_NOW = "지금 무지개 알을 소환하세요!";
-        td.RAINBOW_EGG_GET_REST = "다음 무지개 알까지 ";
+        td.RAINBOW_EGG_GET_REST = "후 다음 무지개 알";
         td.RAINBOW_EGG_WAIT_MORE = "조금만 더 기다려 주세요.";
         td.DAILY_SPAWN_MONSTER = "일일 고급 몬스터 이벤트";
         td.DAILY_SPAWN_ITEM = "일일 고급 속성석 이벤트";

@@ -72,7 +72,7 @@ public partial class TD_TWN
         td.M_MONSTER_UPGRADE_NEED_STONE_1 = "強化Pogling需要強化石。";
         td.M_MONSTER_UPGRADE_NOT_ENOUGH_STONE = "強化石不足。";
         td.RAINBOW_EGG_GET_NOW = "現在就召喚彩虹蛋吧！";
-        td.RAINBOW_EGG_GET_REST = "距離下一顆彩虹蛋 ";
+        td.RAINBOW_EGG_GET_REST = "後可領取下一顆彩虹蛋";
         td.RAINBOW_EGG_WAIT_MORE = "請再稍等一下。";
         td.DAILY_SPAWN_MONSTER = "每日高級Pogling活動";
         td.DAILY_SPAWN_ITEM = "每日高級元素石活動";

@@ -99,7 +99,7 @@ internal static class WaitingRoomSatellites
 
     private static void Banner(SceneObject panel)
     {
-        var banner = WidgetKit.Box(panel.Transform, "QB_MainEvent_Ctrl", QB_MainEvent_Ctrl.SPRITE_WAITINGROOM, 420f, 150f, 160, 74, Color.FromBytes(200, 90, 150), 3);
+        var banner = WidgetKit.Box(panel.Transform, "QB_MainEvent_Ctrl", QB_MainEvent_Ctrl.SPRITE_WAITINGROOM, 420f, 160f, 160, 74, Color.FromBytes(200, 90, 150), 3);
         var ctrl = banner.GameObject.AddComponent<QB_MainEvent_Ctrl>();
         ctrl.roomType = QB_MainEvent_Ctrl.RoomType.WAITINGROOM;
         ctrl.EventSprite = banner;
@@ -112,7 +112,8 @@ internal static class WaitingRoomSatellites
 
     private static SC_MenuChest Chest(SceneObject panel)
     {
-        var holder = WidgetKit.Child(panel.Transform, "Obj_MenuChest", 420f, 20f);
+        // High enough that the stand's fourth monster, standing under it, leaves its gauge and time readable.
+        var holder = WidgetKit.Child(panel.Transform, "Obj_MenuChest", 420f, 66f);
         var body = WidgetKit.Box(holder.Transform, "Sprite_Chest", "obj_infinity_chest", 0f, 10f, 120, 90, Color.FromBytes(190, 140, 70), 3);
         var chest = holder.AddComponent<SC_MenuChest>();
         var anim = body.GameObject.AddComponent<Animation>();
@@ -126,8 +127,9 @@ internal static class WaitingRoomSatellites
         chest.timeLabel = WidgetKit.Label(holder.Transform, "Label_Time", string.Empty, 0f, -70f, 15, depth: 5);
         chest.bonus = new Label?[]
         {
-            WidgetKit.Label(holder.Transform, "Label_Bonus_Gold", string.Empty, 0f, 70f, 16, depth: 5),
-            WidgetKit.Label(holder.Transform, "Label_Bonus_Gem", string.Empty, 0f, 90f, 16, depth: 5),
+            // Beside the chest, as the event banner stands right above it.
+            WidgetKit.Label(holder.Transform, "Label_Bonus_Gold", string.Empty, -70f, 30f, 16, Pivot.Right, 5),
+            WidgetKit.Label(holder.Transform, "Label_Bonus_Gem", string.Empty, -70f, 10f, 16, Pivot.Right, 5),
         };
         BoxCollider.AddTo(body);
         body.GameObject.AddComponent<Button>().Clicked += _ => chest.ChestActive();
