@@ -13,12 +13,26 @@ public static class EggSprites
     /// <summary>The picture of an egg index; an index outside the table shows the first.</summary>
     public static string Of(int spriteIndex) => spriteName[spriteIndex >= 0 && spriteIndex < spriteName.Length ? spriteIndex : 0];
 
-    /// <summary>Shows the egg on a sprite at its natural size.</summary>
+    /// <summary>The natural size of an egg picture: it fits a cell of the stage's inventory strip, under its counters.</summary>
+    public const int NaturalWidth = 28;
+    public const int NaturalHeight = 34;
+
+    /// <summary>
+    /// Shows the egg on a sprite at its natural size. Pictures are generated looks, so the size is stated in
+    /// the sprite's atlas first; without it an egg came out at the atlas's default size, as large as a
+    /// monster's head, and the inventory strip's egg covered the stage's gold counter.
+    /// </summary>
     public static void Show(Sprite? sprite, int spriteIndex)
     {
         if (sprite != null)
         {
-            sprite.SpriteName = Of(spriteIndex);
+            var name = Of(spriteIndex);
+            if (sprite.Atlas is { } atlas && !atlas.IsRegistered(name))
+            {
+                atlas.Register(name, NaturalWidth, NaturalHeight);
+            }
+
+            sprite.SpriteName = name;
             sprite.MakePixelPerfect();
         }
     }

@@ -121,6 +121,30 @@ public sealed class StageDropTests
         Assert.Equal(new[] { elsewhere }, k.World.FindObjectsOfType<SC_GoldCoin>());
     }
 
+    // An egg's picture had no stated size and came out at the atlas's default, so the strip's egg covered the
+    // gold counter beside it.
+    [Fact]
+    public void A_collected_egg_joins_the_inventory_strip_under_the_stage_counters_at_its_natural_size()
+    {
+        using var k = new StageKit(Text, kit =>
+        {
+            DropTemplates.Register(kit.World.Resources);
+            var battle = new SceneObject("Battle", kit.World).AddComponent<Game.Battle.SC_BattleMain>();
+            var text = kit.Objects.GameObject.AddComponent<LanguageManager_Adventure>();
+            StageHudBuilder.Build(kit.Objects.Parent!, kit.Stage, battle, text);
+        });
+        k.Step();
+        var icon = k.Stage.AddInventoryIcon(0)!;
+        icon.GetComponent<SC_ItemEgg>()!.Reset(2);
+        var egg = icon.GetComponent<SC_ItemEgg>()!.sprite!;
+
+        Assert.Equal((EggSprites.NaturalWidth, EggSprites.NaturalHeight), (egg.Width, egg.Height));
+        var counter = k.Stage.labelGet!;
+        counter.Text = "Gold 35";
+        var both = counter.WorldRect.Intersect(egg.WorldRect);
+        Assert.True(both.Width <= 0f || both.Height <= 0f, $"the egg {egg.WorldRect} meets the counter {counter.WorldRect}");
+    }
+
     // Egg pictures follow the element marks the result screen uses (ids 6, 13 and 14 once ran past
     // the six pictures); an id without a mark shows the first egg.
     public static TheoryData<int, int> EggMarks => new()
