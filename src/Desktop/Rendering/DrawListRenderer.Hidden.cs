@@ -5,11 +5,21 @@ using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-// Commands that later opaque drawing covers completely, or that fall outside the window or their clip, are not drawn.
+// Commands that later opaque drawing covers completely, or that fall outside the window or their clip, are not drawn;
+// a large one that later drawing covers mostly is drawn only in the parts left uncovered.
 public sealed partial class DrawListRenderer
 {
+    /// <summary>A command must reach this many pixels to be drawn in pieces: each piece's clip flushes the drawing batch.</summary>
+    public const int MinPiecesArea = 256 * 256;
+
+    /// <summary>At most this many pieces, and at most this share of the command's pixels, make drawing in pieces worth it.</summary>
+    public const int MaxPieces = 4;
+
+    public const float MaxPiecesShare = 0.7f;
+
     private readonly Occluders occluders = new();
     private readonly List<bool> hidden = new();
+    private readonly Dictionary<int, InkBox[]> pieces = new();
 
     /// <summary>Marks, from the last command back, each command none of whose pixels would remain visible.</summary>
     private void FindHidden(IReadOnlyList<DrawCommand> commands)
@@ -17,6 +27,7 @@ public sealed partial class DrawListRenderer
         CollectionsMarshal.SetCount(hidden, commands.Count);
         CollectionsMarshal.AsSpan(hidden).Clear();
         occluders.Clear();
+        pieces.Clear();
         var window = new InkBox(0, 0, width, height);
         for (var i = commands.Count - 1; i >= 0; i--)
         {
@@ -24,7 +35,13 @@ public sealed partial class DrawListRenderer
             var cut = command.Clip is { } clip ? Meet(window, ScissorBox(ToPixels(clip))) : window;
             if (Reach(command, plans[i]) is { } reach)
             {
-                hidden[i] = occluders.Hide(Meet(cut, reach));
+                var box = Meet(cut, reach);
+                var seen = occluders.Visible(box);
+                hidden[i] = seen.Count == 0;
+                if (WorthPieces(box, seen))
+                {
+                    pieces[i] = seen.ToArray();
+                }
             }
 
             if (!hidden[i] && OpaqueBox(command, plans[i]) is { } opaque)
@@ -33,6 +50,30 @@ public sealed partial class DrawListRenderer
             }
         }
     }
+
+    /// <summary>
+    /// Whether a command is better drawn only in the parts later drawing leaves uncovered (a backdrop under a
+    /// screen's panel): it is large, few pieces are left, and they hold much less than the whole. The software
+    /// rasteriser's time grows with every pixel drawn, a backdrop's too.
+    /// </summary>
+    internal static bool WorthPieces(InkBox box, IReadOnlyList<InkBox> seen)
+    {
+        var whole = Area(box);
+        if (seen.Count == 0 || seen.Count > MaxPieces || whole < MinPiecesArea)
+        {
+            return false;
+        }
+
+        long left = 0;
+        foreach (var part in seen)
+        {
+            left += Area(part);
+        }
+
+        return left <= whole * MaxPiecesShare;
+    }
+
+    private static long Area(InkBox b) => b.IsEmpty ? 0 : (long)(b.X1 - b.X0) * (b.Y1 - b.Y0);
 
     /// <summary>The whole pixels a command can touch, generously; null when that is not known (it is then always drawn).</summary>
     private InkBox? Reach(DrawCommand command, in Planned plan)
@@ -95,9 +136,21 @@ public sealed partial class DrawListRenderer
             return null;
         }
 
-        // A plain box is filled edge to edge with its colour, lit and edged on top of that.
+        // A plain box is filled edge to edge with its colour, lit and edged on top of that; a sliced one (a panel)
+        // is a rounded rectangle of its edge colour with its colour inside, opaque within its corners' reach.
         var tint = (look.Color * command.Color).ToRaylib();
-        return look.Shape == SpriteShape.Box && command.Border <= 0f && tint.A == 255 ? inside : null;
+        if (look.Shape != SpriteShape.Box || tint.A != 255)
+        {
+            return null;
+        }
+
+        if (command.Border <= 0f)
+        {
+            return inside;
+        }
+
+        var corner = (int)MathF.Ceiling(SlicedRoundness / 2f * Math.Min(r.Width, r.Height)) + 1;
+        return new InkBox(inside.X0 + corner, inside.Y0 + corner, inside.X1 - corner, inside.Y1 - corner);
     }
 
     /// <summary>A rectangle grown by a margin, or the box around its turned corners when it is turned, in whole pixels.</summary>

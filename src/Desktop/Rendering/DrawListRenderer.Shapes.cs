@@ -7,6 +7,9 @@ namespace Desktop.Rendering;
 // The flat shapes of looks that no picture family paints: interface pieces keep these, lit from above.
 public sealed partial class DrawListRenderer
 {
+    /// <summary>How round a sliced look's outer corners are, as a share of its shorter side (the window library's measure).</summary>
+    private const float SlicedRoundness = 0.15f;
+
     private void DrawShape(SpriteShape shape, float borderPixels, float rotation, Rectangle r, Engine.Drawing.Color tint)
     {
         var fill = tint.ToRaylib();
@@ -16,7 +19,7 @@ public sealed partial class DrawListRenderer
         {
             // Sliced: the border keeps its width whatever the size.
             var b = Math.Min(borderPixels, Math.Min(r.Width, r.Height) / 2f);
-            Raylib.DrawRectangleRounded(r, 0.15f, 6, edge);
+            Raylib.DrawRectangleRounded(r, SlicedRoundness, 6, edge);
             var inside = new Rectangle(r.X + b, r.Y + b, r.Width - (2 * b), r.Height - (2 * b));
             Raylib.DrawRectangleRounded(inside, 0.1f, 6, fill);
             LightAndShade(inside, 0.1f, tint);

@@ -72,6 +72,19 @@ public sealed partial class DrawListRenderer
                 continue;
             }
 
+            if (pieces.TryGetValue(i, out var parts))
+            {
+                // Each piece lies inside the command's clip already; the clip is set again for the next command.
+                foreach (var part in parts)
+                {
+                    SetScissor(new Rectangle(part.X0, part.Y0, part.X1 - part.X0, part.Y1 - part.Y0));
+                    DrawCommand(command, plans[i]);
+                }
+
+                SetScissor(activeClip is { } again ? ToPixels(again) : null);
+                continue;
+            }
+
             DrawCommand(command, plans[i]);
         }
 

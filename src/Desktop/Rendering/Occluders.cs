@@ -32,7 +32,13 @@ internal sealed class Occluders
     }
 
     /// <summary>Whether every pixel of the box lies under the covers taken together (an empty box is hidden).</summary>
-    public bool Hide(InkBox box)
+    public bool Hide(InkBox box) => Visible(box).Count == 0;
+
+    /// <summary>
+    /// The parts of the box that no cover lies over, as boxes that do not overlap (none when it is hidden); the
+    /// list is reused by the next call.
+    /// </summary>
+    public IReadOnlyList<InkBox> Visible(InkBox box)
     {
         left.Clear();
         if (!box.IsEmpty)
@@ -57,6 +63,6 @@ internal sealed class Occluders
             left.AddRange(next);
         }
 
-        return left.Count == 0;
+        return left;
     }
 }

@@ -41,6 +41,47 @@ public class OccludersTests
         Assert.Equal(hidden, occluders.Hide(Box(box)));
     }
 
+    // A backdrop under a screen's panel: the pieces left are the frame around the panel, every pixel of the
+    // box either under the cover or in exactly one piece.
+    [Fact]
+    public void The_visible_parts_of_a_box_are_the_pixels_no_cover_takes_each_in_one_piece()
+    {
+        var occluders = new Occluders();
+        var cover = new InkBox(100, 80, 1180, 640);
+        occluders.Add(cover);
+        var box = new InkBox(0, 0, 1280, 720);
+        var seen = occluders.Visible(box).ToArray();
+
+        for (var y = 0; y < 720; y += 7)
+        {
+            for (var x = 0; x < 1280; x += 7)
+            {
+                var under = x >= cover.X0 && x < cover.X1 && y >= cover.Y0 && y < cover.Y1;
+                var inPieces = seen.Count(p => x >= p.X0 && x < p.X1 && y >= p.Y0 && y < p.Y1);
+                Assert.Equal(under ? 0 : 1, inPieces);
+            }
+        }
+
+        Assert.True(DrawListRenderer.WorthPieces(box, seen));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1280, 720, 100, 80, 1180, 640, true)]
+    // Most of the box is left: drawing it whole costs no more than its pieces.
+    [InlineData(0, 0, 1280, 720, 0, 0, 400, 300, false)]
+    // Too small to be worth a clip per piece.
+    [InlineData(0, 0, 200, 200, 20, 20, 180, 180, false)]
+    // Hidden altogether: it is not drawn at all.
+    [InlineData(0, 0, 1280, 720, 0, 0, 1280, 720, false)]
+    public void Only_a_large_box_mostly_covered_is_drawn_in_pieces(int x0, int y0, int x1, int y1, int cx0, int cy0, int cx1, int cy1, bool worth)
+    {
+        var occluders = new Occluders();
+        occluders.Add(new InkBox(cx0, cy0, cx1, cy1));
+        var box = new InkBox(x0, y0, x1, y1);
+
+        Assert.Equal(worth, DrawListRenderer.WorthPieces(box, occluders.Visible(box)));
+    }
+
     [Fact]
     public void Small_covers_and_covers_past_the_limit_are_not_kept()
     {
