@@ -16,7 +16,11 @@ public static class ShopHonorActions
     public static void Register(LocalGameServer server)
     {
         server.Actions.Register("shop_honor_buy_action_point", ReplayedAnswers.Of(server, (s, r, a) =>
-            Amount(s, r, a, "value", (35, "honorBuyActionPoint35", Config.shop_honor_price_action_point_35), (p, n) => p.ActionPoint += n)));
+            Amount(s, r, a, "value", (35, "honorBuyActionPoint35", Config.shop_honor_price_action_point_35), (p, n) =>
+            {
+                PointClock.Regenerate(p, s.ClientSettings, s.Clock());
+                p.ActionPoint += n;
+            })));
         server.Actions.Register("shop_honor_buy_gold", ReplayedAnswers.Of(server, (s, r, a) =>
             Amount(s, r, a, "value", (30000, "honorBuyGold30000", Config.shop_honor_price_gold_30000), (p, n) => p.Gold += n)));
         server.Actions.Register("shop_honor_buy_sage_stone", ReplayedAnswers.Of(server, (s, r, a) => Amount(s, r, a, "ss",

@@ -26,6 +26,8 @@ public static class StageRewardGrant
     public static Grant Pay(LocalGameServer server, PlayerAccount account, StageRun run, long now, bool instant, Random random)
     {
         var p = account.Game;
+        // The stage's points are paid onto what has been restored by now.
+        PointClock.Regenerate(p, server.ClientSettings, now);
         var s = p.Stage;
         var v = new JsonObject();
         var monsters = new JsonArray();

@@ -72,6 +72,8 @@ public static class GuildInfoActions
 
         var reward = GuildRules.AttendanceReward(c.Server, c.Member.AttendanceCount);
         var amounts = new JsonObject();
+        // Points are credited onto what has been restored by now, not onto the count stored at the last restore.
+        PointClock.Regenerate(c.Account.Game, c.Server.ClientSettings, c.Server.Clock());
         if (GuildRules.ParseReward(reward) is var (code, amount) && GuildRules.Pay(c.Account.Game, code, amount))
         {
             amounts[code] = amount;

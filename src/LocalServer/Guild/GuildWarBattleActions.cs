@@ -122,6 +122,7 @@ public static class GuildWarBattleActions
         var p = c.Account.Game;
         var ap = MonsterRules.Price(c.Server, "champsChallengeWinAP", Config.guild_champs_reward_challenge_win_action_point);
         var honour = MonsterRules.Price(c.Server, "champsChallengeWinHornor", Config.guild_champs_reward_challenge_win_honor_point);
+        PointClock.Regenerate(p, c.Server.ClientSettings, c.Server.Clock());
         p.ActionPoint += ap;
         p.HonorPoint += honour;
         var answer = ActionAnswer.Ok();
@@ -131,6 +132,7 @@ public static class GuildWarBattleActions
 
     private static ActionAnswer DailyReward(GuildContext c)
     {
+        PointClock.Regenerate(c.Account.Game, c.Server.ClientSettings, c.Server.Clock());
         GuildWarDay.Roll(c.Server);
         if (!GuildWarDay.DailyRewardDue(c))
         {
@@ -154,6 +156,7 @@ public static class GuildWarBattleActions
 
     private static ActionAnswer SeasonReward(GuildContext c)
     {
+        PointClock.Regenerate(c.Account.Game, c.Server.ClientSettings, c.Server.Clock());
         GuildWarDay.Roll(c.Server);
         if (!GuildWarDay.SeasonRewardDue(c))
         {

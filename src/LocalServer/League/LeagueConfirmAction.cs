@@ -79,6 +79,7 @@ public static class LeagueConfirmAction
         standing.LadderPoints += points;
         state.HonorPoint += honor;
         state.Gem += gems;
+        PointClock.Regenerate(state, server.ClientSettings, server.Clock());
         state.ActionPoint += actionPoints;
         server.Players.Save();
         var userNo = account.UserNo;

@@ -11,6 +11,24 @@ public sealed class GuildLoopbackTests : IDisposable
 
     public void Dispose() => w.Dispose();
 
+    // The attendance reward is 30 action points. Credited onto the count stored at the last restore, the
+    // point restored since then was lost on the server while the client kept it (a state check that failed
+    // "client 71, server 70" whenever a restore period passed during the run).
+    [Fact]
+    public void Attendance_points_are_credited_onto_what_has_been_restored_by_then()
+    {
+        w.W.Run(w.Client.guild_foundation("Larkspur"));
+        var server = w.W.Kit.Server;
+        var p = w.State(w.A);
+        var period = RelicActions.ActionPointPeriod(server.ClientSettings, p);
+        (p.ActionPoint, p.MaxActionPoint, p.ActionPointDate) = (40, 50, server.Clock() - period - 10);
+
+        w.W.Run(w.Client.guild_attendance_check());
+
+        var (now, _) = PointClock.Regenerate(p.ActionPoint, p.MaxActionPoint, p.ActionPointDate, period, server.Clock());
+        Assert.Equal(40 + 1 + 30, now);
+    }
+
     [Fact]
     public void A_guild_from_founding_to_its_master_actions_agrees_on_both_sides()
     {
