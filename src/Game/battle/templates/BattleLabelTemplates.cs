@@ -68,9 +68,11 @@ public static class BattleLabelTemplates
         icon.Type = SpriteType.Simple;
         // The icons settle 20 units apart, so each is as large as its slot.
         icon.Width = icon.Height = BuffSlot;
-        icon.Depth = 20;
+        // Above the status widget's mana pips, whose row the icons' lower edge shares: a pip drawn over the
+        // count of turns left hid it.
+        icon.Depth = 37;
         timer.sprite = icon;
-        timer.label = WidgetKit.Label(root.Transform, "Count", string.Empty, 5, -5, 10, Pivot.Center, 21);
+        timer.label = WidgetKit.Label(root.Transform, "Count", string.Empty, 5, -5, 10, Pivot.Center, 38);
         timer.label.OutlineColor = WidgetKit.Outline;
     }
 
