@@ -38,6 +38,13 @@ public sealed partial class DrawListRenderer
                 var box = Meet(cut, reach);
                 var seen = occluders.Visible(box);
                 hidden[i] = seen.Count == 0;
+                if (!hidden[i] && seen.Count > MaxPieces && Area(box) >= MinPiecesArea)
+                {
+                    // Buttons about a dialog cut the frame around it into many pieces; the large covers alone
+                    // leave few, which hold a few pixels the buttons will cover again.
+                    seen = occluders.Visible(box, MinPiecesArea);
+                }
+
                 if (WorthPieces(box, seen))
                 {
                     pieces[i] = seen.ToArray();
@@ -136,21 +143,26 @@ public sealed partial class DrawListRenderer
             return null;
         }
 
-        // A plain box is filled edge to edge with its colour, lit and edged on top of that; a sliced one (a panel)
-        // is a rounded rectangle of its edge colour with its colour inside, opaque within its corners' reach.
         var tint = (look.Color * command.Color).ToRaylib();
-        if (look.Shape != SpriteShape.Box || tint.A != 255)
+        return tint.A == 255 ? FlatOpaqueBox(look.Shape, command.Border, r) : null;
+    }
+
+    /// <summary>
+    /// The pixels an opaque flat look surely covers, or null. A plain box is filled edge to edge with its colour,
+    /// lit and edged on top of that; a sliced one (a panel), whatever shape its name gives it, is a rounded
+    /// rectangle of its edge colour with its colour inside, opaque within its corners' reach; other shapes leave
+    /// their corners clear.
+    /// </summary>
+    internal static InkBox? FlatOpaqueBox(SpriteShape shape, float border, Rectangle r)
+    {
+        var inside = new InkBox((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)MathF.Floor(r.X + r.Width), (int)MathF.Floor(r.Y + r.Height));
+        if (border > 0f)
         {
-            return null;
+            var corner = (int)MathF.Ceiling(SlicedRoundness / 2f * Math.Min(r.Width, r.Height)) + 1;
+            return new InkBox(inside.X0 + corner, inside.Y0 + corner, inside.X1 - corner, inside.Y1 - corner);
         }
 
-        if (command.Border <= 0f)
-        {
-            return inside;
-        }
-
-        var corner = (int)MathF.Ceiling(SlicedRoundness / 2f * Math.Min(r.Width, r.Height)) + 1;
-        return new InkBox(inside.X0 + corner, inside.Y0 + corner, inside.X1 - corner, inside.Y1 - corner);
+        return shape == SpriteShape.Box ? inside : null;
     }
 
     /// <summary>A rectangle grown by a margin, or the box around its turned corners when it is turned, in whole pixels.</summary>

@@ -22,14 +22,40 @@ internal sealed class Occluders
 
     public void Clear() => covers.Clear();
 
-    /// <summary>Adds a box that is opaque once drawn; small ones, and any beyond the limit, are dropped.</summary>
+    /// <summary>
+    /// Adds a box that is opaque once drawn; small ones are dropped. Past the limit the largest covers are kept: the
+    /// buttons of a screen come before its panel in the walk back, and the panel hides far more.
+    /// </summary>
     public void Add(InkBox box)
     {
-        if (!box.IsEmpty && (long)(box.X1 - box.X0) * (box.Y1 - box.Y0) >= MinArea && covers.Count < MaxCount)
+        var area = Area(box);
+        if (box.IsEmpty || area < MinArea)
+        {
+            return;
+        }
+
+        if (covers.Count < MaxCount)
         {
             covers.Add(box);
+            return;
+        }
+
+        var smallest = 0;
+        for (var i = 1; i < covers.Count; i++)
+        {
+            if (Area(covers[i]) < Area(covers[smallest]))
+            {
+                smallest = i;
+            }
+        }
+
+        if (Area(covers[smallest]) < area)
+        {
+            covers[smallest] = box;
         }
     }
+
+    private static long Area(InkBox box) => (long)(box.X1 - box.X0) * (box.Y1 - box.Y0);
 
     /// <summary>Whether every pixel of the box lies under the covers taken together (an empty box is hidden).</summary>
     public bool Hide(InkBox box) => Visible(box).Count == 0;
@@ -38,7 +64,13 @@ internal sealed class Occluders
     /// The parts of the box that no cover lies over, as boxes that do not overlap (none when it is hidden); the
     /// list is reused by the next call.
     /// </summary>
-    public IReadOnlyList<InkBox> Visible(InkBox box)
+    public IReadOnlyList<InkBox> Visible(InkBox box) => Visible(box, 0);
+
+    /// <summary>
+    /// The parts of the box that no cover of at least the given area lies over: every visible pixel and some that
+    /// smaller covers hide, in fewer parts than <see cref="Visible(InkBox)"/> when small covers cut them up.
+    /// </summary>
+    public IReadOnlyList<InkBox> Visible(InkBox box, long minCoverArea)
     {
         left.Clear();
         if (!box.IsEmpty)
@@ -51,6 +83,11 @@ internal sealed class Occluders
             if (left.Count == 0)
             {
                 break;
+            }
+
+            if (Area(cover) < minCoverArea)
+            {
+                continue;
             }
 
             next.Clear();

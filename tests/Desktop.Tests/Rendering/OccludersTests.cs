@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using Engine.Drawing;
 
 namespace Desktop.Tests.Rendering;
 
@@ -98,5 +99,74 @@ public class OccludersTests
         Assert.Equal(Occluders.MaxCount, occluders.Count);
         Assert.True(occluders.Hide(new InkBox(0, 0, Occluders.MaxCount * 100, 100)));
         Assert.False(occluders.Hide(new InkBox(0, 0, (Occluders.MaxCount * 100) + 1, 100)));
+    }
+
+    // The buttons of a screen are walked before its panel: past the limit the panel must still be kept.
+    [Fact]
+    public void Past_the_limit_a_larger_cover_takes_the_place_of_the_smallest()
+    {
+        var occluders = new Occluders();
+        for (var i = 0; i < Occluders.MaxCount; i++)
+        {
+            occluders.Add(new InkBox(i * 70, 600, (i * 70) + 65, 665));
+        }
+
+        var panel = new InkBox(100, 80, 1180, 560);
+        occluders.Add(panel);
+
+        Assert.Equal(Occluders.MaxCount, occluders.Count);
+        Assert.True(occluders.Hide(panel));
+    }
+
+    // A backdrop under a dialog with buttons about it: the frame around the dialog is cut into many parts by the
+    // buttons, so it is drawn in the four parts the dialog alone leaves, which still hold every visible pixel.
+    [Fact]
+    public void Small_covers_that_cut_the_frame_into_many_parts_are_left_out_of_the_pieces()
+    {
+        var occluders = new Occluders();
+        var dialog = new InkBox(150, 86, 1130, 634);
+        occluders.Add(dialog);
+        var buttons = new[] { new InkBox(40, 650, 160, 710), new InkBox(400, 650, 520, 710), new InkBox(1100, 10, 1220, 60) };
+        foreach (var button in buttons)
+        {
+            occluders.Add(button);
+        }
+
+        var box = new InkBox(0, 0, 1280, 720);
+        Assert.False(DrawListRenderer.WorthPieces(box, occluders.Visible(box)));
+
+        var pieces = occluders.Visible(box, DrawListRenderer.MinPiecesArea).ToArray();
+        Assert.True(DrawListRenderer.WorthPieces(box, pieces));
+        for (var y = 0; y < 720; y += 5)
+        {
+            for (var x = 0; x < 1280; x += 5)
+            {
+                var underDialog = x >= dialog.X0 && x < dialog.X1 && y >= dialog.Y0 && y < dialog.Y1;
+                Assert.Equal(underDialog ? 0 : 1, pieces.Count(p => x >= p.X0 && x < p.X1 && y >= p.Y0 && y < p.Y1));
+            }
+        }
+    }
+
+    public static TheoryData<SpriteShape, float, int[]?> FlatCovers => new()
+    {
+        // A plain box covers its whole pixels; a sliced panel only inside its rounded corners, whatever
+        // shape its name gives it, as it is drawn as a rounded rectangle.
+        { SpriteShape.Box, 0f, new[] { 10, 20, 210, 120 } },
+        { SpriteShape.Box, 8f, new[] { 19, 29, 201, 111 } },
+        { SpriteShape.Ellipse, 8f, new[] { 19, 29, 201, 111 } },
+        { SpriteShape.Diamond, 4f, new[] { 19, 29, 201, 111 } },
+
+        // Unsliced round and pointed shapes leave their corners clear.
+        { SpriteShape.Ellipse, 0f, null },
+        { SpriteShape.RoundedBox, 0f, null },
+        { SpriteShape.Diamond, 0f, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlatCovers))]
+    public void An_opaque_flat_look_covers_what_its_shape_fills(SpriteShape shape, float border, int[]? expected)
+    {
+        var cover = DrawListRenderer.FlatOpaqueBox(shape, border, new Raylib_cs.Rectangle(10, 20, 200, 100));
+        Assert.Equal(expected is null ? null : Box(expected), cover);
     }
 }

@@ -9,7 +9,9 @@ internal static class MonsterMenuKit
 {
     public const float Cell = 96f;
     public const int Columns = 6;
-    public static readonly Color Frame = Color.FromBytes(44, 50, 74, 235);
+    // Opaque: the dimmed field behind a menu showed through it at about one part in a hundred, and drawing the
+    // field under it cost the software rasteriser a screenful a frame.
+    public static readonly Color Frame = Color.FromBytes(44, 50, 74);
     public static readonly Color Inner = Color.FromBytes(34, 38, 58, 235);
 
     /// <summary>Where a storage list's clipped window sits, in its panel's space, around the grid at <see cref="SC_MenuMonster.MonsterGridOrigin"/>.</summary>

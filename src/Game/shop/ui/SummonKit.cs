@@ -6,7 +6,9 @@ namespace Game.Shop;
 /// <summary>Short ways to lay out the summon screen: draw cards with their titles, notices, prices and buttons.</summary>
 internal static class SummonKit
 {
-    public static readonly Color Frame = Color.FromBytes(44, 50, 74, 235);
+    // Opaque: the dimmed field behind a menu showed through it at about one part in a hundred, and drawing the
+    // field under it cost the software rasteriser a screenful a frame.
+    public static readonly Color Frame = Color.FromBytes(44, 50, 74);
     public static readonly Color Ink = Color.FromBytes(24, 26, 40, 240);
 
     /// <summary>Label names of one draw card; any may be null.</summary>
