@@ -21,9 +21,11 @@ public sealed class MaintenanceAtLoginTests : IDisposable
     public void A_maintenance_answer_at_login_opens_the_login_screens_maintenance_panel()
     {
         var script = Path.Combine(folder, "maintenance.script");
-        File.WriteAllLines(script, File.ReadLines(Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", "new-player.script"))
-            .TakeWhile(l => !l.StartsWith("+1 wait-active btn_ok 900", StringComparison.Ordinal))
-            .Where(l => !l.Contains("screenshot", StringComparison.Ordinal)));
+        // The new player's road up to the press that sends the account request.
+        var road = File.ReadAllLines(Path.Combine(IsolatedRoad.RepositoryRoot(), ".ci", "new-player.script"));
+        var press = Array.FindIndex(road, l => l.EndsWith("click-object Button_Register", StringComparison.Ordinal));
+        Assert.True(press > 0, "the new player's script no longer presses Button_Register");
+        File.WriteAllLines(script, road.Take(press + 1).Where(l => !l.Contains("screenshot", StringComparison.Ordinal)));
 
         var shown = (string?)IsolatedRoad.InIsolation(typeof(MaintenanceAtLoginTests), nameof(Play), script, Path.Combine(folder, "data"));
 
