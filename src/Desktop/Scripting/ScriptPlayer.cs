@@ -93,8 +93,10 @@ public sealed partial class ScriptPlayer
                 {
                     if (frame - waitStarted.Value >= action.Timeout)
                     {
+                        // Whether the game still waited for the server tells a slow answer from one never asked for.
                         var state = wantActive ? "never became active" : "stayed active";
-                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and '{action.Argument}' {state}";
+                        var request = Game.Net.CS_ServerAction.isServerConnect ? "a server request was on its way" : "no server request was on its way";
+                        result.Failure = $"line {action.Line}: waited {action.Timeout} frames and '{action.Argument}' {state} ({request})";
                     }
 
                     break;

@@ -58,8 +58,28 @@ public class InputScriptTests
         var failing = new ScriptPlayer(InputScript.Parse("1 wait-active Missing 2"));
         Assert.Null(failing.Next(1, world).Failure);
         Assert.Null(failing.Next(2, world).Failure);
-        Assert.Contains("Missing", failing.Next(3, world).Failure);
+        var failure = failing.Next(3, world).Failure;
+        Assert.Contains("Missing", failure);
+        Assert.Contains("no server request was on its way", failure);
         Assert.True(panel);
+    }
+
+    // A wait that fails while the game waits for the server says so: a slow answer, not one never asked for.
+    [Fact]
+    public void A_failed_wait_says_whether_a_server_request_was_on_its_way()
+    {
+        var world = WorldWithCamera();
+        var failing = new ScriptPlayer(InputScript.Parse("1 wait-active Missing 1"));
+        Game.Net.CS_ServerAction.isServerConnect = true;
+        try
+        {
+            Assert.Null(failing.Next(1, world).Failure);
+            Assert.Contains("(a server request was on its way)", failing.Next(2, world).Failure);
+        }
+        finally
+        {
+            Game.Net.CS_ServerAction.isServerConnect = false;
+        }
     }
 
     [Fact]
