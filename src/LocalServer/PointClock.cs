@@ -28,6 +28,13 @@ public static class PointClock
         return (points + (int)gained, date + (gained * period));
     }
 
+    /// <summary>Adds action points onto what has been restored by now, not onto the count stored at the last restore.</summary>
+    public static void AddActionPoints(PlayerState state, ServerClientSettings settings, long now, int points)
+    {
+        Regenerate(state, settings, now);
+        state.ActionPoint += points;
+    }
+
     public static void Regenerate(PlayerState state, ServerClientSettings settings, long now)
     {
         (state.ActionPoint, state.ActionPointDate) =

@@ -17,10 +17,7 @@ public static class ShopHonorActions
     {
         server.Actions.Register("shop_honor_buy_action_point", ReplayedAnswers.Of(server, (s, r, a) =>
             Amount(s, r, a, "value", (35, "honorBuyActionPoint35", Config.shop_honor_price_action_point_35), (p, n) =>
-            {
-                PointClock.Regenerate(p, s.ClientSettings, s.Clock());
-                p.ActionPoint += n;
-            })));
+                PointClock.AddActionPoints(p, s.ClientSettings, s.Clock(), n))));
         server.Actions.Register("shop_honor_buy_gold", ReplayedAnswers.Of(server, (s, r, a) =>
             Amount(s, r, a, "value", (30000, "honorBuyGold30000", Config.shop_honor_price_gold_30000), (p, n) => p.Gold += n)));
         server.Actions.Register("shop_honor_buy_sage_stone", ReplayedAnswers.Of(server, (s, r, a) => Amount(s, r, a, "ss",

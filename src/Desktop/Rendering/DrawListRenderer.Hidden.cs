@@ -38,7 +38,7 @@ public sealed partial class DrawListRenderer
                 var box = Meet(cut, reach);
                 var seen = occluders.Visible(box);
                 hidden[i] = seen.Count == 0;
-                if (!hidden[i] && seen.Count > MaxPieces && Area(box) >= MinPiecesArea)
+                if (!hidden[i] && seen.Count > MaxPieces && box.Area >= MinPiecesArea)
                 {
                     // Buttons about a dialog cut the frame around it into many pieces; the large covers alone
                     // leave few, which hold a few pixels the buttons will cover again.
@@ -65,7 +65,7 @@ public sealed partial class DrawListRenderer
     /// </summary>
     internal static bool WorthPieces(InkBox box, IReadOnlyList<InkBox> seen)
     {
-        var whole = Area(box);
+        var whole = box.Area;
         if (seen.Count == 0 || seen.Count > MaxPieces || whole < MinPiecesArea)
         {
             return false;
@@ -74,13 +74,11 @@ public sealed partial class DrawListRenderer
         long left = 0;
         foreach (var part in seen)
         {
-            left += Area(part);
+            left += part.Area;
         }
 
         return left <= whole * MaxPiecesShare;
     }
-
-    private static long Area(InkBox b) => b.IsEmpty ? 0 : (long)(b.X1 - b.X0) * (b.Y1 - b.Y0);
 
     /// <summary>The whole pixels a command can touch, generously; null when that is not known (it is then always drawn).</summary>
     private InkBox? Reach(DrawCommand command, in Planned plan)

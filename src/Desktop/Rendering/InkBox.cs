@@ -11,6 +11,9 @@ internal readonly record struct InkBox(int X0, int Y0, int X1, int Y1)
 {
     public bool IsEmpty => X1 <= X0 || Y1 <= Y0;
 
+    /// <summary>The pixels the box holds; none when it is empty.</summary>
+    public long Area => IsEmpty ? 0 : (long)(X1 - X0) * (Y1 - Y0);
+
     /// <summary>
     /// Scans the slot (<paramref name="x"/>, <paramref name="y"/>, <paramref name="width"/>, <paramref name="height"/>)
     /// of an image stored bottom-up (as a render texture is read back) whose alpha bytes lie every four bytes;

@@ -28,8 +28,8 @@ internal sealed class Occluders
     /// </summary>
     public void Add(InkBox box)
     {
-        var area = Area(box);
-        if (box.IsEmpty || area < MinArea)
+        var area = box.Area;
+        if (area < MinArea)
         {
             return;
         }
@@ -43,19 +43,17 @@ internal sealed class Occluders
         var smallest = 0;
         for (var i = 1; i < covers.Count; i++)
         {
-            if (Area(covers[i]) < Area(covers[smallest]))
+            if (covers[i].Area < covers[smallest].Area)
             {
                 smallest = i;
             }
         }
 
-        if (Area(covers[smallest]) < area)
+        if (covers[smallest].Area < area)
         {
             covers[smallest] = box;
         }
     }
-
-    private static long Area(InkBox box) => (long)(box.X1 - box.X0) * (box.Y1 - box.Y0);
 
     /// <summary>Whether every pixel of the box lies under the covers taken together (an empty box is hidden).</summary>
     public bool Hide(InkBox box) => Visible(box).Count == 0;
@@ -85,7 +83,7 @@ internal sealed class Occluders
                 break;
             }
 
-            if (Area(cover) < minCoverArea)
+            if (cover.Area < minCoverArea)
             {
                 continue;
             }

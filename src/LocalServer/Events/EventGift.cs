@@ -81,8 +81,7 @@ internal static class EventGift
         switch (code)
         {
             case ActionPointCode:
-                PointClock.Regenerate(p, server.ClientSettings, server.Clock());
-                p.ActionPoint += amount;
+                PointClock.AddActionPoints(p, server.ClientSettings, server.Clock(), amount);
                 amounts["apCurrent"] = p.ActionPoint;
                 amounts["apDate"] = p.ActionPointDate;
                 break;

@@ -97,9 +97,8 @@ public static class FriendGiftActions
 
         f.GiftsReceivedToday += taken.Count;
         var p = me.Game;
-        PointClock.Regenerate(p, server.ClientSettings, now);
         var (actionPoint, honor) = (taken.Count * FriendRules.ReceiveActionPoint, taken.Count * FriendRules.ReceiveHonor);
-        p.ActionPoint += actionPoint;
+        PointClock.AddActionPoints(p, server.ClientSettings, now, actionPoint);
         p.HonorPoint += honor;
         server.Players.Save();
 

@@ -122,8 +122,7 @@ public static class GuildWarBattleActions
         var p = c.Account.Game;
         var ap = MonsterRules.Price(c.Server, "champsChallengeWinAP", Config.guild_champs_reward_challenge_win_action_point);
         var honour = MonsterRules.Price(c.Server, "champsChallengeWinHornor", Config.guild_champs_reward_challenge_win_honor_point);
-        PointClock.Regenerate(p, c.Server.ClientSettings, c.Server.Clock());
-        p.ActionPoint += ap;
+        PointClock.AddActionPoints(p, c.Server.ClientSettings, c.Server.Clock(), ap);
         p.HonorPoint += honour;
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(new JsonObject { ["aa"] = ap, ["rg"] = 0, ["rh"] = honour, ["bm"] = line });

@@ -79,8 +79,7 @@ public static class LeagueConfirmAction
         standing.LadderPoints += points;
         state.HonorPoint += honor;
         state.Gem += gems;
-        PointClock.Regenerate(state, server.ClientSettings, server.Clock());
-        state.ActionPoint += actionPoints;
+        PointClock.AddActionPoints(state, server.ClientSettings, server.Clock(), actionPoints);
         server.Players.Save();
         var userNo = account.UserNo;
         var rank = server.OutsideGate(() => LeagueBoard.Of(server).RankOf(userNo));
