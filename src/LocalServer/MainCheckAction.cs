@@ -44,7 +44,7 @@ internal static class MainCheckAction
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         var quests = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         DailyQuestBook.Fill(quests, server.ClientSettings, state, now, "fq", "dq", "wq");
-        var daily = Daily(server, state, Field(fields, "qc"), now, quests);
+        var daily = Daily(server, state, Field(fields, "qc"), now, quests, k => Field(fields, NoticeBoard.SeenTextFields[k]));
         server.Guilds.FillSync(daily, account.UserNo);
         answer.Sections.Add(daily);
         Last(answer.Result, state, now);
@@ -73,11 +73,12 @@ internal static class MainCheckAction
         return section;
     }
 
-    private static JsonObject Daily(LocalGameServer server, PlayerState state, string clientQuestDay, long now, Dictionary<string, JsonNode?> quests)
+    private static JsonObject Daily(LocalGameServer server, PlayerState state, string clientQuestDay, long now, Dictionary<string, JsonNode?> quests,
+        Func<int, string> seenText)
     {
         var dayChanged = clientQuestDay != state.QuestDay.ToString(CultureInfo.InvariantCulture);
         var section = new JsonObject { ["atGift"] = 0, ["atCnt"] = 1, ["dc"] = dayChanged ? 1 : 0 };
-        foreach (var (key, value) in server.Notices.Members())
+        foreach (var (key, value) in server.Notices.Members(seenText))
         {
             section[key] = value;
         }

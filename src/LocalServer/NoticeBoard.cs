@@ -28,9 +28,17 @@ public sealed class NoticeBoard
         return board;
     }
 
-    /// <summary>The notice members in their order: ids, titles, messages, links, then the picture ids, pictures and links.</summary>
-    public IEnumerable<KeyValuePair<string, JsonNode?>> Members()
+    /// <summary>The sync request's members that name the text notice each slot has shown this run, slots 1 to 4 in order.</summary>
+    public static readonly string[] SeenTextFields = { "ntID1", "ntID2", "niID1", "niID2" };
+
+    /// <summary>
+    /// The notice members in their order: ids, titles, messages, links, then the picture ids,
+    /// pictures and links. A text notice whose id <paramref name="seenText"/> gives for its slot
+    /// goes out as an empty slot: the player has seen it in this run.
+    /// </summary>
+    public IEnumerable<KeyValuePair<string, JsonNode?>> Members(Func<int, string>? seenText = null)
     {
+        TextNotice? Unseen(int k) => Texts[k] is { } n && seenText?.Invoke(k) == n.Id ? null : Texts[k];
         foreach (var (prefix, pick) in new (string, Func<TextNotice?, string>)[]
                  {
                      ("ntID", n => n?.Id ?? NoNotice), ("ntt", n => n?.Title ?? string.Empty),
@@ -39,7 +47,7 @@ public sealed class NoticeBoard
         {
             for (var k = 0; k < Slots; k++)
             {
-                yield return new(prefix + Number(k), pick(Texts[k]));
+                yield return new(prefix + Number(k), pick(Unseen(k)));
             }
         }
 
