@@ -22,6 +22,9 @@ public static class DailyQuestActions
     public const int ChestGold = 1000;
     public const int ChestGems = 2;
 
+    /// <summary>The element of the quest-list answer that carries the day's refill count.</summary>
+    public const int DailyBuyCountSection = 6;
+
     public static void Register(LocalGameServer server)
     {
         server.Actions.Register("daily_quest_get_quest", ReplayedAnswers.Of(server, Lists));
@@ -51,12 +54,13 @@ public static class DailyQuestActions
         }
 
         var answer = ActionAnswer.Ok();
-        for (var i = 0; i < 6; i++)
+        for (var i = 0; i < DailyBuyCountSection; i++)
         {
             answer.Sections.Add(new JsonObject());
         }
 
-        answer.Sections[^1] = new JsonObject { ["dailyBuyAPCnt"] = p.DailyBuyActionPointCount };
+        // The day's refill count has an element of its own, after six empty ones.
+        answer.Sections.Add(new JsonObject { ["dailyBuyAPCnt"] = p.DailyBuyActionPointCount });
         var last = answer.Result;
         var members = new Dictionary<string, JsonNode?>(StringComparer.Ordinal);
         DailyQuestBook.Fill(members, server.ClientSettings, p, now);

@@ -8,8 +8,11 @@ public partial class SC_Global
     public List<Quest> dailyQuest = new();
     public List<Quest> weeklyQuest = new();
 
-    /// <summary>Action-point purchases today, as the quest answers report them.</summary>
-    public int shopBuyActionPointCnt;
+    /// <summary>
+    /// Single action-point refills bought with gems today, as the server counts them: the login and
+    /// the quest lists hand it over, each refill adds 1. The main menu's refill price reads it.
+    /// </summary>
+    public int DQ_Daily_Shop_Buy_ActionPoint_Cnt;
 
     /// <summary>The user number (as text) that prefixes the device-stored quest counter keys.</summary>
     public string dailyQuestUserNo = string.Empty;
@@ -34,7 +37,7 @@ public partial class SC_Global
     {
         _ = CELL;
         Log.Info("[SC_Global] -> setDailyQuest : DUNGEON_CLEAR_DELAY : " + DUNGEON_CLEAR_DELAY.ToString(CultureInfo.InvariantCulture));
-        shopBuyActionPointCnt = SHOP_BUY_ACTIONPOINT_CNT;
+        DQ_Daily_Shop_Buy_ActionPoint_Cnt = SHOP_BUY_ACTIONPOINT_CNT;
         AcceptQuestDay(dailyQuestCounters, QUEST_COUNT);
 
         string[] texts =
@@ -51,7 +54,7 @@ public partial class SC_Global
     {
         ArgumentNullException.ThrowIfNull(WEEKLY_QUEST);
         Log.Info("[SC_Global] -> setWeeklyQuest : DUNGEON_CLEAR_DELAY : " + DUNGEON_CLEAR_DELAY.ToString(CultureInfo.InvariantCulture));
-        shopBuyActionPointCnt = SHOP_BUY_ACTIONPOINT_CNT;
+        DQ_Daily_Shop_Buy_ActionPoint_Cnt = SHOP_BUY_ACTIONPOINT_CNT;
         AcceptQuestDay(weeklyQuestCounters, QUEST_COUNT);
         weeklyQuest = BuildQuests(SC_MenuQuest.QuestType.WEEKLY, WEEKLY_QUEST, skipEmpty: false);
     }

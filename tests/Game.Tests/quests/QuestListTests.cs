@@ -43,7 +43,7 @@ public sealed class QuestListTests
         Assert.Equal(500, g.dailyQuest[0].count);
         Assert.True(g.dailyQuest[1].clear);
         Assert.All(g.dailyQuest, q => Assert.Equal(SC_MenuQuest.QuestType.DAILY, q.questType));
-        Assert.Equal(4, g.shopBuyActionPointCnt);
+        Assert.Equal(4, g.DQ_Daily_Shop_Buy_ActionPoint_Cnt);
         Assert.Equal(3, g.getDailyQuestCount());
     }
 

@@ -17,7 +17,4 @@ public partial class SC_Global
 
     /// <summary>The guild-league tab opened inside the champs screen (1 or 2).</summary>
     public int Champs_Menu_Tap_Index;
-
-    /// <summary>Action-point purchases made with gems today.</summary>
-    public int DQ_Daily_Shop_Buy_ActionPoint_Cnt;
 }

@@ -53,16 +53,16 @@ public sealed class DailyQuestEndpointTests : IDisposable
         Assert.Equal(["SC", "MK"], k.G.dailyQuest.Select(q => q.type));
         Assert.True(k.G.dailyQuest[1].clear);
         Assert.Equal(20, k.G.weeklyQuest.Count);
-        Assert.Equal((42, 3, 900L, 800L), (k.G.getDailyQuestCount(), k.G.shopBuyActionPointCnt, k.G.getInfinityBoxTime(), k.G.getRainbowEggTime()));
+        Assert.Equal((42, 3, 900L, 800L), (k.G.getDailyQuestCount(), k.G.DQ_Daily_Shop_Buy_ActionPoint_Cnt, k.G.getInfinityBoxTime(), k.G.getRainbowEggTime()));
     }
 
     [Fact]
     public void A_quest_list_without_its_purchase_element_reads_0()
     {
-        k.G.shopBuyActionPointCnt = 5;
+        k.G.DQ_Daily_Shop_Buy_ActionPoint_Cnt = 5;
         k.Answer(QuestList(new JsonObject { ["questCnt"] = 1 }, buyCount: null));
         k.Run(k.Server.daily_quest_get_quest(0));
-        Assert.Equal(0, k.G.shopBuyActionPointCnt);
+        Assert.Equal(0, k.G.DQ_Daily_Shop_Buy_ActionPoint_Cnt);
         Assert.Equal(0, k.DataErrors);
     }
 
