@@ -24,7 +24,6 @@ internal static class CompositionAllowList
     public static readonly Dictionary<string, string> Links = new(StringComparer.Ordinal)
     {
         ["Game.League.Guild.GuildWarRequests.Override"] = "a test seam: absent means the server object, the product's own sender",
-        ["Game.Net.AccountTraces.TutorialKey"] = NotBuiltTutorial + "the tutorial store's per-account key",
         ["Game.Platform.CS_OS_Support.StorePurchaseLink"] = "the desktop has no device store; while absent every purchase says the store is not available",
         ["Game.Quests.QuestLinks.FlagQuestMenuRefresh"] = NotBuiltScreen + "the quest screen's refresh flag",
         ["Game.Quests.QuestLinks.RebuildAchievementScreen"] = NotBuiltScreen + "the achievement screen's rebuild",

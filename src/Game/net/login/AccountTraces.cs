@@ -17,7 +17,7 @@ public static class AccountTraces
         "_NEXT_SealRock", "_NEXT_League", "_NEXT_SealRockDefeat", "_NEXT_Adventure1", "_NEXT_Adventure_Basic",
     };
 
-    /// <summary>The tutorial store's per-account key of a name; absent on purpose: the tutorial is not built.</summary>
+    /// <summary>The tutorial store's per-account key of a name (the story's setup links it): the try counts and steps stored under the account.</summary>
     public static Func<string, string>? TutorialKey { get; set; }
 
     public static void Forget(SC_Global? g)
@@ -44,7 +44,7 @@ public static class AccountTraces
             }
             else
             {
-                AbsentLink.Note("AccountTraces.TutorialKey", "the tutorial is not built");
+                AbsentLink.Note("AccountTraces.TutorialKey", "the per-account tutorial keys stay on the device");
             }
 
             foreach (var next in NextSteps)
