@@ -29,6 +29,12 @@ public sealed class CompositionCheckTests(PlayerRoad road, ITestOutputHelper out
     }
 
     [Fact]
+    public void Every_label_that_a_lookup_by_name_finds_is_the_only_live_object_of_its_name()
+    {
+        CompositionCheck.AssertNone(road.Road.NameClashes, output);
+    }
+
+    [Fact]
     public void Every_instance_link_of_the_live_components_is_set_by_the_product_on_the_road()
     {
         CompositionCheck.AssertNone(CompositionCheck.InstanceLinkFailures(road.Road.InstanceLinks, CompositionAllowList.InstanceLinks), output);

@@ -26,6 +26,7 @@ internal sealed class HeadlessRun
 
     private readonly HashSet<Type> seen = new();
     private readonly InstanceLinks census = new();
+    private readonly LookedUpNames names = new();
     private Vector2 pointer;
 
     /// <summary>
@@ -46,6 +47,7 @@ internal sealed class HeadlessRun
             .Concat(LinkRules.All().Select(l => LinkLine + LinkRules.Name(l) + "=" + (LinkRules.Absence(l) ?? string.Empty)))
             .Concat(run.census.Links.Select(l => InstanceLine + l.Key + "=" + (l.Value ? "set" : string.Empty)))
             .Concat(Game.Shell.MissingLink.Reported.Select(m => MissingLine + script + ": " + m))
+            .Concat(run.names.Lines(script))
             .ToArray();
     }
 
@@ -176,5 +178,7 @@ internal sealed class HeadlessRun
                 census.Note(c);
             }
         }
+
+        names.Note(world);
     }
 }

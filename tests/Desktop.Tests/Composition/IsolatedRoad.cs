@@ -27,6 +27,9 @@ internal sealed class IsolatedRoad : IDisposable
     /// <summary>The missing links the product reported in any run, each with its run.</summary>
     public List<string> Missing { get; } = new();
 
+    /// <summary>The value labels that shared their looked-up name with another live object, each with its run.</summary>
+    public List<string> NameClashes { get; } = new();
+
     /// <summary>The product methods any run executed, by assembly and metadata token.</summary>
     public HashSet<(string Assembly, int Token)> Ran { get; } = new();
 
@@ -125,6 +128,12 @@ internal sealed class IsolatedRoad : IDisposable
             if (line.StartsWith(HeadlessRun.MissingLine, StringComparison.Ordinal))
             {
                 Missing.Add(line[HeadlessRun.MissingLine.Length..]);
+                continue;
+            }
+
+            if (line.StartsWith(LookedUpNames.ClashLine, StringComparison.Ordinal))
+            {
+                NameClashes.Add(line[LookedUpNames.ClashLine.Length..]);
                 continue;
             }
 

@@ -97,7 +97,8 @@ internal static class TravelSideBuilder
         var points = TravelKit.Child(bars, "ActionPoint", 250f, 212f);
         var ap = points.AddComponent<SC_ActionPointUI>();
         ap.actionPointBar = Bar(points.Transform, "Bar_ActionPoint", Color.FromBytes(90, 200, 255), out _);
-        ap.Label_actionPointLabel = TravelKit.Label(points.Transform, "Label_ActionPoint", string.Empty, 0f, 0f, 14, 9);
+        // Its own name: the top bar's value label is found by the name "Label_ActionPoint" while this menu is open.
+        ap.Label_actionPointLabel = TravelKit.Label(points.Transform, "Label_TravelActionPoint", string.Empty, 0f, 0f, 14, 9);
         ap.Label_actionPointTimer = TravelKit.Label(points.Transform, "Label_ActionPointTimer", string.Empty, 0f, -20f, 12, 9);
         TravelKit.Button(points.Transform, "Btn_ActionPoint", "+", 140f, 0f, 30, 30, WidgetKit.Accept, _ => ap.ShopQuickActionPoint(), size: 18);
     }

@@ -41,7 +41,7 @@ public static class PvPResultTemplates
         panel.ranking_down.Color = Color.FromBytes(255, 110, 110);
         // The rows leave room above the points and above the rewards for the scene's captions.
         panel.ladderPoint = Row(right, "Label_LadderPoint", "topm_trophy", LadderRowY, depth);
-        panel.actionPoint = Row(right, "Label_ActionPoint", "topm_acp", RewardRowY, depth);
+        panel.actionPoint = Row(right, "Label_RewardActionPoint", "topm_acp", RewardRowY, depth);
         panel.gem = Row(right, "Label_Gem", "topm_gem", RewardRowY - 50f, depth);
         panel.honorPoint = Row(right, "Label_HonorPoint", "topm_honor", RewardRowY - 100f, depth);
         var streak = WidgetKit.Box(right, "WinStreak", WidgetKit.PanelSprite, 170f, -155f, 300, 36, Color.FromBytes(120, 60, 160), depth + 2);
