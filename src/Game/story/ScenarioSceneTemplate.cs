@@ -49,7 +49,7 @@ public static class ScenarioSceneTemplate
         WidgetKit.Box(top.Transform, "Plate", "bg_row", 0f, 268f, 420, 40, Plate, 1);
         WidgetKit.Label(top.Transform, TitleName, Title(), 0f, 268f, 22, depth: 3);
 
-        ClearScreen(holder.Transform, player);
+        ScenarioCaptions.Build(holder, battle, ClearScreen(holder.Transform, player));
         SC_TestLog.Build(root.Transform);
     }
 
@@ -62,7 +62,7 @@ public static class ScenarioSceneTemplate
 
     // The clear screen: the scenario's title over a dimmed field, and the back button the clear
     // answer shows (or the end of a scenario that asks for no clear).
-    private static void ClearScreen(Transform parent, SC_ScenarioMain player)
+    private static Label ClearScreen(Transform parent, SC_ScenarioMain player)
     {
         var clear = WidgetKit.Child(parent, ClearPanelName);
         clear.AddComponent<Panel>().SortingOrder = ClearSortingOrder;
@@ -77,10 +77,12 @@ public static class ScenarioSceneTemplate
         var list = clear.AddComponent<Game.Adventure.ClearEvent_Scenario>();
         list.itemGrid = grid;
         player.clearEvent = list;
-        var back = WidgetKit.Button(clear.Transform, BackButtonName, TD.Ins.BACK, 0f, -75f, 180, 52, WidgetKit.Accept, player.Btn_Back, depth: 3);
+        var back = WidgetKit.Button(clear.Transform, BackButtonName, string.Empty, 0f, -75f, 180, 52, WidgetKit.Accept, out var caption, depth: 3);
+        back.Clicked += _ => player.Btn_Back();
         player.Obj_Clear_Btn_Back = back.GameObject;
         back.GameObject.SetActive(false);
         player.Obj_Clear = clear;
         clear.SetActive(false);
+        return caption;
     }
 }

@@ -19,6 +19,7 @@ internal static class CompositionAllowList
     private const string Caption = "a caption or picture its screen's builder does not make; the component checks it and skips it while empty";
     private const string OwnDefault = "a test seam: while empty the component uses the product's own (the server object, the facade beside the global object, the main menu's list, the registered guide)";
     private const string TextBinder = "a text binder's caption links: the binder writes each caption its screen's builder makes and skips the rest; the binders' captions are their screens' concern, not a door between screens";
+    private const string StoryScreenCaption = "a caption of the story battle's binder that its screen does not show (it has no fight banners, reward note or escape button); the binder skips it";
     private const string StepTag = "the step tag of a monster type without a bone figure: only the types of StepFormTemplates.Forms have one, and the tag's steps wait in the step-script table";
 
     public static readonly Dictionary<string, string> Links = new(StringComparer.Ordinal)
@@ -70,6 +71,12 @@ internal static class CompositionAllowList
         ["Game.Text.LanguageManager_Init.*"] = TextBinder,
         ["Game.Text.LanguageManager_League.*"] = TextBinder,
         ["Game.Text.LanguageManager_Login.*"] = TextBinder,
+        ["Game.Text.LanguageManager_Scenario.Alread_Got_Reward"] = StoryScreenCaption,
+        ["Game.Text.LanguageManager_Scenario.Fight_Start_In"] = StoryScreenCaption,
+        ["Game.Text.LanguageManager_Scenario.Fight_Start_Out"] = StoryScreenCaption,
+        ["Game.Text.LanguageManager_Scenario.Fight_Win_In"] = StoryScreenCaption,
+        ["Game.Text.LanguageManager_Scenario.Fight_Win_Out"] = StoryScreenCaption,
+        ["Game.Text.LanguageManager_Scenario.Label_Escape"] = StoryScreenCaption,
         ["Game.Text.LanguageManager_Main.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main_Achievement.*"] = NotBuiltScreen + "the achievement screen's rows, which its placeholder does not make",
         ["Game.Text.LanguageManager_Main_Event.*"] = NotBuiltScreen + "the event screen's rows, which its placeholder does not make",
@@ -226,7 +233,6 @@ internal static class CompositionAllowList
         ["Game.Shop.CS_CurrencyTypeSet"] = SceneData,
         ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress",
         ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltTutorial + "the tutorial's back-key block",
-        ["Game.Text.LanguageManager_Scenario"] = NoStoryTexts + "the story texts",
         ["Game.Text.LanguageManager_Scenario_EventElemental1"] = NoStoryTexts + "an event story's texts",
         ["Game.Text.LanguageManager_Scenario_EventElemental2"] = NoStoryTexts + "an event story's texts",
         ["Game.Text.LanguageManager_Scenario_EventElementalTutorial"] = NotBuiltTutorial + "an event tutorial's texts",
