@@ -88,6 +88,7 @@ public static partial class ServerStateFields
         }
 
         yield return Whole("mail count", g.getMessageCnt());
+        yield return Whole("refills today", g.DQ_Daily_Shop_Buy_ActionPoint_Cnt);
         yield return Whole("guild", Math.Max(0, g.getGuild_Info.guildNo));
         var owned = g.avataClass.Where(a => a.purchased && a.id > 0).Select(a => a.id);
         var book = Enumerable.Range(1, MonsterRules.BookGrades).Select(grade => g.monsterDictionary[grade - 1]);

@@ -91,6 +91,7 @@ public static partial class ServerStateFields
         }
 
         yield return Whole("mail count", p.Shop.Mails.Count(m => m.Expiry >= at.Now));
+        yield return Whole("refills today", p.DailyBuyActionPointCount);
         yield return Whole("guild", guildNo);
         var book = Enumerable.Range(1, MonsterRules.BookGrades).Select(grade => MonsterRules.BookText(p, grade));
         foreach (var field in Profile((p.MonsterStorage, p.MonsterItemStorage), (p.VipPoint, p.VipGrade), p.ElementalSoul, p.ClearScenario, p.Avatars.Select(a => a.AvatarNo), book))

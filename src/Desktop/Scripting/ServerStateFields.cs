@@ -28,8 +28,9 @@ namespace Desktop.Scripting;
 /// <item>A stone's options are compared as the client reads them from a record (its ability list),
 /// so the kind codes need no second table here.</item>
 /// <item>The monster's form and the battle's stat modifiers are the client's own; the server keeps neither.</item>
-/// <item>The daily counters (the quest day, the action and league points bought today): the client
-/// keeps none of them; the login answer's count of refills bought is received and dropped.</item>
+/// <item>The daily counters but one (the quest day, the league points bought today): the client
+/// keeps none of them. The single action-point refills bought today are compared, as the server
+/// stores them: the client computes the next refill's price from that count.</item>
 /// <item>Quests, the league ladder and the world raid: the client keeps no standing copy; their
 /// screens ask the server each time they open and show its answer.</item>
 /// </list>
