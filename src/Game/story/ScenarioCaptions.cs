@@ -22,10 +22,12 @@ public static class ScenarioCaptions
             text.Auto_Battle_Button = caption;
         }
 
-        // The speed button holds its multiplier; its caption names it just above the button.
-        if (battle.GameObject.GetComponentInChildren<QB_GameSpeed>(includeInactive: true) is { } speed && speed != null)
+        // The speed button holds its multiplier; its caption names it just above the button, beside it
+        // in the tree so that the button's own area stays its multiplier's.
+        if (battle.GameObject.GetComponentInChildren<QB_GameSpeed>(includeInactive: true) is { } speed && speed != null && speed.Transform.Parent is { } gui)
         {
-            var title = WidgetKit.Label(speed.Transform, SpeedCaptionName, string.Empty, 0f, 31f, 13, depth: 21);
+            var at = speed.Transform.LocalPosition;
+            var title = WidgetKit.Label(gui, SpeedCaptionName, string.Empty, at.X, at.Y + 31f, 13, depth: 21);
             title.Overflow = Overflow.ShrinkContent;
             (title.Width, title.Height) = (110, 18);
             title.OutlineColor = WidgetKit.Outline;
