@@ -4,7 +4,7 @@ namespace Game.Story;
 /// The tutorial's keeper of stored progress and of the back-key block. Progress is stored per
 /// account, under the account e-mail, "/" and the key's name.
 /// </summary>
-public class CS_TutorialControl_PlayerPrefsHandler : Component
+public class CS_TutorialControl_PlayerPrefsHandler : Component, ICS_TutorialControl_PlayerPrefsHandler
 {
     /// <summary>The per-account settings key: the account e-mail, "/" and <paramref name="key"/>.</summary>
     public static string GetCompKey(string key) => AccountEmail() + "/" + key;

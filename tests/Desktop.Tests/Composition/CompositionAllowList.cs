@@ -10,7 +10,6 @@ internal static class CompositionAllowList
 {
     private const string NotBuiltScreen = "the quest, achievement, event and journey screens are not built, so nothing shows: ";
     private const string NotBuiltTutorial = "the tutorial is not built: ";
-    private const string NoStoryTexts = "the story steps' texts: the content holds none, so no scenario screen shows one: ";
     private const string SceneData = "a scene-data behaviour named nowhere outside its own file: no screen of the game carries it";
     private const string GalleryShows = "; the gallery page shows it";
     private const string NotOnRoad = "its builder is product code no run of the road calls: ";
@@ -104,7 +103,6 @@ internal static class CompositionAllowList
     public static readonly Dictionary<string, string> FakedInterfaces = new(StringComparer.Ordinal)
     {
         ["Game.Platform.IStorePurchase"] = "the desktop has no device store; the shop's tests check the purchase road against a recording store",
-        ["Game.Shell.ICS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress, which its own tests fake",
         ["Game.Story.ITutorialMenu"] = NotBuiltTutorial + "the main menu's tutorial state, which the tutorial's tests fake",
     };
 
@@ -231,10 +229,10 @@ internal static class CompositionAllowList
         ["Game.Shell.SC_Quit"] = SceneData,
         ["Game.Shell.TextInput"] = SceneData,
         ["Game.Shop.CS_CurrencyTypeSet"] = SceneData,
-        ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial's stored progress",
+        ["Game.Story.CS_TutorialControl_PlayerPrefsHandler"] = NotBuiltTutorial + "the tutorial objects that carry its skip answer; its per-account key maker serves without an instance",
         ["Game.Story.CS_Tutorial_SetEscapeBlock"] = NotBuiltTutorial + "the tutorial's back-key block",
-        ["Game.Text.LanguageManager_Scenario_EventElemental1"] = NoStoryTexts + "an event story's texts",
-        ["Game.Text.LanguageManager_Scenario_EventElemental2"] = NoStoryTexts + "an event story's texts",
+        ["Game.Text.LanguageManager_Scenario_EventElemental1"] = NotBuiltTutorial + "the light and dark tutorial panel's texts",
+        ["Game.Text.LanguageManager_Scenario_EventElemental2"] = NotBuiltTutorial + "the fusion tutorial panel's texts",
         ["Game.Text.LanguageManager_Scenario_EventElementalTutorial"] = NotBuiltTutorial + "an event tutorial's texts",
         ["Game.Text.LanguageManager_Totorial_Story_1"] = NotBuiltTutorial + "a tutorial story's texts",
         ["Game.Text.LanguageManager_Totorial_Story_19"] = NotBuiltTutorial + "a tutorial story's texts",
