@@ -12,7 +12,7 @@ public sealed class WorldRaidBoss
     /// <summary>
     /// The boss's hit points. The battle keeps them in an action script's number, which holds seven
     /// significant digits: below ten million every hit point counts, so every hit shows and is
-    /// reported to the unit. (Three billion counted in thousands: a hit below 500 was lost whole.)
+    /// reported to the unit.
     /// </summary>
     public const long MaxHp = 9_000_000;
     public const int NeedActionPoint = 10;
