@@ -112,6 +112,9 @@ public partial class SC_Global
 
         rade_openFlag = status;
         setRaidGlobalOpen_FirstCheck = true;
+
+        // The World Raid button's state label follows every change, not only the raid screen's.
+        World.FindObjectOfType<Game.Ui.Scene_Manager_Main>()?.setRaidGlobalLiveStatus();
     }
 
     public int getRaidGlobalOpen() => iRaidGlobalOpen;

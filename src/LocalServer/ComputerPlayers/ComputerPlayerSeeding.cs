@@ -13,6 +13,9 @@ public static class ComputerPlayerSeeding
 {
     public const int TeamSize = PlayerState.TeamSlots;
 
+    /// <summary>Damage against the first raid boss a level: a few fights' worth, beside a boss of millions of hit points.</summary>
+    public const long SeededRaidDamagePerLevel = 2_500;
+
     public static void SeedMissing(LocalGameServer server)
     {
         var store = server.Players;
@@ -85,7 +88,7 @@ public static class ComputerPlayerSeeding
             Losses = profile.Level / 4,
             TryCount = 1 + (profile.Level / 2) + (profile.Level / 4),
         };
-        state.WorldRaid = new Raid.RaidStanding { BossNo = 1, TryCount = 1 + (profile.Level / 5), DamageAcc = profile.Level * 50_000L };
+        state.WorldRaid = new Raid.RaidStanding { BossNo = 1, TryCount = 1 + (profile.Level / 5), DamageAcc = profile.Level * SeededRaidDamagePerLevel };
 
         state.Shop.KeepAllRelics();
         for (var kind = 0; kind < state.Shop.RelicLevels.Length; kind++)

@@ -6,7 +6,8 @@ namespace LocalServer.Raid;
 /// </summary>
 internal sealed class ComputerRaidAttacks : ComputerPlayers.IComputerPlayerBehaviour
 {
-    public const long DamagePerLevel = 20_000;
+    /// <summary>A day's damage a level: about what a person of that level deals in a fight or two, so the boss lasts weeks.</summary>
+    public const long DamagePerLevel = 1_000;
 
     public void Act(ComputerPlayers.ComputerPlayerTurn turn)
     {

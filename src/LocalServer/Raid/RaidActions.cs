@@ -138,7 +138,9 @@ public static class RaidActions
     {
         var now = server.Clock();
         var account = server.Players.Find(request.UserNo);
-        if (account is null || !MonsterRules.TryNumber(request, "addDamage", out var damage) || damage < 0)
+        // A battle in which the boss healed more than it lost reports a negative damage: it is a
+        // report like any other.
+        if (account is null || !MonsterRules.TryInt(request, "addDamage", out var damage))
         {
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
@@ -158,10 +160,13 @@ public static class RaidActions
             return ActionAnswer.Refuse(WrongTryData);
         }
 
-        var credited = Math.Min(Math.Min(damage, boss.Hp), TeamDamageBound(state));
-        boss.Take(credited, now);
+        // The player's total grows by the damage reported, as the client's own total does: the
+        // client signs that total on its next report. Only what the boss loses is bounded, by its
+        // hit points and by what the team can deal; a heal takes nothing off it and gives nothing back.
+        var taken = Math.Clamp(damage, 0, Math.Min(boss.Hp, TeamDamageBound(state)));
+        boss.Take(taken, now);
         boss.Save(server.Players);
-        standing.DamageAcc += credited;
+        standing.DamageAcc += damage;
         standing.AttackPending = false;
         state.Gold += TryGoldReward;
         server.Players.Save();
@@ -171,7 +176,7 @@ public static class RaidActions
         var answer = ActionAnswer.Ok();
         answer.Result["r"] = server.OutsideGate(() => RaidBoard.Of(server, boss.BossNo).RankOf(userNo));
         answer.Result["rg"] = TryGoldReward;
-        answer.Result["da"] = credited;
+        answer.Result["da"] = damage;
         return answer;
     }
 

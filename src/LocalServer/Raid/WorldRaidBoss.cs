@@ -1,14 +1,20 @@
 namespace LocalServer.Raid;
 
 /// <summary>
-/// The server's one world raid boss: a grade-6 monster with three billion hit points that every
-/// player attacks. When it dies the raid stays closed for a day, then the next boss appears.
+/// The server's one world raid boss: a grade-6 monster of nine million hit points that every
+/// player attacks. When it dies the raid stays closed for a day, then the next boss appears, at
+/// full hit points, and every player's tries and damage start again at 0.
 /// </summary>
 public sealed class WorldRaidBoss
 {
     public const string StoreName = "world_raid_boss";
     public const int Grade = 6;
-    public const long MaxHp = 3_000_000_000;
+    /// <summary>
+    /// The boss's hit points. The battle keeps them in an action script's number, which holds seven
+    /// significant digits: below ten million every hit point counts, so every hit shows and is
+    /// reported to the unit.
+    /// </summary>
+    public const long MaxHp = 9_000_000;
     public const int NeedActionPoint = 10;
     public const int Level = 50;
     public const long RespawnSeconds = ServerDays.DaySeconds;
@@ -60,8 +66,21 @@ public sealed class WorldRaidBoss
             boss = Make(boss.BossNo + 1);
             store.WriteWorld(StoreName, boss);
         }
+        else if (boss.HpMax > MaxHp)
+        {
+            boss.Rescale();
+            store.WriteWorld(StoreName, boss);
+        }
 
         return boss;
+    }
+
+    // A boss stored with more hit points than a battle can count keeps its number, so every
+    // player's standing, and the share of hit points it had left (at least 1 while it lives).
+    private void Rescale()
+    {
+        Hp = Math.Clamp((long)Math.Ceiling((decimal)Hp * MaxHp / HpMax), 0, MaxHp);
+        HpMax = MaxHp;
     }
 
     /// <summary>Takes <paramref name="damage"/> (already capped by the hit points); the boss dies at 0.</summary>

@@ -101,7 +101,7 @@ public sealed class FirstSceneLinkTests
     public void The_main_screen_hook_shows_the_raids_action_point_cost()
     {
         using var w = new ShellWorld();
-        w.Global.raid_activePoint = 7;
+        w.Global.setRaidGlobalBossInfo(1, 1, 9_000_000, 9_000_000, 6, 1, 50, 0, 300, 100, 200, 7);
         var hook = new SceneObject(Scene_Manager_Main.ObjectName, w.World).AddComponent<Scene_Manager_Main>();
         hook.label_raid_global_need_action_point = new SceneObject("Need", w.World).AddComponent<Label>();
         w.World.Step(ShellWorld.Frame);

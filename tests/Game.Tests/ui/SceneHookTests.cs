@@ -23,6 +23,8 @@ public sealed class SceneHookTests : IDisposable
     {
         public int raid_activePoint { get; set; } = 12;
 
+        public bool raid_infoLoaded { get; set; }
+
         public int RaidOpen { get; set; }
 
         public List<string> Coupons { get; } = new();
@@ -55,18 +57,21 @@ public sealed class SceneHookTests : IDisposable
         Assert.True(log.Any("unload_Login_Scene"));
     }
 
-    [Fact]
-    public void The_main_screen_shows_the_raid_cost_at_start_and_keeps_its_status_for_an_unknown_state()
+    // The cost shows at start only once a raid answer has given it; before, the starting value is no cost.
+    [Theory]
+    [InlineData(true, "12")]
+    [InlineData(false, "")]
+    public void The_main_screen_shows_the_raid_cost_at_start_once_known_and_keeps_its_status_for_an_unknown_state(bool loaded, string cost)
     {
         using var shell = new ShellWorld();
-        var services = new FakeServices();
+        var services = new FakeServices { raid_infoLoaded = loaded };
         SceneHookSupport.Services = services;
         var o = new SceneObject(Scene_Manager_Main.ObjectName, shell.World);
         var hook = o.AddComponent<Scene_Manager_Main>();
-        hook.label_raid_global_need_action_point = o.AddComponent<Label>();
+        hook.label_raid_global_need_action_point = new SceneObject("Cost", shell.World).AddComponent<Label>();
         hook.label_raid_global_live_status = new SceneObject("Status", shell.World).AddComponent<Label>();
         shell.Step();
-        Assert.Equal("12", hook.label_raid_global_need_action_point.Text);
+        Assert.Equal(cost, hook.label_raid_global_need_action_point.Text);
 
         services.RaidOpen = 1;
         hook.setRaidGlobalLiveStatus();

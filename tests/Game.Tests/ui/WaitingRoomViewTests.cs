@@ -53,7 +53,9 @@ public sealed class WaitingRoomViewTests : IDisposable
         Assert.NotNull(cost);
         Assert.NotNull(status);
         Assert.All(new[] { cost!.Transform, status!.Transform }, t => Assert.Equal("Button_9", t.Parent!.GameObject.Name));
-        Assert.Equal(w.Shell.Global.raid_activePoint.ToString(System.Globalization.CultureInfo.InvariantCulture), cost.Text);
+
+        // No raid answer yet: no cost.
+        Assert.False(cost.GameObject.ActiveInHierarchy);
 
         // What the raid answers write, as they reach the hook.
         hook.setRaidGlobalNeedActionPoint(7);
@@ -70,6 +72,7 @@ public sealed class WaitingRoomViewTests : IDisposable
 
         hook.setRaidGlobalLiveStatus();
         Assert.Equal("7", cost.Text);
+        Assert.True(cost.GameObject.ActiveInHierarchy);
         Assert.Equal(Game.Text.TD.Ins.OPEN, status.Text);
     }
 

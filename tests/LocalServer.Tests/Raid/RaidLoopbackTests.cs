@@ -3,7 +3,7 @@ using LocalServer.Raid;
 
 namespace LocalServer.Tests.Raid;
 
-/// <summary>The world raid's actions over the loopback socket: one boss of three billion hit points shared by everyone.</summary>
+/// <summary>The world raid's actions over the loopback socket: one boss shared by everyone.</summary>
 public sealed class RaidLoopbackTests : IDisposable
 {
     private readonly FixturePlayer w = new((p, _) => (p.ActionPoint, p.MaxActionPoint) = (40, 40));
@@ -21,7 +21,7 @@ public sealed class RaidLoopbackTests : IDisposable
     private WorldRaidBoss Boss => WorldRaidBoss.Current(w.Kit.Server.Players, now);
 
     [Fact]
-    public void The_status_brings_the_boss_above_two_to_the_31_and_the_computer_players_as_rankers()
+    public void The_status_brings_the_boss_and_the_computer_players_as_rankers()
     {
         w.Run(Client.raid_global_get_my_info());
 
@@ -55,17 +55,39 @@ public sealed class RaidLoopbackTests : IDisposable
     }
 
     [Fact]
-    public void A_report_signed_over_another_standing_is_refused_and_damage_is_capped_by_the_team()
+    public void A_report_signed_over_another_standing_is_refused()
     {
         w.Run(Client.raid_global_attack_boss());
         w.G.setRaidGlobalTryCount(7);
         w.Run(Client.raid_global_add_damage(100));
         Assert.Equal(0L, w.State.WorldRaid.DamageAcc);
         Assert.True(w.State.WorldRaid.AttackPending);
+    }
 
-        w.G.setRaidGlobalTryCount(1);
-        w.Run(Client.raid_global_add_damage(int.MaxValue));
-        Assert.Equal(RaidActions.TeamDamageBound(w.State), w.State.WorldRaid.DamageAcc);
+    // The player's total is the damage reported, as the client counts it and signs it on the next
+    // report; the boss loses at most what the team can deal, and nothing for a heal.
+    [Theory]
+    [InlineData(5000)]
+    [InlineData(int.MaxValue)]
+    [InlineData(-500)]
+    public void Every_report_books_the_damage_reported_and_the_next_report_is_still_accepted(int damage)
+    {
+        w.Run(Client.raid_global_get_my_info());
+        var hp = Boss.Hp;
+        w.Run(Client.raid_global_attack_boss());
+        w.Run(Client.raid_global_add_damage(damage));
+        var taken = Math.Clamp(damage, 0, Math.Min(hp, RaidActions.TeamDamageBound(w.State)));
+        Assert.Equal((hp - taken, (long)damage, (long)damage), (Boss.Hp, w.State.WorldRaid.DamageAcc, w.G.getRaidGlobalDamageAcc()));
+
+        w.Run(Client.raid_global_attack_boss());
+        w.Run(Client.raid_global_add_damage(100));
+        Assert.Equal((damage + 100L, false), (w.State.WorldRaid.DamageAcc, w.State.WorldRaid.AttackPending));
+        Assert.Equal(hp - taken - 100, Boss.Hp);
+        Assert.DoesNotContain(w.Kit.Ui.Calls, c => c.Contains("ERROR_", StringComparison.Ordinal));
+
+        // The status carries the total as it is, the one the next report signs.
+        w.Run(Client.raid_global_get_my_info());
+        Assert.Equal(damage + 100L, w.G.getRaidGlobalDamageAcc());
     }
 
     [Fact]
@@ -84,6 +106,25 @@ public sealed class RaidLoopbackTests : IDisposable
         Assert.Equal((2, false, int.MaxValue + 9900L), (w.State.WorldRaid.TryCount, w.State.WorldRaid.AttackPending, w.State.WorldRaid.DamageAcc));
     }
 
+    // A boss stored with more hit points than a battle counts to the unit keeps its number, and
+    // with it every standing, at the share of its hit points it had left.
+    [Theory]
+    [InlineData(3_000_000_000L, 1_000_000_000L, 3_000_000L)]
+    [InlineData(3_000_000_000L, 1L, 1L)]
+    [InlineData(3_000_000_000L, 3_000_000_000L, WorldRaidBoss.MaxHp)]
+    public void A_boss_stored_above_what_a_battle_counts_is_brought_within_it_and_keeps_the_standings(long hpMax, long hp, long expected)
+    {
+        var boss = Boss;
+        (boss.HpMax, boss.Hp) = (hpMax, hp);
+        boss.Save(w.Kit.Server.Players);
+        w.State.WorldRaid.For(boss.BossNo).DamageAcc = 5000;
+        w.Kit.Server.Players.Save();
+
+        w.Run(Client.raid_global_get_my_info());
+        Assert.Equal((boss.BossNo, WorldRaidBoss.MaxHp, expected), (Boss.BossNo, Boss.HpMax, Boss.Hp));
+        Assert.Equal(((double)WorldRaidBoss.MaxHp, (double)expected, 5000L), (w.G.global_raid_hpMax, w.G.global_raid_hp, w.G.getRaidGlobalDamageAcc()));
+    }
+
     [Fact]
     public void A_dead_boss_refuses_attacks_until_the_next_one_comes_a_day_later()
     {
@@ -93,7 +134,7 @@ public sealed class RaidLoopbackTests : IDisposable
         w.Kit.Server.Players.Save();
         w.Run(Client.raid_global_attack_boss());
         w.Run(Client.raid_global_add_damage(1000));
-        Assert.Equal((WorldRaidBoss.Dead, 50L), (Boss.Status, w.State.WorldRaid.DamageAcc));
+        Assert.Equal((WorldRaidBoss.Dead, 0L, 1000L), (Boss.Status, Boss.Hp, w.State.WorldRaid.DamageAcc));
 
         w.Run(Client.raid_global_attack_boss());
         Assert.Contains(w.Kit.Ui.Calls, c => c.Contains("ERROR_GLOBAL_RAID_DEAD", StringComparison.Ordinal));

@@ -82,4 +82,25 @@ public sealed class RaidScreenLoopbackTests : IDisposable
         Assert.StartsWith("5000 (", raid.score.hitAll!.Text, StringComparison.Ordinal);
         Assert.Equal(boss.Hp - 5000, Boss.Hp);
     }
+
+    // A battle in which the boss healed more than it lost reports a negative damage: the answer
+    // ends the battle on its result panel with the amount, never on an error dialog.
+    [Theory]
+    [InlineData(5000, "5000")]
+    [InlineData(-300, "300")]
+    public void A_report_ends_on_the_result_panel_whichever_its_sign(int damage, string shown)
+    {
+        w.Run(w.Kit.Client.raid_global_get_my_info());
+        w.Start(() => screen.StageStart(true));
+        var raid = new SceneObject("Battle_Main", w.Kit.World).AddComponent<SC_RadeMain>();
+        raid.score = PvPResultTemplates.Raid(raid.Transform, 10);
+        raid.raidDmg = damage;
+        SC_Global.RadeMainIns = () => raid;
+
+        w.Start(() => Facade.RadeAddDmg(damage));
+        Assert.True(raid.score.GameObject.ActiveSelf);
+        Assert.Equal(shown, raid.score.hit!.Text);
+        Assert.Equal(damage, w.G.getRaidGlobalDamageAcc());
+        Assert.DoesNotContain(w.Kit.Ui.Calls, c => c.Contains("ERROR_", StringComparison.Ordinal));
+    }
 }

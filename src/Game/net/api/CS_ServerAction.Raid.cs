@@ -57,7 +57,9 @@ public partial class CS_ServerAction
                     g.setRaidGlobalFinalRanking(Int(last, "fr"));
                     g.setRaidGlobalUserRank(Int(last, "rRank"));
                     g.setRaidGlobalTryCount(Int(last, "tryCount"));
-                    g.setRaidGlobalDamageAcc(Math.Max(0, RecordChecksum.Long(last, "damageAcc")));
+                    // As the server holds it, below 0 too after a battle that healed the boss:
+                    // the next damage report signs this total.
+                    g.setRaidGlobalDamageAcc(RecordChecksum.Long(last, "damageAcc"));
                     if (verified)
                     {
                         StoreRaidBoss(g, boss, attack: false);

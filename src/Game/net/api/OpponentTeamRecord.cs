@@ -68,7 +68,8 @@ public sealed class OpponentTeamRecord
     public int leagueRank;
     public int ladderPoints;
     public int raidRank;
-    public int raidDamage;
+    /// <summary>64 bits: a raid total can pass 2^31 (the profile shows it clamped, as the ranking does).</summary>
+    public long raidDamage;
     public int[] achievements = new int[AchievementCount];
     public int collectionCount;
     public int vipGrade;
@@ -98,7 +99,7 @@ public sealed class OpponentTeamRecord
             leagueRank = Int(record, "lr"),
             ladderPoints = Int(record, "lp"),
             raidRank = Int(record, "rr"),
-            raidDamage = Int(record, "da"),
+            raidDamage = RecordChecksum.Long(record, "da"),
             achievements = AchievementKeys.Select(k => Int(record, k)).ToArray(),
             collectionCount = Int(record, "mcc"),
             vipGrade = Int(record, "vg"),
@@ -201,7 +202,7 @@ public sealed class OpponentTeamRecord
             league_rank = leagueRank,
             ladder = ladderPoints,
             raid_rank = raidRank,
-            raid_score = raidDamage,
+            raid_score = (int)Math.Clamp(raidDamage, 0, int.MaxValue),
             dictionary = collectionCount,
             vipGrade = vipGrade,
             monster = Team(),

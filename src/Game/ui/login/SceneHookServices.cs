@@ -5,6 +5,8 @@ public sealed class SceneHookServices : ISceneHookServices
 {
     public int raid_activePoint => SC_Global.Ins.raid_activePoint;
 
+    public bool raid_infoLoaded => SC_Global.Ins.raid_infoLoaded;
+
     public int getRaidGlobalOpen() => SC_Global.Ins.getRaidGlobalOpen();
 
     public void event_get_reward_preorder_do() => Server("event_get_reward_preorder_do")?.event_get_reward_preorder_do();

@@ -9,6 +9,9 @@ public interface ISceneHookServices
 {
     int raid_activePoint { get; }
 
+    /// <summary>A raid answer has given the boss and with it the cost of an attack.</summary>
+    bool raid_infoLoaded { get; }
+
     /// <summary>0 closed, 1 open, 2 dead; other values: the raid is switched off.</summary>
     int getRaidGlobalOpen();
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Ui;
+using Game.Text;
 
 namespace Game.Ui;
 
@@ -14,12 +15,27 @@ public sealed class Scene_Manager_Main : Component
     public Label? label_raid_global_need_action_point;
     public Label? label_raid_global_live_status;
 
+    // The language the state label was last written in.
+    private int lc = LanguageMark.NotFilled;
+
     protected override void Start()
     {
         SceneHookSupport.Bundles()?.load_Main_Scene_Assets();
-        if (SceneHookSupport.Services is { } services)
+
+        // The cost is shown once a raid answer has given it: before that the global state holds
+        // only its starting value, which no attack costs.
+        if (SceneHookSupport.Services is { raid_infoLoaded: true } services)
         {
             setRaidGlobalNeedActionPoint(services.raid_activePoint);
+        }
+    }
+
+    // The state shows from the first frame (the login gave it) and is written again in each new language.
+    protected override void Update()
+    {
+        if (LanguageMark.Changed(ref lc))
+        {
+            setRaidGlobalLiveStatus();
         }
     }
 
@@ -30,6 +46,9 @@ public sealed class Scene_Manager_Main : Component
         if (label_raid_global_need_action_point != null)
         {
             label_raid_global_need_action_point.Text = action_point.ToString(CultureInfo.InvariantCulture);
+
+            // The builder hides the cost (with its caption) until there is one to show.
+            label_raid_global_need_action_point.GameObject.SetActive(true);
         }
     }
 

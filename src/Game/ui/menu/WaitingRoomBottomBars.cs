@@ -91,9 +91,13 @@ internal static class WaitingRoomBottomBars
         }
 
         hook.label_raid_global_live_status = WidgetKit.Label(button, "Label_RaidLiveStatus", string.Empty, 0f, 15f, 12, depth: 5);
-        var cost = WidgetKit.Label(button, "Label_RaidActionPointCaption", TD.Ins.ACTION_POINT, -2f, -16f, 12, Pivot.Right, 5);
+
+        // The cost carries its caption and stays hidden until a raid answer gives the cost.
+        var points = WidgetKit.Label(button, "Label_RaidNeedActionPoint", string.Empty, 2f, -16f, 12, Pivot.Left, 5);
+        var cost = WidgetKit.Label(points.Transform, "Label_RaidActionPointCaption", TD.Ins.ACTION_POINT, -4f, 0f, 12, Pivot.Right, 5);
         captions.Add(cost, td => td.ACTION_POINT);
-        hook.label_raid_global_need_action_point = WidgetKit.Label(button, "Label_RaidNeedActionPoint", string.Empty, 2f, -16f, 12, Pivot.Left, 5);
+        points.GameObject.SetActive(false);
+        hook.label_raid_global_need_action_point = points;
     }
 
     // A picker's accept and release sit beside its Back.

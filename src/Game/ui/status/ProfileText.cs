@@ -29,8 +29,12 @@ public static class ProfileText
     /// <summary>A rank; "-" for a player without one (a negative rank), as the standing reads.</summary>
     public static string Rank(long rank) => rank < 0 ? "-" : Num(rank);
 
+    /// <summary>
+    /// The ladder points the record holds, in the hundreds the league screens show them in (the
+    /// other player's record fills <c>ladder</c>, never <c>league_score</c>).
+    /// </summary>
     public static string LeagueScore(TD td, UserInformation user, long finalRank) =>
-        Num(user.league_score) + " " + td.TEAM_INFO_LADDER_POINT + Standing(user.league_rank, finalRank) + ")";
+        Game.League.SC_MenuPvp.ScoreText(user.ladder) + " " + td.TEAM_INFO_LADDER_POINT + Standing(user.league_rank, finalRank) + ")";
 
     public static string Stats(TD td, MonsterSimple m) =>
         td.PWR + " " + Num(m.stat[0]) + "/ " + td.VIT + " " + Num(m.stat[1]) + "/ " + td.INT + " " + Num(m.stat[2]);

@@ -86,6 +86,22 @@ public sealed class ProfilePanelTests : IDisposable
         Assert.True(world.G.eventPopup);
     }
 
+    // Another player's record as the server sends it: the ladder points ("lp") read in the league
+    // screens' hundreds, a raid total ("da") past 2^31 at the largest the ranking shows.
+    [Theory]
+    [InlineData("148000", "1480", "1480 Ladder Points (", "1480 Points")]
+    [InlineData("14899", "3000000000", "148 Ladder Points (", "2147483647 Points")]
+    [InlineData("0", "2147483648", "0 Ladder Points (", "2147483647 Points")]
+    public void Another_players_record_shows_its_ladder_points_and_its_raid_total_as_the_rankings_do(string lp, string da, string ladder, string raid)
+    {
+        using var json = System.Text.Json.JsonDocument.Parse("{\"no\":\"7\",\"nc\":\"Rival\",\"lv\":\"12\",\"at\":\"1\",\"lr\":\"3\",\"lp\":\"" + lp
+            + "\",\"rr\":\"2\",\"da\":\"" + da + "\"}");
+        Open(Game.Net.Api.OpponentTeamRecord.Read(json.RootElement).ToUserInformation());
+
+        Assert.StartsWith(ladder, panel.leagueScore!.Text, StringComparison.Ordinal);
+        Assert.Equal(raid, panel.raidScore!.Text);
+    }
+
     [Fact]
     public void The_book_counts_only_book_kinds_with_a_grade_and_a_code()
     {
