@@ -56,8 +56,10 @@ public sealed partial class LocalGameServer
 
     private async Task<T> UnderGate<T>(Func<T> work)
     {
-        // Another process's lock is waited for here, where no other request waits behind it.
-        if (!await Players.WaitUntilWritableAsync(PlayerStore.LockPatience).ConfigureAwait(false))
+        // Another process's lock is waited for here, where no other request waits behind it, and
+        // each request's wait ends by the same deadline from its arrival, wherever it waits.
+        var deadline = PlayerStore.LockDeadline();
+        if (!await Players.WaitUntilWritableAsync(deadline).ConfigureAwait(false))
         {
             throw new StoreLockedException(Players.FilePath, null);
         }
@@ -66,6 +68,11 @@ public sealed partial class LocalGameServer
         Enter();
         try
         {
+            if (!Players.WritableBy(deadline))
+            {
+                throw new StoreLockedException(Players.FilePath, null);
+            }
+
             return work();
         }
         catch (Exception e) when (PlayerStore.IsLocked(e))
@@ -87,6 +94,7 @@ public sealed partial class LocalGameServer
         finally
         {
             Players.EndRequest();
+            Players.EndLockDeadline();
             Leave();
         }
     }

@@ -118,9 +118,9 @@ public sealed partial class PlayerStore
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            // Another process's lock is waited for before the request gate (see WaitUntilWritable);
-            // behind it, a lock taken in between costs a request at most these seconds.
-            DefaultTimeout = 2,
+            // Another process's lock is waited for before the request gate (see WaitUntilWritableAsync);
+            // a lock taken again in between costs a request its deadline, and this at most beyond it.
+            DefaultTimeout = 1,
         };
         var opened = new SqliteConnection(builder.ToString());
         try
