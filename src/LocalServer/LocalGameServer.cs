@@ -26,7 +26,12 @@ public sealed partial class LocalGameServer : IDisposable
     public const string SignatureRefused = "request_signature_refused";
     public const string UnknownAction = "action_not_exist";
     public const string LoginKeyRefused = "LoginKey_Not_correct";
-    public const int MaxBodyBytes = 8 * 1024 * 1024;
+    /// <summary>
+    /// The largest body read. A client's largest request (a login, or the friend list with every
+    /// friend number) is under 2 KB; decoding an envelope costs some forty times its size, so a
+    /// larger body is refused unread instead of costing the server hundreds of megabytes.
+    /// </summary>
+    public const int MaxBodyBytes = 64 * 1024;
 
     /// <summary>The status of a request refused because another process held the database's lock too long.</summary>
     public const int StoreLockedStatus = 503;
