@@ -33,7 +33,7 @@ public sealed partial class LocalGameServer : IDisposable
     /// </summary>
     public const int MaxBodyBytes = 64 * 1024;
 
-    /// <summary>The status of a request refused because another process held the database's lock too long.</summary>
+    /// <summary>The status of a request refused because another process held the database's lock too long, or the database was removed.</summary>
     public const int StoreLockedStatus = 503;
 
     /// <summary>A body must arrive at least this fast once its grace time is over, or the connection is dropped.</summary>
@@ -192,7 +192,7 @@ public sealed partial class LocalGameServer : IDisposable
             // Too large, too slow or malformed: the transport's own status.
             (status, body) = (e.StatusCode, string.Empty);
         }
-        catch (StoreLockedException e)
+        catch (Exception e) when (e is StoreLockedException or StoreMissingException)
         {
             Log.Error($"[LocalGameServer] -> Serve : {e.Message}");
             (status, body) = (StoreLockedStatus, string.Empty);
