@@ -24,9 +24,12 @@ public sealed class DataFolderLock : IDisposable
     public string FilePath => held.Name;
 
     /// <summary>Creates <paramref name="folder"/> when missing and takes its lock; a folder that cannot be used or is owned by another process throws the one line that says so.</summary>
-    public static DataFolderLock Take(string folder)
+    public static DataFolderLock Take(string folder) => Take(folder, FileName);
+
+    /// <summary>As above for the lock file <paramref name="fileName"/>, which guards one part of the folder (a window's settings).</summary>
+    public static DataFolderLock Take(string folder, string fileName)
     {
-        var path = Path.Combine(folder, FileName);
+        var path = Path.Combine(folder, fileName);
         try
         {
             if (File.Exists(folder))

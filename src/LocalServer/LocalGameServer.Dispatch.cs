@@ -79,7 +79,7 @@ public sealed partial class LocalGameServer
 
         // Handlers change shared player data: one at a time.
         var request = new ActionRequest(envelope, userNo);
-        return await RefusedWhenKeptAside(UnderGate(() => entry.Handler(request))).ConfigureAwait(false);
+        return await RefusedWhenKeptAside(UnderGate(() => entry.Handler(request), userNo)).ConfigureAwait(false);
     }
 
     /// <summary>The plain-form main-screen sync: no envelope and no key, so only a number with a live session is served.</summary>
@@ -91,7 +91,7 @@ public sealed partial class LocalGameServer
             return ActionAnswer.Refuse(MainCheckAction.UserRefused);
         }
 
-        return await RefusedWhenKeptAside(UnderGate(() => MainCheckAction.Handle(this, userNo, fields))).ConfigureAwait(false);
+        return await RefusedWhenKeptAside(UnderGate(() => MainCheckAction.Handle(this, userNo, fields), userNo)).ConfigureAwait(false);
     }
 
     private static async Task<ActionAnswer> RefusedWhenKeptAside(Task<ActionAnswer> handling)
@@ -103,6 +103,10 @@ public sealed partial class LocalGameServer
         catch (StoreKeptAsideException)
         {
             return ActionAnswer.Refuse(AccountLoginAction.Unusable);
+        }
+        catch (PlayerGoneException)
+        {
+            return ActionAnswer.Refuse(AccountLoginAction.NoAccount);
         }
     }
 

@@ -54,10 +54,13 @@ public sealed partial class LocalGameServer
     /// <summary>A salted hash of <paramref name="password"/>, made with the gate open.</summary>
     public PasswordHash HashPassword(string password) => OutsideGate(() => PasswordHash.Create(password));
 
-    private async Task<T> UnderGate<T>(Func<T> work)
+    /// <param name="userNo">The logged-in player the request speaks for; 0 when it needs no login.</param>
+    private async Task<T> UnderGate<T>(Func<T> work, int userNo = 0)
     {
-        // Another process's lock is waited for here, where no other request waits behind it.
-        if (!await Players.WaitUntilWritableAsync(PlayerStore.LockPatience).ConfigureAwait(false))
+        // Another process's lock is waited for here, where no other request waits behind it, and
+        // each request's wait ends by the same deadline from its arrival, wherever it waits.
+        var deadline = PlayerStore.LockDeadline();
+        if (!await Players.WaitUntilWritableAsync(deadline).ConfigureAwait(false))
         {
             throw new StoreLockedException(Players.FilePath, null);
         }
@@ -66,6 +69,22 @@ public sealed partial class LocalGameServer
         Enter();
         try
         {
+            if (!Players.FileStillThere())
+            {
+                throw new StoreMissingException(Players.FilePath);
+            }
+
+            if (!Players.WritableBy(deadline))
+            {
+                throw new StoreLockedException(Players.FilePath, null);
+            }
+
+            if (userNo != 0 && !Players.RowStillStored(userNo))
+            {
+                Sessions.Revoke(userNo);
+                throw new PlayerGoneException();
+            }
+
             return work();
         }
         catch (Exception e) when (PlayerStore.IsLocked(e))
@@ -87,12 +106,20 @@ public sealed partial class LocalGameServer
         finally
         {
             Players.EndRequest();
+            Players.EndLockDeadline();
             Leave();
         }
     }
 
     /// <summary>The request met a damaged database, which was kept aside; it is refused, the next ones are served.</summary>
     private sealed class StoreKeptAsideException(Exception damage) : Exception("the player database was kept aside", damage);
+
+    /// <summary>The logged-in player's row was removed by another tool: refused as a login to an unknown account is.</summary>
+    private sealed class PlayerGoneException() : Exception("the player's row is no longer stored");
+
+    /// <summary>The database file was removed while the server ran: every request is answered 503.</summary>
+    internal sealed class StoreMissingException(string path)
+        : Exception($"the player database {path} is gone; the request was refused");
 
     /// <summary>Another process held the database's write lock too long: the request is answered 503 with this line.</summary>
     internal sealed class StoreLockedException(string path, Exception? inner)

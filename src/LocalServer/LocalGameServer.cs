@@ -26,9 +26,14 @@ public sealed partial class LocalGameServer : IDisposable
     public const string SignatureRefused = "request_signature_refused";
     public const string UnknownAction = "action_not_exist";
     public const string LoginKeyRefused = "LoginKey_Not_correct";
-    public const int MaxBodyBytes = 8 * 1024 * 1024;
+    /// <summary>
+    /// The largest body read. A client's largest request (a login, or the friend list with every
+    /// friend number) is under 2 KB; decoding an envelope costs some forty times its size, so a
+    /// larger body is refused unread instead of costing the server hundreds of megabytes.
+    /// </summary>
+    public const int MaxBodyBytes = 64 * 1024;
 
-    /// <summary>The status of a request refused because another process held the database's lock too long.</summary>
+    /// <summary>The status of a request refused because another process held the database's lock too long, or the database was removed.</summary>
     public const int StoreLockedStatus = 503;
 
     /// <summary>A body must arrive at least this fast once its grace time is over, or the connection is dropped.</summary>
@@ -187,7 +192,7 @@ public sealed partial class LocalGameServer : IDisposable
             // Too large, too slow or malformed: the transport's own status.
             (status, body) = (e.StatusCode, string.Empty);
         }
-        catch (StoreLockedException e)
+        catch (Exception e) when (e is StoreLockedException or StoreMissingException)
         {
             Log.Error($"[LocalGameServer] -> Serve : {e.Message}");
             (status, body) = (StoreLockedStatus, string.Empty);

@@ -22,7 +22,7 @@ public sealed partial class PlayerStore
         var highestUser = HighestStoredUserNo();
         if (highestUser > lastUserNo)
         {
-            Log.Warning($"[PlayerStore] -> Open : the user number counter ({lastUserNo}) was behind the stored rows ({highestUser}); numbers go on after the highest stored");
+            CounterNotice("Open", $"the user number counter ({lastUserNo}) was behind the stored rows ({highestUser})");
             lastUserNo = highestUser;
             countersChanged = true;
         }
@@ -62,7 +62,7 @@ public sealed partial class PlayerStore
         if (!objectCounterBehindTold)
         {
             objectCounterBehindTold = true;
-            Log.Warning($"[PlayerStore] -> Read : the object number counter ({lastObjectNo}) was behind account {account.UserNo}'s numbers ({highest}); numbers go on after the highest stored");
+            CounterNotice("Read", $"the object number counter ({lastObjectNo}) was behind account {account.UserNo}'s numbers ({highest})");
         }
 
         lastObjectNo = highest;
@@ -80,7 +80,7 @@ public sealed partial class PlayerStore
 
         if (value is not null)
         {
-            Log.Warning($"[PlayerStore] -> Open : the counter {name} holds no whole number ({value}); numbers go on after the highest stored");
+            CounterNotice("Open", $"the counter {name} holds no whole number ({value})");
         }
 
         return 0;
@@ -88,4 +88,12 @@ public sealed partial class PlayerStore
 
     /// <summary>The highest user number of a stored row that this server can hand out numbers after (rows beyond 32 bits are unusable).</summary>
     private long HighestStoredUserNo() => Scalar(null, "SELECT MAX(user_no) FROM accounts WHERE user_no < $max", ("$max", (long)int.MaxValue)) as long? ?? 0;
+
+    // Told as the start's other lines are (the standalone server's console, the log): the operator learns that the database was edited or restored.
+    private void CounterNotice(string step, string what)
+    {
+        var line = $"In the player database {FilePath} {what}; numbers go on after the highest stored.";
+        Log.Warning($"[PlayerStore] -> {step} : {line}");
+        AddNotice(new StoreNotice(StoreNoticeKind.CounterBehind, FilePath, line));
+    }
 }

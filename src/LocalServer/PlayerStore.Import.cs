@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine.Diagnostics;
+using Engine.Storage;
 
 namespace LocalServer;
 
@@ -15,8 +16,12 @@ public sealed partial class PlayerStore
 
         if (ReadFlag("legacy_imported"))
         {
-            // The import committed but the file was not renamed (a stop in between): finish the rename only.
-            MoveAside(legacyPath, ImportedSuffix);
+            // The import was done before: this file is either the one imported (a stop came before
+            // its rename) or a later one. Neither is imported again; it is kept under a name of its own.
+            var keptAs = KeptAside.Move(legacyPath, ImportedSuffix);
+            var again = $"The old player file {legacyPath} was found after the players were imported; nothing was imported from it and it was kept as {keptAs}.";
+            Log.Warning("[PlayerStore] -> Import : " + again);
+            AddNotice(new StoreNotice(StoreNoticeKind.ImportLeftOut, keptAs, again));
             return;
         }
 
@@ -24,37 +29,36 @@ public sealed partial class PlayerStore
         try
         {
             snapshot = JsonSerializer.Deserialize<LegacySnapshot>(File.ReadAllBytes(legacyPath), JsonOptions);
+            if (snapshot?.Accounts is null)
+            {
+                throw new JsonException("it holds no player list");
+            }
         }
         catch (JsonException e)
         {
             // Keep the unreadable file for inspection; the database starts without it.
-            MoveAside(legacyPath, DamagedSuffix);
-            var line = $"The old player file {legacyPath} was damaged and nothing was imported from it; it was moved to {legacyPath + DamagedSuffix}.";
+            var damagedAs = KeptAside.Move(legacyPath, DamagedSuffix);
+            var line = $"The old player file {legacyPath} was damaged and nothing was imported from it; it was moved to {damagedAs}.";
             Log.Error($"[PlayerStore] -> Import : {line} ({e.Message})");
-            AddNotice(new StoreNotice(StoreNoticeKind.PlayerFileKeptAside, legacyPath + DamagedSuffix, line));
+            AddNotice(new StoreNotice(StoreNoticeKind.PlayerFileKeptAside, damagedAs, line));
             return;
         }
 
-        var read = snapshot?.Accounts?.Where(a => a is not null).ToList() ?? [];
-        foreach (var account in read)
-        {
-            account.Game ??= new PlayerState();
-            account.NominatedBy ??= [];
-        }
-
-        var accounts = Importable(read, legacyPath + ImportedSuffix);
+        var importedAs = KeptAside.FreeName(legacyPath, ImportedSuffix);
+        var read = Readable(snapshot.Accounts, importedAs);
+        var accounts = Importable(read, importedAs);
         foreach (var account in accounts)
         {
             HandOut(new Tracked(account, null));
         }
 
-        lastUserNo = Math.Max(lastUserNo, Math.Max(snapshot?.LastUserNo ?? 0, accounts.Count == 0 ? 0 : accounts.Max(a => a.UserNo)));
-        lastObjectNo = Math.Max(lastObjectNo, snapshot?.LastObjectNo ?? 0);
+        lastUserNo = Math.Max(lastUserNo, Math.Max(snapshot.LastUserNo, accounts.Count == 0 ? 0 : accounts.Max(a => a.UserNo)));
+        lastObjectNo = Math.Max(lastObjectNo, snapshot.LastObjectNo);
         accounts.ForEach(NoteObjectNumbers);
         countersChanged = true;
         Commit(null, "legacy_imported");
-        MoveAside(legacyPath, ImportedSuffix);
-        Log.Info($"[PlayerStore] -> Import : {accounts.Count} accounts imported from {Path.GetFileName(legacyPath)}");
+        File.Move(legacyPath, importedAs, overwrite: false);
+        Log.Info($"[PlayerStore] -> Import : {accounts.Count} accounts imported from {Path.GetFileName(legacyPath)}, kept as {Path.GetFileName(importedAs)}");
     }
 
     /// <summary>
@@ -104,14 +108,13 @@ public sealed partial class PlayerStore
         return command.ExecuteScalar() is long value && value != 0;
     }
 
-    private static void MoveAside(string path, string suffix) => File.Move(path, path + suffix, overwrite: true);
-
     private sealed class LegacySnapshot
     {
         public int LastUserNo { get; set; }
 
         public long LastObjectNo { get; set; }
 
-        public List<PlayerAccount>? Accounts { get; set; }
+        // Each entry as written, so that one that breaks the row rule is left out alone.
+        public List<JsonElement>? Accounts { get; set; }
     }
 }

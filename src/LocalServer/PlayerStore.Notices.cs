@@ -14,6 +14,12 @@ public enum StoreNoticeKind
 
     /// <summary>A world document (the raid boss, the guilds) did not read: kept under another name in the database, that part started afresh.</summary>
     WorldDocumentKeptAside,
+
+    /// <summary>A counter of numbers handed out was behind the stored rows or held no number: numbers go on after the highest stored (nothing was moved).</summary>
+    CounterBehind,
+
+    /// <summary>The database file, or a logged-in player's row, was removed by someone else while the server ran.</summary>
+    DataMissing,
 }
 
 /// <summary>One notice: what, where the file now is, and the line an operator reads.</summary>

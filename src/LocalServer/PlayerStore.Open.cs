@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace LocalServer;
@@ -90,20 +91,18 @@ public sealed partial class PlayerStore
     };
 
     // The journal goes with the file: it may hold committed changes the file does not have yet.
+    // Each damaged copy keeps a name of its own, so a second damage never replaces the first copy.
     private void KeepAside(string path, Exception e)
     {
         SqliteConnection.ClearAllPools();
-        var aside = path + DamagedSuffix;
-        File.Move(path, aside, overwrite: true);
-        foreach (var journal in new[] { "-wal", "-shm" })
+        string[] journals = ["-wal", "-shm"];
+        var aside = KeptAside.FreeName(path, DamagedSuffix, journals);
+        File.Move(path, aside, overwrite: false);
+        foreach (var journal in journals)
         {
             if (File.Exists(path + journal))
             {
-                File.Move(path + journal, aside + journal, overwrite: true);
-            }
-            else
-            {
-                File.Delete(aside + journal);
+                File.Move(path + journal, aside + journal, overwrite: false);
             }
         }
 
@@ -119,9 +118,9 @@ public sealed partial class PlayerStore
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            // Another process's lock is waited for before the request gate (see WaitUntilWritable);
-            // behind it, a lock taken in between costs a request at most these seconds.
-            DefaultTimeout = 2,
+            // Another process's lock is waited for before the request gate (see WaitUntilWritableAsync);
+            // a lock taken again in between costs a request its deadline, and this at most beyond it.
+            DefaultTimeout = 1,
         };
         var opened = new SqliteConnection(builder.ToString());
         try

@@ -164,7 +164,7 @@ public sealed class DamagedStoreTests : IDisposable
             case "lowered object counter": Sql("UPDATE counters SET value = 1 WHERE name = 'last_object_no'"); break;
             case "broken raid boss": return World(LocalServer.Raid.WorldRaidBoss.StoreName, "{\"BossNo\": 2, \"Hp\":");
             case "null raid boss": return World(LocalServer.Raid.WorldRaidBoss.StoreName, "null");
-            case "broken guilds": return World(LocalServer.Guild.GuildHall.DocumentName, "{\"LastGuildNo\": 3, \"Guilds\": [null]}");
+            case "broken guilds": return World(LocalServer.Guild.GuildHall.DocumentName, "{\"LastGuildNo\": 3, \"Guilds\": [");
             default: throw new ArgumentException(form);
         }
 

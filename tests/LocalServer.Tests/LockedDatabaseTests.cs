@@ -13,11 +13,13 @@ public sealed class LockedDatabaseTests : IDisposable
     public LockedDatabaseTests()
     {
         requests = new AccountRequests(kit);
-        for (var i = 1; i <= 3; i++)
+        for (var i = 1; i <= Players; i++)
         {
             Assert.Equal(1, requests.Submit(Id(i), AccountRequests.GuestPassword, "Player" + i).Code);
         }
     }
+
+    private const int Players = 8;
 
     public void Dispose() => kit.Dispose();
 
@@ -55,5 +57,66 @@ public sealed class LockedDatabaseTests : IDisposable
 
         var served = await RawHttp.PostAction(kit, Body(1));
         Assert.Equal(1, requests.Classify(served.Body).Code);
+    }
+
+    /// <summary>How the eight requests come (all at once, or one every 600 ms), and when the other process lets go (never, or after 2 s).</summary>
+    public static TheoryData<int, bool> Arrivals => new()
+    {
+        { 0, false },
+        { 600, false },
+        { 0, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Arrivals))]
+    public async Task Each_request_meeting_another_process_lock_is_answered_within_the_patience_from_its_own_arrival(int apartMs, bool letGo)
+    {
+        var bodies = Enumerable.Range(1, Players).Select(Body).ToList();
+        using var other = new SqliteConnection($"Data Source={kit.Server.Players.FilePath};Pooling=False");
+        other.Open();
+        var hold = other.BeginTransaction();
+        using (var write = other.CreateCommand())
+        {
+            write.Transaction = hold;
+            write.CommandText = "UPDATE counters SET value = value WHERE name = 'last_user_no'";
+            write.ExecuteNonQuery();
+        }
+
+        var posts = new List<Task<(int Status, TimeSpan Took)>>();
+        foreach (var body in bodies)
+        {
+            posts.Add(Timed(body));
+            await Task.Delay(apartMs);
+        }
+
+        if (letGo)
+        {
+            await Task.Delay(2000);
+            hold.Rollback();
+        }
+
+        var answers = await Task.WhenAll(posts);
+        hold.Dispose();
+        foreach (var (status, took) in answers)
+        {
+            if (letGo)
+            {
+                // Let go well within the patience: every request is served, none refused for a lock it could have had.
+                Assert.Equal(200, status);
+                Assert.True(took < PlayerStore.LockPatience, $"a request waited {took} for a lock let go after 2 s");
+            }
+            else
+            {
+                Assert.Equal(LocalGameServer.StoreLockedStatus, status);
+                Assert.InRange(took, PlayerStore.LockPatience - TimeSpan.FromMilliseconds(500), PlayerStore.LockPatience + TimeSpan.FromMilliseconds(1500));
+            }
+        }
+
+        async Task<(int, TimeSpan)> Timed(string body)
+        {
+            var clock = Stopwatch.StartNew();
+            var (status, _) = await RawHttp.PostAction(kit, body);
+            return (status, clock.Elapsed);
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Game.Platform;
 
 namespace LocalServer.Tests;
@@ -133,5 +134,77 @@ public sealed class PlayerImportTests
         Assert.Empty(kit.Server.Players.Accounts);
         Assert.Equal("{\"Accounts\": [ {\"UserNo\": 1,", File.ReadAllText(legacy + PlayerStore.DamagedSuffix));
         Assert.False(File.Exists(legacy));
+    }
+
+    /// <summary>An entry of the old file that a stored row may not be, and the one line that leaves it out.</summary>
+    public static TheoryData<string, string> RowRuleBreaks => new()
+    {
+        { "null", "the old player file's entry 2: it is null" },
+        { "[1, 2]", "the old player file's entry 2: it is no player record" },
+        { "null game", "user number 7: it holds no game state" },
+        { "empty game", "user number 7: it holds no game state" },
+        { "no game", "user number 7: it holds no game state" },
+        { "null login id", "user number 7: it has no login id" },
+        { "empty login id", "user number 7: it has no login id" },
+        { "text user number", "the old player file's entry 2: it does not read (" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RowRuleBreaks))]
+    public void An_entry_a_stored_row_may_not_be_is_left_out_alone_with_its_own_line(string entry, string line)
+    {
+        var old = OldAccounts();
+        var mail = JsonNode.Parse(Json(old[1]))!.AsObject();
+        var written = entry switch
+        {
+            "null game" => Edit(mail, o => o["Game"] = null),
+            "empty game" => Edit(mail, o => o["Game"] = new JsonObject()),
+            "no game" => Edit(mail, o => o.Remove("Game")),
+            "null login id" => Edit(mail, o => o["LoginId"] = null),
+            "empty login id" => Edit(mail, o => o["LoginId"] = string.Empty),
+            "text user number" => Edit(mail, o => o["UserNo"] = "seven"),
+            _ => entry,
+        };
+        var folder = Directory.CreateTempSubdirectory("import-rule-").FullName;
+        try
+        {
+            var legacy = Path.Combine(folder, PlayerStore.LegacyFileName);
+            File.WriteAllText(legacy, $"{{\"LastUserNo\": 9, \"LastObjectNo\": 600, \"Accounts\": [{Json(old[0])}, {written}]}}");
+            using var store = new PlayerStore(Path.Combine(folder, PlayerStore.DefaultFileName));
+
+            var kept = legacy + PlayerStore.ImportedSuffix;
+            var notice = Assert.Single(store.Notices);
+            Assert.Equal((StoreNoticeKind.ImportLeftOut, kept), (notice.Kind, notice.KeptAs));
+            Assert.StartsWith("The player import left out players " + line, notice.Line, StringComparison.Ordinal);
+            Assert.EndsWith($"(it stays in {kept}).", notice.Line, StringComparison.Ordinal);
+            Assert.Equal([3], store.Accounts.Select(a => a.UserNo));
+            Assert.Equal(12_345, store.Find(3)!.Game.Gold);
+            Assert.Contains(written, File.ReadAllText(kept), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("{\"LastUserNo\": 9, \"Accounts\": null}")]
+    [InlineData("{\"LastUserNo\": 9}")]
+    [InlineData("null")]
+    public void An_old_file_without_a_player_list_is_kept_as_damaged_with_its_line(string text)
+    {
+        using var kit = new LoopbackKit(folder => File.WriteAllText(Path.Combine(folder, PlayerStore.LegacyFileName), text));
+        var kept = Path.Combine(kit.Folder, PlayerStore.LegacyFileName) + PlayerStore.DamagedSuffix;
+        var notice = Assert.Single(kit.Server.Players.Notices);
+        Assert.Equal((StoreNoticeKind.PlayerFileKeptAside, kept), (notice.Kind, notice.KeptAs));
+        Assert.Equal(text, File.ReadAllText(kept));
+        Assert.False(File.Exists(Path.Combine(kit.Folder, PlayerStore.LegacyFileName) + PlayerStore.ImportedSuffix));
+    }
+
+    private static string Edit(JsonObject account, Action<JsonObject> edit)
+    {
+        var copy = JsonNode.Parse(account.ToJsonString())!.AsObject();
+        edit(copy);
+        return copy.ToJsonString();
     }
 }

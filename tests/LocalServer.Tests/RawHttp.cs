@@ -25,7 +25,7 @@ internal static class RawHttp
     {
         var client = new TcpClient();
         client.Connect("127.0.0.1", port);
-        var head = $"POST {path} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: 100000\r\n\r\nd=";
+        var head = $"POST {path} HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Type: application/x-www-form-urlencoded\r\nContent-Length: {LocalGameServer.MaxBodyBytes}\r\n\r\nd=";
         client.GetStream().Write(Encoding.ASCII.GetBytes(head));
         return client;
     }

@@ -117,6 +117,38 @@ public sealed class ServerHostTests : IDisposable
         Assert.Equal(1, Echo("still here").Code);
     }
 
+    /// <summary>A signed envelope's padding, and whether the server decodes it or refuses the body unread.</summary>
+    public static TheoryData<int, int> SignedBodies => new()
+    {
+        { 1_000, 200 },
+        { 40_000, 200 },
+        { 50_000, 413 },
+        { 3_300_000, 413 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SignedBodies))]
+    public async Task A_signed_body_larger_than_any_request_a_client_sends_is_refused_before_it_is_decoded(int padding, int status)
+    {
+        var envelope = kit.Client.makeSendingJsonClass("test_echo").Add("word", "padded").Add("pad", new string('p', padding));
+        envelope.Add("chk", kit.Client.generateChkString(envelope));
+        var data = kit.Client.generateEncryptData(envelope);
+        Assert.Equal(status == 200, data.Length < LocalGameServer.MaxBodyBytes);
+        int answered;
+        try
+        {
+            answered = (await RawHttp.PostAction(kit, data)).Status;
+        }
+        catch (HttpRequestException e) when (e.InnerException is IOException)
+        {
+            // Refused on its promised length: the server answered and closed before the body was all sent.
+            answered = 413;
+        }
+
+        Assert.Equal(status, answered);
+        Assert.Equal(1, Echo("still here").Code);
+    }
+
     private static void Hammer(int port, CancellationToken stop)
     {
         var request = Encoding.ASCII.GetBytes("POST /nothing HTTP/1.1\r\nHost: 127.0.0.1\r\nContent-Length: 3\r\n\r\nd=x");

@@ -87,4 +87,50 @@ public sealed class StoreStartTests : IDisposable
         Assert.True(PlayerStore.IsStoreFault(failure));
         Assert.Equal($"There is no room on the disk for the player database {FilePath}; free some space and start again.", store.AsStartFailure(failure).Message);
     }
+
+    /// <summary>What is damaged at each of three starts: the database, the old player file, or an old player file that turns up after the import.</summary>
+    public static TheoryData<string> ThingsKeptAside => new() { "database", "old player file", "old player file after the import" };
+
+    [Theory]
+    [MemberData(nameof(ThingsKeptAside))]
+    public void Each_copy_kept_aside_keeps_a_name_of_its_own_and_its_line_says_which(string what)
+    {
+        var legacy = Path.Combine(folder, PlayerStore.LegacyFileName);
+        var (path, suffix, kind) = what switch
+        {
+            "database" => (FilePath, PlayerStore.DamagedSuffix, StoreNoticeKind.DatabaseKeptAside),
+            "old player file" => (legacy, PlayerStore.DamagedSuffix, StoreNoticeKind.PlayerFileKeptAside),
+            _ => (legacy, PlayerStore.ImportedSuffix, StoreNoticeKind.ImportLeftOut),
+        };
+        if (what == "old player file after the import")
+        {
+            File.WriteAllText(legacy, "{\"LastUserNo\": 0, \"Accounts\": []}");
+            new PlayerStore(FilePath).Dispose();
+        }
+
+        var expected = new List<string>();
+        for (var start = 1; start <= 3; start++)
+        {
+            var content = what == "old player file after the import"
+                ? $"{{\"LastUserNo\": {start}, \"Accounts\": []}}"
+                : $"damage number {start}, long enough to look like the header of a database file";
+            File.WriteAllText(path, content);
+            using var store = new PlayerStore(FilePath);
+            var notice = Assert.Single(store.Notices);
+            var kept = KeptName(start);
+            Assert.Equal((kind, kept), (notice.Kind, notice.KeptAs));
+            Assert.Contains(kept, notice.Line, StringComparison.Ordinal);
+            expected.Add(content);
+        }
+
+        // Every earlier copy is still there, as it was.
+        Assert.Equal(expected, Enumerable.Range(1, 3).Select(start => File.ReadAllText(KeptName(start))));
+
+        // The import's own copy comes first when there was one; then .2, .3 …
+        string KeptName(int start)
+        {
+            var n = what == "old player file after the import" ? start + 1 : start;
+            return path + suffix + (n == 1 ? string.Empty : "." + n.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+    }
 }

@@ -16,9 +16,9 @@ internal sealed class GameStart : IDisposable
 {
     private readonly HostOptions options;
     private readonly GameServerConnection? server;
-    private readonly DataFolderLock? folderLock;
+    private readonly IDisposable? folderLock;
 
-    private GameStart(HostOptions options, DataFolderLock? folderLock, string? startupFailure, GameServerConnection? server, ScriptPlayer? script, World world)
+    private GameStart(HostOptions options, IDisposable? folderLock, string? startupFailure, GameServerConnection? server, ScriptPlayer? script, World world)
     {
         this.options = options;
         this.folderLock = folderLock;
@@ -49,9 +49,9 @@ internal sealed class GameStart : IDisposable
         // The bundled server's listener needs nothing of what follows; it starts first, beside it.
         var listening = options.Server is null ? LocalServerLaunch.Listen() : null;
 
-        // One process owns the data folder: a second window stops here, before it reads or writes
-        // any of the settings the first one keeps there.
-        var (folderLock, startupFailure) = StartupCheck.ClaimDataFolder();
+        // One process owns the player database and one window its settings: a second one stops
+        // here, before it reads or writes any of the settings the first one keeps there.
+        var (folderLock, startupFailure) = StartupCheck.ClaimDataFolder(bundledServer: options.Server is null);
         KeyValueStore.Device = folderLock is null ? KeyValueStore.InMemory() : new KeyValueStore(DataFolder.File(KeyValueStore.DefaultFileName));
         Engine.Ui.SpriteLooks.ShowNames = options.ShowSpriteNames;
         if (options.Edition is { } edition)

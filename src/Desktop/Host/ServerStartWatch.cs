@@ -4,7 +4,7 @@ namespace Desktop.Host;
 
 /// <summary>
 /// Watches the bundled server's start, which runs beside the window's: when it fails, the game
-/// cannot go on, so the start-up dialog replaces whatever scene is shown, naming the cause. A
+/// cannot go on, so the start-up dialog replaces the running game, naming the cause. A
 /// start that succeeded ends the watch.
 /// </summary>
 internal sealed class ServerStartWatch : Component
@@ -35,8 +35,7 @@ internal sealed class ServerStartWatch : Component
         }
 
         var shown = line();
-        StartupFailureScene.Register(World, shown);
-        World.LoadScene(StartupFailureScene.Name);
+        StartupFailureScene.Replace(World, shown);
         failed(shown);
     }
 }

@@ -42,17 +42,30 @@ internal static class StartupCheck
     }
 
     /// <summary>
-    /// Makes the data folder this process's own (see <see cref="DataFolderLock"/>); a folder another
-    /// game or server owns, or one that cannot be used, gives no lock and the line that says why.
+    /// The lock file that keeps the window's own settings store (see <see cref="KeyValueStore"/>)
+    /// to one window; the player database has <see cref="DataFolderLock.FileName"/>.
     /// </summary>
-    public static (DataFolderLock? Lock, string? Failure) ClaimDataFolder()
+    public const string SettingsLockFileName = "window-settings.lock";
+
+    /// <summary>
+    /// Makes what this window writes in the data folder its own (see <see cref="DataFolderLock"/>):
+    /// its settings store always, and the player database when it runs the bundled server. A
+    /// window that talks to another server leaves the database to it, so it starts beside the
+    /// standalone server on the same folder. A part another game or server owns, or a folder that
+    /// cannot be used, gives no lock and the line that says why.
+    /// </summary>
+    public static (IDisposable? Lock, string? Failure) ClaimDataFolder(bool bundledServer)
     {
+        DataFolderLock? database = null;
         try
         {
-            return (DataFolderLock.Take(DataFolder.Path), null);
+            database = bundledServer ? DataFolderLock.Take(DataFolder.Path) : null;
+            var settings = DataFolderLock.Take(DataFolder.Path, SettingsLockFileName);
+            return (new FolderLocks(database, settings), null);
         }
         catch (PlayerStoreStartException e)
         {
+            database?.Dispose();
             return (null, Refused(e, "ClaimDataFolder"));
         }
     }
@@ -92,6 +105,16 @@ internal static class StartupCheck
         if (failure is not null)
         {
             StartupFailureScene.Register(world, failure);
+        }
+    }
+
+    // The window's locks, given up together when it ends.
+    private sealed class FolderLocks(DataFolderLock? database, DataFolderLock settings) : IDisposable
+    {
+        public void Dispose()
+        {
+            settings.Dispose();
+            database?.Dispose();
         }
     }
 }

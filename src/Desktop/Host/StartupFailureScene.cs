@@ -18,6 +18,22 @@ internal static class StartupFailureScene
 
     public static void Register(World world, string message) => world.Resources.RegisterScene(Name, w => Build(w, message));
 
+    /// <summary>
+    /// Ends the game that was already running (a start that failed beside it) and shows the dialog
+    /// alone: the game's objects kept through scene loads go too, so nothing it still had to
+    /// tell (a dialog posted for a later frame) opens over the one true dialog.
+    /// </summary>
+    public static void Replace(World world, string message)
+    {
+        foreach (var root in world.Roots.ToList())
+        {
+            world.Destroy(root);
+        }
+
+        Register(world, message);
+        world.LoadScene(Name);
+    }
+
     /// <summary>The message broken into lines that fit the dialog (a long path stays whole).</summary>
     public static IReadOnlyList<string> Lines(string message)
     {

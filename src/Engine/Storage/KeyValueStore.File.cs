@@ -6,7 +6,7 @@ namespace Engine.Storage;
 
 /// <summary>
 /// The store's file: each write replaces it atomically and keeps the file it replaced as the
-/// previous good copy. A file that does not read is kept aside as "….damaged" and the previous
+/// previous good copy. A file that does not read is kept aside as "….damaged" (numbered after the first) and the previous
 /// copy is loaded, so a damaged file never costs the key that identifies the player. A file that
 /// cannot be written is reported once; the store then goes on in memory.
 /// </summary>
@@ -86,6 +86,7 @@ public sealed partial class KeyValueStore
         }
 
         var previous = FilePath + PreviousSuffix;
+        string? keptAs = null;
         if (File.Exists(FilePath))
         {
             if (TryLoad(FilePath))
@@ -93,17 +94,8 @@ public sealed partial class KeyValueStore
                 return;
             }
 
-            // Kept for inspection; the next write makes a new file from the previous copy.
-            var aside = FilePath + DamagedSuffix;
-            try
-            {
-                File.Move(FilePath, aside, overwrite: true);
-                Log.Error($"[KeyValueStore] -> Load : unreadable settings file kept as {Path.GetFileName(aside)}, loading the previous copy");
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Log.Error($"[KeyValueStore] -> Load : unreadable settings file could not be kept aside ({e.GetType().Name}), loading the previous copy");
-            }
+            // Kept for inspection under a name of its own; the next write makes a new file from the previous copy.
+            keptAs = TryMove(FilePath);
         }
         else if (!File.Exists(previous))
         {
@@ -123,11 +115,10 @@ public sealed partial class KeyValueStore
 
         // Neither copy reads: the settings start from their defaults, and the player is told once.
         // An unreadable previous copy is kept too, before the next write replaces it.
-        var kept = FilePath + DamagedSuffix;
+        var kept = keptAs ?? FilePath;
         if (File.Exists(previous))
         {
-            kept = previous + DamagedSuffix;
-            TryMove(previous, kept);
+            kept = TryMove(previous) ?? previous;
         }
 
         resetKeptAs = kept;
@@ -142,15 +133,19 @@ public sealed partial class KeyValueStore
         return kept;
     }
 
-    private static void TryMove(string from, string to)
+    // The damaged file under the first free "….damaged" name (never over an earlier kept copy); null when it could not be moved.
+    private static string? TryMove(string from)
     {
         try
         {
-            File.Move(from, to, overwrite: true);
+            var aside = KeptAside.Move(from, DamagedSuffix);
+            Log.Error($"[KeyValueStore] -> Load : unreadable {Path.GetFileName(from)} kept as {Path.GetFileName(aside)}");
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[KeyValueStore] -> Load : {Path.GetFileName(from)} could not be kept aside ({e.GetType().Name})");
+            Log.Error($"[KeyValueStore] -> Load : unreadable {Path.GetFileName(from)} could not be kept aside ({e.GetType().Name})");
+            return null;
         }
     }
 

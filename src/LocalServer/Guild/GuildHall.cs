@@ -18,18 +18,7 @@ public sealed class GuildHall
     public GuildHall(LocalGameServer server)
     {
         Server = server;
-        var stored = server.Players.ReadDocument(DocumentName);
-        if (Load(stored, out var fault) is { } world)
-        {
-            World = world;
-        }
-        else
-        {
-            // Kept for repair under another name; this run's guilds start afresh and are saved.
-            server.Players.KeepWorldAside(DocumentName, fault);
-            World = new GuildWorld();
-        }
-
+        World = StoredGuildWorld.Read(server.Players, DocumentName, Json);
         server.Players.TrackDocument(DocumentName, () => JsonSerializer.Serialize(World, Json));
     }
 
@@ -149,26 +138,6 @@ public sealed class GuildHall
             var monster = state is null ? null : MonsterRules.Monster(state, state.TeamMonster(1, slot));
             record["m" + MonsterRules.N(slot) + "g"] = monster?.Grade ?? 0;
             record["m" + MonsterRules.N(slot) + "i"] = monster?.Index ?? 0;
-        }
-    }
-
-    private static GuildWorld? Load(string? text, out string fault)
-    {
-        fault = string.Empty;
-        if (text is null)
-        {
-            return new GuildWorld();
-        }
-
-        try
-        {
-            var world = JsonSerializer.Deserialize<GuildWorld>(text, Json) ?? throw new JsonException("the document is null");
-            return StoredStateCheck.Holes(world, DocumentName) is { } hole ? throw new JsonException(hole) : world;
-        }
-        catch (JsonException e)
-        {
-            fault = e.Message;
-            return null;
         }
     }
 }

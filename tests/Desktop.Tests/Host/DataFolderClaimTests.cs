@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Host;
 using Engine.Drawing;
 using Engine.Input;
@@ -22,7 +23,56 @@ public sealed class DataFolderClaimTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private static GameStart Open(string dataDir) => GameStart.Open(HostOptions.Parse(["--fixed-step", "--data-dir", dataDir]), FramePacer.OnMachineClock());
+    private static GameStart Open(string dataDir, params string[] more) => GameStart.Open(HostOptions.Parse(["--fixed-step", "--data-dir", dataDir, .. more]), FramePacer.OnMachineClock());
+
+    [Fact]
+    public async Task A_window_pointed_at_the_standalone_server_starts_beside_it_on_its_default_folder_and_a_second_such_window_is_refused()
+    {
+        var inUse = TD.Ins.LOCAL_DATA_IN_USE;
+
+        // The standalone server on its default data folder (under a home of the test's own).
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0" })
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        start.Environment["HOME"] = folder;
+        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, ".config");
+        start.Environment["APPDATA"] = Path.Combine(folder, "AppData");
+        using var server = Process.Start(start)!;
+        try
+        {
+            var listening = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
+            Assert.StartsWith("listening on http://127.0.0.1:", listening, StringComparison.Ordinal);
+            var address = listening!["listening on ".Length..];
+            var serverFolder = Path.Combine(start.Environment[OperatingSystem.IsWindows() ? "APPDATA" : "XDG_CONFIG_HOME"]!, "MonsterClient");
+            Assert.True(File.Exists(Path.Combine(serverFolder, LocalServer.PlayerStore.DefaultFileName)), "the server keeps its players in its default folder");
+
+            using (var window = Open(serverFolder, "--server", address))
+            {
+                Assert.Null(window.StartupFailure);
+                KeyValueStore.Device.SetString("GUEST_ID", "U12121212121212121212");
+                window.Close();
+
+                using var second = Open(serverFolder, "--server", address);
+                Assert.Equal(inUse + " " + serverFolder, second.StartupFailure);
+                Assert.Equal(second.StartupFailure, ShownAndQuit(second));
+            }
+
+            Assert.False(server.HasExited, "the server went on beside the window");
+            Assert.Equal("U12121212121212121212", new KeyValueStore(Path.Combine(serverFolder, KeyValueStore.DefaultFileName)).GetString("GUEST_ID", string.Empty));
+
+            // A window that would run its own server on that folder is still refused: the database is the server's.
+            using var bundled = Open(serverFolder);
+            Assert.Equal(inUse + " " + serverFolder, bundled.StartupFailure);
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
 
     [Fact]
     public void A_second_window_on_the_folder_shows_the_dialog_leaves_the_settings_and_the_folder_is_free_once_the_first_ends()

@@ -93,4 +93,60 @@ public sealed class PlayerDatabaseStartTests : IDisposable
             Engine.Scene.World.Current = null;
         }
     }
+
+    [Fact]
+    public void On_a_full_disk_the_window_shows_only_the_start_up_dialog_not_the_settings_store_one_over_it()
+    {
+        // The disk fills up while the server's start seeds its players, and the settings file can
+        // no longer be written either (a folder stands where its new copy would go).
+        using var diskFull = new ManualResetEventSlim();
+        PlayerStore.CommitFaultForTests = () =>
+        {
+            diskFull.Wait(TimeSpan.FromSeconds(30));
+            return new SqliteException("database or disk is full", 13);
+        };
+        var previousStore = KeyValueStore.Device;
+        try
+        {
+            using var start = GameStart.Open(HostOptions.Parse(["--fixed-step", "--data-dir", folder]), FramePacer.OnMachineClock());
+            start.LoadFirstScene();
+            var world = start.World;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                world.Step(1.0 / 60.0);
+            }
+
+            Directory.CreateDirectory(Path.Combine(folder, KeyValueStore.DefaultFileName + OwnerOnlyFile.TempSuffix));
+            diskFull.Set();
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (start.StartupFailure is null && DateTime.UtcNow < deadline)
+            {
+                world.Step(1.0 / 60.0);
+                Thread.Sleep(1);
+            }
+
+            // A setting changed in the frame the start failed: its write meets the full disk too.
+            KeyValueStore.Device.SetString("LAST_SEEN", "now");
+            for (var frame = 0; frame < 30; frame++)
+            {
+                world.Step(1.0 / 60.0);
+            }
+
+            Assert.NotNull(KeyValueStore.Device.WriteFailure);
+            Assert.Equal(StartupFailureScene.Name, world.SceneName);
+            var shown = Shown(world);
+            Assert.Contains(StartupFailureScene.Title, shown);
+            Assert.DoesNotContain(shown, t => t.Contains("The game goes on", StringComparison.Ordinal) || t == TD.Ins.TITLE_ERROR);
+        }
+        finally
+        {
+            KeyValueStore.Device = previousStore;
+            Engine.Scene.World.Current = null;
+        }
+    }
+
+    // Every text drawn now.
+    private static List<string> Shown(Engine.Scene.World world) =>
+        world.FindObjectsOfType<Engine.Drawing.TextShape>().Where(t => t.GameObject.ActiveInHierarchy).Select(t => t.Text)
+            .Concat(world.FindObjectsOfType<Engine.Ui.Label>().Where(l => l.GameObject.ActiveInHierarchy).Select(l => l.Text)).ToList();
 }

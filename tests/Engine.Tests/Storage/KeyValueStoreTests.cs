@@ -86,6 +86,34 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_file_damaged_again_is_kept_beside_the_earlier_damaged_copies()
+    {
+        var store = new KeyValueStore(FilePath);
+        store.SetString("GUEST_ID", "U10101");
+        store.Save();
+        store.SetInt("coins", 5);
+        store.Save();
+
+        for (var n = 1; n <= 3; n++)
+        {
+            File.WriteAllText(FilePath, "damage " + n);
+            Assert.Equal("U10101", new KeyValueStore(FilePath).GetString("GUEST_ID"));
+        }
+
+        Assert.Equal(
+            ["damage 1", "damage 2", "damage 3"],
+            new[] { string.Empty, ".2", ".3" }.Select(n => File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix + n)));
+
+        // Neither copy reads: the reset names the copy it kept, beside the earlier ones.
+        File.WriteAllText(FilePath, "damage 4");
+        File.WriteAllText(FilePath + KeyValueStore.PreviousSuffix, "previous damaged");
+        var reset = new KeyValueStore(FilePath);
+        Assert.Equal(FilePath + KeyValueStore.PreviousSuffix + KeyValueStore.DamagedSuffix, reset.TakeReset());
+        Assert.Equal("damage 4", File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix + ".4"));
+        Assert.Equal("damage 1", File.ReadAllText(FilePath + KeyValueStore.DamagedSuffix));
+    }
+
+    [Fact]
     public void Without_any_readable_copy_the_store_starts_empty()
     {
         File.WriteAllText(FilePath, "{ not json");
