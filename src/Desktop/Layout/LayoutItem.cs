@@ -69,6 +69,8 @@ public enum FigureRole
 /// <param name="Row">For a figure's part, the object holding the figure; the texts under it are the figure's own row.</param>
 /// <param name="Lineage">For a text, the objects it lies under, nearest first.</param>
 /// <param name="Screen">The screen it belongs to: the outermost panel object over it, null when unknown.</param>
+/// <param name="Formation">For a figure's part or status widget, whether its fighter stands in the player's team, whose
+/// formation keeps every team mate's figure and status widget off the others' figures.</param>
 public sealed record LayoutItem(
     LayoutKind Kind,
     Box Rect,
@@ -87,7 +89,8 @@ public sealed record LayoutItem(
     FigureRole Role = FigureRole.None,
     object? Row = null,
     IReadOnlyList<object>? Lineage = null,
-    object? Screen = null)
+    object? Screen = null,
+    bool Formation = false)
 {
     /// <summary>The part that can be seen: inside its clip.</summary>
     public Box Visible => Clip is { } c ? Rect.Intersect(c) : Rect;

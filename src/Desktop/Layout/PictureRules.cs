@@ -83,9 +83,33 @@ public static class PictureRules
                 var finding = new LayoutFinding(name, box, $"{share:P0} covered by {cover.By}", cover.Overlay?.Name);
                 (cover.Overlay is null ? result.Figures : result.Deliberate).Add(finding);
             }
+            else if (items[parts[0]].Formation && MateOver(items, figure, parts[^1], box, dim) is { } mate)
+            {
+                result.Figures.Add(new LayoutFinding(name, box, $"its team mate {mate.By} stands over it"));
+            }
 
             CheckOwnRow(result, items, parts);
         }
+    }
+
+    /// <summary>
+    /// The first part or status widget of a team mate drawn over the figure's box: the team's formation keeps them
+    /// apart, so any of it over the figure (past the slack) is a fault of the formation, however little it hides.
+    /// </summary>
+    private static LayoutItem? MateOver(IReadOnlyList<LayoutItem> items, object figure, int last, Box box, int dim)
+    {
+        for (var j = last + 1; j < dim && j < items.Count; j++)
+        {
+            var cover = items[j];
+            var both = cover.Visible.Intersect(box);
+            if (cover is { Formation: true, IsText: false } && cover.Role != FigureRole.None && !ReferenceEquals(cover.Figure, figure)
+                && cover.Colour.A >= LayoutRules.SeenAlpha && both.W > LayoutRules.Slack && both.H > LayoutRules.Slack)
+            {
+                return cover;
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A figure that an opaque picture of another screen hides whole is not seen at the moment, so it is not judged.</summary>

@@ -79,6 +79,9 @@ public static class SceneRoles
         return from.Parent?.GameObject;
     }
 
+    /// <summary>Whether a drawing's fighter (its <see cref="Of"/> figure) stands in the player's team.</summary>
+    public static bool InFormation(object? figure) => figure is Monster { team: Team.LEFT };
+
     /// <summary>The objects a drawing lies under, nearest first.</summary>
     public static IReadOnlyList<object> LineageOf(Component? source)
     {

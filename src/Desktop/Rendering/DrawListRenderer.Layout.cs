@@ -28,7 +28,8 @@ public sealed partial class DrawListRenderer
             var (figure, role, row) = SceneRoles.Of(command.Source);
             var screen = SceneRoles.ScreenOf(command.Source);
             LayoutItem Item(LayoutKind kind, Box rect, Engine.Drawing.Color colour, string text, string by) =>
-                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root, Figure: figure, Role: role, Row: row, Screen: screen);
+                new(kind, rect, clip, colour, text, by, Overlay: overlay, OverlayRoot: root, Figure: figure, Role: role, Row: row, Screen: screen,
+                    Formation: SceneRoles.InFormation(figure));
 
             switch (command.Kind)
             {

@@ -120,6 +120,9 @@ public partial class SC_Global
             case MENU_TRAVEL:
                 TravelBack(menu, panels);
                 break;
+            case MENU_SHOP when panels is not null && IsLinked(panels.MS) && IsShown(panels.MS!.relicWindow):
+                panels.MS!.CloseRelics();
+                break;
             case MENU_SHOP when panels is not null && IsLinked(panels.MS) && panels.MS!.menuIndex == 10 && IsShown(panels.MS.friendList):
                 panels.MS.CloseFriendList();
                 break;

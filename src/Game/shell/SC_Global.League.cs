@@ -102,7 +102,7 @@ public partial class SC_Global
         league_finalRank = league_final_ranking;
         this.league_timer_week = league_timer_week;
         this.league_timer_final = league_timer_final;
-        league_wind_rate = league_win != 0 ? (float)league_win / (league_win + league_lose) * 100f : 0f;
+        RecountWinRate();
         league_getData = true;
         FlagLeagueScreen();
     }
@@ -126,6 +126,9 @@ public partial class SC_Global
     public void setLeagueWin(int value) => SetAndFlag(() => league_win = value);
 
     public void setLeagueLost(int value) => SetAndFlag(() => league_lose = value);
+
+    /// <summary>The win rate in percent of the wins and losses held: 0 without a win.</summary>
+    public static float WinRate(int wins, int losses) => wins != 0 ? (float)wins / (wins + losses) * 100f : 0f;
 
     public void setLeagueDisconnect(int value) => SetAndFlag(() => league_disconnect = value);
 
@@ -154,11 +157,16 @@ public partial class SC_Global
         }
     }
 
+    // The ladder is asked once a run, so every change of the wins or losses the client counts
+    // (a match's report, a match left unfinished) carries the rate the league screen shows with it.
     private void SetAndFlag(Action set)
     {
         set();
+        RecountWinRate();
         FlagLeagueScreen();
     }
+
+    private void RecountWinRate() => league_wind_rate = WinRate(league_win, league_lose);
 
     private void AnnounceLeagueStatus(int status)
     {

@@ -59,6 +59,11 @@ public interface ISC_MenuShop
 
     void CloseFriendList();
 
+    /// <summary>The relic window the shop opened; none before its first opening.</summary>
+    SceneObject? relicWindow { get; }
+
+    void CloseRelics();
+
     /// <summary>Opens a tab: 0 storage expansion, 1 gems, 2 gold.</summary>
     void ChangeMenu(int tab);
 }

@@ -92,6 +92,12 @@ public sealed class QB_Relic : Component
         }
 
         manual_encyclopedia_all.SetActive(true);
+
+        // The back key closes the open guide first, then this window.
+        if (SC_MenuMain.Find() is { } menu)
+        {
+            menu.Obj_Cncyclopdia = manual_encyclopedia_all;
+        }
     }
 
     public void PressExit() => GameObject.SetActive(false);

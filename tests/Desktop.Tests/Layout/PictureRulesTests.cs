@@ -18,6 +18,9 @@ public class PictureRulesTests
     private static LayoutItem Part(object figure, float x, float y, float w, float h, object? row = null) =>
         Shape(x, y, w, h, "figure") with { Figure = figure, Role = FigureRole.Part, Row = row };
 
+    // A fighter of the player's team, whose formation keeps its team mates off its figure.
+    private static LayoutItem Mate(object figure, float x, float y, float w, float h) => Part(figure, x, y, w, h) with { Formation = true };
+
     private static StageLayout Check(params LayoutItem[] items) => LayoutRules.Check("stage", items, Screen, Color.Black);
 
     public static TheoryData<string, LayoutItem[], int> FlatCases => new()
@@ -61,6 +64,12 @@ public class PictureRulesTests
                 { "a window's dim and the window over it", new[] { Part(a, 100, 100, 60, 80) with { Screen = "stand" }, Shape(0, 0, 400, 300, colour: Color.Black with { A = 0.6f }) with { Screen = "stand" }, Shape(90, 90, 200, 150) with { Screen = "stand" } }, 0 },
                 { "an opaque panel over it before a dim", new[] { Part(a, 100, 100, 60, 80), Shape(95, 95, 70, 90), Shape(0, 0, 400, 300, colour: Color.Black with { A = 0.6f }) }, 1 },
                 { "the name plate of the next row over it", new[] { Part(a, 100, 100, 60, 80, row: "slot a"), Shape(95, 130, 70, 50) with { Lineage = new object[] { "plate", "slot b" } } }, 1 },
+                { "a team mate over a fifth of it", new[] { Mate(a, 100, 100, 60, 80), Mate(b, 148, 100, 60, 80) }, 1 },
+                { "a team mate's status bar over its head", new[] { Mate(a, 100, 100, 60, 80), Shape(140, 90, 60, 14) with { Figure = b, Role = FigureRole.Status, Formation = true } }, 1 },
+                { "a team mate beside it", new[] { Mate(a, 100, 100, 60, 80), Mate(b, 161, 100, 60, 80) }, 0 },
+                { "a team mate's shadow edge within the slack", new[] { Mate(a, 100, 100, 60, 80), Mate(b, 159, 100, 60, 80) }, 0 },
+                { "an enemy over a fifth of a team mate", new[] { Mate(a, 100, 100, 60, 80), Part(b, 148, 100, 60, 80) }, 0 },
+                { "a team mate drawn under it", new[] { Mate(b, 148, 100, 60, 80), Mate(a, 100, 100, 60, 80) }, 1 },
             };
         }
     }

@@ -40,6 +40,13 @@ public class SceneRolesTests
         var fought = Picture(Child(body.Transform, "Image").Transform, "Atlas/MonsterTex atlas");
         Assert.Equal(((object)fighter, FigureRole.Part, (object)seat), SceneRoles.Of(fought));
 
+        // The player's fighters stand in the team's formation; the enemies and the result column's figure do not.
+        fighter.team = Team.LEFT;
+        Assert.True(SceneRoles.InFormation(SceneRoles.Of(fought).Figure));
+        fighter.team = Team.RIGHT;
+        Assert.False(SceneRoles.InFormation(SceneRoles.Of(fought).Figure));
+        Assert.False(SceneRoles.InFormation(SceneRoles.Of(result).Figure));
+
         var plate = Picture(slot.Transform, "Atlas/Login");
         Assert.Equal(FigureRole.None, SceneRoles.Of(plate).Role);
     }

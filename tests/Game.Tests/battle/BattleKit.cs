@@ -265,8 +265,8 @@ public sealed partial class BattleKit : IDisposable
         }
     }
 
-    // The player's team goes into the monster box and the first battle team.
-    private void PutTeam(MonsterSimple[] left)
+    /// <summary>The player's team goes into the monster box and the first battle team.</summary>
+    public void PutTeam(MonsterSimple[] left)
     {
         G.battleTeam = 0;
         for (var seat = 0; seat < left.Length && seat < Config.BATTLE_TEAM_MONSTER_COUNT; seat++)

@@ -130,6 +130,12 @@ public sealed class ShopShortcutTests : IDisposable
         {
         }
 
+        public Engine.Scene.SceneObject? relicWindow => null;
+
+        public void CloseRelics()
+        {
+        }
+
         public void DestroyJourneyPanel() => Calls.Add("journey closed");
 
         public void ChangeMenu(int tab) => Calls.Add("tab " + tab);

@@ -74,6 +74,33 @@ public sealed class LeagueLoopbackTests : IDisposable
         Assert.True(w.G.league_rank > 0);
     }
 
+    public static TheoryData<bool[], string> Results => new()
+    {
+        { [true], "100 %" },
+        { [false], "0 %" },
+        { [true, false], "50 %" },
+        { [false, true, true], "66.67 %" },
+    };
+
+    /// <summary>
+    /// The ladder is asked once a run; the matches reported after it move the wins, the losses and
+    /// the rate the league screen shows as they move the server's.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Results))]
+    public void The_win_rate_shown_follows_the_matches_reported_after_the_ladder(bool[] results, string shown)
+    {
+        w.Run(Client.league_get_my_ladder(CS_ServerAction.LeagueCallFirst));
+        foreach (var win in results)
+        {
+            w.Run(Client.league_challenge(CS_ServerAction.LeagueSpendLeaguePoint, 1, 0));
+            Report(win);
+        }
+
+        Assert.Equal((Standing.Wins, Standing.Losses), (w.G.league_win, w.G.league_lose));
+        Assert.Equal(shown, Game.League.SC_MenuPvp.WinRateText(w.G.league_wind_rate));
+    }
+
     [Fact]
     public void A_report_that_is_not_the_matchs_own_is_refused_and_the_match_stays_open()
     {

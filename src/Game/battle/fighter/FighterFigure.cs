@@ -7,7 +7,8 @@ namespace Game.Battle;
 
 /// <summary>
 /// How large the battle draws its fighters: every figure at one share of its rig size (bone figures
-/// about 180 tall), so that fighters on neighbouring seats, 60 to 70 units apart, overlap only partly.
+/// about 180 tall), so that enemies on neighbouring seats, 60 to 70 units apart, overlap only partly
+/// and the player's team, seated further apart, not at all.
 /// A sprite form's picture is scaled so its figure comes out at that same share, as its bone form would.
 /// What the battle places by a fighter's picture (the status widget, target marks, speech balloons,
 /// the casting point, the shadow) reads the drawn size here. The fighter's own scale (smaller in a

@@ -27,10 +27,14 @@ public static class BattleFieldTemplate
     /// <summary>The target prompt: above an owner screen's top bar (5), below its banners and result panels (7 and up).</summary>
     public const int PromptSortingOrder = 6;
 
-    /// <summary>Home positions of the player's seats 0-4 (the fifth is the guest seat).</summary>
+    /// <summary>
+    /// Home positions of the player's seats 0-4 (the fifth is the guest seat): a front row of three
+    /// and a back row of two, far enough apart that no team mate's figure or status widget lies over
+    /// another's figure, the front row clear of the auto button at the narrowest field.
+    /// </summary>
     public static readonly Vector3[] LeftHomes =
     {
-        new(-230, -120, 0), new(-300, -175, -1), new(-170, -65, -2), new(-360, -70, -3), new(-110, -170, -4),
+        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-205, 15, -3), new(-15, -160, -4),
     };
 
     /// <summary>Builds the field under <paramref name="parent"/>; a raid field has four seats and the boss at index 4.</summary>

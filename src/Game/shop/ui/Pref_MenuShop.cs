@@ -58,8 +58,7 @@ public static class Pref_MenuShop
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");
         WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
-        SceneObject? relics = null;
-        WidgetKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, WidgetKit.Primary, () => relics = Pref_Relic.Show(relics), depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, WidgetKit.Primary, shop.ShowRelics, depth: 6);
         shop.talk = NpcKeeper.Build(left.Transform, "Shop_Keeper", "npc_shop_keeper", SC_NPCTalk.TalkPool.SHOP, Color.FromBytes(200, 160, 110));
         slide.panelLeft = new[] { left.Transform };
 
