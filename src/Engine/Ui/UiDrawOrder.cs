@@ -16,6 +16,7 @@ namespace Engine.Ui;
 /// and each following automatic panel starts one past the previous one's last queue.</item>
 /// <item>A draw source that is not a widget uses its own <see cref="IRenderOrder"/> (an animated figure
 /// at queue 4112 with sorting order 0 draws above every widget of queue 4111 or less and below 4113);
+/// inside a panel it draws at least at that panel's sorting order (see <see cref="FigureSortingOrder"/>);
 /// one without it draws at sorting order 0, queue 2000 plus its own sort key (0..999), under the panels.</item>
 /// </list>
 /// </summary>
@@ -48,7 +49,7 @@ public static class UiDrawOrder
             source.CollectDraw(list);
             if (source is IRenderOrder order)
             {
-                var key = SortKey(order.SortingOrder, order.RenderQueue);
+                var key = SortKey(FigureSortingOrder(source, order), order.RenderQueue);
                 SetKeys(list, first, _ => key);
             }
             else
@@ -57,6 +58,14 @@ public static class UiDrawOrder
             }
         }
     }
+
+    /// <summary>
+    /// The sorting order a figure draws at: its own, but never below the panel it stands in. A figure
+    /// placed inside a panel is part of that panel's picture, so its queue places it among that
+    /// panel's widgets; a sorting order of its own only lifts it above other panels.
+    /// </summary>
+    public static int FigureSortingOrder(IDrawSource source, IRenderOrder order) =>
+        source is Component c && Panel.Of(c.Transform) is { } panel ? Math.Max(order.SortingOrder, panel.SortingOrder) : order.SortingOrder;
 
     /// <summary>The widgets in emission order with their keys, and the other draw sources.</summary>
     public static DrawPlan Plan(World world)
