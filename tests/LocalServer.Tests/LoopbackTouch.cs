@@ -16,6 +16,12 @@ internal static class LoopbackTouch
     {
         var world = w.Kit.World;
         var camera = Camera.Main(world) ?? AddCamera(world);
+        if (UiInput.Of(world) is null)
+        {
+            camera.GameObject.AddComponent<UiInput>();
+            world.Step(0.02);
+        }
+
         var collider = target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"{target.Name} has no touch area");
         var at = target.Transform.TransformPoint(new Vector3(collider.Center, 0f));
         var reached = HitTest.Find(world, new Vector2(at.X, at.Y));
@@ -29,12 +35,10 @@ internal static class LoopbackTouch
     public static SceneObject Named(SceneObject root, string name) =>
         root.Transform.GetComponentsInChildren<Transform>(includeInactive: false).Select(t => t.GameObject).First(o => o.Name == name);
 
-    // The loopback world has no first scene: a main camera with the interface input, as the first scene adds.
+    // The loopback world has no first scene: a main camera, to which the interface input is added, as the first scene has.
     private static Camera AddCamera(World world)
     {
         var o = new SceneObject("Main Camera", world) { Tag = Camera.MainCameraTag };
-        var camera = o.AddComponent<Camera>();
-        o.AddComponent<UiInput>();
-        return camera;
+        return o.AddComponent<Camera>();
     }
 }
