@@ -69,14 +69,16 @@ public class DrawOrderTests
         Assert.Equal(new[] { "Rect", "low", "Ellipse", "high", "front" }, order);
     }
 
-    // A figure standing inside a panel draws at least at that panel's sorting order, placed among the
-    // panel's widgets by its queue; a sorting order of its own above the panel's lifts it higher.
+    // A figure standing inside a panel draws within that panel: at least at its sorting order, placed
+    // among its widgets by its queue but not past its last queue, so a later panel of the same
+    // sorting order covers it; a sorting order of its own above the panel's lifts it higher.
     [Theory]
-    [InlineData(0, 4112, new[] { "back", "Ellipse", "front", "top" })]
-    [InlineData(0, 2000, new[] { "Ellipse", "back", "front", "top" })]
-    [InlineData(-5, 4112, new[] { "back", "Ellipse", "front", "top" })]
-    [InlineData(11, 0, new[] { "back", "front", "Ellipse", "top" })]
-    [InlineData(9999, 4112, new[] { "back", "front", "top", "Ellipse" })]
+    [InlineData(0, 4112, new[] { "back", "Ellipse", "front", "later", "top" })]
+    [InlineData(0, 2000, new[] { "Ellipse", "back", "front", "later", "top" })]
+    [InlineData(-5, 4112, new[] { "back", "Ellipse", "front", "later", "top" })]
+    [InlineData(0, 9999, new[] { "back", "front", "Ellipse", "later", "top" })]
+    [InlineData(11, 0, new[] { "back", "front", "later", "Ellipse", "top" })]
+    [InlineData(9999, 4112, new[] { "back", "front", "later", "top", "Ellipse" })]
     public void A_figure_inside_a_panel_draws_in_that_panel_by_its_queue(int sortingOrder, int queue, string[] expected)
     {
         var scene = new UiScene();
@@ -91,6 +93,11 @@ public class DrawOrderTests
             scene.Sprite("gap", screen.Transform, depth: d).Alpha = 0f;
         }
 
+        var later = scene.Add("Later").AddComponent<Panel>();
+        later.SortingOrder = 10;
+        later.RenderQueue = RenderQueueMode.StartAt;
+        later.StartingRenderQueue = 5000;
+        scene.Sprite("later", later.Transform);
         var top = scene.Add("Top").AddComponent<Panel>();
         top.SortingOrder = 20;
         scene.Sprite("top", top.Transform);
