@@ -84,6 +84,10 @@ public sealed class MonsterPortraitDrawOrderTests : IDisposable
         Assert.Empty(covers);
         var backdrop = list.FindIndex(c => c.Source?.GameObject.Name == "Sprite_Side");
         Assert.InRange(backdrop, 0, lowest - 1);
+
+        // The level row crosses the portrait's lower edge and stays over it, as over a sprite.
+        var gauge = list.FindIndex(c => c.Source?.GameObject.Name == "GaugeBack");
+        Assert.True(gauge > parts.Max(x => x.i), "the level row draws over the figure");
     }
 
     private int BoneKind(int grade, int code)
