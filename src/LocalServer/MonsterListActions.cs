@@ -7,9 +7,6 @@ namespace LocalServer;
 /// <summary>The monster list, team slots, the monster sale and the monster book.</summary>
 public static class MonsterListActions
 {
-    /// <summary>Gold per level above 1 and grade on top of the grade's sale price.</summary>
-    public const int SaleGoldPerLevelGrade = 10;
-
     /// <summary>Gems of a book entry raised to level 30, per grade.</summary>
     public const int BookGemsPerGrade = 10;
 
@@ -46,9 +43,11 @@ public static class MonsterListActions
     public static ActionAnswer WithPlayer(LocalGameServer server, ActionRequest request, Func<PlayerState, PlayerAccount, ActionAnswer> handler) =>
         server.Players.Find(request.UserNo) is { } account ? handler(account.Game, account) : ActionAnswer.Refuse(AccountUnregisterAction.UnknownUser);
 
-    /// <summary>The sale price of a monster: its grade's price and a share for every level above 1.</summary>
-    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) =>
-        PriceOf(server, "monsterSellCost", m.Grade, Config.monster_cost) + (SaleGoldPerLevelGrade * m.Grade * Math.Max(0, m.Level - 1));
+    /// <summary>
+    /// The sale price of a monster: its grade's price, whatever its level, as the sell box totals
+    /// it before the player confirms (a grade past the price list sells for nothing).
+    /// </summary>
+    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) => PriceOf(server, "monsterSellCost", m.Grade, Config.monster_cost);
 
     // Placing a monster already in the team moves it: its old slot is emptied.
     private static ActionAnswer SetTeam(LocalGameServer server, ActionRequest request, PlayerState p)

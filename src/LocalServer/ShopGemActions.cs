@@ -151,8 +151,16 @@ public static class ShopGemActions
             return ActionAnswer.Refuse(SomethingWrong);
         }
 
+        // The price the shop's buff page shows: the setting, else the same built-in price it falls back to.
         string[] names = { "Exp", "Gold", "MonsterGet", "GameSpeed" };
-        var price = server.ClientSettings.Number("buff" + names[kind - 1] + "UpDayGem" + N(days), 0);
+        int[,] shown =
+        {
+            { Config.buff_exp_up_1_day_gem, Config.buff_exp_up_3_day_gem },
+            { Config.buff_gold_up_1_day_gem, Config.buff_gold_up_3_day_gem },
+            { Config.buff_monster_get_up_1_day_gem, Config.buff_monster_get_up_3_day_gem },
+            { Config.buff_game_speed_up_1_day_gem, Config.buff_game_speed_up_3_day_gem },
+        };
+        var price = server.ClientSettings.Number("buff" + names[kind - 1] + "UpDayGem" + N(days), shown[kind - 1, days == 1 ? 0 : 1]);
         if (price <= 0)
         {
             return ActionAnswer.Refuse(SomethingWrong);

@@ -20,34 +20,49 @@ public static class SummonActions
 
     public const int GuaranteedGrade = 4;
 
-    public sealed record Draw(string Cost, Func<LocalGameServer, int> Price, int Count, (int Grade, int Weight)[] Grades, bool Guarantee = false);
+    /// <summary>The settings that hold the premium rate tables the summon screen shows, one entry per grade from 1.</summary>
+    public const string MonsterRateKey = "monSpawnP";
+    public const string StoneRateKey = "monItemSpawnP";
+
+    /// <summary>The grades the screen's rate tables list: eight for monsters, six for stones.</summary>
+    public const int MonsterRateGrades = 8;
+    public const int StoneRateGrades = 6;
+
+    /// <param name="RateKey">For a premium draw, the settings of the rate table the screen shows for it; the grades are drawn by it.</param>
+    public sealed record Draw(string Cost, Func<LocalGameServer, int> Price, int Count, (int Grade, int Weight)[] Grades, bool Guarantee = false, string? RateKey = null);
+
+    private static Draw MonsterPremium(string cost, Func<LocalGameServer, int> price, int count, bool guarantee = false) =>
+        new(cost, price, count, Premium, guarantee, MonsterRateKey);
+
+    private static Draw StonePremium(string cost, Func<LocalGameServer, int> price, int count, bool guarantee = false) =>
+        new(cost, price, count, Premium, guarantee, StoneRateKey);
 
     public static readonly IReadOnlyDictionary<string, Draw> MonsterDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
     {
         ["H1"] = new("HOR", s => MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 1, Honor),
         ["H10"] = new("HOR", s => 10 * MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 10, Honor),
-        ["P1"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpend1", Config.shop_monsterPremium), 1, Premium),
-        ["P10"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpend10", Config.shop_monsterPremium_10), 10, Premium, true),
-        ["P1D"] = new("GEM", s => MonsterRules.Price(s, "spawnGemSpendDiscount", Config.shop_monsterPremiumChain), 1, Premium),
+        ["P1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend1", Config.shop_monsterPremium), 1),
+        ["P10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend10", Config.shop_monsterPremium_10), 10, true),
+        ["P1D"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpendDiscount", Config.shop_monsterPremiumChain), 1),
         ["TH1"] = new("TMH", _ => 1, 1, Honor),
         ["TH10"] = new("TMH", _ => 10, 10, Honor),
-        ["TP1"] = new("TMP", _ => 1, 1, Premium),
-        ["TP10"] = new("TMP", _ => 10, 10, Premium, true),
-        ["NEW1"] = new("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend1", Config.spawn_event_new_monster_1), 1, Premium),
-        ["NEW10"] = new("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend10", Config.spawn_event_new_monster_10), 10, Premium, true),
+        ["TP1"] = MonsterPremium("TMP", _ => 1, 1),
+        ["TP10"] = MonsterPremium("TMP", _ => 10, 10, true),
+        ["NEW1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend1", Config.spawn_event_new_monster_1), 1),
+        ["NEW10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend10", Config.spawn_event_new_monster_10), 10, true),
     };
 
     public static readonly IReadOnlyDictionary<string, Draw> StoneDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
     {
         ["G1"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold1", Config.shop_itemNormal), 1, Honor),
         ["G10"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold10", Config.shop_itemNormal0), 10, Honor),
-        ["P1"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremium1", Config.shop_itemPremium), 1, Premium),
-        ["P10"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremium10", Config.shop_itemPremium_10), 10, Premium, true),
-        ["PDC"] = new("GEM", s => MonsterRules.Price(s, "MIpricePremiumDiscount", Config.shop_itemPremiumChain), 1, Premium),
+        ["P1"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium1", Config.shop_itemPremium), 1),
+        ["P10"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium10", Config.shop_itemPremium_10), 10, true),
+        ["PDC"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremiumDiscount", Config.shop_itemPremiumChain), 1),
         ["TIG"] = new("TIG", _ => 1, 1, Honor),
         ["TIG10"] = new("TIG", _ => 10, 10, Honor),
-        ["TIP"] = new("TIP", _ => 1, 1, Premium),
-        ["TIP10"] = new("TIP", _ => 10, 10, Premium, true),
+        ["TIP"] = StonePremium("TIP", _ => 1, 1),
+        ["TIP10"] = StonePremium("TIP", _ => 10, 10, true),
         ["EP3"] = new("EP3", s => MonsterRules.Price(s, "MIpriceEquipmentPiece3", Config.equipment_piece_3_creating_cost), 1, new[] { (3, 1) }),
         ["EP4"] = new("EP4", s => MonsterRules.Price(s, "MIpriceEquipmentPiece4", Config.equipment_piece_4_creating_cost), 1, new[] { (4, 1) }),
         ["EP5"] = new("EP5", s => MonsterRules.Price(s, "MIpriceEquipmentPiece5", Config.equipment_piece_5_creating_cost), 1, new[] { (5, 1) }),
@@ -60,15 +75,41 @@ public static class SummonActions
         server.Actions.Register(StoneSpawnName, ReplayedAnswers.Of(server, SpawnStones));
     }
 
-    /// <summary>The grades of one draw; a guaranteed ten-draw that drew nothing of grade 4 or above turns its last draw into grade 4.</summary>
-    public static int[] Grades(Draw draw, Random random)
+    /// <summary>
+    /// The grade weights of a draw: a premium draw's are the rate table the screen shows (the
+    /// settings' per-grade entries, for the grades <paramref name="drawable"/> can give), so the
+    /// chance shown is the chance drawn; the built-in table when the settings name no rate.
+    /// </summary>
+    public static (int Grade, int Weight)[] WeightsOf(LocalGameServer server, Draw draw, Func<int, bool> drawable)
     {
-        var total = draw.Grades.Sum(g => g.Weight);
+        if (draw.RateKey is not { } key)
+        {
+            return draw.Grades;
+        }
+
+        var grades = key == MonsterRateKey ? MonsterRateGrades : StoneRateGrades;
+        var weights = Enumerable.Range(1, grades)
+            .Select(g => (Grade: g, Weight: (int)Math.Clamp(server.ClientSettings.Number(key + g.ToString(System.Globalization.CultureInfo.InvariantCulture), BuiltIn(draw, g)), 0, int.MaxValue)))
+            .Where(g => g.Weight > 0 && drawable(g.Grade))
+            .ToArray();
+        return weights.Length > 0 ? weights : draw.Grades;
+    }
+
+    // A built-in weight in the settings' unit (hundredths of a percent).
+    private static long BuiltIn(Draw draw, int grade) =>
+        10000L * draw.Grades.Where(g => g.Grade == grade).Sum(g => g.Weight) / Math.Max(1, draw.Grades.Sum(g => g.Weight));
+
+    /// <summary>The grades of one draw; a guaranteed ten-draw that drew nothing of grade 4 or above turns its last draw into grade 4.</summary>
+    public static int[] Grades(Draw draw, Random random) => Grades(draw, draw.Grades, random);
+
+    public static int[] Grades(Draw draw, (int Grade, int Weight)[] weights, Random random)
+    {
+        var total = weights.Sum(g => g.Weight);
         var grades = new int[draw.Count];
         for (var i = 0; i < grades.Length; i++)
         {
             var roll = random.Next(total);
-            foreach (var (grade, weight) in draw.Grades)
+            foreach (var (grade, weight) in weights)
             {
                 if ((roll -= weight) < 0)
                 {
@@ -115,7 +156,7 @@ public static class SummonActions
 
         var answer = ActionAnswer.Ok();
         var essences = new int[StageState.Elements];
-        foreach (var grade in Grades(draw, MonsterRules.Draws))
+        foreach (var grade in Grades(draw, WeightsOf(server, draw, g => StageCatalog.Shared.RowsOfGrade(g).Count > 0), MonsterRules.Draws))
         {
             var rows = StageCatalog.Shared.RowsOfGrade(grade);
             var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];
@@ -153,7 +194,7 @@ public static class SummonActions
         }
 
         var answer = ActionAnswer.Ok();
-        foreach (var grade in Grades(draw, MonsterRules.Draws))
+        foreach (var grade in Grades(draw, WeightsOf(server, draw, g => g <= MonsterRules.MaxStoneGrade), MonsterRules.Draws))
         {
             var stone = StoneForge.New(server.Players.NextObjectNo(), grade, MonsterRules.Draws);
             p.Stones.Add(stone);

@@ -68,6 +68,34 @@ public sealed class ShopLoopbackTests : IDisposable
         AssertAgree();
     }
 
+    // Settings that name no buff prices: the shop shows its built-in prices, and the server takes those.
+    public static TheoryData<string, Func<int>, Action<DKServerConnect>> BuffsAtBuiltInPrices => new()
+    {
+        { "experience, one day", () => Game.Data.Config.buff_exp_up_1_day_gem, f => f.Shop_Buff_Exp_OneDay(true) },
+        { "gold, three days", () => Game.Data.Config.buff_gold_up_3_day_gem, f => f.Shop_Buff_Gold_ThreeeDay(true) },
+        { "monsters, one day", () => Game.Data.Config.buff_monster_get_up_1_day_gem, f => f.Shop_Buff_Monster_OneDay(true) },
+        { "game speed, three days", () => Game.Data.Config.buff_game_speed_up_3_day_gem, f => f.Shop_Buff_GameSpeed_ThreeeDay(true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(BuffsAtBuiltInPrices))]
+    public void A_buff_the_settings_do_not_price_costs_the_price_the_shop_shows(string what, Func<int> shown, Action<DKServerConnect> confirm)
+    {
+        var settings = w.Kit.Server.ClientSettings.Section();
+        foreach (var key in settings.Select(m => m.Key).Where(k => k.StartsWith("buff", StringComparison.Ordinal) && k.Contains("DayGem", StringComparison.Ordinal)).ToList())
+        {
+            settings.Remove(key);
+        }
+
+        w.Kit.Server.ClientSettings = ServerClientSettings.Parse(settings.ToJsonString());
+        var gems = w.State.Gem;
+
+        w.Start(() => confirm((DKServerConnect)w.G.serverConnector!));
+
+        Assert.True(gems - shown() == w.State.Gem, what);
+        AssertAgree();
+    }
+
     [Fact]
     public void A_bought_buff_still_runs_after_a_restart_and_a_new_login()
     {

@@ -1,5 +1,7 @@
 using Engine.Input;
 using Engine.Scene;
+using Engine.Ui;
+using Game.Data;
 using Game.Net;
 using Game.Shop;
 using Game.Ui;
@@ -81,6 +83,53 @@ public sealed class SummonScreenLoopbackTests : IDisposable
         Assert.Equal(before + 2, w.State.Monsters.Count);
         Until(() => Effect.gotchaProduction && Effect.gotchaMonster[0].pid != drawn.pid);
         Assert.Equal(w.State.Gem, w.G.getUserGem());
+    }
+
+    // The settings name a premium rate table the sample does not: every premium draw gives grade 5.
+    // The screen shows that table before Yes, and the server draws by it.
+    [Theory]
+    [InlineData("monster", 0, "RootEggPremium")]
+    [InlineData("stone", 1, "RootEnhPremium")]
+    public void A_premium_draw_gives_the_grades_of_the_rate_table_the_screen_shows(string side, int tab, string button)
+    {
+        var rates = (Monsters: (float[])Config.mon_spawn_premium_rate.Clone(), Stones: (float[])Config.mon_item_spawn_premium_rate.Clone());
+        try
+        {
+            var settings = w.Kit.Server.ClientSettings.Section();
+            foreach (var key in new[] { "monSpawnP", "monItemSpawnP" })
+            {
+                (settings[key + "3"], settings[key + "4"], settings[key + "5"]) = (0, 0, 10000);
+            }
+
+            // A new version, so the client takes the changed settings at its next login.
+            settings[Game.Net.LoginAnswerLayout.ClientSettingVersionKey] = "1.0.1-rates";
+            w.Kit.Server.ClientSettings = ServerClientSettings.Parse(settings.ToJsonString());
+            w.LogIn();
+            Frames(2);
+
+            LoopbackTouch.Press(w, LoopbackTouch.Named(menu.GameObject, Pref_MenuRooting.TabPrefix + tab.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            Frames(2);
+            LoopbackTouch.Press(w, LoopbackTouch.Named(menu.GameObject, button));
+            Frames(2);
+            var table = side == "monster" ? Effect.Obj_PremiumMonsterSpwan! : Effect.Obj_PremiumItemSpwan!;
+            var shown = table.GetComponentsInChildren<Label>().Select(l => l.Text).Where(t => t.StartsWith("★", StringComparison.Ordinal)).ToList();
+            Assert.Single(shown);
+            Assert.StartsWith("★5 ", shown[0], StringComparison.Ordinal);
+            Assert.EndsWith(" 100%", shown[0], StringComparison.Ordinal);
+
+            LoopbackTouch.Press(w, LoopbackTouch.Named(Effect.GameObject, "Bt_Y"));
+            Until(() => Effect.gotchaProduction);
+
+            var grades = side == "monster" ? Effect.gotchaMonster.Select(m => m.GetGrade()) : Effect.gotchaItem.Select(s => s.GRADE);
+            Assert.Equal(new[] { 5 }, grades);
+            var price = (side == "monster" ? menu.cost_monsterPrimium! : menu.cost_itemPrimium!).Text;
+            Assert.Equal(100 - int.Parse(price, System.Globalization.CultureInfo.InvariantCulture), w.State.Gem);
+        }
+        finally
+        {
+            rates.Monsters.CopyTo(Config.mon_spawn_premium_rate, 0);
+            rates.Stones.CopyTo(Config.mon_item_spawn_premium_rate, 0);
+        }
     }
 
     [Fact]

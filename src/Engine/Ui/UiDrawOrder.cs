@@ -16,6 +16,7 @@ namespace Engine.Ui;
 /// and each following automatic panel starts one past the previous one's last queue.</item>
 /// <item>A draw source that is not a widget uses its own <see cref="IRenderOrder"/> (an animated figure
 /// at queue 4112 with sorting order 0 draws above every widget of queue 4111 or less and below 4113);
+/// inside a panel it draws within that panel (see <see cref="FigureKey"/>);
 /// one without it draws at sorting order 0, queue 2000 plus its own sort key (0..999), under the panels.</item>
 /// </list>
 /// </summary>
@@ -48,7 +49,7 @@ public static class UiDrawOrder
             source.CollectDraw(list);
             if (source is IRenderOrder order)
             {
-                var key = SortKey(order.SortingOrder, order.RenderQueue);
+                var key = FigureKey(source, order, plan.PanelTops);
                 SetKeys(list, first, _ => key);
             }
             else
@@ -56,6 +57,24 @@ public static class UiDrawOrder
                 SetKeys(list, first, c => SortKey(0, GeometryQueue + (int)Math.Clamp(c.SortKey, 0, 999)));
             }
         }
+    }
+
+    /// <summary>
+    /// Where a figure draws. Standing inside a panel it is part of that panel's picture: it draws at
+    /// least at the panel's sorting order, and at that order its queue places it among the panel's
+    /// widgets but no higher than the panel's last queue, so the panels drawn after its panel still
+    /// cover it (a figure emitted at the panel's last queue draws over the widgets there). A sorting
+    /// order of its own above the panel's lifts it above the panel and its queue counts as it is.
+    /// </summary>
+    public static long FigureKey(IDrawSource source, IRenderOrder order, IReadOnlyDictionary<Panel, int> panelTops)
+    {
+        if (source is not Component c || Panel.Of(c.Transform) is not { } panel || order.SortingOrder > panel.SortingOrder)
+        {
+            return SortKey(order.SortingOrder, order.RenderQueue);
+        }
+
+        var top = panelTops.TryGetValue(panel, out var last) ? last : order.RenderQueue;
+        return SortKey(panel.SortingOrder, Math.Min(order.RenderQueue, top));
     }
 
     /// <summary>The widgets in emission order with their keys, and the other draw sources.</summary>
@@ -102,6 +121,7 @@ public static class UiDrawOrder
         groups.Insert(0, loose);
 
         var entries = new List<DrawEntry>();
+        var tops = new Dictionary<Panel, int>();
         var automatic = Panel.DefaultRenderQueue;
         foreach (var group in groups)
         {
@@ -125,6 +145,11 @@ public static class UiDrawOrder
                 entries.Add(new DrawEntry(w, panel, SortKey(sortingOrder, queue), queue, alpha * w.Color.A, clip));
             }
 
+            if (panel is not null)
+            {
+                tops[panel] = Math.Max(start, queue);
+            }
+
             if (!explicitStart)
             {
                 if (panel is not null)
@@ -136,7 +161,7 @@ public static class UiDrawOrder
             }
         }
 
-        return new DrawPlan(entries, others);
+        return new DrawPlan(entries, others, tops);
     }
 
     private static void SetKeys(DrawList list, int first, Func<DrawCommand, long> key)
@@ -160,8 +185,11 @@ public static class UiDrawOrder
 /// <summary>One widget's place in the drawing order; <see cref="Alpha"/> is the widget's final alpha.</summary>
 public readonly record struct DrawEntry(Widget Widget, Panel? Panel, long Key, int RenderQueue, float Alpha, Rect? Clip);
 
-/// <summary>The widgets in the order they are emitted (the list sort keeps it for equal keys), and the other draw sources.</summary>
-public sealed record DrawPlan(IReadOnlyList<DrawEntry> Widgets, IReadOnlyList<IDrawSource> Others)
+/// <summary>
+/// The widgets in the order they are emitted (the list sort keeps it for equal keys), the other draw
+/// sources, and each panel's last render queue.
+/// </summary>
+public sealed record DrawPlan(IReadOnlyList<DrawEntry> Widgets, IReadOnlyList<IDrawSource> Others, IReadOnlyDictionary<Panel, int> PanelTops)
 {
     /// <summary>The widgets from bottom to top as drawn: by key, then emission order.</summary>
     public IEnumerable<DrawEntry> BottomToTop => Widgets.Select((e, i) => (e, i)).OrderBy(p => p.e.Key).ThenBy(p => p.i).Select(p => p.e);

@@ -69,6 +69,48 @@ public class DrawOrderTests
         Assert.Equal(new[] { "Rect", "low", "Ellipse", "high", "front" }, order);
     }
 
+    // A figure standing inside a panel draws within that panel: at least at its sorting order, placed
+    // among its widgets by its queue but not past its last queue, so a later panel of the same
+    // sorting order covers it; a sorting order of its own above the panel's lifts it higher.
+    [Theory]
+    [InlineData(0, 4112, new[] { "back", "Ellipse", "front", "later", "top" })]
+    [InlineData(0, 2000, new[] { "Ellipse", "back", "front", "later", "top" })]
+    [InlineData(-5, 4112, new[] { "back", "Ellipse", "front", "later", "top" })]
+    [InlineData(0, 9999, new[] { "back", "front", "Ellipse", "later", "top" })]
+    [InlineData(11, 0, new[] { "back", "front", "later", "Ellipse", "top" })]
+    [InlineData(9999, 4112, new[] { "back", "front", "later", "top", "Ellipse" })]
+    public void A_figure_inside_a_panel_draws_in_that_panel_by_its_queue(int sortingOrder, int queue, string[] expected)
+    {
+        var scene = new UiScene();
+        var screen = scene.Add("Screen").AddComponent<Panel>();
+        screen.SortingOrder = 10;
+        screen.RenderQueue = RenderQueueMode.StartAt;
+        screen.StartingRenderQueue = 4100;
+        scene.Sprite("back", screen.Transform, depth: 0);
+        scene.Sprite("front", screen.Transform, depth: 50);
+        for (var d = 1; d < 50; d++)
+        {
+            scene.Sprite("gap", screen.Transform, depth: d).Alpha = 0f;
+        }
+
+        var later = scene.Add("Later").AddComponent<Panel>();
+        later.SortingOrder = 10;
+        later.RenderQueue = RenderQueueMode.StartAt;
+        later.StartingRenderQueue = 5000;
+        scene.Sprite("later", later.Transform);
+        var top = scene.Add("Top").AddComponent<Panel>();
+        top.SortingOrder = 20;
+        scene.Sprite("top", top.Transform);
+        var holder = scene.Add("Holder", screen.Transform);
+        var figure = scene.Add("Figure", holder.Transform).AddComponent<Figure>();
+        (figure.SortingOrder, figure.RenderQueue) = (sortingOrder, queue);
+
+        var order = scene.World.BuildDrawList().Commands
+            .Select(c => c.Look?.Caption ?? c.Kind.ToString()).Where(n => n != "gap").ToArray();
+
+        Assert.Equal(expected, order);
+    }
+
     [Fact]
     public void Panel_alpha_and_clipping_reach_the_widgets_of_nested_panels()
     {

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Engine.Animation;
 using Engine.Ui;
 
 namespace Game.League.Guild;
@@ -63,13 +62,6 @@ public sealed class QB_Guild_GuardianMonster : Component, IGuildGuardianScreen
         {
             var order = guardian_RenderQueue[i];
             order.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.MAIN_MONSTER_SHOWINFO);
-
-            // Off the waiting room the queue setter sorts figures under the panels; these stand on the selection panel.
-            foreach (var bones in order.GetComponentsInChildren<BoneAnimation>(includeInactive: true))
-            {
-                bones.SortingOrder = WaitingRoomScreens.SortingOrder;
-            }
-
             order.Transform.LocalPosition = i switch
             {
                 0 => FirstFigurePosition,

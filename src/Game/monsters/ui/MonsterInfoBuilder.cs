@@ -30,7 +30,9 @@ internal static class MonsterInfoBuilder
         menu.gradeLabel = MonsterMenuKit.Label(side, "GradeLabel", string.Empty, 100f, 124f, 16);
         RegisterLooks(menu);
 
-        var level = MonsterMenuKit.Child(side, "Level", 0f, -14f);
+        // The level row crosses the portrait's lower edge: a panel of its own, drawn after the side's,
+        // keeps the gauge and its texts over a bone figure as over a sprite.
+        var level = MonsterMenuKit.Panel(side, "Level", MonsterSideBuilder.RingDepth + 2, 0f, -14f);
         MonsterMenuKit.Label(level.Transform, "Caption", "Lv", -128f, 0f, 16);
         menu.monsterLevel = MonsterMenuKit.Label(level.Transform, "MonsterLevel", string.Empty, -105f, 0f, 18);
         MonsterMenuKit.Box(level.Transform, "GaugeBack", 10f, 0f, GaugeWidth, 14, Color.FromBytes(30, 30, 40), 5);
