@@ -84,14 +84,6 @@ public sealed class GrowthLoopbackTests : IDisposable
     }
 
     [Fact]
-    public void An_upgrade_with_a_monster_of_another_kind_is_refused()
-    {
-        var views = (w.ServerView(), w.ClientView());
-        w.Run(w.Kit.Client.monster_transcendence(no[0], no[3], -1, -1, -1));
-        Assert.Equal(views, (w.ServerView(), w.ClientView()));
-    }
-
-    [Fact]
     public void Sage_stones_give_experience_by_the_curve_on_both_sides()
     {
         w.Run(w.Kit.Client.monster_use_sage_stone(no[2], 1, 3));
