@@ -1,6 +1,9 @@
+using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
+using Game.Shell;
+using Game.Shop;
 using Game.Text;
 using Game.Ui;
 using LocalServer;
@@ -79,8 +82,9 @@ public sealed class MonsterFusionChoicesLoopbackTests
         { new[] { 5, 4, 5 }, false },
     };
 
-    // The summon menu's event-fusion panel is opened by no screen of the game yet, so the request
-    // it sends goes from the client's own endpoint.
+    // The summon screen's event-fusion panel with its slots filled as the monster menu's picker
+    // fills them (the picker refuses a grade-4 monster; the server refuses it too), fused by its
+    // own button's handler: the request goes out in the middle of the panel's show.
     [Theory]
     [MemberData(nameof(EventFusions))]
     public void The_event_fusion_makes_a_grade_5_monster_of_three_of_grade_5_or_higher(int[] grades, bool accepted)
@@ -96,22 +100,52 @@ public sealed class MonsterFusionChoicesLoopbackTests
 
             p.Gold = 200_000;
         });
-        var views = (w.ServerView(), w.ClientView());
-        var count = w.State.Monsters.Count;
-        chosen.CopyTo(w.G.FusionSynthesisSelect_Monster, 0);
-        w.Start(() => w.Kit.Client.monster_fusion_event_doing(chosen[0], chosen[1], chosen[2]));
-
-        var state = w.State;
-        if (!accepted)
+        try
         {
-            Assert.Equal(views, (w.ServerView(), w.ClientView()));
-            return;
-        }
+            var panel = SummonScreenPanel(w);
+            chosen.CopyTo(w.G.FusionSynthesisSelect_Monster, 0);
+            var views = (w.ServerView(), w.ClientView());
+            var count = w.State.Monsters.Count;
+            panel.PressFusionSynthesis_Start();
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (panel.F_Animation != QB_Fusion.FusionAnimation.IDLE || CS_ServerAction.isServerConnect)
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the fusion show did not end in time");
+                w.Kit.StepWhileWaiting(0.05);
+            }
 
-        Assert.DoesNotContain(state.Monsters, m => chosen.Contains(m.MonsterNo));
-        Assert.Equal(count - 2, state.Monsters.Count);
-        Assert.Equal(5, state.Monsters.MaxBy(m => m.MonsterNo)!.Grade);
-        Assert.Equal(200_000 - Config.spawn_event_new_monster_fusion_gold, state.Gold);
-        w.AssertAgree();
+            var state = w.State;
+            if (!accepted)
+            {
+                Assert.Equal(views, (w.ServerView(), w.ClientView()));
+                return;
+            }
+
+            Assert.DoesNotContain(state.Monsters, m => chosen.Contains(m.MonsterNo));
+            Assert.Equal(count - 2, state.Monsters.Count);
+            Assert.Equal(5, state.Monsters.MaxBy(m => m.MonsterNo)!.Grade);
+            Assert.Equal(200_000 - Config.spawn_event_new_monster_fusion_gold, state.Gold);
+            w.AssertAgree();
+        }
+        finally
+        {
+            SC_MenuMain.menuMain = null;
+        }
+    }
+
+    // The summon screen under a bare main menu, its event-fusion panel opened by the new-monster tab's button handler.
+    private static QB_Fusion SummonScreenPanel(FixturePlayer w)
+    {
+        var room = new SceneObject("Room", w.Kit.World);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
+        w.G.MainMenu = main;
+        var slide = Pref_MenuRooting.Build(room, main);
+        var menu = (SC_MenuRooting)main.MR!;
+        slide.GameObject.SetActive(true);
+        w.Kit.World.Step(0.1);
+        menu.PressFusionSynthesis();
+        w.Kit.World.Step(0.1);
+        return menu.FusionSynthesisObj!.GetComponent<QB_Fusion>()!;
     }
 }
