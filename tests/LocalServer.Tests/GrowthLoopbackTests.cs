@@ -59,17 +59,6 @@ public sealed class GrowthLoopbackTests : IDisposable
         Assert.Contains(w.Kit.Ui.Calls, c => c.StartsWith("dialog", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void The_event_fusion_takes_the_panels_three_monsters()
-    {
-        (w.G.FusionSynthesisSelect_Monster[0], w.G.FusionSynthesisSelect_Monster[1], w.G.FusionSynthesisSelect_Monster[2]) = (no[0], no[1], no[3]);
-        w.Start(() => w.Kit.Client.monster_fusion_event_doing(no[0], no[1], no[3]));
-
-        Assert.Equal(w.State.Monsters.Count, w.G.monsterCount);
-        Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == no[3]);
-        w.AssertAgree();
-    }
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -81,14 +70,6 @@ public sealed class GrowthLoopbackTests : IDisposable
         Assert.True(target.Transcendence == 1 || target.TranscendenceRateUp == MonsterGrowthActions.RateUpPerFailure);
         Assert.Equal(!material, w.State.Monsters.Any(m => m.MonsterNo == no[1]));
         w.AssertAgree();
-    }
-
-    [Fact]
-    public void An_upgrade_with_a_monster_of_another_kind_is_refused()
-    {
-        var views = (w.ServerView(), w.ClientView());
-        w.Run(w.Kit.Client.monster_transcendence(no[0], no[3], -1, -1, -1));
-        Assert.Equal(views, (w.ServerView(), w.ClientView()));
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class LoginFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_veteran_server_starts_new_accounts_at_level_30_with_extra_gems_a_fifth_grade_monster_and_the_starter_kit()
+    public void A_veteran_server_starts_new_accounts_at_level_30_with_extra_gems_and_gold_a_fifth_grade_monster_a_fusion_ready_pair_and_the_starter_kit()
     {
         kit.Server.VeteranAccounts = true;
         Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);
@@ -84,11 +84,12 @@ public sealed class LoginFlowTests : IDisposable
         Assert.Equal(VeteranStart.Level, JsonText.Long(record, "level"));
         Assert.Equal(Game.Data.SC_DataBase.GetUserMaxExpAcc(VeteranStart.Level - 1), JsonText.Long(record, "exp"));
         Assert.Equal(StarterKit.StartGem + VeteranStart.ExtraGem, JsonText.Long(record, "gem"));
-        Assert.Equal(StarterKit.StartGold, JsonText.Long(record, "gold"));
+        Assert.Equal(StarterKit.StartGold + VeteranStart.ExtraGold, JsonText.Long(record, "gold"));
         var monsters = answer[LoginAnswerLayout.Monsters].EnumerateArray().ToList();
-        Assert.Equal(StarterKit.StartMonsters + 1, monsters.Count);
+        Assert.Equal(StarterKit.StartMonsters + 4, monsters.Count);
         Assert.All(monsters, m => Assert.Equal(VeteranStart.Level, JsonText.Long(m, "lv")));
         Assert.Single(monsters, m => JsonText.Long(m, "g") == VeteranStart.PrizeGrade);
+        Assert.Equal(2, monsters.Count(m => JsonText.Long(m, "g") == VeteranStart.FusionPairGrade));
         Assert.True(UserRecordChecksum.Verify(record, kit.Client.SignText));
     }
 

@@ -38,18 +38,11 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
         w.Dispose();
     }
 
-    // The server's draw fixed to its lowest value (a success) or its highest (a failure).
-    private sealed class FixedDraw(bool success) : Random
+    // A material of the target's own kind makes the shown chance 100 %: even the server's worst draw succeeds.
+    [Fact]
+    public void An_upgrade_with_a_material_spends_it_and_the_gold_and_shows_the_success()
     {
-        public override int Next(int maxValue) => success ? 0 : maxValue - 1;
-    }
-
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_upgrade_with_a_material_spends_it_and_the_gold_and_shows_the_draw(bool success)
-    {
-        MonsterRules.Draws = new FixedDraw(success);
+        MonsterRules.Draws = new GrowthFixture.PinnedDraw(lowest: false);
         var gold = w.State.Gold;
         menu.SubMenuChange1();
         menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
@@ -68,9 +61,9 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
         Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == material);
         Assert.Equal(gold - Config.monster_transcendenceCost[0, 0], w.State.Gold);
         var upgraded = w.State.Monsters.Single(m => m.MonsterNo == target);
-        Assert.Equal(success ? 1 : 0, upgraded.Transcendence);
-        Assert.Equal(success, upgraded.TranscendenceRateUp == 0);
-        Assert.Equal(success ? 1 : 0, w.G.invenMonster.Single(m => m.pid == target).TRANSCENDENCE);
+        Assert.Equal(1, upgraded.Transcendence);
+        Assert.Equal(0, upgraded.TranscendenceRateUp);
+        Assert.Equal(1, w.G.invenMonster.Single(m => m.pid == target).TRANSCENDENCE);
         w.AssertAgree();
     }
 

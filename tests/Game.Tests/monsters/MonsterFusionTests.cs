@@ -137,6 +137,32 @@ public sealed class MonsterFusionTests : IDisposable
         Assert.Contains(w.Messages(), d => d.Title == TD.Ins.TITLE_MONSTER_FUSION && d.Text.Contains(TD.Ins.GOLD + " : 9800)"));
     }
 
+    public static TheoryData<bool> PreviewOpen => new() { false, true };
+
+    // The preview and the show lie over the storage: a touch there must not pick another material.
+    [Theory]
+    [MemberData(nameof(PreviewOpen))]
+    public void A_touch_on_the_storage_under_the_open_preview_reaches_its_shade(bool preview)
+    {
+        var target = Maxed(3);
+        var material = Maxed(3);
+        OpenOn(target);
+        w.Global.setUserGold(9800);
+        w.Global.setUserEssenceFire(10);
+        w.Menu.SubMenuChange2();
+        Press(material);
+        if (preview)
+        {
+            w.Menu.SynthesisApply();
+        }
+
+        w.Frames(2);
+        var tile = w.Menu.arMonsterIcon.First(i => i.ins == target).Transform.Find("Bt")!.GameObject;
+        var reached = Engine.Ui.Input.HitTest.Find(w.Shell.World, Game.Tests.Shell.TouchKit.Centre(tile));
+        Assert.Equal(preview ? "Shade" : "Bt", reached?.Name);
+        Assert.Equal(preview, reached != tile);
+    }
+
     [Fact]
     public void Short_essences_end_the_fusion_with_the_shortfall()
     {

@@ -138,7 +138,8 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 150f, 16);
+        // Above the slot, so the material's picture in it leaves the caption clear.
+        MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 170f, 16);
         MonsterMenuKit.Box(p, "SlotBack", 0f, 70f, 170, 170, MonsterIconTemplates.PlateColor, 1);
         menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 70f).Transform;
         menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -28f, 18);

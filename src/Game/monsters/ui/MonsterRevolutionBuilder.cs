@@ -30,7 +30,9 @@ internal static class MonsterRevolutionBuilder
         var panel = MonsterMenuKit.Panel(centre, "QB_Monster_Revolution", 20);
         var o = panel.GameObject;
         var stage = o.AddComponent<QB_Monster_Revolution>();
-        MonsterMenuKit.Box(o.Transform, "Shade", 0f, 0f, 1280, 720, new Color(0f, 0f, 0f, 0.75f), 0);
+        // The shade takes the touches meant for the storage under the preview and the show.
+        var shade = MonsterMenuKit.Box(o.Transform, "Shade", 0f, 0f, 1280, 720, new Color(0f, 0f, 0f, 0.75f), 0);
+        BoxCollider.AddTo(shade);
         MonsterMenuKit.Box(o.Transform, "Frame", 0f, 0f, 760, 480, MonsterMenuKit.Frame, 1);
         stage.objMain = MonsterMenuKit.Child(o.Transform, "objMain", 0f, 40f);
         stage.Label_revolutionTitle = MonsterMenuKit.Label(o.Transform, "Title", string.Empty, 0f, 205f, 26);

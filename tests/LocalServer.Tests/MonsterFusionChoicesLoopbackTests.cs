@@ -1,0 +1,151 @@
+using Engine.Scene;
+using Game.Data;
+using Game.Monsters;
+using Game.Net;
+using Game.Shell;
+using Game.Shop;
+using Game.Text;
+using Game.Ui;
+using LocalServer;
+using static LocalServer.Tests.GrowthFixture;
+
+namespace LocalServer.Tests;
+
+/// <summary>
+/// The fusions the menus offer, against the server: a grade-4 pair wearing the three stones the
+/// menu requires fuses (the stones go with them), for the essences the menu shows; the event fusion
+/// makes a grade-5 monster of three of grade 5 or higher and refuses a lower one.
+/// </summary>
+[Collection(ClientLoginCollection.Name)]
+public sealed class MonsterFusionChoicesLoopbackTests
+{
+    public static TheoryData<bool> SameElement => new() { true, false };
+
+    [Theory]
+    [MemberData(nameof(SameElement))]
+    public void A_grade_4_pair_wearing_its_stones_fuses_for_the_essences_the_menu_shows(bool sameElement)
+    {
+        var kind = Kind(4);
+        var element = Element(kind);
+        var partner = sameElement ? kind : Kind(4, notElement: element);
+        var essence = sameElement ? Config.monster_fusion_need_essence_same[3] : Config.monster_fusion_need_essence[3];
+        var gold = Config.monster_fusion_need_gold[4];
+        long target = 0, material = 0;
+        var stones = new List<long>();
+        using var w = new FixturePlayer((p, next) =>
+        {
+            AddTeamKinds(p, next);
+            foreach (var k in new[] { kind, partner })
+            {
+                var m = Add(p, next, k, MonsterInstance.MAX_LEVEL, Config.monster_fusion_need_upgrade[3]);
+                stones.AddRange(FitStones(p, next, m, Config.monster_fusion_grade4needItemGrade, Config.monster_fusion_grade4needItemUpgrade,
+                    Config.monster_fusion_grade4needItemPercent));
+                (target, material) = target == 0 ? (m.MonsterNo, 0L) : (target, m.MonsterNo);
+            }
+
+            p.Gold = 100_000;
+            Array.Fill(p.Stage.Essences, 100);
+        });
+        try
+        {
+            var menu = LoopbackMonsterMenu.Build(w);
+            LoopbackMonsterMenu.Select(w, menu, target);
+            menu.SubMenuChange2();
+            Assert.Equal(2, menu.subMenuIndex);
+            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
+            Assert.Equal($"{essence}", menu.Label_Sysnthesis_Consume_Elemental_Essence!.Text);
+            menu.SynthesisApply();
+            menu.SynthesisApply();
+            Assert.EndsWith($" : {essence})", w.Kit.Ui.Calls.Last(c => c.StartsWith("popup|", StringComparison.Ordinal)));
+            menu.SynthesisApplyCheck(true);
+            Assert.Contains(w.Kit.Ui.Calls, c => c.EndsWith("|" + TD.Ins.M_MONSTER_FUSION_DESTROY_ITEM, StringComparison.Ordinal));
+            w.Start(() => menu.SynthesisApply_Start(true));
+
+            var state = w.State;
+            Assert.DoesNotContain(state.Monsters, m => m.MonsterNo == target || m.MonsterNo == material);
+            Assert.DoesNotContain(state.Stones, s => stones.Contains(s.StoneNo));
+            Assert.Equal(5, state.Monsters.MaxBy(m => m.MonsterNo)!.Grade);
+            Assert.Equal(100_000 - gold, state.Gold);
+            Assert.Equal(100 - essence, state.Stage.Essences[element]);
+            w.AssertAgree();
+        }
+        finally
+        {
+            SC_MenuMain.menuMain = null;
+        }
+    }
+
+    public static TheoryData<int[], bool> EventFusions => new()
+    {
+        { new[] { 5, 5, 5 }, true },
+        { new[] { 6, 6, 6 }, true },
+        { new[] { 5, 4, 5 }, false },
+    };
+
+    // The summon screen's event-fusion panel with its slots filled as the monster menu's picker
+    // fills them (the picker refuses a grade-4 monster; the server refuses it too), fused by its
+    // own button's handler: the request goes out in the middle of the panel's show.
+    [Theory]
+    [MemberData(nameof(EventFusions))]
+    public void The_event_fusion_makes_a_grade_5_monster_of_three_of_grade_5_or_higher(int[] grades, bool accepted)
+    {
+        var chosen = new long[3];
+        using var w = new FixturePlayer((p, next) =>
+        {
+            AddTeamKinds(p, next);
+            for (var i = 0; i < chosen.Length; i++)
+            {
+                chosen[i] = Add(p, next, Kind(grades[i], skip: i % 2)).MonsterNo;
+            }
+
+            p.Gold = 200_000;
+        });
+        try
+        {
+            var panel = SummonScreenPanel(w);
+            chosen.CopyTo(w.G.FusionSynthesisSelect_Monster, 0);
+            var views = (w.ServerView(), w.ClientView());
+            var count = w.State.Monsters.Count;
+            panel.PressFusionSynthesis_Start();
+            var deadline = DateTime.UtcNow.AddSeconds(30);
+            while (panel.F_Animation != QB_Fusion.FusionAnimation.IDLE || CS_ServerAction.isServerConnect)
+            {
+                Assert.True(DateTime.UtcNow < deadline, "the fusion show did not end in time");
+                w.Kit.StepWhileWaiting(0.05);
+            }
+
+            var state = w.State;
+            if (!accepted)
+            {
+                Assert.Equal(views, (w.ServerView(), w.ClientView()));
+                return;
+            }
+
+            Assert.DoesNotContain(state.Monsters, m => chosen.Contains(m.MonsterNo));
+            Assert.Equal(count - 2, state.Monsters.Count);
+            Assert.Equal(5, state.Monsters.MaxBy(m => m.MonsterNo)!.Grade);
+            Assert.Equal(200_000 - Config.spawn_event_new_monster_fusion_gold, state.Gold);
+            w.AssertAgree();
+        }
+        finally
+        {
+            SC_MenuMain.menuMain = null;
+        }
+    }
+
+    // The summon screen under a bare main menu, its event-fusion panel opened by the new-monster tab's button handler.
+    private static QB_Fusion SummonScreenPanel(FixturePlayer w)
+    {
+        var room = new SceneObject("Room", w.Kit.World);
+        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+        main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
+        w.G.MainMenu = main;
+        var slide = Pref_MenuRooting.Build(room, main);
+        var menu = (SC_MenuRooting)main.MR!;
+        slide.GameObject.SetActive(true);
+        w.Kit.World.Step(0.1);
+        menu.PressFusionSynthesis();
+        w.Kit.World.Step(0.1);
+        return menu.FusionSynthesisObj!.GetComponent<QB_Fusion>()!;
+    }
+}
