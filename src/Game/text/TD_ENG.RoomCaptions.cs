@@ -11,5 +11,8 @@ public partial class TD_ENG
         td.ACHIEVE = "Achieve";
         td.LOCKED = "Locked";
         td.FIELD = "field";
+        td.RECOMMENDED_GAME = "Game";
+        td.STAGE_CLEARED = "Cleared";
+        td.STAGE_BOSS = "Boss";
     }
 }

@@ -62,7 +62,7 @@ internal static class MonsterGrowthBuilder
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
         MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "SageStoneCaption", TD.Ins.SAGE_STONE, -40f, 140f, 16);
+        Game.Text.TableCaptions.On(p.GameObject).Follow(MonsterMenuKit.Label(p, "SageStoneCaption", string.Empty, -40f, 140f, 16), td => td.SAGE_STONE);
         menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
 
         MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 60f, 16);

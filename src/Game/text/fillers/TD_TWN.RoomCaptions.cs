@@ -11,5 +11,8 @@ public partial class TD_TWN
         td.ACHIEVE = "成就";
         td.LOCKED = "未解鎖";
         td.FIELD = "區域";
+        td.RECOMMENDED_GAME = "遊戲";
+        td.STAGE_CLEARED = "已通關";
+        td.STAGE_BOSS = "首領";
     }
 }

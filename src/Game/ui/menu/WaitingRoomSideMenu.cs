@@ -50,7 +50,8 @@ internal static class WaitingRoomSideMenu
         side.Sprite_Commuinity = side.Obj_Community.GetComponent<Sprite>();
         side.Obj_CBT_Community = Item(gridObject, "Obj_CBT_Community", "icon_social_facebook_01", "Cafe", Color.FromBytes(90, 120, 200), side.Press_Community, out _);
         side.Sprite_CBT_Commuinity = side.Obj_CBT_Community.GetComponent<Sprite>();
-        var recommended = Item(gridObject, "Obj_Recommended_Kettleby", "icon_recommended_game", "Game", Color.FromBytes(200, 120, 200), side.Press_Recommended_Kettleby, out _);
+        var recommended = Item(gridObject, "Obj_Recommended_Kettleby", "icon_recommended_game", string.Empty, Color.FromBytes(200, 120, 200), side.Press_Recommended_Kettleby, out var recommendedLabel);
+        Game.Text.TableCaptions.On(gridObject).Follow(recommendedLabel, td => td.RECOMMENDED_GAME);
         side.Obj_Recommended_Kettleby = recommended;
         side.Obj_Recommended_Kettleby_Check = Badge(recommended.Transform, "Obj_Recommended_Kettleby_Check");
         // The closed menu keeps the last buttons in reach: the test edition's community, the other game, the beginner book.
