@@ -25,23 +25,24 @@ public sealed class WaitingRoomTranslatedCaptionsTests : IDisposable
     private static readonly string[] EnglishCaptions =
         { "Game", "Relic", "Guide", "Diamond", "Artifact", "Philosopher`s Stone", "Philosopher's Stone", "Cleared", "Boss" };
 
-    public static TheoryData<string, string> Screens => new()
+    public static TheoryData<string, SC_MenuMain.MENU_TYPE> Screens => new()
     {
         // language, screen shown
-        { "KOR", "nMenu_Monsters" }, { "JPN", "nMenu_Monsters" }, { "TWN", "nMenu_Monsters" },
-        { "KOR", "nMenu_Shop" }, { "JPN", "nMenu_Shop" }, { "TWN", "nMenu_Shop" },
+        { "KOR", SC_MenuMain.MENU_TYPE.MONSTER }, { "JPN", SC_MenuMain.MENU_TYPE.MONSTER }, { "TWN", SC_MenuMain.MENU_TYPE.MONSTER },
+        { "KOR", SC_MenuMain.MENU_TYPE.SHOP }, { "JPN", SC_MenuMain.MENU_TYPE.SHOP }, { "TWN", SC_MenuMain.MENU_TYPE.SHOP },
     };
 
     [Theory]
     [MemberData(nameof(Screens))]
-    public void A_screen_shown_after_a_language_change_has_no_english_caption(string language, string screen)
+    public void A_screen_shown_after_a_language_change_has_no_english_caption(string language, SC_MenuMain.MENU_TYPE screen)
     {
         w.Shell.Step(input: InputState.KeyPress(Key.F5));
         w.Shell.Run(8);
-        var room = ((SC_MenuMain)w.Shell.Global.MainMenu!).Transform.Parent!;
+        var menu = (SC_MenuMain)w.Shell.Global.MainMenu!;
+        var room = menu.Transform.Parent!;
         Game.Text.TD.Ins.resetLanguage(language);
-        room.Find("Menu Screens/" + screen)!.GameObject.SetActive(true);
-        w.Shell.Run(1);
+        menu.ChangeMenu_Int((int)screen);
+        w.Shell.Run(2);
 
         var shown = room.GameObject.GetComponentsInChildren<Label>()
             .Where(l => l.GameObject.ActiveInHierarchy)
