@@ -93,6 +93,6 @@ public partial class TD_JPN
         td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "シーズン終了まで";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "チャンプスは終了しました。";
-        td.GUILD_RECENTLY_CONNECTED = "最終ログイン";
+        td.GUILD_RECENTLY_CONNECTED = "最近ログイン";
     }
 }

@@ -93,6 +93,6 @@ public partial class TD_TWN
         td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "賽季結束倒數";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "冠軍賽已結束。";
-        td.GUILD_RECENTLY_CONNECTED = "最後上線";
+        td.GUILD_RECENTLY_CONNECTED = "最近上線";
     }
 }

@@ -9,7 +9,7 @@ public partial class TD_TWN
         td.PREFIX_RANK = "";
         td.LEAGUE_RANK = " 聯賽排名";
         td.LEAGUE_HIGH_RANK = "(最高排名 ";
-        td.LEAGUE_SCORE = " 分數";
+        td.LEAGUE_SCORE = "分數";
         td.LEAGUE_WINNING_STREAK = " 連勝";
         td.M_LEAGUE_WRONG_FINISH = "上一場聯賽比賽沒有正常結束。";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "上一場聯賽比賽沒有正常結束，已記為敗場。";
