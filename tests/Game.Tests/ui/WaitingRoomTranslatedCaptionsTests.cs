@@ -23,7 +23,7 @@ public sealed class WaitingRoomTranslatedCaptionsTests : IDisposable
 
     // English captions once seen in the other languages, each as a whole caption.
     private static readonly string[] EnglishCaptions =
-        { "Game", "Relic", "Guide", "Diamond", "Artifact", "Philosopher`s Stone", "Philosopher's Stone", "Cleared", "Boss" };
+        { "Game", "Relic", "Guide", "Diamond", "Artifact", "Philosopher`s Stone", "Philosopher's Stone", "Cleared", "Boss", "Tap to set a monster" };
 
     public static TheoryData<string, SC_MenuMain.MENU_TYPE> Screens => new()
     {
