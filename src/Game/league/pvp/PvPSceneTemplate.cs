@@ -83,12 +83,13 @@ public static class PvPSceneTemplate
         }
     }
 
-    // The battle's speed button carries its caption above the speed it shows.
+    // The battle's speed button has its caption just above it, beside the button rather than on it.
     private static void SpeedCaption(SC_BattleMain battle, LanguageManager_League text)
     {
         if (battle.GUIPanel is { } gui && gui != null && gui.Transform.Find(Game.Battle.BattleButtonTemplates.SpeedButtonName) is { } button && button != null)
         {
-            var caption = WidgetKit.Label(button, "Label_GameSpeed_Caption", string.Empty, 0f, 34f, 14, depth: 21);
+            var at = button.LocalPosition;
+            var caption = WidgetKit.Label(gui.Transform, "Label_GameSpeed_Caption", string.Empty, at.X, at.Y + 34f, 14, depth: 21);
             caption.Overflow = Overflow.ShrinkContent;
             (caption.Width, caption.Height) = (110, 20);
             caption.OutlineColor = WidgetKit.Outline;
