@@ -14,5 +14,8 @@ public partial class TD_ENG
         td.RECOMMENDED_GAME = "Game";
         td.STAGE_CLEARED = "Cleared";
         td.STAGE_BOSS = "Boss";
+        td.SIDE_COMMUNITY = "Cafe";
+        td.SIDE_RATE = "Rate";
+        td.SIDE_AD = "AD";
     }
 }

@@ -14,5 +14,8 @@ public partial class TD_JPN
         td.RECOMMENDED_GAME = "ゲーム";
         td.STAGE_CLEARED = "クリア";
         td.STAGE_BOSS = "ボス";
+        td.SIDE_COMMUNITY = "カフェ";
+        td.SIDE_RATE = "評価";
+        td.SIDE_AD = "広告";
     }
 }
