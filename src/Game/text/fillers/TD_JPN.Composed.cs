@@ -17,8 +17,8 @@ public partial class TD_JPN
         td.IMMEDIATLEYCLEAR_TICKET_NOT_ENOUGH = td.IMMEDIATLEYCLEAR_TICKET + "が不足しています。";
         td.FREIND_TWELVEHOURS_DELETE = "12時間ごとに" + N(s.maxFriendRemoveCount) + "人のフレンドだけ削除できます。";
         td.NEED_DIAMOND = "[00E9FE]必要" + td.DIAMOND;
-        td.MANUAL_M11_TEXT_3B = "[55ff55]新規モンスターイベント期間[ffffff]中に新規モンスター獲得時\n2週間全[ffff55]モンスターの能力値が"
-            + N(s.spawn_event_new_monster_buff_percent) + "％上昇[ffffff]する[55ff55]マスターバフ[ffffff]を受けます。(最後に獲得した新規モンスター基準2週)";
+        td.MANUAL_M11_TEXT_3B = "[55ff55]新規Poglingイベント期間[ffffff]中に新規Pogling獲得時\n2週間全[ffff55]モンスターの能力値が"
+            + N(s.spawn_event_new_monster_buff_percent) + "％上昇[ffffff]する[55ff55]マスターバフ[ffffff]を受けます。(最後に獲得した新規Pogling基準2週)";
 
         // Only the experience buff puts a space before its percent sign.
         td.BUFF_EXP = "経験値バフ" + N(s.buff_exp_up_rate) + " %";

@@ -32,8 +32,8 @@ public partial class TD_KOR
         td.SHOP_SPECIAL_ELITE_TRAINER_INFO = "[ffff55]최대 게임 속도 +1[ffffff] \n매일 [55ff55]시간의 티켓 최대치 +" + N(s.platinum_card_day_stage_clear_ticket)
             + "[ffffff]\n매일 [55ff55]토벌 허가증 최대치 +" + N(s.platinum_card_day_subjugation_ticket)
             + "[ffffff]\n매일 [55ff55]행동력 +" + N(s.platinum_card_day_action_point) + "[ffffff]";
-        td.MANUAL_M11_TEXT_3B = "[55ff55]신규 몬스터 이벤트 기간[ffffff]동안 신규 몬스터 획득시\n2주간 모든 [ffff55]몬스터의 능력치가"
-            + N(s.spawn_event_new_monster_buff_percent) + "% 상승[ffffff]하는 [55ff55]마스터 버프[ffffff]를 받습니다.(마지막에 획득한 신규 몬스터 기준 2주)";
+        td.MANUAL_M11_TEXT_3B = "[55ff55]신규 Pogling 이벤트 기간[ffffff]동안 신규 Pogling 획득시\n2주간 모든 [ffff55]몬스터의 능력치가"
+            + N(s.spawn_event_new_monster_buff_percent) + "% 상승[ffffff]하는 [55ff55]마스터 버프[ffffff]를 받습니다.(마지막에 획득한 신규 Pogling 기준 2주)";
         td.NEW_MONSTER_VERSION = "신규 몬스터를 안정적으로 사용하기 위해서는 " + (s.spawn_event_new_monster_need_client_version ?? "")
             + " 이상 버전이 필요합니다. 업데이트 하시겠습니까?";
         td.RELIC_COIN_NOT_ENOUGH = td.RELIC_COIN + "가 부족합니다.";

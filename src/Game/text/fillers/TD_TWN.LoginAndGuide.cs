@@ -99,7 +99,7 @@ public partial class TD_TWN
         td.MANUAL_M10_TEXT_3 = "擊敗首領可以獲得高星級元素石。";
         td.MANUAL_M10_TEXT_4 = "世界首領討伐由所有玩家一起戰鬥。";
         td.TAMER_BIG = "馴獸師";
-        td.MOSSVALE = "Mossvale";
+        td.MOSSVALE = "Pogling";
         td.SUMMON = "召喚";
         td.SHOP = "商店";
         td.RAID_GLOBAL = "世界首領";
