@@ -69,7 +69,6 @@ internal static class CompositionAllowList
         ["Game.Shop.SC_ValueManager.SPAWN_SHOP_DAILY_MONSTER_CASH"] = Caption,
         ["Game.Text.LanguageManager_GlobalRaid.*"] = TextBinder,
         ["Game.Text.LanguageManager_Init.*"] = TextBinder,
-        ["Game.Text.LanguageManager_League.*"] = TextBinder,
         ["Game.Text.LanguageManager_Login.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main.*"] = TextBinder,
         ["Game.Text.LanguageManager_Main_Achievement.*"] = NotBuiltScreen + "the achievement screen's rows, which its placeholder does not make",
