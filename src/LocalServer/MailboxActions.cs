@@ -13,7 +13,7 @@ public static class MailboxActions
 {
     public const long LifetimeSeconds = 7L * 86400;
     public const string NotExist = "message_get_gift_not_exist";
-    public const string WelcomeText = "WELCOME";
+    public const string WelcomeText = "Welcome gift";
     public const string WelcomeGift = "GEM";
     public const int WelcomeGems = 100;
 

@@ -10,4 +10,10 @@ public partial class TD
     public string ACHIEVE = "";
     public string LOCKED = "";
     public string FIELD = "";
+    public string RECOMMENDED_GAME = "";
+    public string STAGE_CLEARED = "";
+    public string STAGE_BOSS = "";
+    public string SIDE_COMMUNITY = "";
+    public string SIDE_RATE = "";
+    public string SIDE_AD = "";
 }

@@ -93,6 +93,6 @@ public partial class TD_ENG
         td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "Season ends in";
         td.DAY = "d";
         td.GUILD_CHAMPS_CLOSE = "Champs is closed.";
-        td.GUILD_RECENTLY_CONNECTED = "Last Online";
+        td.GUILD_RECENTLY_CONNECTED = "Online recently";
     }
 }

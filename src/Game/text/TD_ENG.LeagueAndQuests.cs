@@ -9,7 +9,7 @@ public partial class TD_ENG
         td.PREFIX_RANK = "";
         td.LEAGUE_RANK = " Rank";
         td.LEAGUE_HIGH_RANK = "(Top ";
-        td.LEAGUE_SCORE = " Score";
+        td.LEAGUE_SCORE = "Score";
         td.LEAGUE_WINNING_STREAK = " Win Streak";
         td.M_LEAGUE_WRONG_FINISH = "The last League match did not end normally.";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "The last League match did not end normally and was counted as a loss.";

@@ -11,5 +11,11 @@ public partial class TD_ENG
         td.ACHIEVE = "Achieve";
         td.LOCKED = "Locked";
         td.FIELD = "field";
+        td.RECOMMENDED_GAME = "Game";
+        td.STAGE_CLEARED = "Cleared";
+        td.STAGE_BOSS = "Boss";
+        td.SIDE_COMMUNITY = "Cafe";
+        td.SIDE_RATE = "Rate";
+        td.SIDE_AD = "AD";
     }
 }

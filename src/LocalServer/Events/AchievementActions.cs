@@ -13,7 +13,7 @@ public static class AchievementActions
 {
     public const string NotReached = "achievement_get_reward_not_enough_count";
     public const string AlreadyRewarded = "achievement_get_reward_already_reward";
-    public const string MailText = "ACHIEVEMENT_REWARD";
+    public const string MailText = "Achievement reward";
     public const int GoldGrades = 3;
 
     private static readonly Lazy<AchievementTable> table = new(AchievementTable.Load);

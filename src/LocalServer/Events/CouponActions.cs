@@ -14,7 +14,7 @@ namespace LocalServer;
 public static class CouponActions
 {
     public const string TableFile = "events/coupons.json";
-    public const string MailText = "COUPON";
+    public const string MailText = "Coupon reward";
     public const string Partner = "event_get_reward_coupon_redeem_wickhaven";
     public const string Plain = "coupon_get_reward";
     public const string Preorder = "event_get_reward_preorder";

@@ -15,9 +15,9 @@ public static class EventRewardActions
     public const string NewbieNeedLevel = "event_newbie_get_reward_need_level";
     public const string NewbieAllTaken = "event_newbie_get_reward_already_reward";
     public const string TimedGiftTaken = "time_event_get_gift_already_received";
-    public const string TimedGiftText = "TIME_EVENT_GIFT";
+    public const string TimedGiftText = "Event gift";
     public const string TimedGift = "GOL:3000";
-    public const string NewbieMailText = "NEWBIE_REWARD";
+    public const string NewbieMailText = "Newbie Quest reward";
 
     public static void Register(LocalGameServer server)
     {

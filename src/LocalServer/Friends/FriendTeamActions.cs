@@ -91,7 +91,7 @@ public static class FriendTeamActions
             return refusal!;
         }
 
-        var record = OpponentTeamRecordBuilder.Values(friend, new Standings(server).Of(friend));
+        var record = OpponentTeamRecordBuilder.Values(friend, new Standings(server).Of(friend), server.Guilds.GuildOf(friend.UserNo));
         record["DATA"] = server.Signer(OpponentTeamRecordBuilder.FriendOrderText(record));
         var answer = ActionAnswer.Ok();
         answer.Sections.Add(record);

@@ -8,17 +8,7 @@ public static class GuildWarTeams
 {
     public static JsonObject Record(LocalGameServer server, GuildRecord guild, PlayerAccount opponent)
     {
-        var record = OpponentTeamRecordBuilder.Values(opponent, new OpponentTeamRecordBuilder.Standing(0, opponent.Game.Ladder.LadderPoints, 0, 0));
-        record["guildName"] = guild.Name;
-        for (var i = 0; i < GuildTechKeys.All.Count; i++)
-        {
-            var field = GuildTechKeys.All[i].Field;
-            if (record.ContainsKey(field))
-            {
-                record[field] = guild.Tech[i];
-            }
-        }
-
+        var record = OpponentTeamRecordBuilder.Values(opponent, new OpponentTeamRecordBuilder.Standing(0, opponent.Game.Ladder.LadderPoints, 0, 0), guild);
         record["DATA"] = server.Signer(OpponentTeamRecordBuilder.ReceivedOrderText(record));
         return record;
     }

@@ -83,7 +83,7 @@ public static class LeagueChallengeAction
 
         var chosen = LeagueBoard.Opponent(players, account.UserNo, standing.LadderPoints);
         var opponent = (chosen is null ? null : server.Players.Find(chosen.UserNo)) ?? Sparring(state.Level, now);
-        var record = OpponentTeamRecordBuilder.Signed(opponent, LeagueActions.StandingOf(server, opponent, board), server.Signer);
+        var record = OpponentTeamRecordBuilder.Signed(opponent, LeagueActions.StandingOf(server, opponent, board), server.Signer, server.Guilds.GuildOf(opponent.UserNo));
         standing.TryCount++;
         AchievementActions.Count(state, Game.Quests.Achievement.Kind.LeagueTry, 1);
         standing.Pending = new LeagueMatch

@@ -26,8 +26,11 @@ public static class OpponentTeamRecordBuilder
     /// <param name="LeagueRank">0 when unranked.</param>
     public readonly record struct Standing(long LeagueRank, int LadderPoints, long RaidRank, long RaidDamage);
 
-    /// <summary>The record of <paramref name="account"/> without "DATA".</summary>
-    public static JsonObject Values(PlayerAccount account, Standing standing)
+    /// <summary>
+    /// The record of <paramref name="account"/> without "DATA": with <paramref name="guild"/>, the
+    /// player's guild, its name, his grade in it and its passives.
+    /// </summary>
+    public static JsonObject Values(PlayerAccount account, Standing standing, Guild.GuildRecord? guild = null)
     {
         var state = account.Game;
         var record = new JsonObject
@@ -36,7 +39,7 @@ public static class OpponentTeamRecordBuilder
             ["nc"] = account.Nickname,
             ["lv"] = state.Level,
             ["purl"] = string.Empty,
-            ["guildName"] = string.Empty,
+            ["guildName"] = guild?.Name ?? string.Empty,
             ["at"] = state.AvatarType,
         };
         var look = Look(state);
@@ -54,9 +57,10 @@ public static class OpponentTeamRecordBuilder
         record["lp"] = standing.LadderPoints;
         record["rr"] = standing.RaidRank;
         record["da"] = standing.RaidDamage;
-        foreach (var key in Achievements)
+        // The grade of each achievement is the number of its rewards taken, in the kinds' order.
+        for (var kind = 0; kind < Achievements.Length; kind++)
         {
-            record[key] = 0;
+            record[Achievements[kind]] = kind < state.Events.AchievementClaims.Length ? state.Events.AchievementClaims[kind] : 0;
         }
 
         record["mcc"] = state.Book.Where(b => b is not null).Sum(b => b.Count(c => c != '0'));
@@ -76,14 +80,26 @@ public static class OpponentTeamRecordBuilder
             }
         }
 
-        record["gmg"] = 0;
+        if (guild is not null)
+        {
+            for (var i = 0; i < Guild.GuildTechKeys.All.Count && i < guild.Tech.Length; i++)
+            {
+                var field = Guild.GuildTechKeys.All[i].Field;
+                if (record.ContainsKey(field))
+                {
+                    record[field] = guild.Tech[i];
+                }
+            }
+        }
+
+        record["gmg"] = guild?.Member(account.UserNo)?.Grade ?? 0;
         return record;
     }
 
     /// <summary>The record with "DATA" over its values in the order they were written.</summary>
-    public static JsonObject Signed(PlayerAccount account, Standing standing, RecordSigner sign)
+    public static JsonObject Signed(PlayerAccount account, Standing standing, RecordSigner sign, Guild.GuildRecord? guild = null)
     {
-        var record = Values(account, standing);
+        var record = Values(account, standing, guild);
         record["DATA"] = sign(ReceivedOrderText(record));
         return record;
     }

@@ -30,7 +30,7 @@ public static class UserMainTeamAction
 
         var board = LeagueBoard.Of(server);
         var answer = ActionAnswer.Ok();
-        answer.Sections.Add(OpponentTeamRecordBuilder.Signed(target, LeagueActions.StandingOf(server, target, board), server.Signer));
+        answer.Sections.Add(OpponentTeamRecordBuilder.Signed(target, LeagueActions.StandingOf(server, target, board), server.Signer, server.Guilds.GuildOf(target.UserNo)));
         return answer;
     }
 }

@@ -68,7 +68,6 @@ internal static class CompositionAllowList
         ["Game.Shop.SC_ValueManager.SPAWN_SHOP_DAILY_MONSTER_CASH"] = Caption,
         ["Game.Text.LanguageManager_GlobalRaid.*"] = TextBinder,
         ["Game.Text.LanguageManager_Init.*"] = TextBinder,
-        ["Game.Text.LanguageManager_League.*"] = TextBinder,
         ["Game.Text.LanguageManager_Login.*"] = TextBinder,
         ["Game.Text.LanguageManager_Scenario.Alread_Got_Reward"] = StoryScreenCaption,
         ["Game.Text.LanguageManager_Scenario.Fight_Start_In"] = StoryScreenCaption,

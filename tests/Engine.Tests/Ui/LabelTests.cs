@@ -42,6 +42,8 @@ public class LabelTests
     [InlineData("ab 몬스터", 60, new[] { "ab", "몬스터" })]
     [InlineData("あいう。", 60, new[] { "あい", "う。" })]
     [InlineData("あ「い」", 60, new[] { "あ", "「い」" })]
+    [InlineData("初心者クエスト", 80, new[] { "初心者", "クエスト" })]
+    [InlineData("新規モンスター", 100, new[] { "新規", "モンスター" })]
     [InlineData("Philosopher's Stone", 130, new[] { "Philosopher's", "Stone" })]
     [InlineData("one\n\ntwo", 200, new[] { "one", "", "two" })]
     public void Wrapping_breaks_at_spaces_beside_chinese_and_japanese_characters_as_the_line_breaking_rule_allows_or_inside_long_words(string text, int width, string[] lines)

@@ -98,11 +98,45 @@ public sealed class TargetChoiceTests
         Assert.Empty(b.selectButton);
         Assert.Equal(0, kit.Fighters[7].latestTarget);
 
-        // From now on the prompt counts the picks made: none when the next choice opens.
+        // The picks stay the target list, and the next choice's prompt still says how many to pick.
         b.turnIntegrityCheck = false;
         b.TargetCountReset();
         b.TargetSelectStart(null);
-        Assert.Equal("Select a target (Enemy  : 0)", b.TargetPrompt());
+        Assert.Same(b.selectedMonsterIndex, b.targetMonsterIndex);
+        Assert.Equal("Select a target (Enemy  : 2)", b.TargetPrompt());
+    }
+
+    public static TheoryData<Kind, int[], string> PromptCases => new()
+    {
+        // kind, fallen fighters → the prompt of every choice
+        { Kind.ENEMY_1, Array.Empty<int>(), "Select a target (Enemy  : 1)" },
+        { Kind.ENEMY_3, Array.Empty<int>(), "Select a target (Enemy  : 3)" },
+        { Kind.ENEMY_ALL, new[] { 6 }, "Select a target (Enemy  : 3)" },
+        { Kind.ALLY_2, Array.Empty<int>(), "Select a target (Ally  : 2)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PromptCases))]
+    public void The_prompt_counts_the_fighters_to_pick_at_the_first_choice_and_the_next(Kind kind, int[] fallen, string prompt)
+    {
+        using var kit = FourOnFour();
+        kit.Hold(true);
+        var b = kit.Battle;
+        kit.Own(0);
+        Fell(kit, fallen);
+        for (var choice = 0; choice < 2; choice++)
+        {
+            b.turnIntegrityCheck = false;
+            b.opponent = kind;
+            b.TargetCountReset();
+            b.TargetSelectStart(null);
+            Assert.Equal(prompt, b.TargetPrompt());
+            b.TargetSelectPress(b.selectButton[0].GameObject);
+            if (b.targetSelect)
+            {
+                b.TargetSelectEnd();
+            }
+        }
     }
 
     [Theory]

@@ -101,6 +101,37 @@ public class PvPFrameTests
     }
 
     [Theory]
+    [InlineData("ENG")]
+    [InlineData("KOR")]
+    [InlineData("TWN")]
+    public void The_fights_captions_are_the_tables_and_the_start_caption_goes_with_the_first_tap(string language)
+    {
+        TD.Ins.resetLanguage(language);
+        try
+        {
+            using var f = new Frame(3);
+            f.W.Shell.Step();
+            var td = TD.Ins;
+            var text = f.Root.GetComponentInChildren<Game.Text.LanguageManager_League>()!;
+
+            // The standing's score word stands one blank after its number.
+            Assert.EndsWith("\n123 " + td.LEAGUE_SCORE, f.Pvp.userRank[0]!.Text, StringComparison.Ordinal);
+            Assert.DoesNotContain("  ", f.Pvp.userRank[0]!.Text, StringComparison.Ordinal);
+            Assert.Equal(td.GAME_SPEED, text.GameSpeedButton?.Text);
+            Assert.True(text.GameSpeedButton!.GameObject.ActiveInHierarchy);
+            Assert.Equal(td.SCENE_LEAGUE_START_BATTLE, text.Start_Battle?.Text);
+            Assert.True(text.Start_Battle!.GameObject.ActiveInHierarchy);
+
+            f.W.Shell.Step(input: Tap);
+            Assert.False(text.Start_Battle.GameObject.ActiveInHierarchy);
+        }
+        finally
+        {
+            TD.Ins.resetLanguage("ENG");
+        }
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
     public void The_fight_waits_for_a_tap_then_starts_one_interface_second_later(float speed)

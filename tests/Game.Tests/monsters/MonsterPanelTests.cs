@@ -115,6 +115,31 @@ public sealed class MonsterPanelTests : IDisposable
         Assert.Equal(level.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Menu.monsterLevel!.Text);
     }
 
+    public static TheoryData<string, int> ActionRowCases => new()
+    {
+        // language, monsters owned (none: the row as the menu opens, before any selection)
+        { "ENG", 2 }, { "KOR", 2 }, { "TWN", 2 }, { "TWN", 0 }, { "JPN", 0 }, { "KOR", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ActionRowCases))]
+    public void The_action_row_shows_five_buttons_side_by_side(string language, int owned)
+    {
+        Owned(Enumerable.Repeat(1, owned).ToArray());
+        TD.Ins.resetLanguage(language);
+        try
+        {
+            w.Open();
+
+            var places = w.Menu.teamChangeMenu[2]!.Transform.Children.Where(c => c.GameObject.ActiveSelf).Select(c => c.LocalPosition.X).OrderBy(x => x).ToArray();
+            Assert.Equal(new[] { -120f, -60f, 0f, 60f, 120f }, places);
+        }
+        finally
+        {
+            TD.Ins.resetLanguage("ENG");
+        }
+    }
+
     [Fact]
     public void The_guardian_at_level_thirty_still_shows_its_gauge_and_only_two_actions()
     {

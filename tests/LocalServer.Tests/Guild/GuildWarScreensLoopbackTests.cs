@@ -150,6 +150,17 @@ public sealed class GuildWarScreensLoopbackTests : IDisposable
         Assert.Equal(w.G.getUserGold(), w.State(w.A).Gold);
         var chest = reward.ChestAni[0]!;
         Assert.True(chest.IsPlaying(QB_ChampsReward.ClipOpen) || chest.IsPlaying(QB_ChampsReward.ClipClose) || chest.IsPlaying(QB_ChampsReward.ClipStay));
+        // A second press before any other guild answer is refused by the chest, not by the server.
+        Assert.Equal(1, w.G.guildInfo.champs_reward_daily);
+        var requests = w.W.Kit.Ui.Calls.Count(c => c == "overlay+");
+        reward.DayReward();
+        for (var until = DateTime.UtcNow.AddSeconds(1.5); DateTime.UtcNow < until;)
+        {
+            w.W.Kit.StepWhileWaiting();
+        }
+
+        Assert.Equal((requests, 0), (w.W.Kit.Ui.Calls.Count(c => c == "overlay+"), w.Dialogs));
+        Assert.Equal(gold + 10000, w.G.getUserGold());
         w.W.Run(w.Client.guild_info_get_my(CS_ServerAction.GuildInfoAll));
         Assert.Equal(1, w.G.guildInfo.champs_reward_daily);
         Assert.Equal(0, w.Dialogs);

@@ -19,7 +19,8 @@ public sealed record TextBlock(IReadOnlyList<TextLine> Lines, float Width, float
 /// Breaks text into lines: at line feeds, and, when a width is given, greedily at the last place
 /// that fits where a line may break: after a space, or beside a Chinese or Japanese character as the
 /// line-breaking rule allows (no line starts with closing punctuation, a small kana or the long-vowel
-/// mark, none ends with an opening bracket). Korean, like Latin text, breaks at spaces only. A word
+/// mark, none ends with an opening bracket, none breaks inside a run of katakana). Korean, like Latin
+/// text, breaks at spaces only. A word
 /// longer than the line is broken between characters.
 /// </summary>
 public static class TextLayout
@@ -136,8 +137,12 @@ public static class TextLayout
             return true;
         }
 
-        return (BreaksBeside(before) || BreaksBeside(after)) && !NoLineStart.Contains(after.Rune.Value) && !NoLineEnd.Contains(before.Rune.Value);
+        return (BreaksBeside(before) || BreaksBeside(after)) && !NoLineStart.Contains(after.Rune.Value) && !NoLineEnd.Contains(before.Rune.Value)
+            && !(IsKatakana(before.Rune.Value) && IsKatakana(after.Rune.Value));
     }
+
+    /// <summary>Katakana, which writes the loanwords of Japanese: a run of it is kept whole on a line, as a word is.</summary>
+    private static bool IsKatakana(int c) => c is (>= 0x30A0 and <= 0x30FF) or (>= 0x31F0 and <= 0x31FF) or (>= 0xFF66 and <= 0xFF9F);
 
     /// <summary>Chinese and Japanese characters may have a line break beside them; Hangul may not (Korean breaks at spaces).</summary>
     private static bool BreaksBeside(Glyph g) => FixedAdvanceMetrics.IsWide(g.Rune.Value) && !IsHangul(g.Rune.Value);

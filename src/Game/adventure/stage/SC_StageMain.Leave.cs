@@ -31,7 +31,8 @@ public sealed partial class SC_StageMain
     public void Revive()
     {
         var td = TD.Ins;
-        var text = td.STAGE_MONSTER_RESURRECTION_1 + td.STAGE_MONSTER_RESURRECTION_2 + " " + td.GEM + " : " + Config.adventure_reviveCost.ToString(CultureInfo.InvariantCulture);
+        // Every language's two halves are written around the price, so the price stands between them.
+        var text = td.STAGE_MONSTER_RESURRECTION_1 + Config.adventure_reviveCost.ToString(CultureInfo.InvariantCulture) + td.STAGE_MONSTER_RESURRECTION_2;
         PopupMessage.Open(td.STAGE_MONSTER_RESURRECTION, text, ReviveCheck, PopupButtonOption.OKAY_CANCEL);
     }
 

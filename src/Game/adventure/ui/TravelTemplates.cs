@@ -20,14 +20,18 @@ internal static class TravelTemplates
         tag.stageInfo = TravelKit.Label(root.Transform, "Label_Cost", string.Empty, 150f, 0f, 16, 6);
         tag.Sprite_cunsumeImg = TravelKit.Box(root.Transform, "Sprite_Cost", 120f, 0f, 22, 22, Color.FromBytes(120, 200, 255), 5);
         var clear = TravelKit.Child(root.Transform, "Clear", 60f, 0f);
-        tag.Obj_ClearRewardLabel = TravelKit.Label(clear.Transform, "Label_Clear", "Cleared", 0f, 0f, 14, 7).GameObject;
+        var cleared = TravelKit.Label(clear.Transform, "Label_Clear", string.Empty, 0f, 0f, 14, 7);
+        Game.Text.TableCaptions.On(root).Follow(cleared, td => td.STAGE_CLEARED);
+        tag.Obj_ClearRewardLabel = cleared.GameObject;
         tag.Obj_ClearRewardLabel.SetActive(false);
         var select = TravelKit.Box(root.Transform, "Select", 0f, 0f, RowWidth + 6, RowHeight + 6, Color.FromBytes(255, 220, 90), 2);
         tag.select = select.GameObject;
         tag.select.SetActive(false);
         tag.Label_Timer = TravelKit.Label(root.Transform, "Label_Timer", string.Empty, -60f, -10f, 12, 7);
         tag.Label_Timer.GameObject.SetActive(false);
-        tag.Label_Reward_Count = TravelKit.Label(root.Transform, "Label_Reward", "Boss", 180f, 16f, 12, 7).GameObject;
+        var boss = TravelKit.Label(root.Transform, "Label_Reward", string.Empty, 180f, 16f, 12, 7);
+        Game.Text.TableCaptions.On(root).Follow(boss, td => td.STAGE_BOSS);
+        tag.Label_Reward_Count = boss.GameObject;
         tag.Label_Reward_Count.SetActive(false);
         if (!open)
         {

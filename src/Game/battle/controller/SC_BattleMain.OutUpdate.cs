@@ -62,7 +62,11 @@ public partial class SC_BattleMain
         return sum;
     }
 
-    /// <summary>The target-choice prompt: the side to pick from and how many entries the target list holds.</summary>
+    /// <summary>
+    /// The target-choice prompt: the side to pick from and how many fighters are to be picked. The
+    /// count is worked out from the skill and the living, not read off the target list: from the
+    /// second choice on that list is the list of picks, emptied when the choice opens.
+    /// </summary>
     public string TargetPrompt()
     {
         var td = TD.Ins;
@@ -72,7 +76,7 @@ public partial class SC_BattleMain
         }
 
         var side = (int)opponent <= (int)ActiveSkillInfo.Opponent.ENEMY_ALL ? td.ENEMY : td.ALLY;
-        return td.SELECT_TARGET + " (" + side + " " + " : " + targetMonsterIndex.Count.ToString(CultureInfo.InvariantCulture) + ")";
+        return td.SELECT_TARGET + " (" + side + " " + " : " + TargetsToPick().ToString(CultureInfo.InvariantCulture) + ")";
     }
 
     private void EaseSkillBar()

@@ -33,12 +33,11 @@ public partial class SC_BattleMain
         ShowLabel(true);
         targetMethod = method;
         targetSelect = true;
-        selectCountMax = ManualLimit(opponent);
         selectCount = 0;
         selectedMonsterIndex.Clear();
         subIndex.Clear();
         selectButton.Clear();
-        selectCountMax = Math.Min(selectCountMax, LivingCount(IsEnemyKind(opponent) ? Team.RIGHT : Team.LEFT));
+        selectCountMax = TargetsToPick();
         if (selectCountMax < 1)
         {
             targetSelect = false;
@@ -69,6 +68,9 @@ public partial class SC_BattleMain
             InstantiateTargetSelect(baseTarget);
         }
     }
+
+    /// <summary>How many fighters the player picks for the chosen skill: its limit, at most the living of its side.</summary>
+    public int TargetsToPick() => Math.Min(ManualLimit(opponent), LivingCount(IsEnemyKind(opponent) ? Team.RIGHT : Team.LEFT));
 
     /// <summary>Puts one marker on fighter <paramref name="index"/>; a press on it calls <see cref="TargetSelectPress"/>.</summary>
     public void InstantiateTargetSelect(int index)

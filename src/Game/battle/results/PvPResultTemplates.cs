@@ -75,8 +75,9 @@ public static class PvPResultTemplates
     private static Label Row(Transform parent, string name, string icon, float y, int depth)
     {
         var row = WidgetKit.Child(parent, name.Replace("Label_", "Row_", StringComparison.Ordinal), 100f, y).Transform;
-        ResultTemplates.Picture(row, "Icon", ResultTemplates.MenuAtlas, icon, -80f, 0f, 40, 40, depth + 2);
         var label = WidgetKit.Label(row, name, string.Empty, -40f, 0f, 22, Pivot.Left, depth + 3);
+        // The icon belongs to its amount: a reward not won hides both, not the amount alone.
+        ResultTemplates.Picture(label.Transform, "Icon", ResultTemplates.MenuAtlas, icon, -40f, 0f, 40, 40, depth + 2);
         return label;
     }
 }

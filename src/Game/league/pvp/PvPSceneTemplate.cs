@@ -60,6 +60,11 @@ public static class PvPSceneTemplate
             .Clicked += _ => pvp.SurrenderOrQuit();
         text.Surrender = surrender;
         AutoCaption(battle, text);
+        SpeedCaption(battle, text);
+        // Until the first tap holds the fight, the player is told to tap to start it.
+        pvp.startCaption = WidgetKit.Label(frame.Transform, "Label_Start_Battle", string.Empty, 0f, 60f, 30, depth: 6);
+        pvp.startCaption.OutlineColor = WidgetKit.Outline;
+        text.Start_Battle = pvp.startCaption;
 
         var result = WidgetKit.Child(main.Transform, "Panel - PvP Result");
         result.AddComponent<Panel>().SortingOrder = ResultSortingOrder;
@@ -75,6 +80,20 @@ public static class PvPSceneTemplate
             caption.Overflow = Overflow.ShrinkContent;
             (caption.Width, caption.Height) = (62, 40);
             text.Auto_Battle_Button = caption;
+        }
+    }
+
+    // The battle's speed button has its caption just above it, beside the button rather than on it.
+    private static void SpeedCaption(SC_BattleMain battle, LanguageManager_League text)
+    {
+        if (battle.GUIPanel is { } gui && gui != null && gui.Transform.Find(Game.Battle.BattleButtonTemplates.SpeedButtonName) is { } button && button != null)
+        {
+            var at = button.LocalPosition;
+            var caption = WidgetKit.Label(gui.Transform, "Label_GameSpeed_Caption", string.Empty, at.X, at.Y + 34f, 14, depth: 21);
+            caption.Overflow = Overflow.ShrinkContent;
+            (caption.Width, caption.Height) = (110, 20);
+            caption.OutlineColor = WidgetKit.Outline;
+            text.GameSpeedButton = caption;
         }
     }
 

@@ -48,6 +48,9 @@ public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultH
     public float battleStartWait = 1f;
     public bool inpCheck;
 
+    /// <summary>The prompt to tap that starts the fight; hidden by that tap.</summary>
+    public Engine.Ui.Label? startCaption;
+
     public SC_Global G => SC_Global.IsLinked(_G) ? _G! : _G = SC_Global.Ins;
 
     public SC_BattleMain? BM => _BM != null ? _BM : _BM = SC_BattleMain.Find();
@@ -142,6 +145,11 @@ public sealed partial class SC_PvPMain : Component, IBattlePvPOwner, IPvPResultH
         if (!inpCheck)
         {
             inpCheck = World.Input.PrimaryTouch is { Phase: Engine.Input.TouchPhase.Began };
+            if (inpCheck && startCaption != null)
+            {
+                startCaption.GameObject.SetActive(false);
+            }
+
             return;
         }
 

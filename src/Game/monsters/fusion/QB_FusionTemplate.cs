@@ -44,7 +44,7 @@ public static class QB_FusionTemplate
         panel.Effect_Spark_Obj = spark.GameObject;
         panel.Effect_Spark_Sprite = spark;
 
-        WidgetKit.Label(body.Transform, "Label_Fusion_Gold", "Gold", -40f, -80f, 18, depth: 5);
+        Game.Text.TableCaptions.On(body).Follow(WidgetKit.Label(body.Transform, "Label_Fusion_Gold", string.Empty, -40f, -80f, 18, depth: 5), td => td.GOLD_NO_COLOR);
         panel.Label_Fusion_Price = WidgetKit.Label(body.Transform, "Label_Fusion_Price", string.Empty, 40f, -80f, 18, depth: 5);
         var fuse = WidgetKit.Button(body.Transform, "Btn_FusionSynthesis", string.Empty, -90f, -150f, 160, 48, WidgetKit.Accept, out var fuseCaption, depth: 4);
         fuse.Clicked += _ => panel.PressFusionSynthesis_Start();

@@ -52,10 +52,12 @@ public sealed partial class SC_MenuMonster
 
         if (teamChangeMenu.Length > 2 && teamChangeMenu[2] is { } row && row != null)
         {
+            // The row a storage monster shows: the plain upgrade (the super one is for grade 7),
+            // no guardian change; five buttons without a gap until a selection lays it out.
             var i = 0;
             foreach (var child in row.Transform.Children)
             {
-                child.GameObject.SetActive(i is not (2 or 3 or 5));
+                child.GameObject.SetActive(i is not (1 or 5));
                 i++;
             }
         }

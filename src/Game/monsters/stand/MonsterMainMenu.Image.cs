@@ -54,6 +54,7 @@ public sealed partial class MonsterMainMenu
         if (anim == null || (!anim.IsPlaying(CLIP_MONSTER_BACK) && !anim.IsPlaying(CLIP_PANEL_BACK)))
         {
             visable = false;
+            shownNames = null;
             SetText(nameInfo, string.Empty);
             SetText(level, string.Empty);
             SetText(transcendence, string.Empty);

@@ -11,6 +11,8 @@ public sealed partial class MonsterMainMenu
 {
     private void ShowMonster(MonsterInstance m, MonsterInformation row, MonsterRevolution form)
     {
+        shownNames = form.name;
+        nameMark = CS_OS_Support.LANGUAGE_CODE;
         SetText(nameInfo, form.name.ElementAtOrDefault(CS_OS_Support.LC()) ?? string.Empty);
         SetText(level, "Lv" + m.LV.ToString(CultureInfo.InvariantCulture));
         SetText(transcendence, m.TRANSCENDENCE >= 1 ? "+" + m.TRANSCENDENCE.ToString(CultureInfo.InvariantCulture) : string.Empty);
@@ -97,6 +99,7 @@ public sealed partial class MonsterMainMenu
 
         WidgetKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, true);
         WidgetKit.Activate(Label_Click_To_Set_Team_Un?.GameObject, true);
+        shownNames = null;
         SetText(nameInfo, string.Empty);
         WidgetKit.Activate(namePanel, false);
         anim?.Play(CLIP_PANEL_IN);

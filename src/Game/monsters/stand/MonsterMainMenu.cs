@@ -91,6 +91,8 @@ public sealed partial class MonsterMainMenu : Component, IMainStandMonster, IMai
             bAnim.Stop();
         }
 
+        shownNames = null;
+
         SetText(nameInfo, string.Empty);
         WidgetKit.Activate(namePanel, false);
         if (backEff != null)
@@ -125,7 +127,25 @@ public sealed partial class MonsterMainMenu : Component, IMainStandMonster, IMai
     public static float MonsterScale(int grade, int transcendence) =>
         grade >= 7 && transcendence >= 2 ? 0.8f + (0.02f * transcendence) : 0.8f;
 
-    protected override void LateUpdate() => ImageChange();
+    // The names of the monster shown, and the language they were written in.
+    private string?[]? shownNames;
+    private int nameMark = Game.Text.LanguageMark.NotFilled;
+
+    protected override void LateUpdate()
+    {
+        ImageChange();
+
+        // A language change renames the monster standing here, or the empty place's prompt, in the new language.
+        if (Game.Text.LanguageMark.Changed(ref nameMark))
+        {
+            SetText(Label_Click_To_Set_Team_Up, TD.Ins.CLICK_TO_SET_MONSTER);
+            SetText(Label_Click_To_Set_Team_Un, TD.Ins.CLICK_TO_SET_MONSTER);
+            if (shownNames != null)
+            {
+                SetText(nameInfo, shownNames.ElementAtOrDefault(CS_OS_Support.LC()) ?? string.Empty);
+            }
+        }
+    }
 
     private static void SetText(Label? label, string text)
     {

@@ -39,6 +39,12 @@ internal static class MonsterFrameBuilder
             var name = Pref_MenuMonster.TabPrefix + i.ToString(CultureInfo.InvariantCulture);
             var button = MonsterMenuKit.Button(row.Transform, name, Pref_MenuMonster.TabCaptions[i], words[i], -300f + (i * (TabWidth + 10)), 0f, TabWidth, 44,
                 SC_MenuMonster.TAB_OFF, menu.PressTap, depth: 3);
+            if (i == (int)SC_MenuMonster.TOP_MENU.RELIC)
+            {
+                // No screen binder names the relic tab: it takes its caption from the table itself.
+                Game.Text.TableCaptions.On(row).Follow(button.GetComponentInChildren<Label>(includeInactive: true)!, td => td.RELIC);
+            }
+
             menu.tap[i] = button.Transform;
             menu.tapSpr[i] = button.GetComponent<Sprite>();
             var layer = MonsterMenuKit.Child(main.Transform, "Layer_" + i.ToString(CultureInfo.InvariantCulture));
@@ -48,6 +54,7 @@ internal static class MonsterFrameBuilder
 
         menu.buttonSell = menu.tap[(int)SC_MenuMonster.TOP_MENU.SELL]!.GameObject;
         var guide = MonsterMenuKit.Button(row.Transform, "Button_Guide", "Label", TD.Ins.MANUAL_ENCYCLOPEDIA, 455f, 0f, 80, 44, WidgetKit.Primary, _ => { }, depth: 3, size: 16);
+        Game.Text.TableCaptions.On(row).Follow(guide.GetComponentInChildren<Label>(includeInactive: true)!, td => td.MANUAL_ENCYCLOPEDIA);
         var opener = guide.AddComponent<CS_Button_Encyclopedia>();
         guide.Clicked += _ => opener.showEncyclopedia();
     }

@@ -18,6 +18,15 @@ internal static class MonsterGrowthBuilder
 
     private static readonly string[] ConceptWords = { "Balanced", "Attack", "Defense", "Intelligence" };
 
+    // The concept captions' names, which the monster menu's text binder writes.
+    private static readonly string[] ConceptCaptions = { "RE_STATS_BALANCE", "RE_STATS_POWER", "RE_STATS_VITALITY", "RE_STATS_INTELLIGENCE" };
+
+    private static string StatWords(TD td) => td.PWR + "\n" + td.VIT + "\n" + td.INT;
+
+    // A caption no screen binder names: it follows the table through every language change.
+    private static void Caption(Transform parent, string name, Func<TD, string> text, float x, float y, int size) =>
+        Game.Text.TableCaptions.On(parent.GameObject).Follow(MonsterMenuKit.Label(parent, name, string.Empty, x, y, size), text);
+
     public static void BuildSide(Transform side, SC_MenuMonster menu)
     {
         menu.effectBackFade = MonsterMenuKit.Box(side, "BackFade", 0f, -45f, 300, 440, new Color(0f, 0f, 0f, 0f), 1);
@@ -60,12 +69,12 @@ internal static class MonsterGrowthBuilder
     private static void BuildLevelUp(Transform p, SC_MenuMonster menu)
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
-        MonsterMenuKit.Label(p, "Title", "Level-up", 0f, 195f, 22);
+        Caption(p, "Title", td => td.LEVEL_UP, 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseLevelUp", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "SageStoneCaption", TD.Ins.SAGE_STONE, -40f, 140f, 16);
+        Game.Text.TableCaptions.On(p.GameObject).Follow(MonsterMenuKit.Label(p, "SageStoneCaption", string.Empty, -40f, 140f, 16), td => td.SAGE_STONE);
         menu.sageStoneLabel = MonsterMenuKit.Label(p, "SageStoneLabel", string.Empty, 95f, 140f, 20);
 
-        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 60f, 16);
+        Caption(p, "StatCaption", StatWords, -80f, 60f, 16);
         var stats = MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 60f, 16, pivot: Pivot.Center);
         menu.statInfo = new Label?[] { stats };
 
@@ -85,9 +94,9 @@ internal static class MonsterGrowthBuilder
     private static void BuildUpgrade(Transform p, SC_MenuMonster menu)
     {
         MonsterMenuKit.Box(p, "Frame", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
-        MonsterMenuKit.Label(p, "Title", "Upgrade", 0f, 195f, 22);
+        Caption(p, "Title", td => td.UPGRADE, 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseUpgrade", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
-        MonsterMenuKit.Label(p, "StatCaption", "STR\nVIT\nINT", -80f, 140f, 16);
+        Caption(p, "StatCaption", StatWords, -80f, 140f, 16);
         menu.statInfo = menu.statInfo.Append(MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 140f, 16, pivot: Pivot.Center)).ToArray();
 
         var grid = MonsterMenuKit.Child(p, "Grid_Evolution_Monster", -105f, 70f).AddComponent<Grid>();
@@ -111,7 +120,7 @@ internal static class MonsterGrowthBuilder
 
         // Below grade 7: the upgrade stones held and needed (the side's stone button switches to them).
         var stones = MonsterMenuKit.Child(p, "EvolStoneLine", 0f, -48f);
-        MonsterMenuKit.Label(stones.Transform, "Caption", TD.Ins.UPGRADE_STONE, -60f, 0f, 14);
+        Caption(stones.Transform, "Caption", td => td.UPGRADE_STONE, -60f, 0f, 14);
         menu.evolStoneLabel = MonsterMenuKit.Label(stones.Transform, "Held", string.Empty, 30f, 0f, 16);
         MonsterMenuKit.Label(stones.Transform, "NeedCaption", "/", 70f, 0f, 14);
         menu.evolStoneNeedLabel = MonsterMenuKit.Label(stones.Transform, "Need", string.Empty, 100f, 0f, 16);
@@ -151,7 +160,8 @@ internal static class MonsterGrowthBuilder
     private static void BuildRestat(Transform p, SC_MenuMonster menu)
     {
         MonsterMenuKit.Box(p, "Frame", 10f, -30f, 590, 420, MonsterMenuKit.Frame, 0);
-        MonsterMenuKit.Label(p, "Title", "Stat Reset", 10f, 150f, 22);
+        // The reset panel's captions carry the names the monster menu's text binder writes.
+        MonsterMenuKit.Label(p, "RE_STATS_TITLE", string.Empty, 10f, 150f, 22);
         MonsterMenuKit.Button(p, "Button_CloseRestat", "Label", "X", 280f, 155f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
 
         var choose = MonsterMenuKit.Child(p, "RestatPannelNew");
@@ -159,7 +169,7 @@ internal static class MonsterGrowthBuilder
         menu.btConceptTag = new Transform?[ConceptWords.Length];
         for (var i = 0; i < ConceptWords.Length; i++)
         {
-            var b = MonsterMenuKit.Button(choose.Transform, "Concept_" + i.ToString(CultureInfo.InvariantCulture), "Label", ConceptWords[i], -215f + (i * 145f), 60f, 130, 60,
+            var b = MonsterMenuKit.Button(choose.Transform, "Concept_" + i.ToString(CultureInfo.InvariantCulture), ConceptCaptions[i], ConceptWords[i], -215f + (i * 145f), 60f, 130, 60,
                 WidgetKit.Primary, menu.Press_RestatConcept, depth: 4, size: 16);
             b.AddComponent<Indexer>().index = i;
             menu.btConcept[i] = b.Transform;
@@ -172,9 +182,9 @@ internal static class MonsterGrowthBuilder
         menu.restatPannelNew = choose;
 
         var result = MonsterMenuKit.Child(p, "RestatPannelOld");
-        MonsterMenuKit.Label(result.Transform, "Captions", "STR\nVIT\nINT", -160f, -30f, 18);
-        MonsterMenuKit.Label(result.Transform, "BeforeCaption", "Before", -60f, 20f, 16);
-        MonsterMenuKit.Label(result.Transform, "AfterCaption", "After", 80f, 20f, 16);
+        Caption(result.Transform, "Captions", StatWords, -160f, -30f, 18);
+        MonsterMenuKit.Label(result.Transform, "RE_STATS_BEFORE", string.Empty, -60f, 20f, 16);
+        MonsterMenuKit.Label(result.Transform, "RE_STATS_AFTER", string.Empty, 80f, 20f, 16);
         menu.statOld = MonsterMenuKit.Label(result.Transform, "StatOld", string.Empty, -60f, -30f, 18);
         menu.statNew = MonsterMenuKit.Label(result.Transform, "StatNew", string.Empty, 80f, -30f, 18);
         result.SetActive(false);

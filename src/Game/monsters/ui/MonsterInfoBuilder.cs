@@ -52,7 +52,7 @@ internal static class MonsterInfoBuilder
         }
 
         // The sage-stone cost stays on the book tab, beside the entry it belongs to.
-        MonsterMenuKit.Label(side, "SageStoneCaption", TD.Ins.SAGE_STONE, 108f, 64f, 12);
+        Game.Text.TableCaptions.On(side.GameObject).Follow(MonsterMenuKit.Label(side, "SageStoneCaption", string.Empty, 108f, 64f, 12), td => td.SAGE_STONE);
         menu.sageStoneNeedLabel = MonsterMenuKit.Label(side, "SageStoneNeed", string.Empty, 108f, 46f, 18);
     }
 

@@ -176,9 +176,16 @@ public partial class CS_ServerAction
                 g.addGift(code, amount, source);
             }
 
+            // The server has booked the reward as taken: the chest refuses a second claim itself
+            // until the next guild answer, instead of sending one the server turns down.
             if (source == SC_Global.addGift_State.CHAMPS_SEASON)
             {
+                g.getGuild_Info.champs_reward_season = 1;
                 addGifts(REWARD_TYPE.GUILD_CHAMPS, answer);
+            }
+            else
+            {
+                g.getGuild_Info.champs_reward_daily = 1;
             }
 
             GuildSound(SoundGuildWarReward);

@@ -34,7 +34,7 @@ internal static class BuyEffectBuilder
         Card(o.Transform, effect);
         Chest(o.Transform, effect);
         Show(o.Transform, effect);
-        effect.upperFade = WidgetKit.Box(o.Transform, "Sprite_Flash", "bg_flash_white", 0f, 0f, 2400, 700, Color.White, 40);
+        effect.upperFade = WidgetKit.Box(o.Transform, "Sprite_Flash", Game.Ui.GlowPictureFamily.Flash, 0f, 0f, 2400, 700, Color.White, 40);
         effect.upperFade.Alpha = 0f;
         CostPanels(o.Transform, effect);
         ButtonPanels(o.Transform, effect);

@@ -58,7 +58,8 @@ public static class Pref_MenuShop
 
         var left = WidgetKit.Child(o.Transform, "Panel_Left");
         WidgetKit.Button(left.Transform, "Button_Exit", TD.Ins.BACK, -455f, TabRowY, 80, 44, WidgetKit.Neutral, mm.btExit, depth: 6);
-        WidgetKit.Button(left.Transform, "Button_Relic", TD.Ins.RELIC, 425f, -212f, 110, 34, WidgetKit.Primary, shop.ShowRelics, depth: 6);
+        WidgetKit.Button(left.Transform, "Button_Relic", string.Empty, 425f, -212f, 110, 34, WidgetKit.Primary, out var relicCaption, depth: 6).Clicked += _ => shop.ShowRelics();
+        Game.Text.TableCaptions.On(left).Follow(relicCaption, td => td.RELIC);
         shop.talk = NpcKeeper.Build(left.Transform, "Shop_Keeper", "npc_shop_keeper", SC_NPCTalk.TalkPool.SHOP, Color.FromBytes(200, 160, 110));
         slide.panelLeft = new[] { left.Transform };
 
@@ -74,18 +75,19 @@ public static class Pref_MenuShop
         {
             var (tab, captionName, text) = Tabs[i];
 
-            // The binder names every tab but this one, whose caption is written from the table here.
-            if (tab == SC_MenuShop.TAB_DIAMOND)
-            {
-                text = TD.Ins.SHOP_PRICE_DIAMOND;
-            }
-
             var number = tab.ToString(CultureInfo.InvariantCulture);
 
             // Each tab eases its own height, so each sits in a holder of its own.
             var holder = WidgetKit.Child(row.Transform, "Tap_" + number, -335f + (i * 95f), 0f);
             var button = WidgetKit.Button(holder.Transform, TabPrefix + number, text, 0f, SC_MenuShop.TAB_HEIGHT, 91, 44, SC_MenuShop.TAB_OFF, out var caption, depth: 3, size: 17);
             caption.GameObject.Name = captionName;
+
+            // The binder names every tab but this one, whose caption follows the table here.
+            if (tab == SC_MenuShop.TAB_DIAMOND)
+            {
+                Game.Text.TableCaptions.On(row).Follow(caption, td => td.SHOP_PRICE_DIAMOND);
+            }
+
             button.Clicked += shop.PressTap;
             shop.tap[tab] = button;
         }

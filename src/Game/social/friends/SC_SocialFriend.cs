@@ -112,7 +112,8 @@ public sealed partial class SC_SocialFriend : Component
                 rank.Text = friend.rank.ToString(CultureInfo.InvariantCulture);
             }
 
-            rankScore.Text = ((int)(friend.ladder * 0.01f)).ToString(CultureInfo.InvariantCulture) + TD.Ins.LEAGUE_SCORE;
+            // The score word is written without a leading blank (the league screen adds its own).
+            rankScore.Text = ((int)(friend.ladder * 0.01f)).ToString(CultureInfo.InvariantCulture) + " " + TD.Ins.LEAGUE_SCORE;
         }
 
         if (userName != null)

@@ -16,7 +16,7 @@ public partial class TD_JPN
         td.ADVERTISEMENT_WATCH_AND_GET_REWARD = "動画を見て報酬をもらう";
         td.ERROR_MONSTER_CANNOT_USE_WHEN_JOURNEY = "旅に出ているモンスターは使えません。";
         td.NEWBIE_LEVEL_ACHIEVEMENT_REWARD = "レベル報酬";
-        td.NEWBIE_QUEST = "ビギナークエスト";
+        td.NEWBIE_QUEST = "初心者クエスト";
         td.IMMEDIATLEYCLEAR_NON_TICKET_MESSAGE = "時間のチケットがありません。";
         td.IMMEDIATLEYCLEAR_TICKET_MESSAGE = "時間のチケットを使ってこのステージをすぐにクリアしますか？";
         td.IMMEDIATLEYCLEAR = "即時クリア";
@@ -93,6 +93,6 @@ public partial class TD_JPN
         td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "シーズン終了まで";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "チャンプスは終了しました。";
-        td.GUILD_RECENTLY_CONNECTED = "最終ログイン";
+        td.GUILD_RECENTLY_CONNECTED = "最近ログイン";
     }
 }

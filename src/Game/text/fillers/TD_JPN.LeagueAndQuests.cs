@@ -9,7 +9,7 @@ public partial class TD_JPN
         td.PREFIX_RANK = "";
         td.LEAGUE_RANK = " リーグ順位";
         td.LEAGUE_HIGH_RANK = "(最高順位 ";
-        td.LEAGUE_SCORE = " スコア";
+        td.LEAGUE_SCORE = "スコア";
         td.LEAGUE_WINNING_STREAK = " 連勝";
         td.M_LEAGUE_WRONG_FINISH = "前回のリーグ試合が正常に終了しませんでした。";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "前回のリーグ試合が正常に終了しなかったため、敗北として記録されました。";

@@ -11,5 +11,11 @@ public partial class TD_JPN
         td.ACHIEVE = "実績";
         td.LOCKED = "ロック中";
         td.FIELD = "フィールド";
+        td.RECOMMENDED_GAME = "ゲーム";
+        td.STAGE_CLEARED = "クリア";
+        td.STAGE_BOSS = "ボス";
+        td.SIDE_COMMUNITY = "カフェ";
+        td.SIDE_RATE = "評価";
+        td.SIDE_AD = "広告";
     }
 }

@@ -15,7 +15,7 @@ public partial class TD_JPN
         td.TUTORIAL_11_RAID_3 = "毎日違う属性のボスが現れます。";
         td.TUTORIAL_11_RAID_4 = "ボスを倒して高グレードの属性石を手に入れよう！";
         td.TUTORIAL_NEWBIE_1 = "Mossvaleへようこそ、新米テイマーさん！";
-        td.TUTORIAL_NEWBIE_2 = "ビギナークエストを達成して報酬をもらいましょう。";
+        td.TUTORIAL_NEWBIE_2 = "初心者クエストを達成して報酬をもらいましょう。";
         td.TUTORIAL_NEWBIE_3 = "クエストブックをタップして目標を確認しましょう。";
         td.GUILD_DEVELOPING_NOW = "ギルドは近日公開予定です。";
         td.TAMER_RECRUIT = "スカウト";

@@ -9,7 +9,7 @@ public partial class TD_KOR
         td.PREFIX_RANK = "";
         td.LEAGUE_RANK = " 리그 순위";
         td.LEAGUE_HIGH_RANK = "(최고 순위 ";
-        td.LEAGUE_SCORE = " 점수";
+        td.LEAGUE_SCORE = "점수";
         td.LEAGUE_WINNING_STREAK = " 연승";
         td.M_LEAGUE_WRONG_FINISH = "지난 리그 경기가 정상적으로 끝나지 않았습니다.";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "지난 리그 경기가 정상적으로 끝나지 않아 패배로 기록되었습니다.";

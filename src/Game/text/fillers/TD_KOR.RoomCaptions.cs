@@ -11,5 +11,11 @@ public partial class TD_KOR
         td.ACHIEVE = "업적";
         td.LOCKED = "잠김";
         td.FIELD = "필드";
+        td.RECOMMENDED_GAME = "게임";
+        td.STAGE_CLEARED = "클리어";
+        td.STAGE_BOSS = "보스";
+        td.SIDE_COMMUNITY = "카페";
+        td.SIDE_RATE = "평가";
+        td.SIDE_AD = "광고";
     }
 }

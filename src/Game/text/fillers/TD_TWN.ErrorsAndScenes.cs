@@ -4,7 +4,7 @@ public partial class TD_TWN
 {
     void ITextFiller.FillErrorsAndScenes(TD td)
     {
-        td.ERROR_ADVENTURE_NOT_ENOUGH_MONSTER_STORAGE = "Pogling保管箱的空間不足。";
+        td.ERROR_ADVENTURE_NOT_ENOUGH_MONSTER_STORAGE = "怪獸保管箱的空間不足。";
         td.ERROR_ADVENTURE_NOT_ENOUGH_ITEM_STORAGE = "元素石保管箱的空間不足。";
         td.ERROR_ADVENTURE_WRONG_PASSWORD = "密碼錯誤。";
         td.ERROR_ADVENTURE_NOT_CHANGED_PASSWORD = "密碼沒有變更。";
@@ -17,8 +17,8 @@ public partial class TD_TWN
         td.ERROR_EVENT_ALREADY_GOT_REWARD_ACCOUNT = "這個帳號已經領取過獎勵了。";
         td.ERROR_EVENT_WRONG_DURATION_COUPON = "序號已過期。";
         td.ERROR_GLOBAL_RAID_CLOSED = "世界首領討伐已鎖定。";
-        td.ERROR_GLOBAL_RAID_DEAD = "世界首領Pogling已被擊敗。";
-        td.ERROR_GLOBAL_RAID_NEED_HIGHER_CLIENT_VERSION = "遊戲版本過低，\n無法與世界首領Pogling戰鬥。";
+        td.ERROR_GLOBAL_RAID_DEAD = "世界首領怪獸已被擊敗。";
+        td.ERROR_GLOBAL_RAID_NEED_HIGHER_CLIENT_VERSION = "遊戲版本過低，\n無法與世界首領怪獸戰鬥。";
         td.ERROR_EVENT_ATTENDANCE_WRONG_DURATION = "特別簽到簿活動目前沒有進行。";
         td.ERROR_EVENT_ATTENDANCE_ALREAD_PURCHASED = "已經購買過特別簽到簿了。";
         td.ERROR_AD_VIDEO_DAY_LIMIT = "已達到每日可觀看影片的上限。";
@@ -26,7 +26,7 @@ public partial class TD_TWN
         td.ERROR_AD_VIDEO_WRONG_REWARD = "觀看影片獎勵資訊有誤。";
         td.MAIN_SPAWN_EVENT_RAINBOW_TITLE = "彩虹蛋";
         td.MAIN_SPAWN_EVENT_RAINBOW_TEXT = "[ff6666]每48小時一次[ffffff]";
-        td.MAIN_SPAWN_EVENT_DAILY_MONSTER_TITLE = "每日高級Pogling";
+        td.MAIN_SPAWN_EVENT_DAILY_MONSTER_TITLE = "每日高級怪獸";
         td.MAIN_SPAWN_EVENT_DAILY_MONSTER_TEXT = "[ff5555]每天限一次";
         td.MAIN_SPAWN_EVENT_DAILY_ITEM_TITLE = "每日高級元素石";
         td.MAIN_SPAWN_EVENT_DAILY_ITEM_RAINBOW_TEXT = "[ff5555]每天限一次";
@@ -34,7 +34,7 @@ public partial class TD_TWN
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "手動";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "自動";
         td.LEAGUE_CHECK_CHELLENGE_AUTO = "自動戰鬥";
-        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "用同種類的Pogling強化。";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "用同種類的怪獸強化。";
         td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "用精華和強化石超越。";
         td.ACCOUNT_UPDATE_NEEDED = "需要更新";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "遊戲必須更新到最新版本。\n要前往下載頁面嗎？";
@@ -71,7 +71,7 @@ public partial class TD_TWN
         td.NOTIFICATION = "通知（系統通知）";
         td.AGREE_INFORMATION_SHARE = "我同意分享我的資訊。";
         td.AUTO_BATTLE = "自動戰鬥";
-        td.SCENE_GLOBAL_RAID_ENCOUNTER_BOSS = "遭遇世界首領Pogling";
+        td.SCENE_GLOBAL_RAID_ENCOUNTER_BOSS = "遭遇世界首領怪獸";
         td.VICTORY = "勝利";
         td.GIVE_UP = "放棄";
         td.SCENE_GLOBAL_RAID_DAMAGE = "傷害";
@@ -80,13 +80,13 @@ public partial class TD_TWN
         td.SCENE_GLOBAL_RAID_RESULT_ACC_DAMAGE = "累積傷害";
         td.SCENE_ADVENTURE_AUTO_RESTART_RELEASE = "停止自動重新開始";
         td.SCENE_ADVENTURE_LOSE_TITLE = "戰敗";
-        td.SCENE_ADVENTURE_LOSE_NOTICE = "讓Pogling變得更強再挑戰吧！";
-        td.SCENE_ADVENTURE_LOSE_MONSTER_RESURRECTION = "復活Pogling";
+        td.SCENE_ADVENTURE_LOSE_NOTICE = "讓怪獸變得更強再挑戰吧！";
+        td.SCENE_ADVENTURE_LOSE_MONSTER_RESURRECTION = "復活怪獸";
         td.SCENE_ADVENTURE_LOSE_PREV_STAGE_START = "上一個冒險";
         td.SCENE_ADVENTURE_LOSE_THIS_STAGE_START = "再次挑戰";
         td.SCENE_ADVENTURE_LOSE_BACK_TO_MAIN = "主畫面";
-        td.SCENE_ADVENTURE_FRIEND_S_MONSTER = "好友Pogling";
-        td.SCENE_ADVENTURE_FRIEND_NOTICE = "選擇要協助你的好友Pogling。";
+        td.SCENE_ADVENTURE_FRIEND_S_MONSTER = "好友怪獸";
+        td.SCENE_ADVENTURE_FRIEND_NOTICE = "選擇要協助你的好友怪獸。";
         td.SCENE_ADVENTURE_FRIEND_START_ADVENTGURE = "開始冒險";
         td.SCENE_ADVENTURE_START_ADVENTURE = "開始冒險";
         td.FIGHT_START = "戰鬥開始";
@@ -100,7 +100,7 @@ public partial class TD_TWN
         td.SCENE_LOGIN_LOADING = "…載入中";
         td.SCENE_LOGIN_TRTYING_AGAIN = "由於玩家過多導致下載失敗。嘗試次數： ";
         td.SCENE_LOGIN_TOO_MANY_USER_CANNOT_DOWNLOAD = "目前下載的玩家過多。\n請稍後再試。";
-        td.SCENE_LOGIN_MONSTER_WAITING_YOU = "你的Pogling正在等你！";
+        td.SCENE_LOGIN_MONSTER_WAITING_YOU = "你的怪獸正在等你！";
         td.SCENE_LOGIN_BUTTON_LOGIN = "登入";
         td.SCENE_LOGIN_BUTTON_SUBMIT_ACCOUNT = "註冊";
         td.SCENE_LOGIN_BUTTON_EMAIL = "帳號";

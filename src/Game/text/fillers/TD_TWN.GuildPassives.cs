@@ -14,28 +14,28 @@ public partial class TD_TWN
         td.SYSTEM_EMERGENCY_UPDATE = "緊急更新";
         td.SYSTEM_ASSET_BUNDLE_NEED_TO_UPDATE = "[ff55ff]內部檔案版本[ffffff]剛剛已更新。\n請[ff55ff]重新啟動遊戲[ffffff]。\n造成不便，敬請見諒。";
         td.ADVERTISEMENT_WATCH_AND_GET_REWARD = "觀看影片領取獎勵";
-        td.ERROR_MONSTER_CANNOT_USE_WHEN_JOURNEY = "旅程中的Pogling無法使用。";
+        td.ERROR_MONSTER_CANNOT_USE_WHEN_JOURNEY = "旅程中的怪獸無法使用。";
         td.NEWBIE_LEVEL_ACHIEVEMENT_REWARD = "等級獎勵";
         td.NEWBIE_QUEST = "新手任務";
         td.IMMEDIATLEYCLEAR_NON_TICKET_MESSAGE = "沒有時間券。";
         td.IMMEDIATLEYCLEAR_TICKET_MESSAGE = "要使用時間券立即通過這個關卡嗎？";
         td.IMMEDIATLEYCLEAR = "立即通關";
         td.IMMEDIATLEYCLEAR_TICKET = "時間券";
-        td.ERROR_MONSTERDATA = "有資料錯誤的Pogling。";
+        td.ERROR_MONSTERDATA = "有資料錯誤的怪獸。";
         td.FUSION_SYNTHESIS = "轉生合成";
-        td.FUSION_SYNTHESIS_EQUALS_ERROR = "同一隻Pogling不能使用兩次。";
+        td.FUSION_SYNTHESIS_EQUALS_ERROR = "同一隻怪獸不能使用兩次。";
         td.FUSION_SYNTHESIS_SLOT_EMPTY = "請先填滿所有欄位。";
         td.FUSION_SLOT = "欄位";
-        td.FUSION_SYNTHESIS_TRANSCENCDENCE = "轉生需要強化到上限的Pogling。";
+        td.FUSION_SYNTHESIS_TRANSCENCDENCE = "轉生需要強化到上限的怪獸。";
         td.FUSION_REBIRTH_EVOLUTION = " 透過轉生合成獲得了！";
         td.MAIN_QUEST_EVENT_DISCOUNTMESSAGE = "使用活動道具享折扣！";
         td.MAIN_QUEST_EVENT = "活動獎勵寶箱";
         td.MAIN_QUEST_EVENT_REWARDINFO = "收集活動道具來打開活動獎勵寶箱。";
         td.MAIN_QUEST_EVENT_ITEM_NEED = "需要活動道具。";
         td.MAIN_QUEST_EVENT_ITEM = "活動道具";
-        td.NEW_MONSTEREVENT = "新種Pogling";
+        td.NEW_MONSTEREVENT = "新種怪獸";
         td.MASTER_LEVEL_BONUS = "主角加成";
-        td.NEW_MONSTEREVENT_BONUS = "新種Pogling加成";
+        td.NEW_MONSTEREVENT_BONUS = "新種怪獸加成";
         td.ALLSTATS = "所有能力值";
         td.BOOK = "圖鑑";
         td.TIMEREMAINING = "剩餘時間";
@@ -58,7 +58,7 @@ public partial class TD_TWN
         td.SCENE_GLOBAL_RAID_GIVE_UP = "要放棄世界首領戰嗎？";
         td.QUILLET_JOIN = "已建立Mossvale帳號。\n請登入。";
         td.FIVESTART_MONSTER = "[f573d9]★5英雄[ffffff]";
-        td.NEWMONSTER = "新種Pogling";
+        td.NEWMONSTER = "新種怪獸";
         td.SELL_SLOT_MAX = "販售欄位已滿。";
         td.SELL_CLOSE_MONSTER = "關閉";
         td.NEEDGEM_SELLING = "\n要購買寶石嗎？";
@@ -70,10 +70,10 @@ public partial class TD_TWN
         td.TRAVEL_DIFFICULTY_HIGHER = "中級區域";
         td.TRAVEL_DIFFICULTY_SUPERLATIVE = "高級區域";
         td.SERVER_MAINTAINANCE_REST_OF_TIME = "伺服器維護\n結束時間 - ";
-        td.JOURNEY_NEED_MAX_LEVEL = "只有最高等級的Pogling才能出發旅程。";
+        td.JOURNEY_NEED_MAX_LEVEL = "只有最高等級的怪獸才能出發旅程。";
         td.JOURNEY_MINIMUM_CONDITION = "最低條件";
         td.JOURNEY_MONSTER_STAR = "旅程星級";
-        td.JOURNEY_MONSTER = "旅程Pogling";
+        td.JOURNEY_MONSTER = "旅程怪獸";
         td.CHAMPS_DAY_NO_COMPENSATION = "今天沒有每日獎勵。";
         td.CHAMPS_SEASON_NO_COMPENSATION = "沒有賽季獎勵。";
         td.CHAMPS_ALREADY_REWARD = "已經領取過這個獎勵了。";
@@ -93,6 +93,6 @@ public partial class TD_TWN
         td.GUILD_CHAMPS_SEASON_REMAINING_TIME = "賽季結束倒數";
         td.DAY = "日";
         td.GUILD_CHAMPS_CLOSE = "冠軍賽已結束。";
-        td.GUILD_RECENTLY_CONNECTED = "最後上線";
+        td.GUILD_RECENTLY_CONNECTED = "最近上線";
     }
 }

@@ -9,7 +9,7 @@ public partial class TD_TWN
         td.PREFIX_RANK = "";
         td.LEAGUE_RANK = " 聯賽排名";
         td.LEAGUE_HIGH_RANK = "(最高排名 ";
-        td.LEAGUE_SCORE = " 分數";
+        td.LEAGUE_SCORE = "分數";
         td.LEAGUE_WINNING_STREAK = " 連勝";
         td.M_LEAGUE_WRONG_FINISH = "上一場聯賽比賽沒有正常結束。";
         td.M_LEAGUE_WRONG_FINISH_AND_LOSE = "上一場聯賽比賽沒有正常結束，已記為敗場。";
@@ -19,7 +19,7 @@ public partial class TD_TWN
         td.M_LEAGUE_ALREADY_TRY_CHALLENGE = "你已經在挑戰聯賽了。";
         td.T_LEAGUE_START = "開始聯賽";
         td.T_LEAGUE_CHALLENGE_START = "聯賽挑戰";
-        td.M_LEAUGE_NEED_FULL_TEAM = "聯賽隊伍需要4隻Pogling。";
+        td.M_LEAUGE_NEED_FULL_TEAM = "聯賽隊伍需要4隻怪獸。";
         td.M_LEAGUE_CHALLENGE_GEM_TRY = " 將被消耗。要參加聯賽嗎？";
         td.M_LEAGUE_CHALLENGE_NEED_GEM_1 = "聯賽行動力不足。\n要花費 ";
         td.M_LEAGUE_CHALLENGE_NEED_GEM_2 = " [f573d9]寶石[ffffff]挑戰嗎？";
@@ -45,8 +45,8 @@ public partial class TD_TWN
         td.ACHIEVEMENT_TYPE_STAGE_TRY = "冒險次數";
         td.ACHIEVEMENT_TYPE_FIND_BOX = "發現的寶箱";
         td.ACHIEVEMENT_TYPE_RAID_GLOBAL_TRY = "世界首領挑戰次數";
-        td.ACHIEVEMENT_TYPE_MONSTER_KILL = "擊敗的Pogling";
-        td.ACHIEVEMENT_TYPE_MONSTER_SPAWN = "召喚的Pogling";
+        td.ACHIEVEMENT_TYPE_MONSTER_KILL = "擊敗的怪獸";
+        td.ACHIEVEMENT_TYPE_MONSTER_SPAWN = "召喚的怪獸";
         td.ACHIEVEMENT_TYPE_MONSTER_ITEM_CREATE = "合成的元素石";
         td.ACHIEVEMENT_TYPE_LEAGUE_TRY = "聯賽場數";
         td.ACHIEVEMENT_TYPE_FRIEND_GIFT = "送給好友的禮物";
@@ -60,8 +60,8 @@ public partial class TD_TWN
         td.MESSAGE_BURNING_GAUGE_CAN_GET_REWARD = "燃燒量表已滿！領取獎勵吧。";
         td.MESSAGE_BURNING_GAUGE_GET_REWARD = "已領取燃燒量表獎勵。";
         td.DAILY_QUEST_GOLD = "收集金幣";
-        td.DAILY_QUEST_MONSTER_KILL = "擊敗Pogling";
-        td.DAILY_QUEST_MONSTER_SPAWN = "召喚Pogling";
+        td.DAILY_QUEST_MONSTER_KILL = "擊敗怪獸";
+        td.DAILY_QUEST_MONSTER_SPAWN = "召喚怪獸";
         td.DAILY_QUEST_ITEM_SPAWN = "合成元素石";
         td.DAILY_QUEST_FRIEND_ASSIST = "獲得好友協助";
         td.DAILY_QUEST_ADVENTURE = "進行冒險";

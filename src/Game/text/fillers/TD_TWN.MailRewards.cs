@@ -22,8 +22,8 @@ public partial class TD_TWN
         td.lp_attendance_reward_sub = "天簽到獎勵";
         td.lp_event_attendance_day = "活動簽到獎勵，天數 ";
         td.lp_honor_shop_buy_grade_4_item = "榮譽商店購買：★4元素石";
-        td.lp_honor_shop_buy_grade_5_monster = "榮譽商店購買：★5 Pogling";
-        td.lp_monster_max_level_reward = "Pogling達到最高等級獎勵";
+        td.lp_honor_shop_buy_grade_5_monster = "榮譽商店購買：★5 怪獸";
+        td.lp_monster_max_level_reward = "怪獸達到最高等級獎勵";
         td.guild_diamond = "公會鑽石";
         td.lp_guild_donation_11000 = "公會捐獻獎勵（11,000金幣）";
         td.lp_guild_donation_33000 = "公會捐獻獎勵（33,000金幣）";

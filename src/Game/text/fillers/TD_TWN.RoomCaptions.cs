@@ -11,5 +11,11 @@ public partial class TD_TWN
         td.ACHIEVE = "成就";
         td.LOCKED = "未解鎖";
         td.FIELD = "區域";
+        td.RECOMMENDED_GAME = "遊戲";
+        td.STAGE_CLEARED = "已通關";
+        td.STAGE_BOSS = "首領";
+        td.SIDE_COMMUNITY = "社群";
+        td.SIDE_RATE = "評價";
+        td.SIDE_AD = "廣告";
     }
 }

@@ -45,7 +45,7 @@ public partial class TD_TWN
         td.MESSAGE_GOLD_BUY_3 = " [ffff55]金幣[ffffff]購買完成。";
         td.MESSAGE_ACTION_POINT_BUY_TRY_1 = "要花費 ";
         td.MESSAGE_ACTION_POINT_BUY_TRY_2 = " [f573d9]寶石[ffffff]恢復行動力嗎？";
-        td.MESSAGE_BUY_MONSTER_STORAGE_1 = "要將Pogling保管箱擴充 ";
+        td.MESSAGE_BUY_MONSTER_STORAGE_1 = "要將怪獸保管箱擴充 ";
         td.MESSAGE_BUY_MONSTER_STORAGE_2 = " 格嗎？";
         td.MESSAGE_BUY_MONSTER_ITEM_STORAGE_1 = "要將元素石保管箱擴充 ";
         td.MESSAGE_BUY_MONSTER_ITEM_STORAGE_2 = " 格嗎？";
@@ -55,7 +55,7 @@ public partial class TD_TWN
         td.MESSAGE_GIFT_GEM_C = "。";
         td.MESSAGE_IN_APP_PURCHASE_GENERATE_ERROR = "無法開始購買。\n請稍後再試。";
         td.MESSAGE_NEED_MORE_GEM = "[f573d9]寶石[ffffff]不足。";
-        td.MESSAGE_OVER_MAX_STORAGE_1 = "現在擴充Pogling保管箱將超過上限。\n上限 : [55ff55]";
+        td.MESSAGE_OVER_MAX_STORAGE_1 = "現在擴充怪獸保管箱將超過上限。\n上限 : [55ff55]";
         td.MESSAGE_OVER_MAX_STORAGE_ITEM_1 = "現在擴充元素石保管箱將超過上限。\n上限 : [55ff55]";
         td.M_PURCHASING_ITEM_START_1 = "購買中… 請稍候。";
         td.M_PURCHASING_ITEM_END_1 = "購買完成。\n";
@@ -73,7 +73,7 @@ public partial class TD_TWN
         td.M_NEED_MORE_HONOR = "需要榮譽點數。";
         td.M_HONOR_BUY_MONSTER_ITEM_GRADE_4_1 = "要花費 ";
         td.M_HONOR_BUY_MONSTER_ITEM_GRADE_4_2 = " [55ff55]榮譽點數[ffffff]購買★4元素石嗎？";
-        td.M_HONOR_BUY_MONSTER_GRADE_5_2 = " [55ff55]榮譽點數[ffffff]購買★5 Pogling嗎？";
+        td.M_HONOR_BUY_MONSTER_GRADE_5_2 = " [55ff55]榮譽點數[ffffff]購買★5 怪獸嗎？";
         td.M_HONOR_BUY_UPGRADE_STONE_1 = "要用[55ff55]榮譽點數[ffffff]購買[55ff55]強化石[ffffff]嗎？";
         td.M_HONOR_BUY_SAGE_STONE_1 = "要用[55ff55]榮譽點數[ffffff]購買[55ff55]賢者之石[ffffff]嗎？";
         td.M_HONOR_BUY_GOLD_1 = "要購買[ffff55]金幣[ffffff]並支付[55ff55]榮譽點數[ffffff]嗎？";

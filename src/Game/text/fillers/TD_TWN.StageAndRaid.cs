@@ -34,7 +34,7 @@ public partial class TD_TWN
         td.MAIL_GET_GIFT_ALL = "全部領取";
         td.MESSAGE_RANDOM_MONSTER_1 = "隨機★";
         td.MESSAGE_RANDOM_MONSTER_FROM = "以上";
-        td.MESSAGE_RANDOM_MONSTER_2 = " Pogling";
+        td.MESSAGE_RANDOM_MONSTER_2 = " 怪獸";
         td.MESSAGE_RANDOM_MONSTER_ITEM_1 = "隨機★";
         td.MESSAGE_RANDOM_MONSTER_ITEM_FROM = "以上";
         td.MESSAGE_RANDOM_MONSTER_ITEM_2 = " 元素石";
@@ -44,14 +44,14 @@ public partial class TD_TWN
         td.MESSAGE_STAGE_INFO_ERROR = "關卡資訊有問題。\n請寄信至 support@mossvale.example 。";
         td.TITLE_STAGE_REWARD = "關卡獎勵";
         td.MESSAGE_STAGE_FIRST_CLEAR_1 = "首次通關獎勵！\n";
-        td.MESSAGE_STAGE_NEED_MONSTER_STORAGE = "Pogling保管箱的空間不足。";
+        td.MESSAGE_STAGE_NEED_MONSTER_STORAGE = "怪獸保管箱的空間不足。";
         td.MESSAGE_STAGE_NEED_MONSTER_ITEM_STORAGE = "元素石保管箱的空間不足。";
         td.MESSAGE_STAGE_NEED_SELECT_STAGE = "請選擇關卡。";
         td.MESSAGE_NEED_SET_BATTLE_TEAM = "請先設定戰鬥隊伍。";
         td.ADVENTURE_BACK_TO_MAIN = "要中斷冒險並返回主畫面嗎？\n[ff5555]目前獲得的道具將會消失。[ffffff]";
-        td.STAGE_MONSTER_RESURRECTION = "復活Pogling";
+        td.STAGE_MONSTER_RESURRECTION = "復活怪獸";
         td.STAGE_MONSTER_RESURRECTION_1 = "要花費 ";
-        td.STAGE_MONSTER_RESURRECTION_2 = " [f573d9]寶石[ffffff]復活所有Pogling嗎？";
+        td.STAGE_MONSTER_RESURRECTION_2 = " [f573d9]寶石[ffffff]復活所有怪獸嗎？";
         td.STAGE_PREVIOUS = "上一關";
         td.STAGE_FIRST_STAGE_FAIL = "這是第一關，沒有上一關。";
         td.STAGE_NEXT = "下一關";

@@ -10,7 +10,7 @@ public partial class TD_TWN
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE = "合成元素石。";
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE_NORMAL = "一般合成";
         td.SCENE_MAIN_BUY_EFFECT_ITEM_MAKE_PREMIUM = "高級合成";
-        td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON = "召喚Pogling。";
+        td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON = "召喚怪獸。";
         td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON_NORMAL = "一般召喚";
         td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON_PREMIUM = "高級召喚";
         td.SCENE_MAIN_BUY_EFFECT_MONSTER_SUMMON_RAINBOW = "彩虹召喚";
@@ -37,8 +37,8 @@ public partial class TD_TWN
         td.ACHIEVEMENT_ADVENTURER_NOTICE = "出發冒險。";
         td.ACHIEVEMENT_SEARCHER_NOTICE = "在冒險中找到寶箱。";
         td.ACHIEVEMENT_GUARDINAN_NOTICE = "挑戰世界首領。";
-        td.ACHIEVEMENT_HUNTER_NOTICE = "擊敗Pogling。";
-        td.ACHIEVEMENT_SUMMONER_NOTICE = "召喚Pogling。";
+        td.ACHIEVEMENT_HUNTER_NOTICE = "擊敗怪獸。";
+        td.ACHIEVEMENT_SUMMONER_NOTICE = "召喚怪獸。";
         td.ACHIEVEMENT_COLLECTOR_NOTICE = "合成元素石。";
         td.ACHIEVEMENT_FIGHTER_NOTICE = "參加聯賽比賽。";
         td.ACHIEVEMENT_FRIENDLY_NOTICE = "送禮物給好友。";
@@ -89,17 +89,17 @@ public partial class TD_TWN
         td.TEAM_MANAGEMENT = "隊伍管理";
         td.STATS_RE_DISTRIBUTION = "能力值重置";
         td.BALANCE = "平衡";
-        td.STATS_RE_DISTRIBUTION_NOTICE = "依選擇的類型重新分配Pogling的基本能力值。";
+        td.STATS_RE_DISTRIBUTION_NOTICE = "依選擇的類型重新分配怪獸的基本能力值。";
         td.ONE_MORE_TIME = "再一次";
         td.CHANGED_BEFORE = "變更前";
         td.CHANGED_AFTER = "變更後";
         td.FUSION = "合成";
         td.SELECT = "選擇";
-        td.SUPER_TRANSCENDENCE_NOTICE = "超越使用精華和強化石代替材料Pogling。";
+        td.SUPER_TRANSCENDENCE_NOTICE = "超越使用精華和強化石代替材料怪獸。";
         td.TEAM_NAME_1 = "聯賽/冒險A隊";
         td.TEAM_NAME_2 = "冒險B隊";
         td.TEAM_NAME_3 = "冒險C隊";
-        td.MONSTER_EXPLANATION_RIGHT = "Pogling資訊";
+        td.MONSTER_EXPLANATION_RIGHT = "怪獸資訊";
         td.RANKING_BATTLE = "排名戰";
         td.SEASON_INFO = "賽季資訊";
     }

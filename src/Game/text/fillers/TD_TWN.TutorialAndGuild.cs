@@ -4,8 +4,8 @@ public partial class TD_TWN
 {
     void ITextFiller.FillTutorialAndGuild(TD td)
     {
-        td.TUTORIAL_8_ITEM_EQUIP_5 = "元素石的能力讓Pogling變強了！";
-        td.TUTORIAL_9_ADVENTURE_DEFEAT = "輸了嗎？培養Pogling後再挑戰吧！";
+        td.TUTORIAL_8_ITEM_EQUIP_5 = "元素石的能力讓怪獸變強了！";
+        td.TUTORIAL_9_ADVENTURE_DEFEAT = "輸了嗎？培養怪獸後再挑戰吧！";
         td.TUTORIAL_10_GOLD_DUNGEON_1 = "每日地下城開放了！";
         td.TUTORIAL_10_GOLD_DUNGEON_2 = "點擊地下城分頁。";
         td.TUTORIAL_10_GOLD_DUNGEON_3 = "金幣地下城可以獲得大量金幣。";
@@ -51,17 +51,17 @@ public partial class TD_TWN
         td.JOURNEY = "冒險旅程";
         td.JOURNEY_DEVELOPING_NOW = "冒險旅程即將開放。";
         td.JOURNEY_JOURNEYPARTY_EQUAL_FAIL = "無法派遣";
-        td.JOURNEY_JOURNEYPARTY_EQUAL_FAIL_MESSAGE = "隊伍中的Pogling無法出發冒險旅程。";
-        td.JOURNEY_PARTYJOURNEY_EQUAL_FAIL_MESSAGE = "旅程中的Pogling無法加入隊伍。";
-        td.JOURNEY_JOURNEYJOURNEY_EQUAL_FAIL_MESSAGE = "這隻Pogling已經在其他旅程中。";
+        td.JOURNEY_JOURNEYPARTY_EQUAL_FAIL_MESSAGE = "隊伍中的怪獸無法出發冒險旅程。";
+        td.JOURNEY_PARTYJOURNEY_EQUAL_FAIL_MESSAGE = "旅程中的怪獸無法加入隊伍。";
+        td.JOURNEY_JOURNEYJOURNEY_EQUAL_FAIL_MESSAGE = "這隻怪獸已經在其他旅程中。";
         td.JOURNEY_START = "出發旅程";
         td.JOURNEY_BUY = "購買冒險旅程";
         td.JOURNEY_CANCLE = "取消旅程";
         td.JOURNEY_CANCLE_MASSAGE = "要取消這趟旅程嗎？\n[ff5555]將無法獲得獎勵。[ffffff]";
         td.JOURNEY_REWARD = "旅程獎勵";
         td.JOURNEY_COMPLETED = "旅程完成！";
-        td.JOURNEY_IMPOSSIBLE = "旅程中的Pogling無法執行此操作。";
-        td.JOURNEY_CONDITION_LIMIT = "Pogling不符合旅程條件。";
+        td.JOURNEY_IMPOSSIBLE = "旅程中的怪獸無法執行此操作。";
+        td.JOURNEY_CONDITION_LIMIT = "怪獸不符合旅程條件。";
         td.JOURNEY_GRADE_LIMIT = "星級條件 : ★";
         td.JOURNEY_TRANSCENDENCE_LIMIT = "強化條件 : +";
         td.JOURNEY_RELEASE = "已從旅程中移除。";

@@ -10,13 +10,16 @@ namespace Game.Ui;
 /// summon production's turning glows ("fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment",
 /// "fx_icon_elemental_…") as a disc fading to its rim (the turning ones with rays), "fx_star_grade" and the
 /// fusion's "effect_spark" as a star burst, a card highlight's layer ("fx_back_highlight") as a light rising
-/// from the card's foot, and its frame ("fx_frame_highlight", "fx_line_new") as a bright edge. They are seen
-/// through, so they count as hollow.
+/// from the card's foot, its frame ("fx_frame_highlight", "fx_line_new") as a bright edge, and a screen's
+/// flash ("fx_flash") as plain white. They are seen through, so they count as hollow.
 /// </summary>
 public sealed class GlowPictureFamily : IPictureFamily
 {
     /// <summary>The touch's and a prize's light.</summary>
     public const string Glow = "fx_glow";
+
+    /// <summary>A screen's flash: white all over, its colour and strength the tint's.</summary>
+    public const string Flash = "fx_flash";
 
     private static readonly string[] Glows = { Glow, "fx_shine", "fx_shine_vip", "fx_icon_summon", "fx_icon_summon_new", "fx_icon_equipment" };
 
@@ -50,6 +53,10 @@ public sealed class GlowPictureFamily : IPictureFamily
         {
             var radius = MathF.Min(w, h) * 0.08f;
             b.RoundedBox(0f, 0f, w, h, radius, Fill.Linear(clear, Color.White with { A = 0.45f }, Vector2.Zero, new Vector2(0f, h)));
+        }
+        else if (spriteName == Flash)
+        {
+            b.RoundedBox(0f, 0f, w, h, 0f, Fill.Solid(Color.White));
         }
         else if (spriteName is "fx_frame_highlight" or "fx_line_new")
         {

@@ -13,7 +13,8 @@ internal static class WaitingRoomOverlays
         mm.backFade = WidgetKit.Box(back.Transform, "Sprite_BackFade", WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(0f, 0f, 0f, 0f), 0);
 
         var top = Pref_WaitingRoom.PanelObject(root, "Panel - Flash", 40);
-        mm.flash = WidgetKit.Box(top.Transform, "Sprite_Flash", WidgetKit.BackdropSprite, 0f, 0f, 2400, 700, new Color(1f, 1f, 1f, 0f), 0);
+        // The flash is white: a backdrop's own picture under a white tint would show its colours instead.
+        mm.flash = WidgetKit.Box(top.Transform, "Sprite_Flash", GlowPictureFamily.Flash, 0f, 0f, 2400, 700, new Color(1f, 1f, 1f, 0f), 0);
         var blocker = WidgetKit.Shade(top.Transform, "Obj_InputLock", 1);
         blocker.Color = new Color(0f, 0f, 0f, 0.01f);
         mm.inputLock = blocker.GameObject;

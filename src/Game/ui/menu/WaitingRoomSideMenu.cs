@@ -42,15 +42,21 @@ internal static class WaitingRoomSideMenu
         grid.CellHeight = 70f;
         side.Grid = grid;
 
-        side.Obj_AD = Item(gridObject, "Obj_AD", "icon_ad_video", "AD", Color.FromBytes(230, 170, 70), NotBuilt, out _);
-        side.Obj_Bt_EventRating = Item(gridObject, "Obj_Bt_EventRating", "icon_rating", "Rate", Color.FromBytes(240, 210, 80), side.Press_EvnetRating, out _);
+        side.Obj_AD = Item(gridObject, "Obj_AD", "icon_ad_video", string.Empty, Color.FromBytes(230, 170, 70), NotBuilt, out var adLabel);
+        var captions = Game.Text.TableCaptions.On(gridObject);
+        captions.Follow(adLabel, td => td.SIDE_AD);
+        side.Obj_Bt_EventRating = Item(gridObject, "Obj_Bt_EventRating", "icon_rating", string.Empty, Color.FromBytes(240, 210, 80), side.Press_EvnetRating, out var rateLabel);
+        captions.Follow(rateLabel, td => td.SIDE_RATE);
         side.Obj_Weekly_Quest = Item(gridObject, "Obj_Weekly_Quest", "icon_weekly_quest", string.Empty, Color.FromBytes(110, 160, 230), () => mm.MenuPress_Start((int)SC_MenuMain.MENU_TYPE.WEEKLY_QUEST), out var weekly);
-        Game.Text.TableCaptions.On(gridObject).Follow(weekly, td => td.WEEKLY);
-        side.Obj_Community = Item(gridObject, "Obj_Community", "icon_social_facebook_01", "Cafe", Color.FromBytes(90, 120, 200), side.Press_Community, out _);
+        captions.Follow(weekly, td => td.WEEKLY);
+        side.Obj_Community = Item(gridObject, "Obj_Community", "icon_social_facebook_01", string.Empty, Color.FromBytes(90, 120, 200), side.Press_Community, out var communityLabel);
+        captions.Follow(communityLabel, td => td.SIDE_COMMUNITY);
         side.Sprite_Commuinity = side.Obj_Community.GetComponent<Sprite>();
-        side.Obj_CBT_Community = Item(gridObject, "Obj_CBT_Community", "icon_social_facebook_01", "Cafe", Color.FromBytes(90, 120, 200), side.Press_Community, out _);
+        side.Obj_CBT_Community = Item(gridObject, "Obj_CBT_Community", "icon_social_facebook_01", string.Empty, Color.FromBytes(90, 120, 200), side.Press_Community, out var testCommunityLabel);
+        captions.Follow(testCommunityLabel, td => td.SIDE_COMMUNITY);
         side.Sprite_CBT_Commuinity = side.Obj_CBT_Community.GetComponent<Sprite>();
-        var recommended = Item(gridObject, "Obj_Recommended_Kettleby", "icon_recommended_game", "Game", Color.FromBytes(200, 120, 200), side.Press_Recommended_Kettleby, out _);
+        var recommended = Item(gridObject, "Obj_Recommended_Kettleby", "icon_recommended_game", string.Empty, Color.FromBytes(200, 120, 200), side.Press_Recommended_Kettleby, out var recommendedLabel);
+        captions.Follow(recommendedLabel, td => td.RECOMMENDED_GAME);
         side.Obj_Recommended_Kettleby = recommended;
         side.Obj_Recommended_Kettleby_Check = Badge(recommended.Transform, "Obj_Recommended_Kettleby_Check");
         // The closed menu keeps the last buttons in reach: the test edition's community, the other game, the beginner book.

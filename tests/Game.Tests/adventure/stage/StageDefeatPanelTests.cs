@@ -63,4 +63,29 @@ public sealed class StageDefeatPanelTests : IDisposable
         Assert.Equal(new System.Numerics.Vector3(0f, 40f, 0f), lose.Find("Back")!.LocalPosition);
         Assert.Equal(new System.Numerics.Vector3(0f, 130f, 0f), lose.Find("Label_Title")!.LocalPosition);
     }
+
+    public static TheoryData<string, string> ReviveQuestions => new()
+    {
+        { "ENG", "Resurrect all monsters for 5 [f573d9]Gems[ffffff]?" },
+        { "KOR", "모든 몬스터를 부활할까요? 비용 5 [f573d9]젬[ffffff]" },
+        { "TWN", "要花費 5 [f573d9]寶石[ffffff]復活所有怪獸嗎？" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ReviveQuestions))]
+    public void The_revive_button_asks_with_the_price_in_the_sentence(string language, string question)
+    {
+        Game.Text.TD.Ins.resetLanguage(language);
+        try
+        {
+            var (_, battle) = Lose(SC_Global.DUNGEON_TYPE.NORMAL);
+            Game.Data.Config.adventure_reviveCost = 5;
+            HitPress.Press(shell, Press(battle.btRevive!));
+            Assert.Equal(question, DialogTestKit.Body(DialogTestKit.Open(shell)));
+        }
+        finally
+        {
+            Game.Text.TD.Ins.resetLanguage("ENG");
+        }
+    }
 }

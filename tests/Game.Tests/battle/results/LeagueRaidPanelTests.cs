@@ -63,6 +63,26 @@ public sealed class LeagueRaidPanelTests : IDisposable
         Assert.False(panel.winStreakObject!.ActiveSelf);
     }
 
+    public static TheoryData<int, bool> GemCases => new()
+    {
+        // gems won → the gem row (amount and icon) shown
+        { 40, true },
+        { 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(GemCases))]
+    public void A_reward_row_shows_its_icon_only_beside_an_amount_won(int gems, bool shown)
+    {
+        var panel = Match(true, 250, gems, 0);
+
+        var icons = panel.GetComponentsInChildren<Engine.Ui.Sprite>(includeInactive: true).Where(s => s.SpriteName == "topm_gem").ToList();
+        Assert.Equal(shown, panel.gem!.GameObject.ActiveInHierarchy);
+        Assert.Equal([shown], icons.Select(i => i.GameObject.ActiveInHierarchy));
+        // The honour row holds no amount here: its icon is gone with it.
+        Assert.DoesNotContain(panel.GetComponentsInChildren<Engine.Ui.Sprite>(includeInactive: true), s => s.SpriteName == "topm_honor" && s.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_winning_streak_is_shown_after_a_win()
     {

@@ -55,6 +55,30 @@ public sealed class TeamMonsterTests : IDisposable
     }
 
     [Fact]
+    public void A_language_change_renames_the_monster_standing_in_its_place()
+    {
+        var names = w.Global.dataBase!.monsterInformation[first.INVEN_INDEX].rev[0].name;
+        (names[0], names[1], names[4]) = ("Ember Pup", "불씨강아지", "火種小犬");
+        view.Refresh();
+        w.Frames(2);
+        Assert.Equal("Ember Pup", view.nameInfo!.Text);
+
+        TD.Ins.resetLanguage("KOR");
+        try
+        {
+            w.Frames(1);
+            Assert.Equal("불씨강아지", view.nameInfo.Text);
+            TD.Ins.resetLanguage("TWN");
+            w.Frames(1);
+            Assert.Equal("火種小犬", view.nameInfo.Text);
+        }
+        finally
+        {
+            TD.Ins.resetLanguage("ENG");
+        }
+    }
+
+    [Fact]
     public void A_team_switch_makes_the_place_leave_then_arrive_with_the_new_teams_monster()
     {
         view.Refresh();

@@ -63,7 +63,7 @@ public sealed class FriendRowTests : IDisposable
         row.friend = new UserInformation { ladder = ladder, rank = 42, name = "[ff0000]Red" };
         row.Reset();
 
-        Assert.Equal((score + TD.Ins.LEAGUE_SCORE, "42"), (row.rankScore!.Text, row.rank!.Text));
+        Assert.Equal((score + " Score", "42"), (row.rankScore!.Text, row.rank!.Text));
         Assert.Equal("[ff0000]Red", row.userName!.Text.Replace("[[]", "[", StringComparison.Ordinal));
     }
 

@@ -23,6 +23,21 @@ public sealed class GuideAndGlowPictureTests
     }
 
     [Fact]
+    public void The_waiting_rooms_flash_paints_white_all_over()
+    {
+        using var shell = new Game.Tests.Shell.ShellWorld();
+        var root = new Engine.Scene.SceneObject("Room", shell.World);
+        var mm = root.AddComponent<SC_MenuMain>();
+        WaitingRoomOverlays.Build(root, mm);
+
+        var flash = mm.flash!;
+        var picture = Engine.Ui.SpriteLooks.For(flash.Atlas!.Path, flash.SpriteName, 240f, 70f).Picture;
+        Assert.NotNull(picture);
+        var pixels = PictureRaster.Rgba(picture!, 24, 7, Color.White);
+        Assert.All(pixels, p => Assert.Equal(255, p));
+    }
+
+    [Fact]
     public void The_glow_is_seen_through_bright_at_its_heart_and_fades_to_nothing_at_its_edge()
     {
         var glow = ArtSetup.Glows.Paint("Atlas/Menu", GlowPictureFamily.Glow, 64f, 64f)!;
