@@ -25,6 +25,13 @@ public static class PressCheck
             return $"{Describe(target)} is disabled";
         }
 
+        // A touch lands on the window only: a button slid below the edge (a bottom bar of another
+        // mode) answers the hit test, but no finger can reach it until it has slid in.
+        if (screen.X < 0f || screen.Y < 0f || screen.X >= world.Screen.Width || screen.Y >= world.Screen.Height)
+        {
+            return $"{Describe(target)} is outside the screen";
+        }
+
         var g = SC_Global._G;
         if (g != null && g.uiButton_TouchBlock != null && g.uiButton_TouchBlock.ActiveInHierarchy)
         {

@@ -109,10 +109,6 @@ internal sealed class IsolatedRoad : IDisposable
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
             throw;
         }
-        finally
-        {
-            context.Unload();
-        }
     }
 
     private void Merge(string[] report)
@@ -176,7 +172,10 @@ internal sealed class IsolatedRoad : IDisposable
     }
 
     // The product and this test assembly load afresh; the framework and the test runner are shared.
-    private sealed class RunContext() : AssemblyLoadContext("composition run", isCollectible: true)
+    // A run's context is never unloaded: the runtime has faulted the test host (a segmentation
+    // fault copying a string the game's next run used) when an earlier run's context was collected
+    // while another run played. Kept loaded, each run costs its share of the host's memory instead.
+    private sealed class RunContext() : AssemblyLoadContext("composition run", isCollectible: false)
     {
         protected override Assembly? Load(AssemblyName name) =>
             Isolated.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;

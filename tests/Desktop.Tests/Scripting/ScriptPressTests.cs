@@ -32,6 +32,30 @@ public class ScriptPressTests
         Assert.Equal(1, scene.Clicks);
     }
 
+    // A bottom bar slides in from below the window: the press waits until its button is on the screen.
+    [Fact]
+    public void A_press_on_a_button_below_the_screen_is_held_until_it_has_slid_in()
+    {
+        var scene = new PressScene();
+        scene.Cover.SetActive(false);
+        var clicks = 0;
+        var bar = scene.Sprite("Bar Button", 300, -340, 60, 1);
+        bar.AddComponent<Button>().Clicked += _ => clicks++;
+        var player = new ScriptPlayer(InputScript.Parse("1 click-object Bar Button\n+1 quit"));
+
+        for (var frame = 1; frame <= 20; frame++)
+        {
+            var step = scene.Play(player, frame);
+            Assert.Null(step.Failure);
+            Assert.Empty(step.Touches);
+        }
+
+        bar.Transform.LocalPosition = new Vector3(300f, -270f, 0f);
+        Assert.Equal(TouchPhase.Began, Assert.Single(scene.Play(player, 21).Touches).Phase);
+        Assert.Null(scene.Play(player, 22).Failure);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_target_that_stays_covered_fails_at_its_own_line_naming_the_cover()
     {
@@ -70,11 +94,13 @@ public class ScriptPressTests
     [Theory]
     [InlineData("1 click-object Missing", "no object of that name is active")]
     [InlineData("1 click-object Off", "'Off' is disabled")]
+    [InlineData("1 click-object Below", "'Below' is outside the screen")]
     public void A_target_that_cannot_take_the_press_is_named_after_the_bound(string script, string reason)
     {
         var scene = new PressScene();
         scene.Cover.SetActive(false);
         scene.Sprite("Off", 300, 0, 100, 1).AddComponent<Button>().IsEnabled = false;
+        scene.Sprite("Below", -300, -340, 60, 1).AddComponent<Button>();
         var player = new ScriptPlayer(InputScript.Parse(script));
 
         for (var frame = 1; frame < PressCheck.Timeout; frame++)
