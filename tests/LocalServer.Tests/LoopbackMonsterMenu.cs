@@ -55,16 +55,35 @@ internal static class LoopbackMonsterMenu
         Press(w, Tile(w, menu, pid));
     }
 
-    /// <summary>The touch area of the storage tile showing the monster with number <paramref name="pid"/>.</summary>
+    /// <summary>
+    /// The touch area of the storage tile showing the monster with number <paramref name="pid"/>,
+    /// the list dragged (as a player scrolls it) until a touch reaches the tile.
+    /// </summary>
     public static SceneObject Tile(FixturePlayer w, SC_MenuMonster menu, long pid)
     {
         var position = w.G.invenMonster.FindIndex(m => m.pid == pid);
         Assert.True(position >= 0, $"monster {pid} is in the storage");
-        return menu.arMonsterIcon
+        var tiles = menu.arMonsterIcon
             .Where(icon => icon != null && icon.GameObject.ActiveInHierarchy)
             .Select(icon => icon.Transform.Find("Bt")?.GameObject)
-            .First(bt => bt != null && bt.GetComponent<Indexer>() is { } ix && ix.index == position)!;
+            .Where(bt => bt != null)
+            .Select(bt => bt!)
+            .ToList();
+        var tile = tiles.First(bt => bt.GetComponent<Indexer>() is { } ix && ix.index == position);
+        for (var i = 0; i < 8 && !LoopbackTouch.Reaches(w, tile); i++)
+        {
+            // Drag a reachable tile a row towards the list's middle: up for a tile below it, down for one above.
+            var handle = tiles.First(bt => LoopbackTouch.Reaches(w, bt));
+            var up = tile.Transform.Position.Y < handle.Transform.Position.Y;
+            LoopbackTouch.Drag(w, handle, new System.Numerics.Vector2(0f, up ? StorageRow : -StorageRow));
+            Frames(w, 20);
+        }
+
+        return tile;
     }
+
+    // The height of a storage row, in interface units.
+    private const float StorageRow = 96f;
 
     /// <summary>Touches the shown object of that name on the monster screen, then lets its panels move.</summary>
     public static void Press(FixturePlayer w, SC_MenuMonster menu, string name) => Press(w, LoopbackTouch.Named(menu.GameObject, name));

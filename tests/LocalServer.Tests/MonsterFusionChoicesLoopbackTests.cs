@@ -50,16 +50,16 @@ public sealed class MonsterFusionChoicesLoopbackTests
         {
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, target);
-            menu.SubMenuChange2();
+            LoopbackMonsterMenu.Action(w, menu, 4);
             Assert.Equal(2, menu.subMenuIndex);
-            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
+            LoopbackMonsterMenu.Select(w, menu, material);
             Assert.Equal($"{essence}", menu.Label_Sysnthesis_Consume_Elemental_Essence!.Text);
-            menu.SynthesisApply();
-            menu.SynthesisApply();
+            LoopbackMonsterMenu.Press(w, menu, "Button_SynthesisApply");
+            LoopbackMonsterMenu.Press(w, menu, "Button_Fusion");
             Assert.EndsWith($" : {essence})", w.Kit.Ui.Calls.Last(c => c.StartsWith("popup|", StringComparison.Ordinal)));
-            menu.SynthesisApplyCheck(true);
+            LoopbackMonsterMenu.Answer(w);
             Assert.Contains(w.Kit.Ui.Calls, c => c.EndsWith("|" + TD.Ins.M_MONSTER_FUSION_DESTROY_ITEM, StringComparison.Ordinal));
-            w.Start(() => menu.SynthesisApply_Start(true));
+            w.Start(() => LoopbackMonsterMenu.Answer(w));
 
             var state = w.State;
             Assert.DoesNotContain(state.Monsters, m => m.MonsterNo == target || m.MonsterNo == material);
@@ -71,6 +71,7 @@ public sealed class MonsterFusionChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
