@@ -69,11 +69,29 @@ internal static class LoopbackMonsterMenu
             .Where(bt => bt != null)
             .Select(bt => bt!)
             .ToList();
-        var tile = tiles.First(bt => bt.GetComponent<Indexer>() is { } ix && ix.index == position);
+        return Reach(w, tiles, position);
+    }
+
+    /// <summary>Touches the stone storage's tile of the stone with number <paramref name="stoneNo"/>.</summary>
+    public static void SelectStone(FixturePlayer w, SC_MenuMonster menu, long stoneNo)
+    {
+        var position = w.G.IIGetIDIndex(stoneNo);
+        Assert.True(position >= 0, $"stone {stoneNo} is in the storage");
+        var tiles = menu.arSoulStoneIcon
+            .Where(icon => icon != null && icon.GameObject.ActiveInHierarchy)
+            .Select(icon => icon.GameObject)
+            .ToList();
+        Press(w, Reach(w, tiles, position));
+    }
+
+    // The tile holding list position <paramref name="position"/>, its list dragged a row at a time
+    // towards the middle (up for a tile below a reachable one, down for one above) until a touch reaches it.
+    private static SceneObject Reach(FixturePlayer w, List<SceneObject> tiles, int position)
+    {
+        var tile = tiles.First(t => t.GetComponent<Indexer>() is { } ix && ix.index == position);
         for (var i = 0; i < 8 && !LoopbackTouch.Reaches(w, tile); i++)
         {
-            // Drag a reachable tile a row towards the list's middle: up for a tile below it, down for one above.
-            var handle = tiles.First(bt => LoopbackTouch.Reaches(w, bt));
+            var handle = tiles.First(t => LoopbackTouch.Reaches(w, t));
             var up = tile.Transform.Position.Y < handle.Transform.Position.Y;
             LoopbackTouch.Drag(w, handle, new System.Numerics.Vector2(0f, up ? StorageRow : -StorageRow));
             Frames(w, 20);
