@@ -84,6 +84,17 @@ internal static class LoopbackMonsterMenu
         Press(w, Reach(w, tiles, position));
     }
 
+    /// <summary>Touches the book's entry of catalogue row <paramref name="row"/>.</summary>
+    public static void SelectBookEntry(FixturePlayer w, SC_MenuMonster menu, int row)
+    {
+        var tiles = menu.GameObject.GetComponentsInChildren<SC_DictionaryLocked>()
+            .Select(entry => entry.button)
+            .Where(bt => bt != null && bt.ActiveInHierarchy)
+            .Select(bt => bt!)
+            .ToList();
+        Press(w, Reach(w, tiles, row));
+    }
+
     // The tile holding list position <paramref name="position"/>, its list dragged a row at a time
     // towards the middle (up for a tile below a reachable one, down for one above) until a touch reaches it.
     private static SceneObject Reach(FixturePlayer w, List<SceneObject> tiles, int position)
