@@ -137,6 +137,21 @@ internal static class LoopbackMonsterMenu
         Press(w, LoopbackTouch.Named(dialog.GameObject, yes ? "btn_ok" : "btn_cancel"));
     }
 
+    /// <summary>Touches OK on each dialog still open (a result shown after an answer), as a player reads and closes them.</summary>
+    public static void AcknowledgeDialogs(FixturePlayer w)
+    {
+        for (var i = 0; i < 5; i++)
+        {
+            Frames(w, 10);
+            if (w.Kit.World.FindObjectsOfType<PopupMessage>().Length == 0)
+            {
+                return;
+            }
+
+            Answer(w);
+        }
+    }
+
     /// <summary>Closes the dialogs a test left open, so the next test's dialogs are shown rather than queued.</summary>
     public static void CloseDialogs(FixturePlayer w)
     {
