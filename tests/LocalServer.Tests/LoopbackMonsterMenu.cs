@@ -170,7 +170,8 @@ internal static class LoopbackMonsterMenu
         }
     }
 
-    private static void Press(FixturePlayer w, SceneObject target)
+    /// <summary>Touches the target, then lets the panels it moves come to rest.</summary>
+    public static void Press(FixturePlayer w, SceneObject target)
     {
         LoopbackTouch.Press(w, target);
         Frames(w, 20);
