@@ -1,7 +1,5 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 

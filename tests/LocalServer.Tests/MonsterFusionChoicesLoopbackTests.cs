@@ -1,4 +1,3 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Engine.Scene;
 using Game.Monsters;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 

@@ -1,8 +1,6 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 
