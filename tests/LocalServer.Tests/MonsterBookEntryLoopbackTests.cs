@@ -1,7 +1,5 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 
@@ -18,6 +16,7 @@ public sealed class MonsterBookEntryLoopbackTests : IDisposable
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -26,12 +25,11 @@ public sealed class MonsterBookEntryLoopbackTests : IDisposable
     public void A_book_entry_with_its_reward_due_adds_the_servers_gems_and_marks_the_reward_taken()
     {
         var row = MonsterInformation.GetMonsterIndex(1, 2);
-        var entry = new SceneObject("Entry", w.Kit.World);
-        entry.AddComponent<Indexer>().index = row;
         var gems = w.G.getUserGem();
         Assert.Equal('2', MonsterBook.Digit(w.G, 1, 2));
 
-        w.Start(() => menu.ShowDictionaryMonster(entry));
+        LoopbackMonsterMenu.Press(w, menu, Pref_MenuMonster.TabPrefix + ((int)SC_MenuMonster.TOP_MENU.MONSTER_BOOK).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        w.Start(() => LoopbackMonsterMenu.SelectBookEntry(w, menu, row));
 
         Assert.Equal('3', MonsterBook.Digit(w.G, 1, 2));
         Assert.Equal('3', MonsterRules.BookDigit(w.State, 1, 2));

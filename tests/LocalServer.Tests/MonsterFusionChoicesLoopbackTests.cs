@@ -1,4 +1,3 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
@@ -50,16 +49,16 @@ public sealed class MonsterFusionChoicesLoopbackTests
         {
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, target);
-            menu.SubMenuChange2();
+            LoopbackMonsterMenu.Action(w, menu, 4);
             Assert.Equal(2, menu.subMenuIndex);
-            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
+            LoopbackMonsterMenu.Select(w, menu, material);
             Assert.Equal($"{essence}", menu.Label_Sysnthesis_Consume_Elemental_Essence!.Text);
-            menu.SynthesisApply();
-            menu.SynthesisApply();
+            LoopbackMonsterMenu.Press(w, menu, "Button_SynthesisApply");
+            LoopbackMonsterMenu.Press(w, menu, "Button_Fusion");
             Assert.EndsWith($" : {essence})", w.Kit.Ui.Calls.Last(c => c.StartsWith("popup|", StringComparison.Ordinal)));
-            menu.SynthesisApplyCheck(true);
+            LoopbackMonsterMenu.Answer(w);
             Assert.Contains(w.Kit.Ui.Calls, c => c.EndsWith("|" + TD.Ins.M_MONSTER_FUSION_DESTROY_ITEM, StringComparison.Ordinal));
-            w.Start(() => menu.SynthesisApply_Start(true));
+            w.Start(() => LoopbackMonsterMenu.Answer(w));
 
             var state = w.State;
             Assert.DoesNotContain(state.Monsters, m => m.MonsterNo == target || m.MonsterNo == material);
@@ -71,6 +70,7 @@ public sealed class MonsterFusionChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
@@ -82,9 +82,10 @@ public sealed class MonsterFusionChoicesLoopbackTests
         { new[] { 5, 4, 5 }, false },
     };
 
-    // The summon screen's event-fusion panel with its slots filled as the monster menu's picker
-    // fills them (the picker refuses a grade-4 monster; the server refuses it too), fused by its
-    // own button's handler: the request goes out in the middle of the panel's show.
+    // The summon screen's event-fusion panel, its slots filled through the monster menu's picker
+    // (which offers no monster below grade 5: a grade-4 one is put in its slot as a modified
+    // client could, and the server refuses it), fused by its own button: the request goes out in
+    // the middle of the panel's show.
     [Theory]
     [MemberData(nameof(EventFusions))]
     public void The_event_fusion_makes_a_grade_5_monster_of_three_of_grade_5_or_higher(int[] grades, bool accepted)
@@ -102,11 +103,34 @@ public sealed class MonsterFusionChoicesLoopbackTests
         });
         try
         {
-            var panel = SummonScreenPanel(w);
-            chosen.CopyTo(w.G.FusionSynthesisSelect_Monster, 0);
+            var main = LoopbackMonsterMenu.WaitingRoom(w);
+            var room = main.Transform.Parent!.GameObject;
+            var panel = SummonScreenPanel(w, main);
+            var menu = (SC_MenuMonster)main.MMon!;
+            for (var i = 0; i < chosen.Length; i++)
+            {
+                if (grades[i] < 5)
+                {
+                    continue;
+                }
+
+                LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(panel.GameObject, "Btn_FusionSlot_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                Assert.Equal(SC_MenuMain.MENU_TYPE.MONSTER, main.Menu_Type_Before);
+                Assert.All(chosen.Where((_, j) => grades[j] < 5), low => Assert.DoesNotContain(Offered(w, menu), m => m == low));
+                LoopbackMonsterMenu.Select(w, menu, chosen[i]);
+                LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(room, "Button_PickAccept_" + SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS));
+                Assert.Equal(SC_MenuMain.MENU_TYPE.SUMMON, main.Menu_Type_Before);
+            }
+
+            Assert.All(Enumerable.Range(0, 3).Where(i => grades[i] >= 5), i => Assert.Equal(chosen[i], w.G.FusionSynthesisSelect_Monster[i]));
+            foreach (var i in Enumerable.Range(0, 3).Where(i => grades[i] < 5))
+            {
+                w.G.FusionSynthesisSelect_Monster[i] = chosen[i];
+            }
+
             var views = (w.ServerView(), w.ClientView());
             var count = w.State.Monsters.Count;
-            panel.PressFusionSynthesis_Start();
+            LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(panel.GameObject, "Btn_FusionSynthesis"));
             var deadline = DateTime.UtcNow.AddSeconds(30);
             while (panel.F_Animation != QB_Fusion.FusionAnimation.IDLE || CS_ServerAction.isServerConnect)
             {
@@ -129,23 +153,26 @@ public sealed class MonsterFusionChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
 
-    // The summon screen under a bare main menu, its event-fusion panel opened by the new-monster tab's button handler.
-    private static QB_Fusion SummonScreenPanel(FixturePlayer w)
+    // The monsters whose tiles the picker shows.
+    private static IEnumerable<long> Offered(FixturePlayer w, SC_MenuMonster menu) =>
+        menu.arMonsterIcon
+            .Where(icon => icon != null && icon.GameObject.ActiveInHierarchy)
+            .Select(icon => icon.Transform.Find("Bt")?.GameObject.GetComponent<Indexer>()?.index ?? -1)
+            .Where(i => i >= 0 && i < w.G.invenMonster.Count)
+            .Select(i => w.G.invenMonster[i].pid);
+
+    // The summon screen, opened by the bottom bar's button, its event-fusion panel by the new-monster tab's button.
+    private static QB_Fusion SummonScreenPanel(FixturePlayer w, SC_MenuMain main)
     {
-        var room = new SceneObject("Room", w.Kit.World);
-        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
-        main.Menu_Type = main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.SUMMON;
-        w.G.MainMenu = main;
-        var slide = Pref_MenuRooting.Build(room, main);
+        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(main.Transform.Parent!.GameObject, "Button_3"));
         var menu = (SC_MenuRooting)main.MR!;
-        slide.GameObject.SetActive(true);
-        w.Kit.World.Step(0.1);
-        menu.PressFusionSynthesis();
-        w.Kit.World.Step(0.1);
+        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(menu.GameObject, Pref_MenuRooting.TabPrefix + "4"));
+        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(menu.GameObject, "Btn_RibirthSynthesis"));
         return menu.FusionSynthesisObj!.GetComponent<QB_Fusion>()!;
     }
 }

@@ -40,6 +40,7 @@ public sealed class MonsterFusionMenuLoopbackTests : IDisposable
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -48,12 +49,12 @@ public sealed class MonsterFusionMenuLoopbackTests : IDisposable
     public void A_fusion_of_two_maxed_monsters_yields_the_new_one_and_marks_the_book()
     {
         var gold = w.State.Gold;
-        menu.SubMenuChange2();
+        LoopbackMonsterMenu.Action(w, menu, 4);
         Assert.Equal(2, menu.subMenuIndex);
-        menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
-        menu.SynthesisApply();
-        menu.SynthesisApply();
-        w.Start(() => menu.SynthesisApplyCheck(true));
+        LoopbackMonsterMenu.Select(w, menu, material);
+        LoopbackMonsterMenu.Press(w, menu, "Button_SynthesisApply");
+        LoopbackMonsterMenu.Press(w, menu, "Button_Fusion");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == target || m.MonsterNo == material);
         var made = w.State.Monsters.MaxBy(m => m.MonsterNo)!;

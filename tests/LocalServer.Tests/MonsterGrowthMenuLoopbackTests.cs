@@ -28,6 +28,7 @@ public sealed class MonsterGrowthMenuLoopbackTests : IDisposable
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -37,13 +38,18 @@ public sealed class MonsterGrowthMenuLoopbackTests : IDisposable
     [Fact]
     public void Feeding_sage_stones_raises_the_level_and_lowers_the_held_count_on_both_sides()
     {
-        menu.SubMenuChange0();
+        LoopbackMonsterMenu.Action(w, menu, 0);
         // A grade-1 monster needs two stones to reach level 30; four typed are lowered to those.
         menu.Input_SageStone!.Value = "4";
-        menu.ExpApply();
+        LoopbackMonsterMenu.Press(w, menu, "Button_UseSageStone");
         Assert.Equal(2, menu.Consumption_SageStone_Count);
-        menu.Consumption_SageStone_Count = 1;
-        w.Start(() => menu.ExpApplyCheck(true));
+
+        // The player thinks better of it and feeds one.
+        LoopbackMonsterMenu.Answer(w, yes: false);
+        LoopbackMonsterMenu.Press(w, menu, "Button_Minus");
+        LoopbackMonsterMenu.Press(w, menu, "Button_UseSageStone");
+        Assert.Equal(1, menu.Consumption_SageStone_Count);
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(9, w.G.getUserSageStone());
         Assert.Equal(9, w.State.Stage.SageStone);
@@ -57,9 +63,10 @@ public sealed class MonsterGrowthMenuLoopbackTests : IDisposable
     [Fact]
     public void A_stat_reset_charges_its_gems_and_shows_the_new_stats()
     {
-        menu.SubMenuChange3();
-        menu.RestatConcept(2);
-        w.Start(() => menu.RestatAccept(true));
+        LoopbackMonsterMenu.Action(w, menu, 6);
+        LoopbackMonsterMenu.Press(w, menu, "Concept_2");
+        LoopbackMonsterMenu.Press(w, menu, "Button_RestatOkay");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(30 - Game.Data.Config.monster_restatCost, w.State.Gem);
         Assert.Equal(w.State.Gem, w.G.getUserGem());

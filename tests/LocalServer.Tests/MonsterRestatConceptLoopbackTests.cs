@@ -46,12 +46,12 @@ public sealed class MonsterRestatConceptLoopbackTests
             var gems = grade >= 7 ? Config.monster_restatCostSuper : Config.monster_restatCost;
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, no);
-            menu.SubMenuChange3();
-            menu.RestatConcept(concept);
-            menu.RestatAcceptCheck();
+            LoopbackMonsterMenu.Action(w, menu, 6);
+            LoopbackMonsterMenu.Press(w, menu, "Concept_" + concept.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            LoopbackMonsterMenu.Press(w, menu, "Button_RestatOkay");
             Assert.EndsWith($" : {gems})", w.Kit.Ui.Calls.Last(c => c.StartsWith("popup|", StringComparison.Ordinal)));
             MonsterRules.Draws = new PinnedDraw(lowest);
-            w.Start(() => menu.RestatAccept(true));
+            w.Start(() => LoopbackMonsterMenu.Answer(w));
 
             var m = w.State.Monsters.Single(x => x.MonsterNo == no);
             int[] stats = [m.Power, m.Defense, m.Intelligence];
@@ -75,6 +75,7 @@ public sealed class MonsterRestatConceptLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }

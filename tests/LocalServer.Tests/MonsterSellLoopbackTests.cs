@@ -1,7 +1,5 @@
 using System.Globalization;
-using Engine.Scene;
 using Game.Monsters;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 
@@ -41,6 +39,7 @@ public sealed class MonsterSellLoopbackTests : IDisposable
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -51,21 +50,21 @@ public sealed class MonsterSellLoopbackTests : IDisposable
     [MemberData(nameof(Choices))]
     public void The_sale_pays_the_total_the_box_shows(int[] chosen)
     {
-        menu.GameObject.SetActive(true);
-        w.Kit.World.Step(0.02);
-        LoopbackTouch.Press(w, LoopbackTouch.Named(menu.GameObject, Pref_MenuMonster.TabPrefix + ((int)SC_MenuMonster.TOP_MENU.SELL).ToString(CultureInfo.InvariantCulture)));
+        LoopbackMonsterMenu.Press(w, menu, Pref_MenuMonster.TabPrefix + ((int)SC_MenuMonster.TOP_MENU.SELL).ToString(CultureInfo.InvariantCulture));
         Assert.True(menu.bSellCehck);
         foreach (var i in chosen)
         {
-            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == sold[i]));
+            LoopbackMonsterMenu.Select(w, menu, sold[i]);
         }
 
         var shown = int.Parse(menu.Label_SellCost!.Text.Replace(",", string.Empty, StringComparison.Ordinal), CultureInfo.InvariantCulture);
         Assert.Equal(chosen.Length, menu.sell_selectMonsterInstance.Count);
         var gold = w.State.Gold;
 
-        LoopbackTouch.Press(w, LoopbackTouch.Named(menu.GameObject, "Button_Sell"));
-        w.Start(() => menu.MonsterSellCheck1(true));
+        // The sale asks twice: the total, then that a sale cannot be undone.
+        LoopbackMonsterMenu.Press(w, menu, "Button_Sell");
+        LoopbackMonsterMenu.Answer(w);
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.All(chosen, i => Assert.DoesNotContain(w.State.Monsters, m => m.MonsterNo == sold[i]));
         Assert.Equal(gold + shown, w.State.Gold);

@@ -68,10 +68,10 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
             var gold = Config.monster_transcendenceCost[choice.Target.Grade - 1, 0] * materials.Count;
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, target);
-            menu.SubMenuChange1();
+            LoopbackMonsterMenu.Action(w, menu, 1, 2);
             foreach (var m in materials)
             {
-                menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(i => i.pid == m));
+                LoopbackMonsterMenu.Select(w, menu, m);
             }
 
             Assert.Equal(materials.Count, menu.selectMonster.Count);
@@ -79,15 +79,15 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
 
             // The server's worst draw: only a shown certainty succeeds.
             MonsterRules.Draws = new PinnedDraw(lowest: false);
-            menu.EvolutionApply();
+            LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
             if (choice.Stones)
             {
                 Assert.Contains(w.Kit.Ui.Calls, c => c.EndsWith("|" + TD.Ins.M_MATERIAL_MONSTER_FUSION_DESTROY_ITEM, StringComparison.Ordinal));
-                menu.Evolution_ElementalStone_Destroy_Check(true);
+                LoopbackMonsterMenu.Answer(w);
             }
 
             Assert.EndsWith($"({TD.Ins.GOLD} : {gold})", w.Kit.Ui.Calls.Last(c => c.StartsWith("popup|", StringComparison.Ordinal)));
-            w.Start(() => menu.EvolutionApplyCheck(true));
+            w.Start(() => LoopbackMonsterMenu.Answer(w));
             for (var i = 0; i < 50 && w.G.isUpgrade; i++)
             {
                 w.Kit.World.Step(0.1);
@@ -102,6 +102,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
@@ -121,9 +122,9 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         {
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, target);
-            menu.SubMenuChange1();
-            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(i => i.pid == material));
-            menu.EvolutionApply();
+            LoopbackMonsterMenu.Action(w, menu, 1, 2);
+            LoopbackMonsterMenu.Select(w, menu, material);
+            LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
             Assert.Contains(w.Kit.Ui.Calls, c => c.EndsWith("|" + TD.Ins.M_MONSTER_UPGRADE_SUB_MONSTER_IS_BETTER_MONSTER, StringComparison.Ordinal));
 
             var views = (w.ServerView(), w.ClientView());
@@ -132,6 +133,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
@@ -155,13 +157,13 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         {
             var menu = LoopbackMonsterMenu.Build(w);
             LoopbackMonsterMenu.Select(w, menu, target);
-            menu.SubMenuChange1();
+            LoopbackMonsterMenu.Action(w, menu, 1, 2);
             Assert.Equal($"{Config.monster_transcendenceEssenceSuper}", menu.Label_Evolution_Consume_Elemental_Essence!.Text);
-            menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(i => i.pid == material));
+            LoopbackMonsterMenu.Select(w, menu, material);
             Assert.Equal($"{Config.monster_transcendenceCostSuper} {TD.Ins.GOLD}\n100% {TD.Ins.SUCCESS}", menu.evolInfo!.Text);
             MonsterRules.Draws = new PinnedDraw(lowest: false);
-            menu.EvolutionApply();
-            w.Start(() => menu.EvolutionApplyCheck(true));
+            LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
+            w.Start(() => LoopbackMonsterMenu.Answer(w));
             for (var i = 0; i < 50 && w.G.isUpgrade; i++)
             {
                 w.Kit.World.Step(0.1);
@@ -182,6 +184,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }

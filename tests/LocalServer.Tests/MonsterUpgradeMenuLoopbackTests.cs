@@ -34,6 +34,7 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -44,11 +45,11 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
     {
         MonsterRules.Draws = new GrowthFixture.PinnedDraw(lowest: false);
         var gold = w.State.Gold;
-        menu.SubMenuChange1();
-        menu.PressMonsterIcon_INT(w.G.invenMonster.FindIndex(m => m.pid == material));
+        LoopbackMonsterMenu.Action(w, menu, 1, 2);
+        LoopbackMonsterMenu.Select(w, menu, material);
         Assert.Single(menu.selectMonster);
-        menu.EvolutionApply();
-        w.Start(() => menu.EvolutionApplyCheck(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         // The answer lands and the show ends by itself within its few seconds.
         for (var i = 0; i < 50 && (w.G.isUpgrade || w.G.invenMonster.Any(m => m.pid == material)); i++)
@@ -71,10 +72,11 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
     public void An_upgrade_with_upgrade_stones_spends_them_and_keeps_the_monsters()
     {
         var count = w.State.Monsters.Count;
-        menu.SubMenuChange1();
-        menu.UseEvolStoneCheck(true);
-        menu.EvolutionApply();
-        w.Start(() => menu.EvolutionApplyCheck(true));
+        LoopbackMonsterMenu.Action(w, menu, 1, 2);
+        LoopbackMonsterMenu.Action(w, menu, 3);
+        LoopbackMonsterMenu.Answer(w);
+        LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(count, w.State.Monsters.Count);
         Assert.True(w.State.Stage.UpgradeStone < 20);

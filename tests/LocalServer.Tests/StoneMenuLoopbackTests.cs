@@ -1,8 +1,6 @@
-using Engine.Scene;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
-using Game.Shell;
 using Game.Ui;
 using LocalServer;
 
@@ -36,46 +34,45 @@ public sealed class StoneMenuLoopbackTests : IDisposable
                 p.Monsters.Add(StarterKit.NewMonster(extra[i], kin.Grade, kin.Index));
             }
 
+            // One more, kept: the sell tab opens only while more than a team's worth of monsters is stored.
+            p.Monsters.Add(StarterKit.NewMonster(next(), kin.Grade, kin.Index));
+
             upgraded = next();
             var s = StoneForge.New(upgraded, 3, new Random(4));
             s.Upgrade = 2;
             p.Stones.Add(s);
             (p.Gold, p.Gem, p.MonsterItemStorage) = (1000, 500, 10);
         });
-        w.G.serverConnector = w.Kit.Client.GameObject.AddComponent<DKServerConnect>();
-        w.G.dataBase = w.Kit.World.Find("DataBase")!.GetComponent<SC_DataBase>();
-        var room = new SceneObject("Room", w.Kit.World);
-        var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
-        main.Menu_Type = SC_MenuMain.MENU_TYPE.MONSTER;
-        main.Menu_Type_Before = SC_MenuMain.MENU_TYPE.MONSTER;
-        w.G.MainMenu = main;
-        Pref_MenuMonster.Build(room, main);
-        menu = (SC_MenuMonster)main.MMon!;
+        menu = LoopbackMonsterMenu.Build(w);
     }
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
+
+    private static string Tab(SC_MenuMonster.TOP_MENU tab) => Pref_MenuMonster.TabPrefix + ((int)tab).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private MonsterRecord Server(long monsterNo) => w.State.Monsters.Single(m => m.MonsterNo == monsterNo);
 
     [Fact]
     public void The_starter_stone_goes_into_socket_0_and_comes_back_out()
     {
-        menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        menu.invenMonsterSelectIndex = w.G.Get_MonsterInstance_ID(wearer);
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(starterStone));
-        menu.Start_EnhanceSlotSelect(0);
-        w.Start(() => menu.EnhanceEquip(true));
+        LoopbackMonsterMenu.Select(w, menu, wearer);
+        LoopbackMonsterMenu.Press(w, menu, Tab(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE));
+        LoopbackMonsterMenu.SelectStone(w, menu, starterStone);
+        LoopbackMonsterMenu.Press(w, menu, "SocketPress_0");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
         Assert.Equal(starterStone, Server(wearer).Item1);
         Assert.Equal(starterStone, w.G.invenMonster[menu.invenMonsterSelectIndex].item[0].itemNo);
 
         // The socket chosen by the equip answer is tapped again for the extraction.
 
-        menu.Start_EnhanceSlotSelect(0);
-        w.Start(() => menu.ItemGetCheck(true));
+        LoopbackMonsterMenu.Press(w, menu, "SocketPress_0");
+        LoopbackMonsterMenu.Press(w, menu, "Button_StoneExtract");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
         Assert.Equal(0, Server(wearer).Item1);
         Assert.True(w.G.IIGetIDIndex(starterStone) >= 0);
         w.AssertAgree();
@@ -84,9 +81,10 @@ public sealed class StoneMenuLoopbackTests : IDisposable
     [Fact]
     public void A_stored_upgraded_stone_is_reset_for_its_gems()
     {
-        menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(upgraded));
-        w.Start(() => menu.ItemResetComplete(true));
+        LoopbackMonsterMenu.Press(w, menu, Tab(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE));
+        LoopbackMonsterMenu.SelectStone(w, menu, upgraded);
+        LoopbackMonsterMenu.Press(w, menu, "Button_StoneReset");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(0, w.State.Stones.Single(s => s.StoneNo == upgraded).Upgrade);
         Assert.Equal(500 - Config.item_resetCost[2], w.State.Gem);
@@ -96,26 +94,27 @@ public sealed class StoneMenuLoopbackTests : IDisposable
     [Fact]
     public void Two_monsters_and_a_stone_are_sold_for_their_gold_and_sell_mode_stays_on_empty()
     {
-        menu.ChangeTap(SC_MenuMonster.TOP_MENU.MONSTER);
-        menu.Sell_InvenSet();
+        LoopbackMonsterMenu.Press(w, menu, Tab(SC_MenuMonster.TOP_MENU.SELL));
         foreach (var no in extra)
         {
-            menu.PressMonsterIcon_INT(w.G.Get_MonsterInstance_ID(no));
+            LoopbackMonsterMenu.Select(w, menu, no);
         }
 
         var gold = w.State.Gold + menu.sellCost;
-        w.Start(() => menu.MonsterSellCheck1(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_Sell");
+        LoopbackMonsterMenu.Answer(w);
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
         Assert.DoesNotContain(w.State.Monsters, m => extra.Contains(m.MonsterNo));
         Assert.Equal(gold, w.State.Gold);
         Assert.True(menu.bSellCehck);
         Assert.Empty(menu.sell_selectMonsterInstance);
 
-        menu.SellClose();
-        menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        menu.Sell_InvenSet();
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(upgraded));
+        LoopbackMonsterMenu.Press(w, menu, Tab(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE));
+        LoopbackMonsterMenu.Press(w, menu, Tab(SC_MenuMonster.TOP_MENU.SELL));
+        LoopbackMonsterMenu.SelectStone(w, menu, upgraded);
         gold = w.State.Gold + menu.sellCost;
-        w.Start(() => menu.EnhanceSellSuccess(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_Sell");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
         Assert.DoesNotContain(w.State.Stones, s => s.StoneNo == upgraded);
         Assert.Equal(gold, w.State.Gold);
         w.AssertAgree();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Data;
 using Game.Monsters;
 using Game.Net;
@@ -48,12 +49,13 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
             (p.Gold, p.Gem, p.MonsterItemStorage) = (Gold, 500, 20);
         });
         menu = LoopbackMonsterMenu.Build(w);
-        menu.ChangeTap(SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE);
-        menu.invenMonsterSelectIndex = w.G.Get_MonsterInstance_ID(wearer);
+        LoopbackMonsterMenu.Select(w, menu, wearer);
+        LoopbackMonsterMenu.Press(w, menu, Pref_MenuMonster.TabPrefix + ((int)SC_MenuMonster.TOP_MENU.ELEMENTAL_STONE).ToString(CultureInfo.InvariantCulture));
     }
 
     public void Dispose()
     {
+        LoopbackMonsterMenu.CloseDialogs(w);
         SC_MenuMain.menuMain = null;
         w.Dispose();
     }
@@ -64,18 +66,22 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
     {
         foreach (var no in stones)
         {
-            menu.Start_EnhanceSelect(w.G.IIGetIDIndex(no));
+            LoopbackMonsterMenu.SelectStone(w, menu, no);
         }
     }
+
+    private void SubMenu(SC_MenuMonster.enhanceSubMenuState state) =>
+        LoopbackMonsterMenu.Press(w, menu, "SubMenu_" + ((int)state).ToString(CultureInfo.InvariantCulture));
 
     [Fact]
     public void A_stored_and_a_socketed_stone_rise_a_level_for_the_spare_stones_and_the_gold_shown()
     {
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(target));
-        menu.EnhanceSubMenuMove(SC_MenuMonster.enhanceSubMenuState.enhanceTrancendence);
+        LoopbackMonsterMenu.SelectStone(w, menu, target);
+        SubMenu(SC_MenuMonster.enhanceSubMenuState.enhanceTrancendence);
         Offer(spare[0], spare[1]);
         Assert.StartsWith("4,000", menu.itemUpgradeInfo!.Text);
-        w.Start(() => menu.ItemUpgradeSuccess(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_ItemUpgrade");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(1, Server(target).Upgrade);
         Assert.Equal(1, w.G.IIGetIDIns(target).UPGRADE);
@@ -83,11 +89,13 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
         Assert.Equal(Gold - (2 * Config.item_upgradeCost[2]), w.State.Gold);
         Assert.False(w.G.isUpgrade);
 
-        menu.EnhanceSubMenuMove(SC_MenuMonster.enhanceSubMenuState.Base);
-        menu.Start_EnhanceSlotSelect(0);
-        menu.EquipUpgrade();
+        LoopbackMonsterMenu.AcknowledgeDialogs(w);
+        SubMenu(SC_MenuMonster.enhanceSubMenuState.Base);
+        LoopbackMonsterMenu.Press(w, menu, "SocketPress_0");
+        LoopbackMonsterMenu.Press(w, menu, "Button_SocketUpgrade");
         Offer(spare[2], spare[3]);
-        w.Start(() => menu.ItemUpgradeSuccess(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_ItemUpgrade");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.Equal(1, Server(worn).Upgrade);
         Assert.Equal(1, w.G.invenMonster[menu.invenMonsterSelectIndex].item[0].UPGRADE);
@@ -99,9 +107,9 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
     public void Grade_2_and_3_stones_are_split_into_what_the_server_grants_for_their_prices()
     {
         var before = w.State.Stage.Essences.ToArray();
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(small));
-        menu.ElementalStone_Disassemble();
-        w.Start(() => menu.ElementalStone_Disassemble_Complete(true));
+        LoopbackMonsterMenu.SelectStone(w, menu, small);
+        LoopbackMonsterMenu.Press(w, menu, "Button_StoneDismantle");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         Assert.DoesNotContain(w.State.Stones, s => s.StoneNo == small);
         Assert.False(w.G.IIExists(small));
@@ -109,9 +117,10 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
         Assert.True(w.State.Stage.Essences.Sum() > before.Sum());
 
         // Each grade has its own price: a grade-3 stone costs the next entry.
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(target));
-        menu.ElementalStone_Disassemble();
-        w.Start(() => menu.ElementalStone_Disassemble_Complete(true));
+        LoopbackMonsterMenu.AcknowledgeDialogs(w);
+        LoopbackMonsterMenu.SelectStone(w, menu, target);
+        LoopbackMonsterMenu.Press(w, menu, "Button_StoneDismantle");
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
         Assert.Equal(Gold - Config.monster_item_split_cost[0] - Config.monster_item_split_cost[1], w.State.Gold);
         Assert.Equal(1, w.State.Stage.Pieces[0]);
         w.AssertAgree();
@@ -120,11 +129,12 @@ public sealed class StoneWorkshopLoopbackTests : IDisposable
     [Fact]
     public void A_grade_3_stones_sub_ability_is_re_rolled_and_the_panel_redraws_it_from_the_answer()
     {
-        menu.Start_EnhanceSelect(w.G.IIGetIDIndex(target));
-        menu.Press_Item_Remodeling();
+        LoopbackMonsterMenu.SelectStone(w, menu, target);
+        LoopbackMonsterMenu.Press(w, menu, "Button_StoneOption");
         var panel = menu.OptionChangePanel!;
-        panel.targetIndex = 2;
-        w.Start(() => panel.Remodeling_Start(true));
+        LoopbackMonsterMenu.Press(w, menu, "Button_Remodeling_2");
+        Assert.Equal(2, panel.targetIndex);
+        w.Start(() => LoopbackMonsterMenu.Answer(w));
 
         var server = Server(target);
         var client = w.G.IIGetIDIns(target);
