@@ -22,6 +22,8 @@ public static class BattleFieldTemplate
     public const int EffectSortingOrder = 1;
     public const int GuiSortingOrder = 2;
     public const int EffectTextSortingOrder = 3;
+    /// <summary>The pressed skill's description: over the fighters' status widgets it opens above, under the fades.</summary>
+    public const int SkillInfoSortingOrder = 3;
     public const int FadeSortingOrder = 4;
 
     /// <summary>The target prompt: above an owner screen's top bar (5), below its banners and result panels (7 and up).</summary>

@@ -61,6 +61,8 @@ public static class SkillWidgetTemplates
     public static SC_SkillInfo_Battle BuildSkillInfo(SceneObject holder)
     {
         var info = holder.AddComponent<SC_SkillInfo_Battle>();
+        // The description opens over the back row's status widgets, so it draws above them.
+        holder.AddComponent<Panel>().SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
         WidgetKit.Box(holder.Transform, "Background", "bg_skill_info", 0, 0, 560, 96, Color.FromBytes(30, 34, 48, 230), 30);
         var iconHolder = WidgetKit.Child(holder.Transform, "Icon", -230, 4);
         BuildSkillIcon(iconHolder);
@@ -71,8 +73,8 @@ public static class SkillWidgetTemplates
         var panel = clip.AddComponent<Panel>();
         panel.Clipping = true;
         panel.SetClipRegion(Vector2.Zero, new Vector2(440, 84));
-        // It sorts with the interface panel it lies in, just over it.
-        panel.SortingOrder = BattleFieldTemplate.GuiSortingOrder;
+        // It sorts with the description it lies in, just over its background.
+        panel.SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
         panel.Depth = 1;
         info.panel = panel;
         info.springPanel = clip.AddComponent<SpringPanel>();
