@@ -74,7 +74,12 @@ public static class UiDrawOrder
         }
 
         var top = panelTops.TryGetValue(panel, out var last) ? last : order.RenderQueue;
-        return SortKey(panel.SortingOrder, Math.Min(order.RenderQueue, top));
+        // Each panel numbers its queues on from the panels before it, so a figure given a queue among
+        // the widgets' can find it below a late panel's first: it then stands over that panel's widgets,
+        // not under the panel it is part of. A queue below the widgets' range still draws under them.
+        var amongWidgets = order.RenderQueue >= Panel.DefaultRenderQueue;
+        var queue = amongWidgets && order.RenderQueue < panel.StartingRenderQueue ? top : Math.Min(order.RenderQueue, top);
+        return SortKey(panel.SortingOrder, queue);
     }
 
     /// <summary>The widgets in emission order with their keys, and the other draw sources.</summary>

@@ -111,6 +111,35 @@ public class DrawOrderTests
         Assert.Equal(expected, order);
     }
 
+    // Panels number their queues on from the panels before them, so a stage opened over a screen can
+    // start past the queue a figure on it was given: the figure still stands over the stage's own
+    // frame, not under the screen's panels the stage lies over.
+    [Fact]
+    public void A_figure_in_a_panel_that_starts_past_its_queue_stands_over_that_panels_widgets()
+    {
+        var scene = new UiScene();
+        var screen = scene.Add("Screen").AddComponent<Panel>();
+        screen.SortingOrder = 10;
+        scene.Sprite("screen", screen.Transform);
+        var stage = scene.Add("Stage").AddComponent<Panel>();
+        (stage.SortingOrder, stage.Depth) = (10, 20);
+        stage.RenderQueue = RenderQueueMode.StartAt;
+        stage.StartingRenderQueue = 5000;
+        scene.Sprite("shade", stage.Transform, depth: 0);
+        scene.Sprite("frame", stage.Transform, depth: 1);
+        var later = scene.Add("Later").AddComponent<Panel>();
+        (later.SortingOrder, later.Depth) = (10, 30);
+        later.RenderQueue = RenderQueueMode.StartAt;
+        later.StartingRenderQueue = 6000;
+        scene.Sprite("later", later.Transform);
+        var figure = scene.Add("Figure", stage.Transform).AddComponent<Figure>();
+        (figure.SortingOrder, figure.RenderQueue) = (0, 4112);
+
+        var order = scene.World.BuildDrawList().Commands.Select(c => c.Look?.Caption ?? c.Kind.ToString()).ToArray();
+
+        Assert.Equal(new[] { "screen", "shade", "frame", "Ellipse", "later" }, order);
+    }
+
     [Fact]
     public void Panel_alpha_and_clipping_reach_the_widgets_of_nested_panels()
     {
