@@ -70,14 +70,21 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
     [Fact]
     public void An_upgrade_with_upgrade_stones_spends_them_and_keeps_the_monsters()
     {
+        MonsterRules.Draws = new GrowthFixture.PinnedDraw(lowest: true);
         var count = w.State.Monsters.Count;
         menu.SubMenuChange1();
         menu.UseEvolStoneCheck(true);
         menu.EvolutionApply();
         w.Start(() => menu.EvolutionApplyCheck(true));
 
+        for (var i = 0; i < 50 && w.G.isUpgrade; i++)
+        {
+            w.Kit.World.Step(0.1);
+        }
+
         Assert.Equal(count, w.State.Monsters.Count);
         Assert.True(w.State.Stage.UpgradeStone < 20);
+        Assert.Equal(string.Empty, menu.evolInfo!.Text);
         w.AssertAgree();
     }
 }
