@@ -87,7 +87,8 @@ internal static class MonsterGrowthBuilder
         menu.Input_SageStone = input;
         MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_UseSageStone", "SageStone_Use", string.Empty, 0f, -105f, 160, 44, WidgetKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        var use = MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", string.Empty, 0f, -105f, 160, 44, WidgetKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        Game.Text.TableCaptions.On(p.GameObject).Follow(use.GetComponentInChildren<Label>(includeInactive: true)!, td => td.SAGE_STONE_USE);
     }
 
     // Four material slots over the chance and price, the upgrade-stone line (below grade 7) or the
