@@ -11,7 +11,7 @@ namespace LocalServer;
 // - with upgrade stones instead of materials, one material's gold and the grade's stones, at 50 %
 //   plus the bonus (the menu shows no chance for this way);
 // - from grade 7 the super upgrade: materials of the very same kind only, a fixed gold price and
-//   essences of the monster's element, up to the super cap.
+//   essences of the monster's element, up to the super cap (no upgrade-stone way).
 // A failure raises the bonus and pays upgrade stones back.
 public static partial class MonsterGrowthActions
 {
@@ -36,8 +36,9 @@ public static partial class MonsterGrowthActions
             return ActionAnswer.Refuse("transcendence_consume_monster_not_exist");
         }
 
+        // The super upgrade has no upgrade-stone way: it always takes a monster of the very same kind.
         var super = target.Grade >= SuperGrade;
-        if (super && materials.Any(m => m.Grade != target.Grade || m.Index != target.Index))
+        if (super && (consumed.Length == 0 || materials.Any(m => m.Grade != target.Grade || m.Index != target.Index)))
         {
             return ActionAnswer.Refuse("transcendence_not_same_monster");
         }

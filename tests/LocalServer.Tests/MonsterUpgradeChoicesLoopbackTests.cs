@@ -93,6 +93,8 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
                 w.Kit.World.Step(0.1);
             }
 
+            // The spent materials leave no chance or price behind on the panel.
+            Assert.Equal(string.Empty, menu.evolInfo.Text);
             var state = w.State;
             Assert.Equal(100_000 - gold, state.Gold);
             Assert.DoesNotContain(state.Monsters, m => materials.Contains(m.MonsterNo));
@@ -176,6 +178,8 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
             Assert.All(Enumerable.Range(0, 6).Where(e => e != element), e => Assert.Equal(1000, state.Stage.Essences[e]));
             w.AssertAgree();
 
+            Assert.Equal(string.Empty, menu.evolInfo.Text);
+
             // At the cap the server takes no further super upgrade.
             var views = (w.ServerView(), w.ClientView());
             var spare = w.State.Monsters.First(m => m.MonsterNo != target && m.Grade == 1).MonsterNo;
@@ -185,6 +189,43 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         finally
         {
             LoopbackMonsterMenu.CloseDialogs(w);
+            SC_MenuMain.menuMain = null;
+        }
+    }
+
+    // The super upgrade has no upgrade-stone way: at grade 7 the menu's stone button offers nothing
+    // (not even through the tutorial's confirmation), and the server takes no request without a material.
+    [Fact]
+    public void A_grade_7_monster_is_offered_no_upgrade_stones_and_the_server_refuses_them()
+    {
+        long target = 0;
+        using var w = new FixturePlayer((p, next) =>
+        {
+            AddTeamKinds(p, next);
+            target = Add(p, next, Kind(7)).MonsterNo;
+            (p.Gold, p.Stage.UpgradeStone) = (400_000, 1000);
+            Array.Fill(p.Stage.Essences, 1000);
+        });
+        try
+        {
+            var menu = LoopbackMonsterMenu.Build(w);
+            LoopbackMonsterMenu.Select(w, menu, target);
+            menu.SubMenuChange1();
+            var seen = w.Kit.Ui.Calls.Count;
+            LoopbackTouch.Press(w, LoopbackTouch.Named(menu.GameObject, "Action_3"));
+            menu.UseEvolStoneCheck(true);
+
+            Assert.DoesNotContain(w.Kit.Ui.Calls.Skip(seen), c => c.Contains(TD.Ins.M_MONSTER_UPGRADE_NEED_STONE_1, StringComparison.Ordinal));
+            Assert.False(menu.isUsingUpgradeStone);
+            Assert.Empty(menu.selectMonster);
+            Assert.Equal(string.Empty, menu.evolInfo!.Text);
+
+            var views = (w.ServerView(), w.ClientView());
+            w.Run(w.Kit.Client.monster_transcendence(target, -1, -1, -1, -1));
+            Assert.Equal(views, (w.ServerView(), w.ClientView()));
+        }
+        finally
+        {
             SC_MenuMain.menuMain = null;
         }
     }

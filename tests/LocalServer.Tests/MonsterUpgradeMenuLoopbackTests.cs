@@ -71,6 +71,7 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
     [Fact]
     public void An_upgrade_with_upgrade_stones_spends_them_and_keeps_the_monsters()
     {
+        MonsterRules.Draws = new GrowthFixture.PinnedDraw(lowest: true);
         var count = w.State.Monsters.Count;
         LoopbackMonsterMenu.Action(w, menu, 1, 2);
         LoopbackMonsterMenu.Action(w, menu, 3);
@@ -78,8 +79,14 @@ public sealed class MonsterUpgradeMenuLoopbackTests : IDisposable
         LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
         w.Start(() => LoopbackMonsterMenu.Answer(w));
 
+        for (var i = 0; i < 50 && w.G.isUpgrade; i++)
+        {
+            w.Kit.World.Step(0.1);
+        }
+
         Assert.Equal(count, w.State.Monsters.Count);
         Assert.True(w.State.Stage.UpgradeStone < 20);
+        Assert.Equal(string.Empty, menu.evolInfo!.Text);
         w.AssertAgree();
     }
 }

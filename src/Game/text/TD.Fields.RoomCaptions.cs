@@ -13,6 +13,7 @@ public partial class TD
     public string RECOMMENDED_GAME = "";
     public string STAGE_CLEARED = "";
     public string STAGE_BOSS = "";
+    public string STAGE_WORLD_BOSS = "";
     public string SIDE_COMMUNITY = "";
     public string SIDE_RATE = "";
     public string SIDE_AD = "";

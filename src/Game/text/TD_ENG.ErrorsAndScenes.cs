@@ -34,7 +34,7 @@ public partial class TD_ENG
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "Manual";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "Auto";
         td.LEAGUE_CHECK_CHELLENGE_AUTO = "Auto Battle";
-        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "Upgrade with a monster of the same kind.";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "Upgrade with up to four material monsters of any kind, of this monster's grade or lower.";
         td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "Transcend with Essences and Upgrade Stones.";
         td.ACCOUNT_UPDATE_NEEDED = "Update Required";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "Your game must be updated to the latest version.\nMove to the Download page?";

@@ -74,7 +74,7 @@ public partial class TD_ENG
         td.MANUAL_M6_MONSTER_NAME_1 = "Target Monster";
         td.MANUAL_M6_MONSTER_NAME_2 = "Material Monster";
         td.MANUAL_M6_TEXT_1 = "Choose the monster to upgrade.";
-        td.MANUAL_M6_TEXT_2 = "Choose a material monster of the same kind.";
+        td.MANUAL_M6_TEXT_2 = "Choose up to four material monsters of any kind, of the same grade or lower.";
         td.MANUAL_M6_TEXT_3 = "A successful upgrade raises the monster's stats.";
         td.MANUAL_M6_TEXT_BOTTOM = "Upgrade Stones can be used instead of material monsters.";
         td.FUSION_DOING = "Fusing";

@@ -34,8 +34,8 @@ public partial class TD_ENG
         td.MONSTER_FUSION_7_GRADE_NEED_3_A = "- one additional ★6 monster as material\n";
         td.MONSTER_FUSION_7_GRADE_NEED_2_B = "- 3 equipped +5 ★4 Elemental Stones\n";
         td.MONSTER_FUSION_7_GRADE_NEED_4 = "(60% or higher upgrade rate)";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "Consumes the additionally selected monster.";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "Consumes the additionally selected monster for Evolution.";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = " evolves by consuming the additionally selected monster.";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = " evolves by consuming the additionally selected monster and the cost below.";
         td.M_MONSTER_FUSION_NO_OVER_GRADE_MONSTER = "No monster of a higher grade can be used as material.";
         td.T_MONSTER_STATS_REDISTRIBUTION = "Stat Reset";
         td.M_MONSTER_STATS_AND = "Stats ";

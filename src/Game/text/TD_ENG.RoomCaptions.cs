@@ -14,6 +14,7 @@ public partial class TD_ENG
         td.RECOMMENDED_GAME = "Game";
         td.STAGE_CLEARED = "Cleared";
         td.STAGE_BOSS = "Boss";
+        td.STAGE_WORLD_BOSS = "World Boss";
         td.SIDE_COMMUNITY = "Cafe";
         td.SIDE_RATE = "Rate";
         td.SIDE_AD = "AD";

@@ -137,6 +137,44 @@ public sealed class MonsterFusionTests : IDisposable
         Assert.Contains(w.Messages(), d => d.Title == TD.Ins.TITLE_MONSTER_FUSION && d.Text.Contains(TD.Ins.GOLD + " : 9800)"));
     }
 
+    public static TheoryData<string, string, string> Confirmations => new()
+    {
+        // language, the kept monster's name, how the confirmation's first line reads
+        { "ENG", "Granite Boar", "Granite Boar evolves by consuming the additionally selected monster and the cost below." },
+        { "KOR", "화강암 멧돼지", "화강암 멧돼지를 진화시키면 추가로 선택한 몬스터와 아래 비용이 소모됩니다." },
+        { "KOR", "바위곰", "바위곰을 진화시키면 추가로 선택한 몬스터와 아래 비용이 소모됩니다." },
+        { "JPN", "Granite Boar", "Granite Boarを進化させると、追加で選択したモンスターと下記の費用が消費されます。" },
+        { "TWN", "Granite Boar", "Granite Boar進化時將消耗額外選擇的怪獸及下列費用。" },
+    };
+
+    // The name (with the Korean object particle in Korean) and the table's text make one sentence.
+    [Theory]
+    [MemberData(nameof(Confirmations))]
+    public void The_confirmation_names_the_kept_monster_in_a_sentence_in_every_language(string language, string name, string expected)
+    {
+        try
+        {
+            TD.Ins.resetLanguage(language);
+            var target = Maxed(3);
+            var material = Maxed(3);
+            target.info!.rev[0].name[Game.Platform.CS_OS_Support.LC()] = name;
+            OpenOn(target);
+            w.Global.setUserGold(9800);
+            w.Global.setUserEssenceFire(10);
+            w.Menu.SubMenuChange2();
+            Press(material);
+            w.Menu.SynthesisApply();
+            w.Menu.SynthesisApply();
+
+            var body = w.Messages().Single(d => d.Title == TD.Ins.TITLE_MONSTER_FUSION).Text;
+            Assert.Equal(expected, body.Split('\n')[0]);
+        }
+        finally
+        {
+            TD.Ins.resetLanguage("ENG");
+        }
+    }
+
     public static TheoryData<bool> PreviewOpen => new() { false, true };
 
     // The preview and the show lie over the storage: a touch there must not pick another material.

@@ -15,7 +15,7 @@ public sealed class EnglishFillTests : TextTableTestBase
     [Fact]
     public void Table_has_every_field_of_the_layout()
     {
-        Assert.Equal(2015, TextFields.Length);
+        Assert.Equal(2016, TextFields.Length);
         Assert.Equal(19, ListFields.Length);
         Assert.DoesNotContain(typeof(TD).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance),
             f => f.FieldType != typeof(string) && f.FieldType != typeof(string[]));

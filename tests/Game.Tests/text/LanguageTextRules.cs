@@ -46,8 +46,9 @@ public static partial class LanguageTextRules
 
     private static IEnumerable<string> SpaceDroppedIn(string code) => code switch
     {
-        "JPN" => JpnSpaceDropped.Concat(CounterWords),
-        "KOR" or "TWN" => CounterWords,
+        "JPN" => JpnSpaceDropped.Concat(CounterWords).Concat(NameJoined),
+        "KOR" => CounterWords,
+        "TWN" => CounterWords.Concat(NameJoined),
         _ => Array.Empty<string>(),
     };
 
@@ -56,6 +57,9 @@ public static partial class LanguageTextRules
     {
         "RANK", "TEAM_INFO_RANK", "RAID_GLOBAL_RANK", "TEAM_INFO_POINT", "GUILD_WIN", "GUILD_LOSE",
     };
+
+    // Texts that follow a monster's name: Japanese puts its particle, Chinese its sentence, directly after the name.
+    private static readonly string[] NameJoined = { "M_MONSTER_FUSION_DESTROY_SUB_MONSTER", "M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND" };
 
     private static readonly string[] KorSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET" };
 

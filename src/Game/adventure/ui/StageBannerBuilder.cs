@@ -18,12 +18,20 @@ public static class StageBannerBuilder
         (text.Start_Adventure_In, text.Start_Adventure_Out, text.Start_Adventure_Back) = (inText, outText, backText);
 
         var boss = Banner(holder.Transform, "Boss_Tag", Color.FromBytes(255, 110, 90), out var bossIn, out var bossOut, out var bossBack);
-        bossIn.Text = bossOut.Text = bossBack.Text = "BOSS";
+        // The banners shout their word in capitals, in the player's language.
+        var captions = Game.Text.TableCaptions.On(holder);
+        foreach (var label in new[] { bossIn, bossOut, bossBack })
+        {
+            captions.Follow(label, td => td.STAGE_BOSS.ToUpperInvariant());
+        }
+
         stage.bossTag_Normal = boss;
 
         var raid = WidgetKit.Child(holder.Transform, "Boss_Tag_Raid");
         WidgetKit.Box(raid.Transform, "Back", "bg_banner", 0f, 0f, 2400, 120, Color.FromBytes(60, 0, 20, 200), 10);
-        WidgetKit.Label(raid.Transform, "Label", "WORLD BOSS", 0f, 0f, 44, depth: 12).Color = Color.FromBytes(255, 120, 120);
+        var raidLabel = WidgetKit.Label(raid.Transform, "Label", string.Empty, 0f, 0f, 44, depth: 12);
+        raidLabel.Color = Color.FromBytes(255, 120, 120);
+        captions.Follow(raidLabel, td => td.STAGE_WORLD_BOSS.ToUpperInvariant());
         stage.bossTag_Raid = raid;
     }
 

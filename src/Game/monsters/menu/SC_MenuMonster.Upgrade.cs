@@ -70,6 +70,10 @@ public sealed partial class SC_MenuMonster
         return costs[grade - 1];
     }
 
+    // Upgrade stones replace the materials of a normal upgrade only: the super upgrade (grade 7 and
+    // above) always takes a monster of the same kind and the essences.
+    private static bool StonesStandIn(MonsterInstance target) => target.GetGrade() < 7;
+
     /// <summary>True, after the refusal, when the monster already stands at its upgrade cap.</summary>
     private bool RefuseAtUpgradeCap(MonsterInstance target)
     {
@@ -215,7 +219,7 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        if (SelectedMonster() is not { INVEN_INDEX: not -1 } target || UpgradeStones(target.GetGrade()) is not { } need)
+        if (SelectedMonster() is not { INVEN_INDEX: not -1 } target || !StonesStandIn(target) || UpgradeStones(target.GetGrade()) is not { } need)
         {
             return;
         }
@@ -227,7 +231,7 @@ public sealed partial class SC_MenuMonster
 
     public void UseEvolStoneCheck(bool check)
     {
-        if (!check || SelectedMonster() is not { INVEN_INDEX: not -1 } target)
+        if (!check || SelectedMonster() is not { INVEN_INDEX: not -1 } target || !StonesStandIn(target))
         {
             return;
         }

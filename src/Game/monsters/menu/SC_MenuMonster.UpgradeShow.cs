@@ -39,7 +39,9 @@ public sealed partial class SC_MenuMonster
     /// <summary>The show with material monsters: 0.1 s, then 0.2 s a material, the effect, and 2 s.</summary>
     public IEnumerator EvolutionApplyCheckMain()
     {
+        // The materials are spent: their chance and price no longer describe anything on the panel.
         selectMonster.Clear();
+        SetText(evolInfo, string.Empty);
         DropUpgradeStoneMarker();
         var materials = selectMonsterIns.ToList();
         var made = new SceneObject?[materials.Count];
@@ -92,6 +94,7 @@ public sealed partial class SC_MenuMonster
     public IEnumerator EvolutionApplyCheckMain_Enhance()
     {
         selectMonster.Clear();
+        SetText(evolInfo, string.Empty);
         DropUpgradeStoneMarker();
         foreach (var slot in Obj_Evolution_Monster_Slot)
         {

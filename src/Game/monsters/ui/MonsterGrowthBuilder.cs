@@ -34,7 +34,8 @@ internal static class MonsterGrowthBuilder
         menu.monImgAnchor.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         menu.effectParent = MonsterMenuKit.Child(side, "EffectParent", 0f, 15f).Transform;
         menu.Obj_BGEff = MonsterMenuKit.Child(side, "Obj_BGEff", 0f, 62f);
-        var done = MonsterMenuKit.Label(side, "Effect_Transcendence", "UPGRADE!", 0f, 150f, 30, depth: 14);
+        var done = MonsterMenuKit.Label(side, "Effect_Transcendence", string.Empty, 0f, 150f, 30, depth: 14);
+        Game.Text.TableCaptions.On(side.GameObject).Follow(done, td => td.UPGRADE.ToUpperInvariant() + "!");
         done.Color = Color.FromBytes(255, 230, 120);
         var fade = done.AddComponent<Engine.Ui.Tweens.TweenAlpha>();
         (fade.From, fade.To, fade.Duration) = (1f, 0f, 1.5f);
@@ -78,7 +79,7 @@ internal static class MonsterGrowthBuilder
         var stats = MonsterMenuKit.Label(p, "StatInfo", string.Empty, 20f, 60f, 16, pivot: Pivot.Center);
         menu.statInfo = new Label?[] { stats };
 
-        MonsterMenuKit.Label(p, "UseCaption", "Stones to use", 0f, -10f, 16);
+        Caption(p, "UseCaption", td => td.T_MONSTER_SAGE_STONE, 0f, -10f, 16);
         var input = WidgetKit.Input(p, "Input_SageStone", 0f, -50f, 120, out _, depth: 4);
         input.DigitsOnly = true;
         input.MaxLength = 6;
@@ -86,7 +87,8 @@ internal static class MonsterGrowthBuilder
         menu.Input_SageStone = input;
         MonsterMenuKit.Button(p, "Button_Minus", "Label", "-", -95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Minus(), depth: 4, size: 22);
         MonsterMenuKit.Button(p, "Button_Plus", "Label", "+", 95f, -50f, 44, 40, WidgetKit.Neutral, _ => menu.SageStone_Count_Plus(), depth: 4, size: 22);
-        MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", "Use", 0f, -105f, 160, 44, WidgetKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        var use = MonsterMenuKit.Button(p, "Button_UseSageStone", "Label", string.Empty, 0f, -105f, 160, 44, WidgetKit.Accept, _ => menu.ExpApply(), depth: 4, size: 20);
+        Game.Text.TableCaptions.On(p.GameObject).Follow(use.GetComponentInChildren<Label>(includeInactive: true)!, td => td.SAGE_STONE_USE);
     }
 
     // Four material slots over the chance and price, the upgrade-stone line (below grade 7) or the
@@ -148,7 +150,7 @@ internal static class MonsterGrowthBuilder
         menu.Label_Synthesis_Title = MonsterMenuKit.Label(p, "Title", string.Empty, 0f, 195f, 22);
         MonsterMenuKit.Button(p, "Button_CloseFusion", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.SubMenuQuit(), depth: 4, size: 16);
         // Above the slot, so the material's picture in it leaves the caption clear.
-        MonsterMenuKit.Label(p, "MaterialCaption", "Material", 0f, 170f, 16);
+        Caption(p, "MaterialCaption", td => td.MANUAL_M6_MONSTER_NAME_2, 0f, 170f, 16);
         MonsterMenuKit.Box(p, "SlotBack", 0f, 70f, 170, 170, MonsterIconTemplates.PlateColor, 1);
         menu.synthesisSlot = MonsterMenuKit.Child(p, "synthesisSlot", 0f, 70f).Transform;
         menu.synthesisInfo = MonsterMenuKit.Label(p, "SynthesisInfo", string.Empty, 0f, -28f, 18);
@@ -178,7 +180,7 @@ internal static class MonsterGrowthBuilder
 
         var okay = MonsterMenuKit.Button(choose.Transform, "Button_RestatOkay", "Label", "Reset", 10f, -110f, 180, 48, WidgetKit.Accept, _ => menu.RestatAcceptCheck(), depth: 4, size: 20);
         menu.btNOkay = okay.GameObject;
-        MonsterMenuKit.Label(choose.Transform, "Price", "Costs gems", 10f, -150f, 14);
+        Caption(choose.Transform, "Price", td => td.M_NEED_GEM, 10f, -150f, 14);
         menu.restatPannelNew = choose;
 
         var result = MonsterMenuKit.Child(p, "RestatPannelOld");

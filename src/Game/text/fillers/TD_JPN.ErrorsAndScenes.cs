@@ -34,7 +34,7 @@ public partial class TD_JPN
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "手動";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "オート";
         td.LEAGUE_CHECK_CHELLENGE_AUTO = "オートバトル";
-        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "同じ種類のモンスターで強化します。";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "種類を問わず、このモンスターの等級以下の素材モンスター最大4体で強化します。";
         td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "エッセンスと強化石で超越します。";
         td.ACCOUNT_UPDATE_NEEDED = "アップデートが必要です";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "ゲームを最新バージョンにアップデートする必要があります。\nダウンロードページに移動しますか？";

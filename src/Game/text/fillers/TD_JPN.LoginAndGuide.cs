@@ -74,7 +74,7 @@ public partial class TD_JPN
         td.MANUAL_M6_MONSTER_NAME_1 = "対象モンスター";
         td.MANUAL_M6_MONSTER_NAME_2 = "素材モンスター";
         td.MANUAL_M6_TEXT_1 = "強化するモンスターを選びます。";
-        td.MANUAL_M6_TEXT_2 = "同じ種類の素材モンスターを選びます。";
+        td.MANUAL_M6_TEXT_2 = "種類を問わず、同じ等級以下の素材モンスターを最大4体まで選びます。";
         td.MANUAL_M6_TEXT_3 = "強化に成功するとモンスターのステータスが上がります。";
         td.MANUAL_M6_TEXT_BOTTOM = "素材モンスターの代わりに強化石も使えます。";
         td.FUSION_DOING = "合成中";

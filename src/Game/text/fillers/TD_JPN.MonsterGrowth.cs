@@ -34,8 +34,8 @@ public partial class TD_JPN
         td.MONSTER_FUSION_7_GRADE_NEED_3_A = "- 素材用の★6モンスター1体\n";
         td.MONSTER_FUSION_7_GRADE_NEED_2_B = "- +5の★4属性石を3個装備\n";
         td.MONSTER_FUSION_7_GRADE_NEED_4 = "（強化率60%以上）";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "追加で選択したモンスターを消費します。";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "追加で選択したモンスターを進化に消費します。";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "を進化させると、追加で選択したモンスターが消費されます。";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "を進化させると、追加で選択したモンスターと下記の費用が消費されます。";
         td.M_MONSTER_FUSION_NO_OVER_GRADE_MONSTER = "より高いグレードのモンスターは素材に使えません。";
         td.T_MONSTER_STATS_REDISTRIBUTION = "ステータスリセット";
         td.M_MONSTER_STATS_AND = "ステータス ";

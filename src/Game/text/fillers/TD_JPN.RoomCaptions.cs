@@ -14,6 +14,7 @@ public partial class TD_JPN
         td.RECOMMENDED_GAME = "ゲーム";
         td.STAGE_CLEARED = "クリア";
         td.STAGE_BOSS = "ボス";
+        td.STAGE_WORLD_BOSS = "ワールドボス";
         td.SIDE_COMMUNITY = "カフェ";
         td.SIDE_RATE = "評価";
         td.SIDE_AD = "広告";

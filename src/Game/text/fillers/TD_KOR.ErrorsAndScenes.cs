@@ -34,7 +34,7 @@ public partial class TD_KOR
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "수동";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "자동";
         td.LEAGUE_CHECK_CHELLENGE_AUTO = "자동 전투";
-        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "같은 종류의 몬스터로 강화합니다.";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "종류에 상관없이 이 몬스터의 등급 이하인 재료 몬스터를 최대 4마리까지 사용해 강화합니다.";
         td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "정수와 강화석으로 초월합니다.";
         td.ACCOUNT_UPDATE_NEEDED = "업데이트 필요";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "게임을 최신 버전으로 업데이트해야 합니다.\n다운로드 페이지로 이동할까요?";

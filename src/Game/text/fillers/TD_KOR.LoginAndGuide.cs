@@ -74,7 +74,7 @@ public partial class TD_KOR
         td.MANUAL_M6_MONSTER_NAME_1 = "대상 몬스터";
         td.MANUAL_M6_MONSTER_NAME_2 = "재료 몬스터";
         td.MANUAL_M6_TEXT_1 = "강화할 몬스터를 고르세요.";
-        td.MANUAL_M6_TEXT_2 = "같은 종류의 재료 몬스터를 고르세요.";
+        td.MANUAL_M6_TEXT_2 = "종류에 상관없이 같은 등급 이하의 재료 몬스터를 최대 4마리까지 고르세요.";
         td.MANUAL_M6_TEXT_3 = "강화에 성공하면 몬스터의 능력치가 오릅니다.";
         td.MANUAL_M6_TEXT_BOTTOM = "재료 몬스터 대신 강화석을 쓸 수도 있습니다.";
         td.FUSION_DOING = "합성 중";

@@ -34,8 +34,8 @@ public partial class TD_KOR
         td.MONSTER_FUSION_7_GRADE_NEED_3_A = "- 재료용 ★6 몬스터 1마리 추가\n";
         td.MONSTER_FUSION_7_GRADE_NEED_2_B = "- +5 ★4 속성석 3개 장착\n";
         td.MONSTER_FUSION_7_GRADE_NEED_4 = "(강화율 60% 이상)";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "추가로 선택한 몬스터가 소모됩니다.";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "추가로 선택한 몬스터가 진화에 소모됩니다.";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = " 진화시키면 추가로 선택한 몬스터가 소모됩니다.";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = " 진화시키면 추가로 선택한 몬스터와 아래 비용이 소모됩니다.";
         td.M_MONSTER_FUSION_NO_OVER_GRADE_MONSTER = "더 높은 등급의 몬스터는 재료로 쓸 수 없습니다.";
         td.T_MONSTER_STATS_REDISTRIBUTION = "능력치 초기화";
         td.M_MONSTER_STATS_AND = "능력치 ";

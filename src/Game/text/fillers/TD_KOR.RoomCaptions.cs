@@ -14,6 +14,7 @@ public partial class TD_KOR
         td.RECOMMENDED_GAME = "게임";
         td.STAGE_CLEARED = "클리어";
         td.STAGE_BOSS = "보스";
+        td.STAGE_WORLD_BOSS = "월드 보스";
         td.SIDE_COMMUNITY = "카페";
         td.SIDE_RATE = "평가";
         td.SIDE_AD = "광고";

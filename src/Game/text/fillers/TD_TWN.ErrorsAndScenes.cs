@@ -34,7 +34,7 @@ public partial class TD_TWN
         td.LEAGUE_BTN_CHELLENGE_MANUAL = "手動";
         td.LEAGUE_BTN_CHELLENGE_AUTO = "自動";
         td.LEAGUE_CHECK_CHELLENGE_AUTO = "自動戰鬥";
-        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "用同種類的怪獸強化。";
+        td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE = "使用最多4隻不限種類、等級不高於此怪獸的材料怪獸強化。";
         td.MONSTER_INVEN_EVOL_INFO_TRANSCENDENCE_SUPER = "用精華和強化石超越。";
         td.ACCOUNT_UPDATE_NEEDED = "需要更新";
         td.ACCOUNT_GO_TO_MARKGET_TO_UPDATE = "遊戲必須更新到最新版本。\n要前往下載頁面嗎？";

@@ -74,7 +74,7 @@ public partial class TD_TWN
         td.MANUAL_M6_MONSTER_NAME_1 = "目標怪獸";
         td.MANUAL_M6_MONSTER_NAME_2 = "材料怪獸";
         td.MANUAL_M6_TEXT_1 = "選擇要強化的怪獸。";
-        td.MANUAL_M6_TEXT_2 = "選擇同種類的材料怪獸。";
+        td.MANUAL_M6_TEXT_2 = "選擇最多4隻不限種類、同等級或更低的材料怪獸。";
         td.MANUAL_M6_TEXT_3 = "強化成功後怪獸的能力值會提升。";
         td.MANUAL_M6_TEXT_BOTTOM = "也可以用強化石代替材料怪獸。";
         td.FUSION_DOING = "合成中";

@@ -34,8 +34,8 @@ public partial class TD_TWN
         td.MONSTER_FUSION_7_GRADE_NEED_3_A = "- 另外1隻作為材料的★6 怪獸\n";
         td.MONSTER_FUSION_7_GRADE_NEED_2_B = "- 裝備3個+5的★4元素石\n";
         td.MONSTER_FUSION_7_GRADE_NEED_4 = "（強化率60%以上）";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "將消耗額外選擇的怪獸。";
-        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "將消耗額外選擇的怪獸進行進化。";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER = "進化時將消耗額外選擇的怪獸。";
+        td.M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND = "進化時將消耗額外選擇的怪獸及下列費用。";
         td.M_MONSTER_FUSION_NO_OVER_GRADE_MONSTER = "無法使用更高星級的怪獸作為材料。";
         td.T_MONSTER_STATS_REDISTRIBUTION = "能力值重置";
         td.M_MONSTER_STATS_AND = "能力值 ";

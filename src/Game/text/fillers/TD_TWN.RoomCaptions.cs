@@ -14,6 +14,7 @@ public partial class TD_TWN
         td.RECOMMENDED_GAME = "遊戲";
         td.STAGE_CLEARED = "已通關";
         td.STAGE_BOSS = "首領";
+        td.STAGE_WORLD_BOSS = "世界首領";
         td.SIDE_COMMUNITY = "社群";
         td.SIDE_RATE = "評價";
         td.SIDE_AD = "廣告";
