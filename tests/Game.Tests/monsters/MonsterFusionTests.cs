@@ -287,6 +287,32 @@ public sealed class MonsterFusionTests : IDisposable
         Assert.True(w.Menu.synthesisSlot!.GameObject.ActiveSelf);
     }
 
+    // A grade-5 result is a bone figure: it stands on the stage dressed as its own monster, not as the bare rig.
+    [Fact]
+    public void The_show_dresses_a_bone_figure_result_as_its_own_monster()
+    {
+        Game.Battle.BoneFormTemplates.Register(w.Shell.World.Resources);
+        Game.Battle.BoneFigureLook.Register(w.Shell.World.Resources);
+        var target = Maxed(4);
+        var material = Maxed(4);
+        var kind = w.Kind(5, 70);
+        var form = w.Global.dataBase!.monsterInformation[kind].rev[0]!;
+        (form.useBoneAnimation, form.BonePrefabPath) = (true, Game.Battle.BoneFigureLook.PlaceholderFigurePath);
+        form.name = Enumerable.Repeat("Ashen Drake", 15).ToArray();
+        var result = w.Own(kind);
+        OpenOn(target);
+        w.Menu.SubMenuChange2();
+        Press(material);
+        w.Menu.monsterRevolution!.SetActive(true);
+        var stage = w.Menu.monsterRevolution.GetComponent<QB_Monster_Revolution>()!;
+        w.Menu.SynthesisApplyCheckSuccess(result);
+        w.Shell.Run(2.7);
+
+        var figure = stage.temp_revolutionMonster!.GetComponentInChildren<Engine.Animation.BoneAnimation>(includeInactive: true);
+        Assert.NotNull(figure);
+        Assert.Equal("Ashen Drake", figure!.FigureName);
+    }
+
     [Fact]
     public void The_stage_s_essence_counts_follow_the_held_counts_a_frame_later()
     {

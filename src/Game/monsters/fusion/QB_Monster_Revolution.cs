@@ -229,9 +229,9 @@ public sealed class QB_Monster_Revolution : Component, IQB_Monster_Revolution
             return false;
         }
 
-        if (form.useBoneAnimation && MV_ResourceLoader.GetTemplate(form.BonePrefabPath) is { } bones)
+        if (form.useBoneAnimation && MonsterFigure.Make(row, form, picture.Transform) is { } figure)
         {
-            bins = bones.Instantiate(picture.Transform);
+            bins = figure;
             bins.Transform.LocalPosition = new Vector3(0f, -form.boneHeight * 0.5f, -300f);
             bins.Transform.LocalScale = Vector3.One;
             if (picture.GetComponent<SC_Alpha>() is { } fade)

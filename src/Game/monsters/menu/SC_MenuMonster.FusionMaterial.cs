@@ -112,9 +112,8 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        if (form.useBoneAnimation && MV_ResourceLoader.GetTemplate(form.BonePrefabPath) is { } bones)
+        if (form.useBoneAnimation && MonsterFigure.Make(row, form, picture.Transform) is { } figure)
         {
-            var figure = bones.Instantiate(picture.Transform);
             figure.Transform.LocalPosition = new Vector3(0f, -form.boneHeight * 0.5f, -300f);
             figure.Transform.LocalScale = Vector3.One;
             if (picture.GetComponent<SC_Alpha>() is { } fade)

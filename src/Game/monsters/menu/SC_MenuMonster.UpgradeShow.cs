@@ -271,9 +271,8 @@ public sealed partial class SC_MenuMonster
     private void ShowMaterialPicture(Sprite picture, MonsterInformation row)
     {
         var form = MonsterBook.Form(row, 0);
-        if (form != null && form.useBoneAnimation && MV_ResourceLoader.GetTemplate(form.BonePrefabPath) is { } bones && picture.Transform.Parent is { } parent)
+        if (form != null && form.useBoneAnimation && picture.Transform.Parent is { } parent && MonsterFigure.Make(row, form, parent) is { } figure)
         {
-            var figure = bones.Instantiate(parent);
             figure.Transform.LocalPosition = Vector3.Zero;
             figure.Transform.LocalScale = Vector3.One;
             figure.GetComponent<SC_SetShaderRenderQueue>()?.setRenderQueue(SC_SetShaderRenderQueue.RenderQueue.MAIN_RAIDMENU, 0);
