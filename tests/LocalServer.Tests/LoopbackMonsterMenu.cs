@@ -26,6 +26,9 @@ internal static class LoopbackMonsterMenu
 
     public static SC_MenuMonster Build(FixturePlayer w)
     {
+        // The open-dialog flag is static: a dialog an earlier test's world left open went with that
+        // world, and would otherwise keep this world's dialogs from opening.
+        PopupMessage.open = false;
         var main = WaitingRoom(w);
         LoopbackTouch.Press(w, LoopbackTouch.Named(main.Transform.Parent!.GameObject, MonsterButton));
         var menu = (SC_MenuMonster)main.MMon!;

@@ -226,6 +226,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
         }
         finally
         {
+            LoopbackMonsterMenu.CloseDialogs(w);
             SC_MenuMain.menuMain = null;
         }
     }
