@@ -36,7 +36,7 @@ public static class BattleFieldTemplate
     /// </summary>
     public static readonly Vector3[] LeftHomes =
     {
-        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-205, 15, -3), new(-15, -160, -4),
+        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-240, 15, -3), new(-15, -160, -4),
     };
 
     /// <summary>Builds the field under <paramref name="parent"/>; a raid field has four seats and the boss at index 4.</summary>
