@@ -158,11 +158,17 @@ internal sealed class HeadlessRun
         };
     }
 
-    // Waits at most one window frame's real time for the requests on their way.
+    // The game waits this long in game time before it asks again after a failed answer; the window
+    // spends it in real time, in which whatever refused (a server still starting, a busy machine) recovers.
+    private static readonly TimeSpan RetryWait = TimeSpan.FromSeconds(Game.Net.CS_ServerAction.fMaxConnectionAgainWait);
+
+    // Waits at most one window frame's real time for the requests on their way, and, after a failed
+    // answer, for the game's retry: without it the retries would all be spent in a moment of real time.
     private static void WaitOneFrame(RequestsOnTheirWay http)
     {
         var waited = System.Diagnostics.Stopwatch.StartNew();
-        while (http.Any && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
+        var pace = http.SinceFailure < RetryWait;
+        while ((pace || http.Any) && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
         {
             Thread.Sleep(1);
         }
