@@ -42,7 +42,7 @@ public sealed class FighterFitTests
         var live = kit.Fighters.Where(f => f.hp > 0 && f.imageAnimation != null).ToArray();
         Assert.True(live.Length == 4 + enemies, $"{live.Length} fighters stand for rows {string.Join(", ", rows)}");
         Assert.All(live, f => Assert.Equal(bone, f.imageBoneAnimation != null));
-        var figures = live.ToDictionary(f => f, f => Bounds(list, f.imageAnimation!.Transform));
+        var figures = live.ToDictionary(f => f, f => DrawnBounds.Of(list, f.imageAnimation!.Transform));
         foreach (var side in live.GroupBy(f => f.team))
         {
             foreach (var (a, b) in Pairs(side.ToArray()))
@@ -63,7 +63,7 @@ public sealed class FighterFitTests
         Assert.Equal(live.Length, widgets.Length + states.Count(s => s.rade));
         foreach (var (a, b) in Pairs(widgets))
         {
-            var (ra, rb) = (Bounds(list, a.Transform), Bounds(list, b.Transform));
+            var (ra, rb) = (DrawnBounds.Of(list, a.Transform), DrawnBounds.Of(list, b.Transform));
             Assert.True(ra.Intersect(rb) is { Width: 0 } or { Height: 0 }, $"the status widgets of {a.target!.GameObject.Name} {ra} and {b.target!.GameObject.Name} {rb} touch");
         }
 
@@ -88,7 +88,7 @@ public sealed class FighterFitTests
         foreach (var f in kit.Side(Team.LEFT).Where(f => f.hp > 0))
         {
             // Drawn figure units per rig unit, and where the figure's ground line lies against the seat.
-            var box = Bounds(list, f.imageAnimation!.Transform);
+            var box = DrawnBounds.Of(list, f.imageAnimation!.Transform);
             var form = ArtSetup.Monsters.FormOf(f.monsterRevolution!.spriteName)!;
             var (w, h) = (f.sprite!.Width, f.sprite.Height);
             Assert.Equal(FighterFigure.Scale * f.Transform.LocalScale.Y, box.Height / h * MonsterFigures.BoxUnit(form, w, h), 0.01f);
@@ -140,7 +140,7 @@ public sealed class FighterFitTests
         items.SelectMany((a, i) => items.Skip(i + 1).Select(b => (a, b)));
 
     private static Rect[] Pieces(IReadOnlyList<DrawCommand> list, Transform under) =>
-        list.Where(c => c.Source != null && c.Size.X > 0 && IsUnder(c.Source.Transform, under)).Select(c => Rect.FromCenter(c.Center, c.Size)).ToArray();
+        list.Where(c => c.Source != null && c.Size.X > 0 && DrawnBounds.IsUnder(c.Source.Transform, under)).Select(c => Rect.FromCenter(c.Center, c.Size)).ToArray();
 
     // The share of a box's sample points that lie under any of the pieces.
     private static float Hidden(Rect box, Rect[] pieces)
@@ -154,28 +154,6 @@ public sealed class FighterFitTests
         }
 
         return hidden / (float)(n * n);
-    }
-
-    // What the draw list paints for the objects under a transform, as one box in world units.
-    private static Rect Bounds(IReadOnlyList<DrawCommand> list, Transform under)
-    {
-        var boxes = list.Where(c => c.Source != null && c.Size.X > 0 && IsUnder(c.Source.Transform, under)).Select(c => Rect.FromCenter(c.Center, c.Size)).ToArray();
-        Assert.NotEmpty(boxes);
-        var (x0, y0) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
-        return new Rect(x0, y0, boxes.Max(b => b.X + b.Width) - x0, boxes.Max(b => b.Y + b.Height) - y0);
-    }
-
-    private static bool IsUnder(Transform t, Transform under)
-    {
-        for (var p = t; p != null; p = p.Parent)
-        {
-            if (ReferenceEquals(p, under))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static float Covered(Rect a, Rect b)

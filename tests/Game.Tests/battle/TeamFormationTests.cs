@@ -51,7 +51,7 @@ public sealed class TeamFormationTests
         var list = kit.World.BuildDrawList().Commands;
         var mates = kit.Side(Team.LEFT).Where(f => f.hp > 0 && f.imageAnimation != null).ToArray();
         Assert.Equal(size, mates.Length);
-        var figures = mates.ToDictionary(f => f, f => Bounds(list, f.imageAnimation!.Transform));
+        var figures = mates.ToDictionary(f => f, f => DrawnBounds.Of(list, f.imageAnimation!.Transform));
         var widgets = mates.ToDictionary(f => f, f => states.Single(s => s.target == f));
         foreach (var a in mates)
         {
@@ -59,7 +59,7 @@ public sealed class TeamFormationTests
             {
                 var figure = figures[a].Intersect(figures[b]);
                 Assert.True(figure.Width <= 0f || figure.Height <= 0f, $"{Name(b)} at seat {b.sequence} stands over {Name(a)} at seat {a.sequence}: {figures[b]} on {figures[a]}");
-                var widget = Bounds(list, widgets[b].Transform).Intersect(figures[a]);
+                var widget = DrawnBounds.Of(list, widgets[b].Transform).Intersect(figures[a]);
                 Assert.True(widget.Width <= 0f || widget.Height <= 0f, $"the status widget of {Name(b)} at seat {b.sequence} lies over {Name(a)} at seat {a.sequence}");
             }
         }
@@ -69,26 +69,4 @@ public sealed class TeamFormationTests
 
     private static bool Settled(MonsterState s) =>
         s.target == null || s.target.hp <= 0 || s.rade || s.UITarget.All(p => p == null || MathF.Abs(p.LocalPosition.X) < 0.5f);
-
-    // What the draw list paints for the objects under a transform, as one box in world units.
-    private static Rect Bounds(IReadOnlyList<DrawCommand> list, Transform under)
-    {
-        var boxes = list.Where(c => c.Source != null && c.Size.X > 0 && IsUnder(c.Source.Transform, under)).Select(c => Rect.FromCenter(c.Center, c.Size)).ToArray();
-        Assert.NotEmpty(boxes);
-        var (x0, y0) = (boxes.Min(b => b.X), boxes.Min(b => b.Y));
-        return new Rect(x0, y0, boxes.Max(b => b.X + b.Width) - x0, boxes.Max(b => b.Y + b.Height) - y0);
-    }
-
-    private static bool IsUnder(Transform t, Transform under)
-    {
-        for (var p = t; p != null; p = p.Parent)
-        {
-            if (ReferenceEquals(p, under))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }
