@@ -29,6 +29,7 @@ public static class DeliberateOverlays
             c => c is SC_SkillInfo_Battle),
         new("skill-name banner", "the skill's name slides in over its fighter as the skill starts, and fades", true, c => c is SC_SkillName),
         new("stage banners", "the stage-start and boss banners zoom in over the field and fade", true, c => c is SC_StageStart),
+        new("clear letters", "a cleared stage's letters drop in over the field one by one and brighten as they land", true, c => c is ClearTag),
         new("speech balloons", "a monster's or a keeper's speech balloon stands over the field or the screen for a moment", true,
             c => c is SC_MonsterTalk or Game.Shop.SC_NPCTalk),
         new("toasts", "a toast slides over the screen and fades", true, c => c is ToastMessage),
