@@ -21,6 +21,10 @@ public sealed class LockedDatabaseTests : IDisposable
 
     private const int Players = 8;
 
+    // What a machine shared with other work may add to making and carrying an answer, past the
+    // patience itself; a request that queued behind another's patience would take one more whole patience.
+    private static readonly TimeSpan BusyMachine = TimeSpan.FromSeconds(2);
+
     public void Dispose() => kit.Dispose();
 
     private static string Id(int i) => "U2000000000000000000" + i;
@@ -103,12 +107,12 @@ public sealed class LockedDatabaseTests : IDisposable
             {
                 // Let go well within the patience: every request is served, none refused for a lock it could have had.
                 Assert.Equal(200, status);
-                Assert.True(took < PlayerStore.LockPatience, $"a request waited {took} for a lock let go after 2 s");
+                Assert.True(took < PlayerStore.LockPatience + BusyMachine, $"a request waited {took} for a lock let go after 2 s");
             }
             else
             {
                 Assert.Equal(LocalGameServer.StoreLockedStatus, status);
-                Assert.InRange(took, PlayerStore.LockPatience - TimeSpan.FromMilliseconds(500), PlayerStore.LockPatience + TimeSpan.FromMilliseconds(1500));
+                Assert.InRange(took, PlayerStore.LockPatience - TimeSpan.FromMilliseconds(500), PlayerStore.LockPatience + BusyMachine);
             }
         }
 

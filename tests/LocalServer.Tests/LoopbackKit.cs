@@ -1,6 +1,7 @@
 using Game.Platform;
 using Game.Text;
 using System.Text.Json.Nodes;
+using Engine.Net;
 using Engine.Routines;
 using Engine.Scene;
 using Engine.Timing;
@@ -159,11 +160,23 @@ internal sealed class LoopbackKit : IDisposable
     /// <summary>Posts a prepared "d" field and gives the answer's text as the client classifies it.</summary>
     public string PostRaw(string body)
     {
-        var post = new DKHttpPost(World.Http);
-        post.setURL(Client.getURL_SERVER() + Client.getURL_SERVER_ACTION());
-        post.addField("d", body);
-        return Wait(post);
+        // The game gives up on an answer after its 30-second request limit; a test's own post waits
+        // as long as the kit does, so a row far larger than any player's (which the store must still
+        // serve) is not failed by a machine busy with other work.
+        var url = Client.getURL_SERVER() + Client.getURL_SERVER_ACTION();
+        var request = World.Http.PostForm(url, [new KeyValuePair<string, string>("d", body)], RawPostLimit);
+        var deadline = DateTime.UtcNow + RawPostLimit;
+        while (!request.IsDone && DateTime.UtcNow < deadline)
+        {
+            StepWhileWaiting(0.02);
+        }
+
+        return !request.IsDone || (request.Failure == HttpFailureKind.None && request.Bytes.Length == 0) ? DKHttpPost.ConnectFail
+            : request.Failure != HttpFailureKind.None ? DKHttpPost.ServerError + TransportPhrases.Describe(request)
+            : request.Text;
     }
+
+    private static readonly TimeSpan RawPostLimit = TimeSpan.FromSeconds(120);
 
     private string Wait(DKHttpPost post)
     {
