@@ -165,12 +165,7 @@ internal sealed class LoopbackKit : IDisposable
         // serve) is not failed by a machine busy with other work.
         var url = Client.getURL_SERVER() + Client.getURL_SERVER_ACTION();
         var request = World.Http.PostForm(url, [new KeyValuePair<string, string>("d", body)], RawPostLimit);
-        var deadline = DateTime.UtcNow + RawPostLimit;
-        while (!request.IsDone && DateTime.UtcNow < deadline)
-        {
-            StepWhileWaiting(0.02);
-        }
-
+        WaitFor(request, RawPostLimit);
         return !request.IsDone || (request.Failure == HttpFailureKind.None && request.Bytes.Length == 0) ? DKHttpPost.ConnectFail
             : request.Failure != HttpFailureKind.None ? DKHttpPost.ServerError + TransportPhrases.Describe(request)
             : request.Text;
@@ -180,14 +175,17 @@ internal sealed class LoopbackKit : IDisposable
 
     private string Wait(DKHttpPost post)
     {
-        var request = post.connectToServer_IE();
-        var deadline = DateTime.UtcNow.AddSeconds(60);
+        WaitFor(post.connectToServer_IE(), TimeSpan.FromSeconds(60));
+        return post.getResult();
+    }
+
+    private void WaitFor(HttpRequest request, TimeSpan most)
+    {
+        var deadline = DateTime.UtcNow + most;
         while (!request.IsDone && DateTime.UtcNow < deadline)
         {
             StepWhileWaiting(0.02);
         }
-
-        return post.getResult();
     }
 
     public void Dispose()

@@ -119,7 +119,10 @@ internal sealed class HeadlessRun
                 }
             }
 
-            Assert.True(failure is null, $"{name}: {failure}; scene {world.SceneName}; {http.Trail()}");
+            if (failure is not null)
+            {
+                Assert.Fail($"{name}: {failure}; scene {world.SceneName}; {http.Trail()}");
+            }
             for (var frame = 0; until is not null && frame < UntilFrames; frame++)
             {
                 if (until(world))
