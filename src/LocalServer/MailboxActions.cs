@@ -120,11 +120,18 @@ public static class MailboxActions
         return answer;
     }
 
-    // A mail whose gift does not fit now (a full storage) stays in the mailbox for a later try.
+    // The client empties its whole list on success, so the take-all grants everything or nothing:
+    // when the monster or stone mail would not fit its storage, it is refused before anything is
+    // given, and the player can still take the gifts one at a time.
     private static ActionAnswer All(LocalGameServer server, PlayerAccount account)
     {
         var p = account.Game;
         var grant = new MailGrant(server, account);
+        if (RoomRefusal(p, grant) is { } full)
+        {
+            return ActionAnswer.Refuse(full);
+        }
+
         foreach (var mail in p.Shop.Mails.ToList())
         {
             if (grant.Refusal(mail) is null)
@@ -143,6 +150,19 @@ public static class MailboxActions
 
         answer.Sections.Add(amounts);
         return answer;
+    }
+
+    // The storage a take-all would overfill, the monsters' first; null when every gift fits.
+    private static string? RoomRefusal(PlayerState p, MailGrant grant)
+    {
+        // Every monster or stone mail that can be granted at all (a malformed one is skipped, as
+        // the grant loop skips it) needs one place in its storage.
+        var mails = p.Shop.Mails.Where(m => grant.Refusal(m) != MonsterRules.Refused).ToList();
+        var monsters = mails.Count(m => m.Type == ShopHonorActions.MonsterMailType);
+        var stones = mails.Count(m => m.Type == ShopHonorActions.StoneMailType);
+        return !MonsterRules.MonsterRoom(p, monsters) ? MonsterRules.MonsterStorageFull
+            : !MonsterRules.StoneRoom(p, stones) ? MonsterRules.StoneStorageFull
+            : null;
     }
 
     // Both layouts begin with the granted monster records, then the stone records.

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Game.Data;
+using Game.Net;
 using static LocalServer.MonsterRules;
 
 namespace LocalServer;
@@ -93,16 +94,30 @@ public static class MonsterListActions
             return ActionAnswer.Refuse(SellNoMonster);
         }
 
-        if (sold.Any(m => InTeam(p, m!.MonsterNo) || SocketsOf(m).Any(s => s != 0)))
+        if (sold.Any(m => InTeam(p, m!.MonsterNo)))
         {
             return ActionAnswer.Refuse(TargetMonster);
         }
 
+        // A sold monster's fitted stones go back to the stone storage, as a release would put
+        // them; when the storage cannot take them all, nothing is sold.
+        var returned = sold.SelectMany(m => SocketsOf(m!)).Distinct().Select(no => Stone(p, no)).OfType<StoneRecord>().ToList();
+        if (!StoneRoom(p, returned.Count))
+        {
+            return ActionAnswer.Refuse(ReleaseStorageFull);
+        }
+
         var gold = sold.Sum(m => SalePrice(server, m!));
         p.Monsters.RemoveAll(m => numbers.Contains(m.MonsterNo));
+        returned.ForEach(s => s.Equipped = 0);
         p.Gold += gold;
         server.Players.Save();
         var answer = ActionAnswer.Ok();
+        foreach (var stone in returned)
+        {
+            answer.Sections.Add(new JsonObject { ["min"] = stone.StoneNo });
+        }
+
         answer.Result["ag"] = gold;
         return answer;
     }

@@ -7,7 +7,6 @@ namespace LocalServer.Tests;
 public sealed class MonsterListLoopbackTests : IDisposable
 {
     private readonly long[] no = new long[3];
-    private long wearer;
     private readonly FixturePlayer w;
 
     public MonsterListLoopbackTests()
@@ -21,7 +20,7 @@ public sealed class MonsterListLoopbackTests : IDisposable
             }
 
             // A monster wearing a stone, outside the teams.
-            wearer = next();
+            var wearer = next();
             var stone = new StoneRecord { StoneNo = next(), Grade = 2, ItemCode = 1, Elemental = 1, StatPower = 5 };
             var monster = StarterKit.NewMonster(wearer, 2, 2);
             (monster.Item1, stone.Equipped) = (stone.StoneNo, wearer);
@@ -74,16 +73,15 @@ public sealed class MonsterListLoopbackTests : IDisposable
         w.AssertAgree();
     }
 
-    public static TheoryData<string> SaleRefusals => new() { "team", "stone", "repeated", "foreign" };
+    public static TheoryData<string> SaleRefusals => new() { "team", "repeated", "foreign" };
 
     [Theory]
     [MemberData(nameof(SaleRefusals))]
-    public void A_sale_of_a_team_member_a_stone_wearer_a_repeat_or_a_foreign_number_changes_nothing(string kind)
+    public void A_sale_of_a_team_member_a_repeat_or_a_foreign_number_changes_nothing(string kind)
     {
         long[] sold = kind switch
         {
             "team" => new[] { no[0], w.State.TeamMonster(1, 1) },
-            "stone" => new[] { wearer },
             "repeated" => new[] { no[0], no[0] },
             _ => new[] { no[0], 999_999L },
         };

@@ -137,35 +137,6 @@ public sealed partial class QB_Fusion : Component, IQB_Fusion
         GameObject.SetActive(false);
     }
 
-    public void PressFusionSynthesis_Start()
-    {
-        if (F_Animation != FusionAnimation.IDLE)
-        {
-            return;
-        }
-
-        var picks = G.FusionSynthesisSelect_Monster;
-        for (var k = 1; k <= SLOT_COUNT; k++)
-        {
-            if (picks[k - 1] == 0)
-            {
-                ToastMessage.Open(TD.Ins.FUSION_SYNTHESIS_SLOT_EMPTY + " (" + TD.Ins.FUSION_SLOT + " : " + k.ToString(CultureInfo.InvariantCulture) + ")");
-                return;
-            }
-        }
-
-        var fee = Config.spawn_event_new_monster_fusion_gold;
-        if (G.GetMoney < fee)
-        {
-            G.NeedGold(fee - G.GetMoney);
-            return;
-        }
-
-        WidgetKit.Activate(Btn_FusionSynthesis, false);
-        bfusion = true;
-        F_Animation = FusionAnimation.START;
-    }
-
     public void PressCancle()
     {
         G.FusionSynthesisSelect_Monster = new long[SLOT_COUNT];

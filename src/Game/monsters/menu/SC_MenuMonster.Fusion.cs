@@ -300,5 +300,6 @@ public sealed partial class SC_MenuMonster
         return head + upgrade + Num(need.Grade) + td.MONSTER_FUSION_7_GRADE_NEED_4;
     }
 
-    private static bool HoldsStone(MonsterInstance m) => (m.item ?? Array.Empty<ItemInstance>()).Any(s => s != null && s.GRADE >= 1);
+    /// <summary>True when any socket holds a stone: a fusion that consumes the monster destroys it.</summary>
+    internal static bool HoldsStone(MonsterInstance m) => (m.item ?? Array.Empty<ItemInstance>()).Any(s => s != null && s.GRADE >= 1);
 }

@@ -7,7 +7,7 @@ using static Game.Net.Api.MonsterAnswer;
 
 namespace Game.Net;
 
-// The monster list, team slots, the monster sale and the monster book.
+// The monster list, team slots and the monster book (the sale has a file of its own).
 public partial class CS_ServerAction
 {
     public const string SoundBookReward = "UI/MonsterInventory/Rpg_A5_06171";
@@ -154,27 +154,6 @@ public partial class CS_ServerAction
     {
         yield return new WaitForSeconds(TeamSortDelay);
         MonsterLinks.MonsterScreen?.monsterInventorySort();
-    }
-
-    public IEnumerator monster_sell(long[] SellMons)
-    {
-        var numbers = SellMons.ToArray();
-        return runEndpoint(new EndpointCall("monster_sell")
-        {
-            WithLanguage = false,
-            Members = e => AddList(e, "sellCnt", "monNo", numbers, 0),
-            Read = answer =>
-            {
-                var gold = I(At(answer, -1), "ag");
-                return () =>
-                {
-                    var g = SC_Global.Ins;
-                    g.deleteMonsterFromStorage(numbers);
-                    g.addUserGold(gold, false, false);
-                    MonsterLinks.MonsterScreen?.Sell_InvenSet();
-                };
-            },
-        });
     }
 
     public IEnumerator monster_collection_get() => runEndpoint(new EndpointCall("monster_collection_get")
