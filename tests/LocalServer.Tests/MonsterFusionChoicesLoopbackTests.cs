@@ -104,8 +104,7 @@ public sealed class MonsterFusionChoicesLoopbackTests
         try
         {
             var main = LoopbackMonsterMenu.WaitingRoom(w);
-            var room = main.Transform.Parent!.GameObject;
-            var panel = SummonScreenPanel(w, main);
+            var panel = LoopbackEventFusion.Panel(w, main);
             var menu = (SC_MenuMonster)main.MMon!;
             for (var i = 0; i < chosen.Length; i++)
             {
@@ -114,12 +113,8 @@ public sealed class MonsterFusionChoicesLoopbackTests
                     continue;
                 }
 
-                LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(panel.GameObject, "Btn_FusionSlot_" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
-                Assert.Equal(SC_MenuMain.MENU_TYPE.MONSTER, main.Menu_Type_Before);
-                Assert.All(chosen.Where((_, j) => grades[j] < 5), low => Assert.DoesNotContain(Offered(w, menu), m => m == low));
-                LoopbackMonsterMenu.Select(w, menu, chosen[i]);
-                LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(room, "Button_PickAccept_" + SC_MenuMain.UI_TYPE.FUSIN_SYNTHESIS));
-                Assert.Equal(SC_MenuMain.MENU_TYPE.SUMMON, main.Menu_Type_Before);
+                LoopbackEventFusion.Pick(w, main, panel, i + 1, chosen[i],
+                    () => Assert.All(chosen.Where((_, j) => grades[j] < 5), low => Assert.DoesNotContain(Offered(w, menu), m => m == low)));
             }
 
             Assert.All(Enumerable.Range(0, 3).Where(i => grades[i] >= 5), i => Assert.Equal(chosen[i], w.G.FusionSynthesisSelect_Monster[i]));
@@ -130,13 +125,8 @@ public sealed class MonsterFusionChoicesLoopbackTests
 
             var views = (w.ServerView(), w.ClientView());
             var count = w.State.Monsters.Count;
-            LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(panel.GameObject, "Btn_FusionSynthesis"));
-            var deadline = DateTime.UtcNow.AddSeconds(30);
-            while (panel.F_Animation != QB_Fusion.FusionAnimation.IDLE || CS_ServerAction.isServerConnect)
-            {
-                Assert.True(DateTime.UtcNow < deadline, "the fusion show did not end in time");
-                w.Kit.StepWhileWaiting(0.05);
-            }
+            LoopbackEventFusion.PressFuse(w, panel);
+            LoopbackEventFusion.AwaitShow(w, panel);
 
             var state = w.State;
             if (!accepted)
@@ -165,14 +155,4 @@ public sealed class MonsterFusionChoicesLoopbackTests
             .Select(icon => icon.Transform.Find("Bt")?.GameObject.GetComponent<Indexer>()?.index ?? -1)
             .Where(i => i >= 0 && i < w.G.invenMonster.Count)
             .Select(i => w.G.invenMonster[i].pid);
-
-    // The summon screen, opened by the bottom bar's button, its event-fusion panel by the new-monster tab's button.
-    private static QB_Fusion SummonScreenPanel(FixturePlayer w, SC_MenuMain main)
-    {
-        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(main.Transform.Parent!.GameObject, "Button_3"));
-        var menu = (SC_MenuRooting)main.MR!;
-        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(menu.GameObject, Pref_MenuRooting.TabPrefix + "4"));
-        LoopbackMonsterMenu.Press(w, LoopbackTouch.Named(menu.GameObject, "Btn_RibirthSynthesis"));
-        return menu.FusionSynthesisObj!.GetComponent<QB_Fusion>()!;
-    }
 }
