@@ -59,6 +59,26 @@ internal sealed class GameServerConnection : IDisposable
         return new GameServerConnection(players, launch, null);
     }
 
+    /// <summary>
+    /// What the bundled server is doing now, for a line that explains a failed request: starting,
+    /// serving on its address, stopped, or why its start failed; empty when the game talks to another server.
+    /// </summary>
+    public string State()
+    {
+        if (launch is null)
+        {
+            return string.Empty;
+        }
+
+        var started = launch.Started;
+        return started.Status switch
+        {
+            TaskStatus.RanToCompletion => Local is { IsRunning: true } serving ? "the bundled server serves on " + serving.BaseAddress : "the bundled server has stopped",
+            TaskStatus.Faulted => "the bundled server did not start: " + started.Exception?.InnerException?.Message,
+            _ => "the bundled server is still starting",
+        };
+    }
+
     /// <summary>The bundled server's start (faulted when it failed); null when the game talks to another server.</summary>
     public Task? Started => launch?.Started;
 

@@ -38,6 +38,9 @@ internal sealed class GameStart : IDisposable
 
     public HostClock Clock { get; }
 
+    /// <summary>The bundled server this game started; null when it talks to another server.</summary>
+    public GameServerConnection? BundledServer => server?.Started is null ? null : server;
+
     /// <param name="progress">Takes the script's progress lines (none when null).</param>
     public static GameStart Open(HostOptions options, FramePacer pacer, Action<string>? progress = null)
     {

@@ -96,6 +96,7 @@ internal sealed class HeadlessRun
         game.LoadFirstScene();
         try
         {
+            WaitUntilServing(name, game);
             var script = game.Script!;
             string? failure = null;
             for (var frame = 1; failure is null; frame++)
@@ -121,7 +122,7 @@ internal sealed class HeadlessRun
 
             if (failure is not null)
             {
-                Assert.Fail($"{name}: {failure}; scene {world.SceneName}; {http.Trail()}");
+                Assert.Fail($"{name}: {failure}; scene {world.SceneName}; {game.BundledServer?.State()}; {http.Trail()}");
             }
             for (var frame = 0; until is not null && frame < UntilFrames; frame++)
             {
@@ -140,6 +141,25 @@ internal sealed class HeadlessRun
         finally
         {
             game.Close();
+        }
+    }
+
+    // Longer than any start of the bundled server seen on a machine loaded far beyond its cores.
+    private static readonly TimeSpan StartPatience = TimeSpan.FromSeconds(180);
+
+    // A road's frames begin once its own server serves. The bundled server starts beside the
+    // game, and on a busy machine that start could outlast the first request's time limit: the
+    // frames a script counts would then be spent on the server's start instead of on the game.
+    private static void WaitUntilServing(string name, GameStart game)
+    {
+        if (game.BundledServer is not { Started: { } started } server)
+        {
+            return;
+        }
+
+        if (!((IAsyncResult)started).AsyncWaitHandle.WaitOne(StartPatience) || !started.IsCompletedSuccessfully)
+        {
+            Assert.Fail($"{name}: {server.State()} after {StartPatience.TotalSeconds:0} s");
         }
     }
 
