@@ -61,7 +61,14 @@ internal sealed class IsolatedRoad : IDisposable
             // "NAME=SCRIPT" plays SCRIPT under its own NAME (data folder).
             var name = parts[0].Split('=')[0];
             var script = parts[0].Split('=')[^1];
-            var (report, ran) = PlayIsolated(script, Folder(name, parts[1]), parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
+            var folder = Folder(name, parts[1]);
+            var (report, ran) = PlayIsolated(script, folder, parts.Skip(2).ToArray(), parts == lines[^1] ? tamper : null);
+
+            // The road's server has let go of its folder before a road that plays on or copies it starts.
+            using (LocalServer.DataFolderLock.Take(folder))
+            {
+            }
+
             Merge(report);
             Ran.UnionWith(ran);
             Played.Add(parts[0]);
