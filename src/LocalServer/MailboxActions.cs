@@ -116,6 +116,8 @@ public static class MailboxActions
             amounts["v"] = amount;
         }
 
+        grant.AddPointValues(amounts);
+
         answer.Sections.Add(amounts);
         return answer;
     }
@@ -140,6 +142,8 @@ public static class MailboxActions
         {
             amounts[MailGrant.TotalKey(code)] = amount;
         }
+
+        grant.AddPointValues(amounts);
 
         answer.Sections.Add(amounts);
         return answer;
