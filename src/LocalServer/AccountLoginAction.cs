@@ -73,8 +73,9 @@ internal static class AccountLoginAction
         answer.Sections.Add(List(state.Avatars.Select(a => a.ToJson(userNo, sign))));
         answer.Sections.Add(NewMonsterSaleWindow.Apply(server.ClientSettings.Section(), now));
         answer.Sections.Add(new JsonObject());
+        var league = League.LeagueBoard.Of(server);
         UserRecordBuilder.Fill(answer.Result, account, loginKey, server.Notices, now, sign, server.ClientSettings, chat,
-            server.Guilds.GuildNoOf(account.UserNo), Raid.WorldRaidBoss.Current(server.Players, now).Status);
+            server.Guilds.GuildNoOf(account.UserNo), Raid.WorldRaidBoss.Current(server.Players, now).Status, (league.RankOf(userNo), league.Count));
         return answer;
     }
 

@@ -16,6 +16,9 @@ public sealed partial class LocalGameServer
     /// <summary>The guilds; set when the guild actions register.</summary>
     public Guild.GuildHall Guilds { get; internal set; } = null!;
 
+    /// <summary>Seam for tests: called once a dead raid boss's standings are committed, before its rank rewards are mailed.</summary>
+    internal Action? BeforeRaidRewardsForTests { get; set; }
+
     /// <summary>Server time in whole seconds since 1970-01-01 (UTC); replaceable by tests.</summary>
     public Func<long> Clock { get; set; } = () => DateTimeOffset.UtcNow.ToUnixTimeSeconds();
 

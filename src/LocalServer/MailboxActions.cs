@@ -116,6 +116,8 @@ public static class MailboxActions
             amounts["v"] = amount;
         }
 
+        grant.AddPointValues(amounts);
+
         answer.Sections.Add(amounts);
         return answer;
     }
@@ -147,6 +149,8 @@ public static class MailboxActions
         {
             amounts[MailGrant.TotalKey(code)] = amount;
         }
+
+        grant.AddPointValues(amounts);
 
         answer.Sections.Add(amounts);
         return answer;

@@ -120,6 +120,12 @@ public static class MonsterRules
     public static MonsterInformation? Kind(int grade, int code) =>
         StageCatalog.Shared.Monsters.FirstOrDefault(k => k.grade == grade && k.gradeCode == code);
 
+    /// <summary>
+    /// The catalogue's element row of an element numbered from 1 (1 fire, 2 water, 3 land, 4 wind,
+    /// 5 light, 6 dark, as the new-monster sale numbers them); -1 outside 1 to 6.
+    /// </summary>
+    public static int ElementRowOf(int element) => element is >= 1 and <= 6 ? ElementRows[element - 1] : -1;
+
     /// <summary>The element (0 fire … 5 dark) of a kind; fire for an element row outside the six.</summary>
     public static int ElementOf(int grade, int code) =>
         Kind(grade, code) is { } kind ? Math.Max(0, Array.IndexOf(ElementRows, kind.elemental[0])) : 0;

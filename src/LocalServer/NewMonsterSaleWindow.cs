@@ -15,6 +15,12 @@ public static class NewMonsterSaleWindow
     public const string EndKey = "newTier3MonsterEndDatetime_1";
     public const string FinishKey = "newTier3MonsterFinishDatetime_1";
 
+    /// <summary>The entries the settings list, numbered from 1 as their keys end.</summary>
+    public const int Entries = 2;
+
+    /// <summary>A new monster on sale: its code within its grade and its element (1 fire … 6 dark).</summary>
+    public sealed record Entry(int MonsterIndex, int Element);
+
     /// <summary>The Monday 00:00 that starts the week holding <paramref name="now"/>.</summary>
     public static long WeekStart(long now)
     {
@@ -46,4 +52,29 @@ public static class NewMonsterSaleWindow
         section[FinishKey] = end + Week;
         return section;
     }
+
+    /// <summary>
+    /// The entry on sale at <paramref name="now"/> by the windows the clients are sent: the first
+    /// listed whose sale has started and not ended, as the summon screen picks it; null when none is.
+    /// </summary>
+    public static Entry? OnSale(ServerClientSettings settings, long now)
+    {
+        var sent = Apply(settings.Section(), now);
+        for (var n = 1; n <= Entries; n++)
+        {
+            var suffix = "_" + n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (Whole(sent, "newTier3MonsterStartDatetime" + suffix) - now < 1 && Whole(sent, "newTier3MonsterEndDatetime" + suffix) - now >= 1)
+            {
+                return new Entry((int)Whole(sent, "newTier3MonsterIndex" + suffix), (int)Whole(sent, "newTier3MonsterElemental" + suffix));
+            }
+        }
+
+        return null;
+    }
+
+    // A missing or unreadable value counts as 0: an entry without its end time never sells.
+    private static long Whole(JsonObject section, string key) =>
+        section[key] is not JsonValue v ? 0
+        : v.TryGetValue(out long n) ? n
+        : v.TryGetValue(out double d) && double.IsFinite(d) ? (long)Math.Clamp(d, long.MinValue, long.MaxValue) : 0;
 }

@@ -10,6 +10,18 @@ public static class SealRockActions
 {
     public const int SealedStoneMailType = ShopHonorActions.StoneMailType;
 
+    /// <summary>The gift of a sealed stone's mail: a random stone of the grade its contents give.</summary>
+    public const string SealedStoneGift = "MIG";
+
+    /// <summary>The tiers of the destruction reward's code the mailbox reads (1 to 18), all shown as the one reward text.</summary>
+    public const int RewardCodeTiers = 18;
+
+    /// <summary>
+    /// The system code of the destruction reward of stone <paramref name="stone"/>, shown in the
+    /// player's language; a stone past the code's last tier takes that tier, whose text is the same.
+    /// </summary>
+    public static string RewardText(long stone) => "SRDR:" + N(Math.Clamp(stone, 1, RewardCodeTiers));
+
     public static void Register(LocalGameServer server)
     {
         server.Actions.Register("stage_get_reward_sealrock_clear", ReplayedAnswers.Of(server, Clear));
@@ -32,9 +44,10 @@ public static class SealRockActions
 
         s.SealedStone = (int)stone;
 
-        // The stone of the sealed rock: its grade rises with the difficulty, its element is the stone's.
+        // The stone of the sealed rock, a random stone whose grade rises with the difficulty. The
+        // mail names it as the mailbox shows a random stone, under the destruction reward's code.
         var grade = 3 + run.Row;
-        var mail = account.Game.Shop.File(SealedStoneMailType, "Sealed stone", N(grade) + ":" + N(run.Level), "SEALED_STONE_" + N(stone),
+        var mail = account.Game.Shop.File(SealedStoneMailType, RewardText(stone), SealedStoneGift, N(grade),
             server.Clock() + ShopHonorActions.MailLifetimeSeconds);
         server.Players.Save();
         var answer = ActionAnswer.Ok();

@@ -24,9 +24,9 @@ public static class SummonActions
     public const string MonsterRateKey = "monSpawnP";
     public const string StoneRateKey = "monItemSpawnP";
 
-    /// <summary>The grades the screen's rate tables list: eight for monsters, six for stones.</summary>
-    public const int MonsterRateGrades = 8;
-    public const int StoneRateGrades = 6;
+    /// <summary>The grades the screen's rate tables list (their first and last star grade), for monsters and stones alike.</summary>
+    public const int RateTableMin = 1;
+    public const int RateTableMax = 5;
 
     /// <param name="RateKey">For a premium draw, the settings of the rate table the screen shows for it; the grades are drawn by it.</param>
     public sealed record Draw(string Cost, Func<LocalGameServer, int> Price, int Count, (int Grade, int Weight)[] Grades, bool Guarantee = false, string? RateKey = null);
@@ -77,8 +77,9 @@ public static class SummonActions
 
     /// <summary>
     /// The grade weights of a draw: a premium draw's are the rate table the screen shows (the
-    /// settings' per-grade entries, for the grades <paramref name="drawable"/> can give), so the
-    /// chance shown is the chance drawn; the built-in table when the settings name no rate.
+    /// settings' per-grade entries of the grades the table lists, for the grades
+    /// <paramref name="drawable"/> can give), so the chance shown is the chance drawn and a grade
+    /// the table never shows is never drawn; the built-in table when the settings name no rate.
     /// </summary>
     public static (int Grade, int Weight)[] WeightsOf(LocalGameServer server, Draw draw, Func<int, bool> drawable)
     {
@@ -87,8 +88,7 @@ public static class SummonActions
             return draw.Grades;
         }
 
-        var grades = key == MonsterRateKey ? MonsterRateGrades : StoneRateGrades;
-        var weights = Enumerable.Range(1, grades)
+        var weights = Enumerable.Range(RateTableMin, RateTableMax - RateTableMin + 1)
             .Select(g => (Grade: g, Weight: (int)Math.Clamp(server.ClientSettings.Number(key + g.ToString(System.Globalization.CultureInfo.InvariantCulture), BuiltIn(draw, g)), 0, int.MaxValue)))
             .Where(g => g.Weight > 0 && drawable(g.Grade))
             .ToArray();
@@ -149,6 +149,12 @@ public static class SummonActions
     private static ActionAnswer SpawnMonsters(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
+        NewMonsterDraw.Pool? sale = null;
+        if (NewMonsterDraw.IsNewMonsterCode(request.Text("aa")) && (sale = NewMonsterDraw.OnSale(server, server.Clock())) is null)
+        {
+            return ActionAnswer.Refuse(NewMonsterDraw.NotOnSale);
+        }
+
         if (Charge(server, request, p, MonsterDraws, MonsterRules.MonsterRoom, MonsterRules.MonsterStorageFull, out var draw, out var price) is { } refusal)
         {
             return refusal;
@@ -156,10 +162,8 @@ public static class SummonActions
 
         var answer = ActionAnswer.Ok();
         var essences = new int[StageState.Elements];
-        foreach (var grade in Grades(draw, WeightsOf(server, draw, g => StageCatalog.Shared.RowsOfGrade(g).Count > 0), MonsterRules.Draws))
+        foreach (var kind in Kinds(server, draw, sale))
         {
-            var rows = StageCatalog.Shared.RowsOfGrade(grade);
-            var kind = StageCatalog.Shared.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]];
             var monster = StarterKit.NewMonster(server.Players.NextObjectNo(), kind.grade, kind.gradeCode);
             MonsterRules.AddOwned(p, monster);
             AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterSpawn, 1);
@@ -183,6 +187,20 @@ public static class SummonActions
         }
 
         return answer;
+    }
+
+    // The kinds a monster draw brings: a new-monster draw's by its own rule, any other's by grade, then a kind of that grade.
+    private static IEnumerable<MonsterInformation> Kinds(LocalGameServer server, Draw draw, NewMonsterDraw.Pool? sale)
+    {
+        var catalogue = StageCatalog.Shared;
+        if (sale is not null)
+        {
+            return NewMonsterDraw.Rows(sale, catalogue.Monsters, draw.Count, draw.Guarantee, MonsterRules.Draws).Select(row => catalogue.Monsters[row]);
+        }
+
+        return Grades(draw, WeightsOf(server, draw, g => catalogue.RowsOfGrade(g).Count > 0), MonsterRules.Draws)
+            .Select(grade => catalogue.RowsOfGrade(grade))
+            .Select(rows => catalogue.Monsters[rows[MonsterRules.Draws.Next(rows.Count)]]);
     }
 
     private static ActionAnswer SpawnStones(LocalGameServer server, ActionRequest request, PlayerAccount account)

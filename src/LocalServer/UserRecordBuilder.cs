@@ -15,10 +15,14 @@ internal static class UserRecordBuilder
     public const string NoJourneyTime = "1970-01-01 00:00:00";
 
     public static void Fill(JsonObject record, PlayerAccount account, string loginKey, NoticeBoard notices, long now, RecordSigner sign,
-        ServerClientSettings settings, (int Channel, int Count)? chat = null, int guildNo = 0, int raidStatus = 0)
+        ServerClientSettings settings, (int Channel, int Count)? chat = null, int guildNo = 0, int raidStatus = 0, (long Rank, long Ranked) league = default)
     {
         var values = Values(account, loginKey, notices, now);
         values["rade_global_open"] = raidStatus;
+
+        // The player's league rank now and the number of ranked players, so that every panel and
+        // chat line that reads them is right before the league screen is first opened.
+        (values["league_my_rank"], values["league_final_rank"]) = (league.Rank, league.Ranked);
 
         // The bundled server runs the league: it is open from the login on.
         values["lo"] = 1;

@@ -22,6 +22,10 @@ public sealed class SealRockLoopbackTests : IDisposable
         Assert.Equal((2, 2), (w.State.Stage.SealedStone, w.G.getSealedStone));
         var mail = Assert.Single(w.State.Shop.Mails);
         Assert.Equal(new[] { mail.No }, w.G.message.Select(m => m.id));
+
+        // The destruction reward's code, and a random stone of the difficulty's grade, as the mailbox row reads them.
+        Assert.Equal(("SRDR:2", "MIG", "3"), (mail.Message, mail.Gift, mail.Contents));
+        Assert.Equal(Game.Text.TD.Ins.SEALROCK_DESTROY_REWARD, Game.Social.SC_SocialMessage.Message_Check_Converter(w.G.message[0].text));
         w.Kit.Restart();
         Assert.Equal(2, w.State.Stage.SealedStone);
 

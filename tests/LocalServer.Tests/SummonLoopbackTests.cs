@@ -81,6 +81,25 @@ public sealed class SummonLoopbackTests : IDisposable
         Assert.Equal(announced + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + nickname, line);
     }
 
+    // Settings that weight grades past the rate table's last (5): the table never shows them, so a
+    // premium draw never gives them, and the grades it shows keep their weights between them.
+    [Theory]
+    [InlineData("monster", "P10", "monSpawnP")]
+    [InlineData("monster", "TP10", "monSpawnP")]
+    [InlineData("stone", "P10", "monItemSpawnP")]
+    public void A_premium_draw_gives_only_the_grades_the_rate_table_lists(string kind, string code, string key)
+    {
+        var settings = w.Kit.Server.ClientSettings.Section();
+        (settings[key + "3"], settings[key + "4"], settings[key + "5"], settings[key + "6"], settings[key + "7"]) = (0, 0, 100, 5000, 4900);
+        w.Kit.Server.ClientSettings = ServerClientSettings.Parse(settings.ToJsonString());
+        var (monsters, stones) = (w.State.Monsters.Count, w.State.Stones.Count);
+
+        w.Run(kind == "monster" ? w.Kit.Client.monster_spawn(code) : w.Kit.Client.monster_item_spawn(code));
+
+        var grades = kind == "monster" ? w.State.Monsters.Skip(monsters).Select(m => m.Grade) : w.State.Stones.Skip(stones).Select(s => s.Grade);
+        Assert.Equal(Enumerable.Repeat(5, 10), grades);
+    }
+
     [Theory]
     [InlineData("X1", MonsterRules.SpawnType)]
     [InlineData("TH1", MonsterRules.SpendFailed)]

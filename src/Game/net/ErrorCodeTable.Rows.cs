@@ -73,6 +73,8 @@ public static partial class ErrorCodeTable
         new("monster_set_team_duplicate_monster_1", "TITLE_ERROR", "ERROR_MONSTER_SET_TEAM_DUPLICATE"),
         new("monster_set_team_duplicate_monster_2", "TITLE_ERROR", "ERROR_MONSTER_SET_TEAM_DUPLICATE"),
         new("monster_set_team_duplicate_monster_3", "TITLE_ERROR", "ERROR_MONSTER_SET_TEAM_DUPLICATE"),
+        // The bundled server's refusal of a new-monster draw once its sale is over.
+        new("monster_spawn_new_monster_not_on_sale", "NEW_MONSTEREVENT", "NEWMONSTER_NOT_AVAILABLE"),
         new("monster_storage_not_enough", "TITLE_MONSTER_STORAGE", "ERROR_ADVENTURE_NOT_ENOUGH_MONSTER_STORAGE"),
         new("monster_transcendence_doing_journey_monster_error", "JOURNEY", "ERROR_MONSTER_CANNOT_USE_WHEN_JOURNEY"),
         new("monster_transcendence_rate_failed", "TITLE_ERROR", "ERROR_MONSTER_TRANSCENDENCE_FAIL"),

@@ -1,17 +1,17 @@
-using System.Globalization;
-
 namespace LocalServer.League;
 
 /// <summary>
 /// The league's calendar: weeks end with the server's weekly reset, seasons every four weeks.
 /// The first request of a player after a week's end settles it: the weekly reward of his tier
 /// arrives by mail, and after a season's end also the final reward, and his record starts over.
+/// The mail's text is the system code of the reward and its tier ("LGWR:10p"), which the mailbox
+/// shows in the player's language.
 /// </summary>
 public static class LeagueSeason
 {
     public const int WeeksPerSeason = 4;
-    public const string WeekRewardText = "League weekly reward";
-    public const string FinalRewardText = "League season reward";
+    public const string WeekRewardCode = "LGWR";
+    public const string FinalRewardCode = "LGFR";
 
     public static long WeekEnd(long now) => ServerDays.NextWeeklyReset(now);
 
@@ -40,10 +40,10 @@ public static class LeagueSeason
         var tier = RankRewards.Tier(board.RankOf(account.UserNo), board.Count);
         if (tier >= 0)
         {
-            Mail(account.Game, WeekRewardText, RankRewards.Shared.LeagueWeek[tier], now);
+            RewardMail.File(account.Game, RankRewards.Text(WeekRewardCode, tier), RankRewards.Shared.LeagueWeek[tier], now);
             if (seasonOver)
             {
-                Mail(account.Game, FinalRewardText, RankRewards.Shared.LeagueFinal[tier], now);
+                RewardMail.File(account.Game, RankRewards.Text(FinalRewardCode, tier), RankRewards.Shared.LeagueFinal[tier], now);
             }
         }
 
@@ -53,18 +53,5 @@ public static class LeagueSeason
         }
 
         return true;
-    }
-
-    // One message per item of the reward text ("GEM:300/HOR:3000").
-    private static void Mail(PlayerState state, string text, string reward, long now)
-    {
-        foreach (var item in reward.Split('/', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var parts = item.Split(':');
-            if (parts.Length == 2 && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var amount) && amount > 0)
-            {
-                MailboxActions.FileGift(state, text, parts[0], amount, now);
-            }
-        }
     }
 }

@@ -66,6 +66,9 @@ public sealed class RankRewards
         return TierCount - 1;
     }
 
+    /// <summary>The mail text of a tier's reward: the system code of its family, ":" and the tier's key ("WRKR:2p").</summary>
+    public static string Text(string family, int tier) => family + ":" + Keys[tier];
+
     public static RankRewards Load(string path)
     {
         try

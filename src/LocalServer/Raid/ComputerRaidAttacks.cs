@@ -12,7 +12,7 @@ internal sealed class ComputerRaidAttacks : ComputerPlayers.IComputerPlayerBehav
     public void Act(ComputerPlayers.ComputerPlayerTurn turn)
     {
         var day = ServerDays.Day(turn.Now);
-        var boss = WorldRaidBoss.Current(turn.Server.Players, turn.Now);
+        var boss = RaidRewards.Current(turn.Server, turn.Now);
         var standing = turn.Player.Game.WorldRaid.For(boss.BossNo);
         if (boss.Status != WorldRaidBoss.Open || standing.LastAttackDay == day)
         {
@@ -25,5 +25,9 @@ internal sealed class ComputerRaidAttacks : ComputerPlayers.IComputerPlayerBehav
         standing.TryCount++;
         standing.DamageAcc += damage;
         standing.LastAttackDay = day;
+        if (boss.Status == WorldRaidBoss.Dead)
+        {
+            RaidRewards.Current(turn.Server, turn.Now);
+        }
     }
 }

@@ -44,7 +44,7 @@ public static class RaidActions
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
 
-        var boss = WorldRaidBoss.Current(server.Players, now);
+        var boss = RaidRewards.Current(server, now);
         var standing = account.Game.WorldRaid.For(boss.BossNo);
         server.Players.Save();
 
@@ -92,7 +92,7 @@ public static class RaidActions
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
 
-        var boss = WorldRaidBoss.Current(server.Players, now);
+        var boss = RaidRewards.Current(server, now);
         if (boss.Status == WorldRaidBoss.Dead)
         {
             server.Players.Save();
@@ -145,7 +145,7 @@ public static class RaidActions
             return ActionAnswer.Refuse(MonsterRules.Refused);
         }
 
-        var boss = WorldRaidBoss.Current(server.Players, now);
+        var boss = RaidRewards.Current(server, now);
         var state = account.Game;
         var standing = state.WorldRaid.For(boss.BossNo);
         if (!standing.AttackPending)
@@ -170,6 +170,11 @@ public static class RaidActions
         standing.AttackPending = false;
         state.Gold += TryGoldReward;
         server.Players.Save();
+        if (boss.Status == WorldRaidBoss.Dead)
+        {
+            // This report killed the boss (or came after its death): its rank rewards are paid now.
+            RaidRewards.Current(server, now);
+        }
 
         // Ranked from the summary that this save just brought up to date.
         var userNo = account.UserNo;
@@ -187,7 +192,7 @@ public static class RaidActions
             return ActionAnswer.Refuse(WrongRange);
         }
 
-        var boss = WorldRaidBoss.Current(server.Players, server.Clock());
+        var boss = RaidRewards.Current(server, server.Clock());
         server.Players.Save();
         return server.OutsideGate(() =>
         {

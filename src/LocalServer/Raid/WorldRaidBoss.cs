@@ -2,8 +2,10 @@ namespace LocalServer.Raid;
 
 /// <summary>
 /// The server's one world raid boss: a grade-6 monster of nine million hit points that every
-/// player attacks. When it dies the raid stays closed for a day, then the next boss appears, at
-/// full hit points, and every player's tries and damage start again at 0.
+/// player attacks. When it dies its rank rewards are mailed (<see cref="RaidRewards"/>) and the
+/// raid stays closed for a day, then the next boss appears, at full hit points, and every
+/// player's tries and damage start again at 0. A boss whose rewards are not paid yet stays until
+/// they are, so a restart between its death and the payment loses no one's reward.
 /// </summary>
 public sealed class WorldRaidBoss
 {
@@ -50,9 +52,16 @@ public sealed class WorldRaidBoss
     /// <summary>Server second the boss died; 0 while it lives.</summary>
     public long DiedAt { get; set; }
 
+    /// <summary>The rank rewards of this boss have been mailed (once, when it died).</summary>
+    public bool RewardsPaid { get; set; }
+
     public int Status => Hp > 0 ? Open : Dead;
 
-    /// <summary>The boss as stored, the next one when a day has passed since it died, a first one on a new server.</summary>
+    /// <summary>
+    /// The boss as stored, the next one when a day has passed since it died and its rewards were
+    /// paid, a first one on a new server. Requests of the raid read it through
+    /// <see cref="RaidRewards.Current"/>, which pays a dead boss's rewards first.
+    /// </summary>
     public static WorldRaidBoss Current(PlayerStore store, long now)
     {
         var boss = store.ReadWorld<WorldRaidBoss>(StoreName);
@@ -61,7 +70,7 @@ public sealed class WorldRaidBoss
             boss = Make(1);
             store.WriteWorld(StoreName, boss);
         }
-        else if (boss.Status == Dead && now >= boss.DiedAt + RespawnSeconds)
+        else if (boss.Status == Dead && boss.RewardsPaid && now >= boss.DiedAt + RespawnSeconds)
         {
             boss = Make(boss.BossNo + 1);
             store.WriteWorld(StoreName, boss);

@@ -73,7 +73,7 @@ public sealed class ErrorCodeTableTests : IDisposable
     [Fact]
     public void Every_row_names_a_title_and_a_text()
     {
-        Assert.Equal(109, ErrorCodeTable.Rows.Count);
+        Assert.Equal(110, ErrorCodeTable.Rows.Count);
         Assert.All(ErrorCodeTable.Rows, row =>
         {
             Assert.Matches("^[A-Z_0-9]+$", row.TitleField);

@@ -47,6 +47,25 @@ public sealed class LeagueLoopbackTests : IDisposable
         Assert.Equal(LeagueSeason.WeekEnd(w.Kit.Server.Clock()), w.G.league_timer_week);
     }
 
+    // Before the league screen is opened, the login tells the player his rank and how many are
+    // ranked: a profile reads his standing as a share of them, not "-".
+    [Fact]
+    public void The_login_brings_the_players_rank_and_the_number_ranked()
+    {
+        Assert.Equal((0L, 12L), (w.G.getLeagueRank(), w.G.getLeagueFinalRank()));
+
+        var account = w.Kit.Server.Players.Find(w.UserNo)!;
+        (account.Game.Ladder.Wins, account.Game.Ladder.LadderPoints) = (3, 1180);
+        w.Kit.Server.Players.Save();
+        var above = w.Kit.Server.Players.ComputerPlayers.Count(c => c.Game.Ladder.IsRanked && c.Game.Ladder.LadderPoints > 1180);
+        w.Kit.Server.Players.EndRequest();
+        w.LogIn();
+
+        Assert.Equal((above + 1L, 13L), (w.G.getLeagueRank(), w.G.getLeagueFinalRank()));
+        var rival = new Game.Social.UserInformation { league_rank = 6 };
+        Assert.EndsWith("46%)", Game.Ui.ProfileText.LeagueScore(Game.Text.TD.Ins, rival, w.G.getLeagueFinalRank()), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_won_match_against_the_nearest_player_moves_the_ladder_points_and_the_rank_on_both_sides()
     {

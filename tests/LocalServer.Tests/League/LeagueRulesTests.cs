@@ -98,11 +98,11 @@ public sealed class LeagueRulesTests
         Assert.True(LeagueSeason.Settle(player, board, week + 10));
         Assert.False(LeagueSeason.Settle(player, board, week + 20));
         Assert.Equal(["GEM", "HOR"], player.Game.Shop.Mails.Select(m => m.Gift));
-        Assert.All(player.Game.Shop.Mails, m => Assert.Equal(LeagueSeason.WeekRewardText, m.Message));
+        Assert.All(player.Game.Shop.Mails, m => Assert.Equal("LGWR:1", m.Message));
 
         var seasonEnd = LeagueSeason.SeasonEnd(week + 10);
         Assert.True(LeagueSeason.Settle(player, board, seasonEnd + 10));
-        Assert.Contains(player.Game.Shop.Mails, m => m.Message == LeagueSeason.FinalRewardText);
+        Assert.Equal(["LGFR:1", "LGFR:1"], player.Game.Shop.Mails.Where(m => m.Message.StartsWith("LGFR", StringComparison.Ordinal)).Select(m => m.Message));
         Assert.Equal((LeagueStanding.StartLadderPoints, false), (player.Game.Ladder.LadderPoints, player.Game.Ladder.IsRanked));
     }
 }
