@@ -100,16 +100,7 @@ public sealed class DataFolderOwnerTests : IDisposable
         Assert.Empty(Rows());
     }
 
-    private Process StartServer()
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", folder })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        return Process.Start(start)!;
-    }
+    private Process StartServer() => Process.Start(global::Tests.Shared.RunFolders.Dotnet("LocalServer.dll", ["--port", "0", "--data-dir", folder]))!;
 
     private void Sql(string sql)
     {

@@ -184,10 +184,7 @@ public sealed class StandaloneStartTests : IDisposable
         Directory.CreateDirectory(Path.Combine(content, "settings"));
         var settings = Path.Combine(content, "settings", "build-settings.json");
         File.WriteAllText(settings, "{}");
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"));
-        start.ArgumentList.Add("--port");
-        start.ArgumentList.Add("0");
+        var start = global::Tests.Shared.RunFolders.Dotnet("LocalServer.dll", ["--port", "0"]);
         start.Environment[Engine.Storage.ContentFolder.OverrideVariable] = content;
         using var server = System.Diagnostics.Process.Start(start)!;
         var error = await server.StandardError.ReadToEndAsync().WaitAsync(TimeSpan.FromSeconds(60));
@@ -197,16 +194,8 @@ public sealed class StandaloneStartTests : IDisposable
         Assert.Equal($"The build settings file {settings} cannot be used: it has no value for 'CipherDefaultKey'.", error.Trim());
     }
 
-    private System.Diagnostics.Process StartServer()
-    {
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", content })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        return System.Diagnostics.Process.Start(start)!;
-    }
+    private System.Diagnostics.Process StartServer() =>
+        System.Diagnostics.Process.Start(global::Tests.Shared.RunFolders.Dotnet("LocalServer.dll", ["--port", "0", "--data-dir", content]))!;
 
     [Theory]
     [InlineData("newer", "was written by a newer version")]
@@ -261,13 +250,7 @@ public sealed class StandaloneStartTests : IDisposable
             return;
         }
 
-        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", content })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var server = System.Diagnostics.Process.Start(start)!;
+        using var server = StartServer();
         try
         {
             var line = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));

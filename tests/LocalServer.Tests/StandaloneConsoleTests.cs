@@ -47,13 +47,7 @@ public sealed class StandaloneConsoleTests : IDisposable
     // The server's error lines up to the moment it listens.
     private async Task<List<string>> ConsoleOfAStart()
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0", "--data-dir", folder })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using var server = Process.Start(start)!;
+        using var server = Process.Start(global::Tests.Shared.RunFolders.Dotnet("LocalServer.dll", ["--port", "0", "--data-dir", folder]))!;
         var errors = server.StandardError.ReadToEndAsync();
         try
         {

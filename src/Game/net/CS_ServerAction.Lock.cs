@@ -39,6 +39,9 @@ public partial class CS_ServerAction
 
     public float fStageGetRewardReset { get; private set; }
 
+    /// <summary>The answer of the watchdog's dialog shown while a login waited, until that dialog is answered or closed.</summary>
+    private popupMessageExcuteMethod? loginWatchdogDialog;
+
     public bool isConnection() => isConnection(0, false);
 
     public bool isConnection(int caller) => isConnection(caller, false);
@@ -131,8 +134,7 @@ public partial class CS_ServerAction
             NetLog.Info(NetLog.Server, $"[CS_ServerAction] -> Update : Server Action Connection Sec : {iServerConnectionSec}");
             if (iServerConnectionSec > WatchdogSeconds)
             {
-                SC_Global.ErrorDialog(
-                    NetTexts.Get(NetTexts.TITLE_ERROR), NetTexts.Get(NetTexts.MESSAGE_SERVER_PROCESS_ERROR));
+                ShowWatchdogDialog();
                 endServerConnection(1, false);
                 isServerConnectEnd = true;
             }
@@ -148,4 +150,31 @@ public partial class CS_ServerAction
             }
         }
     }
+
+    // A login that meets the watchdog may still get through on its retry: its dialog carries an
+    // answer of its own (which does nothing but forget it), so that the login, once done, can
+    // close that dialog and no other.
+    private void ShowWatchdogDialog()
+    {
+        popupMessageExcuteMethod? answer = null;
+        if (iLoginState == LoginStateRunning)
+        {
+            answer = _ => loginWatchdogDialog = null;
+            loginWatchdogDialog = answer;
+        }
+
+        SC_Global.ErrorDialog(NetTexts.Get(NetTexts.TITLE_ERROR), NetTexts.Get(NetTexts.MESSAGE_SERVER_PROCESS_ERROR), answer);
+    }
+
+    /// <summary>A login that got through closes the watchdog's dialog it met, as if the player had pressed OK.</summary>
+    private void CloseLoginWatchdogDialog()
+    {
+        if (loginWatchdogDialog is { } answer)
+        {
+            loginWatchdogDialog = null;
+            PopupMessage.CloseAsAnswered(answer);
+        }
+    }
+
+    private void ForgetLoginWatchdogDialog() => loginWatchdogDialog = null;
 }

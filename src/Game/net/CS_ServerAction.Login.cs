@@ -94,6 +94,9 @@ public partial class CS_ServerAction
             if (iLoginState != LoginStateDone)
             {
                 NetHooks.WithUi("dismissProgressBar", ui => ui.dismissProgressBar(10));
+
+                // The watchdog's dialog of an attempt that never got through stays the player's to answer.
+                ForgetLoginWatchdogDialog();
             }
 
             NetHooks.WithUi("setTouchBlock", ui => ui.setTouchBlock(1f));
@@ -159,6 +162,7 @@ public partial class CS_ServerAction
         iLoginState = LoginStateDone;
         isLogined = true;
         setPlaytimeStart();
+        CloseLoginWatchdogDialog();
         g.loginProcessComplete();
         if (g.osSupport is { } os && os != null)
         {

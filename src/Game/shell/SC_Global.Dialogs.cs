@@ -46,27 +46,32 @@ public partial class SC_Global
     /// The error dialog from code that may run without the first scene (the server road): the global
     /// object's when there is one, else the same warning dialog without the summon buttons' reset.
     /// </summary>
-    public static void ErrorDialog(string TITLE, string MESSAGE)
+    public static void ErrorDialog(string TITLE, string MESSAGE) => ErrorDialog(TITLE, MESSAGE, null);
+
+    /// <summary>The error dialog whose OK <paramref name="answer"/> hears; the answer also names the dialog to <see cref="PopupMessage.CloseAsAnswered"/>.</summary>
+    public static void ErrorDialog(string TITLE, string MESSAGE, popupMessageExcuteMethod? answer)
     {
         if (Current is { } g)
         {
-            g.showDialogError(TITLE, MESSAGE);
+            g.showDialogError(TITLE, MESSAGE, answer);
         }
         else
         {
-            PopupMessage.Open(TITLE, MESSAGE, PopupButtonOption.ONE_BUTTON, 1);
+            PopupMessage.Open(TITLE, MESSAGE, PopupMessage.NO_COUNTDOWN, answer, PopupButtonOption.ONE_BUTTON, 1);
         }
     }
 
     /// <summary>The error dialog; on the main menu the summon screen's buy buttons are put back first.</summary>
-    public void showDialogError(string TITLE, string MESSAGE)
+    public void showDialogError(string TITLE, string MESSAGE) => showDialogError(TITLE, MESSAGE, null);
+
+    public void showDialogError(string TITLE, string MESSAGE, popupMessageExcuteMethod? answer)
     {
         if (MainMenu is ISC_MenuMainSummon summon)
         {
             summon.SetBuyEffectButtonPanel(0);
         }
 
-        PopupMessage.Open(TITLE, MESSAGE, PopupButtonOption.ONE_BUTTON, 1);
+        PopupMessage.Open(TITLE, MESSAGE, PopupMessage.NO_COUNTDOWN, answer, PopupButtonOption.ONE_BUTTON, 1);
     }
 
     public void showDialogErrorGotoCafe(string TITLE, string MESSAGE) =>

@@ -55,7 +55,7 @@ public sealed class MaintenanceAtLoginTests : IDisposable
     /// <summary>The bundled server, except that it answers the account request with the maintenance result.</summary>
     private sealed class MaintenanceServer() : DelegatingHandler(new SocketsHttpHandler())
     {
-        // Before a login the client enciphers with the default pair.
+        // The client enciphers with the default pair.
         private readonly CS_Crypto crypto = new();
 
         public volatile bool Answered;
@@ -63,7 +63,7 @@ public sealed class MaintenanceAtLoginTests : IDisposable
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             var body = request.Content is null ? string.Empty : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
-            if (Action(body, crypto) == CS_ServerAction.SUBMIT_ACTION)
+            if (SentEnvelope.Action(body) == CS_ServerAction.SUBMIT_ACTION)
             {
                 Answered = true;
                 var answer = $"[{{\"RESULT\":\"{AnswerClassifier.Maintenance}\",\"scd\":{Seconds}}}]";
@@ -74,21 +74,6 @@ public sealed class MaintenanceAtLoginTests : IDisposable
             }
 
             return await base.SendAsync(request, cancellationToken).ConfigureAwait(false);
-        }
-
-        // The request's "d" form field, unwrapped and deciphered; its action, or null when it is no envelope.
-        private static string? Action(string body, CS_Crypto crypto)
-        {
-            try
-            {
-                var field = Uri.UnescapeDataString(body[(body.IndexOf("d=", StringComparison.Ordinal) + 2)..].Split('&')[0].Replace('+', ' '));
-                using var sent = JsonDocument.Parse(crypto.decrypt(EnvelopeCodec.Unwrap(field)!));
-                return sent.RootElement.TryGetProperty("action", out var action) ? action.GetString() : null;
-            }
-            catch (Exception e) when (e is JsonException or FormatException or ArgumentException or NullReferenceException or InvalidOperationException)
-            {
-                return null;
-            }
         }
     }
 }

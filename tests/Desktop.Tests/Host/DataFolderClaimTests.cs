@@ -31,22 +31,13 @@ public sealed class DataFolderClaimTests : IDisposable
         var inUse = TD.Ins.LOCAL_DATA_IN_USE;
 
         // The standalone server on its default data folder (under a home of the test's own).
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "LocalServer.dll"), "--port", "0" })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        start.Environment["HOME"] = folder;
-        start.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, ".config");
-        start.Environment["APPDATA"] = Path.Combine(folder, "AppData");
-        using var server = Process.Start(start)!;
+        using var server = Process.Start(global::Tests.Shared.RunFolders.Dotnet("LocalServer.dll", ["--port", "0"], home: folder))!;
         try
         {
             var listening = await server.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
             Assert.StartsWith("listening on http://127.0.0.1:", listening, StringComparison.Ordinal);
             var address = listening!["listening on ".Length..];
-            var serverFolder = Path.Combine(start.Environment[OperatingSystem.IsWindows() ? "APPDATA" : "XDG_CONFIG_HOME"]!, "MonsterClient");
+            var serverFolder = Path.Combine(global::Tests.Shared.RunFolders.ConfigFolder(folder), "MonsterClient");
             Assert.True(File.Exists(Path.Combine(serverFolder, LocalServer.PlayerStore.DefaultFileName)), "the server keeps its players in its default folder");
 
             using (var window = Open(serverFolder, "--server", address))

@@ -99,12 +99,7 @@ public sealed class StoreFlushTests : IDisposable
     [InlineData("frame", "PLAYTIME_START_DATETIME", "2026-12-28 20:00:00")]
     public async Task Keys_written_by_a_process_that_is_killed_before_quitting_are_on_disk(string mode, string key, string value)
     {
-        var helper = Path.Combine(AppContext.BaseDirectory, "StoreCrashHelper.dll");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
-        start.ArgumentList.Add(helper);
-        start.ArgumentList.Add(FilePath);
-        start.ArgumentList.Add(mode);
-        using var child = Process.Start(start)!;
+        using var child = Process.Start(global::Tests.Shared.RunFolders.Dotnet("StoreCrashHelper.dll", [FilePath, mode]))!;
         try
         {
             var line = await child.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));

@@ -163,4 +163,42 @@ public class PopupQueueTests
 
         Assert.Equal(new[] { "A", "BFalse" }, answers);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_a_dialog_by_its_answer_answers_it_as_ok_open_or_waiting_and_leaves_every_other_dialog(bool namedOpensFirst)
+    {
+        using var shell = new ShellWorld();
+        var answers = new List<string>();
+        popupMessageExcuteMethod named = c => answers.Add("named" + c);
+        void Other() => PopupMessage.Open("Other", "stays", c => answers.Add("other" + c), PopupButtonOption.OKAY_CANCEL);
+        if (namedOpensFirst)
+        {
+            PopupMessage.Open("Named", "goes", PopupMessage.NO_COUNTDOWN, named, PopupButtonOption.ONE_BUTTON, 1);
+            Other();
+        }
+        else
+        {
+            Other();
+            PopupMessage.Open("Named", "goes", PopupMessage.NO_COUNTDOWN, named, PopupButtonOption.ONE_BUTTON, 1);
+        }
+
+        PopupMessage.Open("Last", "waits its turn", PopupButtonOption.ONE_BUTTON);
+        Frames(shell, 5);
+
+        // A dialog that answers something else is not closed.
+        Assert.False(PopupMessage.CloseAsAnswered(c => answers.Add("stranger" + c)));
+        Assert.True(PopupMessage.CloseAsAnswered(named));
+
+        Assert.Equal(new[] { "namedTrue" }, answers);
+        Assert.False(PopupMessage.CloseAsAnswered(named));
+        Frames(shell, 3);
+        var open = Open(shell);
+        Assert.Equal("Other", Title(open));
+        Assert.Equal(new[] { "Last" }, shell.Global.popupQueue.Select(q => q.tag));
+        Frames(shell, 30);
+        Assert.Equal("Other", Title(Open(shell)));
+        Assert.Equal(new[] { "namedTrue" }, answers);
+    }
 }
