@@ -40,8 +40,8 @@ public class TrueTypeFileTests
             BinaryPrimitives.WriteUInt32BigEndian(collection.AsSpan(8), 1);
             BinaryPrimitives.WriteUInt32BigEndian(collection.AsSpan(12), 16);
             single.CopyTo(collection, 16);
-            var tables = BinaryPrimitives.ReadUInt16BigEndian(single.AsSpan(4));
-            for (var i = 0; i < tables; i++)
+            var count = BinaryPrimitives.ReadUInt16BigEndian(single.AsSpan(4));
+            for (var i = 0; i < count; i++)
             {
                 var at = 16 + 12 + (16 * i) + 8;
                 BinaryPrimitives.WriteUInt32BigEndian(collection.AsSpan(at), BinaryPrimitives.ReadUInt32BigEndian(collection.AsSpan(at)) + 16);
@@ -58,6 +58,14 @@ public class TrueTypeFileTests
 
             Assert.Null(TrueTypeFile.TryLoad(path, out error, index: 1));
             Assert.Contains("without a face 1", error);
+
+            // A face without outlines (as a colour emoji font) would rasterise to blanks.
+            var outlines = Enumerable.Range(0, count).Select(i => 12 + (16 * i)).Single(at => single.AsSpan(at, 4).SequenceEqual("glyf"u8));
+            "bits"u8.CopyTo(single.AsSpan(outlines));
+            var bitmaps = Path.Combine(folder.FullName, "bitmaps.ttf");
+            File.WriteAllBytes(bitmaps, single);
+            Assert.Null(TrueTypeFile.TryLoad(bitmaps, out error));
+            Assert.Contains("no outlines", error);
         }
         finally
         {

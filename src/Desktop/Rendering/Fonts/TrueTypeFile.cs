@@ -28,6 +28,12 @@ public sealed class TrueTypeFile
             throw new InvalidDataException($"{path} lacks a character map or horizontal metrics");
         }
 
+        // Colour bitmaps (emoji) and variable outlines rasterise to nothing in the window library: such a face would draw blanks.
+        if (!tables.ContainsKey("glyf") && !tables.ContainsKey("CFF "))
+        {
+            throw new InvalidDataException($"{path} has no outlines the window library can draw");
+        }
+
         Ascent = I16(hhea + 4);
         var descent = I16(hhea + 6);
         UnitsPerHeight = Math.Max(1, Ascent - descent);
