@@ -92,5 +92,13 @@ public sealed class FontChainTests
         }
     }
 
+    [Fact]
+    public void A_font_configuration_that_does_not_load_leaves_the_standard_folders()
+    {
+        using var fonts = FontDiscovery.Discover(Path.Combine(Path.GetTempPath(), $"absent-{Guid.NewGuid():N}.conf"));
+
+        Assert.Equal("the standard font folders", fonts.Source);
+    }
+
     private static TrueTypeFile Load(string name) => TrueTypeFile.TryLoad(FontSets.Find(name)!, out _)!;
 }
