@@ -1,5 +1,7 @@
 using System.Security;
 using Desktop.Rendering.Fonts;
+using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Desktop.Tests.Rendering;
 
@@ -59,7 +61,11 @@ internal sealed class FontSets : IDisposable
     }
 }
 
-/// <summary>A test of a font set: skipped, saying which file and package it lacks, on a machine without one of the set's files.</summary>
+/// <summary>
+/// A test of a font set: skipped on a machine without one of the set's files, with the file and its
+/// package in the test's name, so that the plain test command shows why.
+/// </summary>
+[XunitTestCaseDiscoverer("Desktop.Tests.Rendering.FontSetFactDiscoverer", "Desktop.Tests")]
 public sealed class FontSetFactAttribute : FactAttribute
 {
     public FontSetFactAttribute(params string[] names)
@@ -77,4 +83,32 @@ public sealed class FontSetFactAttribute : FactAttribute
         FontSets.Droid => "fonts-droid-fallback",
         _ => "fonts-dejavu-core",
     };
+}
+
+public sealed class FontSetFactDiscoverer(IMessageSink sink) : FactDiscoverer(sink)
+{
+    protected override IXunitTestCase CreateTestCase(ITestFrameworkDiscoveryOptions options, ITestMethod method, IAttributeInfo attribute) =>
+        new FontSetTestCase(DiagnosticMessageSink, options.MethodDisplayOrDefault(), options.MethodDisplayOptionsOrDefault(), method);
+}
+
+public sealed class FontSetTestCase : XunitTestCase
+{
+    [Obsolete("Called by the de-serializer; should only be called by deriving classes for de-serialization purposes")]
+    public FontSetTestCase()
+    {
+    }
+
+    public FontSetTestCase(IMessageSink sink, TestMethodDisplay display, TestMethodDisplayOptions options, ITestMethod method)
+        : base(sink, display, options, method)
+    {
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        if (SkipReason is { } reason)
+        {
+            DisplayName += $" (skipped: {reason})";
+        }
+    }
 }

@@ -65,9 +65,10 @@ internal sealed unsafe class FontConfigList : IDisposable
                 continue;
             }
 
+            // A variable font's named instances (an index above the face's) draw as its face, which is listed already.
             FcPatternGetInteger(face, "index", 0, out var index);
             var path = Marshal.PtrToStringUTF8(file);
-            if (path is not null)
+            if (path is not null && index >> 16 == 0)
             {
                 faces.Add(new FontCandidate(path, index, c => list.Covers(charset, c)));
             }
