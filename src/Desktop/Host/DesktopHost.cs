@@ -20,7 +20,8 @@ public sealed class DesktopHost
     public const int StartHeight = 720;
 
     private readonly HostOptions options;
-    private readonly FontChain fonts = new(FontChain.DiscoverPaths());
+    private readonly FontChain fonts = new(FontDiscovery.Discover());
+    private readonly FontTextures glyphs;
     private readonly DrawListRenderer renderer;
     private readonly RaylibInput input = new();
     private readonly FramePacer pacer = FramePacer.OnMachineClock();
@@ -29,7 +30,8 @@ public sealed class DesktopHost
     public DesktopHost(HostOptions options)
     {
         this.options = options;
-        renderer = new DrawListRenderer(fonts);
+        glyphs = new FontTextures(fonts);
+        renderer = new DrawListRenderer(fonts, glyphs);
     }
 
     /// <summary>Runs until the window closes, the game quits or the frame count is reached; returns the exit code.</summary>
@@ -121,6 +123,7 @@ public sealed class DesktopHost
             FinishLayout(layout);
             (AudioSystem.Output as IDisposable)?.Dispose();
             AudioSystem.Output = new SilentAudioOutput();
+            glyphs.Dispose();
             fonts.Dispose();
             Raylib.CloseWindow();
         }

@@ -71,6 +71,7 @@ public enum FigureRole
 /// <param name="Screen">The screen it belongs to: the outermost panel object over it, null when unknown.</param>
 /// <param name="Formation">For a figure's part or status widget, whether its fighter stands in the player's team, whose
 /// formation keeps every team mate's figure and status widget off the others' figures.</param>
+/// <param name="Undrawn">For a text, its characters that no font could draw (each drawn as a stand-in box).</param>
 public sealed record LayoutItem(
     LayoutKind Kind,
     Box Rect,
@@ -90,7 +91,8 @@ public sealed record LayoutItem(
     object? Row = null,
     IReadOnlyList<object>? Lineage = null,
     object? Screen = null,
-    bool Formation = false)
+    bool Formation = false,
+    string Undrawn = "")
 {
     /// <summary>The part that can be seen: inside its clip.</summary>
     public Box Visible => Clip is { } c ? Rect.Intersect(c) : Rect;

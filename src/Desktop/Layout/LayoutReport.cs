@@ -61,6 +61,7 @@ public sealed class LayoutReport
                 Write(json, "outside", stage.Outside);
                 Write(json, "faint", stage.Faint);
                 Write(json, "captions", stage.Captions);
+                Write(json, "undrawn", stage.Undrawn);
                 Write(json, "flat", stage.Flat);
                 Write(json, "figures", stage.Figures);
                 json.WriteBoolean("figuresJudged", stage.FiguresJudged);

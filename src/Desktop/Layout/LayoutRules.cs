@@ -28,6 +28,9 @@ public sealed class StageLayout
     /// <summary>Figures covered, or covering their own row's texts; judged only while every figure is at rest.</summary>
     public List<LayoutFinding> Figures { get; } = new();
 
+    /// <summary>Texts with characters that no font could draw.</summary>
+    public List<LayoutFinding> Undrawn { get; } = new();
+
     /// <summary>Shown buttons a touch at their centre cannot reach.</summary>
     public List<LayoutFinding> Unpressable { get; } = new();
 
@@ -64,6 +67,7 @@ public static class LayoutRules
     {
         var result = new StageLayout { Stage = stage, FiguresJudged = figuresAtRest };
         PictureRules.CheckFlat(result, items, screen);
+        UndrawnRule.Check(result, items, screen);
         if (figuresAtRest)
         {
             PictureRules.CheckFigures(result, items, screen);

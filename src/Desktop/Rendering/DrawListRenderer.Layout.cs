@@ -51,6 +51,7 @@ public sealed partial class DrawListRenderer
                         ScrolledClip = clip is not null && InScrollList(command.Source, scrolled),
                         Source = command.Source,
                         Lineage = SceneRoles.LineageOf(command.Source),
+                        Undrawn = fonts.Undrawn(key.Text),
                     });
                     break;
                 case DrawKind.Rect or DrawKind.Texture:
@@ -97,7 +98,7 @@ public sealed partial class DrawListRenderer
         {
             if (InkOf(caption, plan.Pen) is { } ink)
             {
-                items.Add(item(LayoutKind.Caption, ink, TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption"));
+                items.Add(item(LayoutKind.Caption, ink, TextKey.Unpack(caption.Fill).ToEngine(), caption.Text, "sprite caption") with { Undrawn = fonts.Undrawn(caption.Text) });
             }
         }
     }

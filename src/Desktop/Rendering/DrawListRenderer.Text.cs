@@ -156,7 +156,7 @@ public sealed partial class DrawListRenderer
     {
         foreach (var rune in text.EnumerateRunes())
         {
-            pen.X += fonts.DrawRows(rune.Value, pen, sizePixels, colour, top, bottom) + spacing;
+            pen.X += glyphs.DrawRows(rune.Value, pen, sizePixels, colour, top, bottom) + spacing;
         }
     }
 
@@ -164,7 +164,7 @@ public sealed partial class DrawListRenderer
     {
         foreach (var rune in text.EnumerateRunes())
         {
-            pen.X += fonts.Draw(rune.Value, pen, sizePixels, colour) + spacing;
+            pen.X += glyphs.Draw(rune.Value, pen, sizePixels, colour) + spacing;
         }
     }
 }

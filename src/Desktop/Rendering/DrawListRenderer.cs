@@ -9,6 +9,7 @@ namespace Desktop.Rendering;
 public sealed partial class DrawListRenderer
 {
     private readonly FontChain fonts;
+    private readonly FontTextures glyphs;
     private readonly LookCache looks = new();
     private readonly TextCache texts = new();
     private readonly List<Planned> plans = new();
@@ -22,9 +23,10 @@ public sealed partial class DrawListRenderer
     private bool premultiplied;
     private bool complete;
 
-    public DrawListRenderer(FontChain fonts)
+    public DrawListRenderer(FontChain fonts, FontTextures glyphs)
     {
         this.fonts = fonts;
+        this.glyphs = glyphs;
     }
 
     /// <param name="complete">Whether every picture must be drawn finished (a frame that is photographed waits for all painting).</param>
@@ -43,7 +45,7 @@ public sealed partial class DrawListRenderer
             plans.Add(Plan(command));
         }
 
-        fonts.ReloadIfNeeded();
+        glyphs.ReloadIfNeeded();
         ReleasePictures();
         looks.RenderPending(DrawLook);
         painted.RenderPending(complete);

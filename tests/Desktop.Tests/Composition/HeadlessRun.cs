@@ -82,7 +82,7 @@ internal sealed class HeadlessRun
     {
         var name = Path.GetFileNameWithoutExtension(scriptPath);
         var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
-        using var fonts = new FontChain(FontChain.DiscoverPaths());
+        using var fonts = new FontChain(FontDiscovery.Discover());
         using var game = GameStart.Open(options, FramePacer.OnMachineClock());
         Assert.Null(game.StartupFailure);
         var world = game.World;

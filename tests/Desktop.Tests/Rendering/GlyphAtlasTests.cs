@@ -5,8 +5,6 @@ namespace Desktop.Tests.Rendering;
 
 public unsafe class GlyphAtlasTests
 {
-    private const string Fallback = "/usr/share/fonts/truetype/droid/DroidSansFallbackFull.ttf";
-
     public static TheoryData<string, (int, int)[]> GlyphSets => new()
     {
         { "one glyph", new[] { (30, 38) } },
@@ -37,19 +35,18 @@ public unsafe class GlyphAtlasTests
         }
     }
 
-    [Fact]
+    [FontSetFact(FontSets.Droid)]
     public void A_caption_drawn_from_the_fallback_font_keeps_its_ink_in_its_line()
     {
-        if (!File.Exists(Fallback))
-        {
-            return; // The fallback font is installed by CI; without it there is nothing to rasterise.
-        }
+        using var set = new FontSets(FontSets.Droid);
+        using var fonts = FontDiscovery.Discover();
+        var fallback = fonts.Faces.Single().Path;
 
         // Six glyphs, two of them narrow: the window library's own atlas for them was 128 pixels square,
         // held five, and the last code point (the caption's last character) got a rectangle of garbage.
         const string caption = "開始戰鬥";
         var points = (caption + "子月").EnumerateRunes().Select(r => r.Value).Order().ToArray();
-        var font = GlyphAtlas.Build(File.ReadAllBytes(Fallback), FontChain.BaseSize, points, out var atlas);
+        var font = GlyphAtlas.Build(File.ReadAllBytes(fallback), FontChain.BaseSize, points, out var atlas);
         try
         {
             const float size = 24f;
@@ -58,7 +55,7 @@ public unsafe class GlyphAtlasTests
             {
                 var index = Raylib.GetGlyphIndex(font, rune.Value);
                 Assert.Equal(rune.Value, font.Glyphs[index].Value);
-                var quad = FontChain.GlyphQuad(font, rune.Value, new System.Numerics.Vector2(pen, 0f), size, out var source);
+                var quad = FontTextures.GlyphQuad(font, index, new System.Numerics.Vector2(pen, 0f), size, out var source);
                 var advance = font.Glyphs[index].AdvanceX * size / FontChain.BaseSize;
                 var ink = Ink(atlas, source);
                 Assert.False(ink.IsEmpty, $"{rune} has no ink");
@@ -69,6 +66,31 @@ public unsafe class GlyphAtlasTests
                 var (right, bottom) = (quad.X + ((ink.X1 - source.X) * k), quad.Y + ((ink.Y1 - source.Y) * k));
                 Assert.True(left >= pen - 1f && right <= pen + advance + 1f && top >= -1f && bottom <= size + 1f, $"{rune}'s ink [{left}, {top}, {right}, {bottom}] leaves its box from pen {pen} (advance {advance}, size {size})");
                 pen += advance;
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(atlas);
+            Raylib.UnloadFontData(font.Glyphs, font.GlyphCount);
+            Raylib.MemFree(font.Recs);
+        }
+    }
+
+    [FontSetFact(FontSets.Nanum)]
+    public void Without_a_window_a_glyph_is_measured_where_the_rasteriser_puts_it()
+    {
+        using var set = new FontSets(FontSets.Nanum);
+        using var chain = new FontChain(FontDiscovery.Discover());
+        var text = "Ag,|몬스터★(한)";
+        var points = text.EnumerateRunes().Select(r => r.Value).Distinct().Order().ToArray();
+        var font = GlyphAtlas.Build(File.ReadAllBytes(set.Files[0]), FontChain.BaseSize, points, out var atlas);
+        try
+        {
+            for (var i = 0; i < points.Length; i++)
+            {
+                chain.Quad(points[i], 30f, out var estimate);
+                var drawn = FontTextures.GlyphQuad(font, i, System.Numerics.Vector2.Zero, 30f, out _);
+                Assert.Equal((drawn.X, drawn.Y, drawn.Width, drawn.Height), (estimate.X, estimate.Y, estimate.Width, estimate.Height));
             }
         }
         finally

@@ -2,28 +2,24 @@ using System.Text.RegularExpressions;
 using Desktop.Rendering.Fonts;
 using Engine.Storage;
 using Game.Text;
-using Xunit.Abstractions;
 
 namespace Desktop.Tests.Rendering;
 
-/// <summary>Every character the Korean, Japanese and Traditional Chinese texts use has a glyph in the window's font chain.</summary>
+/// <summary>Every character the Korean, Japanese and Traditional Chinese texts use is drawn with the fonts the README names.</summary>
 public sealed partial class LanguageGlyphTests
 {
-    private readonly ITestOutputHelper output;
-
-    public LanguageGlyphTests(ITestOutputHelper output) => this.output = output;
-
     // The catalogue columns of these languages: attributes ending in the language index 1, 2 or 4.
     [GeneratedRegex(@"\b\w*?(?:name|info|Name|Info|talk|Talk)\w*?(?:1|2|4)\s*=\s*'([^']*)'")]
     private static partial Regex LanguageColumn();
 
-    private static IEnumerable<string> TableTexts()
+    /// <summary>Every text of the text table in the given languages.</summary>
+    internal static IEnumerable<string> TableTexts(params string[] languages)
     {
         var previousStore = KeyValueStore.Device;
         KeyValueStore.Device = KeyValueStore.InMemory();
         try
         {
-            foreach (var code in new[] { "KOR", "JPN", "TWN" })
+            foreach (var code in languages)
             {
                 var td = TD.Ins;
                 td.resetLanguage(code);
@@ -64,24 +60,19 @@ public sealed partial class LanguageGlyphTests
         }
     }
 
-    [Fact]
-    public void Every_code_point_of_the_three_languages_has_a_glyph_in_the_font_chain()
+    [FontSetFact(FontSets.Nanum, FontSets.Droid)]
+    public void Every_code_point_of_the_three_languages_is_drawn_with_Nanum_and_Droid()
     {
-        var fonts = FontChain.DiscoverPaths().Select(p => TrueTypeFile.TryLoad(p, out _)).OfType<TrueTypeFile>().ToList();
-        if (fonts.Count == 0)
-        {
-            output.WriteLine("Skipped: no font of the chain (NanumGothic, DroidSansFallback) is installed on this machine.");
-            return;
-        }
-
-        var codePoints = TableTexts().Concat(CatalogueTexts())
+        using var set = new FontSets(FontSets.Nanum, FontSets.Droid);
+        using var chain = new FontChain(FontDiscovery.Discover());
+        var codePoints = TableTexts("KOR", "JPN", "TWN").Concat(CatalogueTexts())
             .SelectMany(text => text.EnumerateRunes())
             .Select(r => r.Value)
             .Where(c => c > ' ')
             .ToHashSet();
-        var missing = codePoints.Where(c => !fonts.Any(f => f.Has(c))).Order().ToArray();
+        var undrawn = chain.Undrawn(string.Concat(codePoints.Order().Select(char.ConvertFromUtf32)));
 
         Assert.True(codePoints.Count > 1000, $"only {codePoints.Count} code points were collected");
-        Assert.True(missing.Length == 0, "no glyph for: " + string.Join(" ", missing.Select(c => $"U+{c:X4} {char.ConvertFromUtf32(c)}")));
+        Assert.True(undrawn.Length == 0, "nothing draws: " + string.Join(" ", undrawn.EnumerateRunes().Select(r => $"U+{r.Value:X4} {r}")));
     }
 }

@@ -1,94 +1,115 @@
-using System.Numerics;
+using System.Globalization;
 using Engine.Diagnostics;
 using Engine.Ui.Text;
 using Raylib_cs;
 
 namespace Desktop.Rendering.Fonts;
 
+/// <summary>How one code point is drawn.</summary>
+public enum GlyphSource
+{
+    /// <summary>From an installed face that has it.</summary>
+    Face,
+
+    /// <summary>From the window library's built-in Latin font: Latin that no face has.</summary>
+    BuiltIn,
+
+    /// <summary>Nothing is drawn on purpose: a control or format character, or a space no face has.</summary>
+    Blank,
+
+    /// <summary>Nothing can draw it: a visible box stands in for it.</summary>
+    StandIn,
+}
+
 /// <summary>
-/// The machine's TrueType fonts as one font: each code point comes from the first font that has it.
-/// The window library cannot load a whole CJK font, so each font is loaded with the code points in use
-/// and reloaded, at most once a frame, when text with new ones appears. Layout measures with the font
-/// files' own advances (<see cref="IFontMetrics"/>), which is exactly where the glyphs are drawn.
-/// Without any font file the library's built-in font is used.
+/// The machine's fonts as one font. Each code point is drawn by the first face of the font set that
+/// has it (<see cref="FontDiscovery"/>); Latin that no face has by the built-in Latin font; anything
+/// else by a box that stands in for it, so a missing glyph is seen, never a blank. Layout measures with
+/// the faces' own advances (<see cref="IFontMetrics"/>), exactly where the glyphs are drawn. Nothing
+/// here touches the window library: the glyph textures are <see cref="FontTextures"/>' in the window.
 /// </summary>
-public sealed unsafe class FontChain : IFontMetrics, IDisposable
+public sealed class FontChain : IFontMetrics, IDisposable
 {
     /// <summary>The pixel size glyphs are rasterised at; drawing scales them.</summary>
     public const int BaseSize = 48;
 
-    private const int Missing = '?';
-
-    private readonly List<Face> faces = new();
-    private readonly Dictionary<int, int> faceOf = new();
+    private readonly FontSet set;
+    private readonly Face?[] faces;
+    private readonly bool[] read;
+    private readonly Dictionary<int, (GlyphSource Source, int Face)> choices = new();
     private readonly HashSet<int> wanted = new();
-    private bool dirty = true;
 
-    public FontChain(IEnumerable<string> paths)
+    public FontChain(FontSet set)
     {
-        foreach (var path in paths)
-        {
-            var file = TrueTypeFile.TryLoad(path, out var error);
-            if (file is null)
-            {
-                Log.Warning($"[FontChain] -> FontChain : {error}");
-                continue;
-            }
-
-            faces.Add(new Face(file));
-        }
-
+        this.set = set;
+        faces = new Face?[set.Faces.Count];
+        read = new bool[set.Faces.Count];
+        Log.Info($"[FontChain] -> FontChain : {set.Faces.Count} font faces from {set.Source}");
         for (var c = 0x20; c < 0x7F; c++)
         {
             wanted.Add(c);
         }
     }
 
-    public bool UsesBuiltInFont => faces.Count == 0;
+    /// <summary>A chain of the given files, in this order (a test's or a tool's choice).</summary>
+    public static FontChain OfFiles(IEnumerable<string> paths) => new(new FontSet(paths.Select(p => new FontCandidate(p, 0, null)).ToList(), "the given files"));
+
+    /// <summary>The code points any text has asked for so far; the window loads their glyphs.</summary>
+    internal IReadOnlyCollection<int> Wanted => wanted;
+
+    /// <summary>Grows with every new code point asked for, so the window knows when to load glyphs.</summary>
+    internal int WantedVersion { get; private set; } = 1;
 
     /// <summary>Counts the reloads of the glyph textures: pictures made from the glyphs before a change are out of date.</summary>
-    public int Generation { get; private set; }
+    public int Generation { get; internal set; }
 
-    /// <summary>The fonts this machine offers, in fallback order: Hangul, kana, hanja and Latin first, then the remaining Chinese.</summary>
-    public static IEnumerable<string> DiscoverPaths()
+    /// <summary>Which face (by its place in the set) or stand-in draws a code point.</summary>
+    public (GlyphSource Source, int Face) Choose(int codePoint)
     {
-        const string root = "/usr/share/fonts";
-        string[] names = { "NanumGothic.ttf", "DroidSansFallbackFull.ttf", "DroidSansFallback.ttf" };
-        foreach (var name in names)
+        if (choices.TryGetValue(codePoint, out var known))
         {
-            var direct = Path.Combine(root, "truetype", "nanum", name);
-            if (File.Exists(direct))
-            {
-                yield return direct;
-                continue;
-            }
-
-            var found = Directory.Exists(root) ? Directory.EnumerateFiles(root, name, SearchOption.AllDirectories).FirstOrDefault() : null;
-            if (found is not null)
-            {
-                yield return found;
-                if (name == "DroidSansFallbackFull.ttf")
-                {
-                    break;
-                }
-            }
+            return known;
         }
+
+        var choice = codePoint is < 0 or > 0x10FFFF or (>= 0xD800 and <= 0xDFFF) ? (GlyphSource.StandIn, -1)
+            : FaceFor(codePoint) is { } face ? (GlyphSource.Face, face)
+            : BuiltInLatin.Has(codePoint) ? (GlyphSource.BuiltIn, -1)
+            : IsBlank(codePoint) ? (GlyphSource.Blank, -1)
+            : (GlyphSource.StandIn, -1);
+        choices[codePoint] = choice;
+        return choice;
+    }
+
+    /// <summary>The face at a place in the set, once it has been chosen for a code point.</summary>
+    internal TrueTypeFile? FaceFile(int index) => faces[index]?.File;
+
+    /// <summary>The characters of a text that nothing can draw (each shown as a stand-in), in order, once each.</summary>
+    public string Undrawn(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+        {
+            return string.Empty;
+        }
+
+        var seen = new HashSet<int>();
+        return string.Concat(text.EnumerateRunes().Where(r => r.Value >= 0x20 && Choose(r.Value).Source == GlyphSource.StandIn && seen.Add(r.Value)).Select(r => r.ToString()));
     }
 
     public float Advance(int codePoint, float fontSize)
     {
-        if (faces.Count == 0)
+        var (source, face) = Choose(codePoint);
+        return source switch
         {
-            return BuiltInAdvance(codePoint, fontSize);
-        }
-
-        var face = FaceIndex(codePoint);
-        return faces[face < 0 ? 0 : face].File.Advance(face < 0 ? Missing : codePoint, fontSize) ?? fontSize * 0.5f;
+            GlyphSource.Face => faces[face]!.File.Advance(codePoint, fontSize) ?? fontSize * 0.5f,
+            GlyphSource.BuiltIn => BuiltInLatin.Advance(codePoint, fontSize),
+            GlyphSource.Blank => BlankAdvance(codePoint, fontSize),
+            _ => StandInAdvance(codePoint, fontSize),
+        };
     }
 
     public float LineHeight(float fontSize) => fontSize;
 
-    /// <summary>Notes the code points of a text; the next <see cref="ReloadIfNeeded"/> loads the new ones.</summary>
+    /// <summary>Notes the code points of a text; the window loads the new ones before it draws.</summary>
     public void Require(string? text)
     {
         if (string.IsNullOrEmpty(text))
@@ -100,180 +121,128 @@ public sealed unsafe class FontChain : IFontMetrics, IDisposable
         {
             if (rune.Value >= 0x20 && wanted.Add(rune.Value))
             {
-                dirty = true;
+                WantedVersion++;
             }
         }
     }
 
-    /// <summary>Reloads the fonts whose code points changed since the last load.</summary>
-    public void ReloadIfNeeded()
+    /// <summary>The rectangle one code point's ink may cover from a pen at the origin (empty for a space), and the pen's advance.</summary>
+    public float Quad(int codePoint, float sizePixels, out Rectangle quad)
     {
-        if (!dirty || faces.Count == 0)
+        quad = default;
+        var advance = Advance(codePoint, sizePixels);
+        var (source, face) = Choose(codePoint);
+        if (source == GlyphSource.Blank || (codePoint < 0x10000 && char.IsWhiteSpace((char)codePoint)))
         {
-            return;
+            return advance;
         }
 
-        dirty = false;
-        for (var i = 0; i < faces.Count; i++)
+        quad = source switch
         {
-            var mine = wanted.Where(c => FaceIndex(c) == i).ToHashSet();
-            if (i == 0)
-            {
-                mine.Add(Missing);
-            }
+            GlyphSource.Face => faces[face]!.Quad(codePoint, sizePixels),
+            GlyphSource.BuiltIn => BuiltInLatin.Quad(codePoint, sizePixels),
+            GlyphSource.StandIn => StandInBox(advance, sizePixels),
+            _ => default,
+        };
+        return advance;
+    }
 
-            var face = faces[i];
-            if (mine.Count == 0 || mine.SetEquals(face.Loaded))
+    /// <summary>The box drawn for a code point nothing can draw, from a pen at the origin.</summary>
+    public static Rectangle StandInBox(float advance, float sizePixels) =>
+        new(advance * 0.15f, sizePixels * 0.15f, advance * 0.7f, sizePixels * 0.7f);
+
+    /// <summary>The window has rasterised a face: its quads at <see cref="BaseSize"/> (padding included) replace the estimate from the file.</summary>
+    internal void Rasterised(int face, Dictionary<int, Rectangle> quads)
+    {
+        faces[face]!.Raster = quads;
+        Generation++;
+    }
+
+    /// <summary>A face the window could not load is left out; its code points go to the next face that has them.</summary>
+    internal void Drop(int face, string reason)
+    {
+        Log.Warning($"[FontChain] -> Drop : {set.Faces[face].Path}: {reason}");
+        faces[face] = null;
+        choices.Clear();
+        Generation++;
+    }
+
+    public void Dispose() => set.Dispose();
+
+    private int? FaceFor(int codePoint)
+    {
+        for (var i = 0; i < faces.Length; i++)
+        {
+            var candidate = set.Faces[i];
+            if (read[i] && faces[i] is null)
             {
                 continue;
             }
 
-            if (face.Font is { } old)
+            if (candidate.Covers is { } covers && !covers(codePoint))
             {
-                Raylib.UnloadFont(old);
+                continue;
             }
 
-            var points = mine.OrderBy(c => c).ToArray();
-            var font = GlyphAtlas.Build(face.File.Bytes, BaseSize, points, out var atlas);
-            font.Texture = Raylib.LoadTextureFromImage(atlas);
-            Raylib.UnloadImage(atlas);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-            face.Font = font;
-            face.Loaded = mine;
-            Generation++;
-        }
-    }
-
-    /// <summary>Draws one code point with its top-left pen position in pixels; returns the pen's advance.</summary>
-    public float Draw(int codePoint, Vector2 pen, float sizePixels, Color colour)
-    {
-        if (faces.Count == 0)
-        {
-            var builtIn = Raylib.GetFontDefault();
-            Raylib.DrawTextCodepoint(builtIn, codePoint, pen, sizePixels, colour);
-            return BuiltInAdvance(codePoint, sizePixels);
-        }
-
-        var index = FaceIndex(codePoint);
-        var face = faces[index < 0 ? 0 : index];
-        var drawn = index < 0 ? Missing : codePoint;
-        if (face.Font is { } font && codePoint != ' ')
-        {
-            Raylib.DrawTextCodepoint(font, drawn, pen, sizePixels, colour);
-        }
-
-        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
-    }
-
-    /// <summary>
-    /// Draws the rows of one code point between <paramref name="top"/> and <paramref name="bottom"/>
-    /// (window pixels) by cutting its quad, as a scissor there would, without flushing the batch.
-    /// </summary>
-    public float DrawRows(int codePoint, Vector2 pen, float sizePixels, Color colour, float top, float bottom)
-    {
-        if (faces.Count == 0)
-        {
-            DrawGlyphRows(Raylib.GetFontDefault(), codePoint, pen, sizePixels, colour, top, bottom);
-            return BuiltInAdvance(codePoint, sizePixels);
-        }
-
-        var index = FaceIndex(codePoint);
-        var face = faces[index < 0 ? 0 : index];
-        var drawn = index < 0 ? Missing : codePoint;
-        if (face.Font is { } font && codePoint != ' ')
-        {
-            DrawGlyphRows(font, drawn, pen, sizePixels, colour, top, bottom);
-        }
-
-        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
-    }
-
-    /// <summary>The rectangle one code point's quad covers from a pen at the origin (empty for a space), and the pen's advance.</summary>
-    public float Quad(int codePoint, float sizePixels, out Rectangle quad)
-    {
-        quad = default;
-        if (faces.Count == 0)
-        {
-            quad = GlyphQuad(Raylib.GetFontDefault(), codePoint, Vector2.Zero, sizePixels, out _);
-            return BuiltInAdvance(codePoint, sizePixels);
-        }
-
-        var index = FaceIndex(codePoint);
-        var face = faces[index < 0 ? 0 : index];
-        var drawn = index < 0 ? Missing : codePoint;
-        if (face.Font is { } font && codePoint != ' ')
-        {
-            quad = GlyphQuad(font, drawn, Vector2.Zero, sizePixels, out _);
-        }
-
-        return face.File.Advance(drawn, sizePixels) ?? sizePixels * 0.5f;
-    }
-
-    public void Dispose()
-    {
-        foreach (var face in faces)
-        {
-            if (face.Font is { } font)
+            if (!read[i])
             {
-                Raylib.UnloadFont(font);
-                face.Font = null;
+                read[i] = true;
+                var file = TrueTypeFile.TryLoad(candidate.Path, out var error, candidate.Index);
+                faces[i] = file is null ? null : new Face(file);
+                if (file is null)
+                {
+                    Log.Warning($"[FontChain] -> FaceFor : {error}");
+                }
+            }
+
+            if (faces[i] is { } face && face.File.Has(codePoint))
+            {
+                return i;
             }
         }
+
+        return null;
     }
 
-    /// <summary>The window library's glyph quad (as it draws one code point), cut to rows.</summary>
-    private static void DrawGlyphRows(Font font, int codePoint, Vector2 pen, float sizePixels, Color colour, float top, float bottom)
-    {
-        var dest = GlyphQuad(font, codePoint, pen, sizePixels, out var source);
-        var y0 = Math.Max(dest.Y, top);
-        var y1 = Math.Min(dest.Y + dest.Height, bottom);
-        if (y1 <= y0 || dest.Height <= 0f)
-        {
-            return;
-        }
+    private static bool IsBlank(int codePoint) =>
+        CharUnicodeInfo.GetUnicodeCategory(codePoint) is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.SpaceSeparator
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator
+        || codePoint is (>= 0xFE00 and <= 0xFE0F) or (>= 0xE0100 and <= 0xE01EF);
 
-        var texelsPerPixel = source.Height / dest.Height;
-        var cutSource = source with { Y = source.Y + ((y0 - dest.Y) * texelsPerPixel), Height = (y1 - y0) * texelsPerPixel };
-        Raylib.DrawTexturePro(font.Texture, cutSource, dest with { Y = y0, Height = y1 - y0 }, Vector2.Zero, 0f, colour);
-    }
+    private static float BlankAdvance(int codePoint, float size) =>
+        CharUnicodeInfo.GetUnicodeCategory(codePoint) != UnicodeCategory.SpaceSeparator ? 0f
+        : FixedAdvanceMetrics.IsWide(codePoint) ? size : BuiltInLatin.Advance(' ', size);
 
-    /// <summary>Where the window library puts one code point's quad (its padded glyph) from a pen, and the atlas part it shows.</summary>
-    internal static Rectangle GlyphQuad(Font font, int codePoint, Vector2 pen, float sizePixels, out Rectangle source)
-    {
-        var i = Raylib.GetGlyphIndex(font, codePoint);
-        var scale = sizePixels / font.BaseSize;
-        var pad = (float)font.GlyphPadding;
-        var rec = font.Recs[i];
-        var glyph = font.Glyphs[i];
-        source = new Rectangle(rec.X - pad, rec.Y - pad, rec.Width + (2f * pad), rec.Height + (2f * pad));
-        return new Rectangle(pen.X + (glyph.OffsetX * scale) - (pad * scale), pen.Y + (glyph.OffsetY * scale) - (pad * scale), (rec.Width + (2f * pad)) * scale, (rec.Height + (2f * pad)) * scale);
-    }
-
-    private int FaceIndex(int codePoint)
-    {
-        if (!faceOf.TryGetValue(codePoint, out var index))
-        {
-            index = faces.FindIndex(f => f.File.Has(codePoint));
-            faceOf[codePoint] = index;
-        }
-
-        return index;
-    }
-
-    private static float BuiltInAdvance(int codePoint, float size)
-    {
-        var font = Raylib.GetFontDefault();
-        var i = Raylib.GetGlyphIndex(font, codePoint);
-        var advance = font.Glyphs[i].AdvanceX == 0 ? font.Recs[i].Width : font.Glyphs[i].AdvanceX;
-        return (advance * size / font.BaseSize) + (size / 10f);
-    }
+    private static float StandInAdvance(int codePoint, float size) => FixedAdvanceMetrics.IsWide(codePoint) ? size : size * 0.6f;
 
     private sealed class Face(TrueTypeFile file)
     {
         public TrueTypeFile File { get; } = file;
 
-        public Font? Font { get; set; }
+        /// <summary>The rasterised glyphs' quads at the base size, once the window has loaded them.</summary>
+        public Dictionary<int, Rectangle>? Raster { get; set; }
 
-        public HashSet<int> Loaded { get; set; } = new();
+        /// <summary>Where the window library puts a glyph's padded quad, from its rasterised box or, before that, the outline's box.</summary>
+        public Rectangle Quad(int codePoint, float size)
+        {
+            var k = size / BaseSize;
+            if (Raster is not null && Raster.TryGetValue(codePoint, out var r))
+            {
+                return new Rectangle(r.X * k, r.Y * k, r.Width * k, r.Height * k);
+            }
+
+            var p = GlyphAtlas.Padding;
+            if (File.Bounds(codePoint) is not { } b)
+            {
+                return new Rectangle(-p * k, -p * k, ((File.Advance(codePoint, BaseSize) ?? BaseSize / 2f) + (2 * p)) * k, (BaseSize + (2 * p)) * k);
+            }
+
+            // As the rasteriser rounds an outline's box to whole pixels, hung from the ascent.
+            var scale = (float)BaseSize / File.UnitsPerHeight;
+            var (x0, y0) = (MathF.Floor(b.X0 * scale), MathF.Floor(-b.Y1 * scale));
+            var (x1, y1) = (MathF.Ceiling(b.X1 * scale), MathF.Ceiling(-b.Y0 * scale));
+            var top = y0 + (int)(File.Ascent * scale);
+            return new Rectangle((x0 - p) * k, (top - p) * k, (x1 - x0 + (2 * p)) * k, (y1 - y0 + (2 * p)) * k);
+        }
     }
 }

@@ -43,7 +43,8 @@ public static unsafe class GlyphAtlas
 
     /// <summary>
     /// A font of the code points at a pixel size without its texture (whose upload needs the window):
-    /// the glyphs and their rectangles on <paramref name="atlas"/>, an alpha image to upload.
+    /// the glyphs and their rectangles on <paramref name="atlas"/>, an alpha image to upload. A file the
+    /// library cannot read gives a font without glyphs and an empty image.
     /// </summary>
     public static Font Build(byte[] fileData, int size, int[] codePoints, out Image atlas)
     {
@@ -52,6 +53,12 @@ public static unsafe class GlyphAtlas
         fixed (int* points = codePoints)
         {
             glyphs = Raylib.LoadFontData(data, fileData.Length, size, points, codePoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
+        {
+            atlas = default;
+            return default;
         }
 
         var sizes = new (int, int)[codePoints.Length];

@@ -3,9 +3,10 @@ using System.Buffers.Binary;
 namespace Desktop.Rendering.Fonts;
 
 /// <summary>
-/// The few facts of a single-face TrueType/OpenType file that layout needs: which code points it has
-/// (its character map, formats 4 and 12) and their advances (horizontal metrics), scaled as the window
-/// library scales a font to a pixel height (by ascent minus descent).
+/// The few facts of one TrueType/OpenType face that layout needs: which code points it has (its
+/// character map, formats 4 and 12), their advances (horizontal metrics) and outline boxes, scaled as
+/// the window library scales a font to a pixel height (by ascent minus descent). A face of a font
+/// collection is copied out as a file of its own, which is what the window library can rasterise.
 /// </summary>
 public sealed class TrueTypeFile
 {
@@ -13,6 +14,9 @@ public sealed class TrueTypeFile
     private readonly Dictionary<int, int> glyphs = new();
     private readonly int hmtx;
     private readonly int metricCount;
+    private readonly int glyf = -1;
+    private readonly int loca = -1;
+    private readonly bool longOffsets;
 
     private TrueTypeFile(string path, byte[] data)
     {
@@ -24,14 +28,28 @@ public sealed class TrueTypeFile
             throw new InvalidDataException($"{path} lacks a character map or horizontal metrics");
         }
 
-        var ascent = I16(hhea + 4);
+        // Colour bitmaps (emoji) and variable outlines rasterise to nothing in the window library: such a face would draw blanks.
+        if (!tables.ContainsKey("glyf") && !tables.ContainsKey("CFF "))
+        {
+            throw new InvalidDataException($"{path} has no outlines the window library can draw");
+        }
+
+        Ascent = I16(hhea + 4);
         var descent = I16(hhea + 6);
-        UnitsPerHeight = Math.Max(1, ascent - descent);
+        UnitsPerHeight = Math.Max(1, Ascent - descent);
         metricCount = U16(hhea + 34);
+        if (tables.TryGetValue("glyf", out var g) && tables.TryGetValue("loca", out var l) && tables.TryGetValue("head", out var head))
+        {
+            (glyf, loca, longOffsets) = (g, l, I16(head + 50) == 1);
+        }
+
         ReadCharacterMap(cmap);
     }
 
     public string Path { get; }
+
+    /// <summary>The ascent in font units, from which the window library hangs a glyph below the pen.</summary>
+    public int Ascent { get; }
 
     /// <summary>The file's bytes, which the glyphs are rasterised from.</summary>
     internal byte[] Bytes => data;
@@ -41,16 +59,31 @@ public sealed class TrueTypeFile
 
     public IReadOnlyCollection<int> CodePoints => glyphs.Keys;
 
-    /// <summary>Reads a font file; null (with the reason) when it is missing or not a single-face font.</summary>
-    public static TrueTypeFile? TryLoad(string path, out string? error)
+    /// <summary>Reads a face of a font file (of a collection, the face at <paramref name="index"/>); null with the reason when it cannot.</summary>
+    public static TrueTypeFile? TryLoad(string path, out string? error, int index = 0)
     {
         error = null;
         try
         {
             var bytes = File.ReadAllBytes(path);
-            if (bytes.Length < 12 || (bytes[0] == 't' && bytes[1] == 't' && bytes[2] == 'c' && bytes[3] == 'f'))
+            if (bytes.Length < 12)
             {
-                error = $"{path} is not a single-face font";
+                error = $"{path} is not a font file";
+                return null;
+            }
+
+            if (FontCollection.IsCollection(bytes))
+            {
+                bytes = FontCollection.Face(bytes, index, out var count);
+                if (bytes.Length == 0)
+                {
+                    error = $"{path} is a collection of {count} faces without a face {index}";
+                    return null;
+                }
+            }
+            else if (index != 0)
+            {
+                error = $"{path} holds one face, not a face {index}";
                 return null;
             }
 
@@ -75,6 +108,27 @@ public sealed class TrueTypeFile
 
         var index = Math.Min(glyph, Math.Max(0, metricCount - 1));
         return U16(hmtx + (index * 4)) * size / UnitsPerHeight;
+    }
+
+    /// <summary>
+    /// The outline box of a code point in font units (y up), null when the face lacks it or keeps no
+    /// boxes (outlines in another format); an empty box for a glyph without an outline.
+    /// </summary>
+    public (int X0, int Y0, int X1, int Y1)? Bounds(int codePoint)
+    {
+        if (!glyphs.TryGetValue(codePoint, out var glyph) || glyf < 0)
+        {
+            return null;
+        }
+
+        var (start, end) = longOffsets ? ((int)U32(loca + (glyph * 4)), (int)U32(loca + (glyph * 4) + 4)) : (U16(loca + (glyph * 2)) * 2, U16(loca + (glyph * 2) + 2) * 2);
+        if (end <= start)
+        {
+            return (0, 0, 0, 0);
+        }
+
+        var at = glyf + start;
+        return (I16(at + 2), I16(at + 4), I16(at + 6), I16(at + 8));
     }
 
     private Dictionary<string, int> ReadTables()
