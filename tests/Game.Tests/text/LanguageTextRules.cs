@@ -74,7 +74,7 @@ public static partial class LanguageTextRules
     // A full-width colon or stop closes these in Japanese; the name or amount follows it directly.
     private static readonly string[] JpnSpaceDropped =
     {
-        "MESSAGE_FRIEND_SEND_INVITE_1", "MESSAGE_CASH_BUY_GEM_1", "MESSAGE_GOLD_BUY_TRY_1", "MESSAGE_GOLD_BUY_1",
+        "MESSAGE_FRIEND_SEND_INVITE_1", "MESSAGE_CASH_BUY_GEM_1", "MESSAGE_GOLD_BUY_1",
         "MESSAGE_GIFT_GEM_B", "MESSAGE_INVITE_FRIEND_1", "MESSAGE_FRIEND_ACCEPT_1", "MESSAGE_FRIEND_RECEIVE_GIFT1",
         "MESSAGE_FRIEND_SEND_GIFT_ALL_1", "MESSAGE_FRIEND_RECEIVE_GIFT_ALL_1", "FRIEND_M_REQUEST_TO",
     };
