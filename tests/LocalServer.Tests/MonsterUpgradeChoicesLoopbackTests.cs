@@ -75,7 +75,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
             }
 
             Assert.Equal(materials.Count, menu.selectMonster.Count);
-            Assert.Equal($"{gold} {TD.Ins.GOLD}\n{choice.Shown}% {TD.Ins.SUCCESS}", menu.evolInfo!.Text);
+            Assert.Equal($"{gold.ToString("##,##0", System.Globalization.CultureInfo.InvariantCulture)} {TD.Ins.GOLD}\n{choice.Shown}% {TD.Ins.SUCCESS}", menu.evolInfo!.Text);
 
             // The server's worst draw: only a shown certainty succeeds.
             MonsterRules.Draws = new PinnedDraw(lowest: false);
@@ -162,7 +162,7 @@ public sealed class MonsterUpgradeChoicesLoopbackTests
             LoopbackMonsterMenu.Action(w, menu, 1, 2);
             Assert.Equal($"{Config.monster_transcendenceEssenceSuper}", menu.Label_Evolution_Consume_Elemental_Essence!.Text);
             LoopbackMonsterMenu.Select(w, menu, material);
-            Assert.Equal($"{Config.monster_transcendenceCostSuper} {TD.Ins.GOLD}\n100% {TD.Ins.SUCCESS}", menu.evolInfo!.Text);
+            Assert.Equal($"{Config.monster_transcendenceCostSuper.ToString("##,##0", System.Globalization.CultureInfo.InvariantCulture)} {TD.Ins.GOLD}\n100% {TD.Ins.SUCCESS}", menu.evolInfo!.Text);
             MonsterRules.Draws = new PinnedDraw(lowest: false);
             LoopbackMonsterMenu.Press(w, menu, "Button_EvolutionApply");
             w.Start(() => LoopbackMonsterMenu.Answer(w));

@@ -84,7 +84,7 @@ public partial class TD_ENG
         td.TITLE_MONSTER_COLLECTION = "Monster Book";
         td.TITLE_MONSTER_TRANSCENDENCE = "Upgrade Monster";
         td.MESSAGE_MONSTER_COLLECTION_1 = "Book reward received.";
-        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "Upgrade failed.";
+        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "\nUpgrade failed.";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_PERCENT_1 = "\n[55ff55]Cumulative Upgrade Chance[ffffff]";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_STONE_1 = "\nYou have obtained an [55ff55]Upgrade Stone[ffffff].";
         td.TITLE_MONSTER_FUSION = "Evolve Monster";

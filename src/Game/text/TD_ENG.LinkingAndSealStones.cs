@@ -91,9 +91,9 @@ public partial class TD_ENG
         td.QUEST_GAME_SPEED_UP = "Game Speed Up";
         td.SEALROCK_DESTROY_REWARD = "Seal Stone Destruction Reward";
         td.SEALROCK_GODDRESS_TALK = "Destroy the Seal Stones to free the land, tamer!";
-        td.SEALROCK_UNLOCK = "Seal Stone destroyed!";
-        td.SEALROCK_LIMIT_1 = "Clear ";
-        td.SEALROCK_LIMIT_2 = " to challenge this Seal Stone.";
+        td.SEALROCK_UNLOCK = "\nThis Seal Stone is still sealed.\n";
+        td.SEALROCK_LIMIT_1 = "To challenge it, first destroy the ";
+        td.SEALROCK_LIMIT_2 = "To challenge it, clear every stage of ";
         td.ERROR_ALREADY_BOUGHT_ITEM = "This item has already been purchased.";
         td.SAGE_STONE_TOTAL = " Philosopher`s Stones";
         td.PACKAGE = "Package";

@@ -43,7 +43,7 @@ public partial class TD_ENG
         td.M_MONSTER_STATS_TYPE_POWER = "Attack";
         td.M_MONSTER_STATS_TYPE_DEFENSE = "Defense";
         td.M_MONSTER_STATS_TYPE_INTELLIGENCE = "Intelligence";
-        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "Resetting requires [ff5555]Gems[ffffff].\n";
+        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "\nResetting requires [ff5555]Gems[ffffff].\n";
         td.M_MONSTER_SKILL_PASSIVE = "(Passive)";
         td.MONSTER_SELL = "Sell Monster";
         td.MONSTER_SELL_CANNOT_IN_PARTY = "Monsters in a team cannot be sold.";

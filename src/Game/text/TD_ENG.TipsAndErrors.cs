@@ -6,10 +6,10 @@ public partial class TD_ENG
     {
         td.SKILL_CANNOT_ACTION = "Cannot move";
         td.BUY = "Buy";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "Monster Storage +";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = " slots";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "Elemental Stone Storage +";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = " slots";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "Expand your Monster Storage?";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = "Cost";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "Expand your Elemental Stone Storage?";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = "Cost";
         td.INFINITY_BOX_REWARD_AT = "Next reward at ";
         td.LD_1_EVOLUTION = "Tip: Fuse two max-level, max-upgraded monsters of the same grade to Evolve them.";
         td.LD_2_TRANSCENDENCE = "Tip: Upgrading a monster with the same kind of monster raises its stats.";

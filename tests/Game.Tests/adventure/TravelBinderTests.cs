@@ -47,6 +47,28 @@ public sealed class TravelBinderTests : IDisposable
         Assert.Equal(2, Binder.lc);
     }
 
+    // The raid entries' element words follow the table, as their captions do.
+    [Fact]
+    public void The_raid_entries_name_their_element_in_the_language_in_use()
+    {
+        w.Open(1);
+        string Element(string entry) => w.Menu.Transform.GetComponentsInChildren<Engine.Scene.Transform>(includeInactive: true)
+            .Single(t => t.GameObject.Name == "Stage_Raid_" + entry).GameObject.Transform.Parent!.Find("Label_Element")!.GameObject.GetComponent<Engine.Ui.Label>()!.Text;
+
+        Assert.Equal((TD.Ins.ELEMENTAL_FIRE, TD.Ins.ELEMENTAL_DARK), (Element("Fire"), Element("Darkness")));
+        try
+        {
+            TD.Ins.resetLanguage("JPN");
+            CS_OS_Support.LANGUAGE_CODE = 2;
+            w.Frames(1);
+            Assert.Equal(("火", "闇", "地"), (Element("Fire"), Element("Darkness"), Element("Land")));
+        }
+        finally
+        {
+            TD.Ins.resetLanguage("ENG");
+        }
+    }
+
     [Fact]
     public void Missing_records_leave_an_empty_name()
     {

@@ -35,9 +35,9 @@ public sealed class MonsterUpgradeTests : IDisposable
     {
         // grade, upgrade, material grades, material elements, text
         { 3, 1, new[] { 3 }, new[] { 6 }, "900 Gold\n100% Success" },
-        { 5, 0, new[] { 3, 1 }, new[] { 6, 6 }, "4900 Gold\n26% Success" },
-        { 4, 0, new[] { 4 }, new[] { 3 }, "1400 Gold\n100% Success" },
-        { 7, 0, new[] { 7 }, new[] { 3 }, "300000 Gold\n100% Success" },
+        { 5, 0, new[] { 3, 1 }, new[] { 6, 6 }, "4,900 Gold\n26% Success" },
+        { 4, 0, new[] { 4 }, new[] { 3 }, "1,400 Gold\n100% Success" },
+        { 7, 0, new[] { 7 }, new[] { 3 }, "300,000 Gold\n100% Success" },
     };
 
     [Theory]

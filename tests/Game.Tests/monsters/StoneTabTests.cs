@@ -127,11 +127,14 @@ public sealed class StoneTabTests : IDisposable
         Assert.Equal((TD.Ins.MONSTER_ITEM_EQUIP, TD.Ins.M_MONSTER_ITEM_DIDNT_SELECT), w.Messages().Single());
     }
 
-    [Fact]
-    public void An_empty_socket_asks_for_a_stone_first_then_offers_the_chosen_one_with_its_extraction_price()
+    // A grade whose extraction is free names no price and no caution about one.
+    [Theory]
+    [InlineData(6)]
+    [InlineData(0)]
+    public void An_empty_socket_asks_for_a_stone_first_then_offers_the_chosen_one_with_its_extraction_price(int price)
     {
         var saved = Config.item_releaseCost;
-        Config.item_releaseCost = new[] { 3, 6, 9, 12, 15, 18 };
+        Config.item_releaseCost = new[] { 3, price, 9, 12, 15, 18 };
         try
         {
             Stored(Stone(11, 2));
@@ -145,7 +148,16 @@ public sealed class StoneTabTests : IDisposable
             Menu.Start_EnhanceSlotSelect(1);
             var (title, text) = w.Messages().Last();
             Assert.Equal(TD.Ins.MONSTER_ITEM_EQUIP, title);
-            Assert.EndsWith(" (" + TD.Ins.GEM + " : 6)", text);
+            if (price > 0)
+            {
+                Assert.Equal(TD.Ins.MONSTER_ITEM_RELEASE_FOR_1 + " (" + TD.Ins.GEM + " : 6)", text);
+            }
+            else
+            {
+                Assert.Equal(TD.Ins.MONSTER_ITEM_RELEASE_FOR_1.Split('\n')[0], text);
+                Assert.DoesNotContain(TD.Ins.GEM, text);
+            }
+
             Assert.Equal(1, Menu.selectedEnhanceSlot);
         }
         finally

@@ -45,4 +45,19 @@ public sealed class JoinedTextTests : TextTableTestBase
         Assert.DoesNotMatch(@"\d\p{L}", PvPResultTexts.Ranking(13, td));
         Assert.False(td.M_LEAGUE_WILL_GET_REWARD.TrimEnd().EndsWith(':') || td.M_LEAGUE_WILL_GET_REWARD.TrimEnd().EndsWith('：'));
     }
+
+    // A name or a concept comes first and the table's text follows it: that text opens with a blank or a line break.
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void The_texts_after_a_name_or_a_concept_start_apart_from_it(string code)
+    {
+        TableSnapshot.Fill(code);
+        var td = TD.Ins;
+
+        Assert.Matches(@"^Magma Drake\s", Game.Monsters.SC_MenuMonster.FailureText("Magma Drake"));
+        Assert.Matches(@"^\s", td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1);
+        Assert.StartsWith("\n", td.SEALROCK_UNLOCK, StringComparison.Ordinal);
+        Assert.EndsWith("\n", td.SEALROCK_UNLOCK, StringComparison.Ordinal);
+        Assert.Matches(@"\s$", td.MONSTER_ITEM_RELEASE_1);
+    }
 }

@@ -16,9 +16,7 @@ public static partial class LanguageTextRules
         "STAR_1", "STAR_2", "STAR_3", "STAR_4", "STAR_5", "STAR_6", "STAR_7",
         "lp_attendance_reward_pre", "PREFIX_RANK", "lp_cash_gift_gem_subfix", "VIP", "T_MONSTER_INFO_DEFENSE_HP",
         "TITLE_FRIEND_SEND_INVITE", "MESSAGE_INVITE_FRIEND_2", "MESSAGE_FRIEND_SEND_INVITE_2", "MESSAGE_FRIEND_ACCEPT_2",
-        "MESSAGE_FRIEND_RECEIVE_GIFT2", "MESSAGE_GIFT_GEM_C", "SHOP_HONOR_PRICE_GRADE_4_ITEM",
-        "SHOP_HONOR_PRICE_UPGRADE_STONE_10", "SHOP_HONOR_PRICE_SAGE_STONE_30", "SHOP_HONOR_PRICE_GRADE_5_MONSTER",
-        "SHOP_HONOR_PRICE_GOLD", "SHOP_HONOR_PRICE_ACTION_POINT_35", "STORY_CHARACTER_NAME",
+        "MESSAGE_FRIEND_RECEIVE_GIFT2", "MESSAGE_GIFT_GEM_C", "STORY_CHARACTER_NAME",
     };
 
     /// <summary>Fields whose fixed text may equal the English one, by language code.</summary>
@@ -46,9 +44,9 @@ public static partial class LanguageTextRules
 
     private static IEnumerable<string> SpaceDroppedIn(string code) => code switch
     {
-        "JPN" => JpnSpaceDropped.Concat(CounterWords).Concat(NameJoined),
+        "JPN" => JpnSpaceDropped.Concat(CounterWords).Concat(NameJoined).Concat(HonourSpentJoined),
         "KOR" => CounterWords,
-        "TWN" => CounterWords.Concat(NameJoined),
+        "TWN" => CounterWords.Concat(NameJoined).Concat(HonourSpentJoined),
         _ => Array.Empty<string>(),
     };
 
@@ -61,6 +59,12 @@ public static partial class LanguageTextRules
     // Texts that follow a monster's name: Japanese puts its particle, Chinese its sentence, directly after the name.
     private static readonly string[] NameJoined = { "M_MONSTER_FUSION_DESTROY_SUB_MONSTER", "M_MONSTER_FUSION_DESTROY_SUB_MONSTER_AND" };
 
+    // The honour shop's answer joins the honour word, the amount spent and the rest of the sentence: these languages write the amount between them without blanks.
+    private static readonly string[] HonourSpentJoined =
+    {
+        "M_HONOR_BUY_MONSTER_ITEM_GRADE_4_1", "M_HONOR_BUY_MONSTER_ITEM_GRADE_4_2", "M_HONOR_BUY_MONSTER_GRADE_5_2",
+    };
+
     private static readonly string[] KorSameAsEnglish = { "MOSSVALE", "ID_TYPE_QUILLET" };
 
     private static readonly string[] KorTagsDiffer = { };
@@ -70,7 +74,7 @@ public static partial class LanguageTextRules
     // A full-width colon or stop closes these in Japanese; the name or amount follows it directly.
     private static readonly string[] JpnSpaceDropped =
     {
-        "MESSAGE_FRIEND_SEND_INVITE_1", "MESSAGE_CASH_BUY_GEM_1", "MESSAGE_GOLD_BUY_TRY_1", "MESSAGE_GOLD_BUY_1",
+        "MESSAGE_FRIEND_SEND_INVITE_1", "MESSAGE_CASH_BUY_GEM_1", "MESSAGE_GOLD_BUY_1",
         "MESSAGE_GIFT_GEM_B", "MESSAGE_INVITE_FRIEND_1", "MESSAGE_FRIEND_ACCEPT_1", "MESSAGE_FRIEND_RECEIVE_GIFT1",
         "MESSAGE_FRIEND_SEND_GIFT_ALL_1", "MESSAGE_FRIEND_RECEIVE_GIFT_ALL_1", "FRIEND_M_REQUEST_TO",
     };

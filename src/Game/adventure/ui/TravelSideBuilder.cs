@@ -9,7 +9,15 @@ namespace Game.Adventure;
 /// </summary>
 internal static class TravelSideBuilder
 {
+    // The entries' object names, which the travel binder's links are found by.
     private static readonly string[] RaidLabels = { "Fire", "Water", "Land", "Wind", "Light", "Darkness" };
+
+    // The element word each entry shows, in the language in use.
+    private static readonly Func<Game.Text.TD, string>[] RaidElements =
+    {
+        td => td.ELEMENTAL_FIRE, td => td.ELEMENTAL_WATER, td => td.ELEMENTAL_LAND,
+        td => td.ELEMENTAL_WIND, td => td.ELEMENTAL_LIGHT, td => td.ELEMENTAL_DARK,
+    };
     private static readonly string[] DifficultyLabels = { "Label_Btn_Easy", "Label_Btn_Normal", "Label_Btn_Higher", "Label_Btn_Superlative" };
 
     public static void BuildEntries(Transform side, SC_MenuTravel menu)
@@ -45,7 +53,8 @@ internal static class TravelSideBuilder
             stage.eventStageIndex = level;
             stage.entry = entry;
             Raise(caption);
-            TravelKit.Label(entry.Transform, "Label_Element", RaidLabels[level - 1], -30f, -9f, 10, 8);
+            var element = TravelKit.Label(entry.Transform, "Label_Element", string.Empty, -30f, -9f, 10, 8);
+            Game.Text.TableCaptions.On(side.GameObject).Follow(element, RaidElements[level - 1]);
             stage.watch = Watch(entry.Transform);
         }
     }

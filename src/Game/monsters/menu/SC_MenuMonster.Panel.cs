@@ -291,4 +291,7 @@ public sealed partial class SC_MenuMonster
     }
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A gold amount on a panel label, its thousands grouped.</summary>
+    private static string GoldNum(int n) => n.ToString("##,##0", CultureInfo.InvariantCulture);
 }

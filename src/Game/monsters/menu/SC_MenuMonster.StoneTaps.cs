@@ -193,8 +193,24 @@ public sealed partial class SC_MenuMonster
             return;
         }
 
-        var text = td.MONSTER_ITEM_RELEASE_FOR_1 + " (" + td.GEM + " : " + Num(price) + ")";
-        PopupMessage.Open(td.MONSTER_ITEM_EQUIP, text, EnhanceEquip, PopupButtonOption.OKAY_CANCEL);
+        PopupMessage.Open(td.MONSTER_ITEM_EQUIP, EquipAsk(price), EnhanceEquip, PopupButtonOption.OKAY_CANCEL);
+    }
+
+    /// <summary>
+    /// The equip question with the gems its later extraction takes. A stone whose extraction is free
+    /// keeps only the question: the caution line after it speaks of a price there is none of.
+    /// </summary>
+    public static string EquipAsk(int releasePrice)
+    {
+        var td = TD.Ins;
+        if (releasePrice > 0)
+        {
+            return td.MONSTER_ITEM_RELEASE_FOR_1 + " (" + td.GEM + " : " + Num(releasePrice) + ")";
+        }
+
+        var ask = td.MONSTER_ITEM_RELEASE_FOR_1;
+        var caution = ask.IndexOf('\n', StringComparison.Ordinal);
+        return caution < 0 ? ask : ask[..caution];
     }
 
     /// <summary>The option-change button is grey for stones that cannot be given a new option.</summary>

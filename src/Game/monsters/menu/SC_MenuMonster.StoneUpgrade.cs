@@ -95,7 +95,7 @@ public sealed partial class SC_MenuMonster
         }
 
         chance = Math.Min(100f, chance);
-        return gold.ToString("##,##0", CultureInfo.InvariantCulture) + " " + td.GOLD + "\n" + chance.ToString("G7", CultureInfo.InvariantCulture) + "% " + td.SUCCESS;
+        return GoldNum(gold) + " " + td.GOLD + "\n" + chance.ToString("G7", CultureInfo.InvariantCulture) + "% " + td.SUCCESS;
     }
 
     private partial void ShowUpgradeRate(ItemInstance target)

@@ -187,7 +187,7 @@ public sealed partial class SC_MenuMonster
         var gold = g >= 7 ? Config.monster_transcendenceCostSuper : (UpgradeGold(g, main.TRANSCENDENCE) ?? 0) * kept;
         need_gold = gold;
         var td = TD.Ins;
-        var text = Num(gold) + " " + td.GOLD + "\n" + Num((int)Math.Round(Math.Min(sum * 100f, 100f), MidpointRounding.ToEven));
+        var text = GoldNum(gold) + " " + td.GOLD + "\n" + Num((int)Math.Round(Math.Min(sum * 100f, 100f), MidpointRounding.ToEven));
         if (main.GetTranscendenceRateUp() > 0)
         {
             text += "([55ff55]+" + Num(main.GetTranscendenceRateUp()) + "[ffffff])";
@@ -265,7 +265,7 @@ public sealed partial class SC_MenuMonster
         isUsingUpgradeStone = true;
         evolTargetInstance = MakeUpgradeStoneMarker();
         selectMonster.Add(-1);
-        SetText(evolInfo, Num(gold) + " " + td.GOLD + "\n" + Num(need) + " " + td.UPGRADE_STONE);
+        SetText(evolInfo, GoldNum(gold) + " " + td.GOLD + "\n" + Num(need) + " " + td.UPGRADE_STONE);
     }
 
     public void EvolutionApply()

@@ -50,9 +50,21 @@ public sealed class SC_EnhanceMenu : Component
             return;
         }
 
+        PopupMessage.Open(TD.Ins.MONSTER_ITEM_RELEASE, ReleaseAsk(Config.item_releaseCost[stone.GRADE - 1]), GetCheck, PopupButtonOption.OKAY_CANCEL);
+    }
+
+    /// <summary>The extraction question with its gem price; a free extraction names no price, only the question's first line.</summary>
+    public static string ReleaseAsk(int price)
+    {
         var td = TD.Ins;
-        var text = td.MONSTER_ITEM_RELEASE_1 + Config.item_releaseCost[stone.GRADE - 1].ToString(CultureInfo.InvariantCulture) + td.EQUIPMENT_RELEASE_2;
-        PopupMessage.Open(td.MONSTER_ITEM_RELEASE, text, GetCheck, PopupButtonOption.OKAY_CANCEL);
+        if (price > 0)
+        {
+            return td.MONSTER_ITEM_RELEASE_1 + price.ToString(CultureInfo.InvariantCulture) + td.EQUIPMENT_RELEASE_2;
+        }
+
+        var ask = td.MONSTER_ITEM_RELEASE_1;
+        var line = ask.IndexOf('\n', StringComparison.Ordinal);
+        return line < 0 ? ask : ask[..line];
     }
 
     public void GetCheck(bool check)

@@ -10,11 +10,12 @@ public sealed partial class SC_SocialFriend
 
     private int FriendCount => G.GetHarrowbyFriendCount;
 
+    /// <summary>Asks the server for the player's full record; its answer opens the information panel.</summary>
     public void ShowInfo()
     {
         if (friend != null)
         {
-            G.showUserInformation(friend);
+            G.showUserInformation(friend.userNo);
         }
     }
 

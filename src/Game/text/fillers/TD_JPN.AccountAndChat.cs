@@ -84,7 +84,7 @@ public partial class TD_JPN
         td.TITLE_MONSTER_COLLECTION = "モンスター図鑑";
         td.TITLE_MONSTER_TRANSCENDENCE = "モンスター強化";
         td.MESSAGE_MONSTER_COLLECTION_1 = "図鑑報酬を受け取りました。";
-        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "強化に失敗しました。";
+        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "\n強化に失敗しました。";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_PERCENT_1 = "\n[55ff55]累積強化確率[ffffff]";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_STONE_1 = "\n[55ff55]強化石[ffffff]を獲得しました。";
         td.TITLE_MONSTER_FUSION = "モンスター進化";

@@ -91,9 +91,9 @@ public partial class TD_JPN
         td.QUEST_GAME_SPEED_UP = "ゲームスピードアップ";
         td.SEALROCK_DESTROY_REWARD = "封印石破壊報酬";
         td.SEALROCK_GODDRESS_TALK = "封印石を壊してこの地を解き放ってください、テイマーさん！";
-        td.SEALROCK_UNLOCK = "封印石を破壊しました！";
-        td.SEALROCK_LIMIT_1 = "この封印石に挑戦するには ";
-        td.SEALROCK_LIMIT_2 = " をクリアしてください。";
+        td.SEALROCK_UNLOCK = "\nこの封印石はまだ封印されています。\n";
+        td.SEALROCK_LIMIT_1 = "挑戦するには、先に次の封印石を破壊してください: ";
+        td.SEALROCK_LIMIT_2 = "挑戦するには、次の地域のステージをすべてクリアしてください: ";
         td.ERROR_ALREADY_BOUGHT_ITEM = "このアイテムはすでに購入済みです。";
         td.SAGE_STONE_TOTAL = " 個の賢者の石";
         td.PACKAGE = "パッケージ";

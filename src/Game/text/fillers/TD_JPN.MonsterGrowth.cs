@@ -43,7 +43,7 @@ public partial class TD_JPN
         td.M_MONSTER_STATS_TYPE_POWER = "攻撃型";
         td.M_MONSTER_STATS_TYPE_DEFENSE = "防御型";
         td.M_MONSTER_STATS_TYPE_INTELLIGENCE = "知力型";
-        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "リセットには[ff5555]ジェム[ffffff]が必要です。\n";
+        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "\nリセットには[ff5555]ジェム[ffffff]が必要です。\n";
         td.M_MONSTER_SKILL_PASSIVE = "（パッシブ）";
         td.MONSTER_SELL = "モンスター売却";
         td.MONSTER_SELL_CANNOT_IN_PARTY = "チームのモンスターは売却できません。";

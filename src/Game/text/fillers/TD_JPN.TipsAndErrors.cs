@@ -6,10 +6,10 @@ public partial class TD_JPN
     {
         td.SKILL_CANNOT_ACTION = "行動不能";
         td.BUY = "購入";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "モンスターボックス +";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = " 枠";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "属性石ボックス +";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = " 枠";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "モンスターボックスを拡張しますか？";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = "費用";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "属性石ボックスを拡張しますか？";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = "費用";
         td.INFINITY_BOX_REWARD_AT = "次の報酬まで ";
         td.LD_1_EVOLUTION = "ヒント：同じグレードの最大レベル・最大強化モンスター2体を合成すると進化します。";
         td.LD_2_TRANSCENDENCE = "ヒント：同じ種類のモンスターで強化するとステータスが上がります。";

@@ -84,7 +84,7 @@ public partial class TD_KOR
         td.TITLE_MONSTER_COLLECTION = "몬스터 도감";
         td.TITLE_MONSTER_TRANSCENDENCE = "몬스터 강화";
         td.MESSAGE_MONSTER_COLLECTION_1 = "도감 보상을 받았습니다.";
-        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "강화에 실패했습니다.";
+        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "\n강화에 실패했습니다.";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_PERCENT_1 = "\n[55ff55]누적 강화 확률[ffffff]";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_STONE_1 = "\n[55ff55]강화석[ffffff]을 획득했습니다.";
         td.TITLE_MONSTER_FUSION = "몬스터 진화";

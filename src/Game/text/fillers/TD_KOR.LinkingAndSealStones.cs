@@ -91,9 +91,9 @@ public partial class TD_KOR
         td.QUEST_GAME_SPEED_UP = "게임 속도 업";
         td.SEALROCK_DESTROY_REWARD = "봉인석 파괴 보상";
         td.SEALROCK_GODDRESS_TALK = "봉인석을 파괴해서 이 땅을 풀어 주세요, 테이머님!";
-        td.SEALROCK_UNLOCK = "봉인석을 파괴했습니다!";
-        td.SEALROCK_LIMIT_1 = "이 봉인석에 도전하려면 ";
-        td.SEALROCK_LIMIT_2 = " 을(를) 클리어하세요.";
+        td.SEALROCK_UNLOCK = "\n이 봉인석은 아직 봉인되어 있습니다.\n";
+        td.SEALROCK_LIMIT_1 = "도전하려면 먼저 다음 봉인석을 파괴하세요: ";
+        td.SEALROCK_LIMIT_2 = "도전하려면 다음 지역의 모든 스테이지를 클리어하세요: ";
         td.ERROR_ALREADY_BOUGHT_ITEM = "이미 구매한 아이템입니다.";
         td.SAGE_STONE_TOTAL = " 개의 현자의 돌";
         td.PACKAGE = "패키지";

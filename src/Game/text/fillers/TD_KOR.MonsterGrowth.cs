@@ -43,7 +43,7 @@ public partial class TD_KOR
         td.M_MONSTER_STATS_TYPE_POWER = "공격형";
         td.M_MONSTER_STATS_TYPE_DEFENSE = "방어형";
         td.M_MONSTER_STATS_TYPE_INTELLIGENCE = "지능형";
-        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "초기화하려면 [ff5555]젬[ffffff]이 필요합니다.\n";
+        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "\n초기화하려면 [ff5555]젬[ffffff]이 필요합니다.\n";
         td.M_MONSTER_SKILL_PASSIVE = "(패시브)";
         td.MONSTER_SELL = "몬스터 판매";
         td.MONSTER_SELL_CANNOT_IN_PARTY = "팀에 속한 몬스터는 판매할 수 없습니다.";

@@ -6,10 +6,10 @@ public partial class TD_KOR
     {
         td.SKILL_CANNOT_ACTION = "행동 불가";
         td.BUY = "구매";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "몬스터 보관함 +";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = " 칸";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "속성석 보관함 +";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = " 칸";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "몬스터 보관함을 확장할까요?";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = "비용";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "속성석 보관함을 확장할까요?";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = "비용";
         td.INFINITY_BOX_REWARD_AT = "다음 보상까지 ";
         td.LD_1_EVOLUTION = "팁: 같은 등급의 최대 레벨, 최대 강화 몬스터 둘을 합성하면 진화합니다.";
         td.LD_2_TRANSCENDENCE = "팁: 같은 종류의 몬스터로 강화하면 능력치가 오릅니다.";

@@ -84,7 +84,7 @@ public partial class TD_TWN
         td.TITLE_MONSTER_COLLECTION = "怪獸圖鑑";
         td.TITLE_MONSTER_TRANSCENDENCE = "怪獸強化";
         td.MESSAGE_MONSTER_COLLECTION_1 = "已領取圖鑑獎勵。";
-        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "強化失敗。";
+        td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL = "\n強化失敗。";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_PERCENT_1 = "\n[55ff55]累積強化機率[ffffff]";
         td.MESSAGE_MONSTER_TRANSCENDENCE_FAIL_STONE_1 = "\n獲得了[55ff55]強化石[ffffff]。";
         td.TITLE_MONSTER_FUSION = "怪獸進化";

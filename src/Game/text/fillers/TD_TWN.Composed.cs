@@ -20,21 +20,21 @@ public partial class TD_TWN
         // Only the experience buff puts a space before its percent sign.
         td.BUFF_EXP = "經驗值增益" + N(s.buff_exp_up_rate) + " %";
         td.BUFF_GOLD = "金幣增益" + N(s.buff_gold_up_rate) + "%";
-        td.BUFF_MONSTER = "怪獸獲得機率增益" + N(s.buff_monster_get_up_rate) + "%";
+        td.BUFF_MONSTER = "Pogling獲得機率增益" + N(s.buff_monster_get_up_rate) + "%";
         td.BUFF_GAMESPEED = "遊戲速度增益 +" + N(s.buff_game_speed_up_plus);
         td.BUFF_1DAY = "(" + N(1) + td.DAY + ")";
         td.BUFF_3DAY = "(" + N(3) + td.DAY + ")";
         td.BUFF_EXP_TOTAL = "獲得了經驗值提升" + N(s.buff_exp_up_rate) + " %增益。";
         td.BUFF_GOLD_TOTAL = "獲得了金幣提升" + N(s.buff_gold_up_rate) + " %增益。";
-        td.BUFF_MONSTER_TOTAL = "獲得了怪獸獲得機率提升" + N(s.buff_monster_get_up_rate) + " %增益。";
+        td.BUFF_MONSTER_TOTAL = "獲得了Pogling獲得機率提升" + N(s.buff_monster_get_up_rate) + " %增益。";
         td.BUFF_GAMESPEED_TOTAL = "獲得了遊戲速度 +" + N(s.buff_game_speed_up_plus) + "增益。";
         td.BLACK_CARD_NOTICE = "購買時立刻獲得[55ff55]寶石" + N(s.blackcard_gem_first) + "\n[ff5555]於30日內[ffffff]每天上線獲得[55ff55]" + N(s.blackcard_gem_day);
         td.SHOP_SPECIAL_ELITE_TRAINER_INFO = "[ffff55]最高遊戲速度+1[ffffff] \n每日[55ff55]時間券最大值+" + N(s.platinum_card_day_stage_clear_ticket)
             + "[ffffff]\n每日[55ff55]討伐許可證最大值+" + N(s.platinum_card_day_subjugation_ticket)
             + "[ffffff]\n每日[55ff55]行動力+" + N(s.platinum_card_day_action_point) + "[ffffff]";
-        td.MANUAL_M11_TEXT_3B = "[55ff55]新種怪獸活動期間[ffffff]獲得新怪獸時\n將獲得2週內[ffff55]自身所有怪獸的能力值提升"
-            + N(s.spawn_event_new_monster_buff_percent) + "%[ffffff]的[55ff55]主角增益效果[ffffff]。(以最終獲得的新種怪獸為基準的2週時間)";
-        td.NEW_MONSTER_VERSION = "為了使新種怪獸的操作更穩定，需要" + (s.spawn_event_new_monster_need_client_version ?? "") + "以上版本。要更新版本嗎？";
+        td.MANUAL_M11_TEXT_3B = "[55ff55]新種Pogling活動期間[ffffff]獲得新Pogling時\n將獲得2週內[ffff55]自身所有Pogling的能力值提升"
+            + N(s.spawn_event_new_monster_buff_percent) + "%[ffffff]的[55ff55]主角增益效果[ffffff]。(以最終獲得的新種Pogling為基準的2週時間)";
+        td.NEW_MONSTER_VERSION = "為了使新種Pogling的操作更穩定，需要" + (s.spawn_event_new_monster_need_client_version ?? "") + "以上版本。要更新版本嗎？";
         td.RELIC_COIN_NOT_ENOUGH = td.RELIC_COIN + "不足。";
 
         var places = td.JOURNET_PLACE_NAME;

@@ -91,9 +91,9 @@ public partial class TD_TWN
         td.QUEST_GAME_SPEED_UP = "遊戲速度提升";
         td.SEALROCK_DESTROY_REWARD = "封印石破壞獎勵";
         td.SEALROCK_GODDRESS_TALK = "破壞封印石來解放這片土地吧，馴獸師！";
-        td.SEALROCK_UNLOCK = "封印石已被破壞！";
-        td.SEALROCK_LIMIT_1 = "通過 ";
-        td.SEALROCK_LIMIT_2 = " 後即可挑戰這個封印石。";
+        td.SEALROCK_UNLOCK = "\n這個封印石仍被封印著。\n";
+        td.SEALROCK_LIMIT_1 = "要挑戰它，請先破壞： ";
+        td.SEALROCK_LIMIT_2 = "要挑戰它，請先通關以下地區的所有關卡： ";
         td.ERROR_ALREADY_BOUGHT_ITEM = "這個道具已經購買過了。";
         td.SAGE_STONE_TOTAL = " 個賢者之石";
         td.PACKAGE = "禮包";

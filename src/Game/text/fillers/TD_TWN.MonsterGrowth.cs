@@ -43,7 +43,7 @@ public partial class TD_TWN
         td.M_MONSTER_STATS_TYPE_POWER = "攻擊型";
         td.M_MONSTER_STATS_TYPE_DEFENSE = "防禦型";
         td.M_MONSTER_STATS_TYPE_INTELLIGENCE = "智力型";
-        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "重置需要[ff5555]寶石[ffffff]。\n";
+        td.M_MONSTER_STATS_FOR_REDISTRIBUTION_1 = "\n重置需要[ff5555]寶石[ffffff]。\n";
         td.M_MONSTER_SKILL_PASSIVE = "（被動）";
         td.MONSTER_SELL = "出售怪獸";
         td.MONSTER_SELL_CANNOT_IN_PARTY = "隊伍中的怪獸無法出售。";

@@ -6,10 +6,10 @@ public partial class TD_TWN
     {
         td.SKILL_CANNOT_ACTION = "無法行動";
         td.BUY = "購買";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "怪獸保管箱 +";
-        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = " 格";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "元素石保管箱 +";
-        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = " 格";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_1 = "要擴充怪獸保管箱嗎？";
+        td.MAIN_SHOP_BUY_MONSTER_STORAGE_2 = "費用";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_1 = "要擴充元素石保管箱嗎？";
+        td.MAIN_SHOP_BUY_ITEM_STORAGE_2 = "費用";
         td.INFINITY_BOX_REWARD_AT = "距離下次獎勵 ";
         td.LD_1_EVOLUTION = "提示：將2隻同星級、最高等級且強化到上限的怪獸合成即可進化。";
         td.LD_2_TRANSCENDENCE = "提示：用同種類的怪獸強化可以提升能力值。";

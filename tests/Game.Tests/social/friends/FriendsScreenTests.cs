@@ -156,16 +156,4 @@ public sealed class FriendsScreenTests : IDisposable
         Assert.Equal(new[] { false, true }, w.Screen.subTapLayer.Select(l => l!.ActiveSelf));
         Assert.Equal(new Engine.Drawing.Color(0f, 1f, 0f), w.Screen.btSubMenu[1]!.Color);
     }
-
-    [Fact]
-    public void A_rows_details_open_the_profile_panel_with_its_player()
-    {
-        w.G.friendPush.Add(FriendsWorld.Player(7, "Seven"));
-        w.Show();
-
-        FriendsWorld.Rows(w.Screen.friendPushPanel!).Single().ShowInfo();
-
-        Assert.True(w.Screen.USIS!.GameObject.ActiveSelf);
-        Assert.Equal(7, w.Screen.USIS.friend!.userNo);
-    }
 }
