@@ -28,7 +28,7 @@ public static partial class ClientSettingReader
     public static void Apply(string? json)
     {
         var targets = Targets;
-        long actionRestore = targets?.RESTORE_TIME_ACTION_POINT ?? Config.actionPointRestore;
+        long actionRestore = targets?.RESTORE_TIME_ACTION_POINT ?? Config.actionPointRestore + Config.actionPointRestoreRelicReduce;
         long leagueRestore = targets?.RESTORE_TIME_LEAGUE_POINT ?? Config.leaguePointRestore;
         float rate, chatShort, chatLong, mainCheck;
         try
@@ -62,7 +62,9 @@ public static partial class ClientSettingReader
             targets.fGameMainCheckAllRefreshTime = mainCheck;
         }
 
-        Config.actionPointRestore = actionRestore;
+        // The relics' reduction, taken at login, holds until the next login; the server keeps
+        // it on every settings change as well, and never below one second.
+        Config.actionPointRestore = Math.Max(1, actionRestore - Config.actionPointRestoreRelicReduce);
         Config.leaguePointRestore = leagueRestore;
         Config.monster_sameElementalRateUp = rate;
         Config.chatRefreshTimeShort = chatShort;
