@@ -26,6 +26,12 @@ public sealed partial class PlayerStore
             lastUserNo = highestUser;
             countersChanged = true;
         }
+
+        if (HighestKeptUserNo() is var kept && kept > lastUserNo)
+        {
+            lastUserNo = kept;
+            countersChanged = true;
+        }
     }
 
     /// <summary>

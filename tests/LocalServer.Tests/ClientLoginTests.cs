@@ -25,8 +25,7 @@ public sealed class ClientLoginTests : IDisposable
         requests = new AccountRequests(kit);
         KeyValueStore.Device = KeyValueStore.InMemory();
         SC_Global._G = null;
-        new SceneObject("DataBase", kit.World).AddComponent<Game.Data.SC_DataBase>();
-        global = new SceneObject("Global", kit.World).AddComponent<SC_Global>();
+        global = LoopbackShell.AddGlobal(kit.World);
         NetHooks.Ui = kit.Ui;
         CS_ServerAction.isLogined = false;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
@@ -58,6 +57,11 @@ public sealed class ClientLoginTests : IDisposable
         Assert.True(CS_ServerAction.isLogined);
         Assert.Equal(account.UserNo.ToString(System.Globalization.CultureInfo.InvariantCulture), kit.Client.UserNo.get());
         Assert.Equal(SceneNames.First_Scenario, global.nextScene);
+
+        // With the catalogue linked as in the game, the settings are read to their last key: the
+        // same-element factor comes before the reading stops, so it shows a stop as its fallback.
+        LoopbackShell.AssertSettingsRead();
+        Assert.Equal((float)kit.Server.ClientSettings.Decimal("sameElementalRateUp", 0), Game.Data.Config.monster_sameElementalRateUp);
 
         // A second run of the same device: a fresh player state logs in with the stored guest id.
         global.setLogined(false);

@@ -28,8 +28,7 @@ internal sealed class FixturePlayer : IDisposable
         KeyValueStore.Device = KeyValueStore.InMemory();
         MonsterRules.Draws = new Random(11);
         SC_Global._G = null;
-        new SceneObject("DataBase", Kit.World).AddComponent<Game.Data.SC_DataBase>();
-        G = new SceneObject("Global", Kit.World).AddComponent<SC_Global>();
+        G = LoopbackShell.AddGlobal(Kit.World);
         G.serverConnector = Kit.Client.GameObject.AddComponent<DKServerConnect>(); // the screens reach the server through it, as in the game
         NetHooks.Ui = Kit.Ui;
         CS_OS_Support.loginType = CS_OS_Support.LOGIN_TYPE.GUEST;
@@ -79,6 +78,7 @@ internal sealed class FixturePlayer : IDisposable
         Run(Kit.Client.loginUser(GuestId, AccountRequests.GuestPassword, string.Empty, string.Empty, string.Empty),
             () => Kit.Client.iLoginState == CS_ServerAction.LoginStateDone);
         Assert.Equal(CS_ServerAction.LoginStateDone, Kit.Client.iLoginState);
+        LoopbackShell.AssertSettingsRead();
 
         // The login opens the waiting room, as in the game; the test starts once it is up.
         WaitingRoomStandIn.EndScreenChange(Kit.World, G);

@@ -79,6 +79,38 @@ public sealed class StoreStartTests : IDisposable
     }
 
     [Fact]
+    public void A_new_database_hands_out_user_numbers_past_every_copy_kept_aside()
+    {
+        // An earlier start kept a database holding user 13 aside, then a later one a copy that no longer reads at all.
+        using (var earlier = new PlayerStore(FilePath))
+        {
+            for (var n = 0; n < 13; n++)
+            {
+                earlier.Create($"old{n}@example.test", PasswordHash.Create("pw", 1000), "Old");
+            }
+        }
+
+        File.Move(FilePath, FilePath + PlayerStore.DamagedSuffix);
+        File.WriteAllText(FilePath + PlayerStore.DamagedSuffix + ".2", "damage number 2, long enough to look like the header of a database file");
+        File.WriteAllText(FilePath, "this is no database, but long enough to look like a header of one");
+
+        using (var store = new PlayerStore(FilePath))
+        {
+            Assert.Equal(FilePath + PlayerStore.DamagedSuffix + ".3", Assert.Single(store.Notices).KeptAs);
+            Assert.Equal(14, store.Create("new@example.test", PasswordHash.Create("pw", 1000), "New").UserNo);
+        }
+
+        // The copies stay as they were, and the new database keeps its own counter from now on.
+        using (var kept = new PlayerStore(FilePath + PlayerStore.DamagedSuffix))
+        {
+            Assert.Equal(13, kept.Accounts.Count);
+        }
+
+        using var again = new PlayerStore(FilePath);
+        Assert.Equal(15, again.Create("later@example.test", PasswordHash.Create("pw", 1000), "Later").UserNo);
+    }
+
+    [Fact]
     public void A_disk_that_fills_up_while_the_first_start_seeds_its_players_is_the_start_line_of_a_full_disk()
     {
         using var store = new PlayerStore(FilePath);

@@ -17,6 +17,13 @@ public static partial class ClientSettingReader
     /// </summary>
     public static IClientSettingTargets? Targets { get; set; }
 
+    /// <summary>
+    /// Why the last application stopped before its last key ("the key: the reason"), or null when
+    /// it read every key: the keys after a stop keep their earlier values, which the log alone
+    /// leaves easy to miss.
+    /// </summary>
+    public static string? LastStop { get; private set; }
+
     // Floors of the derived timings, and the values used when the object cannot be applied.
     internal const float MinRate = 1f, MinChatShort = 3f, MinChatLong = 10f, MinMainCheck = 120f;
     internal const float FailedRate = 1f, FailedChatShort = 3f, FailedChatLong = 10f, FailedMainCheck = 180f;
@@ -28,9 +35,10 @@ public static partial class ClientSettingReader
     public static void Apply(string? json)
     {
         var targets = Targets;
-        long actionRestore = targets?.RESTORE_TIME_ACTION_POINT ?? Config.actionPointRestore;
+        long actionRestore = targets?.RESTORE_TIME_ACTION_POINT ?? Config.actionPointRestore + Config.actionPointRestoreRelicReduce;
         long leagueRestore = targets?.RESTORE_TIME_LEAGUE_POINT ?? Config.leaguePointRestore;
         float rate, chatShort, chatLong, mainCheck;
+        LastStop = null;
         try
         {
             using var document = JsonDocument.Parse(json ?? "");
@@ -46,6 +54,7 @@ public static partial class ClientSettingReader
         catch (Exception failure)
         {
             Log.Error($"[ClientSettingReader] -> Apply : the client settings were not fully applied: {failure.Message}");
+            LastStop = failure.Message;
             rate = FailedRate;
             chatShort = FailedChatShort;
             chatLong = FailedChatLong;
@@ -62,7 +71,9 @@ public static partial class ClientSettingReader
             targets.fGameMainCheckAllRefreshTime = mainCheck;
         }
 
-        Config.actionPointRestore = actionRestore;
+        // The relics' reduction, taken at login, holds until the next login; the server keeps
+        // it on every settings change as well, and never below one second.
+        Config.actionPointRestore = Math.Max(1, actionRestore - Config.actionPointRestoreRelicReduce);
         Config.leaguePointRestore = leagueRestore;
         Config.monster_sameElementalRateUp = rate;
         Config.chatRefreshTimeShort = chatShort;

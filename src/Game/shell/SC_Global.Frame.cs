@@ -13,6 +13,7 @@ public partial class SC_Global
         if (isLoggedin)
         {
             RegeneratePoints();
+            FollowServerDayStart();
         }
 
         var elapsed = GControl.deltaTime_UI;

@@ -18,7 +18,12 @@ public partial class SC_Global
     public int battleTeam;
 
 
-    public void setTeamMonsterNo(int TEAM_NO, int TEAM_POSITION, long MON_NO)
+    public void setTeamMonsterNo(int TEAM_NO, int TEAM_POSITION, long MON_NO) => StoreTeamMonsterNo(TEAM_NO, TEAM_POSITION, MON_NO, warn: true);
+
+    /// <summary>The login's writing of the twelve positions: the teams as stored, not a change made during a battle.</summary>
+    public void LoadTeamMonsterNo(int TEAM_NO, int TEAM_POSITION, long MON_NO) => StoreTeamMonsterNo(TEAM_NO, TEAM_POSITION, MON_NO, warn: false);
+
+    private void StoreTeamMonsterNo(int TEAM_NO, int TEAM_POSITION, long MON_NO, bool warn)
     {
         if (TEAM_NO < 1 || TEAM_NO > TEAM_COUNT || TEAM_POSITION < 1 || TEAM_POSITION > TEAM_GRID_POSITIONS)
         {
@@ -45,7 +50,7 @@ public partial class SC_Global
             }
         }
 
-        if (!OnWaitingRoom && !isbattleMenuUI)
+        if (warn && !OnWaitingRoom && !isbattleMenuUI)
         {
             ToastMessage.Open(TD.Ins.DURING_BATTLE_TEAM_CHANGE, 3f);
         }

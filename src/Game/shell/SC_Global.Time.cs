@@ -14,6 +14,8 @@ public partial class SC_Global
     public void setDiffServerClientTimeSec(double SERVER_TIME_SEC)
     {
         SERVER_CLIENT_TIME_SEC_DIFF = Math.Truncate(DeviceSeconds(World)) - SERVER_TIME_SEC;
+        // A new clock reading is no day start: the counts it comes with are the server's own.
+        serverDaySeen = -1;
     }
 
     public double getDiffServerClientTimeSec() => SERVER_CLIENT_TIME_SEC_DIFF;

@@ -6,7 +6,8 @@ namespace LocalServer.Guild;
 
 /// <summary>
 /// Reading the stored guilds. Guilds fail one at a time, as player rows do: an entry that does
-/// not read is kept aside under a name of its own with one line, and every other guild plays on.
+/// not read, or that repeats an earlier entry's number, is kept aside under a name of its own
+/// with one line, and every other guild plays on.
 /// Only a document that does not read as a whole (cut short, no guild list) is kept aside whole.
 /// Either way new guild numbers go past every number ever handed out, the kept copies' included.
 /// </summary>
@@ -45,8 +46,14 @@ internal static class StoredGuildWorld
             var entry = entries[i];
             if (ReadGuild(entry, $"{name}.Guilds[{i.ToString(CultureInfo.InvariantCulture)}]", json, out var reason) is { } guild)
             {
-                world.Guilds.Add(guild);
-                continue;
+                // Two guilds under one number cannot both be answered for: the first keeps it.
+                if (world.Guilds.All(g => g.No != guild.No))
+                {
+                    world.Guilds.Add(guild);
+                    continue;
+                }
+
+                reason = $"its number {guild.No.ToString(CultureInfo.InvariantCulture)} is an earlier entry's";
             }
 
             var entryText = entry?.ToJsonString() ?? "null";

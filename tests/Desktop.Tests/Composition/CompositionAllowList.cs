@@ -83,7 +83,6 @@ internal static class CompositionAllowList
         ["Game.Text.LanguageManager_Main_Travel.*"] = TextBinder,
         ["Game.Ui.SC_MenuMain.Journey_Panel"] = NotBuiltScreen + "the journey screen",
         ["Game.Ui.SC_MenuMain.MQ"] = NotBuiltScreen + "the quest screen",
-        ["Game.Ui.SC_SetShaderRenderQueue.monster"] = Caption,
         ["Game.Ui.SC_UserState.expPersent"] = Caption,
     };
 

@@ -96,6 +96,32 @@ public sealed class ClientSettingTimingTests : ClientSettingReaderTestBase
         Assert.Equal(1200L, Config.leaguePointRestore);
     }
 
+    [Theory]
+    [InlineData(true, 60, 54L)]
+    [InlineData(true, 0, 84L)]
+    [InlineData(false, 60, 54L)]
+    [InlineData(false, 0, 84L)]
+    public void A_settings_change_keeps_the_relics_reduction_of_the_action_point_period(bool withGlobal, int period, long expected)
+    {
+        // The login stored a reduction of 6 on a settings period of 90.
+        Targets.RESTORE_TIME_ACTION_POINT = 90;
+        Config.actionPointRestoreRelicReduce = 6;
+        Config.actionPointRestore = 84;
+        if (!withGlobal)
+        {
+            ClientSettingReader.Targets = null;
+        }
+
+        ApplySample(("actionPointRestorePerSecond", period));
+
+        Assert.Equal(expected, Config.actionPointRestore);
+        Assert.Equal(6, Config.actionPointRestoreRelicReduce);
+        if (withGlobal)
+        {
+            Assert.Equal(expected + 6, Targets.RESTORE_TIME_ACTION_POINT);
+        }
+    }
+
     [Fact]
     public void A_stopped_reading_keeps_the_periods_read_before_it()
     {

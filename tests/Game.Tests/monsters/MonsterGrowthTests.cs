@@ -216,6 +216,21 @@ public sealed class MonsterGrowthTests : IDisposable
         Assert.Contains("[55FF55](+4)", w.Menu.statInfo[0]!.Text);
     }
 
+    [Fact]
+    public void The_booked_level_up_shows_its_stats_on_the_side_while_the_level_up_stays_open()
+    {
+        var m = OpenWith(1, level: 2, exp: 0);
+        w.Menu.SubMenuChange0();
+        var before = w.Menu.monsterState[0]!.Text;
+
+        w.Global.updateMonsterAddExpBySageStone(m.pid, m.TRANSCENDENCE, 6, 700, 66, 64, 36);
+
+        var shown = w.Menu.monsterState.Select(l => l!.Text.Split('(')[0]).ToArray();
+        Assert.Equal(new[] { (int)m.GetFinalAtt(), (int)m.GetFinalDef(), (int)m.GetFinalInt(), m.GetMaxHp() }.Select(v => v.ToString(System.Globalization.CultureInfo.InvariantCulture)), shown);
+        Assert.NotEqual(before, w.Menu.monsterState[0]!.Text);
+        Assert.Equal(0, w.Menu.subMenuIndex);
+    }
+
     [Theory]
     [InlineData(3, 5)]
     [InlineData(6, 5)]

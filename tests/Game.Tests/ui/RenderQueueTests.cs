@@ -229,4 +229,22 @@ public sealed class RenderQueueTests : IDisposable
         figure.Enabled = false;
         Assert.False(figure.realtimeSoring);
     }
+
+    [Fact]
+    public void A_model_belongs_to_the_fighter_above_it_and_stops_re_sorting_once_that_fighter_has_fallen()
+    {
+        shell.Global.stageType = SC_Global.STAGE_TYPE.NORMAL;
+        var fighter = new SceneObject("Fighter", shell.World).AddComponent<Game.Battle.Monster>();
+        var figure = Figure("F", fighter.Transform);
+        var loose = Figure("G");
+
+        Assert.Same(fighter, figure.monster);
+        Assert.Null(loose.monster);
+
+        shell.Run(1.2);
+        Assert.True(figure.realtimeSoring);
+        fighter.dead = true;
+        shell.Run(0.2);
+        Assert.False(figure.realtimeSoring);
+    }
 }

@@ -23,6 +23,7 @@ public sealed class DamagedGuildTests : IDisposable
         { "a null entry", true },
         { "the newest guild's member list null, the counter lowered", true },
         { "a text where a guild number stands", true },
+        { "a second entry under the first one's number", true },
         { "the document cut short, the counter lowered", false },
     };
 
@@ -44,6 +45,7 @@ public sealed class DamagedGuildTests : IDisposable
                 stored["LastGuildNo"] = 0;
                 break;
             case "a text where a guild number stands": guilds[victim]!["No"] = "seven"; break;
+            case "a second entry under the first one's number": guilds[victim]!["No"] = (int)guilds[0]!["No"]!; break;
             default: stored["LastGuildNo"] = 0; break;
         }
 

@@ -236,6 +236,12 @@ public sealed partial class SC_MenuMonster
         }
 
         SetSelectMonster(invenMonsterSelectIndex, 4);
+        // The side's stats are the booked ones at once; only the gauge counts the gain in.
+        if (SelectedMonster() is { INVEN_INDEX: not -1 } shown)
+        {
+            ShowStats(shown);
+        }
+
         addExp += exp;
         stat1 = new[] { statAtt, statDef, statInt };
         if (stat.Zip(stat1).Any(p => p.First < p.Second))

@@ -49,7 +49,7 @@ public sealed partial class SC_MenuMonster
 
         SelectMonsterSetting(row, 1);
         SetText(monsterName, ins.GetName());
-        ShowStats(ins, new MonsterBonusSums().AddRelics(G.myRelic_List).AddStones(ins, MonsterBonusSums.PanelKeys));
+        ShowStats(ins);
         SetInformation(ins);
         ShowLevel(ins, MonsterInstance.MAX_LEVEL);
         ShowSockets(ins);
@@ -185,6 +185,8 @@ public sealed partial class SC_MenuMonster
         };
         gradeLabel.Color = GradeTints[grade - 1];
     }
+
+    private void ShowStats(MonsterInstance ins) => ShowStats(ins, new MonsterBonusSums().AddRelics(G.myRelic_List).AddStones(ins, MonsterBonusSums.PanelKeys));
 
     private void ShowStats(MonsterInstance ins, MonsterBonusSums s)
     {

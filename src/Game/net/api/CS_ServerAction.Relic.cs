@@ -60,6 +60,9 @@ public partial class CS_ServerAction
                 if (apc > 1)
                 {
                     Config.actionPointRestore = apc;
+                    // What the relics now take off the settings' period, so that a settings change
+                    // before the next login keeps this period as the server does.
+                    Config.actionPointRestoreRelicReduce = (int)Math.Max(0, g.RESTORE_TIME_ACTION_POINT - apc);
                 }
 
                 AudioManager.ins?.playSound(SoundBuyItem);

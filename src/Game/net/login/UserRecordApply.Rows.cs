@@ -89,7 +89,7 @@ public static partial class UserRecordApply
         {
             for (var slot = 1; slot <= 4; slot++)
             {
-                g.setTeamMonsterNo(team, slot, v.Long("team" + Num(team) + Num(slot)));
+                g.LoadTeamMonsterNo(team, slot, v.Long("team" + Num(team) + Num(slot)));
             }
         }
     }
@@ -118,8 +118,10 @@ public static partial class UserRecordApply
             reduce += (int)(v.Int(relic) * 0.5f);
         }
 
+        // The settings applied just before hold the period less the reduction stored so far
+        // (an earlier login's): the new reduction takes that one's place.
+        Config.actionPointRestore += Config.actionPointRestoreRelicReduce - reduce;
         Config.actionPointRestoreRelicReduce = reduce;
-        Config.actionPointRestore -= reduce;
     }
 
     private static void Journeys(SC_Global g, UserRecordValues v)

@@ -59,6 +59,16 @@ public sealed class SC_SetShaderRenderQueue : Component
 
     private SC_MenuMain.MENU_TYPE? MenuType => G.MainMenu is SC_MenuMain mm && mm != null ? mm.Menu_Type : null;
 
+    // A model whose fighter no builder named belongs to the nearest one on itself or above it,
+    // so a fallen fighter's model stops re-sorting.
+    protected override void Awake()
+    {
+        if (monster == null)
+        {
+            monster = GetComponentInParent<Monster>();
+        }
+    }
+
     protected override void Start()
     {
         if (Stage == SC_Global.STAGE_TYPE.SCENARIO)

@@ -20,13 +20,26 @@ public sealed class SC_UserState : Component, ISC_UserState
     public int exp_bar_max_width = 200;
     public Template? prefBuffInfo;
 
+    // The level and experience last drawn: an answer that books new ones redraws the panel at
+    // once, whichever screen holds it (the main menu's or a result's).
+    private (int Level, long Exp) shown = (-1, -1);
+
     public SC_Global G => _g ??= SC_Global.Ins;
 
     protected override void OnEnable() => Reset();
 
+    protected override void Update()
+    {
+        if (SC_Global._G != null && (G.getUserLevel(), G.userExp) != shown)
+        {
+            Reset();
+        }
+    }
+
     public void Reset()
     {
         var lv = G.getUserLevel();
+        shown = (lv, G.userExp);
         if (level != null)
         {
             level.Text = lv.ToString(CultureInfo.InvariantCulture);

@@ -121,6 +121,25 @@ public sealed class EndScoreTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_booked_after_the_count_has_ended_moves_the_level_panel_at_once()
+    {
+        Team((0, 1, 0));
+        G.setUserLevel(1);
+        G.setUserExp(0);
+        var score = Screen(EndScoreStageType.NORMAL, 1, 0, 7, 0);
+        var panel = Assert.IsType<SC_UserState>(score.userState);
+        Run(1.5f);
+        Assert.Equal(0, score.addUserExp);
+        Assert.Equal(ExpCount.Progress(7, SC_DataBase.GetUserMaxExp(1)), score.userExp!.Text);
+
+        // The first clear's answer comes once the cards have turned.
+        G.processUserLevelUp(1, 7, 0, 0, 0, 0, 0);
+        Run(Frame);
+
+        Assert.Equal("7 / " + SC_DataBase.GetUserMaxExp(1), panel.exp!.Text);
+    }
+
+    [Fact]
     public void The_player_s_row_shows_the_tamer_figure_over_the_screen_s_panel()
     {
         G.characterSelectIndex = 2;

@@ -116,6 +116,20 @@ public sealed class PackageRelicEndpointTests : IDisposable
         Assert.Equal((45, 200), (k.G.getUserMaxActionPoint(), Config.actionPointRestore));
     }
 
+    [Fact]
+    public void A_relic_answers_period_outlives_a_later_settings_change()
+    {
+        using var settings = new Game.Tests.Data.SettingsSnapshot();
+        ClientSettingReader.Targets = k.G;
+        k.G.RESTORE_TIME_ACTION_POINT = 120;
+        k.Answer(Granted(new JsonObject { ["rt"] = 4, ["rg"] = 6, ["map"] = 45, ["apc"] = 117 }));
+        k.Run(k.Server.relic_buy(4, 5));
+
+        ClientSettingReader.Apply(Game.Tests.Data.SampleSettings.With(("actionPointRestorePerSecond", 120)));
+
+        Assert.Equal((117L, 3), (Config.actionPointRestore, Config.actionPointRestoreRelicReduce));
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 0)]

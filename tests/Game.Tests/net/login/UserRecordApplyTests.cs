@@ -71,7 +71,8 @@ public sealed class UserRecordApplyTests : IDisposable
     [InlineData(5, 3, 0, 3)]
     public void Relic_levels_lower_the_action_point_restore_once(int r4, int r10, int r16, int lowered)
     {
-        var before = Config.actionPointRestore;
+        var (before, reduced) = (Config.actionPointRestore, Config.actionPointRestoreRelicReduce);
+        Config.actionPointRestoreRelicReduce = 0;
         try
         {
             Apply(r =>
@@ -85,8 +86,39 @@ public sealed class UserRecordApplyTests : IDisposable
         }
         finally
         {
-            Config.actionPointRestore = before;
+            (Config.actionPointRestore, Config.actionPointRestoreRelicReduce) = (before, reduced);
         }
+    }
+
+    [Fact]
+    public void A_second_login_replaces_the_first_ones_relic_reduction_instead_of_adding_to_it()
+    {
+        using var settings = new Game.Tests.Data.SettingsSnapshot();
+
+        // The settings applied before each login leave the period less the stored reduction.
+        Config.actionPointRestoreRelicReduce = 0;
+        Config.actionPointRestore = 120;
+        Apply(r => r["relic4"] = 4);
+        Assert.Equal(118, Config.actionPointRestore);
+
+        ClientSettingReader.Apply(Game.Tests.Data.SampleSettings.With(("actionPointRestorePerSecond", 120)));
+        Assert.Equal(118, Config.actionPointRestore);
+        Apply(r => r["relic4"] = 6);
+        Assert.Equal((117L, 3), (Config.actionPointRestore, Config.actionPointRestoreRelicReduce));
+    }
+
+    [Fact]
+    public void The_login_writes_the_teams_on_the_title_screen_without_a_team_change_toast()
+    {
+        var toasts = new List<string>();
+        _ = new Game.Tests.Shell.PlayerStateMessages { Toast = (t, _) => toasts.Add(t) };
+        w.G.stageType = SC_Global.STAGE_TYPE.NORMAL;
+        w.G.isbattleMenuUI = false;
+
+        Apply(r => r["team34"] = 777);
+
+        Assert.Equal(777, w.G.getTeamMonsterNo(3, 4));
+        Assert.DoesNotContain(Game.Text.TD.Ins.DURING_BATTLE_TEAM_CHANGE, toasts);
     }
 
     [Fact]

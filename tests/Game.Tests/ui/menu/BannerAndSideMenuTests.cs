@@ -182,6 +182,39 @@ public sealed class BannerAndSideMenuTests : IDisposable
     }
 
     [Fact]
+    public void Closing_slides_the_two_buttons_left_once_to_where_they_rest()
+    {
+        var w = World(_ =>
+        {
+            CS_OS_Support.SUB_BUTTON_AD = true;
+            CS_OS_Support.SUB_BUTTON_WEEKLY_QUEST = true;
+            CS_OS_Support.SUB_BUTTON_GAME_RATING = true;
+        });
+        w.Frames(60);
+        var kept = new[] { "Obj_Recommended_Kettleby", "Bt_beginner_Event" }.Select(n => w.Side.Trs_Grid!.Children.Single(c => c.GameObject.Name == n)).ToArray();
+        var rest = kept.Select(t => t.Position.X).ToArray();
+        w.Side.pressMenuActive();
+        w.Frames(30);
+
+        w.Side.pressMenuActive();
+        var seen = new List<float[]>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            w.Frames(1);
+            seen.Add(kept.Select(t => t.Position.X).ToArray());
+        }
+
+        // Every frame nearer the resting place than the one before, and never past it.
+        for (var i = 0; i < kept.Length; i++)
+        {
+            var xs = seen.Select(s => s[i]).ToArray();
+            Assert.All(xs.Zip(xs.Skip(1)), p => Assert.True(p.Second <= p.First + 0.01f, $"{kept[i].GameObject.Name} moved back from {p.First} to {p.Second}"));
+            Assert.All(xs, x => Assert.True(x >= rest[i] - 0.5f, $"{kept[i].GameObject.Name} went to {x}, past its rest at {rest[i]}"));
+            Assert.Equal(rest[i], xs[^1], 1);
+        }
+    }
+
+    [Fact]
     public void The_rating_prompt_is_asked_once_per_player_number()
     {
         var w = World(_ => CS_OS_Support.SUB_BUTTON_GAME_RATING = true);

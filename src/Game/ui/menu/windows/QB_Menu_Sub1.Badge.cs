@@ -51,12 +51,15 @@ public sealed partial class QB_Menu_Sub1
         if (!bMenuActive)
         {
             WidgetKit.Activate(Count_Obj, c > 0);
+            var kept = LastTile();
+            var before = kept?.LocalPosition.X;
             CloseUp();
 
             // The grid lays out its shown buttons again whenever it is switched on (the waiting room
             // shown again after a menu): the closed place must already count only the buttons left,
             // or the last one slides into its neighbour's place and the neighbour out of sight.
             isBegginerEvnet();
+            KeepInPlace(kept, before);
         }
 
         yield return null;
@@ -75,6 +78,23 @@ public sealed partial class QB_Menu_Sub1
         {
             Trs_Grid.Children[i].GameObject.SetActive(false);
         }
+    }
+
+    private Transform? LastTile() => Trs_Grid?.Children.LastOrDefault(t => t.GameObject.ActiveSelf);
+
+    // The buttons left close up to the row's start, and the body's place moves by as much the other
+    // way: laid out at once and shifted together, they stay where they stand, so the close is one
+    // slide to where they rest instead of a jump under the handle and a slide back.
+    private void KeepInPlace(Transform? kept, float? before)
+    {
+        if (Grid == null || Trs_Btn_Sub1 == null || kept == null || before is not { } x || !kept.GameObject.ActiveSelf)
+        {
+            return;
+        }
+
+        Grid.Reposition();
+        var p = Trs_Btn_Sub1.LocalPosition;
+        Trs_Btn_Sub1.LocalPosition = p with { X = p.X + (x - kept.LocalPosition.X) };
     }
 
     private static int FinishedQuests(SC_Global g, List<Quest> quests, string prefix) =>
