@@ -78,6 +78,22 @@ public sealed partial class ShopSentenceTests : IDisposable
         Assert.Matches(@"\d\)$", text);
     }
 
+    [Theory]
+    [MemberData(nameof(Each))]
+    public void The_action_point_question_asks_once_for_its_points_before_its_gem_price(string language)
+    {
+        TD.Ins.resetLanguage(language);
+        shop.ItemBuy("ActivePoint30");
+        shell.Step();
+        var text = Plain(Body(Open(shell)));
+
+        var asked = Question().Matches(text);
+        Assert.True(asked.Count == 1, language + " asks " + asked.Count + " times: " + text);
+        var price = text.LastIndexOf(Plain(TD.Ins.GEM).Trim(), StringComparison.Ordinal);
+        Assert.True(text.IndexOf("30", StringComparison.Ordinal) < asked[0].Index && asked[0].Index < price, language + ": " + text);
+        Assert.Matches(@" : \d+$", text);
+    }
+
     public static TheoryData<string> Each()
     {
         var data = new TheoryData<string>();
@@ -100,6 +116,7 @@ public sealed partial class ShopSentenceTests : IDisposable
             ShopTexts.MonsterStorage(6), ShopTexts.StoneStorage(6), ShopTexts.HonorMonster(1500), ShopTexts.HonorStone(1800),
             ShopTexts.Honor(td.M_HONOR_BUY_GOLD_1, 600, td.GOLD, 30000), ShopTexts.Honor(td.M_HONOR_BUY_ACTION_POINT_1, 150, td.ACTION_POINT, 35),
             ShopTexts.Honor(td.M_HONOR_BUY_SAGE_STONE_1, 250, td.SAGE_STONE, 30), ShopTexts.Honor(td.M_HONOR_BUY_UPGRADE_STONE_1, 300, td.UPGRADE_STONE, 10),
+            ShopTexts.ActionPoints(30), ShopTexts.ActionPointRefill(40), ShopTexts.LeaguePoints(4),
         };
 
         Assert.All(answers, a => Assert.DoesNotMatch(Question(), a));
