@@ -47,7 +47,7 @@ public static class MonsterListActions
     /// The sale price of a monster: its grade's price, whatever its level, as the sell box totals
     /// it before the player confirms (a grade past the price list sells for nothing).
     /// </summary>
-    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) => PriceOf(server, "monsterSellCost", m.Grade, Config.monster_cost);
+    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) => PriceOf(server, "monsterSellCost", m.Grade);
 
     // Placing a monster already in the team moves it: its old slot is emptied.
     private static ActionAnswer SetTeam(LocalGameServer server, ActionRequest request, PlayerState p)
@@ -100,7 +100,7 @@ public static class MonsterListActions
 
         var gold = sold.Sum(m => SalePrice(server, m!));
         p.Monsters.RemoveAll(m => numbers.Contains(m.MonsterNo));
-        p.Gold += gold;
+        Wallet.AddGold(p, gold);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         answer.Result["ag"] = gold;
