@@ -95,6 +95,20 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         Assert.True(walked > 0, what);
     }
 
+    // Near the largest gold, the stage's raised gold and the level-up's fill it to its largest count and no further.
+    [Fact]
+    public void A_stage_near_the_largest_gold_pays_up_to_it_and_no_further()
+    {
+        LogIn(new[] { GoldBuff }, RewardBonus.GoldTamer, gold: int.MaxValue - 97);
+        w!.G.stageType = SC_Global.STAGE_TYPE.NORMAL;
+        w.Run(w.Kit.Client.stage_generate("FIRE_3", 1, -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL));
+        w.G.setStageMonsterTotalStats(EnemyStats(Body(w.G.getStageState())));
+        w.Run(w.Kit.Client.stage_get_reward());
+        w.G.addGemcard1_Gold();
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (w.State.Gold, w.G.getUserGold()));
+    }
+
     // One sample decides each enemy's egg: the monster buff's 20 % more turns 15 % into 18 % of the
     // same draws, so every egg without the buff is still an egg with it.
     [Fact]
@@ -117,7 +131,7 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         Assert.InRange(raised / (double)enemies, 0.16, 0.20);
     }
 
-    private void LogIn(int[] buffs, int tamer)
+    private void LogIn(int[] buffs, int tamer, int? gold = null)
     {
         var ends = DateTimeOffset.UtcNow.ToUnixTimeSeconds() + 86_400;
         StageActions.Random = new Random(Seed);
@@ -125,6 +139,7 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         {
             p.Stage.Clear[0] = 3;
             p.AvatarType = tamer;
+            p.Gold = gold ?? p.Gold;
             foreach (var kind in buffs)
             {
                 p.Shop.BuffEnds[kind] = ends;
