@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Data;
 
 namespace LocalServer;
 
@@ -18,7 +17,6 @@ public static class DailyQuestBook
     {
         ("SC", 3), ("SC", 10), ("SC", 20), ("SC", 30), ("LT", 3), ("LT", 7), ("RT", 3), ("RT", 10), ("RT", 20), ("ST", 1), ("PM", 1),
     };
-
 
     // The daily quests pay gold per unit counted; five of these eight run each day.
     private static readonly (string Code, int Count)[] DailyKinds =
@@ -87,8 +85,6 @@ public static class DailyQuestBook
             v[weeklyKey + N(i + 1)] = QuestText(weekly[i], p.Quests.Claimed.Contains("W:" + ClaimText(weekly[i])));
         }
     }
-
-
 
     private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 

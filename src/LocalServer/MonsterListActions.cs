@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using static LocalServer.MonsterRules;
 
 namespace LocalServer;

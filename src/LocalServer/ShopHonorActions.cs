@@ -1,4 +1,3 @@
-using Game.Data;
 
 namespace LocalServer;
 

@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 

@@ -1,4 +1,3 @@
-using Game.Data;
 using LocalServer.ComputerPlayers;
 
 namespace LocalServer.Guild;

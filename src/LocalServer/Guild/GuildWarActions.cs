@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 
 namespace LocalServer.Guild;
 
