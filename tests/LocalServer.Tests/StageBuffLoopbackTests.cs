@@ -48,12 +48,12 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
 
         w.G.stageType = SC_Global.STAGE_TYPE.MAIN; // an instant clear starts from the waiting room
         w.Run(w.Kit.Client.stage_generate_and_clear_immediately("FIRE_3", 1));
-        var body = Body(w.G.getStageState()); // the swept stage's text as the client keeps it
+        var body = StageTotals.Body(w.G.getStageState()); // the swept stage's text as the client keeps it
         var (expShown, cardShown, cardBase) = ResultScreen();
 
         var after = w.State;
         var levelUpGold = (after.Level - level) * StageRewardGrant.LevelUpGold;
-        var stageGold = WalkedGold(body);
+        var stageGold = StageTotals.WalkedGold(body);
         Assert.Equal(Booked(stageGold, cardShown) + Booked(cardBase, cardShown), after.Gold - gold - levelUpGold);
         Assert.Equal(Booked(StageText.Experience(body).PlayerExp, expShown), after.Exp - exp);
         Assert.Equal(buffs.Contains(ExpBuff) ? Config.buff_exp_up_rate : 0, expShown);
@@ -74,14 +74,14 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         var leaderExp = before.Monsters.Single(m => m.MonsterNo == leader).Exp;
         w.G.stageType = SC_Global.STAGE_TYPE.NORMAL;
         w.Run(w.Kit.Client.stage_generate("FIRE_3", 1, -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL));
-        var body = Body(w.G.getStageState());
-        var walked = WalkedGold(body);
+        var body = StageTotals.Body(w.G.getStageState());
+        var walked = StageTotals.WalkedGold(body);
         var goldShown = Percent(GoldTile(walked));
         var expShown = RewardBonus.Exp(RewardBonus.BoughtExp(w.G), RewardBonus.EventExp(w.G));
         var cardBase = StageText.Card(body, 0, (_, _) => 0, (_, _) => 0).count;
 
         // The fights add up the enemies' stats the claim is checked against.
-        w.G.setStageMonsterTotalStats(EnemyStats(body));
+        w.G.setStageMonsterTotalStats(StageTotals.EnemyStats(body));
         w.Run(w.Kit.Client.stage_get_reward());
         w.G.addGemcard1_Gold(); // the turned gold card pays its part
 
@@ -102,7 +102,7 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         LogIn(new[] { GoldBuff }, RewardBonus.GoldTamer, gold: int.MaxValue - 97);
         w!.G.stageType = SC_Global.STAGE_TYPE.NORMAL;
         w.Run(w.Kit.Client.stage_generate("FIRE_3", 1, -1, 0, 0, 0, SC_Global.DUNGEON_TYPE.NORMAL));
-        w.G.setStageMonsterTotalStats(EnemyStats(Body(w.G.getStageState())));
+        w.G.setStageMonsterTotalStats(StageTotals.EnemyStats(StageTotals.Body(w.G.getStageState())));
         w.Run(w.Kit.Client.stage_get_reward());
         w.G.addGemcard1_Gold();
 
@@ -192,41 +192,6 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
     private static int Percent(string shown) => BonusSuffix().Match(shown) is { Success: true } m
         ? int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)
         : 0;
-
-    // The gold the walk collects: every enemy's drop and every chest's gold, as the stage text holds them.
-    private static int WalkedGold(string body)
-    {
-        var gold = 0;
-        for (var k = 0; StageText.Kind(StageText.Step(body, k)) is var kind && kind != "EN"; k++)
-        {
-            var step = StageText.Step(body, k);
-            gold += kind == "BX"
-                ? StageText.Chest(step).money
-                : StageText.Enemies(step, kind == "BS", (g, c) => (g * 100) + c).Team.Where(m => m.level != -1).Sum(m => m.dropMoney);
-        }
-
-        return gold;
-    }
-
-    private static int EnemyStats(string body)
-    {
-        var stats = 0;
-        for (var k = 0; StageText.Kind(StageText.Step(body, k)) is var kind && kind != "EN"; k++)
-        {
-            if (kind != "BX")
-            {
-                stats += StageText.Enemies(StageText.Step(body, k), kind == "BS", (g, c) => (g * 100) + c).Team.Where(m => m.level != -1).Sum(m => m.stat.Sum());
-            }
-        }
-
-        return stats;
-    }
-
-    // The instant clear keeps the swept text with its map number in front; the walk keeps it without.
-    private static string Body(string stored) => StageMap().Replace(stored, string.Empty, 1);
-
-    [GeneratedRegex(@"^\d+:")]
-    private static partial Regex StageMap();
 
     [GeneratedRegex(@"\(\+(\d+)%\)")]
     private static partial Regex BonusSuffix();
