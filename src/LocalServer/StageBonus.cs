@@ -24,9 +24,8 @@ public static class StageBonus
         run.EggRate = Runs(p, MonsterBuff, now) ? settings.Whole("buffMonsterGetUpRate") : 0;
     }
 
-    /// <summary>A base amount with a bonus percent, rounded down; never below the base's sign nor past a 32-bit count.</summary>
-    public static int Boost(int amount, int rate) =>
-        (int)Math.Clamp((long)amount * Math.Max(0, 100 + rate) / 100, int.MinValue, int.MaxValue);
+    /// <summary>A base amount with a bonus percent, rounded down, by the rule the result screen shows it with.</summary>
+    public static int Boost(int amount, int rate) => RewardBonus.Raised(amount, rate);
 
     /// <summary>Whether one enemy drops its egg: <see cref="EggPercent"/> raised by the monster buff's percent.</summary>
     public static bool EggDrops(Random random, int eggRate) =>

@@ -148,6 +148,8 @@ public static class StageRewardGrant
 
             if (instant)
             {
+                // The result screen adds the bonus part at once, then counts the base it shows.
+                MonsterExp.GrantAtOnce(monster, StageBonus.Boost(run.MonsterExp, run.ExpRate) - run.MonsterExp);
                 MonsterExp.GrantCounted(monster, run.MonsterExp);
             }
             else

@@ -45,6 +45,8 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         LogIn(buffs, tamer);
         var before = w!.State;
         var (gold, exp, level) = (before.Gold, before.Exp, before.Level);
+        var leader = before.TeamMonster(1, 1);
+        var leaderExp = before.Monsters.Single(m => m.MonsterNo == leader).Exp;
 
         w.G.stageType = SC_Global.STAGE_TYPE.MAIN; // an instant clear starts from the waiting room
         w.Run(w.Kit.Client.stage_generate_and_clear_immediately("FIRE_3", 1));
@@ -56,6 +58,9 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         var stageGold = StageTotals.WalkedGold(body);
         Assert.Equal(Booked(stageGold, cardShown) + Booked(cardBase, cardShown), after.Gold - gold - levelUpGold);
         Assert.Equal(Booked(StageText.Experience(body).PlayerExp, expShown), after.Exp - exp);
+        var leaderAfter = after.Monsters.Single(m => m.MonsterNo == leader);
+        Assert.Equal(Booked(StageText.Experience(body).MonsterExp, expShown), leaderAfter.Exp - leaderExp);
+        Assert.Equal((leaderAfter.Level, leaderAfter.Exp), (w.G.GetMonsterInstance(leader).LV, w.G.GetMonsterInstance(leader).exp));
         Assert.Equal(buffs.Contains(ExpBuff) ? Config.buff_exp_up_rate : 0, expShown);
         Assert.Equal((buffs.Contains(GoldBuff) ? Config.buff_gold_up_rate : 0) + (tamer == RewardBonus.GoldTamer ? RewardBonus.GoldTamerRate : 0), cardShown);
         Assert.True(stageGold > 0 && cardBase > 0, what);
@@ -155,8 +160,8 @@ public sealed partial class StageBuffLoopbackTests : IDisposable
         window.SetActive(true);
         var score = window.GetComponentInChildren<SC_EndScore>(includeInactive: true)!;
         Until(() => score.GameObject.ActiveSelf && score.userAddExp!.Text.Length > 0);
-        var expText = score.userAddExp!.Text;
-        var expShown = Percent(expText);
+        var expShown = Percent(score.userAddExp!.Text);
+        Until(() => score.addUserExp == 0 && score.addMonsterExp == 0); // the count raises the stored team
         score.Next();
         var cards = window.GetComponentsInChildren<SC_SelectCard>(includeInactive: true);
         Until(() => cards.Any(c => c.index == 0 && c.lable!.Text.Length > 0));
