@@ -35,7 +35,7 @@ public static class DailyQuestActions
     }
 
     /// <summary>Seconds between two infinity chests: the settings' charge time.</summary>
-    public static long ChestDelay(ServerClientSettings settings) => settings.Number("infinityBoxChargineTime", Config.infinityChargeDelay);
+    public static long ChestDelay(ServerClientSettings settings) => settings.Whole("infinityBoxChargineTime");
 
     /// <summary>The login record's chest and egg members.</summary>
     public static void FillTimes(IDictionary<string, JsonNode?> v, PlayerState p)
@@ -136,9 +136,7 @@ public static class DailyQuestActions
         var amounts = new JsonObject();
         if (done)
         {
-            var bonus = server.ClientSettings.Text(weekly ? "weeklyQuestAllClearReward" : "dailyQuestAllClearReward") is { Length: > 0 } b
-                ? b
-                : weekly ? Config.weekly_quest_all_clear_reward : Config.daily_quest_all_clear_reward;
+            var bonus = server.ClientSettings.Text(weekly ? "weeklyQuestAllClearReward" : "dailyQuestAllClearReward");
             if (Credit(p, bonus) is { } credited)
             {
                 amounts[MailGrant.TotalKey(credited.Code)] = credited.Amount;
@@ -162,7 +160,7 @@ public static class DailyQuestActions
         }
 
         p.Quests.InfinityBoxDate = now;
-        p.Gold += ChestGold;
+        Wallet.AddGold(p, ChestGold);
         p.Gem += ChestGems;
         server.Players.Save();
         var answer = ActionAnswer.Ok();

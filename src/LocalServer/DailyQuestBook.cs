@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Data;
 
 namespace LocalServer;
 
@@ -19,14 +18,6 @@ public static class DailyQuestBook
         ("SC", 3), ("SC", 10), ("SC", 20), ("SC", 30), ("LT", 3), ("LT", 7), ("RT", 3), ("RT", 10), ("RT", 20), ("ST", 1), ("PM", 1),
     };
 
-    private static readonly string[] FixedRewardDefaults =
-    {
-        Config.daily_quest_reward_stage_clear_3, Config.daily_quest_reward_stage_clear_10, Config.daily_quest_reward_stage_clear_20,
-        Config.daily_quest_reward_stage_clear_30, Config.daily_quest_reward_league_try_3, Config.daily_quest_reward_league_try_7,
-        Config.daily_quest_reward_raid_try_3, Config.daily_quest_reward_raid_try_10, Config.daily_quest_reward_raid_try_20,
-        Config.daily_quest_reward_subgugation_try, Config.daily_quest_reward_premium_monster_spawn,
-    };
-
     // The daily quests pay gold per unit counted; five of these eight run each day.
     private static readonly (string Code, int Count)[] DailyKinds =
     {
@@ -43,13 +34,13 @@ public static class DailyQuestBook
         for (var i = 0; i < FixedCount; i++)
         {
             var (code, count) = Fixed[i];
-            list.Add(new Listed(code, count, Text(settings, "fixedQuestReward" + N(i + 1), FixedRewardDefaults[i])));
+            list.Add(new Listed(code, count, settings.Text("fixedQuestReward" + N(i + 1))));
         }
 
         for (var i = 0; i < DailyCount; i++)
         {
             var (code, count) = DailyKinds[(int)((day + i) % DailyKinds.Length)];
-            var perUnit = settings.Number("dailyQuestRewardPerGold_" + code, DefaultPerGold(code));
+            var perUnit = settings.Whole("dailyQuestRewardPerGold_" + code);
             list.Add(new Listed(code, count, "GOL:" + N(perUnit * count)));
         }
 
@@ -64,8 +55,7 @@ public static class DailyQuestBook
             var code = WeeklyCodes[i % WeeklyCodes.Length];
             var unit = DailyKinds.FirstOrDefault(k => k.Code == code).Count is var c and > 0 ? c : 3;
             var count = unit * (i < WeeklyCodes.Length ? 5 : 10);
-            var fallback = i < Config.weeklyQuestReward.Length ? Config.weeklyQuestReward[i] : "GOL:1000";
-            list[i] = new Listed(code, count, Text(settings, "weeklyQuestReward" + N(i + 1), fallback));
+            list[i] = new Listed(code, count, settings.Text("weeklyQuestReward" + N(i + 1)));
         }
 
         return list;
@@ -95,21 +85,6 @@ public static class DailyQuestBook
             v[weeklyKey + N(i + 1)] = QuestText(weekly[i], p.Quests.Claimed.Contains("W:" + ClaimText(weekly[i])));
         }
     }
-
-    private static long DefaultPerGold(string code) => code switch
-    {
-        "GL" => Config.daily_quest_reward_gold_per_GL,
-        "MK" => Config.daily_quest_reward_gold_per_MK,
-        "MS" => Config.daily_quest_reward_gold_per_MS,
-        "MI" => Config.daily_quest_reward_gold_per_MI,
-        "FM" => Config.daily_quest_reward_gold_per_FM,
-        "FG" => Config.daily_quest_reward_gold_per_FG,
-        "FB" => Config.daily_quest_reward_gold_per_FB,
-        _ => Config.daily_quest_reward_gold_per_LW,
-    };
-
-    private static string Text(ServerClientSettings settings, string key, string fallback) =>
-        settings.Text(key) is { Length: > 0 } text ? text : fallback;
 
     private static string N(long n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -48,7 +48,7 @@ public static class EventPackageActions
     private static void Grant(PlayerState p, JsonObject amounts)
     {
         int V(string key) => amounts[key] is JsonValue v ? v.GetValue<int>() : 0;
-        p.Gold += V("g");
+        Wallet.AddGold(p, V("g"));
         p.Gem += V("gm");
         p.HonorPoint += V("hp");
         p.Stage.UpgradeStone += V("up");

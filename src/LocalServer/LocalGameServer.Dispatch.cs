@@ -79,7 +79,23 @@ public sealed partial class LocalGameServer
 
         // Handlers change shared player data: one at a time.
         var request = new ActionRequest(envelope, userNo);
-        return await RefusedWhenKeptAside(UnderGate(() => entry.Handler(request), userNo)).ConfigureAwait(false);
+        return await RefusedWhenKeptAside(UnderGate(() => PricedOrRefused(() => entry.Handler(request)), userNo)).ConfigureAwait(false);
+    }
+
+    // A price the settings lack stops the handler where it is read: whatever it changed in memory
+    // before is dropped, so the refusal takes nothing.
+    private ActionAnswer PricedOrRefused(Func<ActionAnswer> handle)
+    {
+        try
+        {
+            return handle();
+        }
+        catch (SettingMissingException missing)
+        {
+            Log.Warning($"[LocalGameServer] -> Handle : refused, {missing.Message}");
+            Players.DiscardUnsaved();
+            return ActionAnswer.Refuse(SettingMissingException.Refusal);
+        }
     }
 
     /// <summary>The plain-form main-screen sync: no envelope and no key, so only a number with a live session is served.</summary>

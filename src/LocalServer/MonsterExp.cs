@@ -49,6 +49,20 @@ public static class MonsterExp
         }
     }
 
+    /// <summary>
+    /// Adds experience as the client's result screen adds a lump into its own record: the whole
+    /// amount, then every level it reaches up to the cap, the total not held at the cap's threshold.
+    /// </summary>
+    public static void GrantAtOnce(MonsterRecord monster, int exp)
+    {
+        var grade = Math.Max(1, monster.Grade);
+        monster.Exp = (int)Math.Min((long)monster.Exp + Math.Max(0, exp), int.MaxValue);
+        while (monster.Level < MaxLevel && monster.Exp >= LevelStart(monster.Level + 1, grade))
+        {
+            LevelUp(monster);
+        }
+    }
+
     private static void LevelUp(MonsterRecord monster)
     {
         monster.Level++;

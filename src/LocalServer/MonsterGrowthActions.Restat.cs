@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 
@@ -27,8 +26,8 @@ public static partial class MonsterGrowthActions
         }
 
         var gems = monster.Grade >= SuperGrade
-            ? Price(server, "priceStatsChangeGemSuper", Config.monster_restatCostSuper)
-            : Price(server, "priceStatsChangeGem", Config.monster_restatCost);
+            ? Price(server, "priceStatsChangeGemSuper")
+            : Price(server, "priceStatsChangeGem");
         var total = monster.Power + monster.Defense + monster.Intelligence;
         if (total < 3)
         {

@@ -50,10 +50,10 @@ public static partial class MonsterGrowthActions
 
         var element = ElementOf(target.Grade, target.Index);
         var essenceCode = WalletCodes.EssenceCode(element);
-        var gold = super ? Price(server, "transcendenceSpendGold7_Super", Config.monster_transcendenceCostSuper)
+        var gold = super ? Price(server, "transcendenceSpendGold7_Super")
             : MaterialGold(server, target) * Math.Max(1, consumed.Length);
-        var essence = super ? Price(server, "transcendenceSpendEssence7_Super", Config.monster_transcendenceEssenceSuper) : 0;
-        var stones = consumed.Length == 0 ? PriceOf(server, "transcendenceNeedUpgradeStone", target.Grade, Config.monster_evolutionStoneCost) : 0;
+        var essence = super ? Price(server, "transcendenceSpendEssence7_Super") : 0;
+        var stones = consumed.Length == 0 ? PriceOf(server, "transcendenceNeedUpgradeStone", target.Grade) : 0;
         if (p.Gold < gold)
         {
             return ActionAnswer.Refuse(NotEnoughGold);
@@ -97,14 +97,14 @@ public static partial class MonsterGrowthActions
 
     /// <summary>The highest upgrade count: grade + 1, or from grade 7 the super cap the client settings give.</summary>
     public static int UpgradeCap(LocalGameServer server, MonsterRecord target) => target.Grade >= SuperGrade
-        ? Price(server, "transcendenceSuperPerUpgrade", Config.monster_transcenden_super_per_upgrade)
-            * Price(server, "transcendenceSuperMax", Config.monster_transcenden_super_max)
+        ? Price(server, "transcendenceSuperPerUpgrade")
+            * Price(server, "transcendenceSuperMax")
         : target.Grade + 1;
 
     // The gold of one material at the monster's grade and upgrade count; 0 past the table.
     private static int MaterialGold(LocalGameServer server, MonsterRecord target) =>
         target.Grade <= Config.monster_transcendenceCost.GetLength(0) && target.Transcendence < Config.monster_transcendenceCost.GetLength(1)
-            ? Price(server, "transcendenceSpendGold" + N(target.Grade) + "_" + N(target.Transcendence + 1), Config.monster_transcendenceCost[target.Grade - 1, target.Transcendence])
+            ? Price(server, "transcendenceSpendGold" + N(target.Grade) + "_" + N(target.Transcendence + 1))
             : 0;
 
     /// <summary>
@@ -115,7 +115,7 @@ public static partial class MonsterGrowthActions
     public static int ShownChance(LocalGameServer server, MonsterRecord target, IEnumerable<MonsterRecord> materials)
     {
         var rates = Config.monster_transcendenceRate;
-        var same = (float)server.ClientSettings.Decimal("sameElementalRateUp", Config.monster_sameElementalRateUp);
+        var same = Math.Max(1f, server.ClientSettings.Decimal("sameElementalRateUp"));
         var element = ElementOf(target.Grade, target.Index);
         var sum = 0f;
         foreach (var m in materials)

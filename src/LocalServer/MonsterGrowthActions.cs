@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 
@@ -73,12 +72,12 @@ public static partial class MonsterGrowthActions
             return ActionAnswer.Refuse(TargetMonster);
         }
 
-        var gold = PriceOf(server, "priceMonsterFusionGrade", grade, Config.monster_fusion_need_gold.Skip(1).ToArray());
+        var gold = PriceOf(server, "priceMonsterFusionGrade", grade);
         // A material of the target's element takes the smaller essence table, as the menu shows and deducts.
         var element = ElementOf(pair[0].Grade, pair[0].Index);
         var essence = ElementOf(pair[1].Grade, pair[1].Index) == element
-            ? PriceOf(server, "needFusionEssenceSame", grade, Config.monster_fusion_need_essence_same)
-            : PriceOf(server, "needFusionEssence", grade, Config.monster_fusion_need_essence);
+            ? PriceOf(server, "needFusionEssenceSame", grade)
+            : PriceOf(server, "needFusionEssence", grade);
         var essenceCode = WalletCodes.EssenceCode(element);
         if (p.Gold < gold)
         {
@@ -115,7 +114,7 @@ public static partial class MonsterGrowthActions
             return ActionAnswer.Refuse(TargetMonster);
         }
 
-        var gold = Price(server, "newMonsterEventFusionGold", Config.spawn_event_new_monster_fusion_gold);
+        var gold = Price(server, "newMonsterEventFusionGold");
         if (p.Gold < gold)
         {
             return ActionAnswer.Refuse(NotEnoughGold);
@@ -166,5 +165,5 @@ public static partial class MonsterGrowthActions
     }
 
     /// <summary>What one sage stone gives: the setting the client's confirmation quotes, 1000 when it is not set.</summary>
-    public static long SageStoneWorth(LocalGameServer server) => Math.Max(1, server.ClientSettings.Number("SSsageStoneExp1", Config.sage_stone_exp_1));
+    public static long SageStoneWorth(LocalGameServer server) => Math.Max(1, server.ClientSettings.Whole("SSsageStoneExp1"));
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 
@@ -48,7 +47,7 @@ public static class MonsterListActions
     /// The sale price of a monster: its grade's price, whatever its level, as the sell box totals
     /// it before the player confirms (a grade past the price list sells for nothing).
     /// </summary>
-    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) => PriceOf(server, "monsterSellCost", m.Grade, Config.monster_cost);
+    public static int SalePrice(LocalGameServer server, Game.Net.MonsterRecord m) => PriceOf(server, "monsterSellCost", m.Grade);
 
     // Placing a monster already in the team moves it: its old slot is emptied.
     private static ActionAnswer SetTeam(LocalGameServer server, ActionRequest request, PlayerState p)
@@ -110,7 +109,7 @@ public static class MonsterListActions
         var gold = sold.Sum(m => SalePrice(server, m!));
         p.Monsters.RemoveAll(m => numbers.Contains(m.MonsterNo));
         returned.ForEach(s => s.Equipped = 0);
-        p.Gold += gold;
+        Wallet.AddGold(p, gold);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         foreach (var stone in returned)

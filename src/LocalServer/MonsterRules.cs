@@ -81,12 +81,15 @@ public static class MonsterRules
         return true;
     }
 
-    /// <summary>A setting of the client settings (prices), or the built-in default.</summary>
-    public static int Price(LocalGameServer server, string key, int fallback) => (int)server.ClientSettings.Number(key, fallback);
+    /// <summary>A price of the client settings; a price they lack refuses the request (<see cref="SettingMissingException"/>).</summary>
+    public static int Price(LocalGameServer server, string key) => server.ClientSettings.Price(key);
 
-    /// <summary>An entry of a numbered price list ("monsterSellCost1" …), or the built-in list's entry.</summary>
-    public static int PriceOf(LocalGameServer server, string prefix, int n, int[] fallback) =>
-        Price(server, prefix + N(n), n - 1 >= 0 && n - 1 < fallback.Length ? fallback[n - 1] : 0);
+    /// <summary>A count or limit of the client settings, read as the client reads it (0 when absent).</summary>
+    public static int Setting(LocalGameServer server, string key) => server.ClientSettings.Whole(key);
+
+    /// <summary>An entry of a numbered price list ("monsterSellCost1" …).</summary>
+    public static int PriceOf(LocalGameServer server, string prefix, int n) =>
+        Price(server, prefix + N(n));
 
     public static MonsterRecord? Monster(PlayerState p, long no) => no > 0 ? p.Monsters.FirstOrDefault(m => m.MonsterNo == no) : null;
 

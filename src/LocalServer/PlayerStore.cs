@@ -137,6 +137,23 @@ public sealed partial class PlayerStore : IDisposable
         return account?.Password is { } hash && hash.Matches(password) ? account : null;
     }
 
+    /// <summary>
+    /// Forgets the accounts read during this request, so their changes since the last save are
+    /// dropped and the next read takes the stored rows.
+    /// </summary>
+    public void DiscardUnsaved()
+    {
+        foreach (var tracked in handedOut)
+        {
+            if (tracked.Stored is not null)
+            {
+                loaded.Remove(tracked.Account.UserNo);
+            }
+        }
+
+        handedOut.Clear();
+    }
+
     /// <summary>Commits this request's changes (changed accounts and counters) in one transaction.</summary>
     public void Save() => Commit(null);
 

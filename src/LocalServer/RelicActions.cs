@@ -17,7 +17,7 @@ public static class RelicActions
     public static void Register(LocalGameServer server) => server.Actions.Register("relic_buy", ReplayedAnswers.Of(server, Buy));
 
     public static long Price(ServerClientSettings settings, int level) =>
-        settings.Number("relicCost" + (level + 1).ToString(CultureInfo.InvariantCulture), Config.relic_buy_cost[level]);
+        settings.Price("relicCost" + (level + 1).ToString(CultureInfo.InvariantCulture));
 
     /// <summary>The relics that shorten the action-point period, as numbers 1-18, and the seconds each level takes off (whole seconds per relic).</summary>
     public static readonly int[] RestoreRelics = { 4, 10, 16 };

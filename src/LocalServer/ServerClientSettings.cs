@@ -10,7 +10,9 @@ namespace LocalServer;
 
 /// <summary>
 /// The client-setting object the server hands out at login and sync (the sample file of the
-/// content folder), and the prices and periods the server's own rules read from it.
+/// content folder), and the prices and periods the server's own rules read from it. Every value
+/// is read as the client reads the same object, so a screen's price is the one charged; the
+/// server runs in the game's process but never takes a value from the game's live settings.
 /// </summary>
 public sealed class ServerClientSettings
 {
@@ -21,6 +23,9 @@ public sealed class ServerClientSettings
 
     private readonly JsonObject section;
 
+    // The same reading the client applies to the object it receives.
+    private readonly ClientSettingValues values;
+
     private ServerClientSettings(JsonObject section)
     {
         this.section = section;
@@ -28,23 +33,26 @@ public sealed class ServerClientSettings
         {
             section[LoginAnswerLayout.EmergencyBundleVersionKey] = NoEmergencyBundleVersion;
         }
+
+        using var document = JsonDocument.Parse(section.ToJsonString());
+        values = new ClientSettingValues(document.RootElement.Clone());
     }
 
     /// <summary>The version text of the object ("clientSettingVersion").</summary>
     public string Version => section[LoginAnswerLayout.ClientSettingVersionKey] is JsonValue v && v.TryGetValue(out string? s) ? s : string.Empty;
 
     /// <summary>Seconds per regenerated action point.</summary>
-    public long ActionPointPeriod => Math.Max(1, Whole("actionPointRestorePerSecond", Config.actionPointRestore));
+    public long ActionPointPeriod => Math.Max(1, Whole("actionPointRestorePerSecond"));
 
     /// <summary>Seconds per regenerated league point.</summary>
-    public long LeaguePointPeriod => Math.Max(1, Whole("leaguePointRestorePerSecond", Config.leaguePointRestore));
+    public long LeaguePointPeriod => Math.Max(1, Whole("leaguePointRestorePerSecond"));
 
     /// <summary>The shop's quick refill price: one + per-count × refills bought today, at most the limit.</summary>
     public int ActionPointRestorePrice(int boughtToday)
     {
-        var one = Whole("buyActionPointOne", Config.buyActionPointAddOne);
-        var perCount = Whole("buyActionPointOnePerCnt", Config.buyActionPointAddOnePerCnt);
-        var limit = Whole("buyActionPointLimit", Config.buyActionPointAddOneLimiteGem);
+        long one = Price("buyActionPointOne");
+        long perCount = Price("buyActionPointOnePerCnt");
+        long limit = Price("buyActionPointLimit");
         return (int)Math.Min(one + (perCount * Math.Max(0, boughtToday)), limit);
     }
 
@@ -59,22 +67,30 @@ public sealed class ServerClientSettings
             < 50 => 3,
             _ => 4,
         };
-        var fallback = tier < Config.league_spendGem.Length ? Config.league_spendGem[tier] : 0;
-        return (int)Whole("spendGem" + (tier + 1).ToString(CultureInfo.InvariantCulture), fallback);
+        return Price("spendGem" + (tier + 1).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>A whole-number setting; <paramref name="fallback"/> when the object does not name it.</summary>
-    public long Number(string key, long fallback) => Whole(key, fallback);
+    /// <summary>
+    /// A price (or an amount an offer gives) as the screen shows it. Throws
+    /// <see cref="SettingMissingException"/> when the object lacks the key or its value is no whole
+    /// number: the client then shows 0, and the offer is refused before anything is taken.
+    /// </summary>
+    public int Price(string key) =>
+        values.Has(key) && int.TryParse(values.Text(key), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var price)
+            ? price
+            : throw new SettingMissingException(key);
 
-    /// <summary>A decimal setting; <paramref name="fallback"/> when the object does not name it.</summary>
-    public double Decimal(string key, double fallback) =>
-        section[key] is JsonValue v && (v.TryGetValue(out double d) ||
-            (v.TryGetValue(out string? t) && double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out d)))
-            ? d
-            : fallback;
+    /// <summary>A whole-number setting, or the caller's own <paramref name="fallback"/> when the object does not name it; never a price.</summary>
+    public long Number(string key, long fallback) => values.Has(key) ? values.Whole(key) : fallback;
+
+    /// <summary>A whole-number setting as the client reads it: 0 when absent or not a whole number.</summary>
+    public int Whole(string key) => values.Whole(key);
+
+    /// <summary>A decimal setting as the client reads it: 0 when absent or not a finite number.</summary>
+    public float Decimal(string key) => values.Decimal(key);
 
     /// <summary>A text setting; empty when the object does not name it.</summary>
-    public string Text(string key) => section[key] is JsonValue v && v.TryGetValue(out string? s) ? s : string.Empty;
+    public string Text(string key) => values.Text(key);
 
     /// <summary>A fresh copy of the object as it goes into an answer.</summary>
     public JsonObject Section() => (JsonObject)section.DeepClone();
@@ -100,22 +116,4 @@ public sealed class ServerClientSettings
     }
 
     public static ServerClientSettings FromContent() => LoadOrEmpty(ContentFolder.File(RelativePath));
-
-    private long Whole(string key, long fallback)
-    {
-        if (section[key] is not JsonValue value)
-        {
-            return fallback;
-        }
-
-        if (value.TryGetValue(out double number))
-        {
-            return (long)number;
-        }
-
-        return value.TryGetValue(out string? text) &&
-               double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var parsed)
-            ? (long)parsed
-            : fallback;
-    }
 }

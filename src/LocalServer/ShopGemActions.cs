@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Data;
 
 namespace LocalServer;
 
@@ -13,6 +12,9 @@ public static class ShopGemActions
     public const string NicknameWrong = "shop_gem_buy_nickname_change_wrong_charactor_1";
     public const string MonsterStorageFull = "monster_storage_not_enough";
     public const string StoneStorageFull = "monster_item_storage_not_enough";
+
+    /// <summary>A gold pack that would carry the gold past its largest count; the dialog shows the code as its text.</summary>
+    public const string GoldFull = "shop_gem_buy_gold_over_max_gold";
 
     /// <summary>Storage grows by this many slots a purchase, the client's step.</summary>
     public const int StorageStep = Game.Net.DKServerConnect.StorageStep;
@@ -65,8 +67,8 @@ public static class ShopGemActions
         }
 
         var s = server.ClientSettings;
-        var price = s.Number("buyActionPoint" + N(type) + "NeedGem", Config.buyActionPointNeedGem[at]);
-        var points = (int)s.Number("buyActionPoint" + N(type) + "Add", type);
+        var price = s.Price("buyActionPoint" + N(type) + "NeedGem");
+        var points = s.Price("buyActionPoint" + N(type) + "Add");
         var p = account.Game;
         PointClock.Regenerate(p, s, server.Clock());
         return Charge(server, p, price, () => p.ActionPoint += points, "aa", points);
@@ -102,10 +104,15 @@ public static class ShopGemActions
         }
 
         var s = server.ClientSettings;
-        var price = s.Number("buyGold" + N(type) + "NeedGem", Config.buyGoldNeedGem[at]);
-        var gold = (int)s.Number("buyGold" + N(type) + "Add", type);
+        var price = s.Price("buyGold" + N(type) + "NeedGem");
+        var gold = s.Price("buyGold" + N(type) + "Add");
         var p = account.Game;
-        return Charge(server, p, price, () => p.Gold += gold, "gl", gold);
+        if (Wallet.GoldWouldOverflow(p, gold))
+        {
+            return ActionAnswer.Refuse(GoldFull);
+        }
+
+        return Charge(server, p, price, () => Wallet.AddGold(p, gold), "gl", gold);
     }
 
     private static ActionAnswer LeaguePoints(LocalGameServer server, ActionRequest request, PlayerAccount account)
@@ -116,7 +123,8 @@ public static class ShopGemActions
         }
 
         var pack = LeaguePointPacks.First(k => k.Points == type);
-        var price = server.ClientSettings.Number("buyLeaguePoint" + N(type) + "NeedGem", pack.Gems);
+        // No screen shows these packs' prices; the server's own table prices them.
+        var price = pack.Gems;
         var p = account.Game;
         return Charge(server, p, price, () => p.LeaguePoint += pack.Points, "alp", pack.Points);
     }
@@ -139,7 +147,7 @@ public static class ShopGemActions
             return ActionAnswer.Refuse(NicknameTaken);
         }
 
-        var price = server.ClientSettings.Number("buyNicknameChange", Config.shop_nickname_change);
+        var price = server.ClientSettings.Price("buyNicknameChange");
         return Charge(server, account.Game, price, () => account.Nickname = wanted, string.Empty, 0);
     }
 
@@ -151,16 +159,9 @@ public static class ShopGemActions
             return ActionAnswer.Refuse(SomethingWrong);
         }
 
-        // The price the shop's buff page shows: the setting, else the same built-in price it falls back to.
+        // The price the shop's buff page shows, read from the same setting.
         string[] names = { "Exp", "Gold", "MonsterGet", "GameSpeed" };
-        int[,] shown =
-        {
-            { Config.buff_exp_up_1_day_gem, Config.buff_exp_up_3_day_gem },
-            { Config.buff_gold_up_1_day_gem, Config.buff_gold_up_3_day_gem },
-            { Config.buff_monster_get_up_1_day_gem, Config.buff_monster_get_up_3_day_gem },
-            { Config.buff_game_speed_up_1_day_gem, Config.buff_game_speed_up_3_day_gem },
-        };
-        var price = server.ClientSettings.Number("buff" + names[kind - 1] + "UpDayGem" + N(days), shown[kind - 1, days == 1 ? 0 : 1]);
+        var price = server.ClientSettings.Price("buff" + names[kind - 1] + "UpDayGem" + N(days));
         if (price <= 0)
         {
             return ActionAnswer.Refuse(SomethingWrong);
@@ -185,7 +186,7 @@ public static class ShopGemActions
         var s = server.ClientSettings;
         var p = account.Game;
         var size = monsters ? p.MonsterStorage : p.MonsterItemStorage;
-        var max = monsters ? s.Number("monsterStorageMax", Config.monsterStorageMax) : s.Number("monsterItemStorageMax", Config.itemStorageMax);
+        var max = s.Whole(monsters ? "monsterStorageMax" : "monsterItemStorageMax");
         if (size + StorageStep > max)
         {
             return ActionAnswer.Refuse(monsters ? MonsterStorageFull : StoneStorageFull);
@@ -193,8 +194,8 @@ public static class ShopGemActions
 
         var steps = size / StorageStep;
         var price = monsters
-            ? s.Number("monsterStorageAddGemBase", Config.monsterStorageNeedGemBase) + (s.Number("monsterStorageAddGemAdd", Config.monsterStorageNeedGemAdd) * steps)
-            : s.Number("monsterItemStorageAddGemBase", Config.monsterItemStorageNeedGemBase) + (s.Number("monsterItemStorageAddGemAdd", Config.monsterItemStorageNeedGemAdd) * steps);
+            ? s.Price("monsterStorageAddGemBase") + ((long)s.Price("monsterStorageAddGemAdd") * steps)
+            : s.Price("monsterItemStorageAddGemBase") + ((long)s.Price("monsterItemStorageAddGemAdd") * steps);
         return Charge(server, p, price, () =>
         {
             if (monsters)

@@ -1,4 +1,3 @@
-using Game.Data;
 
 namespace LocalServer;
 
@@ -16,24 +15,24 @@ public static class ShopHonorActions
     public static void Register(LocalGameServer server)
     {
         server.Actions.Register("shop_honor_buy_action_point", ReplayedAnswers.Of(server, (s, r, a) =>
-            Amount(s, r, a, "value", (35, "honorBuyActionPoint35", Config.shop_honor_price_action_point_35), (p, n) =>
+            Amount(s, r, a, "value", [(35, "honorBuyActionPoint35")], (p, n) =>
                 PointClock.AddActionPoints(p, s.ClientSettings, s.Clock(), n))));
         server.Actions.Register("shop_honor_buy_gold", ReplayedAnswers.Of(server, (s, r, a) =>
-            Amount(s, r, a, "value", (30000, "honorBuyGold30000", Config.shop_honor_price_gold_30000), (p, n) => p.Gold += n)));
+            Amount(s, r, a, "value", [(30000, "honorBuyGold30000")], (p, n) => Wallet.AddGold(p, n))));
         server.Actions.Register("shop_honor_buy_sage_stone", ReplayedAnswers.Of(server, (s, r, a) => Amount(s, r, a, "ss",
-            [(1, "honorBuySageStone1", Config.honorBuySageStone[0]), (10, "honorBuySageStone10", Config.honorBuySageStone[1]),
-             (30, "honorBuySageStone30", Config.shop_honor_price_sage_stone_30)], (p, n) => p.Stage.SageStone += n)));
+            [(1, "honorBuySageStone1"), (10, "honorBuySageStone10"),
+             (30, "honorBuySageStone30")], (p, n) => p.Stage.SageStone += n)));
         server.Actions.Register("shop_honor_buy_upgrade_stone", ReplayedAnswers.Of(server, (s, r, a) => Amount(s, r, a, "us",
-            [(1, "honorBuyUpgradeStone1", Config.honorBuyUpgradeStone[0]), (10, "honorBuyUpgradeStone10", Config.honorBuyUpgradeStone[1])],
+            [(1, "honorBuyUpgradeStone1"), (10, "honorBuyUpgradeStone10")],
             (p, n) => p.Stage.UpgradeStone += n)));
         server.Actions.Register("shop_honor_buy_monster_grade_5", ReplayedAnswers.Of(server, (s, r, a) =>
-            ToMail(s, a, s.ClientSettings.Number("honorBuyMonsterGrade5", Config.shop_honor_price_grade_5_monster), MonsterMailType, "5")));
+            ToMail(s, a, s.ClientSettings.Price("honorBuyMonsterGrade5"), MonsterMailType, "5")));
         server.Actions.Register("shop_honor_buy_monster_item_grade_4_percent_20", ReplayedAnswers.Of(server, (s, r, a) =>
-            ToMail(s, a, s.ClientSettings.Number("honorBuyMonsterItemSpawnGrade4Percent20", Config.shop_honor_price_grade_4_item), StoneMailType, "4:20")));
+            ToMail(s, a, s.ClientSettings.Price("honorBuyMonsterItemSpawnGrade4Percent20"), StoneMailType, "4:20")));
     }
 
     private static ActionAnswer Amount(LocalGameServer server, ActionRequest request, PlayerAccount account, string key,
-        (int Amount, string Key, int Fallback)[] packs, Action<PlayerState, int> grant)
+        (int Amount, string Key)[] packs, Action<PlayerState, int> grant)
     {
         var pack = MonsterRules.TryInt(request, "t", out var t) ? Array.FindIndex(packs, k => k.Amount == t) : -1;
         if (pack < 0)
@@ -42,7 +41,7 @@ public static class ShopHonorActions
         }
 
         var p = account.Game;
-        var price = server.ClientSettings.Number(packs[pack].Key, packs[pack].Fallback);
+        var price = server.ClientSettings.Price(packs[pack].Key);
         if (price < 0 || p.HonorPoint < price)
         {
             return ActionAnswer.Refuse(NotEnoughHonor);
@@ -56,9 +55,6 @@ public static class ShopHonorActions
         answer.Result[key] = packs[pack].Amount;
         return answer;
     }
-
-    private static ActionAnswer Amount(LocalGameServer server, ActionRequest request, PlayerAccount account, string key,
-        (int Amount, string Key, int Fallback) pack, Action<PlayerState, int> grant) => Amount(server, request, account, key, [pack], grant);
 
     private static ActionAnswer ToMail(LocalGameServer server, PlayerAccount account, long price, int type, string gift)
     {

@@ -46,6 +46,8 @@ public static partial class StageActions
         run.GemCardBought = true;
         p.Gem -= StageRules.GemCardPrice;
         var card = run.Cards[1];
+        // A gold card takes the gold bonus of the run, as its face shows it.
+        var count = card.Code == "GL" ? StageBonus.Boost(card.A, run.GoldRate) : card.A;
         var monsters = new JsonArray();
         if (card.Code == "MO")
         {
@@ -53,7 +55,7 @@ public static partial class StageActions
         }
         else if (card.Code == "GL")
         {
-            p.Gold += card.A;
+            Wallet.AddGold(p, count);
         }
         else
         {
@@ -65,7 +67,7 @@ public static partial class StageActions
         answer.Sections.Add(monsters);
         answer.Sections.Add(new JsonArray());
         answer.Result["rt"] = card.Code;
-        answer.Result["rc"] = card.Code == "MO" ? 0 : card.A;
+        answer.Result["rc"] = card.Code == "MO" ? 0 : count;
         answer.Result["sg"] = StageRules.GemCardPrice;
         return answer;
     }
@@ -97,7 +99,7 @@ public static partial class StageActions
     private static ActionAnswer CooltimeReset(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
         var p = account.Game;
-        var price = (int)server.ClientSettings.Number("dungeonDelayGem", Game.Data.Config.daily_quest_dungeon_clear_delay_gem);
+        var price = server.ClientSettings.Price("dungeonDelayGem");
         if (!StageRules.DungeonCooling(p.Stage, server.ClientSettings, server.Clock()))
         {
             return ActionAnswer.Refuse(StageRules.Refused);

@@ -75,7 +75,7 @@ public static partial class StageActions
 
         var gauge = Math.Min(StageState.MaxBurningGauge, s.BurningGauge + cost.ActionPoints) - s.BurningGauge;
         s.BurningGauge += gauge;
-        var (text, run) = StageTextBuilder.Build(row, StageCatalog.Shared, Random);
+        var (text, run) = StageTextBuilder.Build(row, StageCatalog.Shared, Random, r => StageBonus.Fix(r, server.ClientSettings, p, now));
         run.Team = team;
         var answer = instant ? InstantClear(server, account, run, text, cost, gauge, now) : Started(server, s, run, text, row, cost, gauge, p, Assist(server, request, account));
         server.Players.Save();

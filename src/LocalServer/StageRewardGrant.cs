@@ -45,8 +45,9 @@ public static class StageRewardGrant
         var wallet = Wallet.Empty();
         wallet["m"] = run.Gems;
         wallet["us"] = run.UpgradeStone;
-        var cardGold = run.Cards.Count > 0 && run.Cards[0].Code == "GL" ? run.Cards[0].A : 0;
-        var gold = run.Gold + cardGold;
+        // The stage text names the base amounts; the buffs that ran at generation raise what is booked.
+        var cardGold = run.Cards.Count > 0 && run.Cards[0].Code == "GL" ? StageBonus.Boost(run.Cards[0].A, run.GoldRate) : 0;
+        var gold = (int)Math.Min((long)StageBonus.Boost(run.Gold, run.GoldRate) + cardGold, int.MaxValue);
         foreach (var egg in run.Eggs)
         {
             AddMonster(server, account, egg[0], egg[1], monsters, eggs);
@@ -83,8 +84,8 @@ public static class StageRewardGrant
             s.RelicClearTimes[run.Row] = now;
         }
 
-        LevelUp(p, run.PlayerExp, now, v);
-        p.Gold += gold;
+        LevelUp(p, StageBonus.Boost(run.PlayerExp, run.ExpRate), now, v);
+        Wallet.AddGold(p, gold);
         AchievementActions.Count(p, Game.Quests.Achievement.Kind.FindBox, run.Chests);
         AchievementActions.Count(p, Game.Quests.Achievement.Kind.MonsterKill, run.Enemies);
         AchievementActions.Count(p, Game.Quests.Achievement.Kind.GoldCollect, gold);
@@ -119,7 +120,7 @@ public static class StageRewardGrant
             return;
         }
 
-        p.Gold += gained * LevelUpGold;
+        Wallet.AddGold(p, (long)gained * LevelUpGold);
         p.Gem += gained * LevelUpGems;
         (p.ActionPoint, p.ActionPointDate) = (Math.Max(p.ActionPoint, p.MaxActionPoint), now);
         (v["ulv"], v["uexp"], v["umap"], v["lvrgl"], v["lvrgm"]) = (p.Level, p.Exp, p.MaxActionPoint, gained * LevelUpGold, gained * LevelUpGems);
@@ -147,11 +148,13 @@ public static class StageRewardGrant
 
             if (instant)
             {
+                // The result screen adds the bonus part at once, then counts the base it shows.
+                MonsterExp.GrantAtOnce(monster, StageBonus.Boost(run.MonsterExp, run.ExpRate) - run.MonsterExp);
                 MonsterExp.GrantCounted(monster, run.MonsterExp);
             }
             else
             {
-                MonsterExp.Grant(monster, run.MonsterExp);
+                MonsterExp.Grant(monster, StageBonus.Boost(run.MonsterExp, run.ExpRate));
             }
 
             MonsterRules.MarkRaisedInBook(p, monster);

@@ -65,7 +65,7 @@ public static class StageRules
             case Kind.DAILY_DUNGEON:
                 var t = row.Level;
                 var unlocked = t < Config.MENU_AVAILABLE_DAILY_DUNGEON_SEALROCK_LEVEL.Length && s.SealedStone >= Config.MENU_AVAILABLE_DAILY_DUNGEON_SEALROCK_LEVEL[t];
-                var runsLeft = t < s.DungeonClears.Length && s.DungeonClears[t] < settings.Number("dungeonClearMax" + N(t + 1), 0);
+                var runsLeft = t < s.DungeonClears.Length && s.DungeonClears[t] < settings.Whole("dungeonClearMax" + N(t + 1));
                 return unlocked && runsLeft && !DungeonCooling(s, settings, now) ? null : Refused;
             case Kind.SEALROCK:
                 return SealedStoneOpen(s, (6 * row.Row) + row.Level) ? null : Refused;
@@ -76,7 +76,7 @@ public static class StageRules
                 return row.Level - 1 == RaidElement(now) ? null : Refused;
             default:
                 var element = row.Level - 1;
-                var essence = (int)settings.Number("relicNeedEssence" + N(row.Row + 1), Config.relic_need_essence[Math.Min(row.Row, StageState.RelicRows - 1)]);
+                var essence = settings.Price("relicNeedEssence" + N(row.Row + 1));
                 cost = new StageCost(0, element, essence, 0);
                 var open = s.SealedStone >= RelicSealedStones && element is >= 0 and < StageState.Elements && row.Row < StageState.RelicRows
                     && now > s.RelicClearTimes[row.Row] + RelicCooltime(settings, row.Row) && s.Essences[element] >= essence;
@@ -102,10 +102,10 @@ public static class StageRules
     }
 
     public static long RelicCooltime(ServerClientSettings settings, int row) =>
-        settings.Number("relicClearCooltime" + N(row + 1), Config.relic_cooltime[Math.Min(row, StageState.RelicRows - 1)]);
+        settings.Whole("relicClearCooltime" + N(row + 1));
 
     public static bool DungeonCooling(StageState s, ServerClientSettings settings, long now) =>
-        s.DungeonClearTime > 0 && now < s.DungeonClearTime + settings.Number("dungeonDelay", Config.daily_quest_dungeon_clear_delay);
+        s.DungeonClearTime > 0 && now < s.DungeonClearTime + settings.Whole("dungeonDelay");
 
     /// <summary>The adventure members of the login user record.</summary>
     public static void AddLoginValues(IDictionary<string, JsonNode?> v, StageState s, long now)

@@ -132,6 +132,13 @@ public sealed class StageRun
 
     public int PlayerExp { get; set; }
 
+    /// <summary>The bonus percents of the buffs that ran when the stage was generated (<see cref="StageBonus"/>).</summary>
+    public int GoldRate { get; set; }
+
+    public int ExpRate { get; set; }
+
+    public int EggRate { get; set; }
+
     public bool Claimed { get; set; }
 
     public bool GemCardBought { get; set; }

@@ -12,7 +12,8 @@ public static class StageTextBuilder
     public const int MinHpPercent = 150;
     public const int MaxHpPercent = 300;
 
-    public static (string Text, StageRun Run) Build(StageRow row, StageCatalog catalog, Random random)
+    /// <param name="bonus">Notes the bonus percents on the run before its fights are drawn; the monster buff's raises the egg chance.</param>
+    public static (string Text, StageRun Run) Build(StageRow row, StageCatalog catalog, Random random, Action<StageRun>? bonus = null)
     {
         var level = EnemyLevel(row);
         var kinds = EnemyKinds(row, catalog);
@@ -28,6 +29,7 @@ public static class StageTextBuilder
             MonsterExp = 10 + (level * 3),
             PlayerExp = 5 + (level * 2),
         };
+        bonus?.Invoke(run);
 
         var text = new StringBuilder();
         for (var i = 0; i < 4; i++)
@@ -131,7 +133,7 @@ public static class StageTextBuilder
             return;
         }
 
-        var egg = random.Next(100) < 15;
+        var egg = StageBonus.EggDrops(random, run.EggRate);
         if (egg)
         {
             run.Eggs.Add(new[] { kind.Grade, kind.Code });

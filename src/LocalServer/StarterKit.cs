@@ -74,7 +74,7 @@ public static class StarterKit
     public static int FirstClearSageStones(LocalGameServer server, PlayerState p)
     {
         var grade = Enumerable.Range(1, PlayerState.TeamSlots).Select(slot => MonsterRules.Monster(p, p.TeamMonster(1, slot))?.Grade ?? 0).Max();
-        return grade < 1 ? 0 : Math.Max(1, MonsterRules.PriceOf(server, "SSusingCountGrade", grade, Config.monster_sageStoneCost));
+        return grade < 1 ? 0 : Math.Max(1, MonsterRules.Setting(server, "SSusingCountGrade" + grade.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     /// <summary>A level-1 monster of a kind, with the stats its grade starts with.</summary>

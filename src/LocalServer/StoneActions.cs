@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 
@@ -72,9 +71,9 @@ public static class StoneActions
             return ActionAnswer.Refuse(TargetStone);
         }
 
-        var gold = sold.Sum(s => PriceOf(server, "MIsellCostGrade", GradeIndex(s!), Config.item_Cost));
+        var gold = sold.Sum(s => PriceOf(server, "MIsellCostGrade", GradeIndex(s!)));
         p.Stones.RemoveAll(s => numbers.Contains(s.StoneNo));
-        p.Gold += gold;
+        Wallet.AddGold(p, gold);
         server.Players.Save();
         var answer = ActionAnswer.Ok();
         answer.Result["ag"] = gold;
@@ -112,7 +111,7 @@ public static class StoneActions
             return ActionAnswer.Refuse(ReleaseStorageFull);
         }
 
-        var gems = PriceOf(server, "MIpriceRelease", GradeIndex(fitted.Stone), Config.item_releaseCost);
+        var gems = PriceOf(server, "MIpriceRelease", GradeIndex(fitted.Stone));
         if (p.Gem < gems)
         {
             return ActionAnswer.Refuse(NotEnoughGem);

@@ -1,4 +1,3 @@
-using Game.Data;
 using Game.Net;
 using static LocalServer.MonsterRules;
 
@@ -57,11 +56,11 @@ public static class StoneEnchant
         // change, gold for a line's value that rises with its earlier re-rolls.
         var (gems, gold) = type switch
         {
-            1 => (PriceOf(server, "costResetStat", g, Config.monster_item_cost_reset_stat), 0),
-            2 => (PriceOf(server, "costResetElemental", g, Config.monster_item_cost_reset_elemental), 0),
-            3 => (PriceOf(server, "costResetAbility", g, Config.monster_item_cost_reset_ability), 0),
-            _ => (0, PriceOf(server, "costBaseEnchantAbility", g, Config.monster_item_cost_base_enchant_ability)
-                + (PriceOf(server, "costEnchantAbility", g, Config.monster_item_cost_enchant_ability) * Math.Min(stone.ResetCounts[line], MaxPricedReRolls))),
+            1 => (PriceOf(server, "costResetStat", g), 0),
+            2 => (PriceOf(server, "costResetElemental", g), 0),
+            3 => (PriceOf(server, "costResetAbility", g), 0),
+            _ => (0, PriceOf(server, "costBaseEnchantAbility", g)
+                + (PriceOf(server, "costEnchantAbility", g) * Math.Min(stone.ResetCounts[line], MaxPricedReRolls))),
         };
         if (p.Gem < gems)
         {

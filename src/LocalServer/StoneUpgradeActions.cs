@@ -50,7 +50,7 @@ public static class StoneUpgradeActions
             return ActionAnswer.Refuse(TargetStone);
         }
 
-        var gold = PriceOf(server, "MIpriceUpgradeGold", StoneActions.GradeIndex(main), Config.item_upgradeCost) * materials.Length;
+        var gold = PriceOf(server, "MIpriceUpgradeGold", StoneActions.GradeIndex(main)) * materials.Length;
         if (p.Gold < gold)
         {
             return ActionAnswer.Refuse(NotEnoughGold);
@@ -111,12 +111,8 @@ public static class StoneUpgradeActions
         r["c"] = sign(RecordChecksum.CheckText(userNo, covered.ToArray()));
     }
 
-    // The split prices are numbered by grade from 2 ("splitGoldGrade2" …), the built-in list likewise from grade 2.
-    private static int SplitPrice(LocalGameServer server, int grade)
-    {
-        var table = Config.monster_item_split_cost;
-        return Price(server, "splitGoldGrade" + N(grade), grade - 2 < table.Length ? table[grade - 2] : table[^1]);
-    }
+    // The split prices are numbered by grade from 2 ("splitGoldGrade2" …).
+    private static int SplitPrice(LocalGameServer server, int grade) => Price(server, "splitGoldGrade" + N(grade));
 
     private static ActionAnswer Reset(LocalGameServer server, ActionRequest request, PlayerAccount account, bool fitted)
     {
@@ -129,7 +125,7 @@ public static class StoneUpgradeActions
             return ActionAnswer.Refuse(TargetStone);
         }
 
-        var gems = PriceOf(server, "MIpriceUpgradeResetGem", StoneActions.GradeIndex(stone), Config.item_resetCost);
+        var gems = PriceOf(server, "MIpriceUpgradeResetGem", StoneActions.GradeIndex(stone));
         if (p.Gem < gems)
         {
             return ActionAnswer.Refuse(NotEnoughGem);

@@ -39,34 +39,34 @@ public static class SummonActions
 
     public static readonly IReadOnlyDictionary<string, Draw> MonsterDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
     {
-        ["H1"] = new("HOR", s => MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 1, Honor),
-        ["H10"] = new("HOR", s => 10 * MonsterRules.Price(s, "spawnHonorSpend1", Config.shop_monsterNormal), 10, Honor),
-        ["P1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend1", Config.shop_monsterPremium), 1),
-        ["P10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend10", Config.shop_monsterPremium_10), 10, true),
-        ["P1D"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpendDiscount", Config.shop_monsterPremiumChain), 1),
+        ["H1"] = new("HOR", s => MonsterRules.Price(s, "spawnHonorSpend1"), 1, Honor),
+        ["H10"] = new("HOR", s => 10 * MonsterRules.Price(s, "spawnHonorSpend1"), 10, Honor),
+        ["P1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend1"), 1),
+        ["P10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpend10"), 10, true),
+        ["P1D"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemSpendDiscount"), 1),
         ["TH1"] = new("TMH", _ => 1, 1, Honor),
         ["TH10"] = new("TMH", _ => 10, 10, Honor),
         ["TP1"] = MonsterPremium("TMP", _ => 1, 1),
         ["TP10"] = MonsterPremium("TMP", _ => 10, 10, true),
-        ["NEW1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend1", Config.spawn_event_new_monster_1), 1),
-        ["NEW10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend10", Config.spawn_event_new_monster_10), 10, true),
+        ["NEW1"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend1"), 1),
+        ["NEW10"] = MonsterPremium("GEM", s => MonsterRules.Price(s, "spawnGemNewestSpend10"), 10, true),
     };
 
     public static readonly IReadOnlyDictionary<string, Draw> StoneDraws = new Dictionary<string, Draw>(StringComparer.Ordinal)
     {
-        ["G1"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold1", Config.shop_itemNormal), 1, Honor),
-        ["G10"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold10", Config.shop_itemNormal0), 10, Honor),
-        ["P1"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium1", Config.shop_itemPremium), 1),
-        ["P10"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium10", Config.shop_itemPremium_10), 10, true),
-        ["PDC"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremiumDiscount", Config.shop_itemPremiumChain), 1),
+        ["G1"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold1"), 1, Honor),
+        ["G10"] = new("GOL", s => MonsterRules.Price(s, "MIpriceGold10"), 10, Honor),
+        ["P1"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium1"), 1),
+        ["P10"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremium10"), 10, true),
+        ["PDC"] = StonePremium("GEM", s => MonsterRules.Price(s, "MIpricePremiumDiscount"), 1),
         ["TIG"] = new("TIG", _ => 1, 1, Honor),
         ["TIG10"] = new("TIG", _ => 10, 10, Honor),
         ["TIP"] = StonePremium("TIP", _ => 1, 1),
         ["TIP10"] = StonePremium("TIP", _ => 10, 10, true),
-        ["EP3"] = new("EP3", s => MonsterRules.Price(s, "MIpriceEquipmentPiece3", Config.equipment_piece_3_creating_cost), 1, new[] { (3, 1) }),
-        ["EP4"] = new("EP4", s => MonsterRules.Price(s, "MIpriceEquipmentPiece4", Config.equipment_piece_4_creating_cost), 1, new[] { (4, 1) }),
-        ["EP5"] = new("EP5", s => MonsterRules.Price(s, "MIpriceEquipmentPiece5", Config.equipment_piece_5_creating_cost), 1, new[] { (5, 1) }),
-        ["EP6"] = new("EP6", s => MonsterRules.Price(s, "MIpriceEquipmentPiece6", Config.equipment_piece_6_creating_cost), 1, new[] { (6, 1) }),
+        ["EP3"] = new("EP3", s => MonsterRules.Price(s, "MIpriceEquipmentPiece3"), 1, new[] { (3, 1) }),
+        ["EP4"] = new("EP4", s => MonsterRules.Price(s, "MIpriceEquipmentPiece4"), 1, new[] { (4, 1) }),
+        ["EP5"] = new("EP5", s => MonsterRules.Price(s, "MIpriceEquipmentPiece5"), 1, new[] { (5, 1) }),
+        ["EP6"] = new("EP6", s => MonsterRules.Price(s, "MIpriceEquipmentPiece6"), 1, new[] { (6, 1) }),
     };
 
     public static void Register(LocalGameServer server)

@@ -48,7 +48,7 @@ public static class VeteranStart
             MonsterRules.AddOwned(state, prize);
         }
 
-        state.Gold += ExtraGold;
+        Wallet.AddGold(state, ExtraGold);
         if (Kind(FusionPairGrade, 0) is { } pair)
         {
             WalletCodes.Add(state, WalletCodes.EssenceCode(MonsterRules.ElementOf(pair.Grade, pair.Code)), ExtraEssence);

@@ -26,6 +26,12 @@ public sealed class Wallet : Dictionary<string, int>
         return wallet;
     }
 
+    /// <summary>Adds gold, stopping at the largest a 32-bit count holds, as the client's adding does.</summary>
+    public static void AddGold(PlayerState p, long amount) => p.Gold = Game.Shell.SC_Global.GoldAfterGain(p.Gold, amount);
+
+    /// <summary>Whether a grant of <paramref name="amount"/> gold would carry the player past the largest count.</summary>
+    public static bool GoldWouldOverflow(PlayerState p, long amount) => p.Gold + amount > Game.Shell.SC_Global.MaxGold;
+
     /// <summary>Adds every amount but the gems ("m"), which the caller pays with the first-clear gems.</summary>
     public static void Pay(PlayerState p, Wallet w)
     {

@@ -42,7 +42,7 @@ public static class WalletCodes
         var s = p.Stage;
         switch (code)
         {
-            case "GOL": p.Gold += amount; break;
+            case "GOL": Wallet.AddGold(p, amount); break;
             case "GEM": p.Gem += amount; break;
             case "HOR": p.HonorPoint += amount; break;
             case "UPS": s.UpgradeStone += amount; break;

@@ -34,6 +34,25 @@ public sealed class MailLoopbackTests : IDisposable
         w.AssertAgree();
     }
 
+    // 250 below the largest gold, the 400-gold gift fills the gold to its largest count on both sides, never past it.
+    [Fact]
+    public void A_gold_gift_stops_at_the_largest_gold_on_both_sides()
+    {
+        w.Kit.Server.Inspect(players =>
+        {
+            players.Find(w.UserNo)!.Game.Gold = int.MaxValue - 250;
+            players.Save();
+            return 0;
+        });
+        w.LogIn();
+        var gold = w.State.Shop.Mails.Single(m => m.Message == "gold");
+
+        w.Run(w.Kit.Client.message_get_gift(gold.No));
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (w.State.Gold, w.G.getUserGold()));
+        w.AssertAgree();
+    }
+
     [Fact]
     public void The_welcome_monster_arrives_in_the_storage_on_both_sides()
     {

@@ -71,6 +71,7 @@ public sealed class ServerRulesTests
         var settings = ServerClientSettings.LoadOrEmpty(Path.Combine(Path.GetTempPath(), "no-such-client-settings.json"));
         Assert.Equal(string.Empty, settings.Version);
         Assert.Equal(0, (int)settings.Section()[Game.Net.LoginAnswerLayout.EmergencyBundleVersionKey]!);
-        Assert.Equal(9, settings.ActionPointRestorePrice(0));
+        // With no prices read, the refill has none: it is refused rather than priced from the game's own settings.
+        Assert.Equal("buyActionPointOne", Assert.Throws<SettingMissingException>(() => settings.ActionPointRestorePrice(0)).Key);
     }
 }

@@ -68,8 +68,9 @@ public sealed class ShopLoopbackTests : IDisposable
         AssertAgree();
     }
 
-    // Settings that name no buff prices: the shop shows its built-in prices, and the server takes those.
-    public static TheoryData<string, Func<int>, Action<DKServerConnect>> BuffsAtBuiltInPrices => new()
+    // Settings that name no buff prices: the client reads each as 0, and the server, reading the same
+    // settings, refuses the purchase with its own code before anything is taken.
+    public static TheoryData<string, Func<int>, Action<DKServerConnect>> BuffsTheSettingsDoNotPrice => new()
     {
         { "experience, one day", () => Game.Data.Config.buff_exp_up_1_day_gem, f => f.Shop_Buff_Exp_OneDay(true) },
         { "gold, three days", () => Game.Data.Config.buff_gold_up_3_day_gem, f => f.Shop_Buff_Gold_ThreeeDay(true) },
@@ -78,8 +79,8 @@ public sealed class ShopLoopbackTests : IDisposable
     };
 
     [Theory]
-    [MemberData(nameof(BuffsAtBuiltInPrices))]
-    public void A_buff_the_settings_do_not_price_costs_the_price_the_shop_shows(string what, Func<int> shown, Action<DKServerConnect> confirm)
+    [MemberData(nameof(BuffsTheSettingsDoNotPrice))]
+    public void A_buff_the_settings_do_not_price_is_refused_with_its_reason_and_takes_nothing(string what, Func<int> shown, Action<DKServerConnect> confirm)
     {
         var settings = w.Kit.Server.ClientSettings.Section();
         foreach (var key in settings.Select(m => m.Key).Where(k => k.StartsWith("buff", StringComparison.Ordinal) && k.Contains("DayGem", StringComparison.Ordinal)).ToList())
@@ -87,12 +88,42 @@ public sealed class ShopLoopbackTests : IDisposable
             settings.Remove(key);
         }
 
+        settings[LoginAnswerLayout.ClientSettingVersionKey] = "without-buff-prices";
         w.Kit.Server.ClientSettings = ServerClientSettings.Parse(settings.ToJsonString());
-        var gems = w.State.Gem;
+        w.LogIn();
+        Assert.Equal(0, shown());
+        var (gems, ends) = (w.State.Gem, w.State.Shop.BuffEnds.ToArray());
 
         w.Start(() => confirm((DKServerConnect)w.G.serverConnector!));
 
-        Assert.True(gems - shown() == w.State.Gem, what);
+        Assert.Contains(w.Kit.Ui.Calls, c => c.StartsWith("dialog|", StringComparison.Ordinal) && c.Contains(SettingMissingException.Refusal, StringComparison.Ordinal));
+        Assert.True(gems == w.State.Gem && ends.SequenceEqual(w.State.Shop.BuffEnds), what);
+        AssertAgree();
+    }
+
+    // 1,000 below the largest gold: the 5,000 pack is refused before its gems are taken, the 1,000 pack lands exactly on the limit.
+    [Fact]
+    public void A_gold_pack_that_would_carry_the_gold_past_its_largest_count_is_refused_and_takes_no_gems()
+    {
+        const int NearlyFull = int.MaxValue - 1000;
+        w.Kit.Server.Inspect(players =>
+        {
+            players.Find(w.UserNo)!.Game.Gold = NearlyFull;
+            players.Save();
+            return 0;
+        });
+        w.LogIn();
+        var gems = w.State.Gem;
+
+        w.Run(w.Kit.Client.shop_gem_buy_gold(5000));
+        Assert.Contains(w.Kit.Ui.Calls, c => c.StartsWith("dialog|", StringComparison.Ordinal) && c.Contains(ShopGemActions.GoldFull, StringComparison.Ordinal));
+        Assert.Equal((NearlyFull, gems), (w.State.Gold, w.State.Gem));
+        AssertAgree();
+
+        w.LogIn(); // the agreement check restarted the server
+        w.Run(w.Kit.Client.shop_gem_buy_gold(1000));
+        Assert.Equal(int.MaxValue, w.State.Gold);
+        Assert.True(w.State.Gem < gems);
         AssertAgree();
     }
 

@@ -46,7 +46,9 @@ public partial class SC_Global
 
     public void addUserGold(int GOLD, bool ADD_ACHIEVEMENT, bool ADD_DAILY_QUEST)
     {
-        Move(ref money, ref iUserGold, GOLD);
+        // Gold is a 32-bit count: a gain stops at its largest value, as the server's grants do.
+        money = GoldAfterGain(money, GOLD);
+        iUserGold = GoldAfterGain(iUserGold, GOLD);
         if (ADD_ACHIEVEMENT)
         {
             addAchievementGoldCollect(GOLD);
@@ -159,6 +161,12 @@ public partial class SC_Global
         display = value;
         authoritative = value;
     }
+
+    /// <summary>The largest gold a player holds; gains stop there on both sides.</summary>
+    public const int MaxGold = int.MaxValue;
+
+    /// <summary>Gold after a gain (or, with a negative amount, a change) that never passes <see cref="MaxGold"/>.</summary>
+    public static int GoldAfterGain(int gold, long gain) => (int)Math.Clamp(gold + gain, int.MinValue, MaxGold);
 
     private static void Move(ref int display, ref int authoritative, int change)
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Data;
 
 namespace LocalServer;
 
@@ -28,7 +27,7 @@ public static class EventRewardActions
 
     /// <summary>The collection box's price: the settings' count, else the client's default.</summary>
     public static int BoxCost(ServerClientSettings settings) =>
-        (int)settings.Number("durationBoxOpenNeedCnt", Config.event_duration_collection_box_open_cost);
+        settings.Price("durationBoxOpenNeedCnt");
 
     /// <summary>The box's possible gifts: every "eventDurationReward…" text the settings hold, in order.</summary>
     public static List<string> BoxRewards(ServerClientSettings settings)

@@ -55,8 +55,8 @@ public static class JourneyActions
     }
 
     /// <summary>A destination's setting as a whole number (destination from 0).</summary>
-    public static long Setting(LocalGameServer server, string key, int d, long fallback = 0) =>
-        server.ClientSettings.Number(key + "_J" + N(d + 1), fallback);
+    public static long Setting(LocalGameServer server, string key, int d) =>
+        server.ClientSettings.Whole(key + "_J" + N(d + 1));
 
     private static ActionAnswer SetOrRelease(LocalGameServer server, ActionRequest request, PlayerAccount account)
     {
@@ -180,13 +180,13 @@ public static class JourneyActions
 
         var (d, s) = at;
         var j = p.Journeys;
-        var max = (int)Math.Clamp(Setting(server, "expansionMax", d, JourneyState.Slots), 1, JourneyState.Slots);
+        var max = (int)Math.Clamp(Setting(server, "expansionMax", d), 1, JourneyState.Slots);
         if (s != j.Open[d] || s >= max)
         {
             return ActionAnswer.Refuse(NotInOrder);
         }
 
-        var price = (int)Setting(server, "expansionGem" + N(s + 1), d);
+        var price = server.ClientSettings.Price("expansionGem" + N(s + 1) + "_J" + N(d + 1));
         if (!WalletCodes.TryTake(p, "GEM", price))
         {
             return ActionAnswer.Refuse(NotEnoughGem);

@@ -1,4 +1,3 @@
-using Game.Data;
 
 namespace LocalServer.Friends;
 
@@ -31,11 +30,11 @@ public static class FriendRules
     public const string NoGift = "friend_gift_receive_remove_error_1";
     public const string AssistAlreadyUsed = "friend_get_assist_already_you_got_assist";
 
-    public static int MaxFriends(LocalGameServer server) => (int)server.ClientSettings.Number("maxFriendTotal", Config.maxFriendCount);
+    public static int MaxFriends(LocalGameServer server) => server.ClientSettings.Whole("maxFriendTotal");
 
-    public static int MaxInviting(LocalGameServer server) => (int)server.ClientSettings.Number("maxFriendInviting", Config.maxFriendInvitingCount);
+    public static int MaxInviting(LocalGameServer server) => server.ClientSettings.Whole("maxFriendInviting");
 
-    public static int MaxRemovals(LocalGameServer server) => (int)server.ClientSettings.Number("maxOneDayRemoveFriend", Config.maxFriendRemoveCount);
+    public static int MaxRemovals(LocalGameServer server) => server.ClientSettings.Whole("maxOneDayRemoveFriend");
 
     /// <summary>The player's friend state with its daily counters on today.</summary>
     public static FriendState Today(PlayerAccount account, long now)

@@ -1,4 +1,3 @@
-using Game.Data;
 using LocalServer.ComputerPlayers;
 
 namespace LocalServer.Guild;
@@ -21,7 +20,7 @@ public sealed class GuildApplicants : IComputerPlayerBehaviour
         var today = ServerDays.Day(turn.Now);
         if (hall.GuildOf(turn.Visitor.UserNo) is not { Computer: false } guild || guild.MasterNo != turn.Visitor.UserNo
             || guild.ComputerApplicationDay == today || guild.Members.Count >= guild.MemberLimit
-            || guild.Applicants.Count >= MonsterRules.Price(server, "applicationLimit", Config.guild_application_limit) || guild.Applicants.Any(IsComputerRun(server)))
+            || guild.Applicants.Count >= MonsterRules.Setting(server, "applicationLimit") || guild.Applicants.Any(IsComputerRun(server)))
         {
             return;
         }

@@ -35,13 +35,13 @@ public static class GuildRules
     /// <summary>A new guild's member limit: the house's first size, before any of its upgrades.</summary>
     public static int StartMemberLimit(LocalGameServer s) => Math.Max(HouseStep, MemberLimitMax(s) - (HouseStep * Config.guild_house_upgrade_price.Length));
 
-    public static int MemberLimitMax(LocalGameServer s) => MonsterRules.Price(s, "memberLimitMax", Config.guild_member_limit_max);
+    public static int MemberLimitMax(LocalGameServer s) => MonsterRules.Setting(s, "memberLimitMax");
 
-    public static int FoundationPrice(LocalGameServer s) => MonsterRules.Price(s, "foundationNeedGem", Config.guild_foundation_price_gem);
+    public static int FoundationPrice(LocalGameServer s) => MonsterRules.Price(s, "foundationNeedGem");
 
-    public static int RenamePrice(LocalGameServer s) => MonsterRules.Price(s, "diamondGuildNameChange", Config.guild_cost_change_guild_name);
+    public static int RenamePrice(LocalGameServer s) => MonsterRules.Price(s, "diamondGuildNameChange");
 
-    public static int MasterTransferPrice(LocalGameServer s) => MonsterRules.Price(s, "masterTransferGem", Config.guild_master_transfer);
+    public static int MasterTransferPrice(LocalGameServer s) => MonsterRules.Price(s, "masterTransferGem");
 
     /// <summary>The gem price of the upgrade from this member limit; null at the largest house.</summary>
     public static int? HousePrice(LocalGameServer s, int memberLimit)
@@ -52,18 +52,15 @@ public static class GuildRules
             return null;
         }
 
-        return MonsterRules.Price(s, "memberLimitUpgrade_Price" + N(step), Config.guild_house_upgrade_price[step - 1]);
+        return MonsterRules.Price(s, "memberLimitUpgrade_Price" + N(step));
     }
 
     /// <summary>Guild diamonds and member contribution a grade below the master's needs.</summary>
     public static (int Diamonds, int Contribution) GradeCost(LocalGameServer s, int grade)
     {
-        var at = grade - 1;
-        var diamonds = at < Config.guild_member_grade_need_diamond.Length ? Config.guild_member_grade_need_diamond[at] : 0;
-        var contribution = at < Config.guild_member_grade_need_contribution_point.Length ? Config.guild_member_grade_need_contribution_point[at] : 0;
         return grade <= 1
             ? (0, 0)
-            : (MonsterRules.Price(s, "diamondMemberAppoint" + N(grade), diamonds), MonsterRules.Price(s, "memberGradeNeedCon_" + N(grade), contribution));
+            : (MonsterRules.Price(s, "diamondMemberAppoint" + N(grade)), MonsterRules.Setting(s, "memberGradeNeedCon_" + N(grade)));
     }
 
     /// <summary>
@@ -74,29 +71,28 @@ public static class GuildRules
     {
         var place = Math.Clamp(techIndex % 4, 0, Config.guild_tech_upgrade_diamond.Length - 1);
         var key = "techUpgradeDiamond" + N((place + 1) * 10);
-        return MonsterRules.Price(s, key, Config.guild_tech_upgrade_diamond[place]);
+        return MonsterRules.Price(s, key);
     }
 
-    public static int TechMaxLevel(LocalGameServer s) => MonsterRules.Price(s, "techMaxLevel", Config.guild_tech_max_level);
+    public static int TechMaxLevel(LocalGameServer s) => MonsterRules.Setting(s, "techMaxLevel");
 
-    public static int TechResetPrice(LocalGameServer s) => MonsterRules.Price(s, "techResetDiamond", Config.guild_tech_reset_diamond);
+    public static int TechResetPrice(LocalGameServer s) => MonsterRules.Price(s, "techResetDiamond");
 
     /// <summary>Gems and diamonds of diamond pack 1 to 3; null for another pack.</summary>
     public static (int Gems, int Diamonds)? DiamondPack(LocalGameServer s, int pack) => pack is >= 1 and <= 3
-        ? (MonsterRules.Price(s, "guildShopGemBuyDiamond" + N(pack), Config.guild_shop_gem_buy_diamond[pack - 1]),
-            MonsterRules.Price(s, "guildShopGivenDiamond" + N(pack), Config.guild_shop_given_diamond[pack - 1]))
+        ? (MonsterRules.Price(s, "guildShopGemBuyDiamond" + N(pack)),
+            MonsterRules.Price(s, "guildShopGivenDiamond" + N(pack)))
         : null;
 
-    /// <summary>The reward of the attendance that is the member's n-th (from 0), as "CODE:amount".</summary>
+    /// <summary>The reward of the attendance that is the member's n-th (from 0), as "CODE:amount"; empty when the settings name none.</summary>
     public static string AttendanceReward(LocalGameServer s, int n)
     {
         var at = n % 10;
-        var text = s.ClientSettings.Text("attendanceReward" + N(at));
-        return text.Length > 0 ? text : Config.guild_attendance_reward[at];
+        return s.ClientSettings.Text("attendanceReward" + N(at));
     }
 
     public static int AttendanceContribution(LocalGameServer s) =>
-        MonsterRules.Price(s, "contributionPoint_Attendance", Config.guild_contribution_add_attendance);
+        MonsterRules.Setting(s, "contributionPoint_Attendance");
 
     /// <summary>The refusal code for a guild name, or null when it may be used (the nickname rules, 2 to 12 letters or digits).</summary>
     public static string? NameRefusal(string name) => NicknameRules.Check(name);

@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Game.Data;
 
 namespace LocalServer.Guild;
 
@@ -144,8 +143,8 @@ public static class GuildWarActions
     /// <summary>Match points of a win: per surviving monster, times the master multiplier against the opponent's master.</summary>
     public static int WinPoints(LocalGameServer s, GuildRecord opponent, int beatenUserNo, int alive)
     {
-        var perMonster = MonsterRules.Price(s, "champsAddMatchPoint_Alive", Config.guild_champs_add_match_point_alive_monster);
-        var multiplier = opponent.MasterNo == beatenUserNo ? (float)s.ClientSettings.Decimal("champsAddMatchPoint_MGrade10", Config.guild_champs_add_match_point_win_master) : 1f;
+        var perMonster = MonsterRules.Setting(s, "champsAddMatchPoint_Alive");
+        var multiplier = opponent.MasterNo == beatenUserNo ? s.ClientSettings.Decimal("champsAddMatchPoint_MGrade10") : 1f;
         return (int)MathF.Round(multiplier * alive * perMonster, MidpointRounding.ToEven);
     }
 }

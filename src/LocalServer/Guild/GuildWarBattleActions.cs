@@ -24,7 +24,7 @@ public static class GuildWarBattleActions
         server.Actions.Register("guild_champs_get_reward_season", GuildActions.Member(server, SeasonReward));
     }
 
-    public static int ChallengesPerMember(LocalGameServer s) => MonsterRules.Price(s, "champsChallengableCnt", Config.guild_champs_available_challenge_cnt);
+    public static int ChallengesPerMember(LocalGameServer s) => MonsterRules.Setting(s, "champsChallengableCnt");
 
     /// <summary>
     /// Starts a battle against an opponent member's saved team. "co" 0: no war for the guild today;
@@ -55,7 +55,7 @@ public static class GuildWarBattleActions
             return ActionAnswer.Refuse(NoChallengeLeft);
         }
 
-        var delay = (long)c.Server.ClientSettings.Decimal("champsChellengeDelay", Config.guild_champs_chellenge_delay);
+        var delay = (long)c.Server.ClientSettings.Decimal("champsChellengeDelay");
         if (me.LastChallenge > 0 && c.Now - me.LastChallenge < delay)
         {
             return ActionAnswer.Refuse(CoolingDown);
@@ -111,7 +111,7 @@ public static class GuildWarBattleActions
         var beaten = c.Hall.NicknameOf(me.PendingOpponent);
         me.PendingOpponent = 0;
         me.Wins++;
-        me.Contribution += MonsterRules.Price(c.Server, "contributionPoint_ChampsWin", Config.guild_contribution_add_champs_win);
+        me.Contribution += MonsterRules.Setting(c.Server, "contributionPoint_ChampsWin");
         c.Guild.War.MatchPoint += points;
         c.Guild.War.Points += points;
         c.Guild.Exp += Config.guild_exp_add_challenge_win;
@@ -120,8 +120,8 @@ public static class GuildWarBattleActions
         GuildHall.AddBoardLine(c.Guild, line);
 
         var p = c.Account.Game;
-        var ap = MonsterRules.Price(c.Server, "champsChallengeWinAP", Config.guild_champs_reward_challenge_win_action_point);
-        var honour = MonsterRules.Price(c.Server, "champsChallengeWinHornor", Config.guild_champs_reward_challenge_win_honor_point);
+        var ap = MonsterRules.Setting(c.Server, "champsChallengeWinAP");
+        var honour = MonsterRules.Setting(c.Server, "champsChallengeWinHornor");
         PointClock.AddActionPoints(p, c.Server.ClientSettings, c.Server.Clock(), ap);
         p.HonorPoint += honour;
         var answer = ActionAnswer.Ok();
@@ -140,9 +140,9 @@ public static class GuildWarBattleActions
 
         var side = c.Guild.War.ResultDaily == GuildWarDay.Win ? "Win" : "Lose";
         var items = new List<string>();
-        foreach (var (code, what, fallback) in DailyItems(side))
+        foreach (var (code, what) in DailyItems)
         {
-            var amount = MonsterRules.Price(c.Server, "champsDailyReward" + side + "_" + what, fallback);
+            var amount = MonsterRules.Setting(c.Server, "champsDailyReward" + side + "_" + what);
             if (amount > 0 && GuildRules.Pay(c.Account.Game, code, amount))
             {
                 items.Add(code + ":" + GuildRules.N(amount));
@@ -187,7 +187,6 @@ public static class GuildWarBattleActions
         return answer;
     }
 
-    private static (string Code, string What, int Fallback)[] DailyItems(string side) => side == "Win"
-        ? new[] { ("GOL", "Gold", Config.champsDailyRewardWin_Gold), ("GEM", "Gem", Config.champsDailyRewardWin_Gem), ("HOR", "Honor", Config.champsDailyRewardWin_Honor), ("ACP", "AP", Config.champsDailyRewardWin_AP) }
-        : new[] { ("GOL", "Gold", Config.champsDailyRewardLose_Gold), ("GEM", "Gem", Config.champsDailyRewardLose_Gem), ("HOR", "Honor", Config.champsDailyRewardLose_Honor), ("ACP", "AP", Config.champsDailyRewardLose_AP) };
+    // The daily chest's goods and the words of their setting keys, for either result.
+    private static readonly (string Code, string What)[] DailyItems = { ("GOL", "Gold"), ("GEM", "Gem"), ("HOR", "Honor"), ("ACP", "AP") };
 }

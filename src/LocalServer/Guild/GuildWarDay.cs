@@ -1,4 +1,3 @@
-using Game.Data;
 
 namespace LocalServer.Guild;
 
@@ -12,7 +11,7 @@ public static class GuildWarDay
     public const int Draw = 2;
     public const int Lose = 3;
 
-    public static int NeedMembers(LocalGameServer s) => MonsterRules.Price(s, "champsNeedMemberCnt", Config.guild_champs_need_member_cnt);
+    public static int NeedMembers(LocalGameServer s) => MonsterRules.Setting(s, "champsNeedMemberCnt");
 
     /// <summary>Whether the guild takes part: it has the members the war needs.</summary>
     public static bool Open(LocalGameServer s, GuildRecord guild) => guild.Members.Count >= NeedMembers(s);

@@ -168,7 +168,7 @@ public static class RaidActions
         boss.Save(server.Players);
         standing.DamageAcc += damage;
         standing.AttackPending = false;
-        state.Gold += TryGoldReward;
+        Wallet.AddGold(state, TryGoldReward);
         server.Players.Save();
         if (boss.Status == WorldRaidBoss.Dead)
         {

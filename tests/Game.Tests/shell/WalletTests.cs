@@ -46,6 +46,30 @@ public class WalletTests
         Assert.Equal((afterSub, afterSub), (display(p.Global), get(p.Global)));
     }
 
+    // Gold is a 32-bit count: every road a gain takes stops at its largest value instead of wrapping below zero.
+    [Theory]
+    [InlineData("stage and card gold", 650_000)]
+    [InlineData("a reward code", 483_648)]
+    [InlineData("exactly to the largest", 483_647)]
+    public void A_gold_gain_stops_at_the_largest_gold_in_both_copies(string road, int gain)
+    {
+        using var p = new PlayerStateShell(withMenu: false);
+        var g = p.Global;
+        g.setUserGold(2_147_000_000);
+        if (road == "a reward code")
+        {
+            g.addGift("GOL", gain, SC_Global.addGift_State.AD);
+        }
+        else
+        {
+            g.addUserGold(gain);
+        }
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (g.money, g.getUserGold()));
+        g.subUserGold(1000);
+        Assert.Equal(int.MaxValue - 1000, g.getUserGold());
+    }
+
     [Theory]
     [InlineData(SC_Global.STAGE_TYPE.MAIN, 500)]
     [InlineData(SC_Global.STAGE_TYPE.NORMAL, 0)]

@@ -41,6 +41,13 @@ public static class RewardBonus
     public static int Exp(bool bought, bool eventRuns) =>
         (bought ? Config.buff_exp_up_rate : 0) + (eventRuns ? Config.event_chance_up_exp_rate : 0);
 
+    /// <summary>
+    /// What a base amount comes to with the bonus percent shown beside it: base × (100 + percent) / 100,
+    /// rounded down. The bundled server books stage rewards by the same rule.
+    /// </summary>
+    public static int Raised(int amount, int percent) =>
+        (int)Math.Clamp((long)amount * Math.Max(0, 100 + percent) / 100, int.MinValue, int.MaxValue);
+
     private static bool Runs(SC_Global g, long endSec) => g.Timer(endSec) != null;
 
     private static bool EventRuns(SC_Global g, long startSec, long endSec) => g.Timer(startSec) == null && g.Timer(endSec) != null;

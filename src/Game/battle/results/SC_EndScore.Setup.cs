@@ -52,9 +52,15 @@ public sealed partial class SC_EndScore
         }
 
         ins = new MonsterInstance?[Slots];
+        var bonus = InstantExpBonus(g);
         for (var i = 0; i < Slots; i++)
         {
             ins[i] = TeamRecord(g, i);
+            if (ins[i] is { } record && bonus > 0)
+            {
+                AddExpAtOnce(record, bonus);
+            }
+
             ShowMonster(i, queue);
         }
 
@@ -75,6 +81,13 @@ public sealed partial class SC_EndScore
         UIReset();
         yield return null;
     }
+
+    // The instant clear's count is what raises the stored team: the part a running experience bonus
+    // adds to the base it shows goes in at once, as the server books it; the adventure's team comes
+    // from the reward answer instead.
+    private int InstantExpBonus(SC_Global g) => _stageType == EndScoreStageType.IMMEDIATELY
+        ? RewardBonus.Raised(addMonsterExp, RewardBonus.Exp(RewardBonus.BoughtExp(g), RewardBonus.EventExp(g))) - addMonsterExp
+        : 0;
 
     // The adventure shows the count of this stage (handed over by the clear sequence); the instant
     // clear's answer was applied before its screen opened.
