@@ -61,7 +61,7 @@ public sealed class ClientLoginTests : IDisposable
         // With the catalogue linked as in the game, the settings are read to their last key: the
         // same-element factor comes before the reading stops, so it shows a stop as its fallback.
         LoopbackShell.AssertSettingsRead();
-        Assert.Equal((float)kit.Server.ClientSettings.Decimal("sameElementalRateUp", 0), Game.Data.Config.monster_sameElementalRateUp);
+        Assert.Equal((float)kit.Server.ClientSettings.Decimal("sameElementalRateUp"), Game.Data.Config.monster_sameElementalRateUp);
 
         // A second run of the same device: a fresh player state logs in with the stored guest id.
         global.setLogined(false);
