@@ -81,6 +81,8 @@ public partial class MonsterState
             return;
         }
 
+        ClearFiguresAll();
+
         for (var pass = 0; pass < MaxOverlapPasses; pass++)
         {
             var seen = false;

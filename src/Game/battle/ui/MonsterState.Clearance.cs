@@ -1,0 +1,114 @@
+using System.Numerics;
+using DrawRect = Engine.Drawing.Rect;
+
+namespace Game.Battle;
+
+// A panel placed over its fighter that would lie across another fighter's figure moves off it: within its
+// own figure's width, then lower over its own body. It also keeps off the other panels, as the overlap test
+// reads them, so the climb that follows finds nothing to push.
+public partial class MonsterState
+{
+    /// <summary>How far below its place a panel may go to clear the other figures, as a share of its own figure's height.</summary>
+    public const float LowerShare = 1f;
+
+    /// <summary>How far in from its own figure's sides a moved panel's middle stays, as a share of the figure's width.</summary>
+    public const float InsetShare = 0.15f;
+
+    private bool clearancePending;
+
+    // Where the panel was placed over its fighter, before any climb.
+    private Vector3 clearanceBase;
+
+    /// <summary>
+    /// Clears the figures for every panel placed since the last time, in list order: each keeps off the panels
+    /// already in their places and those cleared before it, so the places found are clear of one another.
+    /// </summary>
+    private static void ClearFiguresAll()
+    {
+        var pending = stateList.Where(s => s.clearancePending).ToList();
+        if (pending.Count == 0)
+        {
+            return;
+        }
+
+        var figures = FigureClearance.Figures(pending[0].BM);
+        foreach (var s in pending)
+        {
+            s.ClearFigures(figures, fromBase: true);
+            s.clearancePending = false;
+        }
+
+        // A panel that found no clear place while the later ones were not placed yet looks again among them all.
+        foreach (var s in pending)
+        {
+            s.ClearFigures(figures, fromBase: false);
+        }
+    }
+
+    private void ClearFigures(List<FigureClearance.Figure> figures, bool fromBase)
+    {
+        if (stateCollider == null || target == null || rade || target.hp <= 0)
+        {
+            return;
+        }
+
+        var own = figures.FirstOrDefault(f => ReferenceEquals(f.Fighter, target));
+        if (own.Fighter is null)
+        {
+            return;
+        }
+
+        var others = new List<DrawRect>();
+        foreach (var other in stateList)
+        {
+            if (!ReferenceEquals(other, this) && other != null && !other.clearancePending && other.stateCollider != null && other.target != null && other.target.hp > 0)
+            {
+                others.Add(ToRect(GetColliderRect(other.stateCollider.Transform.LocalPosition, other.stateCollider)));
+            }
+        }
+
+        var at = fromBase ? clearanceBase : Transform.LocalPosition;
+        var drawn = DrawnBox(at);
+        // The overlap test's rectangle, one unit larger: its ranges count a touch as an overlap.
+        var tested = ToRect(GetColliderRect(at, stateCollider));
+        tested = new DrawRect(tested.X - 1f, tested.Y - 1f, tested.Width + 2f, tested.Height + 2f);
+        float Cost(Vector2 o)
+        {
+            var cost = FigureClearance.Conflict(FigureClearance.Moved(drawn, o), target, figures);
+            var moved = FigureClearance.Moved(tested, o);
+            foreach (var r in others)
+            {
+                cost += FigureClearance.Area(moved.Intersect(r));
+            }
+
+            return cost;
+        }
+
+        // Sideways only as far as keeps the panel's middle over its own figure.
+        var inset = own.Box.Width * InsetShare;
+        var middle = drawn.Center.X;
+        var (left, right) = (MathF.Min(0f, own.Box.X + inset - middle), MathF.Max(0f, own.Box.XMax - inset - middle));
+        float Within(Vector2 o) => o.X < left || o.X > right ? float.MaxValue : Cost(o);
+        if (!fromBase && Cost(Vector2.Zero) <= 0f)
+        {
+            return;
+        }
+
+        // Lower only as far as the panel stays over its figure: at most its figure's height under its first place.
+        var lower = fromBase ? own.Box.Height * LowerShare : MathF.Max(0f, at.Y - (clearanceBase.Y - (own.Box.Height * LowerShare)));
+        var up = fromBase ? 0f : MathF.Max(0f, clearanceBase.Y - at.Y);
+        var offset = FigureClearance.Clear(Within, MathF.Max(-left, right), up, lower);
+        Transform.LocalPosition = at + new Vector3(offset, 0f);
+    }
+
+    /// <summary>What the panel draws at a place: its collider's extent at the panel's scale.</summary>
+    private DrawRect DrawnBox(Vector3 at)
+    {
+        var s = Transform.LocalScale;
+        var c = stateCollider!;
+        var centre = new Vector2(at.X + (c.Center.X * s.X), at.Y + (c.Center.Y * s.Y));
+        return DrawRect.FromCenter(centre, new Vector2(c.Size.X * MathF.Abs(s.X), c.Size.Y * MathF.Abs(s.Y)));
+    }
+
+    private static DrawRect ToRect(Rect r) => new(r.X, r.Y, r.Width, r.Height);
+}
