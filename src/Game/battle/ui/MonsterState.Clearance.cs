@@ -23,12 +23,12 @@ public partial class MonsterState
     /// Clears the figures for every panel placed since the last time, in list order: each keeps off the panels
     /// already in their places and those cleared before it, so the places found are clear of one another.
     /// </summary>
-    private static void ClearFiguresAll()
+    private static List<MonsterState> ClearFiguresAll()
     {
         var pending = stateList.Where(s => s.clearancePending).ToList();
         if (pending.Count == 0)
         {
-            return;
+            return pending;
         }
 
         var figures = FigureClearance.Figures(pending[0].BM);
@@ -43,6 +43,28 @@ public partial class MonsterState
         {
             s.ClearFigures(figures, fromBase: false);
         }
+
+        return pending;
+    }
+
+    /// <summary>Moves the panels placed this frame that the climb has pushed onto another figure; true when one moved.</summary>
+    private static bool RecheckFigures(List<MonsterState> placed)
+    {
+        if (placed.Count == 0)
+        {
+            return false;
+        }
+
+        var figures = FigureClearance.Figures(placed[0].BM);
+        var moved = false;
+        foreach (var s in placed)
+        {
+            var before = s.Transform.LocalPosition;
+            s.ClearFigures(figures, fromBase: false);
+            moved |= s.Transform.LocalPosition != before;
+        }
+
+        return moved;
     }
 
     private void ClearFigures(List<FigureClearance.Figure> figures, bool fromBase)
@@ -69,6 +91,18 @@ public partial class MonsterState
 
         var at = fromBase ? clearanceBase : Transform.LocalPosition;
         var drawn = DrawnBox(at);
+
+        // A panel over no other figure stays where it is put, and the climb keeps it off the other panels.
+        if (FigureClearance.Conflict(drawn, target, figures) <= 0f)
+        {
+            if (fromBase)
+            {
+                Transform.LocalPosition = at;
+            }
+
+            return;
+        }
+
         // The overlap test's rectangle, one unit larger: its ranges count a touch as an overlap.
         var tested = ToRect(GetColliderRect(at, stateCollider));
         tested = new DrawRect(tested.X - 1f, tested.Y - 1f, tested.Width + 2f, tested.Height + 2f);
@@ -89,11 +123,6 @@ public partial class MonsterState
         var middle = drawn.Center.X;
         var (left, right) = (MathF.Min(0f, own.Box.X + inset - middle), MathF.Max(0f, own.Box.XMax - inset - middle));
         float Within(Vector2 o) => o.X < left || o.X > right ? float.MaxValue : Cost(o);
-        if (!fromBase && Cost(Vector2.Zero) <= 0f)
-        {
-            return;
-        }
-
         // Lower only as far as the panel stays over its figure: at most its figure's height under its first place.
         var lower = fromBase ? own.Box.Height * LowerShare : MathF.Max(0f, at.Y - (clearanceBase.Y - (own.Box.Height * LowerShare)));
         var up = fromBase ? 0f : MathF.Max(0f, clearanceBase.Y - at.Y);
