@@ -18,7 +18,7 @@ public sealed class EnemyMarksTests
     public static TheoryData<KitMode, int, int> Grids()
     {
         var data = new TheoryData<KitMode, int, int>();
-        foreach (var first in new[] { 0, 7, 14, 21 })
+        foreach (var first in new[] { 0, 7, 14, 21, 28, 35 })
         {
             for (var enemies = 2; enemies <= 5; enemies++)
             {
@@ -36,7 +36,8 @@ public sealed class EnemyMarksTests
     [MemberData(nameof(Grids))]
     public void Each_enemys_status_widget_and_reticle_lie_over_its_own_figure_only(KitMode mode, int enemies, int first)
     {
-        var foes = Enumerable.Range(first, enemies).Select(r => BattleKit.Simple(r % 30)).ToArray();
+        var rows = CatalogueRows.Value;
+        var foes = Enumerable.Range(first, enemies).Select(r => BattleKit.Simple(r % rows)).ToArray();
         using var kit = BattleKit.Start(mode, 5, new[] { BattleKit.Simple(0) }, foes, autoFight: false).UntilFightStarts();
         kit.Hold(true);
         var states = kit.Battle.monsterState.OfType<MonsterState>().ToArray();
@@ -80,6 +81,14 @@ public sealed class EnemyMarksTests
             Assert.True(over <= Slack * Area(mark), $"the {what} of seat {own.sequence} at {mark} lies over the figure of fighter {other.GameObject.Name} at {box}");
         }
     }
+
+    // The built-in catalogue's rows, the bone forms among them.
+    private static readonly Lazy<int> CatalogueRows = new(() =>
+    {
+        var doc = new System.Xml.XmlDocument();
+        doc.Load(ContentFolder.File(MonsterInformation.xmlFileName));
+        return doc.DocumentElement!.ChildNodes.OfType<System.Xml.XmlElement>().Count();
+    });
 
     private static float Area(Rect r) => r.Width > 0f && r.Height > 0f ? r.Width * r.Height : 0f;
 
