@@ -37,7 +37,18 @@ public sealed class EnemyMarksTests
     public void Each_enemys_status_widget_and_reticle_lie_over_its_own_figure_only(KitMode mode, int enemies, int first)
     {
         var rows = CatalogueRows.Value;
-        var foes = Enumerable.Range(first, enemies).Select(r => BattleKit.Simple(r % rows)).ToArray();
+        Check(mode, Enumerable.Range(first, enemies).Select(r => BattleKit.Simple(r % rows)).ToArray());
+    }
+
+    [Theory]
+    [InlineData(15, 2)]
+    [InlineData(1, 1)]
+    [InlineData(7, 3)]
+    public void The_developer_battles_enemies_too(int seed, int fight) =>
+        Check(KitMode.Adventure, SampleTeams.Enemies(seed, fight, CatalogueRows.Value).Where(m => m.index >= 0).ToArray());
+
+    private static void Check(KitMode mode, MonsterSimple[] foes)
+    {
         using var kit = BattleKit.Start(mode, 5, new[] { BattleKit.Simple(0) }, foes, autoFight: false).UntilFightStarts();
         kit.Hold(true);
         var states = kit.Battle.monsterState.OfType<MonsterState>().ToArray();

@@ -90,10 +90,15 @@ public partial class MonsterState
         }
 
         var at = fromBase ? clearanceBase : Transform.LocalPosition;
-        var drawn = DrawnBox(at);
+        if (fromBase)
+        {
+            // A new fight starts at the panel's own size.
+            fullScale ??= Transform.LocalScale;
+            Transform.LocalScale = fullScale.Value;
+        }
 
         // A panel over no other figure stays where it is put, and the climb keeps it off the other panels.
-        if (FigureClearance.Conflict(drawn, target, figures) <= 0f)
+        if (FigureClearance.Conflict(DrawnBox(at), target, figures) <= 0f)
         {
             if (fromBase)
             {
@@ -103,12 +108,44 @@ public partial class MonsterState
             return;
         }
 
+        // Where the seats stand closer than the panel is wide, it is drawn smaller to fit.
+        var best = (Cost: float.MaxValue, Offset: Vector2.Zero, Scale: Transform.LocalScale);
+        var full = fullScale ?? Transform.LocalScale;
+        foreach (var share in fromBase ? ScaleSteps : new[] { Transform.LocalScale.X / full.X })
+        {
+            Transform.LocalScale = new Vector3(full.X * share, full.Y * share, full.Z);
+            var (cost, offset) = Search(figures, own, others, at, fromBase);
+            if (cost < best.Cost)
+            {
+                best = (cost, offset, Transform.LocalScale);
+            }
+
+            if (cost <= 0f)
+            {
+                break;
+            }
+        }
+
+        Transform.LocalScale = best.Scale;
+        Transform.LocalPosition = at + new Vector3(best.Offset, 0f);
+    }
+
+    /// <summary>The shares of its own size a crowded panel tries, largest first.</summary>
+    public static readonly float[] ScaleSteps = { 1f, 0.85f, 0.7f };
+
+    private Vector3? fullScale;
+
+    // The least move at the panel's present scale that clears the other figures and panels, and what it still meets.
+    private (float Cost, Vector2 Offset) Search(List<FigureClearance.Figure> figures, FigureClearance.Figure own, List<DrawRect> others, Vector3 at, bool fromBase)
+    {
+        var drawn = DrawnBox(at);
+
         // The overlap test's rectangle, one unit larger: its ranges count a touch as an overlap.
-        var tested = ToRect(GetColliderRect(at, stateCollider));
+        var tested = ToRect(GetColliderRect(at, stateCollider!));
         tested = new DrawRect(tested.X - 1f, tested.Y - 1f, tested.Width + 2f, tested.Height + 2f);
         float Cost(Vector2 o)
         {
-            var cost = FigureClearance.Conflict(FigureClearance.Moved(drawn, o), target, figures);
+            var cost = FigureClearance.Conflict(FigureClearance.Moved(drawn, o), target!, figures);
             var moved = FigureClearance.Moved(tested, o);
             foreach (var r in others)
             {
@@ -123,11 +160,12 @@ public partial class MonsterState
         var middle = drawn.Center.X;
         var (left, right) = (MathF.Min(0f, own.Box.X + inset - middle), MathF.Max(0f, own.Box.XMax - inset - middle));
         float Within(Vector2 o) => o.X < left || o.X > right ? float.MaxValue : Cost(o);
+
         // Lower only as far as the panel stays over its figure: at most its figure's height under its first place.
         var lower = fromBase ? own.Box.Height * LowerShare : MathF.Max(0f, at.Y - (clearanceBase.Y - (own.Box.Height * LowerShare)));
         var up = fromBase ? 0f : MathF.Max(0f, clearanceBase.Y - at.Y);
         var offset = FigureClearance.Clear(Within, MathF.Max(-left, right), up, lower);
-        Transform.LocalPosition = at + new Vector3(offset, 0f);
+        return (Within(offset), offset);
     }
 
     /// <summary>What the panel draws at a place: its collider's extent at the panel's scale.</summary>
