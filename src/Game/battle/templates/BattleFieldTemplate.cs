@@ -39,11 +39,12 @@ public static class BattleFieldTemplate
     /// Home positions of the player's seats 0-4 (the fifth is the guest seat): a front row of three
     /// and a back row of two, far enough apart that no team mate's figure or status widget lies over
     /// another's figure, the front row clear of the auto button at the narrowest field. The back row's
-    /// status widgets reach into the skill description's place; they draw over it.
+    /// seats stand further apart than its status widgets' overlap test reaches, so neither widget
+    /// climbs into the skill description's place; a tall figure's widget that still reaches it draws over it.
     /// </summary>
     public static readonly Vector3[] LeftHomes =
     {
-        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-240, 15, -3), new(-15, -160, -4),
+        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-258, 15, -3), new(-15, -160, -4),
     };
 
     /// <summary>Builds the field under <paramref name="parent"/>; a raid field has four seats and the boss at index 4.</summary>
