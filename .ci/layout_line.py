@@ -4,7 +4,7 @@ and the findings that fail the run."""
 import json
 import sys
 
-KINDS = ("covered", "overlapping", "outside", "faint", "captions", "undrawn", "flat", "figures", "unpressable")
+KINDS = ("covered", "overlapping", "outside", "faint", "captions", "undrawn", "flat", "figures", "misplaced", "unpressable")
 
 # Every kind fails a run: a finding that is meant is named as a deliberate overlay in the desktop's
 # layout rules and reported apart, never counted here.

@@ -55,6 +55,33 @@ public sealed class ScenarioClearTests : IDisposable
         Assert.Equal(2, kit.Server.Players.Find(userNo)!.Game.ClearScenario);
     }
 
+    [Fact]
+    public void Every_story_stage_lists_only_goods_that_its_first_clear_gives()
+    {
+        // The clear screen and the travel menu show one icon per result item; each must stand for
+        // an amount the server's answer adds.
+        var goods = new Dictionary<string, string> { ["Prefab/Item/Reward_Gold"] = "gl", ["Prefab/Item/Reward_Gem"] = "gm" };
+        Game.Data.SC_DataBase.RegisterTable(Game.Story.ScenarioXml.FileName, Game.Story.ScenarioXml.Read);
+        var db = new Game.Data.SC_DataBase();
+        db.LoadCatalogues();
+        var stories = db.scenario.Where(s => Game.Story.SC_ScenarioMain.ClearNumber(s.name) > 0).ToList();
+        Assert.NotEmpty(stories);
+        Assert.Equal(1, requests.Submit(GuestId, AccountRequests.GuestPassword, "Rookie").Code);
+        requests.LoginAs(GuestId, AccountRequests.GuestPassword);
+        foreach (var story in stories.OrderBy(s => Game.Story.SC_ScenarioMain.ClearNumber(s.name)))
+        {
+            var number = Game.Story.SC_ScenarioMain.ClearNumber(story.name).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var (code, answer) = Claim(number);
+            Assert.Equal(1, code);
+            var values = answer[answer.GetArrayLength() - 1];
+            foreach (var path in story.resultItemPath)
+            {
+                Assert.True(goods.TryGetValue(path, out var key), $"{story.name} lists {path}, which stands for no good");
+                Assert.True(values.GetProperty(key!).GetInt64() > 0, $"{story.name} shows {path} while its clear gives no {key}");
+            }
+        }
+    }
+
     private (int Code, System.Text.Json.JsonElement Answer) Claim(string scn) =>
         requests.Post(kit.Client.generateJSONClassForServer(CS_ServerAction.ScenarioClearAction).Add("scn", scn));
 

@@ -25,7 +25,7 @@ public static class DeliberateOverlays
     {
         new("battle labels", "damage, heal, buff-name and combo labels rise over the fighters and fade", true,
             c => c is SC_DmgLabel or SC_BuffName or QB_Combo_Ctrl),
-        new("skill description", "the pressed skill's description opens over the field's upper middle, over the status widgets there, until the skill is used or let go", false,
+        new("skill description", "the pressed skill's description opens over the field's upper middle, under the status widgets there, until the skill is used or let go", false,
             c => c is SC_SkillInfo_Battle),
         new("skill-name banner", "the skill's name slides in over its fighter as the skill starts, and fades", true, c => c is SC_SkillName),
         new("stage banners", "the stage-start and boss banners zoom in over the field and fade", true, c => c is SC_StageStart),

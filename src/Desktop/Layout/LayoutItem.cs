@@ -49,6 +49,9 @@ public enum FigureRole
 
     /// <summary>A fighter's status widget (its bars, buff icons, name).</summary>
     Status,
+
+    /// <summary>A target reticle the player may press, over the fighter it picks.</summary>
+    Reticle,
 }
 
 /// <summary>One drawn thing as the layout rules see it, in draw order.</summary>

@@ -65,6 +65,7 @@ public sealed class LayoutReport
                 Write(json, "flat", stage.Flat);
                 Write(json, "figures", stage.Figures);
                 json.WriteBoolean("figuresJudged", stage.FiguresJudged);
+                Write(json, "misplaced", stage.Misplaced);
                 Write(json, "unpressable", stage.Unpressable);
                 Write(json, "deliberate", stage.Deliberate);
                 json.WriteEndObject();

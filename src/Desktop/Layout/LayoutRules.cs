@@ -31,6 +31,9 @@ public sealed class StageLayout
     /// <summary>Texts with characters that no font could draw.</summary>
     public List<LayoutFinding> Undrawn { get; } = new();
 
+    /// <summary>Status widgets and target reticles over another fighter's figure than their own; judged only while every figure is at rest.</summary>
+    public List<LayoutFinding> Misplaced { get; } = new();
+
     /// <summary>Shown buttons a touch at their centre cannot reach.</summary>
     public List<LayoutFinding> Unpressable { get; } = new();
 
@@ -71,6 +74,7 @@ public static class LayoutRules
         if (figuresAtRest)
         {
             PictureRules.CheckFigures(result, items, screen);
+            MarkRules.CheckMisplaced(result, items, screen);
         }
 
         var shown = new List<int>();

@@ -102,7 +102,7 @@ public static class PictureRules
         {
             var cover = items[j];
             var both = cover.Visible.Intersect(box);
-            if (cover is { Formation: true, IsText: false } && cover.Role != FigureRole.None && !ReferenceEquals(cover.Figure, figure)
+            if (cover is { Formation: true, IsText: false, Role: FigureRole.Part or FigureRole.Status } && !ReferenceEquals(cover.Figure, figure)
                 && cover.Colour.A >= LayoutRules.SeenAlpha && both.W > LayoutRules.Slack && both.H > LayoutRules.Slack)
             {
                 return cover;
@@ -201,7 +201,8 @@ public static class PictureRules
             return false;
         }
 
-        return cover.Role != FigureRole.None || (cover.Colour.A >= LayoutRules.HidingAlpha && cover.Kind == LayoutKind.Shape);
+        // A reticle is judged by the marks rule; like the status widget of its own fighter, it hides no figure here.
+        return cover.Role is FigureRole.Part or FigureRole.Status || (cover.Role == FigureRole.None && cover.Colour.A >= LayoutRules.HidingAlpha && cover.Kind == LayoutKind.Shape);
     }
 
     private static void CheckOwnRow(StageLayout result, IReadOnlyList<LayoutItem> items, List<int> parts)

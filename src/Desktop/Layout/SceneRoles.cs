@@ -40,6 +40,11 @@ public static class SceneRoles
             return (owner, FigureRole.Part, held?.GameObject);
         }
 
+        if (ReticleOf(source) is { } picked)
+        {
+            return (picked, FigureRole.Reticle, null);
+        }
+
         for (var t = source?.Transform; t is not null; t = t.Parent)
         {
             if (t.GameObject.GetComponent<MonsterState>() is { } state)
@@ -49,6 +54,26 @@ public static class SceneRoles
         }
 
         return (null, FigureRole.None, null);
+    }
+
+    /// <summary>The fighter a drawing's target reticle picks: the battle's marker buttons stand in its choice beside their fighters.</summary>
+    private static Monster? ReticleOf(Component? source)
+    {
+        var marker = source?.Transform;
+        while (marker is not null && marker.GameObject.GetComponent<Button>() is null)
+        {
+            marker = marker.Parent;
+        }
+
+        if (marker is null || source!.World.FindObjectOfType<SC_BattleMain>() is not { } battle || battle.selectButton.Count == 0)
+        {
+            return null;
+        }
+
+        var k = battle.selectButton.FindIndex(t => ReferenceEquals(t, marker));
+        return k >= 0 && k < battle.subIndex.Count && battle.subIndex[k] is var i && i >= 0 && i < battle.monster.Length && battle.monster[i] != null
+            ? battle.monster[i]
+            : null;
     }
 
     private static Monster? FighterOver(Engine.Scene.Transform from)

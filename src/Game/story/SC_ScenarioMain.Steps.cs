@@ -5,7 +5,9 @@ namespace Game.Story;
 // The story player's steps: each runs in order and the next starts once its delay has run out.
 // A battle step fights through the screen's battle controller and waits until it is won (a lost
 // fight leaves the screen through the battle's own defeat). Story steps carry a text key whose
-// lines the story has none of yet, so they pass after their delay.
+// lines the story has none of yet, so they pass after their delay. No step starts while a dialog
+// is open or waits to open: the first scenario opens under the new account's dialog, and its
+// story begins once the player has answered it.
 public partial class SC_ScenarioMain : IBattleScenarioOwner
 {
     /// <summary>The screen's battle controller, which fights the battle steps.</summary>
@@ -111,6 +113,11 @@ public partial class SC_ScenarioMain : IBattleScenarioOwner
         yield return null;
         while (scenario is { } story && step < story.part.Count)
         {
+            while (DialogShown())
+            {
+                yield return null;
+            }
+
             running = story.part[step];
             step++;
             stepType = running.type;
@@ -137,6 +144,9 @@ public partial class SC_ScenarioMain : IBattleScenarioOwner
         stepType = ScenarioPart.ScenarioType.STORY;
         Finish();
     }
+
+    /// <summary>A dialog is open, or one waits in the shell's queue to open.</summary>
+    public static bool DialogShown() => PopupMessage.open || (SC_Global._G is { } g && g.popupQueue.Count > 0);
 
     // A tutorial returns to the main screen at once; a story stage shows its clear screen and asks for its clear.
     private void Finish()

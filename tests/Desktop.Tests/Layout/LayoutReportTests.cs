@@ -20,7 +20,7 @@ public class LayoutReportTests
         var stages = doc.RootElement.EnumerateArray().ToArray();
         Assert.Equal(new[] { "01-title", "02-map" }, stages.Select(s => s.GetProperty("stage").GetString()));
         Assert.Equal(
-            new[] { "stage", "texts", "covered", "overlapping", "outside", "faint", "captions", "undrawn", "flat", "figures", "figuresJudged", "unpressable", "deliberate" },
+            new[] { "stage", "texts", "covered", "overlapping", "outside", "faint", "captions", "undrawn", "flat", "figures", "figuresJudged", "misplaced", "unpressable", "deliberate" },
             stages[0].EnumerateObject().Select(p => p.Name));
         var covered = stages[0].GetProperty("covered")[0];
         Assert.Equal("0 Rank", covered.GetProperty("text").GetString());

@@ -52,6 +52,25 @@ public class SceneRolesTests
     }
 
     [Fact]
+    public void A_target_reticle_belongs_to_the_fighter_it_picks_and_a_button_of_no_choice_to_none()
+    {
+        World.CreateCurrent();
+        var battle = new SceneObject("Battle").AddComponent<SC_BattleMain>();
+        var fighters = new[] { new SceneObject("Monster_R0").AddComponent<Monster>(), new SceneObject("Monster_R1").AddComponent<Monster>() };
+        battle.monster = fighters;
+        var marker = new SceneObject("Pref_TargetSelect(Clone)");
+        marker.AddComponent<Button>();
+        var ring = Child(marker.Transform, "Marker").AddComponent<Sprite>();
+        battle.selectButton.Add(marker.Transform);
+        battle.subIndex.Add(1);
+        Assert.Equal(((object)fighters[1], FigureRole.Reticle, (object?)null), SceneRoles.Of(ring));
+
+        battle.selectButton.Clear();
+        battle.subIndex.Clear();
+        Assert.Equal(FigureRole.None, SceneRoles.Of(ring).Role);
+    }
+
+    [Fact]
     public void A_fighter_at_home_is_at_rest_with_skills_at_hand_or_awaiting_a_choice_and_one_acting_off_its_seat_or_moving_is_not()
     {
         var world = World.CreateCurrent();

@@ -98,11 +98,13 @@ public sealed class FighterFitTests
 
         Assert.All(kit.Side(Team.RIGHT).Where(f => f.hp > 0), f => Assert.Equal(FighterFigure.FigureScale, f.imageBoneAnimation!.Transform.LocalScale));
 
-        // The fighter's own scale applies on top: the status widget rests on the bone figure as drawn
-        // (the front one's; the others may climb clear of it).
+        // The fighter's own scale applies on top: the status widget is placed on the bone figure as drawn (the
+        // front one's; the others may climb clear of it), and comes down over its own figure only to clear another's.
         var front = kit.Side(Team.RIGHT).Where(f => f.hp > 0).MinBy(f => f.startLocalPosition.Y)!;
         var lift = front.monsterRevolution!.boneHeight * FighterFigure.Scale * front.Transform.LocalScale.Y;
-        Assert.Equal(front.startLocalPosition.Y + lift, kit.Battle.monsterState[front.index]!.Transform.LocalPosition.Y, 0.01f);
+        Assert.Equal(lift, MonsterState.RaiseAboveFighter(front), 0.01f);
+        var y = kit.Battle.monsterState[front.index]!.Transform.LocalPosition.Y;
+        Assert.InRange(y, front.startLocalPosition.Y, front.startLocalPosition.Y + lift + 0.01f);
     }
 
     // A raid fights the boss of the territory (any other fight ignores it).

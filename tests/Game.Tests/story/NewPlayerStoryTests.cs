@@ -48,6 +48,28 @@ public sealed class NewPlayerStoryTests
         Assert.True(kit.Story!.BattleEnds == 1 && !kit.LeftForWaitingRoom, $"{story} lost with seed {seed}: HP {hp}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void The_first_storys_own_allies_win_its_battle(int seed)
+    {
+        using var kit = BattleKit.Start(KitMode.Scenario, seed, Array.Empty<MonsterSimple>(), Array.Empty<MonsterSimple>(), before: k =>
+        {
+            // The allies and the guest its ally step puts in the scenario, against its battle step's enemies.
+            var parts = Scenario.Get("S0")!.part;
+            var allies = parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE_TEAM_SET_ALLY).inner;
+            k.Story!.scenario = new Scenario { name = "S0", allyMonster = allies.allyMonster.ToList(), assists = allies.assists };
+            k.Story.Enemies = Seats(parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE).inner.monster);
+        });
+
+        Assert.True(kit.RunUntil(() => kit.HandOvers > 0, BattleSoakTests.FrameLimit));
+        Assert.True(kit.Story!.BattleEnds == 1 && !kit.LeftForWaitingRoom, $"S0 lost with seed {seed}");
+    }
+
     // An account's first monsters: the catalogue's rows by grade, then by row, at level 1; their stats by grade.
     private static MonsterSimple[] StarterTeam() =>
         SC_DataBase.Live!.monsterInformation

@@ -82,14 +82,19 @@ public sealed class ScenarioCatalogueTests
         }
 
         var monsterRows = db.monsterInformation.Length;
-        var monsters = db.scenario.SelectMany(s => s.allyMonster.Concat(s.part.SelectMany(p => p.inner.monster)));
+        var monsters = db.scenario.SelectMany(s => s.allyMonster.Concat(s.part.SelectMany(p => p.inner.monster.Concat(p.inner.allyMonster))));
         Assert.All(monsters, m => Assert.InRange(m.index, 0, monsterRows - 1));
 
         var mock = db.scenario[1];
         Assert.Equal(4, mock.allyMonster.Count);
         Assert.Contains(mock.part, p => p.type == ScenarioPart.ScenarioType.BATTLE && p.inner.monster.Count > 0);
-        Assert.All(db.scenario.Skip(2), s => Assert.NotEmpty(s.resultItemPath));
-        Assert.NotNull(db.scenario[2].assists);
+
+        // The first story sets its own allies and guest, then fights the battle they win.
+        var first = db.scenario[2].part.Select(p => p.type).ToList();
+        var allies = first.IndexOf(ScenarioPart.ScenarioType.BATTLE_TEAM_SET_ALLY);
+        Assert.InRange(allies, 0, first.IndexOf(ScenarioPart.ScenarioType.BATTLE) - 1);
+        Assert.Equal(2, db.scenario[2].part[allies].inner.allyMonster.Count);
+        Assert.NotNull(db.scenario[2].part[allies].inner.assists);
     }
 
     [Fact]

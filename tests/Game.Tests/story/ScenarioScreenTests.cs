@@ -69,6 +69,30 @@ public sealed class ScenarioScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_steps_wait_while_a_dialog_is_open_or_waiting_and_begin_once_it_is_answered()
+    {
+        // The new account's dialog stands over the first scenario when it opens; a second one waits behind it.
+        PopupMessage.Open("Account", "Created Mossvale account.", PopupButtonOption.ONE_BUTTON);
+        PopupMessage.Open("Notice", "A second dialog.", PopupButtonOption.ONE_BUTTON);
+        var player = Player(Open("First_Scenario", 1));
+        shell.Run(10);
+        Assert.Equal((0, false), (player.step, player.Finished));
+
+        TouchKit.PressAt(shell, DialogTestKit.Open(shell).btOkay!.GameObject);
+        shell.Run(1);
+        Assert.Equal(0, player.step);
+
+        // The last answer lets the steps begin; they then take their own time (3 s, then 3 s).
+        TouchKit.PressAt(shell, DialogTestKit.Open(shell).btOkay!.GameObject);
+        shell.Run(1);
+        Assert.Equal(2, player.step);
+        Assert.False(player.Finished);
+        shell.Run(7);
+        Assert.True(player.Finished);
+        Assert.Equal(new[] { 1 }, clears);
+    }
+
+    [Fact]
     public void Setting_the_step_to_the_number_of_steps_ends_the_scenario_at_its_next_step()
     {
         var player = Player(Open("Field Scenario", 2));

@@ -96,6 +96,7 @@ public partial class SC_BattleMain
         }
 
         FitMarker(MarkerSprite(marker.Transform), index, monsterHeight);
+        PlaceReticle(marker, MarkerSprite(marker.Transform), fighter);
 
         selectButton.Add(marker.Transform);
         targetSelectIns.Add(marker);

@@ -22,8 +22,14 @@ public static class BattleFieldTemplate
     public const int EffectSortingOrder = 1;
     public const int GuiSortingOrder = 2;
     public const int EffectTextSortingOrder = 3;
-    /// <summary>The pressed skill's description: over the fighters' status widgets it opens above, under the fades.</summary>
-    public const int SkillInfoSortingOrder = 3;
+    /// <summary>
+    /// The pressed skill's description sorts with the interface, under its widgets (<see cref="SkillInfoDepth"/>):
+    /// a tall back-row fighter's status widget that reaches into it stays seen, HP and mana pips with it.
+    /// </summary>
+    public const int SkillInfoSortingOrder = GuiSortingOrder;
+
+    /// <summary>The description's panel depth, under the interface panel's own (0); its text panel lies one above it.</summary>
+    public const int SkillInfoDepth = -2;
     public const int FadeSortingOrder = 4;
 
     /// <summary>The target prompt: above an owner screen's top bar (5), below its banners and result panels (7 and up).</summary>
@@ -32,11 +38,13 @@ public static class BattleFieldTemplate
     /// <summary>
     /// Home positions of the player's seats 0-4 (the fifth is the guest seat): a front row of three
     /// and a back row of two, far enough apart that no team mate's figure or status widget lies over
-    /// another's figure, the front row clear of the auto button at the narrowest field.
+    /// another's figure, the front row clear of the auto button at the narrowest field. The back row's
+    /// seats stand further apart than its status widgets' overlap test reaches, so neither widget
+    /// climbs into the skill description's place; a tall figure's widget that still reaches it draws over it.
     /// </summary>
     public static readonly Vector3[] LeftHomes =
     {
-        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-240, 15, -3), new(-15, -160, -4),
+        new(-140, -160, 0), new(-265, -160, -1), new(-80, 15, -2), new(-258, 15, -3), new(-15, -160, -4),
     };
 
     /// <summary>Builds the field under <paramref name="parent"/>; a raid field has four seats and the boss at index 4.</summary>

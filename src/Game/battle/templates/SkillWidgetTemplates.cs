@@ -61,8 +61,10 @@ public static class SkillWidgetTemplates
     public static SC_SkillInfo_Battle BuildSkillInfo(SceneObject holder)
     {
         var info = holder.AddComponent<SC_SkillInfo_Battle>();
-        // The description opens over the back row's status widgets, so it draws above them.
-        holder.AddComponent<Panel>().SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
+        // The description opens where the back row's status widgets may reach: it draws under them.
+        var plate = holder.AddComponent<Panel>();
+        plate.SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
+        plate.Depth = BattleFieldTemplate.SkillInfoDepth;
         WidgetKit.Box(holder.Transform, "Background", "bg_skill_info", 0, 0, 560, 96, Color.FromBytes(30, 34, 48, 230), 30);
         var iconHolder = WidgetKit.Child(holder.Transform, "Icon", -230, 4);
         BuildSkillIcon(iconHolder);
@@ -75,7 +77,7 @@ public static class SkillWidgetTemplates
         panel.SetClipRegion(Vector2.Zero, new Vector2(440, 84));
         // It sorts with the description it lies in, just over its background.
         panel.SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
-        panel.Depth = 1;
+        panel.Depth = BattleFieldTemplate.SkillInfoDepth + 1;
         info.panel = panel;
         info.springPanel = clip.AddComponent<SpringPanel>();
         info.springPanel.Enabled = false;

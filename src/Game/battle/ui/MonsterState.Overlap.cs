@@ -81,6 +81,18 @@ public partial class MonsterState
             return;
         }
 
+        // Panels just placed first move off the other fighters' figures; one the climb then pushes onto a
+        // figure moves off it once more, to a place the climb leaves alone.
+        var placed = ClearFiguresAll();
+        Climb();
+        if (RecheckFigures(placed))
+        {
+            Climb();
+        }
+    }
+
+    private static void Climb()
+    {
         for (var pass = 0; pass < MaxOverlapPasses; pass++)
         {
             var seen = false;

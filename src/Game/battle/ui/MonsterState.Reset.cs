@@ -23,6 +23,8 @@ public partial class MonsterState
         time = (target.index % 5) * 0.25f + 1f;
         var lift = RaiseAboveFighter(target);
         Transform.LocalPosition = target.startLocalPosition + new Vector3(0, lift, 0);
+        clearanceBase = Transform.LocalPosition;
+        clearancePending = true;
         InfoOpen();
     }
 
