@@ -77,6 +77,12 @@ public static class GuildInfoActions
         if (GuildRules.ParseReward(reward) is var (code, amount) && GuildRules.Pay(c.Account.Game, code, amount))
         {
             amounts[code] = amount;
+            if (code == "ACP")
+            {
+                // The client takes the count and its restore date as they stand here, as a mail's
+                // points do: adding the amount to its own count would miss what was restored since.
+                (amounts["apCurrent"], amounts["apDate"]) = (c.Account.Game.ActionPoint, c.Account.Game.ActionPointDate);
+            }
         }
         else
         {

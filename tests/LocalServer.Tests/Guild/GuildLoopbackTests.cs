@@ -13,7 +13,9 @@ public sealed class GuildLoopbackTests : IDisposable
 
     // The attendance reward is 30 action points. Credited onto the count stored at the last restore, the
     // point restored since then was lost on the server while the client kept it (a state check that failed
-    // "client 71, server 70" whenever a restore period passed during the run).
+    // "client 71, server 70" whenever a restore period passed during the run). The client takes the count
+    // and its restore date from the answer: added onto its own count, it missed the point the server had
+    // restored ("client 70, server 71").
     [Fact]
     public void Attendance_points_are_credited_onto_what_has_been_restored_by_then()
     {
@@ -27,6 +29,7 @@ public sealed class GuildLoopbackTests : IDisposable
 
         var (now, _) = PointClock.Regenerate(p.ActionPoint, p.MaxActionPoint, p.ActionPointDate, period, server.Clock());
         Assert.Equal(40 + 1 + 30, now);
+        Assert.Equal((p.ActionPoint, p.ActionPointDate), (w.G.getUserActionPoint(), w.G.getUserActionPointDate()));
     }
 
     [Fact]

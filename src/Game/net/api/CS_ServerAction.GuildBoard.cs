@@ -80,13 +80,23 @@ public partial class CS_ServerAction
         var amounts = Element(answer, 0);
         var granted = AttendanceRewards.Select(r => (Reward: r, Amount: I(amounts, r.Code), Text: T(amounts, r.Code)))
             .Where(r => r.Amount > 0).ToList();
+        var pointsSent = amounts.ValueKind == JsonValueKind.Object && amounts.TryGetProperty("apCurrent", out _);
         return () =>
         {
             var g = SC_Global.Ins;
             var toast = new StringBuilder(TD.Ins.GUILD_ATTENDANCE_REWARD_THIS);
             foreach (var (reward, amount, text) in granted)
             {
-                reward.Grant(g, amount);
+                // Points come as the server's count and restore date when it sends them.
+                if (reward.Code == "ACP" && pointsSent)
+                {
+                    GiftCodes.ActionPoints(g, amounts);
+                }
+                else
+                {
+                    reward.Grant(g, amount);
+                }
+
                 toast.Append(' ').Append(NetTexts.Get(reward.Label)).Append(' ').Append(text);
                 if (reward.Minutes)
                 {
