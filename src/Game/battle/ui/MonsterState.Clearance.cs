@@ -131,7 +131,7 @@ public partial class MonsterState
     }
 
     /// <summary>The shares of its own size a crowded panel tries, largest first.</summary>
-    public static readonly float[] ScaleSteps = { 1f, 0.85f, 0.7f };
+    public static readonly float[] ScaleSteps = { 1f, 0.85f, 0.7f, 0.55f };
 
     private Vector3? fullScale;
 
