@@ -25,10 +25,26 @@ public sealed partial class NetSettings
     }
 
     /// <summary>The settings in use; loaded from the content folder on first use, replaceable by tests and hosts.</summary>
+    /// <remarks>
+    /// The first use may come from two threads at once (the bundled server starts beside the host,
+    /// which points the client at it meanwhile): a load that ends after the host has set its
+    /// settings never replaces them, or the client would talk to the content's default address.
+    /// </remarks>
     public static NetSettings Current
     {
-        get => current ??= Load(ContentFolder.File(RelativePath));
-        set => current = value;
+        get
+        {
+            var set = Volatile.Read(ref current);
+            if (set is not null)
+            {
+                return set;
+            }
+
+            var loaded = Load(ContentFolder.File(RelativePath));
+            return Interlocked.CompareExchange(ref current, loaded, null) ?? loaded;
+        }
+
+        set => Volatile.Write(ref current, value);
     }
 
     public string DefaultCipherKey => this["CipherDefaultKey"];
