@@ -20,6 +20,9 @@ public static class MonsterTalkTemplate
         var talk = root.AddComponent<SC_MonsterTalk>();
         talk.bg = WidgetKit.Box(root.Transform, "bg", "talk_balloon", 0, 0, 40, Height, Color.FromBytes(250, 250, 245), 60);
         talk.bg.Pivot = Pivot.Left;
+        // The balloon is drawn on the frame it is made, before its first letter is typed: its plate
+        // waits for that letter, so an empty white box never stands over the speaker.
+        talk.bg.Enabled = false;
         talk.label = WidgetKit.Label(root.Transform, "Label", string.Empty, SC_MonsterTalk.BackgroundMargin / 2f, 0, FontSize, Pivot.Left, 61);
         talk.label.Color = Color.FromBytes(40, 36, 48);
         talk.label.OutlineColor = Color.FromBytes(255, 255, 255);

@@ -98,6 +98,11 @@ public sealed class SC_MonsterTalk : Component, IMonsterTalkBalloon
         {
             label.SetPlainText(shown);
         }
+
+        if (bg != null && shown.Length > 0)
+        {
+            bg.Enabled = true;
+        }
     }
 
     /// <summary>Holds the finished line, then fades it; true when the balloon is gone.</summary>

@@ -66,6 +66,18 @@ public sealed class MonsterTalkBalloonTests
         Assert.InRange(slow, GControl.FPS - 2, GControl.FPS + 2);
     }
 
+    [Theory]
+    [InlineData("Hi", true)]
+    [InlineData("", false)]
+    public void The_plate_shows_only_once_a_letter_is_typed(string text, bool shownAfterAFrame)
+    {
+        using var kit = Kit();
+        var talk = Balloon(kit, text);
+        Assert.False(talk.bg!.IsActiveAndEnabled);
+        kit.Step();
+        Assert.Equal(shownAfterAFrame, talk.bg.IsActiveAndEnabled);
+    }
+
     [Fact]
     public void Remove_drops_the_untyped_rest_at_once()
     {
