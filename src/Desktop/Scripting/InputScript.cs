@@ -11,6 +11,9 @@ public enum ScriptActionKind
     /// <summary>Click the centre of the active object with the given name.</summary>
     ClickObject,
 
+    /// <summary>As <see cref="ClickObject"/> when an object of the given name is active as the line comes due; otherwise no press.</summary>
+    ClickObjectIfActive,
+
     Key,
     Type,
     Screenshot,
@@ -38,7 +41,10 @@ public sealed record ScriptAction(int Frame, ScriptActionKind Kind, string Argum
 /// A script of player actions timed in frames, one per line: <c>FRAME ACTION [ARGS]</c>.
 /// Actions: <c>click X Y</c> (a press at a bare position), <c>click-object NAME</c> (held, up to
 /// <see cref="PressCheck.Timeout"/> frames, until a touch at the object's position would reach it;
-/// the run fails naming what stands in the way, or where the press landed when it went elsewhere), <c>key NAME</c>, <c>type TEXT</c>,
+/// the run fails naming what stands in the way, or where the press landed when it went elsewhere),
+/// <c>click-object-if-active NAME</c> (as <c>click-object</c> when an object of the name is active in the
+/// frame the line comes due; when none is, the line passes without a press, and its progress line says so:
+/// a player's next move that depends on how a fight went, such as a second pick after a dodged hit), <c>key NAME</c>, <c>type TEXT</c>,
 /// <c>screenshot PATH</c>, <c>pause</c>, <c>resume</c>, <c>wait-active NAME TIMEOUT_FRAMES</c>,
 /// <c>wait-inactive NAME TIMEOUT_FRAMES</c> (until none of the names is active, e.g. a loading cover), <c>quit</c>,
 /// <c>wait-quit TIMEOUT_FRAMES</c> (the game is expected to close by itself; a quit by the game anywhere
@@ -85,6 +91,7 @@ public static class InputScript
             {
                 "click" => new ScriptAction(frame, ScriptActionKind.Click, Point: ParsePoint(rest, lineNumber)),
                 "click-object" => new ScriptAction(frame, ScriptActionKind.ClickObject, Required(rest, lineNumber)),
+                "click-object-if-active" => new ScriptAction(frame, ScriptActionKind.ClickObjectIfActive, Required(rest, lineNumber)),
                 "key" => new ScriptAction(frame, ScriptActionKind.Key, Required(rest, lineNumber)),
                 "type" => new ScriptAction(frame, ScriptActionKind.Type, rest),
                 "screenshot" => new ScriptAction(frame, ScriptActionKind.Screenshot, Path.GetFullPath(Required(rest, lineNumber))),

@@ -134,8 +134,17 @@ public sealed partial class ScriptPlayer
                 continue;
             }
 
-            if (action.Kind == ScriptActionKind.ClickObject)
+            if (action.Kind == ScriptActionKind.ClickObjectIfActive && waitStarted is null && FindFirst(world, action.Argument) is null)
             {
+                // Nothing to press as the line comes due: the game took the other way, and the script goes on at once.
+                progress?.Invoke($"{ProgressPrefix}line {action.Line}, frame {frame}: no '{action.Argument}' is active; no press");
+                Advance(frame);
+                continue;
+            }
+
+            if (action.Kind is ScriptActionKind.ClickObject or ScriptActionKind.ClickObjectIfActive)
+            {
+                // Once a target was there, the press is held and fails as a click-object's would.
                 waitStarted ??= frame;
                 if (PressObject(action, world, result) is { } obstacle)
                 {

@@ -13,6 +13,7 @@ public class InputScriptTests
     [InlineData("x click 1 2", "not a frame number")]
     [InlineData("5 jump", "unknown action")]
     [InlineData("5 click 1", "click needs X Y")]
+    [InlineData("5 click-object-if-active", "needs an argument")]
     [InlineData("5 wait-active Panel", "wait-active needs")]
     [InlineData("5 wait-active 600", "wait-active needs")]
     [InlineData("5 wait-inactive Cover x", "wait-inactive needs")]

@@ -10,14 +10,16 @@ namespace Desktop.Tests.Scripting;
 /// <summary>Presses of <c>click-object</c> played into a real scene: the touch goes through the input component and the hit test.</summary>
 public class ScriptPressTests
 {
-    // A caption takes no touch itself: the press reaches the button holding it.
+    // A caption takes no touch itself: the press reaches the button holding it. A press made only
+    // when its target is there holds on a covered target as any press does.
     [Theory]
-    [InlineData("Play")]
-    [InlineData("Play Caption")]
-    public void A_press_on_a_covered_button_is_held_until_the_cover_goes(string target)
+    [InlineData("click-object", "Play")]
+    [InlineData("click-object", "Play Caption")]
+    [InlineData("click-object-if-active", "Play")]
+    public void A_press_on_a_covered_button_is_held_until_the_cover_goes(string verb, string target)
     {
         var scene = new PressScene();
-        var player = new ScriptPlayer(InputScript.Parse($"1 click-object {target}\n+1 quit"));
+        var player = new ScriptPlayer(InputScript.Parse($"1 {verb} {target}\n+1 quit"));
 
         for (var frame = 1; frame <= 20; frame++)
         {
@@ -54,6 +56,34 @@ public class ScriptPressTests
         Assert.Equal(TouchPhase.Began, Assert.Single(scene.Play(player, 21).Touches).Phase);
         Assert.Null(scene.Play(player, 22).Failure);
         Assert.Equal(1, clicks);
+    }
+
+    // The press is decided in the frame its line comes due: a target that shows up later is not pressed,
+    // and the lines after it keep their timing either way.
+    [Theory]
+    [InlineData("Play", 1)]
+    [InlineData("Late|Play", 1)]
+    [InlineData("Late", 0)]
+    public void A_press_if_active_presses_what_is_there_and_passes_over_what_is_not(string names, int playClicks)
+    {
+        var scene = new PressScene();
+        scene.Cover.SetActive(false);
+        var late = 0;
+        var lines = new List<string>();
+        var player = new ScriptPlayer(InputScript.Parse($"1 click-object-if-active {names}\n+3 key escape"), progress: lines.Add);
+
+        Assert.Equal(playClicks, scene.Play(player, 1).Touches.Count);
+        scene.Sprite("Late", 300, 0, 100, 1).AddComponent<Button>().Clicked += _ => late++;
+        for (var frame = 2; frame <= 3; frame++)
+        {
+            Assert.Null(scene.Play(player, frame).Failure);
+        }
+
+        Assert.Contains(Key.Escape, scene.Play(player, 4).Keys);
+        Assert.True(player.Finished);
+        Assert.Equal((playClicks, 0), (scene.Clicks, late));
+        var skipped = $"script progress: line 1, frame 1: no '{names}' is active; no press";
+        Assert.Equal(playClicks == 0, lines.Contains(skipped));
     }
 
     [Fact]
