@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Battle;
 using Game.Data;
 using Game.Shell;
 using Game.Story;
@@ -57,17 +58,58 @@ public sealed class NewPlayerStoryTests
     [InlineData(6)]
     public void The_first_storys_own_allies_win_its_battle(int seed)
     {
-        using var kit = BattleKit.Start(KitMode.Scenario, seed, Array.Empty<MonsterSimple>(), Array.Empty<MonsterSimple>(), before: k =>
-        {
-            // The allies and the guest its ally step puts in the scenario, against its battle step's enemies.
-            var parts = Scenario.Get("S0")!.part;
-            var allies = parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE_TEAM_SET_ALLY).inner;
-            k.Story!.scenario = new Scenario { name = "S0", allyMonster = allies.allyMonster.ToList(), assists = allies.assists };
-            k.Story.Enemies = Seats(parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE).inner.monster);
-        });
+        using var kit = BattleKit.Start(KitMode.Scenario, seed, Array.Empty<MonsterSimple>(), Array.Empty<MonsterSimple>(), before: FirstStoryBattle);
 
         Assert.True(kit.RunUntil(() => kit.HandOvers > 0, BattleSoakTests.FrameLimit));
         Assert.True(kit.Story!.BattleEnds == 1 && !kit.LeftForWaitingRoom, $"S0 lost with seed {seed}");
+    }
+
+    // The first story's fight fought by hand, as a new player and the scripted runs fight it: the
+    // turn's first skill on the one enemy. A dodge (about one first pick in a hundred) is no end:
+    // the fight goes on to the player's next turn, whose pick ends it.
+    [Fact]
+    public void A_dodged_first_pick_by_hand_leaves_the_player_a_next_turn_that_ends_the_first_storys_fight()
+    {
+        using var kit = BattleKit.Start(KitMode.Scenario, 7, Array.Empty<MonsterSimple>(), Array.Empty<MonsterSimple>(), before: FirstStoryBattle, autoFight: false);
+        var enemy = kit.UntilFightStarts().Side(Team.RIGHT).Single(f => f.hp > 0);
+
+        // Evasion beyond any accuracy: the pick misses whatever the draw.
+        enemy.avoidAdd = 2f;
+        PickTheFirstSkillOnTheMarker(kit);
+        var dodged = false;
+        Assert.True(kit.RunUntil(() => ((dodged |= enemy.latestAvoid) && SkillBarOffered(kit)) || kit.HandOvers > 0, 3000), "no next turn was offered after the dodge");
+        Assert.Equal((0, enemy.hpMax), (kit.Story!.BattleEnds, enemy.hp));
+        Assert.Equal(Team.LEFT, kit.Battle.TurnOwnerFighter!.team);
+
+        enemy.avoidAdd = 0f;
+        PickTheFirstSkillOnTheMarker(kit);
+        Assert.True(kit.RunUntil(() => kit.HandOvers > 0, 3000), "the second pick did not end the fight");
+        Assert.True(kit.Story.BattleEnds == 1 && !kit.LeftForWaitingRoom);
+    }
+
+    // The allies and the guest its ally step puts in the first story, against its battle step's enemies.
+    private static void FirstStoryBattle(BattleKit kit)
+    {
+        var parts = Scenario.Get("S0")!.part;
+        var allies = parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE_TEAM_SET_ALLY).inner;
+        kit.Story!.scenario = new Scenario { name = "S0", allyMonster = allies.allyMonster.ToList(), assists = allies.assists };
+        kit.Story.Enemies = Seats(parts.Single(p => p.type == ScenarioPart.ScenarioType.BATTLE).inner.monster);
+    }
+
+    private static bool SkillBarOffered(BattleKit kit) => kit.Battle.skillSelect && kit.Battle.skillIconGrid!.Transform.Children.Count > 0;
+
+    // The icon of the first skill (named with the count of skills), then the enemy's marker.
+    private static void PickTheFirstSkillOnTheMarker(BattleKit kit)
+    {
+        var b = kit.Battle;
+        Assert.True(kit.RunUntil(() => SkillBarOffered(kit), 3000), "no skill bar was offered");
+        var icons = b.skillIconGrid!.Transform.Children.Select(c => c.GameObject).ToList();
+        b.Press_SkillSelectEnd(icons.MaxBy(i => int.Parse(i.Name, CultureInfo.InvariantCulture))!);
+        Assert.True(kit.RunUntil(() => b.targetSelectIns.Count > 0, 600), "no marker was offered");
+        Assert.Equal(Team.RIGHT, kit.Fighters[Assert.Single(b.subIndex)].team);
+        b.TargetSelectPress(b.selectButton[0].GameObject);
+        kit.Step();
+        Assert.False(SkillBarOffered(kit));
     }
 
     // An account's first monsters: the catalogue's rows by grade, then by row, at level 1; their stats by grade.
