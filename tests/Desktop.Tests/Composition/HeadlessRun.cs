@@ -12,7 +12,8 @@ namespace Desktop.Tests.Composition;
 /// Plays one scripted run headless, as the window plays it: the same start (<see cref="GameStart"/>),
 /// the same fixed step and the same fonts for layout. Every frame it notes the types of the live
 /// components and their instance links; at the end it reports them and the state of every link,
-/// one line each.
+/// one line each. A road whose answers come by a request's own time limit plays on the machine's
+/// clock instead (see <see cref="OnTheClock"/>).
 /// </summary>
 internal sealed class HeadlessRun
 {
@@ -21,8 +22,13 @@ internal sealed class HeadlessRun
     public const string InstanceLine = "F ";
     public const string MissingLine = "M ";
 
-    // Frames a test's own script may wait after its last line: 30 s of game time.
-    private const int UntilFrames = 1800;
+    // Game time a test's own script may wait after its last line.
+    private static readonly TimeSpan UntilTime = TimeSpan.FromSeconds(30);
+
+    // On the clock, what a road waits for may come by a request's own time limit, which counts the
+    // machine's clock from a request sent at the script's last line: the wait outlasts that limit
+    // by as much as a road waits otherwise.
+    private static readonly TimeSpan UntilTimeOnTheClock = Engine.Net.HttpService.DefaultTimeout + UntilTime;
 
     private readonly HashSet<Type> seen = new();
     private readonly InstanceLinks census = new();
@@ -74,11 +80,12 @@ internal sealed class HeadlessRun
     /// <summary>
     /// Plays a script of the test's own in this load context, its requests through
     /// <paramref name="server"/>, then steps on until <paramref name="until"/> holds; false when it never does.
+    /// With <paramref name="onTheClock"/> its game time keeps to the machine's clock (<see cref="OnTheClock"/>).
     /// </summary>
-    public static bool PlayUntil(string scriptPath, string dataDir, HttpMessageHandler server, Func<World, bool> until) =>
-        new HeadlessRun().PlayScript(scriptPath, dataDir, Array.Empty<string>(), server, until);
+    public static bool PlayUntil(string scriptPath, string dataDir, HttpMessageHandler server, Func<World, bool> until, bool onTheClock = false) =>
+        new HeadlessRun().PlayScript(scriptPath, dataDir, Array.Empty<string>(), server, until, onTheClock);
 
-    private bool PlayScript(string scriptPath, string dataDir, string[] extra, HttpMessageHandler server, Func<World, bool>? until)
+    private bool PlayScript(string scriptPath, string dataDir, string[] extra, HttpMessageHandler server, Func<World, bool>? until, bool onTheClock = false)
     {
         var name = Path.GetFileNameWithoutExtension(scriptPath);
         var options = HostOptions.Parse(new[] { "--fixed-step", "--data-dir", dataDir, "--input", scriptPath }.Concat(extra).ToArray());
@@ -97,6 +104,7 @@ internal sealed class HeadlessRun
         try
         {
             WaitUntilServing(name, game);
+            var clock = onTheClock ? new OnTheClock() : null;
             var script = game.Script!;
             string? failure = null;
             for (var frame = 1; failure is null; frame++)
@@ -108,7 +116,7 @@ internal sealed class HeadlessRun
                 }
 
                 WaitOneFrame(http);
-                world.Step(game.Clock.NextFrameSeconds(), Input(scripted));
+                Step(game, clock, Input(scripted));
 
                 // The draw list settles what the window's drawing settles (layout, clipping), as the window's frame does.
                 world.BuildDrawList();
@@ -124,7 +132,8 @@ internal sealed class HeadlessRun
             {
                 Assert.Fail($"{name}: {failure}; scene {world.SceneName}; {game.BundledServer?.State()}; {http.Trail()}");
             }
-            for (var frame = 0; until is not null && frame < UntilFrames; frame++)
+            var untilTime = (onTheClock ? UntilTimeOnTheClock : UntilTime).TotalSeconds;
+            for (var from = world.Clock.UnscaledTime; until is not null && world.Clock.UnscaledTime - from < untilTime;)
             {
                 if (until(world))
                 {
@@ -132,7 +141,7 @@ internal sealed class HeadlessRun
                 }
 
                 WaitOneFrame(http);
-                world.Step(game.Clock.NextFrameSeconds(), Input(new ScriptFrame()));
+                Step(game, clock, Input(new ScriptFrame()));
                 world.BuildDrawList();
             }
 
@@ -194,6 +203,54 @@ internal sealed class HeadlessRun
         while ((pace || http.Any) && waited.Elapsed.TotalSeconds < HostClock.FixedFrame)
         {
             Thread.Sleep(1);
+        }
+    }
+
+    // One frame of the road: the fixed step, or on the clock the real time since the last frame,
+    // played as as many engine frames as the engine's longest frame needs, the first with the frame's input.
+    private void Step(GameStart game, OnTheClock? clock, InputState input)
+    {
+        if (clock is null)
+        {
+            game.World.Step(game.Clock.NextFrameSeconds(), input);
+            return;
+        }
+
+        var seconds = clock.NextFrameSeconds();
+        for (var first = true; first || seconds > OnTheClock.Leftover; first = false)
+        {
+            var step = Math.Min(seconds, Engine.Timing.Clock.MaxFrameTime);
+            game.World.Step(step, first ? input : Input(new ScriptFrame()));
+            seconds -= step;
+        }
+    }
+
+    /// <summary>
+    /// Frame times that keep the game's time to the machine's clock. The fixed step holds only
+    /// while frames keep up with the clock: on a starved machine a frame takes longer than the
+    /// sixtieth of a second it counts, so a request's own time limit, which counts the machine's
+    /// clock, ends early in game time, and the game's timers after it (the wait before a retry)
+    /// overtake those that come first in the window (the request watchdog). Here a frame counts
+    /// the real time since the one before, never less than the fixed step, so that a script's
+    /// frame counts still hold on a quick machine. A frame longer than the engine takes in one is
+    /// played as several (see <see cref="Step"/>) rather than cut or carried on: cut, the game
+    /// would fall behind the clock; carried into later frames, time lost while the game loaded
+    /// would be made up while a request waits, and its timers would run ahead of the request's limit.
+    /// </summary>
+    private sealed class OnTheClock
+    {
+        /// <summary>What is left of a frame's time after its engine frames: rounding, not worth a frame.</summary>
+        public const double Leftover = 1e-6;
+
+        private readonly System.Diagnostics.Stopwatch watch = System.Diagnostics.Stopwatch.StartNew();
+        private double last;
+
+        public double NextFrameSeconds()
+        {
+            var now = watch.Elapsed.TotalSeconds;
+            var seconds = Math.Max(now - last, HostClock.FixedFrame);
+            last = now;
+            return seconds;
         }
     }
 

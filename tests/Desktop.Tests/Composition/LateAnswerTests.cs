@@ -48,7 +48,9 @@ public sealed class NewPlayerFolder : IDisposable
 /// <summary>
 /// Answers that come later than the request's time limit, through the real game on the bundled
 /// server: a login whose retry gets through, and a purchase that the server made while the client
-/// had given up on it.
+/// had given up on it. The held answer ends by the request's own time limit, which counts the
+/// machine's clock, so these roads play on that clock too: otherwise the order of that limit and
+/// the game's own timers would follow the machine's load.
 /// </summary>
 public sealed class LateAnswerTests(NewPlayerFolder folder) : IClassFixture<NewPlayerFolder>
 {
@@ -80,7 +82,7 @@ public sealed class LateAnswerTests(NewPlayerFolder folder) : IClassFixture<NewP
             }
 
             return SC_Global.Ins.isLogined() && InWaitingRoom(world) && open.Count == 0 && !PopupMessage.open && !SC_Global.Ins.popup;
-        });
+        }, onTheClock: true);
         seen.Add(server.LaterRequests + (server.LaterRequests == 1 ? " retry" : " retries"));
         seen.Add(ended ? "waiting room, no dialog open" : "never in the waiting room without a dialog");
         return seen.ToArray();
@@ -134,7 +136,7 @@ public sealed class LateAnswerTests(NewPlayerFolder folder) : IClassFixture<NewP
 
             // Long enough after the client gave up for any late change to have shown.
             return server.ClientGaveUp && ++framesAfter > 120;
-        });
+        }, onTheClock: true);
         Assert.True(ended && server.ServerAnswered, "the purchase never reached the server, or the client never gave up on it");
         return [.. Shown(world: World.Current!), toast, server.LaterRequests];
     }
