@@ -64,7 +64,7 @@ public sealed class LateAnswerTests(NewPlayerFolder folder) : IClassFixture<NewP
 
         var seen = (string[])IsolatedRoad.InIsolation(typeof(LateAnswerTests), nameof(PlayLateLogin), script, data)!;
 
-        Assert.Equal(["watchdog dialog shown", "client gave up", "1 retry", "waiting room, no dialog open"], seen);
+        Assert.Equal(["watchdog dialog shown", "the answer held back", "client gave up", "1 retry", "waiting room, no dialog open"], seen);
     }
 
     /// <summary>Plays in its own load context: what the player saw, one line each, or the first thing that failed.</summary>
@@ -78,11 +78,16 @@ public sealed class LateAnswerTests(NewPlayerFolder folder) : IClassFixture<NewP
             if (seen.Count == 0)
             {
                 seen.Add(open.SingleOrDefault() == TD.Ins.MESSAGE_SERVER_PROCESS_ERROR ? "watchdog dialog shown" : "dialogs: " + string.Join(" | ", open));
-                seen.Add(server.ClientGaveUp ? "client gave up" : "the answer was not held");
+                seen.Add(server.ServerAnswered ? "the answer held back" : "the answer was not held");
             }
 
             return SC_Global.Ins.isLogined() && InWaitingRoom(world) && open.Count == 0 && !PopupMessage.open && !SC_Global.Ins.popup;
         }, onTheClock: true);
+
+        // The request's own limit and the watchdog end a second apart: on a starved machine the
+        // limit's cancellation may reach the held answer only after the dialog shows, so the
+        // giving up is read once the road has played.
+        seen.Add(server.ClientGaveUp ? "client gave up" : "the client never gave up");
         seen.Add(server.LaterRequests + (server.LaterRequests == 1 ? " retry" : " retries"));
         seen.Add(ended ? "waiting room, no dialog open" : "never in the waiting room without a dialog");
         return seen.ToArray();
