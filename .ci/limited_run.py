@@ -56,9 +56,9 @@ def signal_group(group, sig):
         pass
 
 
-def call_with_limit(command, limit, log, cwd, game="dotnet"):
+def call_with_limit(command, limit, log, cwd, game="dotnet", env=None):
     """Runs the command with its output in the open file log; returns (exit code, whether the limit stopped it)."""
-    process = subprocess.Popen(command, cwd=cwd, stdout=log, stderr=subprocess.STDOUT, stdin=subprocess.DEVNULL, start_new_session=True)
+    process = subprocess.Popen(command, cwd=cwd, stdout=log, stderr=subprocess.STDOUT, stdin=subprocess.DEVNULL, start_new_session=True, env=env)
     if ended(process, limit):
         return process.returncode, False
     group = process.pid

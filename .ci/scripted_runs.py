@@ -75,7 +75,20 @@ def frame_line(name, path):
         return f"frame times {name}: not recorded ({e})"
 
 
-def play(run, index, root, out, dll):
+def render_env(jobs):
+    """The environment of one run among JOBS side by side.
+
+    The virtual display draws in software, and its renderer starts a drawing thread for every core
+    unless told otherwise: runs side by side would then keep many times the cores busy with
+    drawing threads that only wait on each other, and on a machine shared with other work their
+    frames slowed to a crawl. Each run draws with its share of the cores.
+    """
+    env = dict(os.environ)
+    env.setdefault("LP_NUM_THREADS", str(max(1, (os.cpu_count() or 1) // jobs)))
+    return env
+
+
+def play(run, index, root, out, dll, jobs):
     name = run["name"]
     data = os.path.join(out, "data", run["data"])
     if run["source"] is not None:
@@ -92,7 +105,7 @@ def play(run, index, root, out, dll):
                "--failure-screenshot", os.path.join(out, name + ".failed.png")] + run["extra"]
     started = time.monotonic()
     with open(log, "w") as f:
-        rc, stopped = call_with_limit(command, LIMIT_SECONDS, f, root)
+        rc, stopped = call_with_limit(command, LIMIT_SECONDS, f, root, env=render_env(jobs))
     seconds = time.monotonic() - started
     lines = []
     # A stage whose layout shows a gated finding fails the run, naming the stage and the finding.
@@ -125,7 +138,7 @@ def main():
     lock = threading.Condition()
 
     def worker(i):
-        ok, lines = play(runs[i], i, root, out, dll)
+        ok, lines = play(runs[i], i, root, out, dll, jobs)
         with lock:
             results[i] = (ok, lines)
             done.add(i)
