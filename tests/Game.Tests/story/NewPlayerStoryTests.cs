@@ -1,8 +1,10 @@
 using System.Globalization;
+using Engine.Scene;
 using Game.Battle;
 using Game.Data;
 using Game.Shell;
 using Game.Story;
+using Game.Tests.Shell;
 using Game.Tests.Battle;
 
 namespace Game.Tests.Story;
@@ -98,19 +100,22 @@ public sealed class NewPlayerStoryTests
 
     private static bool SkillBarOffered(BattleKit kit) => kit.Battle.skillSelect && kit.Battle.skillIconGrid!.Transform.Children.Count > 0;
 
-    // The icon of the first skill (named with the count of skills), then the enemy's marker.
+    // The icon of the first skill (named with the count of skills), then the enemy's marker, each
+    // pressed as a touch does: at its position, through the hit test.
     private static void PickTheFirstSkillOnTheMarker(BattleKit kit)
     {
         var b = kit.Battle;
         Assert.True(kit.RunUntil(() => SkillBarOffered(kit), 3000), "no skill bar was offered");
         var icons = b.skillIconGrid!.Transform.Children.Select(c => c.GameObject).ToList();
-        b.Press_SkillSelectEnd(icons.MaxBy(i => int.Parse(i.Name, CultureInfo.InvariantCulture))!);
+        Touch(kit, icons.MaxBy(i => int.Parse(i.Name, CultureInfo.InvariantCulture))!);
         Assert.True(kit.RunUntil(() => b.targetSelectIns.Count > 0, 600), "no marker was offered");
         Assert.Equal(Team.RIGHT, kit.Fighters[Assert.Single(b.subIndex)].team);
-        b.TargetSelectPress(b.selectButton[0].GameObject);
+        Touch(kit, b.selectButton[0].GameObject);
         kit.Step();
         Assert.False(SkillBarOffered(kit));
     }
+
+    private static void Touch(BattleKit kit, SceneObject target) => TouchKit.PressAt(kit.World, input => kit.World.Step(BattleKit.Frame, input), target);
 
     // An account's first monsters: the catalogue's rows by grade, then by row, at level 1; their stats by grade.
     private static MonsterSimple[] StarterTeam() =>
