@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Monsters;
 using Game.Text;
+using Game.Ui;
 
 namespace Game.Tests.Monsters;
 
@@ -173,6 +174,46 @@ public sealed class MonsterFusionTests : IDisposable
         {
             TD.Ins.resetLanguage("ENG");
         }
+    }
+
+    // The preview as a player reads it: the gold cost grouped by thousands beside the gold's
+    // picture, and each held essence count beside its own element's essence, in the counts' order.
+    [Fact]
+    public void The_preview_shows_the_gold_cost_and_each_held_essence_beside_its_own_picture()
+    {
+        var target = Maxed(3);
+        var material = Maxed(3);
+        OpenOn(target);
+        w.Global.setUserGold(9800);
+        w.Global.setUserEssenceFire(10);
+        w.Menu.SubMenuChange2();
+        w.Frames(2);
+        Game.Tests.Ui.HitPress.Press(w.Shell, w.Menu.arMonsterIcon.First(i => i.ins == material).Transform.Find("Bt")!.GameObject);
+        var apply = w.Menu.GameObject.GetComponentsInChildren<Engine.Ui.Input.BoxCollider>(includeInactive: false)
+            .Select(c => c.GameObject).Single(o => o.Name == "Button_SynthesisApply");
+        Game.Tests.Ui.HitPress.Press(w.Shell, apply);
+        w.Frames(1);
+
+        Assert.True(w.Menu.monsterRevolution!.ActiveSelf);
+        var stage = w.Menu.monsterRevolution.GetComponent<QB_Monster_Revolution>()!;
+        Assert.Equal("9,800", stage.Label_CunsumeGold!.Text);
+        Assert.Equal(ItemKind.Gold, ItemPictureFamily.KindOf(PictureLeftOf(stage, stage.Label_CunsumeGold).SpriteName));
+        for (var i = 0; i < 6; i++)
+        {
+            var picture = PictureLeftOf(stage, stage.Label_Inventory_Elemental_Essence[i]!).SpriteName;
+            Assert.Equal(ItemKind.Essence, ItemPictureFamily.KindOf(picture));
+            Assert.Equal(ItemPictureFamily.ElementByOrder(i + 1), ItemPictureFamily.Marks(picture, ItemKind.Essence).Element);
+        }
+    }
+
+    // The nearest shown picture on a label's line, to its left.
+    private static Engine.Ui.Sprite PictureLeftOf(QB_Monster_Revolution stage, Engine.Ui.Label label)
+    {
+        var at = label.Transform.Position;
+        return stage.GameObject.GetComponentsInChildren<Engine.Ui.Sprite>(includeInactive: false)
+            .Where(s => MathF.Abs(s.Transform.Position.Y - at.Y) < 1f && s.Transform.Position.X < at.X && s.Transform.Position.X > at.X - 100f)
+            .OrderByDescending(s => s.Transform.Position.X)
+            .First();
     }
 
     public static TheoryData<bool> PreviewOpen => new() { false, true };

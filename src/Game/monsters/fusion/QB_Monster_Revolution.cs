@@ -126,7 +126,7 @@ public sealed class QB_Monster_Revolution : Component, IQB_Monster_Revolution
         Write(Label_SubMonster, td.SUB_MONSTER);
         Write(Label_Fusion, td.FUSION);
         Write(Label_Revolution_Commit, td.OK);
-        Write(Label_CunsumeGold, SC_MenuMonster.FusionGold(grade) is { } gold ? Num(gold) : string.Empty);
+        Write(Label_CunsumeGold, SC_MenuMonster.FusionGold(grade) is { } gold ? SC_MenuMain.Amount(gold) : string.Empty);
         Write(Label_CunsumeEssence, Menu is { } menu ? Num(menu.Cunsume_Elemental_Essence()) : string.Empty);
         lc = CS_OS_Support.LC();
     }

@@ -12,7 +12,8 @@ namespace Game.Monsters;
 /// </summary>
 internal static class MonsterRevolutionBuilder
 {
-    private static readonly string[] EssenceSprites = { "essence_fire", "essence_water", "essence_land", "essence_wind", "essence_light", "essence_darkness" };
+    // The gold cost's picture, as the currency shows wherever gold is paid or won.
+    private const string GoldSprite = "topm_gold";
 
     /// <summary>A monster picture: its sprite in the first child, a pulse on the whole, a press that reaches the menu.</summary>
     public static Template MonsterImage() => new("prefabMonsterImg", root =>
@@ -41,14 +42,17 @@ internal static class MonsterRevolutionBuilder
         stage.Obj_materialMonster = MonsterMenuKit.Child(o.Transform, "Obj_materialMonster", 200f, 40f);
         stage.Label_MainMonster = MonsterMenuKit.Label(o.Transform, "MainCaption", string.Empty, -200f, -60f, 16);
         stage.Label_SubMonster = MonsterMenuKit.Label(o.Transform, "SubCaption", string.Empty, 200f, -60f, 16);
+        WidgetKit.Box(o.Transform, "GoldIcon", GoldSprite, -150f, -105f, 28, 28, Color.White, 4);
         stage.Label_CunsumeGold = MonsterMenuKit.Label(o.Transform, "Gold", string.Empty, -90f, -105f, 18);
         stage.Sprite_Synthesis_Elemental_Essence = MonsterMenuKit.Box(o.Transform, "Essence", 40f, -105f, 28, 28, Color.White, 4);
         stage.Label_CunsumeEssence = MonsterMenuKit.Label(o.Transform, "EssenceNeed", string.Empty, 90f, -105f, 18);
-        stage.Label_Inventory_Elemental_Essence = new Label?[EssenceSprites.Length];
-        for (var i = 0; i < EssenceSprites.Length; i++)
+        // Each held count beside its essence's own picture, in the element order of the counts.
+        var essences = menu.essenceSpriteNanme;
+        stage.Label_Inventory_Elemental_Essence = new Label?[essences.Length];
+        for (var i = 0; i < essences.Length; i++)
         {
             var x = -300f + (i * 120f);
-            MonsterMenuKit.Box(o.Transform, "Held_" + EssenceSprites[i], x - 30f, -150f, 24, 24, Color.White, 4);
+            WidgetKit.Box(o.Transform, "Held_" + essences[i], essences[i], x - 30f, -150f, 24, 24, Color.White, 4);
             stage.Label_Inventory_Elemental_Essence[i] = MonsterMenuKit.Label(o.Transform, "HeldCount_" + i.ToString(CultureInfo.InvariantCulture), string.Empty, x + 15f, -150f, 15);
         }
 

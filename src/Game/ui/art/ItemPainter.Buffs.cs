@@ -44,6 +44,12 @@ public static partial class ItemPainter
         {
             p.Polygon(sign, (-0.24f, 0.16f), (-0.14f, -0.18f), (0.1f, -0.22f), (0.24f, 0.04f), (0.1f, 0.2f));
         }
+        else if (name.Contains("speed", StringComparison.Ordinal))
+        {
+            // Two arrowheads pointing forward, as on a fast-forward key, clear of the raise arrow.
+            p.Polygon(sign, (-0.32f, -0.12f), (-0.1f, 0.06f), (-0.32f, 0.24f));
+            p.Polygon(sign, (-0.12f, -0.12f), (0.1f, 0.06f), (-0.12f, 0.24f));
+        }
 
         if (name.Contains("stun", StringComparison.Ordinal) || name.Contains("stone", StringComparison.Ordinal) || name.Contains("regen", StringComparison.Ordinal))
         {

@@ -37,6 +37,14 @@ public enum ItemKind
 /// </summary>
 public sealed class ItemPictureFamily : IPictureFamily
 {
+    // Given names whose words would read as an interface piece, with the name they are painted as:
+    // the game-speed buff's picture is named after the battle's auto button, yet wherever it is won,
+    // mailed or shown on a result card it stands for the buff.
+    private static readonly IReadOnlyDictionary<string, string> PaintedAs = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        ["ingame_btn_auto"] = "buff_speed",
+    };
+
     private static readonly string[] InterfaceWords = { "btn", "button", "bg", "back", "frame", "bar", "gauge", "line", "panel", "slot", "tab", "box_", "window", "popup", "shadow", "null", "_empty", "select", "effect", "fx" };
 
     // First match wins, so the more particular words come first.
@@ -62,7 +70,7 @@ public sealed class ItemPictureFamily : IPictureFamily
     /// <summary>The item a sprite name shows, or null when it names none (or names an interface piece).</summary>
     public static ItemKind? KindOf(string spriteName)
     {
-        var lower = spriteName.ToLowerInvariant();
+        var lower = ReadAs(spriteName);
         if (InterfaceWords.Any(w => lower.Contains(w, StringComparison.Ordinal)))
         {
             return null;
@@ -95,7 +103,7 @@ public sealed class ItemPictureFamily : IPictureFamily
 
         var (element, grade) = Marks(spriteName, kind);
         var b = new PictureBuilder(width, height) { Tag = kind.ToString() };
-        ItemPainter.Paint(b, kind, spriteName.ToLowerInvariant(), element, grade);
+        ItemPainter.Paint(b, kind, ReadAs(spriteName), element, grade);
         return b.Build(PictureFamilies.IdOf(atlasPath, spriteName, width, height));
     }
 
@@ -105,7 +113,7 @@ public sealed class ItemPictureFamily : IPictureFamily
     /// </summary>
     public static (int Element, int Grade) Marks(string spriteName, ItemKind kind)
     {
-        var lower = spriteName.ToLowerInvariant();
+        var lower = ReadAs(spriteName);
         var element = ElementWords.FirstOrDefault(e => lower.Contains(e.Word, StringComparison.Ordinal)).Element;
         var numbers = System.Text.RegularExpressions.Regex.Matches(lower, "[0-9]+").Select(m => int.TryParse(m.Value, out var n) ? n : 0).ToArray();
         var grade = numbers.Length > 0 ? numbers[^1] : 1;
@@ -119,6 +127,13 @@ public sealed class ItemPictureFamily : IPictureFamily
         }
 
         return (element, Math.Clamp(grade, 1, 7));
+    }
+
+    // The name in lower case, or the name a given one is painted as.
+    private static string ReadAs(string spriteName)
+    {
+        var lower = spriteName.ToLowerInvariant();
+        return PaintedAs.TryGetValue(lower, out var painted) ? painted : lower;
     }
 
     /// <summary>The element in the game's order (1 fire … 6 dark).</summary>

@@ -4,8 +4,8 @@ using Engine.Ui;
 namespace Game.Ui;
 
 // What the profile panels call on widgets and screens that other parts of the game own. Until
-// those exist, the stand-ins below (a name-and-level tile, a rank label) take their place and
-// absent screens are skipped.
+// those exist, the stand-ins below (a tile with the monster's icon, name and level, a rank label)
+// take their place and absent screens are skipped.
 
 /// <summary>A league or raid trophy for a rank.</summary>
 public interface ISC_Trophy
@@ -34,21 +34,43 @@ public interface IUserInfoPanelHost
     SC_UserShowInfo? USI { get; }
 }
 
-/// <summary>Stands in for the monster panel: the monster's name and level.</summary>
+/// <summary>Stands in for the monster panel: the monster's icon, name and level.</summary>
 public sealed class ProfileMonsterTile : Component, ISC_MonsterShowInfo
 {
     public Label? label;
+    public Sprite? picture;
 
     public MonsterSimple? ins { get; set; }
 
     public void Reset(int type)
     {
+        ShowPicture();
         if (label == null)
         {
             return;
         }
 
         label.SetPlainText(ins is { index: >= 0 } m ? m.GetName() + "\nLv." + m.level.ToString(CultureInfo.InvariantCulture) : string.Empty);
+    }
+
+    // The form's icon; an empty slot, or a kind or form the catalogue lacks, shows none rather than another kind's face.
+    private void ShowPicture()
+    {
+        if (picture == null)
+        {
+            return;
+        }
+
+        var rows = SC_DataBase.Live is { } db ? db.monsterInformation : Array.Empty<MonsterInformation>();
+        var row = ins is { index: >= 0 } m && m.index < rows.Length ? rows[m.index] : null;
+        var form = row is not null && ins!.evolution >= 0 && ins.evolution < row.rev.Length ? row.rev[ins.evolution] : null;
+        var shown = row is not null && form is { iconSpriteName.Length: > 0 };
+        picture.GameObject.SetActive(shown);
+        if (shown)
+        {
+            picture.Atlas = Game.Platform.MV_ResourceLoader.GetAtlas(row!.iconAtlasPath);
+            picture.SpriteName = form!.iconSpriteName;
+        }
     }
 }
 

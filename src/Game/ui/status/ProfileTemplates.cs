@@ -116,8 +116,10 @@ public static class ProfileTemplates
     {
         var box = WidgetKit.Box(parent, name, "card_back_fire", x, y, 110, 110, Color.FromBytes(90, 70, 60), 3);
         var tile = box.GameObject.AddComponent<ProfileMonsterTile>();
-        // A long name wraps or shrinks inside the card.
-        tile.label = WidgetKit.Block(box.Transform, "Label_Monster", string.Empty, 0f, 0f, 104, 100, 15, 5);
+        // The icon above, the name and level below it; a long name wraps or shrinks inside its part of the card.
+        tile.picture = WidgetKit.Box(box.Transform, "Sprite_Monster", SC_MonsterIcon.NullSprite, 0f, 18f, 64, 64, Color.White, 4);
+        tile.picture.GameObject.SetActive(false);
+        tile.label = WidgetKit.Block(box.Transform, "Label_Monster", string.Empty, 0f, -32f, 104, 40, 15, 5);
         return tile;
     }
 

@@ -124,6 +124,20 @@ public sealed class MV_RadeGlobalRewardTests : IDisposable
         Assert.False(w.G.eventPopup);
     }
 
+    // Each item's icon is a picture of its reward, the game-speed buff's too, whose given name reads as a button's.
+    [Fact]
+    public void Every_reward_item_on_the_board_shows_a_painted_picture()
+    {
+        Game.Ui.ArtSetup.RegisterFamilies();
+        var codes = RaidRewardTemplates.Codes.Keys.ToArray();
+        var board = Open(codes.Chunk(MV_RadeGlobalReward.ItemsShown).Select(tier => string.Join("/", tier.Select(code => code + ":35"))).ToArray());
+
+        var icons = Items(board).Select(o => o.Transform.Find("Sprite_Icon")!.GameObject.GetComponent<Engine.Ui.Sprite>()!).ToList();
+        Assert.Equal(codes.Length, icons.Count);
+        Assert.All(icons, s => Assert.True(
+            Engine.Drawing.Pictures.PictureFamilies.For(s.Atlas?.Path ?? string.Empty, s.SpriteName, s.Width, s.Height) is not null, s.SpriteName));
+    }
+
     [Fact]
     public void Every_reward_code_has_one_of_the_27_item_templates()
     {

@@ -65,6 +65,48 @@ public sealed class ItemPictureTests
         Assert.All(drawn.SelectMany(s => s.Points), pt => Assert.True(pt.X >= -0.5f && pt.X <= w + 0.5f && pt.Y >= -0.5f && pt.Y <= h + 0.5f, $"{pt} outside {w}x{h}"));
     }
 
+    // The names the fusion stage and the raid's reward board show: each paints its item (the panel
+    // piece the held counts once stood on stays flat), the essences each in its own element.
+    [Theory]
+    [InlineData("essence_fire", ItemKind.Essence, ElementPalette.Fire)]
+    [InlineData("essence_water", ItemKind.Essence, ElementPalette.Water)]
+    [InlineData("essence_land", ItemKind.Essence, ElementPalette.Land)]
+    [InlineData("essence_wind", ItemKind.Essence, ElementPalette.Wind)]
+    [InlineData("essence_light", ItemKind.Essence, ElementPalette.Holy)]
+    [InlineData("essence_darkness", ItemKind.Essence, ElementPalette.Shadow)]
+    [InlineData("topm_gold", ItemKind.Gold, 0)]
+    [InlineData("ingame_btn_auto", ItemKind.Buff, 0)]
+    [InlineData("btn_auto", null, 0)]
+    [InlineData("bg_panel_69", null, 0)]
+    public void The_fusion_stage_and_raid_reward_names_paint_their_item(string name, ItemKind? kind, int element)
+    {
+        Assert.Equal(kind, ItemPictureFamily.KindOf(name));
+        Assert.Equal(kind is not null, ArtSetup.Items.Paint("Atlas/Login", name, 30f, 30f) is not null);
+        if (kind is { } k)
+        {
+            Assert.Equal(element, ItemPictureFamily.Marks(name, k).Element);
+        }
+    }
+
+    [Fact]
+    public void The_six_essences_are_six_pictures()
+    {
+        string[] names = ["essence_fire", "essence_water", "essence_land", "essence_wind", "essence_light", "essence_darkness"];
+        var rasters = names.Select(n => Convert.ToBase64String(PictureRaster.Rgba(ArtSetup.Items.Paint("Atlas/Login", n, 24f, 24f)!, 24, 24, Color.White))).ToArray();
+        Assert.Equal(names.Length, rasters.Distinct().Count());
+    }
+
+    // The game-speed buff is won, mailed and bought under several names; all show one picture.
+    [Fact]
+    public void The_game_speed_buff_shows_one_picture_under_each_of_its_names()
+    {
+        string Raster(string name) => Convert.ToBase64String(PictureRaster.Rgba(ArtSetup.Items.Paint("Atlas/Login", name, 35f, 35f)!, 35, 35, Color.White));
+
+        var speed = Raster("buffGameSpeedUp");
+        Assert.Equal(speed, Raster("ingame_btn_auto"));
+        Assert.Equal(speed, Raster("icon_buff_speed"));
+    }
+
     [Fact]
     public void Monster_atlases_are_not_items_and_the_grade_shows_as_facets()
     {

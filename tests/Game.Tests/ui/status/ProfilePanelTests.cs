@@ -140,6 +140,57 @@ public sealed class ProfilePanelTests : IDisposable
         Assert.Equal(SC_UserShowInfoSemi.SUMMARY_TOP - b, panel.masterEffectTransform!.LocalPosition.Y);
     }
 
+    public static TheoryData<int, int, bool> TeamCards => new()
+    {
+        // catalogue row, form, shows the form's icon
+        { 0, 0, true },
+        { 3, 0, true },
+        { -1, 0, false },
+        { 100000, 0, false },
+        { 0, 99, false },
+    };
+
+    // Each opening shows the card's monster, so a card left empty or unknown after a shown one
+    // shows no picture rather than the last player's monster.
+    [Theory]
+    [MemberData(nameof(TeamCards))]
+    public void A_team_card_shows_its_monster_s_icon_and_never_another_kind_s(int row, int form, bool shown)
+    {
+        var first = Player();
+        first.monster[0] = new MonsterSimple { index = 1, level = 5 };
+        Open(first);
+        var user = Player();
+        user.monster[0] = new MonsterSimple { index = row, evolution = form, level = 5 };
+        Open(user);
+
+        var picture = ((ProfileMonsterTile)panel.monsterInfo[0]!).picture!;
+        Assert.Equal(shown, picture.GameObject.ActiveSelf);
+        Assert.False(((ProfileMonsterTile)panel.monsterInfo[1]!).picture!.GameObject.ActiveSelf);
+        if (shown)
+        {
+            var kind = SC_DataBase.Live!.monsterInformation[row];
+            Assert.Equal((kind.iconAtlasPath, kind.rev[form].iconSpriteName), (picture.Atlas?.Path, picture.SpriteName));
+        }
+    }
+
+    // A ranker's record as the main-team answer sends it: each monster by grade and code.
+    [Fact]
+    public void Another_players_record_shows_each_team_monster_s_icon()
+    {
+        var rows = SC_DataBase.Live!.monsterInformation;
+        var kind = rows.First(r => r.grade > 0 && r.gradeCode > 0 && r.rev.Length > 0);
+        var g = kind.grade.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var i = kind.gradeCode.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        using var json = System.Text.Json.JsonDocument.Parse("{\"no\":\"7\",\"nc\":\"Rival\",\"lv\":\"12\",\"at\":\"1\",\"m1g\":\"" + g
+            + "\",\"m1i\":\"" + i + "\",\"m1lv\":\"30\"}");
+        Open(Game.Net.Api.OpponentTeamRecord.Read(json.RootElement).ToUserInformation());
+
+        var tile = (ProfileMonsterTile)panel.monsterInfo[0]!;
+        Assert.True(tile.picture!.GameObject.ActiveSelf);
+        Assert.Equal(kind.rev[0].iconSpriteName, tile.picture.SpriteName);
+        Assert.EndsWith("Lv.30", tile.label!.Text);
+    }
+
     [Fact]
     public void A_second_reset_keeps_one_model_and_closing_removes_it_and_restores_the_menus_queues()
     {
