@@ -2,8 +2,8 @@ using Engine.Ui;
 
 namespace Game.Adventure;
 
-// The travel menu's small tiles: a monster tile, an item tile (its kinds are the item icon's) and
-// an element badge, each a picture with a short caption.
+// The travel menu's small tiles: a monster tile and an item tile (its kinds are the item icon's),
+// each a picture with a short caption, and an element badge, a picture alone.
 
 /// <summary>A monster tile: the first form's picture and name of a catalogue monster on a background that marks a chosen one.</summary>
 public sealed class TravelMonsterIcon : Component
@@ -100,23 +100,19 @@ public sealed class TravelItemIcon : Component
     }
 }
 
-/// <summary>An element badge of the recommended elements.</summary>
+/// <summary>
+/// An element badge of the recommended elements: the element's painted mark alone. The catalogue's
+/// element name is its key in the data (Korean whatever the language), so it is not written on the mark.
+/// </summary>
 public sealed class TravelElementIcon : Component
 {
     public Sprite? icon;
-    public Label? caption;
 
     public void Reset(int id)
     {
-        var element = Elemental.GetElementalToID(id);
         if (icon != null)
         {
-            icon.SpriteName = element?.elementalSprPath ?? "null_monster";
-        }
-
-        if (caption != null)
-        {
-            caption.SetPlainText(element?.name ?? string.Empty);
+            icon.SpriteName = Elemental.GetElementalToID(id)?.elementalSprPath ?? "null_monster";
         }
     }
 }

@@ -69,15 +69,17 @@ public static class ChatWindowTemplate
         w.closeBG.SetActive(false);
         w.Grid_LeftUnder = row;
 
-        var open = WidgetKit.Button(o.Transform, "Chat_Open", string.Empty, 6f, 6f, 32, 30, WidgetKit.Accept, out var openCaption, 6, 10);
+        // The open button's caption and height follow the language and the tab's width (ChatTabPlacement).
+        var open = WidgetKit.Button(o.Transform, "Chat_Open", string.Empty, 6f, 6f, 32, ChatTabPlacement.OpenButtonMinHeight, WidgetKit.Accept,
+            out var openCaption, 6, ChatTabPlacement.CaptionFontSize);
         open.Clicked += _ => w.ChatOnlyOpen();
-        Game.Text.TableCaptions.On(o).Follow(openCaption, td => td.TITLE_CHATTING);
         w.btOpen = open.GameObject;
-        w.channel = WidgetKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, 10, Pivot.Center, 7);
+        w.channel = WidgetKit.Label(o.Transform, "Label_Channel", "CH.", 6f, -20f, ChatTabPlacement.CaptionFontSize, Pivot.Center, 7);
 
         var placement = o.AddComponent<ChatTabPlacement>();
         placement.window = w;
         placement.openButton = w.btOpen.GetComponent<Sprite>();
+        placement.openCaption = openCaption;
         placement.handle = handle;
         placement.channel = w.channel;
 

@@ -1,7 +1,12 @@
 using System.Numerics;
 using Engine.Storage;
+using Engine.Drawing;
+using Engine.Drawing.Pictures;
 using Engine.Scene;
+using Engine.Ui;
 using Game.Adventure;
+using Game.Tests.Ui;
+using Game.Ui;
 using static Game.Adventure.QB_Travel_Stage_Ctrl;
 
 namespace Game.Tests.Adventure;
@@ -169,5 +174,33 @@ public sealed class TravelMapTests : IDisposable
         w.Menu.PressChapter(w.Map.Obj_Normal_Stage_Adventrue[(int)Stage_Elemental.WIND]!);
 
         Assert.Equal((3, 1), (w.Menu.chapterOpen, w.Menu.chapterLevel));
+    }
+
+    // Each map's chapter recommends one element; its badge is that element's painted mark, untinted and
+    // with nothing written on it (the catalogue's element names are Korean keys, not captions).
+    [Theory]
+    [InlineData(Stage_Elemental.LAND, ElementPalette.Fire)]
+    [InlineData(Stage_Elemental.WATER, ElementPalette.Wind)]
+    [InlineData(Stage_Elemental.DARK, ElementPalette.Holy)]
+    public void A_chapters_recommended_element_is_its_painted_mark_without_text(Stage_Elemental node, int element)
+    {
+        ArtSetup.RegisterFamilies();
+        Progress(20, 20, 20, 20, 20, 20);
+        KeyValueStore.Device.SetInt(CountKey(w.Global.nickname), 6);
+        KeyValueStore.Device.SetInt(DifficultyKey(w.Global.nickname), (int)Travel_Difficult.NORMAL);
+        w.Open(2);
+
+        HitPress.Press(w.Shell, w.Map.Obj_Normal_Stage_Adventrue[(int)node]!);
+        w.Frames(40);
+
+        var grid = w.Menu.elementalGrid!;
+        Assert.True(grid.GameObject.ActiveInHierarchy);
+        var badge = Assert.Single(grid.GetComponentsInChildren<TravelElementIcon>()).icon!;
+        Assert.True(badge.GameObject.ActiveInHierarchy);
+        var picture = PictureFamilies.For(badge.Atlas?.Path ?? string.Empty, badge.SpriteName, badge.Width, badge.Height)!;
+        Assert.All(picture.Shapes, shape => Assert.Equal(nameof(ItemKind.ElementMark), shape.Tag));
+        Assert.Equal(element, ItemPictureFamily.Marks(badge.SpriteName, ItemKind.ElementMark).Element);
+        Assert.Equal(Color.White, badge.Color);
+        Assert.Empty(grid.GetComponentsInChildren<Label>().Where(l => l.Text.Length > 0).Select(l => l.Text));
     }
 }

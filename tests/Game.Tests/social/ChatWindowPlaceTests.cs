@@ -1,6 +1,9 @@
+using Engine.Drawing;
 using Engine.Scene;
 using Engine.Ui;
 using Game.Social;
+using Game.Tests.Ui;
+using Game.Text;
 using Game.Tests.Net;
 
 namespace Game.Tests.Social;
@@ -13,6 +16,7 @@ public sealed class ChatWindowPlaceTests : IDisposable
     public void Dispose()
     {
         c.K.Kit.World.Screen = new ScreenInfo(1280, 720);
+        Game.Text.TD.Ins.resetLanguage("ENG");
         c.Dispose();
     }
 
@@ -84,4 +88,45 @@ public sealed class ChatWindowPlaceTests : IDisposable
         Assert.True(text.Y - ChatWindowTemplate.InkBelowLine >= clip.Y, $"line reaches {text.Y - ChatWindowTemplate.InkBelowLine}, the clip ends at {clip.Y}");
         Assert.True(text.YMax <= clip.YMax);
     }
+
+    // The closed tab in each language of the game, in the scripted runs' window: the open button's caption and
+    // the channel are written at a readable size (12 pixels at 1.2 pixels a unit), whole, inside the tab, which
+    // stays in the margin beside the screens and still opens the chat where it is pressed.
+    [Theory]
+    [InlineData("ENG", "CH.7")]
+    [InlineData("KOR", "CH.30")]
+    [InlineData("JPN", "CH.7")]
+    [InlineData("TWN", "CH.30")]
+    public void The_closed_tabs_captions_are_readable_and_inside_the_tab_in_every_language(string language, string channel)
+    {
+        Window(1280, 720);
+        TD.Ins.resetLanguage(language);
+        c.Window.SetChannelLabel(channel);
+        c.Frames(2);
+
+        var button = c.Window.btOpen!.GetComponent<Sprite>()!;
+        var caption = button.GetComponentInChildren<Label>()!;
+        var label = c.Window.channel!;
+        const float pixelsPerUnit = 720f / (2f * Camera.UiHalfHeight);
+        Assert.Equal(TD.Ins.TITLE_CHATTING, caption.Text.Replace("\n", string.Empty, StringComparison.Ordinal));
+        Assert.Equal(channel, label.Text);
+        foreach (var text in new[] { caption, label })
+        {
+            Assert.True(text.FinalFontSize * pixelsPerUnit >= 12f, $"'{text.Text}' at {text.FinalFontSize * pixelsPerUnit} px");
+        }
+
+        Inside(Printed(caption), button.WorldRect);
+        Inside(Printed(label), c.Window.drag!.GameObject.GetComponent<Sprite>()!.WorldRect);
+        var edge = Camera.UiHalfHeight * 1280f / 720f;
+        Assert.True(button.WorldRect.X >= ChatTabPlacement.ContentHalfWidth && button.WorldRect.XMax <= edge, $"button at {button.WorldRect}");
+
+        Assert.Same(button.GameObject, HitPress.Under(c.K.Kit.World, caption.GameObject));
+    }
+
+    // The text's own extent, centred in its label as the tab's captions are.
+    private static Rect Printed(Label label) => Rect.FromCenter(label.WorldRect.Center, label.PrintedSize);
+
+    private static void Inside(Rect inner, Rect outer) =>
+        Assert.True(inner.X >= outer.X - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.Y >= outer.Y - 0.01f && inner.YMax <= outer.YMax + 0.01f,
+            $"{inner} reaches out of {outer}");
 }

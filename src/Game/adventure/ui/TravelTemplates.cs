@@ -66,8 +66,8 @@ internal static class TravelTemplates
     public static Template ElementIcon() => new("Element Icon", root =>
     {
         var icon = root.AddComponent<TravelElementIcon>();
-        icon.icon = TravelKit.Box(root.Transform, "Sprite_Element", 0f, 0f, 44, 44, Color.FromBytes(110, 90, 160), 3);
-        icon.caption = TravelKit.Label(root.Transform, "Label_Element", string.Empty, 0f, 0f, 12, 6);
+        // Untinted, so the mark keeps its element's colours.
+        icon.icon = TravelKit.Box(root.Transform, "Sprite_Element", 0f, 0f, 44, 44, Color.White, 3);
     });
 
     public static Template FriendSlot(SC_MenuTravel menu) => new("Friend Slot", root =>
