@@ -9,7 +9,7 @@ namespace Game.Tests.Battle.Ui;
 
 /// <summary>
 /// What the battle's interface draws around the player's turn, measured in the draw list: the skill
-/// bar and the skill description wholly out of view while parked.
+/// bar and the skill description wholly out of view while parked, and the description's text beside its icon.
 /// </summary>
 public sealed class PlayerTurnInterfaceTests
 {
@@ -71,5 +71,21 @@ public sealed class PlayerTurnInterfaceTests
         Touch(kit, b.selectButton[0].GameObject);
         Assert.False(b.skillSelect);
         Assert.True(kit.RunUntil(() => Parked(kit), 90), "the parked bar or description still shows a part of itself");
+    }
+
+    [Fact]
+    public void The_description_text_begins_clear_of_the_skills_icon()
+    {
+        using var kit = Manual(new ScreenInfo(1280, 720));
+        var b = kit.Battle;
+        Assert.True(kit.RunUntil(() => MarkersUp(kit) && b.showSkillInfo, 3000), "the pre-selected skill showed no description");
+        Assert.True(kit.RunUntil(() => MathF.Abs(b.skillInfo!.LocalPosition.Y) < 0.5f, 120), "the description never came in");
+
+        var list = kit.World.BuildDrawList().Commands;
+        var info = Assert.IsType<SC_SkillInfo_Battle>(b.skillInfoScript);
+        Assert.False(string.IsNullOrEmpty(info.info!.Text));
+        var text = DrawnBounds.Of(list, info.info.Transform);
+        var icon = DrawnBounds.Of(list, info.icon!.Transform);
+        Assert.True(text.X >= icon.XMax, $"the description's text at {text} starts over its icon at {icon}");
     }
 }
