@@ -9,7 +9,8 @@ namespace Game.Tests.Battle.Ui;
 
 /// <summary>
 /// What the battle's interface draws around the player's turn, measured in the draw list: the skill
-/// bar and the skill description wholly out of view while parked, and the description's text beside its icon.
+/// bar and the skill description wholly out of view while parked, the description's text beside its
+/// icon, and the choice's markers, prompt and bar gone with a fight that ends during it.
 /// </summary>
 public sealed class PlayerTurnInterfaceTests
 {
@@ -87,5 +88,28 @@ public sealed class PlayerTurnInterfaceTests
         var text = DrawnBounds.Of(list, info.info.Transform);
         var icon = DrawnBounds.Of(list, info.icon!.Transform);
         Assert.True(text.X >= icon.XMax, $"the description's text at {text} starts over its icon at {icon}");
+    }
+
+    [Fact]
+    public void A_fight_won_during_the_players_choice_takes_the_markers_the_prompt_and_the_bar_with_it()
+    {
+        using var kit = Manual(new ScreenInfo(1280, 720));
+        var b = kit.Battle;
+        Assert.True(kit.RunUntil(() => MarkersUp(kit), 3000), "no manual choice opened");
+        var markers = b.targetSelectIns.ToList();
+
+        // The enemies fall while the player still chooses, as a script's blow fells them.
+        foreach (var foe in kit.Side(Team.RIGHT))
+        {
+            foe.hp = 0;
+        }
+
+        Assert.True(kit.RunUntil(() => !b.winStart, 120), "the fight was not won");
+        kit.Step();
+        var list = kit.World.BuildDrawList().Commands;
+        Assert.DoesNotContain(list, c => c.Source != null && markers.Any(m => DrawnBounds.IsUnder(c.Source.Transform, m.Transform)));
+        Assert.DoesNotContain(list, c => c.Source is Sprite { SpriteName: SC_BattleMain.MarkerSpriteOff or SC_BattleMain.MarkerSpriteOn });
+        Assert.DoesNotContain(list, c => ReferenceEquals(c.Source, b.targetLabel));
+        Assert.True(kit.RunUntil(() => Parked(kit), 90), "the won fight's skill bar or description stays in view");
     }
 }
