@@ -79,6 +79,8 @@ public partial class SC_BattleMain
 
     private void ClearState()
     {
+        // The lists below are made anew: what the last fight still showed of a choice goes first.
+        CloseOpenChoice(4);
         talkRate = new float[MAX_FIGHTERS];
         turn = SC_GiveDmg_Cnt = time = usingActiveSkillIndex = attackMonsterSelectSkillIndex = selectCount = selectCountMax = 0;
         fDmgCntEnd = fadeTime = fadePower = shake = 0f;

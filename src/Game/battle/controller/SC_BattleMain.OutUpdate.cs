@@ -95,7 +95,7 @@ public partial class SC_BattleMain
         }
         else if (!turnStart)
         {
-            x += (SkillBarHiddenX - x) * 0.15f;
+            x += (SkillBarParkedX() - x) * 0.15f;
         }
 
         RunSkillBarChoices();

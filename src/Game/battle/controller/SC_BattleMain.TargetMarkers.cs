@@ -28,6 +28,21 @@ public partial class SC_BattleMain
         selectButton.Clear();
     }
 
+    /// <summary>
+    /// Ends a choice that its fight leaves open (a won fight, or one set aside for another): the skill
+    /// bar's icons, the markers and the prompt go, the bar and the description slide away, and nothing
+    /// is left for the per-frame update to commit.
+    /// </summary>
+    private void CloseOpenChoice(int caller)
+    {
+        SkillIconDestroy();
+        Destroy_Target_Select_Icons_ALL_DATA(caller);
+        ShowLabel(false);
+        skillSelect = false;
+        targetSelect = false;
+        showSkillInfo = false;
+    }
+
     private void ShowLabel(bool shown)
     {
         if (targetLabel != null)

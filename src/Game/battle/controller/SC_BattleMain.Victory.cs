@@ -25,6 +25,7 @@ public partial class SC_BattleMain
         {
             isHpCheck = false;
             winStart = false;
+            CloseOpenChoice(5);
             battleStartTime = battleStartTimeDefault;
             character[0]?.WinPlay();
             VictorySpeech();

@@ -123,7 +123,7 @@ public sealed class SC_SelectCard : Component
             case CardItem.GOLD when count >= 1:
                 Picture(atlasPaths[0], "shop_gold_3", 100, 90, pixelPerfectFirst: true);
                 reward_type = 1;
-                Write(count.ToString(CultureInfo.InvariantCulture) + td.GOLD + (tempBuffGoldRate >= 1 ? "(+" + tempBuffGoldRate.ToString(CultureInfo.InvariantCulture) + "%)" : string.Empty));
+                Write(count.ToString(CultureInfo.InvariantCulture) + " " + td.GOLD + (tempBuffGoldRate >= 1 ? "(+" + tempBuffGoldRate.ToString(CultureInfo.InvariantCulture) + "%)" : string.Empty));
                 return;
             case CardItem.MONSTER when MonsterRow(count) is { } row:
                 Picture(row.iconAtlasPath, row.rev[0].iconSpriteName, 0, 0);

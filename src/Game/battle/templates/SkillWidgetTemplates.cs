@@ -14,6 +14,9 @@ public static class SkillWidgetTemplates
     public const string PipSprite = "icon_mana";
     public const int TargetMarkSize = 20;
 
+    /// <summary>The centre of the description's text right of its icon (the icon at -230, the text 430 wide).</summary>
+    public const float InfoTextX = 40f;
+
     public static Template SkillIcon() => new("prefabSkillIcon", BuildSkillIcon);
 
     /// <summary>The skill-name banner's depth in the battle's interface panel.</summary>
@@ -71,17 +74,19 @@ public static class SkillWidgetTemplates
         iconHolder.Transform.LocalScale = new Vector3(0.9f, 0.9f, 1f);
         info.icon = iconHolder.GetComponent<SC_SkillIcon>();
 
-        var clip = WidgetKit.Child(holder.Transform, "Text Panel", 40, 0);
+        // The scrolling panel rests at the description's centre, where showing a skill puts it back
+        // (scrolled to the top); its window and text lie right of the icon.
+        var clip = WidgetKit.Child(holder.Transform, "Text Panel", 0, 0);
         var panel = clip.AddComponent<Panel>();
         panel.Clipping = true;
-        panel.SetClipRegion(Vector2.Zero, new Vector2(440, 84));
+        panel.SetClipRegion(new Vector2(InfoTextX, 0), new Vector2(440, 84));
         // It sorts with the description it lies in, just over its background.
         panel.SortingOrder = BattleFieldTemplate.SkillInfoSortingOrder;
         panel.Depth = BattleFieldTemplate.SkillInfoDepth + 1;
         info.panel = panel;
         info.springPanel = clip.AddComponent<SpringPanel>();
         info.springPanel.Enabled = false;
-        info.info = WidgetKit.Block(clip.Transform, "Info", string.Empty, 0, 0, 430, 80, 15, 32);
+        info.info = WidgetKit.Block(clip.Transform, "Info", string.Empty, InfoTextX, 0, 430, 80, 15, 32);
         info.info.Alignment = TextAlignment.Left;
         info.info.Color = Color.White;
         return info;

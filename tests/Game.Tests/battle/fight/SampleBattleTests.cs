@@ -4,6 +4,7 @@ using Engine.Timing;
 using Game.Battle;
 using Game.Shell;
 using Game.Tests.Shell;
+using Engine.Ui;
 
 namespace Game.Tests.Battle.Fight;
 
@@ -32,6 +33,19 @@ public sealed class SampleBattleTests : IDisposable
     }
 
     public void Dispose() => ShellWorld.ResetStatics();
+
+    private bool RunUntil(Func<bool> done, int maxFrames)
+    {
+        for (var i = 0; i < maxFrames && !done(); i++)
+        {
+            world.Step(1.0 / 60);
+        }
+
+        return done();
+    }
+
+    // A press as a touch makes it: at the button's place, through the hit test.
+    private void Press(string name) => TouchKit.PressAt(world, input => world.Step(1.0 / 60, input), world.Find(name)!);
 
     [Fact]
     public void A_fight_puts_the_seeded_team_and_enemies_on_the_field_with_their_widgets()
@@ -65,5 +79,23 @@ public sealed class SampleBattleTests : IDisposable
         Assert.NotEqual(before, Owner.battle!.monsterLeft.Select(m => m.ins!.INVEN_INDEX).ToArray());
         Assert.Equal(Owner.battle.monster.Length, MonsterState.stateList.Count);
         Assert.All(Owner.battle.monsterState, s => Assert.True(s != null));
+    }
+
+    [Fact]
+    public void New_teams_during_the_players_target_choice_take_its_markers_and_prompt_with_the_old_fight()
+    {
+        var battle = Owner.battle!;
+        Press("Bt_Fight");
+        Assert.True(RunUntil(() => battle.targetSelect && battle.targetSelectIns.Count > 0, 3000), "no manual choice opened");
+        var markers = battle.targetSelectIns.ToList();
+
+        Press("Bt_New_Teams");
+        world.Step(1.0 / 60);
+
+        var list = world.BuildDrawList().Commands;
+        Assert.DoesNotContain(list, c => c.Source != null && markers.Any(m => DrawnBounds.IsUnder(c.Source.Transform, m.Transform)));
+        Assert.DoesNotContain(list, c => c.Source is Sprite { SpriteName: SC_BattleMain.MarkerSpriteOff or SC_BattleMain.MarkerSpriteOn });
+        Assert.DoesNotContain(list, c => ReferenceEquals(c.Source, battle.targetLabel));
+        Assert.Empty(battle.skillIconGrid!.Transform.Children);
     }
 }

@@ -49,7 +49,7 @@ public sealed class CardFaceTests : IDisposable
                 { "C1:EDA:3:", "essence_darkness", td.ESSENCE_DARK + " 3" + td.COUNT, 0, 0 },
                 { "C1:ACP:5:", "topm_acp", td.ACTION_POINT + " 5" + td.COUNT, 90, 90 },
                 { "C1:RCO:1:", "relic_medal", td.RELIC_COIN, 110, 110 },
-                { "C1:GL:300:", "shop_gold_3", "300" + td.GOLD, 100, 90 },
+                { "C1:GL:300:", "shop_gold_3", "300 " + td.GOLD, 100, 90 },
                 { "C1:MO:3:7:", "icon", "Ember", 0, 0 },
             };
         }
