@@ -34,7 +34,17 @@ public partial class SC_BattleMain
         }
 
         skillIconGrid.Reposition();
+        CentreSkillIcons(skillIconGrid);
         skillSelect = true;
+    }
+
+    // The grid lays its cells rightwards from its own origin; the row stands in the bar's middle, so
+    // a turn owner with four skills keeps its last icon on the bar.
+    private static void CentreSkillIcons(Engine.Ui.Grid grid)
+    {
+        var shown = grid.GetChildList().Count;
+        var p = grid.Transform.LocalPosition;
+        grid.Transform.LocalPosition = new System.Numerics.Vector3(-(shown - 1) * grid.CellWidth / 2f, p.Y, p.Z);
     }
 
     /// <summary>A skill icon was pressed: its index holder names the skill position.</summary>

@@ -91,6 +91,26 @@ public sealed class PlayerTurnInterfaceTests
     }
 
     [Fact]
+    public void The_skill_icons_stand_in_the_middle_of_the_open_bar()
+    {
+        using var kit = Manual(new ScreenInfo(1280, 720));
+        var b = kit.Battle;
+        Assert.True(kit.RunUntil(() => MarkersUp(kit), 3000), "no manual choice opened");
+        kit.RunUntil(() => false, 60);
+
+        var list = kit.World.BuildDrawList().Commands;
+        var icons = b.skillIconGrid!.GetChildList();
+        Assert.True(icons.Count >= 2, "the turn owner shows fewer than two skills");
+        var bar = Assert.Single(list, c => c.Source != null && ReferenceEquals(c.Source.Transform, b.skillIconBG) && c.Size.X > 0);
+        var barBox = Rect.FromCenter(bar.Center, bar.Size);
+        var boxes = icons.Select(i => DrawnBounds.Of(list, i)).ToArray();
+        var row = new Rect(boxes.Min(r => r.X), 0f, boxes.Max(r => r.XMax) - boxes.Min(r => r.X), 1f);
+        Assert.True(row.X >= barBox.X && row.XMax <= barBox.XMax, $"the icons at {row} run past the bar at {barBox}");
+        // An icon's cost badge stands out on its right: the row's middle is within a few units of the bar's.
+        Assert.True(MathF.Abs(row.Center.X - barBox.Center.X) < 5f, $"the icons at {row} are not in the middle of the bar at {barBox}");
+    }
+
+    [Fact]
     public void A_fight_won_during_the_players_choice_takes_the_markers_the_prompt_and_the_bar_with_it()
     {
         using var kit = Manual(new ScreenInfo(1280, 720));
