@@ -134,6 +134,28 @@ public static class WidgetKit
         return button;
     }
 
+    /// <summary>The ink of a caption's under layer: its drop shadow.</summary>
+    public static readonly Color ShadowInk = Color.FromBytes(30, 20, 40);
+
+    /// <summary>
+    /// The under layer of a caption drawn in two layers: a dark copy of <paramref name="upper"/> beside it
+    /// under the same parent, a unit right and two down and one depth below, so the pair reads as one
+    /// caption with its shadow. It takes the upper's size and fitting, so both shrink and wrap alike.
+    /// </summary>
+    public static Label CaptionShadow(Label upper, string name)
+    {
+        var at = upper.Transform.LocalPosition;
+        var shadow = Label(upper.Transform.Parent!, name, upper.Text, at.X + 1f, at.Y - 2f, upper.FontSize, upper.Pivot, upper.Depth - 1);
+        shadow.Color = ShadowInk;
+        shadow.Overflow = upper.Overflow;
+        shadow.Width = upper.Width;
+        shadow.Height = upper.Height;
+        shadow.Alignment = upper.Alignment;
+        shadow.SpacingX = upper.SpacingX;
+        shadow.SpacingY = upper.SpacingY;
+        return shadow;
+    }
+
     /// <summary>A text input: a light box, a left-aligned text label (returned through <paramref name="text"/>) and the entry.</summary>
     public static InputField Input(Transform parent, string name, float x, float y, int width, out Label text, int depth = 4)
     {

@@ -111,11 +111,13 @@ public sealed class WaitingRoomViewTests : IDisposable
         var backdrop = At(c => c.Look?.Caption == "bg sky 201");
         var field = At(c => c.Look?.Picture?.Id.Contains("|bg_field_sky_land|", StringComparison.Ordinal) == true);
         var tamer = At(c => c.Look?.Picture?.Id.StartsWith(Game.Ui.TamerPictureFamily.AtlasPrefix + "1|", StringComparison.Ordinal) == true);
-        // The player of this run has no team: each of the four places shows its two set-monster captions.
+        // The player of this run has no team: each of the four places shows its set-monster caption in its
+        // two layers, each wrapped into lines on the empty panel.
         var setMonster = Game.Text.TD.Ins.CLICK_TO_SET_MONSTER;
         Assert.NotEmpty(setMonster);
-        var monsters = list.Select((c, i) => (c, i)).Where(x => x.c.Text == setMonster).Select(x => x.i).ToList();
-        Assert.Equal(2 * Game.Data.Config.BATTLE_TEAM_MONSTER_COUNT, monsters.Count);
+        var captions = list.Select((c, i) => (c, i)).Where(x => x.c.Source is Engine.Ui.Label { Text: var text } && text == setMonster).ToList();
+        Assert.Equal(2 * Game.Data.Config.BATTLE_TEAM_MONSTER_COUNT, captions.Select(x => x.c.Source).Distinct().Count());
+        var monsters = captions.Select(x => x.i).ToList();
         var front = At(c => c.Look?.Caption == "bg touch 1");
 
         Assert.True(backdrop >= 0 && field > backdrop, "the field covers the backdrop");

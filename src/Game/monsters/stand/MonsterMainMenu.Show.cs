@@ -94,7 +94,7 @@ public sealed partial class MonsterMainMenu
 
             sprite.SpriteName = EMPTY_SPRITE;
             sprite.MakePixelPerfect();
-            sprite.Transform.LocalPosition = new Vector3(0f, 62f, 0f);
+            sprite.Transform.LocalPosition = new Vector3(0f, EMPTY_PANEL_Y, 0f);
         }
 
         WidgetKit.Activate(Label_Click_To_Set_Team_Up?.GameObject, true);

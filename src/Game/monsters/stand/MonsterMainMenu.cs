@@ -22,6 +22,9 @@ public sealed partial class MonsterMainMenu : Component, IMainStandMonster, IMai
     public const string EMPTY_SPRITE = "main_pannel_set_monster";
     public const int EMPTY_PANEL_WIDTH = 110;
     public const int EMPTY_PANEL_HEIGHT = 140;
+
+    /// <summary>The empty panel's centre over the place's feet.</summary>
+    public const float EMPTY_PANEL_Y = 62f;
     public const string BACKGROUND_EFFECT_FOLDER = "Prefab/Effect/BackGround Effect/";
 
     public static readonly string[] Clips = { CLIP_MONSTER_IN, CLIP_PANEL_IN, CLIP_MONSTER_BACK, CLIP_PANEL_BACK, CLIP_STAND, CLIP_FLY };

@@ -25,8 +25,13 @@ public static class MonsterMainMenuTemplate
         }
 
         view.sprite = WidgetKit.Box(holder.Transform, "Sprite_Monster", SC_MonsterIcon.NullSprite, 0f, 0f, MonsterPictures.Size, MonsterPictures.Size, new Color(1f, 1f, 1f, 0f), 2);
-        view.Label_Click_To_Set_Team_Up = WidgetKit.Label(root.Transform, "Label_Click_To_Set_Team_Up", string.Empty, 0f, 120f, 16, depth: 4);
-        view.Label_Click_To_Set_Team_Un = WidgetKit.Label(root.Transform, "Label_Click_To_Set_Team_Un", string.Empty, 0f, 10f, 16, depth: 4);
+        // The empty panel's caption and its shadow, wrapped inside the panel's face on its plain middle,
+        // between the face's lit top and its shaded foot.
+        var caption = WidgetKit.Block(root.Transform, "Label_Click_To_Set_Team_Up", string.Empty, 0f, MonsterMainMenu.EMPTY_PANEL_Y - 16f, MonsterMainMenu.EMPTY_PANEL_WIDTH - 16, 44, 16, 4);
+        // Apart enough that the shadow's first line stays off the upper's second.
+        caption.SpacingY = 3f;
+        view.Label_Click_To_Set_Team_Up = caption;
+        view.Label_Click_To_Set_Team_Un = WidgetKit.CaptionShadow(caption, "Label_Click_To_Set_Team_Un");
 
         var plate = WidgetKit.Child(root.Transform, "NamePanel", 0f, -30f);
         WidgetKit.Box(plate.Transform, "Sprite_NamePanel", WidgetKit.PanelSprite, 0f, 0f, 150, 46, Color.FromBytes(20, 24, 40, 200), 3);
@@ -37,7 +42,9 @@ public static class MonsterMainMenuTemplate
         plate.SetActive(false);
         view.namePanel = plate;
 
-        var shadow = WidgetKit.Box(root.Transform, "Sprite_Shadow", "shadow", 0f, 0f, 120, MonsterShadow.ShadowHeight, new Color(0f, 0f, 0f, 0.35f), 1);
+        // The fighters' round ground shadow: an empty place's panel stands on it too.
+        var shadow = WidgetKit.Box(root.Transform, "Sprite_Shadow", FighterSlotTemplate.ShadowSprite, 0f, 0f, 120, MonsterShadow.ShadowHeight, new Color(0f, 0f, 0f, 0.35f), 1);
+        shadow.Type = SpriteType.Simple;
         var shade = root.AddComponent<MonsterShadow>();
         shade.monsterMM = view;
         shade.shadow = shadow;

@@ -13,29 +13,55 @@ namespace Game.Monsters;
 internal static class MonsterDetailBuilder
 {
     public const int SortingOrder = WaitingRoomScreens.SortingOrder + 1;
-    public const int TextSize = 15;
-    public const float ColumnTop = 170f;
+    public const int TextSize = 14;
     public const float DetailX = 325f;
+
+    /// <summary>The panel's height on the screen, level with the side it opens beside.</summary>
+    public const float DetailY = -45f;
+
+    public const float FrameHeight = 440f;
+
+    /// <summary>The close button in the frame's top right corner.</summary>
+    public const float CloseY = 198f;
+
+    public const int CloseHeight = 32;
+
+    /// <summary>
+    /// The columns' window in the panel: from under the frame's top edge down to the bottom menu bar's
+    /// top (the frame reaches under the bar), so a breakdown without stones is read whole; the stones'
+    /// effects make it longer, and it scrolls.
+    /// </summary>
+    public const float ClipTop = (FrameHeight / 2f) - 16f;
+
+    public const float ClipBottom = WaitingRoomBottomBars.BarTop - DetailY + 4f;
+
+    public static readonly Vector2 ClipCentre = new(0f, (ClipTop + ClipBottom) / 2f);
+
+    public static readonly Vector2 ClipSize = new(290f, ClipTop - ClipBottom);
+
+    /// <summary>The first line's top, a little under the window's.</summary>
+    public const float ColumnTop = ClipTop - 8f;
 
     public static void Build(Transform side, SC_MenuMonster menu)
     {
         // Beside the side rather than over it, so the level-up's gauge stays in view.
-        var panel = MonsterMenuKit.Panel(side, "MonsterInfoPanel", 8, DetailX, -45f);
+        var panel = MonsterMenuKit.Panel(side, "MonsterInfoPanel", 8, DetailX, DetailY);
         panel.SortingOrder = SortingOrder;
-        var frame = MonsterMenuKit.Box(panel.Transform, "Sprite_Info", 0f, 0f, 300, 440, MonsterMenuKit.Frame, 0);
+        var frame = MonsterMenuKit.Box(panel.Transform, "Sprite_Info", 0f, 0f, 300, (int)FrameHeight, MonsterMenuKit.Frame, 0);
         BoxCollider.AddTo(frame);
-        MonsterMenuKit.Button(panel.Transform, "Button_CloseInfo", "Label", "X", 128f, 198f, 36, 32, WidgetKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
+        MonsterMenuKit.Button(panel.Transform, "Button_CloseInfo", "Label", "X", 128f, CloseY, 36, CloseHeight, WidgetKit.Warn, _ => menu.CloseInformation(), depth: 4, size: 16);
 
         var clip = MonsterMenuKit.Panel(panel.Transform, "MonsterInfomationPanel", 9);
         clip.SortingOrder = SortingOrder;
         clip.Clipping = true;
-        clip.SetClipRegion(new Vector2(0f, 0f), new Vector2(290f, 360f));
+        clip.SetClipRegion(ClipCentre, ClipSize);
         clip.AddComponent<ScrollView>().Movement = ScrollMovement.Vertical;
         menu.MonsterInfomationPanel = clip;
 
         var names = MonsterMenuKit.Label(clip.Transform, "monsterInfo", string.Empty, -135f, ColumnTop, TextSize, depth: 2, pivot: Pivot.TopLeft);
         names.Overflow = Overflow.ResizeHeight;
-        names.Width = 200;
+        // As wide as the window: the stones' long effect lines wrap less.
+        names.Width = 270;
         names.Alignment = TextAlignment.Left;
         var values = MonsterMenuKit.Label(clip.Transform, "monsterInfo_stat", string.Empty, 135f, ColumnTop, TextSize, depth: 2, pivot: Pivot.TopRight);
         values.Alignment = TextAlignment.Right;
@@ -47,8 +73,9 @@ internal static class MonsterDetailBuilder
         values.Transform.LocalPosition = new Vector3(135f, ColumnTop - (2f * (values.PrintedSize.Y - one)), 0f);
         values.Text = string.Empty;
 
-        // A drag anywhere on the columns scrolls them.
-        var drag = MonsterMenuKit.Box(clip.Transform, "Drag", 0f, 0f, 290, 360, Color.Clear, 1);
+        // A drag anywhere on the columns scrolls them; the area stops under the close button, which the window's top reaches beside.
+        var top = CloseY - (CloseHeight / 2f);
+        var drag = MonsterMenuKit.Box(clip.Transform, "Drag", ClipCentre.X, (top + ClipBottom) / 2f, (int)ClipSize.X, (int)(top - ClipBottom), Color.Clear, 1);
         BoxCollider.AddTo(drag);
         menu.monsterInfo = names;
         menu.monsterInfo_stat = values;

@@ -33,28 +33,32 @@ public static class Pref_MenuCharacterChange
         return slide;
     }
 
-    // The card stands above its tamer, the marker just over the tamer's head.
+    // The card stands above its tamer, the marker just over the tamer's head. The buttons sit above the
+    // card's shaded foot, so an owned tamer's card, whose recruit button is hidden, shows plain card there.
     private static Template Card() => new(CardName, root =>
     {
         var card = root.AddComponent<CharacterCover>();
         var t = root.Transform;
         var back = WidgetKit.Box(t, "Sprite_Back", WidgetKit.PanelSprite, 0f, 105f, 230, 170, Color.FromBytes(50, 56, 84), 1);
         BoxCollider.AddTo(back);
-        card.Label_Character_Name = WidgetKit.Label(t, "Label_Character_Name", string.Empty, 0f, 170f, 22, depth: 4);
-        card.Label_State = WidgetKit.Block(t, "Label_State", string.Empty, 0f, 130f, 210, 50, 14, 4);
-        card.spIcon = WidgetKit.Box(t, "Sprite_Cost", "topm_zem", -30f, 90f, 22, 22, Color.White, 4);
-        card.txCost = WidgetKit.Label(t, "Label_Cost", string.Empty, -12f, 90f, 18, Pivot.Left, 4);
-        WidgetKit.Button(t, "Button_Select", string.Empty, -55f, 50f, 100, 36, WidgetKit.Primary, out var select, depth: 5, size: 16)
+        card.Label_Character_Name = WidgetKit.Label(t, "Label_Character_Name", string.Empty, 0f, 174f, 22, depth: 4);
+        card.Label_State = WidgetKit.Block(t, "Label_State", string.Empty, 0f, 143f, 210, 36, 14, 4);
+        card.spIcon = WidgetKit.Box(t, "Sprite_Cost", "topm_zem", -30f, 110f, 22, 22, Color.White, 4);
+        card.txCost = WidgetKit.Label(t, "Label_Cost", string.Empty, -12f, 110f, 18, Pivot.Left, 4);
+        WidgetKit.Button(t, "Button_Select", string.Empty, -55f, ButtonY, 100, 36, WidgetKit.Primary, out var select, depth: 5, size: 16)
             .Clicked += _ => card.CharacterSelect();
         card.Label_Select = select;
-        var buy = WidgetKit.Child(t, "Buy", 55f, 50f);
+        var buy = WidgetKit.Child(t, "Buy", 55f, ButtonY);
         WidgetKit.Button(buy.Transform, "Button_Buy", string.Empty, 0f, 0f, 100, 36, WidgetKit.Accept, out var upper, depth: 5, size: 16)
             .Clicked += _ => card.CharacterBuy();
         card.Label_Buy_Tamer_Upper = upper;
-        card.Label_Buy_Tamer_Under = WidgetKit.Label(buy.Transform, "Label_Buy_Tamer_Under", string.Empty, 0f, -24f, 12, depth: 5);
+        card.Label_Buy_Tamer_Under = WidgetKit.CaptionShadow(upper, "Label_Buy_Tamer_Under");
         card.Buy = buy;
         var marker = WidgetKit.Child(t, "Select", 0f, 0f);
-        WidgetKit.Box(marker.Transform, "Sprite_Marker", "icon_select_arrow", 0f, -20f, 30, 24, Color.FromBytes(255, 220, 90), 6);
+        WidgetKit.Box(marker.Transform, "Sprite_Marker", BadgePictureFamily.SelectArrow, 0f, -20f, 30, 24, Color.FromBytes(255, 220, 90), 6);
         card.Select = marker;
     });
+
+    /// <summary>The height of the card's select and recruit buttons.</summary>
+    public const float ButtonY = 77f;
 }

@@ -17,9 +17,10 @@ internal static class ShopHonorPage
         for (var i = 0; i < Products.Length; i++)
         {
             var card = ShopKit.Box(page, "Card_" + Products[i].Key, string.Empty, -400f + (i * 160f), 0f, 150, 300, ShopKit.Card);
-            ShopKit.Text(card, Products[i].Name + "_Up", 0f, 120f, 15, 140, 40);
+            // The product's name is one caption in two layers: the upper and its shadow under it.
+            var name = ShopKit.Text(card, Products[i].Name + "_Up", 0f, 120f, 15, 140, 40);
+            WidgetKit.CaptionShadow(name, Products[i].Name + "_Un");
             WidgetKit.Box(card, "Sprite_Product", "icon_" + Products[i].Key, 0f, 40f, 80, 80, Color.FromBytes(200, 150, 220), 3);
-            ShopKit.Text(card, Products[i].Name + "_Un", 0f, -40f, 13, 140, 40);
             labels[i] = ShopKit.Buy(card, shop, Products[i].Key, 0f, -120f);
         }
 

@@ -30,16 +30,11 @@ internal static class SummonKit
         if (text.Upper is { } upper)
         {
             // The title and its shadow shrink to the card's width; outlined, as the card's own colour can be as light as the title.
-            var shadow = WidgetKit.Label(bg.Transform, ShadowName(upper), string.Empty, 1f, top - 2f, 20, depth: 5);
-            shadow.Color = Color.FromBytes(30, 20, 40);
             var title = WidgetKit.Label(bg.Transform, upper, string.Empty, 0f, top, 20, depth: 6);
-            title.OutlineColor = WidgetKit.Outline;
-            foreach (var l in new[] { shadow, title })
-            {
-                l.Overflow = Overflow.ShrinkContent;
-                l.Width = width - 16;
-                l.Height = 26;
-            }
+            title.Overflow = Overflow.ShrinkContent;
+            title.Width = width - 16;
+            title.Height = 26;
+            WidgetKit.CaptionShadow(title, ShadowName(upper));
         }
 
         if (text.Notice is { } notice)

@@ -7,7 +7,8 @@ namespace Game.Ui;
 /// <summary>
 /// Paints the interface's small marks by name: a skill's target kind (enemy, party), the stage bar's points
 /// (ahead, reached), league points, the lock on a locked monster, the burning mark when off, the level-up
-/// glow, an empty guardian socket and the chat's no-tier badge. Marks the screens tint are painted light.
+/// glow, an empty guardian socket, the chat's no-tier badge and the arrow over the chosen tamer. Marks the
+/// screens tint are painted light.
 /// </summary>
 public sealed class BadgePictureFamily : IPictureFamily
 {
@@ -15,9 +16,12 @@ public sealed class BadgePictureFamily : IPictureFamily
     private static readonly Color Light = Color.FromBytes(250, 250, 246);
     private static readonly Color Shade = Color.FromBytes(176, 176, 184);
 
+    /// <summary>The marker bobbing over the chosen tamer: an arrow pointing down at it, not a button.</summary>
+    public const string SelectArrow = "icon_select_arrow";
+
     private static readonly string[] Names =
     {
-        "si_enemy", "si_party", "stage_point", "stage_point_on", "league_point", "mark_lock", "bnr_off", "effect_levelup", "guardian_none", "snon",
+        "si_enemy", "si_party", "stage_point", "stage_point_on", "league_point", "mark_lock", "bnr_off", "effect_levelup", "guardian_none", "snon", SelectArrow,
     };
 
     public PictureRecipe? Paint(string atlasPath, string spriteName, float width, float height)
@@ -77,6 +81,14 @@ public sealed class BadgePictureFamily : IPictureFamily
                 b.Polygon(Fill.Solid(Color.FromBytes(90, 96, 120)), P(cx, cy, r, -0.8f, -0.8f), P(cx, cy, r, 0.8f, -0.8f), P(cx, cy, r, 0.8f, 0.1f), P(cx, cy, r, 0f, 0.95f), P(cx, cy, r, -0.8f, 0.1f));
                 b.Ink = null;
                 b.Polygon(Fill.Solid(Color.FromBytes(130, 138, 166)), P(cx, cy, r, -0.55f, -0.55f), P(cx, cy, r, 0.55f, -0.55f), P(cx, cy, r, 0.55f, 0.05f), P(cx, cy, r, 0f, 0.65f), P(cx, cy, r, -0.55f, 0.05f));
+                break;
+            case SelectArrow:
+                // A stubby shaft over a wide head, filling the sprite's width, with a shine down its left side.
+                b.Polygon(Fill.Linear(Light, Shade, new Vector2(0f, h * 0.06f), new Vector2(0f, h * 0.94f)),
+                    new Vector2(w * 0.34f, h * 0.06f), new Vector2(w * 0.66f, h * 0.06f), new Vector2(w * 0.66f, h * 0.44f), new Vector2(w * 0.94f, h * 0.44f),
+                    new Vector2(w * 0.5f, h * 0.94f), new Vector2(w * 0.06f, h * 0.44f), new Vector2(w * 0.34f, h * 0.44f));
+                b.Ink = null;
+                b.Polygon(Fill.Solid(Color.White), new Vector2(w * 0.4f, h * 0.14f), new Vector2(w * 0.47f, h * 0.14f), new Vector2(w * 0.47f, h * 0.56f), new Vector2(w * 0.4f, h * 0.5f));
                 break;
             default: // "snon": the chat's badge for a player with no league tier yet
                 b.Polygon(Fill.Solid(Color.FromBytes(150, 150, 160)), P(cx, cy, r, -0.8f, -0.8f), P(cx, cy, r, 0.8f, -0.8f), P(cx, cy, r, 0.8f, 0.1f), P(cx, cy, r, 0f, 0.95f), P(cx, cy, r, -0.8f, 0.1f));

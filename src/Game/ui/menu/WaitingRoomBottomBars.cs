@@ -10,6 +10,10 @@ internal static class WaitingRoomBottomBars
     public const int SortingOrder = 21;
     public const int MarkerCount = 16;
     private const float BarY = -268f;
+    private const int BarHeight = 64;
+
+    /// <summary>The bars' top edge on the screen: what a screen shows below it lies under the bar.</summary>
+    public const float BarTop = BarY + (BarHeight / 2f);
 
     private static readonly (int Menu, string Caption)[] MainButtons =
     {
@@ -35,7 +39,7 @@ internal static class WaitingRoomBottomBars
         for (var mode = 0; mode < bars.Length; mode++)
         {
             var bar = WidgetKit.Child(holder.Transform, "BottomBar_" + (SC_MenuMain.UI_TYPE)mode, 0f, -100f);
-            WidgetKit.Box(bar.Transform, "Sprite_Bar", WidgetKit.PanelSprite, 0f, BarY, 1000, 64, Color.FromBytes(30, 34, 52, 230), 0);
+            WidgetKit.Box(bar.Transform, "Sprite_Bar", WidgetKit.PanelSprite, 0f, BarY, 1000, BarHeight, Color.FromBytes(30, 34, 52, 230), 0);
             bars[mode] = bar.Transform;
         }
 

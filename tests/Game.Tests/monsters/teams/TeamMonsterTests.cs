@@ -98,7 +98,7 @@ public sealed class TeamMonsterTests : IDisposable
     }
 
     [Fact]
-    public void An_empty_place_shows_the_set_monster_panel_with_its_two_labels()
+    public void An_empty_place_shows_the_set_monster_panel_with_its_caption_and_the_captions_shadow_on_it()
     {
         w.Global.battleTeam = 2;
         view.Refresh();
@@ -111,6 +111,8 @@ public sealed class TeamMonsterTests : IDisposable
         Assert.True(view.Label_Click_To_Set_Team_Up!.GameObject.ActiveSelf && view.Label_Click_To_Set_Team_Un!.GameObject.ActiveSelf);
         Assert.Equal(TD.Ins.CLICK_TO_SET_MONSTER, view.Label_Click_To_Set_Team_Up.Text);
         Assert.False(view.namePanel!.ActiveSelf);
+        Game.Tests.Ui.CaptionLayers.AssertOneCaption(w.Shell.World, view.Label_Click_To_Set_Team_Up, view.Label_Click_To_Set_Team_Un,
+            Game.Tests.Ui.CaptionLayers.Drawn(w.Shell.World, view.sprite));
     }
 
     [Fact]

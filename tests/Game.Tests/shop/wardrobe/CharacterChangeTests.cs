@@ -1,8 +1,11 @@
 using Engine.Scene;
+using Engine.Ui;
 using Game.Shell;
 using Game.Shop;
 using Game.Tests.Shell;
+using Game.Tests.Ui;
 using Game.Text;
+using Game.Ui;
 
 namespace Game.Tests.Shop.Wardrobe;
 
@@ -115,5 +118,80 @@ public sealed class CharacterChangeTests
         }
 
         Assert.Empty(k.Facade.Sent);
+    }
+
+    /// <summary>The tamer change as the product builds it, shown and settled, with tamer 1 owned and chosen.</summary>
+    private sealed class ScreenKit : IDisposable
+    {
+        public ScreenKit()
+        {
+            G.popup = true;
+            (G.characterBuy[0], G.characterBuy[1], G.characterBuy[2]) = (true, false, false);
+            G.characterSelectIndex = 1;
+            var room = new SceneObject("Room", Shell.World);
+            var main = WidgetKit.Child(room.Transform, ModeTemplates.MainMenuObjectName).AddComponent<SC_MenuMain>();
+            (main.Menu_Type, main.Menu_Type_Before) = (SC_MenuMain.MENU_TYPE.CHARACTER, SC_MenuMain.MENU_TYPE.CHARACTER);
+            G.MainMenu = main;
+            var slide = Pref_MenuCharacterChange.Build(room, main);
+            SC_MenuMain.menuMain = null;
+            slide.GameObject.SetActive(true);
+            Shell.Step();
+            main.ChangeMenu_Int((int)SC_MenuMain.MENU_TYPE.CHARACTER);
+
+            // The screen's slide settles first.
+            for (var i = 0; i < 90; i++)
+            {
+                Shell.Step();
+            }
+        }
+
+        public ShellWorld Shell { get; } = new();
+
+        public SC_Global G => Shell.Global;
+
+        public World World => Shell.World;
+
+        public CharacterCover Card(int i) => World.Find(Pref_MenuCharacterChange.CardName + "_" + i)!.GetComponent<CharacterCover>()!;
+
+        public void Dispose()
+        {
+            SC_MenuMain.menuMain = null;
+            Shell.Dispose();
+        }
+    }
+
+    [Fact]
+    public void The_recruit_caption_is_drawn_once_with_its_shadow_on_its_button_and_a_touch_there_asks_to_recruit()
+    {
+        using var k = new ScreenKit();
+        var card = k.Card(2);
+        var button = card.Label_Buy_Tamer_Upper!.Transform.Parent!.GetComponent<Sprite>()!;
+
+        CaptionLayers.AssertOneCaption(k.World, card.Label_Buy_Tamer_Upper, card.Label_Buy_Tamer_Under!, CaptionLayers.Drawn(k.World, button));
+        // Two unowned tamers, each one caption in its two layers; the owned tamer's card shows none.
+        var recruit = RenderQueueTests.BottomToTop(k.World).Where(c => c.Text == TD.Ins.TAMER_RECRUIT).Select(c => c.Source).Distinct().ToList();
+        Assert.Equal(4, recruit.Count);
+        Assert.DoesNotContain(recruit, l => l!.Transform.IsChildOf(k.Card(1).Transform));
+
+        Assert.Equal(button.GameObject, HitPress.Under(k.World, card.Label_Buy_Tamer_Under!.GameObject));
+        HitPress.Press(k.Shell, card.Label_Buy_Tamer_Under!.GameObject);
+        Assert.Equal(TD.Ins.AVATAR_CHANGE, k.G.popupQueue.LastOrDefault()?.tag);
+    }
+
+    [Fact]
+    public void The_chosen_tamer_alone_carries_a_painted_marker_that_takes_no_touch()
+    {
+        using var k = new ScreenKit();
+        var chosen = k.Card(1);
+        var marker = chosen.Select!.GetComponentInChildren<Sprite>()!;
+
+        Assert.True(chosen.Select.ActiveInHierarchy);
+        Assert.False(k.Card(2).Select!.ActiveInHierarchy);
+        Assert.False(chosen.Buy!.ActiveInHierarchy);
+        var drawn = RenderQueueTests.BottomToTop(k.World).Single(c => ReferenceEquals(c.Source, marker));
+        Assert.NotNull(drawn.Look?.Picture);
+        Assert.Null(marker.GetComponent<Engine.Ui.Input.BoxCollider>());
+        var hit = HitPress.Under(k.World, marker.GameObject);
+        Assert.True(hit == null || hit.GetComponent<Button>() == null, "no button at the marker's place");
     }
 }

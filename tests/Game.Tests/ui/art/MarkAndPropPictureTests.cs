@@ -57,7 +57,7 @@ public sealed class MarkAndPropPictureTests
     [Fact]
     public void Each_small_mark_has_its_own_picture_and_a_skills_target_kinds_are_told_apart()
     {
-        var names = new[] { "si_enemy", "si_party", "stage_point", "stage_point_on", "league_point", "mark_lock", "bnr_off", "effect_levelup", "guardian_none", "snon" };
+        var names = new[] { "si_enemy", "si_party", "stage_point", "stage_point_on", "league_point", "mark_lock", "bnr_off", "effect_levelup", "guardian_none", "snon", BadgePictureFamily.SelectArrow };
         var pictures = names.Select(n => Convert.ToBase64String(PictureRaster.Rgba(ArtSetup.Badges.Paint("Atlas/Menu", n, 30f, 30f)!, 30, 30, Color.White))).ToArray();
 
         Assert.Equal(names.Length, pictures.Distinct().Count());
