@@ -54,8 +54,11 @@ public sealed partial class SC_MenuTravel
 
     public CS_ScenarioManager? scenarioManager;
 
-    /// <summary>The story list's note that a story's reward was received; shown for a cleared story.</summary>
+    /// <summary>The story list's note that a story's reward was received; shown for a cleared story with a reward.</summary>
     public SceneObject? Obj_Already_Got_Reward;
+
+    /// <summary>The story list's reward caption; shown only over the reward items of the chosen story.</summary>
+    public SceneObject? Obj_Scenario_Reward_Title;
 
     /// <summary>The game guide opened by the subjugation help button; none until pressed.</summary>
     public SceneObject? guide;

@@ -62,22 +62,18 @@ public sealed partial class SC_MenuTravel
         }
 
         ClearGrid(scenarioBonusGrid);
-        Show(Obj_Already_Got_Reward, index >= 0 && index < G.scenarioClear);
+        var shown = index == -1 || scenarioBonusGrid == null ? 0 : AddResultItems(scenarioBonusGrid, index);
+
+        // The reward caption and the note of a reward received speak of the items beside them: a story
+        // that brings none (the bundled server gives no goods for a story) shows neither.
+        Show(Obj_Scenario_Reward_Title, shown > 0);
+        Show(Obj_Already_Got_Reward, shown > 0 && index < G.scenarioClear);
         if (index == -1 || scenarioBonusGrid == null)
         {
             return;
         }
 
-        var paths = Scenario.Get(ScenarioName(index))?.resultItemPath ?? new List<string>();
-        foreach (var path in paths)
-        {
-            if (MV_ResourceLoader.Instantiate(path, scenarioBonusGrid.Transform) is null)
-            {
-                Log.Warning($"[SC_MenuTravel] -> ScenarioBonusReset : no result item template '{path}'");
-            }
-        }
-
-        var m = paths.Count;
+        var m = Scenario.Get(ScenarioName(index))?.resultItemPath.Count ?? 0;
         var p = scenarioBonusGrid.Transform.LocalPosition;
         scenarioBonusGrid.Transform.LocalPosition = p with { X = 60f - (60f * m) };
         if (scenarioBonusPanel != null)
@@ -93,6 +89,24 @@ public sealed partial class SC_MenuTravel
         }
 
         scenarioBonusGrid.Reposition();
+    }
+
+    // The chosen story's result items under the bonus grid; returns how many could be shown.
+    private static int AddResultItems(Grid grid, int index)
+    {
+        var shown = 0;
+        foreach (var path in Scenario.Get(ScenarioName(index))?.resultItemPath ?? new List<string>())
+        {
+            if (MV_ResourceLoader.Instantiate(path, grid.Transform) is null)
+            {
+                Log.Warning($"[SC_MenuTravel] -> ScenarioBonusReset : no result item template '{path}'");
+                continue;
+            }
+
+            shown++;
+        }
+
+        return shown;
     }
 
     public void ScenarioStart()

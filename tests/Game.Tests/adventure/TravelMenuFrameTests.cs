@@ -1,6 +1,7 @@
 using Game.Adventure;
 using Game.Data;
 using Game.Shell;
+using Game.Story;
 using Game.Tests.Shell;
 using Engine.Storage;
 using Game.Text;
@@ -35,9 +36,52 @@ public sealed class TravelMenuFrameTests : IDisposable
 
         Assert.Equal(1, w.Menu.selectScenario);
         Assert.Equal(new[] { 1 }, entries.Where(e => e.selected!.ActiveSelf).Select(e => Indexer.GetIndex(e.GameObject)));
-        Assert.True(w.Menu.Obj_Already_Got_Reward!.ActiveSelf);
-        w.Menu.SetScenarioSelect(2);
-        Assert.False(w.Menu.Obj_Already_Got_Reward.ActiveSelf);
+    }
+
+    public static TheoryData<bool, int, bool, bool> StoryRewardCases => new()
+    {
+        // the stories list a reward, story chosen, reward caption shown, note of a reward received shown
+        { true, 1, true, true },
+        { true, 2, true, false },
+        { false, 1, false, false },
+        { false, 2, false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(StoryRewardCases))]
+    public void The_story_reward_caption_and_its_note_stand_only_beside_the_chosen_story_s_reward_items(bool rewards, int chosen, bool caption, bool note)
+    {
+        var stories = new[] { 1, 2 }.Select(n => Scenario.Get(SC_MenuTravel.ScenarioName(n))!).ToList();
+        var kept = stories.Select(s => s.resultItemPath.ToList()).ToList();
+        try
+        {
+            foreach (var story in stories)
+            {
+                story.resultItemPath.Clear();
+                if (rewards)
+                {
+                    story.resultItemPath.Add(Game.Story.ResultItemTemplates.Folder + "Reward_Gold");
+                }
+            }
+
+            w.Global.scenarioClear = 2;
+            w.Open();
+            w.Menu.scenarioGrid!.GetComponentsInChildren<SC_ScenarioTag>(true).Single(e => Indexer.GetIndex(e.GameObject) == chosen).Press();
+
+            var items = w.Menu.scenarioBonusGrid!.Transform.Children.Count;
+            Assert.Equal(rewards ? 1 : 0, items);
+            var title = w.Menu.GetComponentsInChildren<Engine.Ui.Label>(includeInactive: true).Single(l => l.GameObject.Name == "Title_Scenario_Reward");
+            Assert.Equal(TD.Ins.STORY_REWARD, title.Text);
+            Assert.Equal((caption, note), (title.GameObject.ActiveSelf, w.Menu.Obj_Already_Got_Reward!.ActiveSelf));
+        }
+        finally
+        {
+            for (var i = 0; i < stories.Count; i++)
+            {
+                stories[i].resultItemPath.Clear();
+                stories[i].resultItemPath.AddRange(kept[i]);
+            }
+        }
     }
 
     [Fact]

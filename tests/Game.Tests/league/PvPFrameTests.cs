@@ -132,6 +132,23 @@ public class PvPFrameTests
     }
 
     [Theory]
+    [InlineData(true, 250, "123 [55ff55](+2)")]
+    [InlineData(false, 0, "123 [55ff55](0)")]
+    public void The_result_s_points_caption_always_stands_over_the_standing_and_its_change(bool win, int points, string line)
+    {
+        using var f = new Frame(3);
+        var text = f.Root.GetComponentInChildren<Game.Text.LanguageManager_League>()!;
+        f.G.StartRoutine(f.Pvp.ShowEndScore(win, 5, 8, points, 0, 0, 5));
+        f.W.Shell.Run(3);
+
+        var panel = f.Pvp.endScorePanel!;
+        Assert.True(panel.GameObject.ActiveInHierarchy);
+        Assert.Equal(TD.Ins.SCENE_LEAGUE_LADDER_POINT, text.End_Score_Ladder_Point_Title!.Text);
+        Assert.Equal((true, true), (text.End_Score_Ladder_Point_Title.GameObject.ActiveInHierarchy, panel.ladderPoint!.GameObject.ActiveInHierarchy));
+        Assert.Equal(line, panel.ladderPoint.Text);
+    }
+
+    [Theory]
     [InlineData(1f)]
     [InlineData(3f)]
     public void The_fight_waits_for_a_tap_then_starts_one_interface_second_later(float speed)

@@ -118,6 +118,23 @@ public sealed class ScreenBinderTests : IDisposable
     }
 
     [Fact]
+    public void The_adventure_result_names_its_rewards_and_the_button_on_to_the_bonus_cards_in_the_language_in_use()
+    {
+        using var w = new PlayerStateWorld();
+        TD.Ins.resetLanguage("KOR");
+        var root = new SceneObject("Stage", w.Shell.World);
+        var stage = Game.Adventure.StageSceneTemplate.Build(root, raid: false);
+        w.Shell.Step();
+        var binder = root.GetComponentInChildren<Game.Adventure.LanguageManager_Adventure>(includeInactive: true)!;
+        var score = (Game.Battle.SC_EndScore)stage.endScore_adventure!;
+
+        var next = score.GetComponentsInChildren<Engine.Ui.Button>(includeInactive: true).Single(b => b.GameObject.Name == Game.Battle.EndScoreTemplate.NextButtonName);
+        Assert.Same(next.Transform, binder.EndScore_Additional_Reward_Button!.Transform.Parent);
+        Assert.Same(score.Label_gotReward, binder.EndScore_Got_Rewards);
+        Assert.Equal(("추가 보상", "획득한 보상"), (binder.EndScore_Additional_Reward_Button.Text, binder.EndScore_Got_Rewards!.Text));
+    }
+
+    [Fact]
     public void The_inventory_names_its_materials_when_opened_and_keeps_them_through_a_language_change_until_opened_again()
     {
         using var w = new MonsterMenuWorld();

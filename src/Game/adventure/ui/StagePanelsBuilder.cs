@@ -33,6 +33,8 @@ public static class StagePanelsBuilder
 
         var score = EndScoreTemplate.Build(o.Transform, EndScoreStageType.NORMAL, 2);
         score.objectPanel = stage.objectPanel != null ? stage.objectPanel.GetComponent<Panel>() : null;
+        text.EndScore_Additional_Reward_Button = score.Label_Additional_Reward;
+        text.EndScore_Got_Rewards = score.Label_gotReward;
         clear.endScorePannel = score;
         stage.endScore_adventure = score;
 

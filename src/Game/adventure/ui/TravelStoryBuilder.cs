@@ -17,7 +17,8 @@ internal static class TravelStoryBuilder
         manager.menu = menu;
         menu.scenarioManager = manager;
 
-        TravelKit.Label(story, "Title_Scenario_Reward", string.Empty, 230f, 150f, 18, 6);
+        menu.Obj_Scenario_Reward_Title = TravelKit.Label(story, "Title_Scenario_Reward", string.Empty, 230f, 150f, 18, 6).GameObject;
+        menu.Obj_Scenario_Reward_Title.SetActive(false);
         // The list's scroll panel returns to its holder's origin whenever a story is chosen, so
         // the holder carries its place beside the list.
         var holder = TravelKit.Child(story, "ScenarioBonus", 230f, 60f);

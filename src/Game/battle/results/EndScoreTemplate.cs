@@ -13,6 +13,7 @@ public static class EndScoreTemplate
 {
     public const string ObjectName = "EndScore";
     public const string NextButtonName = "Button_Next";
+    public const int NextButtonWidth = 190;
     public const float RowY = 20f;
     public const float MonsterStep = 150f;
     public const float LevelPanelY = 216f;
@@ -58,21 +59,18 @@ public static class EndScoreTemplate
 
         var buttons = WidgetKit.Child(t, "Panel_Button", 0f, -300f).Transform;
         score.panelButton = buttons;
-        var next = WidgetKit.Button(buttons, NextButtonName, string.Empty, ItemPanelRight - 70f, -230f, 140, 48, WidgetKit.Accept, out var countdown, depth + 2, 18);
+        var next = WidgetKit.Button(buttons, NextButtonName, string.Empty, ItemPanelRight - (NextButtonWidth / 2f), -230f, NextButtonWidth, 48, WidgetKit.Accept, out var countdown, depth + 2, 18);
         next.Clicked += _ => score.Next();
         score.additional_reward_button_click_delay_sec = countdown;
-        // The countdown stands beside a caption, so the button says what it does while it counts.
-        countdown.Transform.LocalPosition = new System.Numerics.Vector3(44f, 0f, 0f);
+        // The countdown stands beside a caption, so the button says what it does while it counts: it
+        // leads on to the bonus reward's cards, on both screens.
+        countdown.Transform.LocalPosition = new System.Numerics.Vector3((NextButtonWidth / 2f) - 26f, 0f, 0f);
         countdown.Width = 40;
-        var caption = WidgetKit.Label(next.Transform, "Label_Caption", TD.Ins.OK, -20f, 0f, 18, depth: depth + 3);
+        var caption = WidgetKit.Label(next.Transform, "Label_Additional_Reward", TD.Ins.SCENE_ADVENTURE_END_SCORE_ADDITIONAL_REWARD, -22f, 0f, 18, depth: depth + 3);
         caption.Overflow = Overflow.ShrinkContent;
-        caption.Width = 80;
+        caption.Width = NextButtonWidth - 64;
         caption.Height = 40;
-        if (type == EndScoreStageType.IMMEDIATELY)
-        {
-            score.Label_Additional_Reward = WidgetKit.Label(buttons, "Label_Additional_Reward", string.Empty, 120f, -230f, 18, depth: depth + 2);
-        }
-
+        score.Label_Additional_Reward = caption;
         return score;
     }
 

@@ -104,7 +104,9 @@ public static class ResultTemplates
     private static void ScoreReward(SceneObject root)
     {
         var tile = root.AddComponent<SC_ScoreReward>();
-        tile.firstSprite = Picture(root.Transform, "Sprite_First", MenuAtlas, "topm_gold", 0f, 10f, 74, 92, 12);
+        // Gold and eggs set their own pictures: the one kept from here is the collection event's item's,
+        // whatever its code, never a coin that would read as gold without its amount.
+        tile.firstSprite = Picture(root.Transform, "Sprite_First", MenuAtlas, SC_ScoreReward.ChristmasSockSprite, 0f, 10f, 48, 90, 12);
         tile.SecondSprite = Picture(root.Transform, "Sprite_Second", "Atlas/MonsterIcon atlas", string.Empty, 22f, -18f, 48, 48, 13);
         tile.Label_rewardValue = WidgetKit.Label(root.Transform, "Label_RewardValue", string.Empty, 0f, -48f, 16, depth: 14);
         var anim = root.AddComponent<EngineAnimation>();

@@ -64,7 +64,9 @@ public sealed class SC_EndScorePvP : Component
         Shown(ranking_down, down);
         this.win = win;
         var guildPoints = g.getGuild_Info is { } guild ? guild.champs_match_point : 0;
-        Shown(ladderPoint, serverLadderPoint != 0 ? PvPResultTexts.Points(g.pvp_State, guildPoints, g.league_score, serverLadderPoint) : null);
+        // The points line is the standing with its change, not a reward: a fight that moved it by
+        // nothing still shows where it stands ("(0)"), so the scene's points caption keeps its value.
+        Shown(ladderPoint, PvPResultTexts.Points(g.pvp_State, guildPoints, g.league_score, serverLadderPoint));
         Shown(actionPoint, PvPResultTexts.Amount(action_point));
         Shown(this.gem, PvPResultTexts.Amount(gem));
         Shown(honorPoint, PvPResultTexts.Amount(honor));

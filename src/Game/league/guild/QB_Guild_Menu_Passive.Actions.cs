@@ -14,10 +14,12 @@ public sealed partial class QB_Guild_Menu_Passive
     /// <summary>
     /// The passive's name, its value now and at the next level, and its description. A flat value
     /// shows in the general number form, a fraction as a percentage with two significant digits.
+    /// A passive not learned yet is worth nothing now, and says so ("+0"), rather than leaving its
+    /// caption with no value beside it.
     /// </summary>
     public static string InformationText(TD td, int position, float value, int level, int max)
     {
-        var current = level < 1 ? string.Empty : "+" + Amount(value, level);
+        var current = "+" + Amount(value, Math.Max(0, level));
         var next = level < max ? "+" + Amount(value, level + 1) : MaxLevelText;
         var name = At(td.GUILD_PASSIVE_SKILL_NALE, position);
         var status = At(td.GUILD_PASSIVE_STATUS, position);

@@ -77,6 +77,8 @@ public static class ArtSetup
 
     public static DungeonPictureFamily Dungeons { get; } = new();
 
+    public static LoginKindPictureFamily LoginKinds { get; } = new();
+
     /// <summary>The first scene's extension: the families are in place before any screen is built.</summary>
     public static void Install(FirstSceneObjects scene) => RegisterFamilies();
 
@@ -115,6 +117,7 @@ public static class ArtSetup
         PictureFamilies.Register(HitEffects);
         PictureFamilies.Register(Trophies);
         PictureFamilies.Register(ResultMarks);
+        PictureFamilies.Register(LoginKinds);
     }
 
     private static IReadOnlyList<MonsterInformation> CatalogueRows() =>

@@ -46,9 +46,12 @@ public static partial class OptionTemplate
     {
         var o = p.Option;
         var lines = WidgetKit.Child(p.Window, "Lines", -470f, -84f);
+        // Each account line names itself ("Server : …", "ID : …"), so the binder's account caption
+        // above them would stand alone with no value of its own: it is kept for the binder, unseen.
         var header = Line(lines.Transform, "Option_Account_Type", 0f);
         header.FontSize = 13;
         header.Color = Color.FromBytes(170, 176, 196);
+        header.GameObject.SetActive(false);
         o.uiLable_Option_ID_Type = Line(lines.Transform, "uiLable_Option_ID_Type", -20f);
         o.uiLable_Option_ID = Line(lines.Transform, "uiLable_Option_ID", -40f);
         o.uiLable_Option_Client_Version = Line(lines.Transform, "uiLable_Option_Client_Version", -60f);

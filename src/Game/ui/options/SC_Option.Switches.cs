@@ -74,6 +74,8 @@ public sealed partial class SC_Option
                     Show(i);
                 }
             }
+
+            ShowInformationShare();
         }
 
         Option_ToastMessageReset();
@@ -164,6 +166,12 @@ public sealed partial class SC_Option
 
     /// <summary>Shows <paramref name="on_off"/> on the information-sharing switch.</summary>
     public void resetOption_InformationShareAgree(bool on_off) => Toggle(INFORMATION_SHARE)?.Reset(on_off);
+
+    // Nothing else tells the panel about the sharing of information: it is the privacy policy this
+    // device agreed to before its login, so the switch shows that agreement, in the words of the
+    // language now set, each time the panel is shown.
+    private void ShowInformationShare() =>
+        resetOption_InformationShareAgree(KeyValueStore.Device.GetInt(UIDelegate_Login.AGREEMENT_AGREE_KEY, 0) == 1);
 
     public void Option_ToastMessageReset()
     {

@@ -53,13 +53,13 @@ public sealed class LeagueRaidPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_lost_match_shows_no_gems_and_no_points_line_without_points()
+    public void A_lost_match_shows_no_gems_and_its_standing_unchanged_without_points()
     {
         var panel = Match(false, 0, 0, 4);
 
         Assert.Equal((false, true), (panel.WIN_TAG!.ActiveSelf, panel.LOSE_TAG!.ActiveSelf));
         Assert.False(panel.gem!.GameObject.ActiveSelf);
-        Assert.False(panel.ladderPoint!.GameObject.ActiveSelf);
+        Assert.Equal((true, "1234 [55ff55](0)"), (panel.ladderPoint!.GameObject.ActiveSelf, panel.ladderPoint.Text));
         Assert.False(panel.winStreakObject!.ActiveSelf);
     }
 

@@ -57,7 +57,8 @@ public sealed class GuildPassiveScreenTests : IDisposable
     [Theory]
     [InlineData(8f, 3, 10, "+24", "+32")]
     [InlineData(0.002f, 3, 10, "+0.6%", "+0.8%")]
-    [InlineData(8f, 0, 10, "", "+8")]
+    [InlineData(8f, 0, 10, "+0", "+8")]
+    [InlineData(0.002f, 0, 10, "+0%", "+0.2%")]
     [InlineData(0.002f, 10, 10, "+2%", QB_Guild_Menu_Passive.MaxLevelText)]
     [InlineData(0.4f, 3, 10, "+1.2", "+1.6")]
     public void The_information_shows_the_value_now_and_at_the_next_level(float value, int level, int max, string now, string next)
@@ -88,6 +89,10 @@ public sealed class GuildPassiveScreenTests : IDisposable
         Assert.Equal(QB_Guild_Exp_Ctrl.Width(188, 114, Pref_Guild_Menu_Passive.ExpBarWidth), menu.G_Exp_Ctrl!.Sprite_Exp!.Width);
         Assert.Equal(Td.GUILD_PASSIVE_SKILL_POINT + "2", menu.Label_Guild_Passive_Point!.Text);
         Assert.StartsWith(Td.GUILD_PASSIVE_SKILL_NALE[0] + "\n\n", menu.Label_Guild_Passive_Info!.Text, StringComparison.Ordinal);
+        // The first passive is not learned yet: its caption of the value now still has its value beside it.
+        var now = Td.GUILD_PASSIVE_NOW + " " + Td.GUILD_PASSIVE_STATUS[0] + " ";
+        var line = Engine.Ui.Text.Markup.Strip(menu.Label_Guild_Passive_Info.Text).Split('\n').Single(l => l.StartsWith(now, StringComparison.Ordinal));
+        Assert.StartsWith("+0", line[now.Length..], StringComparison.Ordinal);
         Assert.Equal(new[] { 0, 1, 2, 3, 100, 101, 102, 103, 200, 201, 202, 203 }, Buttons.Select(b => b.order));
         Assert.Equal(new[] { 0 }, Buttons.Where(b => b.Select!.ActiveSelf).Select(b => b.order));
         Assert.All(Buttons, b => Assert.Equal("0/10", b.Label_guildSkill_LV!.Text));

@@ -64,6 +64,16 @@ public sealed class MarkAndPropPictureTests
         Assert.Null(ArtSetup.Badges.Paint("Atlas/Menu", "si_other", 30f, 30f));
     }
 
+    [Fact]
+    public void The_login_kinds_marks_are_painted_each_in_its_own_colour_and_no_other_name_is_taken()
+    {
+        var names = new[] { "login_icon_01_01", "login_icon_01_02", "login_icon_01_03", "login_icon_01_04" };
+        var pictures = names.Select(n => Convert.ToBase64String(PictureRaster.Rgba(ArtSetup.LoginKinds.Paint("Atlas/Login", n, 24f, 24f)!, 24, 24, Color.White))).ToArray();
+
+        Assert.Equal(names.Length, pictures.Distinct().Count());
+        Assert.All(new[] { "login_icon_01_05", "login_icon_01_0", "login_icon_01_041", "login_icon_02_01" }, n => Assert.Null(ArtSetup.LoginKinds.Paint("Atlas/Login", n, 24f, 24f)));
+    }
+
     [Theory]
     [InlineData("c000", ItemKind.Gold)]
     [InlineData("c013", ItemKind.Gold)]
