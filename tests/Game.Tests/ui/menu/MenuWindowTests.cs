@@ -15,6 +15,7 @@ public sealed class MenuWindowTests : IDisposable
     public void Dispose()
     {
         Game.Data.Config.newbie_reward_level_2 = null;
+        Game.Data.Config.newbie_reward_level_3 = null;
         w.Dispose();
     }
 
@@ -33,7 +34,7 @@ public sealed class MenuWindowTests : IDisposable
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, days.Select(d => d.GameObject.GetComponent<Indexer>()!.index));
         var states = days.Select(d => d.Find("Label_State")!.GameObject.GetComponent<Label>()!.Text).ToArray();
         Assert.Equal(new[] { 1, 1, 2, 0, 0 }.Select(SC_EventAttandence.StateText), states);
-        Assert.Equal("GOL:5\nGEM:1", days[4].Find("Label_Reward")!.GameObject.GetComponent<Label>()!.Text);
+        Assert.Equal(new[] { ("GOL", "5"), ("GEM", "1") }, days[4].GameObject.GetComponentsInChildren<RewardTag>().Select(t => (t.look!.Code, t.text!.Text)));
         // The grid laid the days out side by side.
         Assert.True(days[1].LocalPosition.X > days[0].LocalPosition.X);
     }
@@ -99,8 +100,8 @@ public sealed class MenuWindowTests : IDisposable
         Assert.Equal(
             new[] { QB_NewbieQuest.State.CLAIMED, QB_NewbieQuest.State.DUE, QB_NewbieQuest.State.LOCKED, QB_NewbieQuest.State.LOCKED },
             rows.Take(4).Select(r => r.state));
-        Assert.Equal(string.Empty, rows[0].labelReward!.Text);
-        Assert.Equal("GOL:3000  GEM:5", rows[1].labelReward!.Text);
+        Assert.Empty(rows[0].rewards);
+        Assert.Equal(RewardLook.List("GOL:3000/GEM:5"), rows[1].rewards.Select(t => t.look));
         Assert.NotNull(rows[1].buttonGet);
 
         // The due row's button starts the reward request for its level; nothing says it is missing.

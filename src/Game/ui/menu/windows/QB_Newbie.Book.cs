@@ -16,7 +16,7 @@ public sealed class QB_NewbieQuest : Component
     public int level;
     public State state;
     public Label? labelGoal;
-    public Label? labelReward;
+    public RewardTag[] rewards = Array.Empty<RewardTag>();
     public SceneObject? buttonGet;
     public Label? labelState;
 }
@@ -69,9 +69,8 @@ public partial class QB_Newbie : IQB_Newbie
         return level == next && userLevel >= level ? QB_NewbieQuest.State.DUE : QB_NewbieQuest.State.LOCKED;
     }
 
-    /// <summary>The reward text of a milestone's setting; none while it is unset.</summary>
-    public static string RewardText(int level) =>
-        RewardSetting(level) is { Length: > 0 } text ? text.Replace("/", "  ", StringComparison.Ordinal) : string.Empty;
+    /// <summary>The reward items of a milestone's setting; none while it is unset.</summary>
+    private static IReadOnlyList<RewardLook> Rewards(int level) => RewardLook.List(RewardSetting(level));
 
     private static string? RewardSetting(int level) => level switch
     {
@@ -105,7 +104,8 @@ public partial class QB_Newbie : IQB_Newbie
         row.level = level;
         row.state = state;
         row.labelGoal = WidgetKit.Label(bg.Transform, "Label_Goal", goal, -200f, 0f, 16, Pivot.Left, 4);
-        row.labelReward = WidgetKit.Label(bg.Transform, "Label_Reward", RewardText(level), 40f, 0f, 14, Pivot.Left, 4);
+        // Between the goal and the button or mark at the right end.
+        row.rewards = RewardTag.Row(WidgetKit.Child(bg.Transform, "Rewards").Transform, Rewards(level), -84f, 0f, 214f, 24, 14, 4);
         if (state == QB_NewbieQuest.State.DUE)
         {
             row.buttonGet = WidgetKit.Button(bg.Transform, "Button_Get", TD.Ins.RECEIVE, 170f, 0f, 72, 30, WidgetKit.Accept, () => GetQuestReward(level), depth: 5, size: 15).GameObject;

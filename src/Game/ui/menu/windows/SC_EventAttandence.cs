@@ -42,13 +42,12 @@ public sealed class SC_EventAttandence : Component
         var cell = WidgetKit.Box(gridDays.Transform, "Day_" + DAY.ToString("00", CultureInfo.InvariantCulture), "bg_row", 0f, 0f, 104, 80, CellColour(TODAY), 3);
         var day = cell.GameObject.AddComponent<Indexer>();
         day.index = DAY;
-        WidgetKit.Label(cell.Transform, "Label_Day", DAY.ToString(CultureInfo.InvariantCulture), 0f, 26f, 20, depth: 4);
-        WidgetKit.Block(cell.Transform, "Label_Reward", RewardText(REWARD), 0f, -3f, 96, 34, 15, 4);
-        WidgetKit.Label(cell.Transform, "Label_State", StateText(TODAY), 0f, -29f, 14, depth: 4);
+        // The day and its state share the top line, so the reward's pictures and amounts have the cell's middle.
+        WidgetKit.Label(cell.Transform, "Label_Day", DAY.ToString(CultureInfo.InvariantCulture), -46f, 27f, 17, Pivot.Left, 4);
+        WidgetKit.Label(cell.Transform, "Label_State", StateText(TODAY), 47f, 27f, 13, Pivot.Right, 4);
+        var rewards = WidgetKit.Child(cell.Transform, "Rewards");
+        RewardTag.Columns(rewards.Transform, RewardLook.List(REWARD), 100f, 1f, 30, -26f, 15, 4);
     }
-
-    /// <summary>The reward text of a day ("CODE:amount", several joined by "/") as the cell shows it.</summary>
-    public static string RewardText(string? reward) => string.IsNullOrEmpty(reward) ? string.Empty : reward.Replace("/", "\n", StringComparison.Ordinal);
 
     public static string StateText(int state) => state switch
     {
