@@ -44,6 +44,29 @@ public class ScrollViewTests
     }
 
     [Fact]
+    public void The_mouse_wheel_over_an_item_scrolls_the_list_and_stops_at_its_ends()
+    {
+        var (scene, view, panel) = NewList();
+        void Wheel(float notches) => scene.World.Step(TestWorld.Frame, new Engine.Input.InputState { Pointer = UiScene.Pixels(Vector2.Zero), Scroll = notches });
+
+        // A notch towards the player shows what lies below: the content moves up.
+        Wheel(-1f);
+        Assert.Equal(ScrollView.WheelStep, view.Transform.LocalPosition.Y, 3);
+        Assert.Equal(0f, WindowY(view, panel), 3);
+
+        // Past the last item the list stops; back past the first it stops too.
+        Wheel(-10f);
+        Assert.Equal(300f, view.Transform.LocalPosition.Y, 3);
+        Wheel(20f);
+        Assert.Equal(0f, view.Transform.LocalPosition.Y, 3);
+
+        // A wheel away from the list leaves it alone.
+        Wheel(-1f);
+        scene.World.Step(TestWorld.Frame, new Engine.Input.InputState { Pointer = UiScene.Pixels(new Vector2(500f, 0f)), Scroll = 1f });
+        Assert.Equal(ScrollView.WheelStep, view.Transform.LocalPosition.Y, 3);
+    }
+
+    [Fact]
     public void A_drag_past_the_top_springs_back_and_the_items_do_not_get_a_click()
     {
         var (scene, view, panel) = NewList();

@@ -61,7 +61,7 @@ public sealed partial class UiInput : Component
         var pointerMoved = input.Pointer is { } moved && moved != lastPointer && input.Touches.Count == 0;
 
         // Finding the camera walks the scene; a frame without pointer, touches or a focused field needs none.
-        if (!pointerMoved && input.Touches.Count == 0 && !EngineObject.IsAlive(Focused))
+        if (!pointerMoved && input.Touches.Count == 0 && input.Scroll == 0f && !EngineObject.IsAlive(Focused))
         {
             Focused = null;
             return;
@@ -84,6 +84,11 @@ public sealed partial class UiInput : Component
         foreach (var touch in input.Touches)
         {
             HandleTouch(touch, ToUi(camera, touch.Position));
+        }
+
+        if (input.Scroll != 0f && input.Pointer is { } wheelAt && HitTest.Find(World, ToUi(camera, wheelAt)) is { } under)
+        {
+            FindScrollView(under)?.OnWheel(input.Scroll);
         }
 
         if (EngineObject.IsAlive(Focused))
@@ -112,6 +117,20 @@ public sealed partial class UiInput : Component
         }
 
         field?.OnFocusChanged(true);
+    }
+
+    // The wheel scrolls the list under the pointer, whatever item of it the pointer is over.
+    private static Engine.Ui.Scroll.ScrollView? FindScrollView(SceneObject target)
+    {
+        for (var t = target.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Engine.Ui.Scroll.ScrollView>() is { IsActiveAndEnabled: true } view)
+            {
+                return view;
+            }
+        }
+
+        return null;
     }
 
     private static Vector2 ToUi(Camera camera, Vector2 pixels)

@@ -34,6 +34,30 @@ public sealed partial class ScrollView
         Velocity = Vector2.Lerp(Velocity, local / dt, 0.5f);
     }
 
+    /// <summary>Units the content moves for one notch of a mouse wheel.</summary>
+    public const float WheelStep = 60f;
+
+    /// <summary>
+    /// A mouse wheel turned over the view: a notch away from the player (positive) shows what lies
+    /// above, or left in a sideways list, as a drag the other way would; the content stops at its ends.
+    /// </summary>
+    public void OnWheel(float notches)
+    {
+        if (notches == 0f || dragging)
+        {
+            return;
+        }
+
+        Velocity = Vector2.Zero;
+        SpringPanel.Stop(GameObject);
+        var along = Movement == ScrollMovement.Horizontal ? new Vector2(notches * WheelStep, 0f) : new Vector2(0f, -notches * WheelStep);
+        MoveRelative(ToLocal(along));
+        if (RestrictWithinPanel)
+        {
+            RestrictWithinBounds(instant: true);
+        }
+    }
+
     public void OnDragEnd()
     {
         dragging = false;
