@@ -95,15 +95,22 @@ public sealed partial class UiInput
         }
     }
 
-    private static IDragHandler? FindDragHandler(SceneObject target)
+    private static IDragHandler? FindDragHandler(SceneObject target) => Nearest<IDragHandler>(target);
+
+    // The wheel scrolls the list under the pointer, whatever item of it the pointer is over.
+    private static Engine.Ui.Scroll.ScrollView? FindScrollView(SceneObject target) => Nearest<Engine.Ui.Scroll.ScrollView>(target);
+
+    // The first live T on the target or the nearest of its parents that has one.
+    private static T? Nearest<T>(SceneObject target)
+        where T : class
     {
         for (var t = target.Transform; t is not null; t = t.Parent)
         {
-            foreach (var handler in t.GameObject.GetComponents<IDragHandler>())
+            foreach (var found in t.GameObject.GetComponents<T>())
             {
-                if (handler is not Component c || c.IsActiveAndEnabled)
+                if (found is not Component c || c.IsActiveAndEnabled)
                 {
-                    return handler;
+                    return found;
                 }
             }
         }

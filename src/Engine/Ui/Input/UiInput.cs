@@ -119,20 +119,6 @@ public sealed partial class UiInput : Component
         field?.OnFocusChanged(true);
     }
 
-    // The wheel scrolls the list under the pointer, whatever item of it the pointer is over.
-    private static Engine.Ui.Scroll.ScrollView? FindScrollView(SceneObject target)
-    {
-        for (var t = target.Transform; t is not null; t = t.Parent)
-        {
-            if (t.GameObject.GetComponent<Engine.Ui.Scroll.ScrollView>() is { IsActiveAndEnabled: true } view)
-            {
-                return view;
-            }
-        }
-
-        return null;
-    }
-
     private static Vector2 ToUi(Camera camera, Vector2 pixels)
     {
         var w = camera.ScreenToWorld(pixels);
