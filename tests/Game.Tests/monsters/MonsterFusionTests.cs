@@ -113,6 +113,19 @@ public sealed class MonsterFusionTests : IDisposable
         Assert.Equal(need.ToString(System.Globalization.CultureInfo.InvariantCulture), w.Menu.Label_Sysnthesis_Consume_Elemental_Essence!.Text);
     }
 
+    [Theory]
+    [InlineData(3, "9,800")]
+    [InlineData(4, "19,600")]
+    public void The_side_panel_writes_the_gold_with_thousands_grouped(int grade, string gold)
+    {
+        var need = FusionPartner.StoneNeed(grade);
+        OpenOn(Maxed(grade, stones: need is { } n ? (n.Grade, 5, 100) : null, firstUpgrade: 5));
+        w.Menu.SubMenuChange2();
+
+        Assert.Equal(2, w.Menu.subMenuIndex);
+        Assert.Equal(gold + " " + TD.Ins.GOLD, w.Menu.synthesisInfo!.Text);
+    }
+
     [Fact]
     public void The_gold_is_read_at_the_grade_itself()
     {

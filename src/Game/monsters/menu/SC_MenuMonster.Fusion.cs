@@ -65,7 +65,7 @@ public sealed partial class SC_MenuMonster
         subMenuIndex = 2;
         menuChange = true;
         invenHighlight = true;
-        SetText(synthesisInfo, FusionGold(grade) is { } gold ? Num(gold) + " " + td.GOLD : string.Empty);
+        SetText(synthesisInfo, FusionGold(grade) is { } gold ? GoldNum(gold) + " " + td.GOLD : string.Empty);
         Show(monsterInfoPannel, false);
         Show(buttonSell, false);
     }
