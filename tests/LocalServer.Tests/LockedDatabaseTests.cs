@@ -101,13 +101,20 @@ public sealed class LockedDatabaseTests : IDisposable
 
         var answers = await Task.WhenAll(posts);
         hold.Dispose();
+
+        // Once the lock is let go the logins are served one after the other, each with its password
+        // check; on a busy machine that alone can take seconds. What the same logins take with no lock
+        // held, measured now, is that part; a request that queued behind another's patience would
+        // still take a whole patience more.
+        var served = letGo ? (await Task.WhenAll(Enumerable.Range(1, Players).Select(Body).Select(Timed))).Max(a => a.Took) : TimeSpan.Zero;
         foreach (var (status, took) in answers)
         {
             if (letGo)
             {
                 // Let go well within the patience: every request is served, none refused for a lock it could have had.
                 Assert.Equal(200, status);
-                Assert.True(took < PlayerStore.LockPatience + BusyMachine, $"a request waited {took} for a lock let go after 2 s");
+                var bound = TimeSpan.FromSeconds(2) + served + BusyMachine;
+                Assert.True(took < bound, $"a request waited {took} for a lock let go after 2 s (the same logins took {served} with no lock held)");
             }
             else
             {
@@ -116,7 +123,7 @@ public sealed class LockedDatabaseTests : IDisposable
             }
         }
 
-        async Task<(int, TimeSpan)> Timed(string body)
+        async Task<(int Status, TimeSpan Took)> Timed(string body)
         {
             var clock = Stopwatch.StartNew();
             var (status, _) = await RawHttp.PostAction(kit, body);
