@@ -118,9 +118,18 @@ public sealed class MonsterFusionTests : IDisposable
     [InlineData(4, "19,600")]
     public void The_side_panel_writes_the_gold_with_thousands_grouped(int grade, string gold)
     {
-        var need = FusionPartner.StoneNeed(grade);
-        OpenOn(Maxed(grade, stones: need is { } n ? (n.Grade, 5, 100) : null, firstUpgrade: 5));
-        w.Menu.SubMenuChange2();
+        OpenOn(Maxed(grade));
+
+        // The screen's slide settles first; then the Evolve button is touched at its place.
+        w.Frames(90);
+        var evolve = w.Menu.btnSynth!.Transform;
+        while (evolve.GameObject.Name != "Action_4")
+        {
+            evolve = evolve.Parent!;
+        }
+
+        Game.Tests.Ui.HitPress.Press(w.Shell, evolve.GameObject);
+        w.Frames(1);
 
         Assert.Equal(2, w.Menu.subMenuIndex);
         Assert.Equal(gold + " " + TD.Ins.GOLD, w.Menu.synthesisInfo!.Text);
